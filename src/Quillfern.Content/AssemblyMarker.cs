@@ -1,0 +1,4 @@
+namespace Quillfern.Content;
+
+/// <summary>Anchor for finding this assembly.</summary>
+public static class AssemblyMarker;

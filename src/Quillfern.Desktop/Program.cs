@@ -1,0 +1,6 @@
+namespace Quillfern.Desktop;
+
+static class Program
+{
+    static int Main() => 0;
+}

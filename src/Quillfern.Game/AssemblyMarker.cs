@@ -1,0 +1,4 @@
+namespace Quillfern.Game;
+
+/// <summary>Anchor for finding this assembly.</summary>
+public static class AssemblyMarker;

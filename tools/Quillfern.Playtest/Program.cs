@@ -1,0 +1,6 @@
+namespace Quillfern.Playtest;
+
+static class Program
+{
+    static int Main() => 0;
+}
