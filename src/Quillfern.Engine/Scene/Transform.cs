@@ -1,0 +1,228 @@
+using System.Numerics;
+using Quillfern.Engine.Maths;
+
+namespace Quillfern.Engine.Scene;
+
+/// <summary>
+/// Position, rotation and scale of a node relative to its parent, and the node's place among its siblings.
+/// The world is left-handed with y up and +z forward. World matrices are cached and rebuilt only when the
+/// transform or one of its ancestors changed.
+/// </summary>
+public class Transform : Component
+{
+    Vector3 localPosition;
+    Quaternion localRotation = Quaternion.Identity;
+    Vector3 localScale = Vector3.One;
+    Matrix4x4 localToWorld = Matrix4x4.Identity;
+    bool worldDirty = true;
+    internal Transform? parent;
+    internal readonly List<Transform> children = [];
+
+    /// <summary>Bumped on every change of this transform or an ancestor; lets caches see movement cheaply.</summary>
+    public int Version { get; private set; }
+
+    public Transform? Parent => parent;
+
+    public int ChildCount => children.Count;
+
+    public Transform GetChild(int index) => children[index];
+
+    public IReadOnlyList<Transform> Children => children;
+
+    public Vector3 LocalPosition
+    {
+        get => GetLocalPosition();
+        set
+        {
+            SetLocalPositionCore(value);
+            MarkDirty();
+        }
+    }
+
+    public Quaternion LocalRotation
+    {
+        get => localRotation;
+        set
+        {
+            localRotation = Quaternion.Normalize(value);
+            MarkDirty();
+        }
+    }
+
+    public Vector3 LocalScale
+    {
+        get => localScale;
+        set
+        {
+            localScale = value;
+            MarkDirty();
+        }
+    }
+
+    /// <summary>Local rotation as Euler degrees, applied z, then x, then y.</summary>
+    public Vector3 LocalEulerAngles
+    {
+        get => MathX.ToEuler(localRotation);
+        set => LocalRotation = MathX.Euler(value);
+    }
+
+    public Matrix4x4 LocalToWorld
+    {
+        get
+        {
+            if (worldDirty) RebuildWorld();
+            return localToWorld;
+        }
+    }
+
+    public Matrix4x4 WorldToLocal => Matrix4x4.Invert(LocalToWorld, out var inv) ? inv : Matrix4x4.Identity;
+
+    public Vector3 Position
+    {
+        get => LocalToWorld.Translation;
+        set => LocalPosition = parent is null ? value : Vector3.Transform(value, parent.WorldToLocal);
+    }
+
+    public Quaternion Rotation
+    {
+        get => parent is null ? localRotation : Quaternion.Normalize(parent.Rotation * localRotation);
+        set => LocalRotation = parent is null ? value : Quaternion.Inverse(parent.Rotation) * value;
+    }
+
+    public Vector3 EulerAngles
+    {
+        get => MathX.ToEuler(Rotation);
+        set => Rotation = MathX.Euler(value);
+    }
+
+    /// <summary>Scale in the world, ignoring any skew that rotated parents may add.</summary>
+    public Vector3 LossyScale => parent is null ? localScale : parent.LossyScale * localScale;
+
+    public Vector3 Forward => Vector3.Transform(Vector3.UnitZ, Rotation);
+
+    public Vector3 Right => Vector3.Transform(Vector3.UnitX, Rotation);
+
+    public Vector3 Up => Vector3.Transform(Vector3.UnitY, Rotation);
+
+    public Vector3 TransformPoint(Vector3 local) => Vector3.Transform(local, LocalToWorld);
+
+    public Vector3 InverseTransformPoint(Vector3 world) => Vector3.Transform(world, WorldToLocal);
+
+    public Vector3 TransformDirection(Vector3 local) => Vector3.Transform(local, Rotation);
+
+    public Vector3 InverseTransformDirection(Vector3 world) => Vector3.Transform(world, Quaternion.Inverse(Rotation));
+
+    public void SetLocalPositionAndRotation(Vector3 position, Quaternion rotation)
+    {
+        SetLocalPositionCore(position);
+        localRotation = Quaternion.Normalize(rotation);
+        MarkDirty();
+    }
+
+    /// <summary>Turns the transform so that +z points at <paramref name="worldTarget"/>.</summary>
+    public void LookAt(Vector3 worldTarget) => Rotation = MathX.LookRotation(worldTarget - Position, Vector3.UnitY);
+
+    public void Translate(Vector3 worldDelta) => Position += worldDelta;
+
+    public void Rotate(Vector3 eulerDegrees) => LocalRotation = localRotation * MathX.Euler(eulerDegrees);
+
+    /// <summary>
+    /// Moves this transform under <paramref name="newParent"/> (null: the scene's root). With
+    /// <paramref name="keepWorldPose"/> the object stays where it is in the world; without it the local values are kept.
+    /// </summary>
+    public void SetParent(Transform? newParent, bool keepWorldPose = true)
+    {
+        if (newParent == this || (newParent is not null && newParent.IsChildOf(this)))
+            throw new InvalidOperationException("A transform cannot become its own descendant.");
+        if (newParent == parent) return;
+        var worldPos = Position;
+        var worldRot = Rotation;
+        var worldScale = LossyScale;
+        var wasActive = Node.ActiveInHierarchy;
+        if (parent is not null) parent.children.Remove(this);
+        else World.Current.RemoveRoot(Node);
+        parent = newParent;
+        if (parent is not null) parent.children.Add(this);
+        else World.Current.AddRoot(Node);
+        OnParentChanged();
+        if (keepWorldPose)
+        {
+            Position = worldPos;
+            Rotation = worldRot;
+            var ps = parent?.LossyScale ?? Vector3.One;
+            LocalScale = new Vector3(Div(worldScale.X, ps.X), Div(worldScale.Y, ps.Y), Div(worldScale.Z, ps.Z));
+        }
+        MarkDirty();
+        Node.HierarchyActivityChanged(wasActive);
+    }
+
+    static float Div(float a, float b) => b == 0 ? a : a / b;
+
+    public bool IsChildOf(Transform other)
+    {
+        for (var t = this; t is not null; t = t.parent)
+            if (t == other) return true;
+        return false;
+    }
+
+    public int GetSiblingIndex() => parent?.children.IndexOf(this) ?? World.Current.RootIndex(Node);
+
+    public void SetSiblingIndex(int index)
+    {
+        if (parent is null) return;
+        parent.children.Remove(this);
+        parent.children.Insert(Math.Clamp(index, 0, parent.children.Count), this);
+        parent.OnChildrenReordered();
+    }
+
+    public void SetAsFirstSibling() => SetSiblingIndex(0);
+
+    public void SetAsLastSibling() => SetSiblingIndex(int.MaxValue);
+
+    /// <summary>Finds a descendant by a path of child names separated by '/', such as "Panel/Title".</summary>
+    public Transform? Find(string path)
+    {
+        var current = this;
+        foreach (var part in path.Split('/', StringSplitOptions.RemoveEmptyEntries))
+        {
+            Transform? next = null;
+            foreach (var c in current.children)
+                if (c.Node.Name == part && !c.IsDestroyed)
+                {
+                    next = c;
+                    break;
+                }
+            if (next is null) return null;
+            current = next;
+        }
+        return current;
+    }
+
+    public void DetachChildren()
+    {
+        for (var i = children.Count - 1; i >= 0; i--) children[i].SetParent(null);
+    }
+
+    protected virtual Vector3 GetLocalPosition() => localPosition;
+
+    protected virtual void SetLocalPositionCore(Vector3 value) => localPosition = value;
+
+    protected virtual void OnParentChanged() { }
+
+    protected virtual void OnChildrenReordered() { }
+
+    /// <summary>Marks this transform and all below it as moved.</summary>
+    protected internal void MarkDirty()
+    {
+        Version++;
+        worldDirty = true;
+        foreach (var c in children) c.MarkDirty();
+    }
+
+    void RebuildWorld()
+    {
+        var local = Matrix4x4.CreateScale(localScale) * Matrix4x4.CreateFromQuaternion(localRotation) * Matrix4x4.CreateTranslation(GetLocalPosition());
+        localToWorld = parent is null ? local : local * parent.LocalToWorld;
+        worldDirty = false;
+    }
+}
