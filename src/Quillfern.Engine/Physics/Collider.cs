@@ -21,6 +21,8 @@ public abstract class Collider : Component, Transform.IListener
     internal CellRect Cells;
     internal int ActiveIndex = -1;
     internal int QueryStamp;
+    internal uint LayerBit;
+    internal int FirstEntry = -1;
     internal bool Dirty;
 
     /// <summary>Whether the collider takes part; a disabled one leaves the grid and forgets its contacts.</summary>
@@ -73,6 +75,7 @@ public abstract class Collider : Component, Transform.IListener
     internal void Joined(PhysicsWorld w)
     {
         world = w;
+        LayerBit = 1u << Node.Layer;
         Transform.AddListener(this);
     }
 
@@ -92,6 +95,8 @@ public abstract class Collider : Component, Transform.IListener
     internal override void OnNodeDeactivated() => Refresh();
 
     internal override void OnRemoved() => world?.Remove(this);
+
+    internal override void OnLayerChanged() => world?.LayerChanged(this);
 
     internal override void OnDestroyQueued()
     {

@@ -23,6 +23,9 @@ internal sealed class LayerMatrix
 
     public bool Get(int a, int b) => (masks[a] & (1u << b)) != 0;
 
+    /// <summary>The layers that <paramref name="layer"/> meets, one bit each.</summary>
+    public uint Mask(int layer) => masks[layer];
+
     static void Check(int layer)
     {
         if ((uint)layer > 31) throw new ArgumentOutOfRangeException(nameof(layer), layer, "Layers run from 0 to 31.");

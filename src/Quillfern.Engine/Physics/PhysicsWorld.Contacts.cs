@@ -36,11 +36,10 @@ internal sealed partial class PhysicsWorld
             var to = q.WorldCenter;
             if (Vector3.DistanceSquared(from, to) > MaxSweepDistance * MaxSweepDistance) from = to;
             var reach = new Vector3(q.WorldRadius);
-            Gather(Vector3.Min(from, to) - reach, Vector3.Max(from, to) + reach);
-            var layer = q.Layer;
+            Gather(Vector3.Min(from, to) - reach, Vector3.Max(from, to) + reach, Layers.Mask(q.Node.Layer));
             foreach (var other in candidates)
             {
-                if (other.Node == q.Node || !Layers.Get(layer, other.Layer)) continue;
+                if (other.Node == q.Node) continue;
                 var hit = other is SphereCollider { QuerierIndex: >= 0 } o
                     ? SweepsMeet(q, from, o)
                     : other.Overlaps(from, to, q.WorldRadius);

@@ -9,12 +9,12 @@ internal sealed partial class PhysicsWorld
     {
         SyncMoved();
         var reach = new Vector3(radius);
-        Gather(center - reach, center + reach);
+        Gather(center - reach, center + reach, (uint)layerMask);
         var n = 0;
         foreach (var c in candidates)
         {
             if (n == results.Length) break;
-            if (InMask(c, layerMask) && c.Overlaps(center, center, radius)) results[n++] = c;
+            if (c.Overlaps(center, center, radius)) results[n++] = c;
         }
         return n;
     }
@@ -30,7 +30,9 @@ internal sealed partial class PhysicsWorld
         var best = maxDistance;
         var found = false;
         RaycastHit nearest = default;
-        foreach (var c in grid.Oversized) Test(c);
+        var layers = (uint)layerMask;
+        foreach (var c in grid.Oversized)
+            if ((c.LayerBit & layers) != 0) Test(c);
 
         var size = grid.CellSize;
         int cx = grid.Cell(origin.X), cz = grid.Cell(origin.Z);
@@ -42,7 +44,8 @@ internal sealed partial class PhysicsWorld
         var entry = 0f;
         while (entry <= best)
         {
-            foreach (var c in grid.Bucket(cx, cz)) Test(c);
+            for (var e = grid.First(cx, cz); e >= 0; e = grid.Next(e))
+                if ((grid.Layers(e) & layers) != 0) Test(grid.Item(e));
             if (nextX < nextZ)
             {
                 entry = nextX;
@@ -63,13 +66,11 @@ internal sealed partial class PhysicsWorld
         {
             if (c.QueryStamp == s) return;
             c.QueryStamp = s;
-            if (!InMask(c, layerMask) || !c.Raycast(origin, dir, best, out var d, out var normal)) return;
+            if (!c.Raycast(origin, dir, best, out var d, out var normal)) return;
             if (found && d >= best) return;
             best = d;
             found = true;
             nearest = new RaycastHit(c, origin + dir * d, normal, d);
         }
     }
-
-    static bool InMask(Collider c, int layerMask) => (layerMask & (1 << c.Layer)) != 0;
 }

@@ -65,6 +65,14 @@ internal sealed partial class PhysicsWorld
         c.Left();
     }
 
+    /// <summary>The grid keeps each entry's layer so queries can pass over other layers without a look.</summary>
+    public void LayerChanged(Collider c)
+    {
+        grid.Remove(c);
+        c.LayerBit = 1u << c.Node.Layer;
+        grid.Insert(c, c.Cells);
+    }
+
     public void MarkDirty(Collider c)
     {
         if (c.Dirty) return;
@@ -109,8 +117,8 @@ internal sealed partial class PhysicsWorld
         moved.Clear();
     }
 
-    /// <summary>Fills <see cref="candidates"/> with each collider whose bounds meet the box, once.</summary>
-    void Gather(Vector3 min, Vector3 max)
+    /// <summary>Fills <see cref="candidates"/> with each collider on the layers asked whose bounds meet the box, once.</summary>
+    void Gather(Vector3 min, Vector3 max, uint layers)
     {
         candidates.Clear();
         var s = ++stamp;
@@ -118,13 +126,16 @@ internal sealed partial class PhysicsWorld
         if (rect.Count > active.Count)
         {
             // A query wider than the whole population: looking at everyone is cheaper than at every cell.
-            foreach (var c in active) Consider(c, s, min, max);
+            foreach (var c in active)
+                if ((c.LayerBit & layers) != 0) Consider(c, s, min, max);
             return;
         }
         for (var x = rect.MinX; x <= rect.MaxX; x++)
             for (var z = rect.MinZ; z <= rect.MaxZ; z++)
-                foreach (var c in grid.Bucket(x, z)) Consider(c, s, min, max);
-        foreach (var c in grid.Oversized) Consider(c, s, min, max);
+                for (var e = grid.First(x, z); e >= 0; e = grid.Next(e))
+                    if ((grid.Layers(e) & layers) != 0) Consider(grid.Item(e), s, min, max);
+        foreach (var c in grid.Oversized)
+            if ((c.LayerBit & layers) != 0) Consider(c, s, min, max);
     }
 
     void Consider(Collider c, int s, Vector3 min, Vector3 max)

@@ -11,22 +11,31 @@ internal readonly record struct CellRect(int MinX, int MinZ, int MaxX, int MaxZ)
 /// <summary>
 /// A uniform grid over x/z, stored as a hash of cells so the arena needs no bounds. A collider sits in every
 /// cell its bounds touch; one that would cover very many cells (a floor) is kept aside and met by every query.
-/// Cells from far away may share a bucket, so callers test bounds on what they find.
+/// Cells from far away may share a bucket, so callers test bounds on what they find. Entries are pooled in
+/// linked lists, so moving colliders around allocates nothing once the pool has grown to the population, and
+/// each collider chains its own entries, so taking it out never searches a bucket.
 /// </summary>
 internal sealed class SpatialGrid
 {
     const int MaxCellsPerCollider = 256;
 
     readonly List<Collider> oversized = [];
-    Collider[][] buckets = [];
-    int[] counts = [];
+    int[] heads = [];
     int mask;
+    Collider?[] items = new Collider?[1024];
+    int[] next = new int[1024];
+    int[] prev = new int[1024];
+    int[] sibling = new int[1024];
+    (int X, int Z)[] cells = new (int, int)[1024];
+    uint[] layers = new uint[1024];
+    int free = -1;
+    int used;
     int entries;
 
     public SpatialGrid(float cellSize)
     {
         CellSize = cellSize;
-        Allocate(4096);
+        AllocateBuckets(4096);
     }
 
     public float CellSize { get; }
@@ -37,11 +46,15 @@ internal sealed class SpatialGrid
 
     public CellRect RectOf(Vector3 min, Vector3 max) => new(Cell(min.X), Cell(min.Z), Cell(max.X), Cell(max.Z));
 
-    public ReadOnlySpan<Collider> Bucket(int cx, int cz)
-    {
-        var b = Hash(cx, cz);
-        return buckets[b].AsSpan(0, counts[b]);
-    }
+    /// <summary>The first entry of the cell's bucket, or -1; walk on with <see cref="Next"/>.</summary>
+    public int First(int cx, int cz) => heads[Hash(cx, cz)];
+
+    public int Next(int entry) => next[entry];
+
+    public Collider Item(int entry) => items[entry]!;
+
+    /// <summary>The entry's layer bit, so queries skip other layers without touching the collider.</summary>
+    public uint Layers(int entry) => layers[entry];
 
     public void Insert(Collider c, CellRect rect)
     {
@@ -51,10 +64,11 @@ internal sealed class SpatialGrid
             oversized.Add(c);
             return;
         }
-        if (entries + rect.Count > buckets.Length * 2) Grow();
-        for (var x = rect.MinX; x <= rect.MaxX; x++)
-            for (var z = rect.MinZ; z <= rect.MaxZ; z++) Push(Hash(x, z), c);
         entries += rect.Count;
+        if (entries > heads.Length * 2) Rehash(heads.Length * 4);
+        c.FirstEntry = -1;
+        for (var x = rect.MinX; x <= rect.MaxX; x++)
+            for (var z = rect.MinZ; z <= rect.MaxZ; z++) Push(x, z, c);
     }
 
     public void Remove(Collider c)
@@ -65,8 +79,13 @@ internal sealed class SpatialGrid
             oversized.Remove(c);
             return;
         }
-        for (var x = rect.MinX; x <= rect.MaxX; x++)
-            for (var z = rect.MinZ; z <= rect.MaxZ; z++) Pull(Hash(x, z), c);
+        for (var e = c.FirstEntry; e >= 0;)
+        {
+            var following = sibling[e];
+            Unlink(e);
+            e = following;
+        }
+        c.FirstEntry = -1;
         entries -= rect.Count;
     }
 
@@ -81,57 +100,72 @@ internal sealed class SpatialGrid
 
     int Hash(int x, int z) => (int)(((uint)x * 73856093u) ^ ((uint)z * 19349663u)) & mask;
 
-    void Push(int b, Collider c)
+    void Push(int x, int z, Collider c)
     {
-        var items = buckets[b];
-        if (counts[b] == items.Length) buckets[b] = items = Resized(items);
-        items[counts[b]++] = c;
-    }
-
-    static Collider[] Resized(Collider[] items)
-    {
-        var bigger = new Collider[Math.Max(4, items.Length * 2)];
-        items.CopyTo(bigger, 0);
-        return bigger;
-    }
-
-    void Pull(int b, Collider c)
-    {
-        var items = buckets[b];
-        var n = counts[b];
-        for (var i = 0; i < n; i++)
+        var bucket = Hash(x, z);
+        int e;
+        if (free >= 0)
         {
-            if (items[i] != c) continue;
-            items[i] = items[n - 1];
-            items[n - 1] = null!;
-            counts[b] = n - 1;
-            return;
+            e = free;
+            free = next[e];
         }
+        else
+        {
+            if (used == items.Length)
+            {
+                Array.Resize(ref items, used * 2);
+                Array.Resize(ref next, used * 2);
+                Array.Resize(ref prev, used * 2);
+                Array.Resize(ref sibling, used * 2);
+                Array.Resize(ref cells, used * 2);
+                Array.Resize(ref layers, used * 2);
+            }
+            e = used++;
+        }
+        items[e] = c;
+        cells[e] = (x, z);
+        layers[e] = c.LayerBit;
+        sibling[e] = c.FirstEntry;
+        c.FirstEntry = e;
+        Link(bucket, e);
     }
 
-    void Allocate(int size)
+    void Link(int bucket, int e)
     {
-        buckets = new Collider[size][];
-        Array.Fill(buckets, []);
-        counts = new int[size];
+        var head = heads[bucket];
+        next[e] = head;
+        prev[e] = -1;
+        if (head >= 0) prev[head] = e;
+        heads[bucket] = e;
+    }
+
+    void Unlink(int e)
+    {
+        var n = next[e];
+        var p = prev[e];
+        if (p >= 0) next[p] = n;
+        else heads[Hash(cells[e].X, cells[e].Z)] = n;
+        if (n >= 0) prev[n] = p;
+        items[e] = null;
+        next[e] = free;
+        free = e;
+    }
+
+    void AllocateBuckets(int size)
+    {
+        heads = new int[size];
+        Array.Fill(heads, -1);
         mask = size - 1;
     }
 
-    /// <summary>Keeps buckets short as the world fills up: four times the buckets, everything put in again.</summary>
-    void Grow()
+    /// <summary>Keeps buckets short as the world fills up: more buckets, every entry relinked in place.</summary>
+    void Rehash(int size)
     {
-        var old = buckets;
-        var oldCounts = counts;
-        Allocate(buckets.Length * 4);
-        var seen = new HashSet<Collider>(ReferenceEqualityComparer.Instance);
-        for (var b = 0; b < old.Length; b++)
-            for (var i = 0; i < oldCounts[b]; i++)
-            {
-                var c = old[b][i];
-                if (!seen.Add(c)) continue;
-                var rect = c.Cells;
-                for (var x = rect.MinX; x <= rect.MaxX; x++)
-                    for (var z = rect.MinZ; z <= rect.MaxZ; z++) Push(Hash(x, z), c);
-            }
+        AllocateBuckets(size);
+        for (var e = 0; e < used; e++)
+        {
+            if (items[e] is null) continue;
+            Link(Hash(cells[e].X, cells[e].Z), e);
+        }
     }
 }

@@ -39,7 +39,13 @@ public sealed class Node : EngineObject
     public int Layer
     {
         get => layer;
-        set => layer = Math.Clamp(value, 0, 31);
+        set
+        {
+            var clamped = Math.Clamp(value, 0, 31);
+            if (clamped == layer) return;
+            layer = clamped;
+            foreach (var c in components) c.OnLayerChanged();
+        }
     }
 
     public string Tag { get; set; } = "";

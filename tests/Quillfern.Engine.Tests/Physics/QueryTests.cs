@@ -35,6 +35,11 @@ public sealed class QueryTests
         Assert.Same(far, hit.Collider);
         Assert.Equal(19.5f, hit.Distance, 3);
 
+        // A wall moved to another layer is found under its new one.
+        near.Node.Layer = FarWallLayer;
+        Assert.True(Physics.Raycast(origin, dir, 30, Physics.LayerBit(FarWallLayer), out hit));
+        Assert.Same(near, hit.Collider);
+
         near.Node.SetActive(false);
         far.Node.SetActive(false);
         Assert.False(Physics.Raycast(origin, dir, 30, Physics.LayerBit(WallLayer), out _));
