@@ -1,3 +1,4 @@
+using System.Runtime.InteropServices;
 using HarfBuzzSharp;
 using SkiaSharp;
 
@@ -10,14 +11,18 @@ namespace Quillfern.Engine.Text;
 public sealed class FontFace : IDisposable
 {
     static int nextId;
+    readonly IntPtr memory;
     readonly Blob blob;
     readonly Face face;
 
-    FontFace(string name, SKTypeface typeface, Blob blob)
+    FontFace(string name, SKTypeface typeface, byte[] bytes)
     {
         Name = name;
         Typeface = typeface;
-        this.blob = blob;
+        // HarfBuzz reads the file from memory we own and free after its face, with no release callback.
+        memory = Marshal.AllocHGlobal(bytes.Length);
+        Marshal.Copy(bytes, 0, memory, bytes.Length);
+        blob = new Blob(memory, bytes.Length, MemoryMode.ReadOnly);
         face = new Face(blob, 0);
         UnitsPerEm = face.UnitsPerEm;
         Shaper = new HarfBuzzSharp.Font(face);
@@ -48,7 +53,7 @@ public sealed class FontFace : IDisposable
         using var data = SKData.CreateCopy(bytes);
         var typeface = SKTypeface.FromData(data);
         if (typeface is null) return null;
-        return new FontFace(name, typeface, Blob.FromStream(new MemoryStream(bytes, writable: false)));
+        return new FontFace(name, typeface, bytes);
     }
 
     /// <summary>Wraps an installed typeface (the last fallback for nicknames), reading its file for shaping.</summary>
@@ -58,7 +63,7 @@ public sealed class FontFace : IDisposable
         if (stream is null || index != 0) return null;
         var bytes = new byte[stream.Length];
         if (stream.Read(bytes, bytes.Length) != bytes.Length) return null;
-        return new FontFace(typeface.FamilyName, typeface, Blob.FromStream(new MemoryStream(bytes, writable: false)));
+        return new FontFace(typeface.FamilyName, typeface, bytes);
     }
 
     public bool HasGlyph(int codepoint) => Shaper.TryGetNominalGlyph(codepoint, out var g) && g != 0;
@@ -70,6 +75,7 @@ public sealed class FontFace : IDisposable
         Shaper.Dispose();
         face.Dispose();
         blob.Dispose();
+        Marshal.FreeHGlobal(memory);
         Typeface.Dispose();
     }
 }

@@ -97,9 +97,6 @@ sealed class TextShaper(FontLibrary fonts) : IDisposable
         return lang;
     }
 
-    public void Dispose()
-    {
-        buffer.Dispose();
-        foreach (var l in languages.Values) l.Dispose();
-    }
+    // Languages are interned by HarfBuzz for the life of the process, so they are not disposed.
+    public void Dispose() => buffer.Dispose();
 }
