@@ -61,6 +61,7 @@ def cut(font: TTFont, wanted: set, out: pathlib.Path):
     cmap = font.getBestCmap()
     s.populate(unicodes=[c for c in wanted if c in cmap])
     s.subset(font)
+    font.recalcTimestamp = False  # same inputs give the same bytes, so reruns leave git clean
     font.save(out)
     covered = set(cmap) & wanted
     print(f"{out.name}: {len(covered)} characters, {out.stat().st_size // 1024} KiB")
