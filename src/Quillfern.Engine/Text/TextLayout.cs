@@ -94,7 +94,11 @@ public sealed class TextLayout
     public void Emit(UiDrawList list, Matrix3x2 localToCanvas, Color tint, RectF? clip = null, int maskDepth = 0) =>
         TextRenderer.Emit(this, system, list, localToCanvas, tint, clip, maskDepth);
 
-    float LineHeight(float size) => (system.Fonts.Family(Style.Family) is var f ? f.Ascent + f.Descent : 1.2f) * size * Style.LineSpacing;
+    float LineHeight(float size)
+    {
+        var face = system.Fonts.Family(Style.Family);
+        return (face.Ascent + face.Descent) * size * Style.LineSpacing;
+    }
 
     Vector2 Measure(float size, float maxWidth, bool wrap)
     {

@@ -19,6 +19,7 @@ sealed class TextShaper(FontLibrary fonts) : IDisposable
         RichText.Parse(source, style.RichText, into.Plain, into.Spans);
         var text = into.Plain.ToString();
         into.Text = text;
+        into.BaseSize = style.Size > 0 ? style.Size : 1;
         var n = text.Length;
         into.Resize(n);
         into.Runs.Clear();

@@ -94,6 +94,8 @@ public sealed class LayoutTests : IDisposable
         Assert.False(layout.Update(string.Concat("Score ", "10"), Body with { }, new Vector2(300, 60)));
         Assert.True(layout.Update(s, Body, new Vector2(200, 60)));
         Assert.True(layout.Update(s, Body with { Size = 20 }, new Vector2(200, 60)));
+        Assert.True(layout.Update("<b></b>", Body, new Vector2(200, 60)));
+        Assert.Equal((0, 0), (layout.LineCount, layout.Glyphs.Count));
         text.Language = "ja";
         Assert.True(layout.Update(s, Body with { Size = 20 }, new Vector2(200, 60)));
     }

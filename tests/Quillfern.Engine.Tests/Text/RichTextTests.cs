@@ -45,6 +45,11 @@ public sealed class RichTextTests : IDisposable
         var l = Lay("a<size=50%>b</size><size=60>c<size=50%>d</size></size>");
         float At(char c) => l.Glyphs.Single(g => l.PlainText[g.Cluster] == c).Size;
         Assert.Equal([30f, 15f, 60f, 30f], "abcd".Select(At));
+        // When auto-size shrinks the text, sized spans shrink in proportion.
+        var shrunk = text.Layout(l.Text, Body with { AutoSize = true, MinSize = 5 }, new Vector2(60, 30));
+        Assert.True(shrunk.FontSize < 30);
+        var c = shrunk.Glyphs.Single(g => shrunk.PlainText[g.Cluster] == 'c').Size;
+        Assert.Equal(60 * shrunk.FontSize / 30, c, 0.01f);
     }
 
     [Fact]
