@@ -100,9 +100,11 @@ public sealed class TextLayout
         return (face.Ascent + face.Descent) * size * Style.LineSpacing;
     }
 
-    Vector2 Measure(float size, float maxWidth, bool wrap)
+    Vector2 Measure(float size, float maxWidth, bool wrap) => Measure(size, maxWidth, wrap, out _);
+
+    Vector2 Measure(float size, float maxWidth, bool wrap, out bool cutWord)
     {
-        LineBreaker.Break(shaped, size, maxWidth, wrap, lines);
+        cutWord = LineBreaker.Break(shaped, size, maxWidth, wrap, lines);
         var w = 0f;
         var h = 0f;
         foreach (var l in lines)
@@ -115,8 +117,9 @@ public sealed class TextLayout
 
     bool FitsAt(TextStyle style, Vector2 box, float size)
     {
-        var need = Measure(size, box.X, style.Wrap);
-        return need.X <= box.X + 0.01f && need.Y <= box.Y + 0.01f;
+        // A word cut in two (outside Thai) counts as not fitting, so auto-size shrinks before it splits words.
+        var need = Measure(size, box.X, style.Wrap, out var cutWord);
+        return need.X <= box.X + 0.01f && need.Y <= box.Y + 0.01f && !cutWord;
     }
 
     // Binary search on the size; runs only when the layout changes, so the result is effectively cached.
