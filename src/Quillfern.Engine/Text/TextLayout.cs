@@ -59,6 +59,7 @@ public sealed class TextLayout
     /// <summary>Rectangle the lines cover, in box units.</summary>
     public RectF Bounds { get; private set; }
 
+    /// <summary>False when the text overflows its box (or had to cut a word) even at the size chosen.</summary>
     public bool Fits { get; private set; }
     public IReadOnlyList<PlacedGlyph> Glyphs => glyphs;
     public IReadOnlyList<TextLink> Links => links;
