@@ -68,7 +68,7 @@ public sealed class Synth(uint seed = 1)
     {
         var gate = tone.Gate;
         var count = Math.Min(mix.Length - offset, (int)(tone.TotalSeconds * Rate));
-        var glide = tone.GlideTo > 0 ? tone.GlideSeconds > 0 ? tone.GlideSeconds : gate : 0;
+        var glide = tone.GlideTo > 0 && tone.Frequency > 0 ? tone.GlideSeconds > 0 ? tone.GlideSeconds : gate : 0;
         // The copies sit at unequal distances, so their beats against the tone never line up into one big wobble.
         var detuneUp = MathF.Pow(2, tone.DetuneCents / 1200f);
         var detuneDown = MathF.Pow(2, -0.6f * tone.DetuneCents / 1200f);
