@@ -31,8 +31,10 @@ sealed class BenchSnake : Behaviour, ITriggerReceiver
     {
         if (other.Layer == BenchArena.PickupLayer)
         {
-            // Eaten feed reappears elsewhere, as a pool would put it out again.
+            // Eaten feed goes back to its pool and is put out again elsewhere.
+            other.Node.SetActive(false);
             other.Transform.Position = Arena.RandomSpot();
+            other.Node.SetActive(true);
             Arena.Eaten++;
         }
         else Bumps++;
