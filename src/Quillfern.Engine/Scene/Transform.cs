@@ -247,12 +247,14 @@ public class Transform : Component
     {
         // Rotation scaled per row plus translation: the product scale * rotation * translation without the two
         // general matrix multiplications.
-        var local = Matrix4x4.CreateFromQuaternion(localRotation);
+        var r = Matrix4x4.CreateFromQuaternion(localRotation);
         var s = localScale;
-        local.M11 *= s.X; local.M12 *= s.X; local.M13 *= s.X;
-        local.M21 *= s.Y; local.M22 *= s.Y; local.M23 *= s.Y;
-        local.M31 *= s.Z; local.M32 *= s.Z; local.M33 *= s.Z;
-        local.Translation = GetLocalPosition();
+        var p = GetLocalPosition();
+        var local = new Matrix4x4(
+            r.M11 * s.X, r.M12 * s.X, r.M13 * s.X, 0,
+            r.M21 * s.Y, r.M22 * s.Y, r.M23 * s.Y, 0,
+            r.M31 * s.Z, r.M32 * s.Z, r.M33 * s.Z, 0,
+            p.X, p.Y, p.Z, 1);
         localToWorld = parent is null ? local : local * parent.LocalToWorld;
         worldDirty = false;
     }
