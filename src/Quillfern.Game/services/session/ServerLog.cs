@@ -76,12 +76,14 @@ public static class QfAnalyticHelper
 public sealed class ServerLogger(string url)
 {
     public const int MaxTries = 3;
-    public static readonly TimeSpan TryTimeLimit = TimeSpan.FromSeconds(10);
 
     public string Url { get; private set; } = url;
 
     /// <summary>The seconds between tries; tests shorten it.</summary>
     public TimeSpan RetryDelay { get; init; } = TimeSpan.FromSeconds(1);
+
+    /// <summary>How long one try may wait for its answer.</summary>
+    public TimeSpan TryTimeLimit { get; init; } = TimeSpan.FromSeconds(10);
 
     public void SetUrl(string value) => Url = value;
 
