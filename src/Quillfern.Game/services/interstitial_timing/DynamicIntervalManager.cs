@@ -231,6 +231,17 @@ public static class DynamicIntervalManager
         if (!LoadTodayData(s)) s.Today = previous;
     }
 
+    /// <summary>One wait in release builds; in 0.25-second steps with the debug flag, so the seconds left can be shown.</summary>
+    static IEnumerator Co_Wait(double seconds, WaitSeconds step)
+    {
+        if (!S.Value.Debug)
+        {
+            yield return Wait.Seconds(seconds);
+            yield break;
+        }
+        for (var left = seconds; left > 0; left -= 0.25) yield return step;
+    }
+
     static IEnumerator Co_UpdateTimer()
     {
         var s = S.Value;
@@ -241,10 +252,9 @@ public static class DynamicIntervalManager
             s.Current = s.Today.GetIntervalData(s.Progress + 1);
             s.ResetRequest = GameClock.Now;
             var start = GameClock.Now;
-            var interval = (double)s.Current.Interval;
-            for (var left = interval; left > 0; left -= 0.25) yield return step;
+            yield return Co_Wait(s.Current.Interval, step);
             var extra = Math.Ceiling((s.ResetRequest - start).TotalSeconds);
-            for (var left = extra; left > 0; left -= 0.25) yield return step;
+            if (extra > 0) yield return Co_Wait(extra, step);
             while (s.Paused) yield return null;
             s.IsIntervalOver = true;
             while (s.IsIntervalOver) yield return step;
