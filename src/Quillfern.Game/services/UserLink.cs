@@ -27,6 +27,9 @@ public interface IUserRecord
     /// <summary>Raised whenever the no-ads flag changes.</summary>
     event Action? NoAdsChanged;
 
+    /// <summary>Adds coins as a gain that is not from a video, and saves the record.</summary>
+    void AddCoins(long amount);
+
     void Save();
 }
 
@@ -59,6 +62,12 @@ public sealed class SessionUser : IUserRecord
     public int SaveCount { get; private set; }
 
     public event Action? NoAdsChanged;
+
+    public void AddCoins(long amount)
+    {
+        Coin = Math.Max(0, Coin + amount);
+        Save();
+    }
 
     public void Save() => SaveCount++;
 }
