@@ -142,7 +142,7 @@ public sealed class Sequence : Tween
     {
         base.Reset();
         foreach (var s in steps)
-            if (s.Tween is { } t) Tweens.Engine.Retire(t);
+            if (s.Tween is { } t) Tween.Engine.Retire(t);
         steps.Clear();
         lastStart = position = 0;
         loopShown = 0;

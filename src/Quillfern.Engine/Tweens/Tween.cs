@@ -29,7 +29,7 @@ public abstract partial class Tween
     internal int completedLoops;
     internal Sequence? sequence;
 
-    /// <summary>What the tween works on, for <see cref="Tweens.Kill"/>; when it is an engine object that gets destroyed, the tween dies quietly.</summary>
+    /// <summary>What the tween works on, for <see cref="Kill(object, bool)"/>; when it is an engine object that gets destroyed, the tween dies quietly.</summary>
     public object? Target { get; internal set; }
 
     public string? Id { get; internal set; }
@@ -89,7 +89,7 @@ public abstract partial class Tween
     public void Complete()
     {
         if (!CanControl() || loops < 0 || complete) return;
-        if (TryMove(FullDuration) && autoKill) Tweens.Engine.Despawn(this, fireOnKill: true);
+        if (TryMove(FullDuration) && autoKill) Tween.Engine.Despawn(this, fireOnKill: true);
     }
 
     /// <summary>Stops the tween for good, where it is or (<paramref name="complete"/>) at its end.</summary>
@@ -97,7 +97,7 @@ public abstract partial class Tween
     {
         if (!CanControl()) return;
         if (complete && loops >= 0 && !this.complete && !TryMove(FullDuration)) return;
-        if (active) Tweens.Engine.Despawn(this, fireOnKill: true);
+        if (active) Tween.Engine.Despawn(this, fireOnKill: true);
     }
 
     /// <summary>Reads the current values of what it changes; a sequence fixes its contents here.</summary>
@@ -155,7 +155,7 @@ public abstract partial class Tween
         Log.Exception(e, $"Tween{(Target is null ? "" : " on " + Target)}");
         var root = this;
         while (root.sequence is not null) root = root.sequence;
-        if (root.active) Tweens.Engine.Despawn(root, fireOnKill: false);
+        if (root.active) Tween.Engine.Despawn(root, fireOnKill: false);
     }
 
     bool CanControl()

@@ -65,7 +65,7 @@ internal sealed class TweenEngine
     public void Retire(Tween t)
     {
         t.active = false;
-        var keep = t.recyclable && Tweens.Recycle;
+        var keep = t.recyclable && Tween.Recycle;
         t.Reset();
         if (!keep) return;
         if (!pools.TryGetValue(t.GetType(), out var pool)) pools[t.GetType()] = pool = new Stack<Tween>();

@@ -4,8 +4,8 @@ using Quillfern.Engine.Rendering;
 
 namespace Quillfern.Engine.Tweens;
 
-/// <summary>Makes tweens, sequences and delayed calls, and kills them by target or all at once.</summary>
-public static class Tweens
+/// <summary>Making tweens, sequences and delayed calls, and killing them by target or all at once.</summary>
+public abstract partial class Tween
 {
     static readonly PerRun<TweenEngine> Instance = Statics.PerRun(() => new TweenEngine());
 
