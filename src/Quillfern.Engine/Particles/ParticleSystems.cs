@@ -1,0 +1,54 @@
+using Quillfern.Engine.Hosting;
+using Quillfern.Engine.Logging;
+using Quillfern.Engine.Timing;
+
+namespace Quillfern.Engine.Particles;
+
+/// <summary>
+/// The enabled particle systems of a run, stepped in the animate phase. Camera passes read <see cref="Active"/>
+/// and ask each world system for its quads with <see cref="ParticleSystem.AppendQuads"/>.
+/// </summary>
+public sealed class ParticleSystems
+{
+    static readonly PerRun<ParticleSystems> Instance = Statics.PerRun(() => new ParticleSystems());
+
+    readonly List<ParticleSystem> active = [];
+    readonly List<ParticleSystem> stepping = [];
+    int seeds;
+
+    ParticleSystems() => EngineLoop.Current.Add(EnginePhase.Animate, "Particles", Step);
+
+    internal static ParticleSystems Current => Instance.Value;
+
+    /// <summary>Enabled systems in the order they were enabled.</summary>
+    public static IReadOnlyList<ParticleSystem> Active => Current.active;
+
+    /// <summary>A different default seed for each system made in a run, in the order they are made.</summary>
+    internal static int NextSeed() => unchecked(Current.seeds++ * 7919 + 17);
+
+    internal void Add(ParticleSystem s)
+    {
+        if (!active.Contains(s)) active.Add(s);
+    }
+
+    internal void Remove(ParticleSystem s) => active.Remove(s);
+
+    void Step()
+    {
+        // A copy, so systems enabled or disabled by anything they trigger do not upset the walk.
+        stepping.Clear();
+        stepping.AddRange(active);
+        foreach (var s in stepping)
+        {
+            if (s.IsDestroyed) continue;
+            try
+            {
+                s.Step(s.Unscaled ? GameTime.UnscaledDeltaTime : GameTime.DeltaTime);
+            }
+            catch (Exception e)
+            {
+                Log.Exception(e, $"Particles on '{s.Node.Name}'");
+            }
+        }
+    }
+}
