@@ -10,15 +10,13 @@ public sealed partial class ParticleSystem
     public void AppendQuads(List<BillboardQuad> quads)
     {
         if (count == 0) return;
-        var local = SimulationSpace == SimulationSpace.Local;
-        var m = Transform.LocalToWorld;
-        var scale = local ? MaxAxis(Transform.LossyScale) : 1f;
+        var (toWorld, scale) = DrawSpace();
         for (var i = 0; i < count; i++)
         {
             ref readonly var p = ref particles[i];
             quads.Add(new BillboardQuad
             {
-                Center = local ? Vector3.Transform(p.Position, m) : p.Position,
+                Center = Vector3.Transform(p.Position, toWorld),
                 Size = new Vector2(p.Size * scale),
                 Rotation = p.Rotation,
                 Color = p.Color,
@@ -36,13 +34,11 @@ public sealed partial class ParticleSystem
     public void AppendUi(UiDrawList list, RectF? clip = null, int maskDepth = 0)
     {
         if (count == 0) return;
-        var local = SimulationSpace == SimulationSpace.Local;
-        var m = Transform.LocalToWorld;
-        var scale = local ? MaxAxis(Transform.LossyScale) : 1f;
+        var (toWorld, scale) = DrawSpace();
         for (var i = 0; i < count; i++)
         {
             ref readonly var p = ref particles[i];
-            var c = local ? Vector3.Transform(p.Position, m) : p.Position;
+            var c = Vector3.Transform(p.Position, toWorld);
             var half = p.Size * scale / 2;
             var (sin, cos) = MathF.SinCos(p.Rotation * MathX.Deg2Rad);
             var right = new Vector2(cos, sin) * half;
@@ -70,5 +66,11 @@ public sealed partial class ParticleSystem
         return new RectF((frame % cols) / (float)cols, (frame / cols) / (float)rows, 1f / cols, 1f / rows);
     }
 
-    static float MaxAxis(Vector3 v) => MathF.Max(MathF.Abs(v.X), MathF.Max(MathF.Abs(v.Y), MathF.Abs(v.Z)));
+    /// <summary>From particle positions to the world, and how much the emitter's scale enlarges particles.</summary>
+    (Matrix4x4 ToWorld, float Scale) DrawSpace()
+    {
+        if (SimulationSpace == SimulationSpace.World) return (Matrix4x4.Identity, 1f);
+        var s = Transform.LossyScale;
+        return (Transform.LocalToWorld, MathF.Max(MathF.Abs(s.X), MathF.Max(MathF.Abs(s.Y), MathF.Abs(s.Z))));
+    }
 }

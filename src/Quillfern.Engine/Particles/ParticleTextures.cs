@@ -62,7 +62,7 @@ public static class ParticleTextures
         const float outer = 0.92f, inner = 0.45f;
         var sector = MathF.Tau / 5;
         var a = MathF.Abs((angle % sector + sector) % sector - sector / 2) / (sector / 2);
-        var edge = inner + (outer - inner) * MathF.Pow(a, 1.6f);
+        var edge = inner + (outer - inner) * MathF.Pow(a, 1.2f);
         var body = Math.Clamp((edge - r) * 24, 0f, 1f);
         var glow = MathF.Max(0, 1 - r) * 0.25f;
         return MathF.Max(body, glow);
