@@ -5,7 +5,7 @@ namespace Quillfern.Engine.Animation;
 /// <summary>
 /// Plays the states of a controller on its node, one per layer, snapping from state to state. A play request
 /// takes effect at the next animation step (the last request in a step wins); transitions are checked after
-/// each step. When it wakes, every layer starts its default state.
+/// each step. When it wakes, every layer is posed in its default state at once; it keeps its pose when put to sleep.
 /// </summary>
 public sealed class Animator : AnimatedBehaviour
 {
@@ -115,13 +115,15 @@ public sealed class Animator : AnimatedBehaviour
         ResetParameters();
     }
 
+    /// <summary>Poses every layer's default state at once, so a node that wakes hidden is never drawn shown.</summary>
     void StartDefaults()
     {
         for (var i = 0; i < layers.Length; i++)
         {
-            layers[i].State = null;
-            layers[i].Pending = controller!.Defaults[i];
-            layers[i].PendingTime = 0;
+            var l = layers[i];
+            l.Pending = null;
+            l.State = null;
+            if (controller!.Defaults[i] is { } d) Enter(l, d, 0);
         }
     }
 

@@ -1,12 +1,13 @@
 using Quillfern.Engine.Hosting;
 using Quillfern.Engine.Logging;
+using Quillfern.Engine.Rendering;
 using Quillfern.Engine.Timing;
 
 namespace Quillfern.Engine.Particles;
 
 /// <summary>
-/// The enabled particle systems of a run, stepped in the animate phase. Camera passes read <see cref="Active"/>
-/// and ask each world system for its quads with <see cref="ParticleSystem.AppendQuads"/>.
+/// The enabled particle systems of a run, stepped in the animate phase. Camera passes take the quads of those in
+/// the world through <see cref="AppendQuads"/>; UI canvases draw theirs with <see cref="ParticleSystem.AppendUi"/>.
 /// </summary>
 public sealed class ParticleSystems
 {
@@ -25,6 +26,17 @@ public sealed class ParticleSystems
 
     /// <summary>A different default seed for each system made in a run, in the order they are made.</summary>
     internal static int NextSeed() => unchecked(Current.seeds++ * 7919 + 17);
+
+    /// <summary>
+    /// Appends the quads of every active system in the world (those on UI nodes draw through
+    /// <see cref="ParticleSystem.AppendUi"/> instead) whose layer the culling mask shows.
+    /// </summary>
+    public static void AppendQuads(List<BillboardQuad> quads, int cullingMask = -1)
+    {
+        if (!Instance.HasValue) return;
+        foreach (var s in Current.active)
+            if (!s.IsDestroyed && s.Node.Rect is null && (cullingMask & (1 << s.Node.Layer)) != 0) s.AppendQuads(quads);
+    }
 
     internal void Add(ParticleSystem s)
     {

@@ -26,7 +26,7 @@ public sealed class AnimatorTests
     }
 
     /// <summary>A popup-like node: hidden (alpha 0) until "Show" plays; "Eat" bites halfway and flags its end.</summary>
-    static Rig Build(bool alphaFirst = true)
+    static Rig Build()
     {
         var root = new Node("Popup");
         var body = new Node("Body");

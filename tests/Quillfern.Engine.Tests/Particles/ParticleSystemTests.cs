@@ -101,8 +101,11 @@ public sealed class ParticleSystemTests
         ps.SheetGrid = (2, 2);
         ps.Node.Transform.LocalPosition = new Vector3(10, 0, 0);
         host.Step(32);
+        ps.Node.Layer = 3;
         var quads = new List<BillboardQuad>();
-        ps.AppendQuads(quads);
+        ParticleSystems.AppendQuads(quads, cullingMask: ~(1 << 3));
+        Assert.Empty(quads);
+        ParticleSystems.AppendQuads(quads);
         Assert.Equal(4, quads.Count);
         var q = quads[0];
         Assert.Equal(0.5f, q.Color.A, 1);
