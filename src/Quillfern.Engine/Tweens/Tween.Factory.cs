@@ -12,7 +12,11 @@ public abstract partial class Tween
     internal static TweenEngine Engine => Instance.Value;
 
     /// <summary>Whether killed tweens are reused. Off helps when hunting a stale reference to a killed tween.</summary>
-    public static bool Recycle { get; set; } = true;
+    public static bool Recycle
+    {
+        get => Engine.Recycle;
+        set => Engine.Recycle = value;
+    }
 
     /// <summary>Tweens alive now, sequences counting as one.</summary>
     public static int PlayingCount => Engine.LiveCount;
