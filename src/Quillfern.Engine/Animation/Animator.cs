@@ -7,7 +7,7 @@ namespace Quillfern.Engine.Animation;
 /// takes effect at the next animation step (the last request in a step wins); transitions are checked after
 /// each step. When it wakes, every layer is posed in its default state at once; it keeps its pose when put to sleep.
 /// </summary>
-public sealed class Animator : AnimatedBehaviour
+public sealed partial class Animator : AnimatedBehaviour
 {
     sealed class Layer
     {
@@ -17,7 +17,6 @@ public sealed class Animator : AnimatedBehaviour
         public float PendingTime;
     }
 
-    readonly Dictionary<int, float> parameters = [];
     readonly Dictionary<AnimationClip, ClipBinding> bindings = new(ReferenceEqualityComparer.Instance);
     Layer[] layers = [];
     AnimatorController? controller;
@@ -66,23 +65,6 @@ public sealed class Animator : AnimatedBehaviour
 
     public bool HasState(string name, int layer = -1) => controller?.Find(name, layer) is not null;
 
-    public void SetBool(string name, bool value) => Set(name, value ? 1 : 0);
-
-    public bool GetBool(string name) => Get(name) != 0;
-
-    public void SetInteger(string name, int value) => Set(name, value);
-
-    public int GetInteger(string name) => (int)Get(name);
-
-    public void SetFloat(string name, float value) => Set(name, value);
-
-    public float GetFloat(string name) => Get(name);
-
-    /// <summary>Sets a trigger; the first transition that uses it consumes it.</summary>
-    public void SetTrigger(string name) => Set(name, 1);
-
-    public void ResetTrigger(string name) => Set(name, 0);
-
     /// <summary>Puts every animated property back to its default pose, resets parameters and starts the default states again.</summary>
     public void Rebind()
     {
@@ -127,12 +109,6 @@ public sealed class Animator : AnimatedBehaviour
         }
     }
 
-    void ResetParameters()
-    {
-        parameters.Clear();
-        foreach (var p in controller!.Parameters) parameters[p.Hash] = p.Kind == ParameterKind.Trigger ? 0 : p.Default;
-    }
-
     internal override void Step(float deltaTime)
     {
         foreach (var l in layers)
@@ -175,39 +151,4 @@ public sealed class Animator : AnimatedBehaviour
         }
         return null;
     }
-
-    bool Holds(AnimatorCondition[] conditions)
-    {
-        foreach (var c in conditions)
-        {
-            var v = parameters.GetValueOrDefault(c.Hash);
-            var ok = c.Mode switch
-            {
-                ConditionMode.If => v != 0,
-                ConditionMode.IfNot => v == 0,
-                ConditionMode.Greater => v > c.Threshold,
-                ConditionMode.Less => v < c.Threshold,
-                ConditionMode.Equals => v == c.Threshold,
-                _ => v != c.Threshold,
-            };
-            if (!ok) return false;
-        }
-        return true;
-    }
-
-    bool IsTrigger(int hash)
-    {
-        foreach (var p in controller!.Parameters)
-            if (p.Hash == hash) return p.Kind == ParameterKind.Trigger;
-        return false;
-    }
-
-    void Set(string name, float value)
-    {
-        var hash = StringToHash(name);
-        if (controller is null || !parameters.ContainsKey(hash)) Log.Warning($"Animator on '{Node.Name}' has no parameter '{name}'.");
-        else parameters[hash] = value;
-    }
-
-    float Get(string name) => parameters.GetValueOrDefault(StringToHash(name));
 }
