@@ -30,7 +30,8 @@ public sealed partial class Animator : AnimatedBehaviour
             controller = value;
             bindings.Clear();
             layers = [];
-            if (IsActiveAndEnabled) Wake();
+            // Inside a template's builder the node is not awake yet; it wakes (and binds) when the builder returns.
+            if (IsEnabledInWorld) Wake();
         }
     }
 
@@ -42,13 +43,15 @@ public sealed partial class Animator : AnimatedBehaviour
         return (int)h;
     }
 
-    public void Play(string state, int layer = -1, float normalizedTime = 0) => Play(StringToHash(state), layer, normalizedTime);
+    public void Play(string state, int layer = -1, float normalizedTime = 0) => Request(StringToHash(state), layer, normalizedTime, state);
 
-    public void Play(int stateHash, int layer = -1, float normalizedTime = 0)
+    public void Play(int stateHash, int layer = -1, float normalizedTime = 0) => Request(stateHash, layer, normalizedTime, null);
+
+    void Request(int stateHash, int layer, float normalizedTime, string? name)
     {
         if (controller?.Find(stateHash, layer) is not { } s)
         {
-            Log.Warning($"Animator on '{Node.Name}' has no state {stateHash} to play.");
+            Log.Warning($"Animator on '{Node.Name}' has no state {name ?? stateHash.ToString()} to play.");
             return;
         }
         EnsureBound();
@@ -70,7 +73,7 @@ public sealed partial class Animator : AnimatedBehaviour
     {
         foreach (var b in bindings.Values) b.RestoreDefaults();
         ResetParameters();
-        StartDefaults();
+        StartDefaults(keepRequests: false);
     }
 
     protected internal override void OnEnable()
@@ -83,7 +86,7 @@ public sealed partial class Animator : AnimatedBehaviour
     {
         if (controller is null) return;
         EnsureBound();
-        StartDefaults();
+        StartDefaults(keepRequests: true);
     }
 
     void EnsureBound()
@@ -97,13 +100,16 @@ public sealed partial class Animator : AnimatedBehaviour
         ResetParameters();
     }
 
-    /// <summary>Poses every layer's default state at once, so a node that wakes hidden is never drawn shown.</summary>
-    void StartDefaults()
+    /// <summary>
+    /// Poses every layer's default state at once, so a node that wakes hidden is never drawn shown. A request made
+    /// before waking still plays at the next step, unless the animator is rebound.
+    /// </summary>
+    void StartDefaults(bool keepRequests)
     {
         for (var i = 0; i < layers.Length; i++)
         {
             var l = layers[i];
-            l.Pending = null;
+            if (!keepRequests) l.Pending = null;
             l.State = null;
             if (controller!.Defaults[i] is { } d) Enter(l, d, 0);
         }
