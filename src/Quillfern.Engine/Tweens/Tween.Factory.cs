@@ -52,7 +52,10 @@ public abstract partial class Tween
         return t;
     }
 
-    /// <summary>Kills the tweens working on <paramref name="target"/> without their callbacks, or completes them first; returns how many.</summary>
+    /// <summary>
+    /// Kills the tweens working on <paramref name="target"/> without their callbacks, or completes them first;
+    /// returns how many. Tweens inside a sequence go with their sequence: give the sequence the target to reach it.
+    /// </summary>
     public static int Kill(object target, bool complete = false)
     {
         var n = 0;
