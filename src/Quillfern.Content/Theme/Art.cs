@@ -1,51 +1,60 @@
-using System.Numerics;
-
 namespace Quillfern.Content.Theme;
 
-/// <summary>A sprite of the theme: its resource path and, for stretchable art, the nine-slice border in SVG units (left, bottom, right, top).</summary>
-public readonly record struct ArtRef(string Path, Vector4 Border = default)
-{
-    public bool IsSliced => Border != Vector4.Zero;
-}
-
-/// <summary>Every piece of interface art by role, with the borders that let it stretch without smearing its corners.</summary>
+/// <summary>
+/// The resource paths of the interface art by role. Stretchable pieces carry their nine-slice border in the
+/// file itself (<c>data-border</c> on the root element), so the art and its slicing never drift apart.
+/// </summary>
 public static class Art
 {
-    static readonly Vector4 ButtonBorder = new(40, 50, 40, 44);
-    static readonly Vector4 CardBorder = new(44, 44, 44, 44);
+    public const string Panel = "UI/Panel/Panel";
+    public const string Header = "UI/Panel/Header";
+    public const string Inset = "UI/Panel/Inset";
+    public const string Row = "UI/Panel/Row";
+    public const string Pill = "UI/Panel/Pill";
+    public const string Ribbon = "UI/Panel/Ribbon";
+    public const string Shadow = "UI/Panel/Shadow";
+    public const string Sheen = "UI/Panel/Sheen";
+    public const string Rays = "UI/Panel/Rays";
 
-    public static readonly ArtRef Panel = new("UI/Panel/Panel.svg", new(56, 56, 56, 56));
-    public static readonly ArtRef Header = new("UI/Panel/Header.svg", new(50, 20, 50, 50));
-    public static readonly ArtRef Inset = new("UI/Panel/Inset.svg", new(30, 30, 30, 30));
-    public static readonly ArtRef Row = new("UI/Panel/Row.svg", new(34, 34, 34, 34));
-    public static readonly ArtRef Pill = new("UI/Panel/Pill.svg", new(32, 31, 32, 31));
-    public static readonly ArtRef Ribbon = new("UI/Panel/Ribbon.svg", new(96, 0, 96, 0));
-    public static readonly ArtRef Shadow = new("UI/Panel/Shadow.svg");
-    public static readonly ArtRef Sheen = new("UI/Panel/Sheen.svg");
-    public static readonly ArtRef Rays = new("UI/Panel/Rays.svg");
+    public const string TabOn = "UI/Widget/TabOn";
+    public const string TabOff = "UI/Widget/TabOff";
+    public const string TrackOn = "UI/Widget/TrackOn";
+    public const string TrackOff = "UI/Widget/TrackOff";
+    public const string Knob = "UI/Widget/Knob";
+    public const string GaugeFrame = "UI/Widget/GaugeFrame";
+    public const string Badge = "UI/Widget/Badge";
+    public const string CheckBox = "UI/Widget/Check";
+    public const string Dot = "UI/Widget/Dot";
+    public const string Close = "UI/Widget/Close";
 
-    public static readonly ArtRef TabOn = new("UI/Widget/TabOn.svg", new(40, 20, 40, 40));
-    public static readonly ArtRef TabOff = new("UI/Widget/TabOff.svg", new(40, 20, 40, 48));
-    public static readonly ArtRef TrackOn = new("UI/Widget/TrackOn.svg", new(34, 33, 34, 33));
-    public static readonly ArtRef TrackOff = new("UI/Widget/TrackOff.svg", new(34, 33, 34, 33));
-    public static readonly ArtRef Knob = new("UI/Widget/Knob.svg");
-    public static readonly ArtRef GaugeFrame = new("UI/Widget/GaugeFrame.svg", new(26, 25, 26, 25));
-    public static readonly ArtRef Badge = new("UI/Widget/Badge.svg");
-    public static readonly ArtRef CheckBox = new("UI/Widget/Check.svg", new(22, 22, 22, 22));
-    public static readonly ArtRef Dot = new("UI/Widget/Dot.svg");
-    public static readonly ArtRef Close = new("UI/Widget/Close.svg");
+    /// <summary>Colours the wide button bodies come in.</summary>
+    public static readonly string[] ButtonColours = ["Green", "Orange", "Grey", "Gold", "Violet", "Blue", "Red"];
 
-    public static ArtRef GaugeFill(string colour) => new($"UI/Widget/Gauge{colour}.svg", new(20, 19, 20, 19));
+    /// <summary>Colours the round button bodies come in.</summary>
+    public static readonly string[] RoundColours = ["Blue", "Green", "Red"];
 
-    /// <summary>A wide button body ("Green", "Orange", "Grey", "Gold", "Violet", "Blue", "Red").</summary>
-    public static ArtRef Button(string colour, bool pressed = false) =>
-        new($"UI/Button/{colour}{(pressed ? "Pressed" : "")}.svg", ButtonBorder);
+    /// <summary>Colours the gauge fills come in.</summary>
+    public static readonly string[] GaugeColours = ["Green", "Gold", "Blue", "Red"];
 
-    /// <summary>A round button body ("Blue", "Green", "Red").</summary>
-    public static ArtRef RoundButton(string colour, bool pressed = false) =>
-        new($"UI/Button/Round{colour}{(pressed ? "Pressed" : "")}.svg");
+    public static string GaugeFill(string colour) => $"UI/Widget/Gauge{colour}";
 
-    public static ArtRef Card(Grade grade) => new($"UI/Card/{grade}.svg", CardBorder);
+    public static string Button(string colour, bool pressed = false) => $"UI/Button/{colour}{(pressed ? "Pressed" : "")}";
 
-    public static ArtRef Icon(string name) => new($"Icon/{name}.svg");
+    public static string RoundButton(string colour, bool pressed = false) => $"UI/Button/Round{colour}{(pressed ? "Pressed" : "")}";
+
+    public static string Card(Grade grade) => $"UI/Card/{grade}";
+
+    public static string Icon(string name) => $"Icon/{name}";
+
+    /// <summary>Every path above, for content checks.</summary>
+    public static IEnumerable<string> All()
+    {
+        string[] fixedPaths = [Panel, Header, Inset, Row, Pill, Ribbon, Shadow, Sheen, Rays, TabOn, TabOff, TrackOn, TrackOff, Knob, GaugeFrame, Badge, CheckBox, Dot, Close];
+        return fixedPaths
+            .Concat(ButtonColours.SelectMany(c => new[] { Button(c), Button(c, true) }))
+            .Concat(RoundColours.SelectMany(c => new[] { RoundButton(c), RoundButton(c, true) }))
+            .Concat(GaugeColours.Select(GaugeFill))
+            .Concat(Enum.GetValues<Grade>().Select(Card))
+            .Concat(Icons.All.Select(Icon));
+    }
 }
