@@ -15,6 +15,9 @@ public struct PlacedGlyph
     public int Cluster;
 }
 
+/// <summary>One laid-out line: its range of the plain text (trailing spaces left out), width and baseline.</summary>
+public readonly record struct TextLine(int Start, int Length, float Width, float Baseline);
+
 /// <summary>The rectangle of a link on one line, in box units.</summary>
 public readonly record struct TextLink(string Id, RectF Rect);
 
@@ -30,6 +33,7 @@ public sealed class TextLayout
     readonly List<LineRange> lines = [];
     readonly List<PlacedGlyph> glyphs = [];
     readonly List<TextLink> links = [];
+    readonly List<TextLine> placedLines = [];
     string? shapedText;
     TextStyle? shapedStyle;
     string? shapedLanguage;
@@ -58,6 +62,7 @@ public sealed class TextLayout
     public bool Fits { get; private set; }
     public IReadOnlyList<PlacedGlyph> Glyphs => glyphs;
     public IReadOnlyList<TextLink> Links => links;
+    public IReadOnlyList<TextLine> Lines => placedLines;
 
     /// <summary>Lays the text out again if anything it depends on changed; true when it did.</summary>
     public bool Update(string text, TextStyle style, Vector2 box)
@@ -137,7 +142,7 @@ public sealed class TextLayout
             TextVerticalAlign.Bottom => need.Y,
             _ => (box.Y + need.Y) / 2,
         };
-        TextPlacer.Place(shaped, lines, style, size, box.X, top, primary, glyphs, links);
+        TextPlacer.Place(shaped, lines, style, size, box.X, top, primary, glyphs, links, placedLines);
         var left = float.MaxValue;
         foreach (var l in lines) left = Math.Min(left, TextPlacer.LineX(style.Align, box.X, l.Width));
         Bounds = new RectF(lines.Count > 0 ? left : 0, top - need.Y, need.X, need.Y);

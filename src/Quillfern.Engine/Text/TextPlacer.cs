@@ -21,10 +21,11 @@ static class TextPlacer
     };
 
     public static void Place(ShapedText t, List<LineRange> lines, TextStyle style, float size, float boxWidth, float top,
-        FontFace primary, List<PlacedGlyph> glyphs, List<TextLink> links)
+        FontFace primary, List<PlacedGlyph> glyphs, List<TextLink> links, List<TextLine> placed)
     {
         glyphs.Clear();
         links.Clear();
+        placed.Clear();
         pieces ??= [];
         pieceLevels ??= [];
         var y = top;
@@ -32,6 +33,7 @@ static class TextPlacer
         {
             var lineHeight = (primary.Ascent + primary.Descent) * line.Size * style.LineSpacing;
             var baseline = y - (lineHeight - (primary.Ascent + primary.Descent) * line.Size) / 2 - primary.Ascent * line.Size;
+            placed.Add(new TextLine(line.Start, line.TrimEnd - line.Start, line.Width, baseline));
             pieces.Clear();
             pieceLevels.Clear();
             for (var r = 0; r < t.Runs.Count; r++)

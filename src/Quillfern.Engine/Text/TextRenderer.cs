@@ -11,6 +11,9 @@ namespace Quillfern.Engine.Text;
 /// </summary>
 static class TextRenderer
 {
+    // Passed as a span over a static array: the params form of AddQuad allocates its index list on every call.
+    static readonly int[] QuadIndices = [0, 1, 2, 0, 2, 3];
+
     public static void Emit(TextLayout layout, TextSystem system, UiDrawList list, Matrix3x2 toCanvas, Color tint, RectF? clip, int maskDepth)
     {
         var style = layout.Style;
@@ -44,12 +47,12 @@ static class TextRenderer
             float u0 = e.Pixels.X / page.Width, u1 = e.Pixels.XMax / page.Width;
             float v0 = e.Pixels.Y / page.Height, v1 = e.Pixels.YMax / page.Height;
             var c = glyphColors ? g.Color * color : color;
-            list.AddQuad(
-                new UiVertex(Vector2.Transform(new(x0, y0), m), new(u0, v1), c),
-                new UiVertex(Vector2.Transform(new(x1, y0), m), new(u1, v1), c),
-                new UiVertex(Vector2.Transform(new(x1, y1), m), new(u1, v0), c),
-                new UiVertex(Vector2.Transform(new(x0, y1), m), new(u0, v0), c),
-                page, BlendMode.Alpha, clip, maskDepth);
+            var start = list.Vertices.Count;
+            list.Vertices.Add(new UiVertex(Vector2.Transform(new(x0, y0), m), new(u0, v1), c));
+            list.Vertices.Add(new UiVertex(Vector2.Transform(new(x1, y0), m), new(u1, v1), c));
+            list.Vertices.Add(new UiVertex(Vector2.Transform(new(x1, y1), m), new(u1, v0), c));
+            list.Vertices.Add(new UiVertex(Vector2.Transform(new(x0, y1), m), new(u0, v0), c));
+            list.AddTriangles(page, BlendMode.Alpha, clip, maskDepth, MaskMode.None, false, start, QuadIndices);
         }
     }
 }
