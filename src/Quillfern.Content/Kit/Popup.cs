@@ -24,8 +24,8 @@ public sealed class Popup : Behaviour
 
     public bool IsShown { get; private set; }
 
-    public event Action? Shown;
-    public event Action? Hidden;
+    public event Action? Appeared;
+    public event Action? Dismissed;
 
     public void Show()
     {
@@ -83,7 +83,7 @@ public sealed class Popup : Behaviour
         running = null;
         IsShown = true;
         Group.Interactable = true;
-        Shown?.Invoke();
+        Appeared?.Invoke();
     }
 
     void Left()
@@ -91,6 +91,6 @@ public sealed class Popup : Behaviour
         running = null;
         IsShown = false;
         Node.SetActive(false);
-        Hidden?.Invoke();
+        Dismissed?.Invoke();
     }
 }
