@@ -47,7 +47,7 @@ internal sealed class CanvasBuilder(Canvas canvas)
             Visit(canvas.Node, new State(1, true, null, 0, -1), true);
             if (!mismatch && cursor == seen.Count) return;
         }
-        (emitting, dirty) = (true, false);
+        (emitting, dirty, mismatch) = (true, false, false);
         seen.Clear();
         hits.Clear();
         masks.Clear();
