@@ -66,13 +66,13 @@ static class GalleryPages
 
     public static Component Scripts() =>
         Panel(660,
-            Label(Styles.Title, "Level up & win!"),
-            Label(Styles.Header, "Победа! Новый рекорд"),
-            Label(Styles.Header with { Language = "zh-Hans" }, "胜利！新纪录"),
-            Label(Styles.Header with { Language = "ja" }, "ゲームスタート！"),
-            Label(Styles.Header with { Language = "ko" }, "승리! 새로운 기록"),
-            Label(Styles.Header, "ชนะแล้ว! สถิติใหม่"),
-            Label(Styles.Header with { Language = "ar" }, "فوز! رقم قياسي جديد"),
+            Label(Styles.Title with { Size = 56 }, "Level up & win!"),
+            Label(Styles.Header with { Size = 40 }, "Победа! Новый рекорд"),
+            Label(Styles.Header with { Size = 40, Language = "zh-Hans" }, "胜利！新纪录"),
+            Label(Styles.Header with { Size = 40, Language = "ja" }, "ゲームスタート！"),
+            Label(Styles.Header with { Size = 40, Language = "ko" }, "승리! 새로운 기록"),
+            Label(Styles.Header with { Size = 40 }, "ชนะแล้ว! สถิติใหม่"),
+            Label(Styles.Header with { Size = 40, Language = "ar" }, "فوز! رقم قياسي جديد"),
             Label(Styles.Button, "A very long button text that must shrink to fit its box").Height(50),
             Label(Styles.Ink, "Dark ink text for light panels wraps onto a second line when it runs long.", 80));
 

@@ -27,7 +27,7 @@ public static class GalleryScene
         var screen = Screen("Gallery", 0,
             TopBar(),
             Ribbon("WIDGET GALLERY").Pinned(new(0.5f, 1), new(0, -150)),
-            Tabs(660, 820,
+            Tabs(660, 760,
                 ("BUTTONS", GalleryPages.Buttons(popup)),
                 ("WIDGETS", GalleryPages.Widgets()),
                 ("CARDS", GalleryPages.Cards()),
@@ -40,11 +40,11 @@ public static class GalleryScene
     }
 
     static HorizontalLayout TopBar() =>
-        Row(Metrics.Gap,
+        Row(Metrics.GapLarge + 16,
             CurrencyPill(Icons.Coin, 12_450, out _).Named("Coins"),
             CurrencyPill(Icons.Gem, 85, out _).Named("Gems"),
             Spacer(10, flexible: true),
             IconButton(Icons.Settings).Named("BTN_Settings"))
-            .Sized(680, 80)
-            .Pinned(new(0.5f, 1), new(0, -56));
+            .Sized(640, 80)
+            .Pinned(new(0.5f, 1), new(12, -56));
 }

@@ -53,7 +53,7 @@ public static partial class Ui
         text.Rect.SizeDelta = new Vector2(-120, -8);
         text.Rect.AnchoredPosition = new Vector2(4, 0);
         pill.With(
-            Icon(icon, 76).Pinned(new(0, 0.5f), new(8, 2)),
+            Icon(icon, 76).Pinned(new(0, 0.5f), new(14, 2)),
             text);
         plus = IconButton(Icons.Plus, "Green", 58).Pinned(new(1, 0.5f), new(-6, 0));
         plus.Under(pill);
@@ -91,8 +91,9 @@ public static partial class Ui
             OnArt = ThemeSprites.Get(Art.TabOn),
             OffArt = ThemeSprites.Get(Art.TabOff),
         });
+        // The strip tucks its lower edge behind the pages, so the chosen tab reads as part of its panel.
         var strip = Row(4).Pinned(new(0.5f, 1), Vector2.Zero, new(0.5f, 1)).Sized(width, Metrics.TabHeight);
-        var body = Box("Pages", width, pageHeight);
+        var body = Box("Pages", width, pageHeight + 12);
         body.Anchor(new(0.5f, 0), new(0.5f, 0));
         strip.Under(tabs);
         body.Under(tabs);
@@ -104,7 +105,8 @@ public static partial class Ui
             var toggle = face.Node.AddComponent<Toggle>();
             toggle.Group = group;
             face.Under(strip);
-            page.Filling().Under(body);
+            // Pages hang from the top of their area whatever their height.
+            page.Pinned(new(0.5f, 1), Vector2.Zero, new(0.5f, 1)).Under(body);
             if (page.Node.GetComponent<CanvasGroup>() is null) page.Node.AddComponent<CanvasGroup>();
             tabs.Add(toggle, face, page.Node);
         }
