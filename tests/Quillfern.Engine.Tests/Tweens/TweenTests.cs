@@ -37,14 +37,18 @@ public sealed class TweenTests
         Tween.To(() => a, v => a = v, 3f, 0.5f).SetRelative().SetDelay(0.5f).OnStart(() => started = true);
         Tween.To(() => b, v => b = v, 1f, 0.5f).From();
         Tween.To(() => n, v => n = v, 7, 0.5f).SetEase(Ease.Linear);
+        var moved = Vector2.Zero;
+        var fast = Tween.To(() => moved, v => moved = v, new Vector2(3, 4), 10f).SetSpeedBased();
         Assert.Equal(1f, b);
         host.Step(20);
+        Assert.Equal(0.5f, fast.Duration, 4);
         Assert.False(started);
         Assert.Equal(5f, a);
         host.Step(45);
         Assert.Equal(8f, a, 3);
         Assert.Equal(5f, b, 3);
         Assert.Equal(7, n);
+        Assert.Equal(new Vector2(3, 4), moved);
     }
 
     [Fact]
