@@ -45,11 +45,12 @@ static class GalleryPages
 
     public static Component Cards() =>
         Panel(660,
+            Ribbon("NEW ITEMS!", 560),
             Row(Metrics.Gap,
                 Card(Grade.Common, Icons.Skin, "COMMON"),
                 Card(Grade.Rare, Icons.Magnet, "RARE"),
                 Card(Grade.Epic, Icons.Crown, "EPIC")).Height(Metrics.CardHeight),
-            ScrollList(588, 380, Metrics.GapSmall,
+            ScrollList(588, 250, Metrics.GapSmall,
                 ListRow(Icons.Trophy, "WIN 3 GAMES", Gauge(2, 3, "Blue", 150)),
                 ListRow(Icons.Gift, "DAILY GIFT", ConfirmButton("GET").Sized(140, 84)),
                 ListRow(Icons.Calendar, "DAY 5 OF 7", Icon(Icons.Check, 56)),

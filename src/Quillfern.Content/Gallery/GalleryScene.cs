@@ -26,7 +26,6 @@ public static class GalleryScene
         var popup = GalleryPages.SamplePopup();
         var screen = Screen("Gallery", 0,
             TopBar(),
-            Ribbon("WIDGET GALLERY").Pinned(new(0.5f, 1), new(0, -150)),
             Tabs(660, 760,
                 ("BUTTONS", GalleryPages.Buttons(popup)),
                 ("WIDGETS", GalleryPages.Widgets()),

@@ -1,5 +1,6 @@
 using System.Numerics;
 using Quillfern.Content.Theme;
+using Quillfern.Engine.Particles;
 using Quillfern.Engine.Rendering;
 using Quillfern.Engine.Rendering.Primitives;
 using Quillfern.Engine.Scene;
@@ -32,13 +33,13 @@ static class GalleryStage
             SharedMaterial = new Material("Ground") { Color = Color.White, Unlit = true },
         });
 
+        // A row across the band between the top bar and the tabs, where the stage shows through the screen.
         var cube = BevelledCube.Build(1f, 0.16f);
         for (var i = 0; i < Hues.Length; i++)
         {
-            var angle = i * MathF.Tau / Hues.Length;
             var node = new Node($"Cube{i}");
-            node.Transform.Position = new Vector3(MathF.Cos(angle) * 3.2f, 0.6f, 2.4f + MathF.Sin(angle) * 1.9f);
-            node.Transform.LocalScale = new Vector3(i % 2 == 0 ? 1.1f : 0.85f);
+            node.Transform.Position = new Vector3(-2.9f + i * 1.16f, 0.5f, 6.4f + (i % 2) * 0.4f);
+            node.Transform.LocalScale = new Vector3(i % 2 == 0 ? 0.8f : 0.68f);
             node.Add(new MeshRenderer
             {
                 Mesh = cube,
@@ -49,5 +50,25 @@ static class GalleryStage
             });
             node.Add(new Bob { Phase = i * 0.9f });
         }
+        Sparkles();
+    }
+
+    /// <summary>Gold stars drifting up through the stage.</summary>
+    static void Sparkles()
+    {
+        var node = new Node("Sparkles");
+        node.Transform.Position = new Vector3(0, 0.2f, 6.6f);
+        node.Add(new ParticleSystem
+        {
+            Texture = ParticleTextures.Star,
+            Blend = BlendMode.Additive,
+            Shape = new EmitterShape { Kind = ShapeKind.Box, BoxSize = new Vector3(8, 0.2f, 1.5f) },
+            EmissionRate = 9,
+            StartLifetime = new MinMax(1.2f, 2f),
+            StartSpeed = new MinMax(0.6f, 1.4f),
+            StartSize = new MinMax(0.2f, 0.38f),
+            AngularVelocity = new MinMax(-90, 90),
+            StartColor = new MinMaxColor(Color.Html("#FFF3A8"), Color.Html("#FFC42E")),
+        });
     }
 }

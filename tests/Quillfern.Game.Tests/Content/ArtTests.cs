@@ -1,5 +1,5 @@
-using System.Reflection;
 using Quillfern.Content.Theme;
+using Quillfern.Engine.Resources;
 using SkiaSharp;
 using Svg.Skia;
 
@@ -42,25 +42,25 @@ public class ArtTests
     [Fact]
     public void Every_named_sprite_exists_and_its_border_fits()
     {
-        var refs = typeof(Art).GetFields(BindingFlags.Public | BindingFlags.Static)
-            .Where(f => f.FieldType == typeof(ArtRef)).Select(f => (ArtRef)f.GetValue(null)!)
-            .Concat(Icons.All.Select(Art.Icon))
-            .Concat(Enum.GetValues<Grade>().Select(Art.Card))
-            .Concat(new[] { "Green", "Orange", "Grey", "Gold", "Violet", "Blue", "Red" }.SelectMany(c => new[] { Art.Button(c), Art.Button(c, true) }))
-            .Concat(new[] { "Blue", "Green", "Red" }.SelectMany(c => new[] { Art.RoundButton(c), Art.RoundButton(c, true) }))
-            .Concat(new[] { "Green", "Gold", "Blue", "Red" }.Select(Art.GaugeFill))
-            .ToList();
-        Assert.True(refs.Count > 60);
-
-        foreach (var art in refs)
+        var paths = Art.All().ToList();
+        Assert.True(paths.Count > 60);
+        foreach (var path in paths)
         {
-            var file = Path.Combine(Root, art.Path);
-            Assert.True(File.Exists(file), $"missing {art.Path}");
+            var file = Path.Combine(Root, path + ".svg");
+            Assert.True(File.Exists(file), $"missing {path}");
+            var text = File.ReadAllText(file);
             using var svg = new SKSvg();
-            svg.Load(file);
-            var size = svg.Picture!.CullRect;
-            var b = art.Border;
-            Assert.True(b.X + b.Z < size.Width && (b.Y + b.W < size.Height || b.Y + b.W == 0), $"{art.Path}: border {b} does not fit {size.Width}x{size.Height}");
+            var size = svg.FromSvg(text)!.CullRect;
+            var b = SvgRasterizer.ReadBorder(text);
+            Assert.True(b.X + b.Z < size.Width && (b.Y + b.W < size.Height || b.Y + b.W == 0), $"{path}: border {b} does not fit {size.Width}x{size.Height}");
         }
+    }
+
+    [Fact]
+    public void Stretchable_art_declares_a_border()
+    {
+        string[] stretched = [Art.Panel, Art.Header, Art.Pill, Art.GaugeFrame, Art.Button("Green"), Art.Card(Grade.Epic), Art.TabOn, Art.Ribbon];
+        foreach (var path in stretched)
+            Assert.NotEqual(System.Numerics.Vector4.Zero, SvgRasterizer.ReadBorder(File.ReadAllText(Path.Combine(Root, path + ".svg"))));
     }
 }
