@@ -69,6 +69,7 @@ public sealed class AudioMixer
         v.Paused = false;
         v.Seeks = 0;
         v.StartStep = GameTime.FrameCount;
+        v.PlayedSteps = 0;
         voices.Add(v);
         return v;
     }
@@ -116,6 +117,7 @@ public sealed class AudioMixer
                 v.Delay = 0;
             }
             v.Frame += seconds * v.Clip.SampleRate * pitch;
+            v.PlayedSteps++;
             if (v.Frame < v.Clip.Frames) continue;
             if (v.Loop) v.Frame %= v.Clip.Frames;
             else Stop(v);
@@ -146,6 +148,7 @@ public sealed class AudioMixer
                 Loop = v.Loop,
                 Paused = v.Paused,
                 Seeks = v.Seeks,
+                Fresh = v.PlayedSteps <= 1 && v.Seeks == 0,
                 Step = (double)v.Clip.SampleRate / AudioOutput.SampleRate * s.ClampedPitch,
                 GainLeft = gain * MathF.Cos(angle) * MathF.Sqrt(2),
                 GainRight = gain * MathF.Sin(angle) * MathF.Sqrt(2),

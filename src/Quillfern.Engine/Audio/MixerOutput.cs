@@ -87,12 +87,12 @@ sealed class MixerOutput
             }
             index = FindFree();
             if (index < 0) continue;
-            // A voice heard from its first frame starts at full gain; one joined midway fades in.
-            var fromStart = v.Frame < 1;
+            // A fresh voice is heard from its first frame at full gain; one joined midway fades in where it is.
+            var fromStart = v.Fresh;
             slots[index] = new Slot
             {
                 Voice = v,
-                Cursor = v.Frame,
+                Cursor = fromStart ? 0 : v.Frame,
                 Used = true,
                 Live = true,
                 GainLeft = fromStart ? v.GainLeft : 0,

@@ -20,8 +20,11 @@ sealed class Voice
     /// <summary>Counts jumps of <see cref="Frame"/>, so the audio thread knows to follow rather than run on.</summary>
     public int Seeks;
 
-    /// <summary>The step the voice began in; it does not advance in that step, so its start is heard.</summary>
+    /// <summary>The step the voice began in; it does not advance in that step.</summary>
     public int StartStep;
+
+    /// <summary>Steps the voice has played for, to tell a fresh voice from one joined midway.</summary>
+    public int PlayedSteps;
 
     public bool Loop => !OneShot && Source.Loop;
 
@@ -40,4 +43,7 @@ struct VoiceState
     public bool Loop;
     public bool Paused;
     public int Seeks;
+
+    /// <summary>Started at most a step ago and never moved, so the device plays it from its first frame.</summary>
+    public bool Fresh;
 }

@@ -19,7 +19,7 @@ public static class Assets
     static readonly string[] TextExtensions = [".json", ".txt"];
     static readonly string[] SvgExtension = [".svg"];
     static readonly ConcurrentDictionary<string, Registration> Registered = new(StringComparer.Ordinal);
-    static readonly ConcurrentDictionary<(string Path, float Scale, Vector4 Border), Sprite> Sprites = new();
+    static readonly ConcurrentDictionary<(string Path, float Scale, Vector4? Border), Sprite> Sprites = new();
     static ResourceFiles files = new(DefaultRoot);
 
     /// <summary>The <c>resources</c> folder beside the game's assemblies, where the content project copies its files.</summary>
@@ -56,7 +56,7 @@ public static class Assets
     public static Sprite? LoadSprite(string path, float scale = 1f, Vector4? border = null)
     {
         if (!(scale > 0 && float.IsFinite(scale)) || FindFile(path, SvgExtension) is not { } file) return null;
-        var key = (path, scale, border ?? new Vector4(float.NaN));
+        var key = (path, scale, border);
         if (Sprites.TryGetValue(key, out var cached)) return cached;
         var text = ReadFile(file, File.ReadAllText);
         var texture = text is null ? null : SvgRasterizer.Rasterize(text, scale, path);

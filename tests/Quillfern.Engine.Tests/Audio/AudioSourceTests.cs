@@ -102,6 +102,33 @@ public sealed class AudioSourceTests
     }
 
     [Fact]
+    public void The_device_hears_the_same_sound_whatever_its_buffer_size()
+    {
+        float[] Heard(int bufferFrames)
+        {
+            using var t = new TestHost();
+            var source = Source(Recipes.Coin());
+            source.StereoPan = -0.5f;
+            source.Play();
+            t.Step();
+            var heard = new float[9600 * AudioOutput.Channels];
+            for (var at = 0; at < heard.Length; at += bufferFrames * AudioOutput.Channels)
+                AudioOutput.Render(heard.AsSpan(at, bufferFrames * AudioOutput.Channels));
+            return heard;
+        }
+        var whole = Heard(9600);
+        Assert.Equal(whole, Heard(480));
+        // A fresh sound is heard from its very first sample, attack and all.
+        var coin = Recipes.Coin().Samples;
+        var leftGain = MathF.Cos(MathF.PI / 8) * MathF.Sqrt(2);
+        for (var i = 0; i < 48; i++) Assert.Equal(coin[i] * leftGain, whole[2 * i], 4);
+        // Panned left: the left channel carries more of the sound.
+        var left = Enumerable.Range(0, 9600).Sum(i => MathF.Abs(whole[2 * i]));
+        var right = Enumerable.Range(0, 9600).Sum(i => MathF.Abs(whole[2 * i + 1]));
+        Assert.InRange(left / right, 1.5f, 3f);
+    }
+
+    [Fact]
     public void Master_volume_and_mute_scale_the_mix()
     {
         using var t = new TestHost();

@@ -30,7 +30,7 @@ static class Recipes
 
     public static AudioClip Fanfare() => new Synth()
         .Arpeggio(new Tone(Wave.Triangle, 392) { Seconds = 0.12f, Envelope = new(0.01f, 0.1f, 0.5f, 0.08f), DetuneCents = 8 }, 0.13f, 0, 5, 9)
-        .Add(new Tone(Wave.Triangle, 784) { Seconds = 0.45f, Envelope = new(0.02f, 0.2f, 0.6f, 0.3f), DetuneCents = 8, LowPass = 3000 }, at: 0.39f)
+        .Add(new Tone(Wave.Triangle, 784) { Seconds = 0.45f, Envelope = new(0.02f, 0.2f, 0.6f, 0.3f), DetuneCents = 5, LowPass = 3000 }, at: 0.39f)
         .Build("Fanfare");
 
     public static readonly (string Name, Func<AudioClip> Build)[] All =

@@ -18,6 +18,7 @@ public sealed class Synth(uint seed = 1)
     const int Rate = AudioOutput.SampleRate;
     const float FadeInSeconds = 0.002f;
     const float FadeOutSeconds = 0.006f;
+    const float DetuneGain = 0.3f;
 
     readonly List<(Tone Tone, float At)> layers = [];
     (float Delay, float Feedback, int Repeats) echo;
@@ -67,8 +68,10 @@ public sealed class Synth(uint seed = 1)
     {
         var gate = tone.Gate;
         var count = Math.Min(mix.Length - offset, (int)(tone.TotalSeconds * Rate));
-        var glide = tone.GlideTo > 0 ? tone.GlideSeconds > 0 ? tone.GlideSeconds : gate : 0;
-        var detune = MathF.Pow(2, tone.DetuneCents / 1200f);
+        var glide = tone.GlideTo > 0 && tone.Frequency > 0 ? tone.GlideSeconds > 0 ? tone.GlideSeconds : gate : 0;
+        // The copies sit at unequal distances, so their beats against the tone never line up into one big wobble.
+        var detuneUp = MathF.Pow(2, tone.DetuneCents / 1200f);
+        var detuneDown = MathF.Pow(2, -0.6f * tone.DetuneCents / 1200f);
         double p0 = 0, p1 = 0.31, p2 = 0.67, pm = 0;
         OnePole low = default, high = default;
         for (var n = 0; n < count; n++)
@@ -79,7 +82,11 @@ public sealed class Synth(uint seed = 1)
             var mod = tone.FmDepth > 0 ? tone.FmDepth * env * MathF.Sin(MathF.Tau * (float)pm) / MathF.Tau : 0;
             var s = Oscillator.Sample(tone.Wave, p0 + mod, ref noise);
             if (tone.DetuneCents != 0)
-                s = (s + 0.5f * Oscillator.Sample(tone.Wave, p1 + mod, ref noise) + 0.5f * Oscillator.Sample(tone.Wave, p2 + mod, ref noise)) * 0.5f;
+            {
+                // Quieter copies widen the tone without drowning it.
+                var copies = Oscillator.Sample(tone.Wave, p1 + mod, ref noise) + Oscillator.Sample(tone.Wave, p2 + mod, ref noise);
+                s = (s + DetuneGain * copies) / (1 + 2 * DetuneGain);
+            }
             if (tone.LowPass > 0)
             {
                 var cutoff = tone.LowPassTo > 0 ? tone.LowPass * MathF.Pow(tone.LowPassTo / tone.LowPass, Math.Min(1, t / gate)) : tone.LowPass;
@@ -88,8 +95,8 @@ public sealed class Synth(uint seed = 1)
             if (tone.HighPass > 0) s = high.HighPass(s, tone.HighPass, Rate);
             mix[offset + n] += s * env * tone.Gain;
             p0 += f / Rate;
-            p1 += f * detune / Rate;
-            p2 += f / detune / Rate;
+            p1 += f * detuneUp / Rate;
+            p2 += f * detuneDown / Rate;
             pm += f * tone.FmRatio / Rate;
         }
     }

@@ -19,7 +19,7 @@ public sealed record Tone(Wave Wave, float Frequency)
     /// <summary>...over this many seconds (zero: the whole gate).</summary>
     public float GlideSeconds { get; init; }
 
-    /// <summary>Adds two copies this many cents above and below, for a chorus-like width.</summary>
+    /// <summary>Adds a quieter copy this many cents above and one a little less below, for a chorus-like width.</summary>
     public float DetuneCents { get; init; }
 
     /// <summary>Frequency of the modulator as a multiple of the pitch (FM bells: 2, 3.5).</summary>
