@@ -83,6 +83,7 @@ internal sealed class CanvasBuilder(Canvas canvas)
         for (var i = 0; i < components.Count; i++)
         {
             if (components[i] is not Graphic { IsActiveAndEnabled: true } g) continue;
+            if (g.IsStale) g.SetDirty();
             Note(g, g.Version, g.Transform.Version);
             if (!emitting) continue;
             hits.Add(new HitEntry(g, s.Clip, s.Mask, s.Blocks));
