@@ -88,6 +88,7 @@ public sealed class HitTestTests
         Assert.Equal(1, list.Batches[2].MaskDepth);
 
         using var png = DrawListPng.Render([list]);
+        DrawListPng.Keep("spotlight", [list]);
         Assert.Equal(Color.Green.ToBytes(), ToBytes(png.GetPixel(360, 1280 - 640)));  // in the hole
         Assert.True(png.GetPixel(100, 1280 - 100).Red < 20);                          // dark everywhere else
 

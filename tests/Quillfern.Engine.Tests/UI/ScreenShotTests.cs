@@ -86,8 +86,7 @@ public sealed class ScreenShotTests
         var frame = new RenderFrame();
         t.Host.BuildFrame(frame);
         using var png = DrawListPng.Render(frame.Canvases);
-        if (Environment.GetEnvironmentVariable("QUILLFERN_UI_PNG") is { Length: > 0 } dir)
-            DrawListPng.Save(Path.Combine(dir, "popup.png"), frame.Canvases);
+        DrawListPng.Keep("popup", frame.Canvases);
 
         SKColor At(Vector2 p) => png.GetPixel((int)p.X, 1280 - (int)p.Y);
         var buttonCenter = UiQuery.Center(button);
