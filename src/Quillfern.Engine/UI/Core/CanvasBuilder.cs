@@ -136,10 +136,12 @@ internal sealed class CanvasBuilder(Canvas canvas)
         return start;
     }
 
+    /// <summary>Closes a mask; <paramref name="s"/> is the state inside it.</summary>
     void PopMask(Mask mask, int start, State s)
     {
         var shape = mask.GetShape();
         var texture = shape.Batches.Count > 0 ? shape.Batches[0].Texture : Texture.WhitePixel;
-        List.AddTriangles(texture, BlendMode.Alpha, s.Clip, s.MaskDepth + 1, MaskMode.Pop, mask.Inverted, start, CollectionsMarshal.AsSpan(shape.Indices));
+        // Push and pop both carry the depth outside the mask; what they enclose carries one more.
+        List.AddTriangles(texture, BlendMode.Alpha, s.Clip, s.MaskDepth - 1, MaskMode.Pop, mask.Inverted, start, CollectionsMarshal.AsSpan(shape.Indices));
     }
 }
