@@ -40,34 +40,22 @@ static class Bidi
             for (var k = i; k < end; k++) dirs[k] = fill;
             i = end - 1;
         }
+        // Right-to-left text sits at level 1; digits inside it, and left-to-right text in a right-to-left
+        // paragraph, one level up at 2, so they keep their own order.
         for (var i = 0; i < n; i++)
-        {
-            var cp = codepoints[i];
-            levels[i] = dirs[i] == Dir.R && !Script.IsDigit(cp) ? (byte)1
-                : dirs[i] == Dir.R || para == 1 ? (byte)2
-                : (byte)0;
-        }
-        // Neutrals between two left-to-right items in a right-to-left paragraph sit with them at level 2;
-        // elsewhere a neutral takes the paragraph's level.
-        for (var i = 0; i < n; i++)
-            if (!Script.IsStrongLtr(codepoints[i]) && !Script.IsRtl(codepoints[i]) && !Script.IsDigit(codepoints[i]))
-                levels[i] = dirs[i] == Dir.R ? (byte)1 : (byte)(para == 1 ? 2 : 0);
+            levels[i] = dirs[i] == Dir.R ? (Script.IsDigit(codepoints[i]) ? (byte)2 : (byte)1) : (byte)(para == 1 ? 2 : 0);
         return para;
     }
 
     /// <summary>Reorders run indices (in logical order, with their levels) into visual order, in place.</summary>
     public static void Reorder(Span<int> runs, ReadOnlySpan<byte> runLevels)
     {
-        byte max = 0, minOdd = byte.MaxValue;
-        foreach (var l in runLevels)
-        {
-            if (l > max) max = l;
-            if ((l & 1) == 1 && l < minOdd) minOdd = l;
-        }
-        if (minOdd == byte.MaxValue) minOdd = max % 2 == 1 ? max : (byte)(max > 0 ? 1 : 0);
+        byte max = 0;
+        foreach (var l in runLevels) max = Math.Max(max, l);
         Span<byte> levels = runLevels.Length <= 256 ? stackalloc byte[runLevels.Length] : new byte[runLevels.Length];
         runLevels.CopyTo(levels);
-        for (int level = max; level >= minOdd && level > 0; level--)
+        // From the highest level down, every stretch at that level or above is reversed.
+        for (int level = max; level > 0; level--)
         {
             for (var i = 0; i < runs.Length; i++)
             {

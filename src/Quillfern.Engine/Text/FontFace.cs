@@ -15,7 +15,7 @@ public sealed class FontFace : IDisposable
     readonly Blob blob;
     readonly Face face;
 
-    FontFace(string name, SKTypeface typeface, byte[] bytes)
+    FontFace(string name, SKTypeface typeface, byte[] bytes, int index = 0)
     {
         Name = name;
         Typeface = typeface;
@@ -23,7 +23,7 @@ public sealed class FontFace : IDisposable
         memory = Marshal.AllocHGlobal(bytes.Length);
         Marshal.Copy(bytes, 0, memory, bytes.Length);
         blob = new Blob(memory, bytes.Length, MemoryMode.ReadOnly);
-        face = new Face(blob, 0);
+        face = new Face(blob, index);
         UnitsPerEm = face.UnitsPerEm;
         Shaper = new HarfBuzzSharp.Font(face);
         Shaper.SetScale(UnitsPerEm, UnitsPerEm);
@@ -60,10 +60,10 @@ public sealed class FontFace : IDisposable
     public static FontFace? FromTypeface(SKTypeface typeface)
     {
         using var stream = typeface.OpenStream(out var index);
-        if (stream is null || index != 0) return null;
+        if (stream is null) return null;
         var bytes = new byte[stream.Length];
         if (stream.Read(bytes, bytes.Length) != bytes.Length) return null;
-        return new FontFace(typeface.FamilyName, typeface, bytes);
+        return new FontFace(typeface.FamilyName, typeface, bytes, index);
     }
 
     public bool HasGlyph(int codepoint) => Shaper.TryGetNominalGlyph(codepoint, out var g) && g != 0;

@@ -13,8 +13,10 @@ struct LineRange
 /// </summary>
 static class LineBreaker
 {
-    public static void Break(ShapedText t, float styleSize, float maxWidth, bool wrap, List<LineRange> lines)
+    /// <summary>Fills the lines; returns true when a word of a spaced script had to be cut (auto-size shrinks instead).</summary>
+    public static bool Break(ShapedText t, float styleSize, float maxWidth, bool wrap, List<LineRange> lines)
     {
+        var cutWord = false;
         lines.Clear();
         var n = t.Length;
         var start = 0;
@@ -34,6 +36,7 @@ static class LineBreaker
             if (wrap && x > maxWidth && i > start && !Script.IsSpace(cp))
             {
                 var cut = lastBreak > start ? lastBreak : LastClusterStart(t, start, i);
+                if (lastBreak <= start && cut > start && !Script.IsThai(t.Codepoints[cut])) cutWord = true;
                 if (cut > start)
                 {
                     Add(t, styleSize, lines, start, cut);
@@ -46,6 +49,7 @@ static class LineBreaker
             if (i + 1 < n && CanBreakAfter(t, i)) lastBreak = i + 1;
         }
         Add(t, styleSize, lines, start, n);
+        return cutWord;
     }
 
     static int LastClusterStart(ShapedText t, int start, int i)

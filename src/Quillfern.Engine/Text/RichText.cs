@@ -10,7 +10,8 @@ readonly record struct TextSpan(int Start, int Length, Color? Color, float SizeS
 /// <summary>
 /// Reads the tags <c>&lt;color=#rrggbb[aa]&gt;</c>, <c>&lt;size=N&gt;</c>, <c>&lt;size=N%&gt;</c>, <c>&lt;b&gt;</c> and
 /// <c>&lt;link=ID&gt;</c> with their closing tags into plain text and spans. Anything else between angle
-/// brackets, and closing tags with nothing open, are kept as typed.
+/// brackets, and closing tags with nothing open, are kept as typed. Bold is recorded but draws as the
+/// shipped faces already are: heavy.
 /// </summary>
 static class RichText
 {

@@ -44,6 +44,9 @@ sealed class ShapedText
     public bool[] ClusterStart = [];
 
     public int ParagraphLevel;
+
+    /// <summary>The style's size when shaped; absolute size tags scale with it when auto-size shrinks the text.</summary>
+    public float BaseSize = 1;
     public int Length => Text.Length;
 
     public void Resize(int n)
@@ -61,10 +64,12 @@ sealed class ShapedText
         Array.Clear(ClusterStart, 0, n);
     }
 
-    /// <summary>Font size of a character: the span's absolute size or the style's, times the span's scale.</summary>
-    public float SizeAt(int index, float styleSize)
+    /// <summary>Font size of a character at a laid-out size: the span's own size or that one, times the span's scale.</summary>
+    public float SizeAt(int index, float size) => SpanSize(SpanOf[index], size);
+
+    public float SpanSize(int span, float size)
     {
-        var s = Spans[SpanOf[index]];
-        return (s.Size ?? styleSize) * s.SizeScale;
+        var s = Spans[span];
+        return (s.Size is { } own ? own * size / BaseSize : size) * s.SizeScale;
     }
 }

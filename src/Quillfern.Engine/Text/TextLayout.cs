@@ -59,6 +59,7 @@ public sealed class TextLayout
     /// <summary>Rectangle the lines cover, in box units.</summary>
     public RectF Bounds { get; private set; }
 
+    /// <summary>False when the text overflows its box (or had to cut a word) even at the size chosen.</summary>
     public bool Fits { get; private set; }
     public IReadOnlyList<PlacedGlyph> Glyphs => glyphs;
     public IReadOnlyList<TextLink> Links => links;
@@ -94,11 +95,17 @@ public sealed class TextLayout
     public void Emit(UiDrawList list, Matrix3x2 localToCanvas, Color tint, RectF? clip = null, int maskDepth = 0) =>
         TextRenderer.Emit(this, system, list, localToCanvas, tint, clip, maskDepth);
 
-    float LineHeight(float size) => (system.Fonts.Family(Style.Family) is var f ? f.Ascent + f.Descent : 1.2f) * size * Style.LineSpacing;
-
-    Vector2 Measure(float size, float maxWidth, bool wrap)
+    float LineHeight(float size)
     {
-        LineBreaker.Break(shaped, size, maxWidth, wrap, lines);
+        var face = system.Fonts.Family(Style.Family);
+        return (face.Ascent + face.Descent) * size * Style.LineSpacing;
+    }
+
+    Vector2 Measure(float size, float maxWidth, bool wrap) => Measure(size, maxWidth, wrap, out _);
+
+    Vector2 Measure(float size, float maxWidth, bool wrap, out bool cutWord)
+    {
+        cutWord = LineBreaker.Break(shaped, size, maxWidth, wrap, lines);
         var w = 0f;
         var h = 0f;
         foreach (var l in lines)
@@ -111,8 +118,9 @@ public sealed class TextLayout
 
     bool FitsAt(TextStyle style, Vector2 box, float size)
     {
-        var need = Measure(size, box.X, style.Wrap);
-        return need.X <= box.X + 0.01f && need.Y <= box.Y + 0.01f;
+        // A word cut in two (outside Thai) counts as not fitting, so auto-size shrinks before it splits words.
+        var need = Measure(size, box.X, style.Wrap, out var cutWord);
+        return need.X <= box.X + 0.01f && need.Y <= box.Y + 0.01f && !cutWord;
     }
 
     // Binary search on the size; runs only when the layout changes, so the result is effectively cached.

@@ -51,7 +51,7 @@ static class TextPlacer
             {
                 var run = t.Runs[r];
                 var span = t.Spans[run.Span];
-                var s = (span.Size ?? size) * span.SizeScale;
+                var s = t.SpanSize(run.Span, size);
                 var color = span.Color ?? style.Color;
                 for (var g = run.GlyphStart; g < run.GlyphStart + run.GlyphCount; g++)
                 {

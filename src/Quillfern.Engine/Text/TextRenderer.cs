@@ -31,6 +31,8 @@ static class TextRenderer
         Vector2 offset, Color color, bool glyphColors, RectF? clip, int maskDepth)
     {
         var glyphs = layout.Glyphs;
+        var axisAligned = m.M12 == 0 && m.M21 == 0;
+        var toPixels = system.PixelScale;
         for (var i = 0; i < glyphs.Count; i++)
         {
             var g = glyphs[i];
@@ -47,11 +49,18 @@ static class TextRenderer
             float u0 = e.Pixels.X / page.Width, u1 = e.Pixels.XMax / page.Width;
             float v0 = e.Pixels.Y / page.Height, v1 = e.Pixels.YMax / page.Height;
             var c = glyphColors ? g.Color * color : color;
+            // Unrotated glyphs snap to whole screen pixels, which keeps small text crisp under bilinear sampling.
+            var snap = Vector2.Zero;
+            if (axisAligned)
+            {
+                var corner = Vector2.Transform(new(x0, y1), m) * toPixels;
+                snap = (new Vector2(MathF.Round(corner.X), MathF.Round(corner.Y)) - corner) / toPixels;
+            }
             var start = list.Vertices.Count;
-            list.Vertices.Add(new UiVertex(Vector2.Transform(new(x0, y0), m), new(u0, v1), c));
-            list.Vertices.Add(new UiVertex(Vector2.Transform(new(x1, y0), m), new(u1, v1), c));
-            list.Vertices.Add(new UiVertex(Vector2.Transform(new(x1, y1), m), new(u1, v0), c));
-            list.Vertices.Add(new UiVertex(Vector2.Transform(new(x0, y1), m), new(u0, v0), c));
+            list.Vertices.Add(new UiVertex(Vector2.Transform(new(x0, y0), m) + snap, new(u0, v1), c));
+            list.Vertices.Add(new UiVertex(Vector2.Transform(new(x1, y0), m) + snap, new(u1, v1), c));
+            list.Vertices.Add(new UiVertex(Vector2.Transform(new(x1, y1), m) + snap, new(u1, v0), c));
+            list.Vertices.Add(new UiVertex(Vector2.Transform(new(x0, y1), m) + snap, new(u0, v0), c));
             list.AddTriangles(page, BlendMode.Alpha, clip, maskDepth, MaskMode.None, false, start, QuadIndices);
         }
     }

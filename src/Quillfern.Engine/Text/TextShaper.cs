@@ -19,13 +19,14 @@ sealed class TextShaper(FontLibrary fonts) : IDisposable
         RichText.Parse(source, style.RichText, into.Plain, into.Spans);
         var text = into.Plain.ToString();
         into.Text = text;
+        into.BaseSize = style.Size > 0 ? style.Size : 1;
         var n = text.Length;
         into.Resize(n);
         into.Runs.Clear();
         into.Glyphs.Clear();
         if (into.Spans.Count == 0) into.Spans.Add(new TextSpan(0, 0, null, 1, null, false, null));
-        foreach (var (s, index) in into.Spans.Select((s, i) => (s, i)))
-            Array.Fill(into.SpanOf, index, s.Start, s.Length);
+        for (var s = 0; s < into.Spans.Count; s++)
+            Array.Fill(into.SpanOf, s, into.Spans[s].Start, into.Spans[s].Length);
         for (var i = 0; i < n; i++)
             into.Codepoints[i] = char.IsSurrogatePair(text, i) ? char.ConvertToUtf32(text[i], text[i + 1])
                 : char.IsLowSurrogate(text[i]) && i > 0 ? into.Codepoints[i - 1] : text[i];

@@ -49,8 +49,8 @@ public sealed class TextSystem : IDisposable
     /// <summary>Size of the text at its style's size, wrapped to a width when one is given.</summary>
     public Vector2 Measure(string text, TextStyle style, float maxWidth = float.PositiveInfinity)
     {
-        var layout = Layout(text, style with { AutoSize = false }, new Vector2(maxWidth, float.PositiveInfinity));
-        return layout.Bounds.Size;
+        var measuring = style with { AutoSize = false, Align = TextAlign.Left, VerticalAlign = TextVerticalAlign.Top };
+        return Layout(text, measuring, new Vector2(maxWidth, 1e6f)).Bounds.Size;
     }
 
     public void Dispose()

@@ -42,6 +42,19 @@ public sealed class FontLibraryTests : IDisposable
     }
 
     [Fact]
+    public void Installed_fonts_are_the_last_resort_for_nicknames()
+    {
+        const int devanagari = 0x0915;
+        Assert.Null(text.Fonts.FaceFor(devanagari, text.Fonts.Family(null), "en"));
+        if (SkiaSharp.SKFontManager.Default.MatchCharacter(devanagari) is null) return;  // this machine has no such font
+        text.Fonts.UseSystemFallback = true;
+        var face = text.Fonts.FaceFor(devanagari, text.Fonts.Family(null), "en");
+        Assert.NotNull(face);
+        Assert.DoesNotContain(text.Fonts.Chain, c => c.Face == face);
+        Assert.Contains(0x0915, text.Fonts.FindMissing("क"));  // content checks still see it as not shipped
+    }
+
+    [Fact]
     public void A_missing_resolver_file_is_a_clear_error()
     {
         var ex = Assert.Throws<FileNotFoundException>(() => FontLibrary.CreateDefault(_ => null));

@@ -56,6 +56,11 @@ public sealed class LayoutTests : IDisposable
         Assert.False(text.Layout(german, Body with { Size = auto.FontSize + 0.5f }, box).Fits);
 
         Assert.Equal(48, text.Layout("Los!", Body with { Size = 48, AutoSize = true }, box).FontSize);
+
+        // A single long word shrinks until it fits whole rather than being cut.
+        var word = text.Layout("Geschwindigkeitsbegrenzung", Body with { Size = 48, AutoSize = true, MinSize = 8 }, new Vector2(300, 200));
+        Assert.Equal(1, word.LineCount);
+        Assert.True(word.Bounds.Width <= 300.01f);
     }
 
     [Theory]
@@ -94,6 +99,8 @@ public sealed class LayoutTests : IDisposable
         Assert.False(layout.Update(string.Concat("Score ", "10"), Body with { }, new Vector2(300, 60)));
         Assert.True(layout.Update(s, Body, new Vector2(200, 60)));
         Assert.True(layout.Update(s, Body with { Size = 20 }, new Vector2(200, 60)));
+        Assert.True(layout.Update("<b></b>", Body, new Vector2(200, 60)));
+        Assert.Equal((0, 0), (layout.LineCount, layout.Glyphs.Count));
         text.Language = "ja";
         Assert.True(layout.Update(s, Body with { Size = 20 }, new Vector2(200, 60)));
     }

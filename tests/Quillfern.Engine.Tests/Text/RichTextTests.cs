@@ -45,23 +45,28 @@ public sealed class RichTextTests : IDisposable
         var l = Lay("a<size=50%>b</size><size=60>c<size=50%>d</size></size>");
         float At(char c) => l.Glyphs.Single(g => l.PlainText[g.Cluster] == c).Size;
         Assert.Equal([30f, 15f, 60f, 30f], "abcd".Select(At));
+        // When auto-size shrinks the text, sized spans shrink in proportion.
+        var shrunk = text.Layout(l.Text, Body with { AutoSize = true, MinSize = 5 }, new Vector2(60, 30));
+        Assert.True(shrunk.FontSize < 30);
+        var c = shrunk.Glyphs.Single(g => shrunk.PlainText[g.Cluster] == 'c').Size;
+        Assert.Equal(60 * shrunk.FontSize / 30, c, 0.01f);
     }
 
     [Fact]
-    public void Links_are_hit_on_their_words_only_and_per_line()
+    public void Links_are_hit_on_their_words_only_with_one_rectangle_per_line()
     {
-        var l = text.Layout("Read <link=terms>the terms</link> and <link=privacy>privacy notes</link> now",
-            Body with { Wrap = true, Size = 30 }, new Vector2(260, 400));
-        var terms = l.Links.Where(k => k.Id == "terms").ToList();
-        var privacy = l.Links.Where(k => k.Id == "privacy").ToList();
-        Assert.NotEmpty(terms);
-        Assert.True(privacy.Count >= 1);
-        Assert.Equal("terms", l.LinkAt(terms[0].Rect.Center));
-        Assert.Equal("privacy", l.LinkAt(privacy[^1].Rect.Center));
+        var l = text.Layout("Read <link=terms>the terms</link> and <link=privacy>privacy\nnotes</link> now",
+            Body with { Wrap = false }, new Vector2(600, 400));
+        Assert.Equal(["terms", "privacy", "privacy"], l.Links.Select(k => k.Id));
+        Assert.All(l.Links, k => Assert.Equal(k.Id, l.LinkAt(k.Rect.Center)));
+        // The rectangles cover the linked words and nothing around them.
+        float X(int cluster) => l.Glyphs.First(g => g.Cluster == cluster).Origin.X;
+        var terms = l.Links[0].Rect;
+        Assert.Equal(X(l.PlainText.IndexOf("the", StringComparison.Ordinal)), terms.X, 0.01f);
+        Assert.True(terms.XMax <= X(l.PlainText.IndexOf(" and", StringComparison.Ordinal)) + 0.01f);
         var read = l.Glyphs.First(g => g.Cluster == 0);
         Assert.Null(l.LinkAt(read.Origin + new Vector2(2, 8)));
-        Assert.Null(l.LinkAt(new Vector2(-50, -50)));
-        // "privacy notes" wraps in this box, so it has one rectangle per line and both are hit.
-        if (privacy.Count == 2) Assert.Equal("privacy", l.LinkAt(privacy[0].Rect.Center));
+        Assert.Null(l.LinkAt(new Vector2(terms.XMax + 30, terms.Center.Y)));
+        Assert.True(l.Links[1].Rect.Y > l.Links[2].Rect.YMax - 0.01f, "the second line's rectangle is below the first");
     }
 }

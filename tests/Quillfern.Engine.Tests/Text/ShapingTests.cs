@@ -44,6 +44,17 @@ public sealed class ShapingTests : IDisposable
     }
 
     [Fact]
+    public void Arabic_inside_a_latin_line_reads_right_to_left_in_place()
+    {
+        const string s = "Player سعيد wins";
+        var glyphs = Lay(s).Glyphs;
+        float X(int i) => glyphs.Single(g => g.Cluster == i).Origin.X;
+        var (first, last) = (s.IndexOf('س', StringComparison.Ordinal), s.IndexOf('د', StringComparison.Ordinal));
+        Assert.True(X(first) > X(last), "the Arabic word kept left-to-right order");
+        Assert.True(X(last) > X(s.IndexOf('r', StringComparison.Ordinal)) && X(first) < X(s.IndexOf('w', StringComparison.Ordinal)));
+    }
+
+    [Fact]
     public void Thai_marks_stack_without_advancing_the_pen()
     {
         // Vowel and tone marks add no width: the word is as wide as its two base consonants.
