@@ -45,6 +45,13 @@ public sealed class LabelTests : IDisposable
         canvas.Refresh();
         Assert.InRange(label.Layout!.FontSize, 10, 59);
         Assert.True(label.Layout.Fits);
+
+        // A new window scale is seen by the canvas without touching the label.
+        var builds = canvas.RebuildCount;
+        canvas.Refresh();
+        text.PixelScale = 2;
+        canvas.Refresh();
+        Assert.Equal(builds + 1, canvas.RebuildCount);
     }
 
     [Fact]
