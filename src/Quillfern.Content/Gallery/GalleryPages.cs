@@ -39,7 +39,7 @@ static class GalleryPages
                 Row(Metrics.Gap, Icon(Icons.Star, 52), xp.Flexible()).Height(56),
                 Row(Metrics.Gap, Icon(Icons.Heart, 52), Gauge(1, 4, "Red").Flexible()).Height(56)),
             Row(Metrics.Gap,
-                TextButton("Green", "+1", Icons.Plus).Sized(170, 90).OnClick(() => gauge.SetValue(gauge.Value + 1 > gauge.Max ? 0 : gauge.Value + 1)),
+                TextButton("Green", "+1", Icons.LevelUp).Sized(170, 90).OnClick(() => gauge.SetValue(gauge.Value + 1 > gauge.Max ? 0 : gauge.Value + 1)),
                 TextButton("Gold", "+250", Icons.Star).Sized(190, 90).OnClick(() => xp.SetValue(xp.Value + 250 > xp.Max ? 0 : xp.Value + 250))).Height(92));
     }
 
