@@ -21,6 +21,7 @@ public static class GalleryScene
         var ui = UiSystem.Current;
         // Resource paths carry no extension; the font library asks by file name.
         ui.Text ??= TextSystem.CreateDefault(file => Assets.LoadBytes(Path.ChangeExtension(file, null)));
+        UiSounds.Register();
         GalleryStage.Build();
 
         var popup = GalleryPages.SamplePopup();

@@ -1,4 +1,5 @@
 using Quillfern.Engine.Audio;
+using Quillfern.Engine.Audio.Synthesis;
 using Quillfern.Engine.Hosting;
 using Quillfern.Engine.Resources;
 using Quillfern.Engine.Scene;
@@ -21,6 +22,14 @@ public static class UiSounds
     }
 
     public static void Click() => Play(ClickPath);
+
+    /// <summary>Registers the theme's own recipes: a soft, rounded tick for presses, low enough never to sound harsh.</summary>
+    public static void Register() => Assets.Register(ClickPath, BuildClick);
+
+    static AudioClip BuildClick() => new Synth { Level = 0.35f }
+        .Add(new Tone(Wave.Triangle, 760) { GlideTo = 520, Envelope = Envelope.Pluck(0.045f, 0.002f), LowPass = 3200 })
+        .Add(new Tone(Wave.Sine, 1520) { Gain = 0.25f, Envelope = Envelope.Pluck(0.02f, 0.001f) })
+        .Build("Click");
 
     public static void Play(string path)
     {

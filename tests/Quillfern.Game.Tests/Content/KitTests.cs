@@ -127,6 +127,36 @@ public class KitTests
         Assert.True(!a.Node.ActiveSelf && b.Node.ActiveSelf);
     }
 
+    [Fact]
+    public void Pressing_a_button_through_input_sinks_its_face_plays_the_click_and_clicks_on_release()
+    {
+        using var host = new KitHost();
+        UiSounds.Register();
+        var clicks = 0;
+        var button = ConfirmButton("GO").Pinned(new(0.5f, 0.5f)).OnClick(() => clicks++);
+        Screen("Test", 0, button);
+        host.Step(2);
+        var body = button.Node.GetComponent<Image>()!;
+        var raised = body.Sprite;
+
+        host.Host.Input.PointerPosition = new Vector2(360, 640);
+        host.Host.Input.PointerPressed = true;
+        host.Host.Input.PointerHeld = true;
+        host.Step();
+        // The tick is short: it is heard in the step of the press.
+        Assert.True(Quillfern.Engine.Audio.AudioMixer.Current.VoiceCount > 0, "the click plays");
+        host.Host.Input.PointerHeld = true;
+        host.Step(4);
+        Assert.NotSame(raised, body.Sprite);
+        Assert.True(button.Transform.LocalScale.Y < 1, "a held button squashes");
+        Assert.Equal(0, clicks);
+
+        host.Host.Input.PointerReleased = true;
+        host.Step(30);
+        Assert.Equal(1, clicks);
+        Assert.Same(raised, body.Sprite);
+    }
+
     [Theory]
     [InlineData(0, "0")]
     [InlineData(1250, "1,250")]
