@@ -43,7 +43,8 @@ public sealed class FrameHandoff : IScenarioScreen, IDisposable
                 finished = true;
                 windowTurn.Release();
             }
-        }) { IsBackground = true, Name = "scenario" };
+        })
+        { IsBackground = true, Name = "scenario" };
         thread.Start();
     }
 
