@@ -30,6 +30,19 @@ public sealed class DriverTests
         Assert.Equal(10, game.Steps);
     }
 
+    [Fact]
+    public void Play_until_lets_the_autopilot_play_each_step_and_fails_like_a_wait()
+    {
+        using var game = FixtureGame.Driver();
+        game.Autopilot = g => (g.Host.Input.PointerPressed, g.Host.Input.PointerPosition) = (true, new(g.Steps, 0));
+        var log = game.WaitFor<PointerLog>();
+        game.PlayUntil(() => log.Events.Count == 4);
+        Assert.Equal([0f, 1f, 2f, 3f], log.Events.Select(e => e.At.X));
+
+        var failure = Assert.Throws<ScenarioFailedException>(() => game.PlayUntil(() => log.Events.Count > 100, maxSeconds: 1));
+        Assert.Contains("log.Events.Count > 100", failure.Message);
+    }
+
     [Theory]
     [InlineData(LogLevel.Error, true)]
     [InlineData(LogLevel.Exception, true)]

@@ -63,15 +63,18 @@ public sealed partial class GameDriver : IDisposable
     public void StepSeconds(double seconds) => Step(ToSteps(seconds));
 
     /// <summary>Steps until <paramref name="condition"/> holds, failing after <paramref name="maxSeconds"/> of game time.</summary>
-    public void WaitUntil(Func<bool> condition, double maxSeconds = 10, [CallerArgumentExpression(nameof(condition))] string what = "")
-    {
-        var limit = ToSteps(maxSeconds);
-        for (var i = 0; !condition(); i++)
-        {
-            if (i >= limit) throw new ScenarioFailedException($"Waited {maxSeconds:0.##} s for {what}, in vain.");
-            Step();
-        }
-    }
+    public void WaitUntil(Func<bool> condition, double maxSeconds = 10, [CallerArgumentExpression(nameof(condition))] string what = "") =>
+        StepUntil(condition, maxSeconds, what, null);
+
+    /// <summary>
+    /// Plays on until <paramref name="done"/> holds: like a wait, but with a game's length of time, and each step
+    /// the <see cref="Autopilot"/> (when a scenario sets one) gets to move the pointer first.
+    /// </summary>
+    public void PlayUntil(Func<bool> done, double maxSeconds = 600, [CallerArgumentExpression(nameof(done))] string what = "") =>
+        StepUntil(done, maxSeconds, what, Autopilot);
+
+    /// <summary>Called before each step of <see cref="PlayUntil"/> to play: a bot feeding <see cref="GameHost.Input"/>.</summary>
+    public Action<GameDriver>? Autopilot { get; set; }
 
     /// <summary>Waits until a live, active component of type T is in the scene, and returns it.</summary>
     public T WaitFor<T>(double maxSeconds = 10) where T : Component
@@ -139,6 +142,17 @@ public sealed partial class GameDriver : IDisposable
         var host = new GameHost(new HostOptions { DataFolder = DataFolder, Clock = clock, Seed = options.Seed, IsDev = options.IsDev });
         options.Boot(host);
         return host;
+    }
+
+    void StepUntil(Func<bool> condition, double maxSeconds, string what, Action<GameDriver>? player)
+    {
+        var limit = ToSteps(maxSeconds);
+        for (var i = 0; !condition(); i++)
+        {
+            if (i >= limit) throw new ScenarioFailedException($"Waited {maxSeconds:0.##} s for {what}, in vain.");
+            player?.Invoke(this);
+            Step();
+        }
     }
 
     static int ToSteps(double seconds) => Math.Max(1, (int)Math.Ceiling(seconds * StepsPerSecond));
