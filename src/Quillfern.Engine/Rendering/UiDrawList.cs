@@ -54,6 +54,8 @@ public sealed class UiDrawList
     public List<UiVertex> Vertices { get; } = [];
     public List<int> Indices { get; } = [];
     public List<UiBatch> Batches { get; } = [];
+    static readonly int[] QuadIndices = [0, 1, 2, 0, 2, 3];
+
     public int SortingOrder { get; set; }
     public Matrix4x4 ToWorld { get; set; } = Matrix4x4.Identity;
 
@@ -72,7 +74,7 @@ public sealed class UiDrawList
         Vertices.Add(br);
         Vertices.Add(tr);
         Vertices.Add(tl);
-        AddTriangles(texture, blend, clip, maskDepth, mask, invert, start, 0, 1, 2, 0, 2, 3);
+        AddTriangles(texture, blend, clip, maskDepth, mask, invert, start, QuadIndices);
     }
 
     /// <summary>Appends triangles over vertices already added, given relative to <paramref name="baseVertex"/>.</summary>

@@ -105,12 +105,24 @@ public sealed partial class TaskRunner
         _ => GameTime.RealTime,
     };
 
+    /// <summary>
+    /// Nested routines that finish at once may run this many times in one step; beyond that the task goes on next
+    /// step, so a loop over zero-length waits cannot hang the game inside one frame.
+    /// </summary>
+    public const int MaxInstantStepsPerFrame = 10_000;
+
     /// <summary>Runs the innermost routine until it yields something to wait for, or the task ends.</summary>
     static void Advance(TaskHandle t)
     {
         t.SteppedFrame = GameTime.FrameCount;
+        var budget = MaxInstantStepsPerFrame;
         while (t.IsRunning && t.Stack.Count > 0)
         {
+            if (--budget < 0)
+            {
+                t.Waiting = WaitKind.NextFrame;
+                return;
+            }
             var top = t.Stack[^1];
             bool more;
             try

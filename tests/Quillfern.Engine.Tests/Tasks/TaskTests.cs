@@ -128,4 +128,29 @@ public sealed class TaskTests
         t.Step(10);
         Assert.Equal(1, d.Count);
     }
+
+    [Fact]
+    public void A_loop_of_instant_nested_waits_is_spread_over_frames()
+    {
+        using var t = new TestHost();
+        var owner = new Node().AddComponent<Host>();
+        var spins = 0;
+        static IEnumerator Nothing()
+        {
+            yield break;
+        }
+        IEnumerator Spinner()
+        {
+            while (true)
+            {
+                spins++;
+                yield return Nothing();
+            }
+        }
+        owner.StartTask(Spinner());
+        var first = spins;
+        t.Step();
+        Assert.InRange(first, 1, TaskRunner.MaxInstantStepsPerFrame);
+        Assert.True(spins > first);
+    }
 }
