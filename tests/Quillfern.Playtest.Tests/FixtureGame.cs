@@ -1,6 +1,7 @@
 using System.Numerics;
 using Quillfern.Engine.Hosting;
 using Quillfern.Engine.Scene;
+using Quillfern.Engine.UI;
 using Quillfern.Playtest.Driving;
 
 namespace Quillfern.Playtest.Tests;
@@ -18,7 +19,7 @@ public sealed class PointerLog : Behaviour
     }
 }
 
-/// <summary>A tiny stand-in for the game: a full-screen canvas with a button, a card over part of it, and a logger.</summary>
+/// <summary>A tiny stand-in for the game: a screen canvas with a button (and a label on it) and a pointer log.</summary>
 public static class FixtureGame
 {
     public static readonly Vector2 ButtonCentre = new(360, 200);
@@ -27,21 +28,23 @@ public static class FixtureGame
     public static Action<GameHost> Boot(Action<Node>? extra = null) => _ =>
     {
         var canvas = new Node("Canvas", rect: true);
-        canvas.Rect!.Pivot = Vector2.Zero;
-        canvas.Rect.SizeDelta = new Vector2(720, 1280);
+        canvas.Add(new Canvas()).Refresh();
         canvas.AddComponent<PointerLog>();
-        Box(canvas, "BTN_Play", ButtonCentre, new Vector2(240, 100));
-        Box(canvas.Find("BTN_Play")!, "TMP_Label", ButtonCentre, new Vector2(200, 60));
+        var button = Box(canvas, "BTN_Play", ButtonCentre, new Vector2(240, 100));
+        button.AddComponent<Button>();
+        Box(button, "TMP_Label", ButtonCentre, new Vector2(200, 60));
         extra?.Invoke(canvas);
     };
 
+    /// <summary>An image that catches touches, centred on a canvas point.</summary>
     public static Node Box(Node parent, string name, Vector2 centre, Vector2 size)
     {
         var n = new Node(name, rect: true);
         n.Transform.SetParent(parent.Transform, keepWorldPose: false);
         n.Rect!.Anchor(Vector2.Zero, new Vector2(0.5f, 0.5f));
         n.Rect.SizeDelta = size;
-        n.Transform.Position = new Vector3(centre, 0);
+        UiSpace.PlaceAt(n.Rect, centre);
+        n.AddComponent<Image>();
         return n;
     }
 

@@ -1,5 +1,6 @@
 using System.Numerics;
 using Quillfern.Engine.Scene;
+using Quillfern.Engine.UI;
 using Quillfern.Playtest.Driving;
 
 namespace Quillfern.Playtest.Tests;
@@ -10,12 +11,13 @@ public sealed class TapTests
     [Fact]
     public void A_tap_presses_and_releases_at_the_centre_of_the_button()
     {
-        using var game = FixtureGame.Driver();
-        game.Step();
+        var clicks = 0;
+        using var game = FixtureGame.Driver(canvas => canvas.Find("BTN_Play")!.GetComponent<Button>()!.Clicked += () => clicks++);
         game.Tap("BTN_Play");
 
         var log = GameDriver.Find<PointerLog>()!;
         Assert.Equal([(true, FixtureGame.ButtonCentre), (false, FixtureGame.ButtonCentre)], log.Events);
+        Assert.Equal(1, clicks);
     }
 
     [Theory]
@@ -34,7 +36,7 @@ public sealed class TapTests
                     FixtureGame.Box(popup, "Panel", new Vector2(360, 240), new Vector2(600, 300));
                     break;
                 case "off screen":
-                    button.Transform.Position = new Vector3(900, 200, 0);
+                    UiSpace.PlaceAt(button.Rect!, new Vector2(900, 200));
                     break;
                 default:
                     button.SetActive(false);

@@ -1,5 +1,4 @@
 using System.Numerics;
-using Quillfern.Engine.Scene;
 
 namespace Quillfern.Playtest.Driving;
 
@@ -18,10 +17,9 @@ public sealed partial class GameDriver
     /// </summary>
     public void Tap(string nodeName, double maxSeconds = 5)
     {
-        var point = Vector2.Zero;
-        var reason = "";
         var limit = ToSteps(maxSeconds);
-        for (var i = 0; !Pressable(nodeName, out point, out reason); i++)
+        Vector2 point;
+        for (var i = 0; UiProbe.WhyNotPressable(nodeName, out point) is { } reason; i++)
         {
             if (i >= limit) throw new ScenarioFailedException($"Cannot tap {nodeName}: {reason}.");
             Step();
@@ -49,37 +47,6 @@ public sealed partial class GameDriver
         Hold(Vector2.Lerp(start, target, 0.5f), 1);
         Hold(target, ToSteps(seconds));
         Release(target);
-    }
-
-    bool Pressable(string nodeName, out Vector2 point, out string reason)
-    {
-        point = default;
-        if (UiProbe.FindShown(nodeName) is not { } node)
-        {
-            reason = "no such node is shown";
-            return false;
-        }
-        point = node.Rect!.WorldRect.Center;
-        if (!UiProbe.IsOnCanvas(point))
-        {
-            reason = $"it is off screen at ({point.X:0}, {point.Y:0})";
-            return false;
-        }
-        var hit = UiProbe.HitAt(point);
-        if (hit is null || !IsSelfOrBelow(hit, node))
-        {
-            reason = hit is null ? $"nothing takes a press at ({point.X:0}, {point.Y:0})" : $"it is covered by {UiProbe.PathOf(hit)}";
-            return false;
-        }
-        reason = "";
-        return true;
-    }
-
-    static bool IsSelfOrBelow(Node hit, Node target)
-    {
-        for (var n = hit; n is not null; n = n.Parent)
-            if (n == target) return true;
-        return false;
     }
 
     void Press(Vector2 at)

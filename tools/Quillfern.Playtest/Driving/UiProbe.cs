@@ -1,38 +1,29 @@
 using System.Numerics;
 using System.Text;
 using Quillfern.Engine.Scene;
+using Quillfern.Engine.UI;
 
 namespace Quillfern.Playtest.Driving;
 
 /// <summary>
-/// What a scenario asks of the shown UI: a node by name, and which node a pointer at a canvas point would reach.
+/// Asks the shown UI whether a node can be pressed the way a player would press it: at the centre of its rectangle,
+/// through the real hit test. When it cannot, it says why in words a failing scenario can print.
 /// </summary>
 public static class UiProbe
 {
-    /// <summary>The reference canvas, in the units pointer positions are given in.</summary>
-    public static readonly Vector2 CanvasSize = new(720, 1280);
-
-    /// <summary>The last live, active UI node with this name in drawing order (the one on top when names repeat).</summary>
-    public static Node? FindShown(string name)
+    /// <summary>Null when a press at the node's centre reaches it (or something inside it); otherwise the reason.</summary>
+    public static string? WhyNotPressable(string nodeName, out Vector2 point)
     {
-        Node? found = null;
-        foreach (var root in World.Current.Roots) Visit(root, n => { if (n.Name == name) found = n; });
-        return found;
+        point = default;
+        if (UiQuery.Find(nodeName) is not { } node) return "no such node is shown";
+        point = UiQuery.Center(node);
+        var size = UiSystem.ReferenceSize;
+        if (point.X < 0 || point.Y < 0 || point.X > size.X || point.Y > size.Y)
+            return $"it is off screen at ({point.X:0}, {point.Y:0})";
+        var hit = EventSystem.Current.Raycast(point);
+        if (hit is null) return $"nothing catches a press at ({point.X:0}, {point.Y:0})";
+        return hit.Transform.IsChildOf(node.Transform) ? null : $"it is covered by {PathOf(hit.Node)}";
     }
-
-    /// <summary>
-    /// The node a press at <paramref name="point"/> reaches: the last active UI rectangle in drawing order that
-    /// contains it, children drawn over their parents and later siblings over earlier ones.
-    /// </summary>
-    public static Node? HitAt(Vector2 point)
-    {
-        Node? hit = null;
-        foreach (var root in World.Current.Roots) Visit(root, n => { if (n.Rect!.WorldRect.Contains(point)) hit = n; });
-        return hit;
-    }
-
-    public static bool IsOnCanvas(Vector2 point) =>
-        point.X >= 0 && point.Y >= 0 && point.X <= CanvasSize.X && point.Y <= CanvasSize.Y;
 
     /// <summary>The node's path from its root, for messages.</summary>
     public static string PathOf(Node node)
@@ -40,12 +31,5 @@ public static class UiProbe
         var sb = new StringBuilder(node.Name);
         for (var p = node.Parent; p is not null; p = p.Parent) sb.Insert(0, p.Name + "/");
         return sb.ToString();
-    }
-
-    static void Visit(Node node, Action<Node> each)
-    {
-        if (!node.ActiveInHierarchy) return;
-        if (node.Rect is not null) each(node);
-        foreach (var child in node.Transform.Children) Visit(child.Node, each);
     }
 }
