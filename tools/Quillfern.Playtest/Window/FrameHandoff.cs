@@ -13,6 +13,7 @@ public sealed class FrameHandoff : IScenarioScreen, IDisposable
     readonly SemaphoreSlim scenarioTurn = new(0);
     readonly SemaphoreSlim windowTurn = new(0);
     readonly string folder;
+    readonly List<string> saved = [];
     Thread? thread;
     volatile bool finished;
     volatile bool closed;
@@ -27,6 +28,9 @@ public sealed class FrameHandoff : IScenarioScreen, IDisposable
     public string? PendingShot { get; set; }
 
     public bool Finished => finished;
+
+    /// <summary>Every shot the scenario asked for, as full paths, in order.</summary>
+    public IReadOnlyList<string> Saved => saved;
 
     /// <summary>Starts the scenario; it waits for the first frame before it takes its first step.</summary>
     public void Start(Action scenario)
@@ -71,6 +75,7 @@ public sealed class FrameHandoff : IScenarioScreen, IDisposable
     {
         var path = Path.Combine(folder, ShotName(name));
         PendingShot = path;
+        saved.Add(path);
         HandBack();
         return path;
     }
