@@ -1,0 +1,138 @@
+using System.Text;
+using System.Text.Json.Nodes;
+using Quillfern.Engine.Json;
+using Quillfern.Engine.Logging;
+
+namespace Quillfern.Engine.Storage;
+
+/// <summary>
+/// The one way the game writes and reads its files, so nothing is lost: a write goes to a temporary file beside
+/// the target, is flushed to disk and renamed over the target, so a crash leaves either the old file or the new
+/// one. A file that cannot be read is set aside under a new name, never overwritten or deleted.
+/// </summary>
+public static class SafeFile
+{
+    static readonly UTF8Encoding StrictUtf8 = new(false, throwOnInvalidBytes: true);
+    static readonly byte[] ByteOrderMark = [0xEF, 0xBB, 0xBF];
+    static long tempCounter;
+
+    /// <summary>
+    /// Writes whatever <paramref name="serialise"/> puts into the stream. Returns false, with the old file whole,
+    /// when serialising or writing fails.
+    /// </summary>
+    public static bool Write(string path, Action<Stream> serialise)
+    {
+        var temp = $"{path}.tmp-{Environment.ProcessId}-{Interlocked.Increment(ref tempCounter)}";
+        try
+        {
+            var folder = Path.GetDirectoryName(Path.GetFullPath(path));
+            if (folder is not null) Directory.CreateDirectory(folder);
+            using (var stream = new FileStream(temp, FileMode.CreateNew, FileAccess.Write, FileShare.None))
+            {
+                serialise(stream);
+                stream.Flush(true);
+            }
+            File.Move(temp, path, overwrite: true);
+            return true;
+        }
+        catch (Exception e)
+        {
+            Log.Error($"Could not save {path}: {e.GetType().Name}: {e.Message}");
+            TryDelete(temp);
+            return false;
+        }
+    }
+
+    public static bool Write(string path, ReadOnlyMemory<byte> bytes) => Write(path, s => s.Write(bytes.Span));
+
+    public static bool WriteText(string path, string text) => Write(path, s => s.Write(StrictUtf8.GetBytes(text)));
+
+    public static bool WriteJson(string path, JsonNode node) => WriteText(path, JsonText.Write(node));
+
+    /// <summary>The file's bytes; null when it is absent, or when it cannot be read (then it is set aside).</summary>
+    public static byte[]? ReadBytes(string path)
+    {
+        if (!File.Exists(path)) return null;
+        try
+        {
+            return File.ReadAllBytes(path);
+        }
+        catch (Exception e) when (e is IOException or UnauthorizedAccessException)
+        {
+            Log.Error($"Could not read {path}: {e.Message}");
+            SetAside(path);
+            return null;
+        }
+    }
+
+    /// <summary>The file as UTF-8 text; null when absent. A file that is not valid UTF-8 is set aside.</summary>
+    public static string? ReadText(string path)
+    {
+        var bytes = ReadBytes(path);
+        if (bytes is null) return null;
+        try
+        {
+            ReadOnlySpan<byte> text = bytes;
+            return StrictUtf8.GetString(text.StartsWith(ByteOrderMark) ? text[ByteOrderMark.Length..] : text);
+        }
+        catch (DecoderFallbackException)
+        {
+            Log.Error($"{path} is not UTF-8 text.");
+            SetAside(path);
+            return null;
+        }
+    }
+
+    /// <summary>The parsed file; null when absent. A file that is not JSON is set aside.</summary>
+    public static JsonNode? ReadJson(string path)
+    {
+        var text = ReadText(path);
+        if (text is null) return null;
+        var node = JsonText.Parse(text, path);
+        if (node is null) SetAside(path);
+        return node;
+    }
+
+    /// <summary>
+    /// Moves a file that cannot be used out of the way, to <c>name.bad-N</c> with the first free N, and logs it.
+    /// Returns the new path, or null when the file is absent or cannot be moved.
+    /// </summary>
+    public static string? SetAside(string path)
+    {
+        if (!File.Exists(path)) return null;
+        for (var n = 1; n < 10_000; n++)
+        {
+            var target = $"{path}.bad-{n}";
+            if (File.Exists(target)) continue;
+            try
+            {
+                File.Move(path, target, overwrite: false);
+                Log.Warning($"Set aside unreadable {path} as {Path.GetFileName(target)}.");
+                return target;
+            }
+            catch (IOException) when (File.Exists(target))
+            {
+                // Another writer took that name first; try the next one.
+            }
+            catch (Exception e)
+            {
+                Log.Error($"Could not set aside {path}: {e.Message}");
+                return null;
+            }
+        }
+        Log.Error($"Could not set aside {path}: too many set-aside copies.");
+        return null;
+    }
+
+    static void TryDelete(string path)
+    {
+        try
+        {
+            File.Delete(path);
+        }
+        catch (Exception e) when (e is IOException or UnauthorizedAccessException)
+        {
+            Log.Warning($"Could not remove the temporary file {path}: {e.Message}");
+        }
+    }
+}

@@ -1,0 +1,61 @@
+using System.Text.Json.Nodes;
+using Quillfern.Engine.Storage;
+
+namespace Quillfern.Engine.Tests.Storage;
+
+public sealed class SafeFileTests : IDisposable
+{
+    readonly string folder = Directory.CreateTempSubdirectory("quillfern-safe-").FullName;
+
+    string PathOf(string name) => Path.Combine(folder, name);
+
+    public void Dispose() => Directory.Delete(folder, true);
+
+    [Fact]
+    public void A_write_replaces_the_file_and_leaves_nothing_beside_it()
+    {
+        var file = PathOf("save.json");
+        Assert.Null(SafeFile.ReadText(file));
+        Assert.True(SafeFile.WriteText(file, "first"));
+        Assert.True(SafeFile.WriteJson(file, new JsonObject { ["coins"] = 12, ["name"] = "Zoë \"Z\"" }));
+        Assert.Equal("Zoë \"Z\"", SafeFile.ReadJson(file)!["name"]!.GetValue<string>());
+        Assert.Equal(["save.json"], Directory.GetFiles(folder).Select(Path.GetFileName));
+    }
+
+    [Fact]
+    public void A_write_that_fails_midway_keeps_the_old_file_and_reports_failure()
+    {
+        var file = PathOf("save.json");
+        SafeFile.WriteText(file, "old and whole");
+        var failed = SafeFile.Write(file, stream =>
+        {
+            stream.Write("half of the new"u8);
+            throw new IOException("disk full");
+        });
+        Assert.False(failed);
+        Assert.Equal("old and whole", File.ReadAllText(file));
+        Assert.Single(Directory.GetFiles(folder));
+    }
+
+    [Fact]
+    public void A_write_into_a_missing_place_reports_failure()
+    {
+        var blocker = PathOf("not-a-folder");
+        File.WriteAllText(blocker, "");
+        Assert.False(SafeFile.WriteText(Path.Combine(blocker, "save.json"), "x"));
+    }
+
+    [Fact]
+    public void Unreadable_files_are_set_aside_each_under_its_own_name()
+    {
+        var file = PathOf("save.json");
+        File.WriteAllText(file, "{ broken");
+        Assert.Null(SafeFile.ReadJson(file));
+        File.WriteAllBytes(file, [0xC3, 0x28]);
+        Assert.Null(SafeFile.ReadText(file));
+        Assert.False(File.Exists(file));
+        Assert.Equal("{ broken", File.ReadAllText(file + ".bad-1"));
+        Assert.Equal([0xC3, 0x28], File.ReadAllBytes(file + ".bad-2"));
+        Assert.Null(SafeFile.SetAside(file));
+    }
+}
