@@ -85,9 +85,10 @@ public sealed class HitTestTests
         var list = canvas.DrawList;
         Assert.Equal([MaskMode.None, MaskMode.Push, MaskMode.None, MaskMode.Pop], list.Batches.Select(b => b.Mask));
         Assert.True(list.Batches[1].InvertMask);
-        Assert.Equal(1, list.Batches[2].MaskDepth);
+        Assert.Equal([0, 0, 1, 0], list.Batches.Select(b => b.MaskDepth));
 
         using var png = DrawListPng.Render([list]);
+        DrawListPng.Keep("spotlight", [list]);
         Assert.Equal(Color.Green.ToBytes(), ToBytes(png.GetPixel(360, 1280 - 640)));  // in the hole
         Assert.True(png.GetPixel(100, 1280 - 100).Red < 20);                          // dark everywhere else
 

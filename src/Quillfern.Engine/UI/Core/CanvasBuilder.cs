@@ -83,6 +83,7 @@ internal sealed class CanvasBuilder(Canvas canvas)
         for (var i = 0; i < components.Count; i++)
         {
             if (components[i] is not Graphic { IsActiveAndEnabled: true } g) continue;
+            if (g.IsStale) g.SetDirty();
             Note(g, g.Version, g.Transform.Version);
             if (!emitting) continue;
             hits.Add(new HitEntry(g, s.Clip, s.Mask, s.Blocks));
@@ -135,10 +136,12 @@ internal sealed class CanvasBuilder(Canvas canvas)
         return start;
     }
 
+    /// <summary>Closes a mask; <paramref name="s"/> is the state inside it.</summary>
     void PopMask(Mask mask, int start, State s)
     {
         var shape = mask.GetShape();
         var texture = shape.Batches.Count > 0 ? shape.Batches[0].Texture : Texture.WhitePixel;
-        List.AddTriangles(texture, BlendMode.Alpha, s.Clip, s.MaskDepth + 1, MaskMode.Pop, mask.Inverted, start, CollectionsMarshal.AsSpan(shape.Indices));
+        // Push and pop both carry the depth outside the mask; what they enclose carries one more.
+        List.AddTriangles(texture, BlendMode.Alpha, s.Clip, s.MaskDepth - 1, MaskMode.Pop, mask.Inverted, start, CollectionsMarshal.AsSpan(shape.Indices));
     }
 }

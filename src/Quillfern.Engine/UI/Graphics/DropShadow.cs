@@ -22,11 +22,15 @@ public sealed class DropShadow : Behaviour, IMeshEffect
         set => Set(ref color, value);
     }
 
+    bool attached;
+
     void Set<T>(ref T field, T value)
     {
         field = value;
-        GetComponent<Graphic>()?.SetDirty();
+        if (attached) GetComponent<Graphic>()?.SetDirty();
     }
+
+    internal override void OnAttached() => attached = true;
 
     public void Modify(UiDrawList mesh)
     {

@@ -76,6 +76,9 @@ public abstract class Graphic : Behaviour
         return mesh;
     }
 
+    /// <summary>Whether the mesh went out of date through something outside the graphic (a text system setting).</summary>
+    protected internal virtual bool IsStale => false;
+
     /// <summary>Fills the mesh for the current rectangle.</summary>
     protected abstract void Populate(MeshBuilder b);
 
