@@ -1,6 +1,7 @@
 using System.CommandLine;
 using Quillfern.Playtest.Driving;
 using Quillfern.Playtest.Scenarios;
+using Quillfern.Playtest.Window;
 
 namespace Quillfern.Playtest.Cli;
 
@@ -46,7 +47,7 @@ public static class PlaytestCommand
                 errors.WriteLine($"No scenario named '{scenarioName}'. Known: {string.Join(", ", ScenarioRegistry.All.Select(s => s.Name))}.");
                 return Usage;
             }
-            var options = new DriverOptions { Seed = r.GetValue(seed), DataFolder = r.GetValue(dataDir), Boot = GameBoot.Start };
+            var options = new DriverOptions { Seed = r.GetValue(seed), DataFolder = r.GetValue(dataDir), Boot = Content.Boot.Start };
             return RunScenario(scenario, options, r.GetValue(shots), r.GetValue(size), output, errors);
         });
 
