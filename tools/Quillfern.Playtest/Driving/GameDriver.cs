@@ -124,7 +124,8 @@ public sealed partial class GameDriver : IDisposable
 
     public void Dispose()
     {
-        Host.Shutdown();
+        // A window shuts the game down itself when it closes; headless, nobody else will.
+        if (options.Screen is null) Host.Shutdown();
         log.Dispose();
         if (!ownsFolder) return;
         try
