@@ -48,6 +48,15 @@ public sealed class CommandTests
         Assert.Contains("failing failed", errors.ToString());
     }
 
+    [Fact]
+    public void A_boot_that_throws_fails_the_run_instead_of_the_tool()
+    {
+        var result = ScenarioRunner.Run(new Failing(), new DriverOptions { Boot = _ => throw new FileNotFoundException("resources/tables/levels.json") }, TextWriter.Null);
+        Assert.False(result.Passed);
+        Assert.Equal("FileNotFoundException: resources/tables/levels.json", result.Error);
+        Assert.Equal(0, result.Steps);
+    }
+
     static (int Code, string Output, string Errors) Run(string args)
     {
         var output = new StringWriter();

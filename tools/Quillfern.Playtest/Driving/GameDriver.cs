@@ -27,11 +27,21 @@ public sealed partial class GameDriver : IDisposable
     {
         this.options = options;
         ownsFolder = options.DataFolder is null;
-        DataFolder = options.DataFolder ?? Directory.CreateTempSubdirectory("cubecoil-playtest-").FullName;
+        DataFolder = options.DataFolder is { } given ? Path.GetFullPath(given) : Directory.CreateTempSubdirectory("cubecoil-playtest-").FullName;
         Directory.CreateDirectory(DataFolder);
         log = new LogWatch(options.ExpectedErrors);
         clock = new SteppedTimeProvider(ClockStart);
-        Host = Launch();
+        try
+        {
+            Host = Launch();
+        }
+        catch
+        {
+            // A boot that throws must not leave the log listener behind for the next run in this process.
+            log.Dispose();
+            DeleteOwnFolder();
+            throw;
+        }
     }
 
     public GameHost Host { get; private set; }
@@ -127,6 +137,11 @@ public sealed partial class GameDriver : IDisposable
         // A window shuts the game down itself when it closes; headless, nobody else will.
         if (options.Screen is null) Host.Shutdown();
         log.Dispose();
+        DeleteOwnFolder();
+    }
+
+    void DeleteOwnFolder()
+    {
         if (!ownsFolder) return;
         try
         {
