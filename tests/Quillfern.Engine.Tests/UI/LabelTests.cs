@@ -110,5 +110,15 @@ public sealed class LabelTests : IDisposable
         Assert.Equal(new Vector3(5, 1, 7), list.ToWorld.Translation);
         Assert.True(list.Vertices.Count > 0);
         Assert.All(list.Vertices, v => Assert.True(MathF.Abs(v.Position.X) <= 160 && MathF.Abs(v.Position.Y) <= 70, v.Position.ToString()));
+
+        // Following the head moves the matrix only; a new text rebuilds.
+        var canvas = head.GetComponent<Canvas>()!;
+        var builds = canvas.RebuildCount;
+        head.Transform.Position = new Vector3(6, 1, 8);
+        t.Step();
+        Assert.Equal(builds, canvas.RebuildCount);
+        name.GetComponent<Label>()!.Text = "Lv 13\nCoily";
+        t.Step();
+        Assert.Equal(builds + 1, canvas.RebuildCount);
     }
 }
