@@ -72,7 +72,7 @@ public sealed class Label : Graphic, ILayoutElement
         var system = UiSystem.Current.Text!;
         (drawnLanguage, drawnScale) = (system.Language, system.PixelScale);
         var r = Rect.Rect;
-        l.Emit(b.List, Matrix3x2.CreateTranslation(r.X, r.Y), Color);
+        l.Emit(b.List, Matrix3x2.CreateTranslation(r.X, r.Y), DrawColor);
     }
 
     public void GetLayoutSizes(int axis, out float min, out float preferred, out float flexible)
