@@ -30,6 +30,7 @@ internal sealed class CanvasBuilder(Canvas canvas)
     bool emitting;
     bool mismatch;
     int cursor;
+    int rootVersion;
     Matrix4x4 toCanvas;
 
     public UiDrawList List { get; } = new();
@@ -41,6 +42,10 @@ internal sealed class CanvasBuilder(Canvas canvas)
 
     public void Refresh()
     {
+        // A world canvas draws in its root's units. Moving the root bumps every version below it by one, so
+        // versions relative to the root's change only when something moved within: a label following a head
+        // does not rebuild. Screen canvases draw in absolute units, so any move counts.
+        rootVersion = canvas.Mode == CanvasMode.World ? canvas.RootCanvas.Transform.Version : 0;
         if (!dirty)
         {
             (emitting, mismatch, cursor) = (false, false, 0);
@@ -84,21 +89,21 @@ internal sealed class CanvasBuilder(Canvas canvas)
         {
             if (components[i] is not Graphic { IsActiveAndEnabled: true } g) continue;
             if (g.IsStale) g.SetDirty();
-            Note(g, g.Version, g.Transform.Version);
+            Note(g, g.Version, g.Transform.Version - rootVersion);
             if (!emitting) continue;
             hits.Add(new HitEntry(g, s.Clip, s.Mask, s.Blocks));
             if (s.Alpha > 0 && (mask is null || mask.ShowGraphic || mask.Graphic != g)) Append(g.GetMesh(), g.Transform.LocalToWorld * toCanvas, s.Alpha, s.Clip, s.MaskDepth);
         }
         if (node.GetComponent<RectMask>() is { IsActiveAndEnabled: true } rectMask)
         {
-            Note(rectMask, rectMask.Version, rectMask.Transform.Version);
+            Note(rectMask, rectMask.Version, rectMask.Transform.Version - rootVersion);
             var clip = rectMask.ClipRect(toCanvas);
             s.Clip = s.Clip is { } outer ? outer.Intersect(clip) : clip;
         }
         var pushStart = -1;
         if (mask is not null)
         {
-            Note(mask, mask.Version, mask.Transform.Version);
+            Note(mask, mask.Version, mask.Transform.Version - rootVersion);
             if (emitting)
             {
                 pushStart = PushMask(mask, s);
