@@ -19,6 +19,7 @@ internal sealed class UiDrawer(GpuTextures textures, Shader maskShader)
         var scale = canvas.Width / canvasSize.X;
         RectF? clip = null;
         var clipping = false;
+        var stencil = -1;
         for (var i = 0; i < list.Batches.Count; i++)
         {
             var b = list.Batches[i];
@@ -30,12 +31,14 @@ internal sealed class UiDrawer(GpuTextures textures, Shader maskShader)
                 var r = clip is { } c ? ToPixels(c, canvas, scale) : canvas;
                 Rlgl.Scissor(r.X, r.Y, r.Width, r.Height);
             }
-            if (b.Mask == MaskMode.None)
+            if (b.Mask != MaskMode.None)
             {
-                Stencil(b.MaskDepth);
-                Batch(list, b, null);
+                MaskShape(list, b, canvasSize);
+                stencil = -1;
+                continue;
             }
-            else MaskShape(list, b, canvasSize);
+            if (b.MaskDepth != stencil) Stencil(stencil = b.MaskDepth);
+            Batch(list, b, null);
         }
         Rlgl.DrawRenderBatchActive();
         if (clipping) Rlgl.Scissor(canvas.X, canvas.Y, canvas.Width, canvas.Height);
@@ -124,7 +127,7 @@ internal sealed class UiDrawer(GpuTextures textures, Shader maskShader)
         Rlgl.DrawRenderBatchActive();
     }
 
-    /// <summary>Draws a world canvas's batches, its vertices carried into the world by its matrix.</summary>
+    /// <summary>Draws a world canvas's batches, its vertices carried into the world by its matrix; it has no masks or clips.</summary>
     public void DrawWorld(UiDrawList list)
     {
         var toWorld = list.ToWorld;
