@@ -44,17 +44,11 @@ public sealed partial class AudioManager : Behaviour
         }
     }
 
-    public static bool HasInstance => EngineObject.Exists(_instance);
-
     internal IReadOnlyList<AudioSource> SfxSources => _sfxPool;
 
     internal AudioSource? BgmSource => _bgm;
 
     internal AudioListener? Listener => _listener;
-
-    internal CacheAudio? Cached => _cachedAudio;
-
-    internal int LastPlayedIndex => _lastPlayedIndex;
 
     /// <summary>Makes the manager when there is none: its listener, music source and effect pool, kept across scenes.</summary>
     public static void Init(int sfxPoolingCount = DefaultSfxPoolingCount, int autoClearCondition = DefaultAutoClearCondition,

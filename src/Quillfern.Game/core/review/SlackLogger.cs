@@ -63,7 +63,10 @@ public static partial class SlackLogger
         run.AdditionalDatas.Add(Attachment("5040ff", "Operating System", "- " + device.OperatingSystem));
     }
 
-    /// <summary>Reports an error line once per distinct stack trace; called by the log hook of development builds.</summary>
+    /// <summary>
+    /// Reports an error line once per distinct stack trace. Main thread only: the log hook posts lines written on
+    /// other threads through <c>MainThread.Post</c>.
+    /// </summary>
     public static void Send(string condition, string stackTrace)
     {
         if (!BuildSetting.IS_DEV) return;
