@@ -50,6 +50,8 @@ public sealed partial class AudioManager : Behaviour
 
     internal AudioListener? Listener => _listener;
 
+    internal CacheAudio? Cached => _cachedAudio;
+
     /// <summary>Makes the manager when there is none: its listener, music source and effect pool, kept across scenes.</summary>
     public static void Init(int sfxPoolingCount = DefaultSfxPoolingCount, int autoClearCondition = DefaultAutoClearCondition,
         int autoClearTargetCount = DefaultAutoClearTargetCount)
