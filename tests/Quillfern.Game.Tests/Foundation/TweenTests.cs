@@ -172,4 +172,24 @@ public sealed class TweenTests
         var curve = new AnimationCurve(new Keyframe(0, 0), new Keyframe(2, 1));
         Assert.Equal(2, new Params(TimeType.Scale).SetCurve(curve).secDuration);
     }
+
+    [Fact]
+    public void A_scene_load_keeps_the_runner_and_ends_only_the_tweens_of_the_old_scene()
+    {
+        using var t = new GameTestHost();
+        Transform? inScene = null;
+        Scenes.Define(("first", () => inScene = new Node("in scene").Transform), ("second", () => { }));
+        Scenes.LoadNow(0);
+        var kept = NewTarget();
+        kept.Node.KeepAcrossScenes();
+        var ended = new List<string>();
+        TweenPosition(inScene!, Vector3.UnitX, false, 2, _ => ended.Add("scene"));
+        TweenPosition(kept, Vector3.UnitX, false, 2, _ => ended.Add("kept"));
+        Scenes.Load(1);
+        t.Step(2);
+        Assert.Equal(["scene"], ended);
+        t.StepSeconds(2);
+        Assert.Equal(["scene", "kept"], ended);
+        Assert.Equal(Vector3.UnitX, kept.Position);
+    }
 }
