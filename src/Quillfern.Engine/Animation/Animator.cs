@@ -7,7 +7,7 @@ namespace Quillfern.Engine.Animation;
 /// takes effect at the next animation step (the last request in a step wins); transitions are checked after
 /// each step. When it wakes, every layer is posed in its default state at once; it keeps its pose when put to sleep.
 /// </summary>
-public sealed class Animator : AnimatedBehaviour
+public sealed partial class Animator : AnimatedBehaviour
 {
     sealed class Layer
     {
@@ -17,7 +17,6 @@ public sealed class Animator : AnimatedBehaviour
         public float PendingTime;
     }
 
-    readonly Dictionary<int, float> parameters = [];
     readonly Dictionary<AnimationClip, ClipBinding> bindings = new(ReferenceEqualityComparer.Instance);
     Layer[] layers = [];
     AnimatorController? controller;
@@ -31,7 +30,8 @@ public sealed class Animator : AnimatedBehaviour
             controller = value;
             bindings.Clear();
             layers = [];
-            if (IsActiveAndEnabled) Wake();
+            // Inside a template's builder the node is not awake yet; it wakes (and binds) when the builder returns.
+            if (IsEnabledInWorld) Wake();
         }
     }
 
@@ -43,13 +43,15 @@ public sealed class Animator : AnimatedBehaviour
         return (int)h;
     }
 
-    public void Play(string state, int layer = -1, float normalizedTime = 0) => Play(StringToHash(state), layer, normalizedTime);
+    public void Play(string state, int layer = -1, float normalizedTime = 0) => Request(StringToHash(state), layer, normalizedTime, state);
 
-    public void Play(int stateHash, int layer = -1, float normalizedTime = 0)
+    public void Play(int stateHash, int layer = -1, float normalizedTime = 0) => Request(stateHash, layer, normalizedTime, null);
+
+    void Request(int stateHash, int layer, float normalizedTime, string? name)
     {
         if (controller?.Find(stateHash, layer) is not { } s)
         {
-            Log.Warning($"Animator on '{Node.Name}' has no state {stateHash} to play.");
+            Log.Warning($"Animator on '{Node.Name}' has no state {name ?? stateHash.ToString()} to play.");
             return;
         }
         EnsureBound();
@@ -66,29 +68,12 @@ public sealed class Animator : AnimatedBehaviour
 
     public bool HasState(string name, int layer = -1) => controller?.Find(name, layer) is not null;
 
-    public void SetBool(string name, bool value) => Set(name, value ? 1 : 0);
-
-    public bool GetBool(string name) => Get(name) != 0;
-
-    public void SetInteger(string name, int value) => Set(name, value);
-
-    public int GetInteger(string name) => (int)Get(name);
-
-    public void SetFloat(string name, float value) => Set(name, value);
-
-    public float GetFloat(string name) => Get(name);
-
-    /// <summary>Sets a trigger; the first transition that uses it consumes it.</summary>
-    public void SetTrigger(string name) => Set(name, 1);
-
-    public void ResetTrigger(string name) => Set(name, 0);
-
     /// <summary>Puts every animated property back to its default pose, resets parameters and starts the default states again.</summary>
     public void Rebind()
     {
         foreach (var b in bindings.Values) b.RestoreDefaults();
         ResetParameters();
-        StartDefaults();
+        StartDefaults(keepRequests: false);
     }
 
     protected internal override void OnEnable()
@@ -101,7 +86,7 @@ public sealed class Animator : AnimatedBehaviour
     {
         if (controller is null) return;
         EnsureBound();
-        StartDefaults();
+        StartDefaults(keepRequests: true);
     }
 
     void EnsureBound()
@@ -115,22 +100,19 @@ public sealed class Animator : AnimatedBehaviour
         ResetParameters();
     }
 
-    /// <summary>Poses every layer's default state at once, so a node that wakes hidden is never drawn shown.</summary>
-    void StartDefaults()
+    /// <summary>
+    /// Poses every layer's default state at once, so a node that wakes hidden is never drawn shown. A request made
+    /// before waking still plays at the next step, unless the animator is rebound.
+    /// </summary>
+    void StartDefaults(bool keepRequests)
     {
         for (var i = 0; i < layers.Length; i++)
         {
             var l = layers[i];
-            l.Pending = null;
+            if (!keepRequests) l.Pending = null;
             l.State = null;
             if (controller!.Defaults[i] is { } d) Enter(l, d, 0);
         }
-    }
-
-    void ResetParameters()
-    {
-        parameters.Clear();
-        foreach (var p in controller!.Parameters) parameters[p.Hash] = p.Kind == ParameterKind.Trigger ? 0 : p.Default;
     }
 
     internal override void Step(float deltaTime)
@@ -175,39 +157,4 @@ public sealed class Animator : AnimatedBehaviour
         }
         return null;
     }
-
-    bool Holds(AnimatorCondition[] conditions)
-    {
-        foreach (var c in conditions)
-        {
-            var v = parameters.GetValueOrDefault(c.Hash);
-            var ok = c.Mode switch
-            {
-                ConditionMode.If => v != 0,
-                ConditionMode.IfNot => v == 0,
-                ConditionMode.Greater => v > c.Threshold,
-                ConditionMode.Less => v < c.Threshold,
-                ConditionMode.Equals => v == c.Threshold,
-                _ => v != c.Threshold,
-            };
-            if (!ok) return false;
-        }
-        return true;
-    }
-
-    bool IsTrigger(int hash)
-    {
-        foreach (var p in controller!.Parameters)
-            if (p.Hash == hash) return p.Kind == ParameterKind.Trigger;
-        return false;
-    }
-
-    void Set(string name, float value)
-    {
-        var hash = StringToHash(name);
-        if (controller is null || !parameters.ContainsKey(hash)) Log.Warning($"Animator on '{Node.Name}' has no parameter '{name}'.");
-        else parameters[hash] = value;
-    }
-
-    float Get(string name) => parameters.GetValueOrDefault(StringToHash(name));
 }

@@ -12,7 +12,11 @@ public abstract partial class Tween
     internal static TweenEngine Engine => Instance.Value;
 
     /// <summary>Whether killed tweens are reused. Off helps when hunting a stale reference to a killed tween.</summary>
-    public static bool Recycle { get; set; } = true;
+    public static bool Recycle
+    {
+        get => Engine.Recycle;
+        set => Engine.Recycle = value;
+    }
 
     /// <summary>Tweens alive now, sequences counting as one.</summary>
     public static int PlayingCount => Engine.LiveCount;
@@ -48,7 +52,10 @@ public abstract partial class Tween
         return t;
     }
 
-    /// <summary>Kills the tweens working on <paramref name="target"/> without their callbacks, or completes them first; returns how many.</summary>
+    /// <summary>
+    /// Kills the tweens working on <paramref name="target"/> without their callbacks, or completes them first;
+    /// returns how many. Tweens inside a sequence go with their sequence: give the sequence the target to reach it.
+    /// </summary>
     public static int Kill(object target, bool complete = false)
     {
         var n = 0;

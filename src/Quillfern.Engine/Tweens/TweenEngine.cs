@@ -17,6 +17,8 @@ internal sealed class TweenEngine
 
     public TweenEngine() => EngineLoop.Current.Add(EnginePhase.Animate, "Tweens", Step, runWhileSuspended: true);
 
+    public bool Recycle { get; set; } = true;
+
     public int LiveCount
     {
         get
@@ -65,7 +67,7 @@ internal sealed class TweenEngine
     public void Retire(Tween t)
     {
         t.active = false;
-        var keep = t.recyclable && Tween.Recycle;
+        var keep = t.recyclable && Recycle;
         t.Reset();
         if (!keep) return;
         if (!pools.TryGetValue(t.GetType(), out var pool)) pools[t.GetType()] = pool = new Stack<Tween>();

@@ -136,6 +136,28 @@ public sealed class AnimatorTests
     }
 
     [Fact]
+    public void A_template_built_animator_takes_its_default_pose_from_the_finished_builder_and_keeps_early_requests()
+    {
+        using var host = new TestHost();
+        Rig? rig = null;
+        var template = new Template("test/popup", () =>
+        {
+            rig = Build();
+            rig.Group.Alpha = 0.3f;
+            return rig.Root;
+        });
+        template.Instantiate();
+        rig!.Animator.Play("Show", 0, 1f);
+        rig.Root.SetActive(false);
+        rig.Root.SetActive(true);
+        host.Step();
+        Assert.True(rig.Animator.GetCurrentState().IsName("Show"));
+        Assert.Equal(1f, rig.Group.Alpha);
+        rig.Animator.Rebind();
+        Assert.Equal(0.3f, rig.Group.Alpha);
+    }
+
+    [Fact]
     public void A_clip_player_plays_its_clip_whenever_it_is_enabled()
     {
         using var host = new TestHost();

@@ -64,6 +64,24 @@ public sealed class ParticleSystemTests
         Assert.True(MathF.Abs(buffer[0].Velocity.Y) < 0.5f, "damping slows what gravity speeds up");
     }
 
+    [Theory]
+    [InlineData(SimulationSpace.World, 0f)]
+    [InlineData(SimulationSpace.Local, 5f)]
+    public void World_particles_stay_where_they_were_born_and_local_ones_follow_the_emitter(SimulationSpace space, float expectedX)
+    {
+        using var host = new TestHost();
+        var ps = Burst(10, lifetime: 5);
+        ps.StartSpeed = 0;
+        ps.Shape = EmitterShape.Point;
+        ps.SimulationSpace = space;
+        host.Step();
+        ps.Node.Transform.LocalPosition = new Vector3(5, 0, 0);
+        host.Step();
+        var quads = new List<BillboardQuad>();
+        ps.AppendQuads(quads);
+        Assert.All(quads, q => Assert.Equal(expectedX, q.Center.X, 4));
+    }
+
     [Fact]
     public void Manual_simulation_is_deterministic_and_leaves_game_randomness_alone()
     {

@@ -100,6 +100,12 @@ public sealed class CanvasTests
         t.Host.BuildFrame(frame);
         Assert.Equal([-5, 10, 50], frame.Canvases.Select(c => c.SortingOrder));
         Assert.Equal(8, frame.Canvases[0].Vertices.Count);
+
+        // A popup canvas sliding in draws where it now is.
+        popup.Rect!.AnchoredPosition = new Vector2(0, 300);
+        t.Step();
+        t.Host.BuildFrame(frame);
+        Assert.Equal(300, frame.Canvases[2].Vertices[0].Position.Y);
     }
 
     [Fact]

@@ -18,6 +18,12 @@ static class DrawListPng
         data.SaveTo(file);
     }
 
+    /// <summary>Saves the picture into the folder named by QUILLFERN_UI_PNG, when it is set, for a look by eye.</summary>
+    public static void Keep(string name, IEnumerable<UiDrawList> lists)
+    {
+        if (Environment.GetEnvironmentVariable("QUILLFERN_UI_PNG") is { Length: > 0 } dir) Save(Path.Combine(dir, name + ".png"), lists);
+    }
+
     public static SKBitmap Render(IEnumerable<UiDrawList> lists, int width = 720, int height = 1280)
     {
         var bitmap = new SKBitmap(width, height);

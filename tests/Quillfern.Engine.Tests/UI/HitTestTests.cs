@@ -85,15 +85,45 @@ public sealed class HitTestTests
         var list = canvas.DrawList;
         Assert.Equal([MaskMode.None, MaskMode.Push, MaskMode.None, MaskMode.Pop], list.Batches.Select(b => b.Mask));
         Assert.True(list.Batches[1].InvertMask);
-        Assert.Equal(1, list.Batches[2].MaskDepth);
+        Assert.Equal([0, 0, 1, 0], list.Batches.Select(b => b.MaskDepth));
 
         using var png = DrawListPng.Render([list]);
+        DrawListPng.Keep("spotlight", [list]);
         Assert.Equal(Color.Green.ToBytes(), ToBytes(png.GetPixel(360, 1280 - 640)));  // in the hole
         Assert.True(png.GetPixel(100, 1280 - 100).Red < 20);                          // dark everywhere else
 
         // Scale 0 closes the hole: the button is covered.
         spot.Transform.LocalScale = new Vector3(0, 0, 1);
         Assert.False(UiQuery.CanPress(button, out _));
+    }
+
+    [Fact]
+    public void Nested_shape_masks_deepen_and_custom_geometry_masks_by_its_own_triangles()
+    {
+        using var t = new TestHost();
+        var canvas = UiKit.Canvas();
+        var outer = UiKit.Box(canvas, "Outer", new RectF(0, 0, 200, 200));
+        outer.Add(new Image());
+        outer.Add(new Mask { ShowGraphic = false });
+        var wedge = UiKit.Box(outer, "Wedge", new RectF(0, 0, 200, 200));
+        // A triangle over the lower-right half of its rectangle.
+        wedge.Add(new MeshGraphic
+        {
+            Fill = (b, g) =>
+            {
+                var r = g.Rect.Rect;
+                b.AddTriangle(b.AddVertex(r.Min, default, g.Color), b.AddVertex(new(r.XMax, r.Y), default, g.Color), b.AddVertex(r.Max, default, g.Color));
+            },
+        });
+        wedge.Add(new Mask());
+        var inside = UiKit.Box(wedge, "Inside", new RectF(0, 0, 200, 200)).Add(new Image { Color = Color.Red });
+        var list = canvas.DrawList;
+        canvas.Refresh();
+        Assert.Equal([MaskMode.Push, MaskMode.None, MaskMode.Push, MaskMode.None, MaskMode.Pop, MaskMode.Pop], list.Batches.Select(b => b.Mask));
+        Assert.Equal([0, 1, 1, 2, 1, 0], list.Batches.Select(b => b.MaskDepth));
+        var events = EventSystem.Current;
+        Assert.Same(inside, events.Raycast(new Vector2(150, 50)));
+        Assert.Same(outer.GetComponent<Image>(), events.Raycast(new Vector2(50, 150)));  // outside the wedge: only the outer shape is hit
     }
 
     static (byte, byte, byte, byte) ToBytes(SkiaSharp.SKColor c) => (c.Red, c.Green, c.Blue, c.Alpha);

@@ -115,6 +115,18 @@ public sealed class ImageTests
     }
 
     [Fact]
+    public void A_material_tints_retextures_and_sets_the_blend()
+    {
+        using var t = new TestHost();
+        var image = Make(new Image { Color = new Color(1, 0.5f, 1) });
+        var glow = new Texture(4, 4);
+        image.Material = new Material { Color = new Color(0.5f, 1, 1, 0.5f), Texture = glow, Blend = BlendMode.Additive };
+        var mesh = image.GetMesh();
+        Assert.Equal(new Color(0.5f, 0.5f, 1, 0.5f), mesh.Vertices[0].Color);
+        Assert.Equal((glow, BlendMode.Additive), (mesh.Batches[0].Texture, mesh.Batches[0].Blend));
+    }
+
+    [Fact]
     public void Raw_images_wrap_so_a_moving_uv_rect_scrolls_a_pattern()
     {
         using var t = new TestHost();

@@ -45,6 +45,13 @@ public sealed class LabelTests : IDisposable
         canvas.Refresh();
         Assert.InRange(label.Layout!.FontSize, 10, 59);
         Assert.True(label.Layout.Fits);
+
+        // A new window scale is seen by the canvas without touching the label.
+        var builds = canvas.RebuildCount;
+        canvas.Refresh();
+        text.PixelScale = 2;
+        canvas.Refresh();
+        Assert.Equal(builds + 1, canvas.RebuildCount);
     }
 
     [Fact]
@@ -84,6 +91,33 @@ public sealed class LabelTests : IDisposable
     }
 
     [Fact]
+    public void The_input_caret_stands_after_the_typed_text_and_blinks_while_editing()
+    {
+        var field = UiKit.Box(canvas, "Name", new RectF(100, 100, 400, 80));
+        field.Add(new Image());
+        var label = UiKit.Box(field, "Text", new RectF(0, 0, 400, 80)).Add(new Label { Style = TextStyle.Default with { Size = 40, Align = TextAlign.Left } });
+        var caret = UiKit.Box(label, "Caret", new RectF(0, 10, 4, 60)).Rect!;
+        var input = field.Add(new InputField { TextLabel = label, Caret = caret });
+        t.Tap(new Vector2(300, 140));
+        t.Host.Input.Typed.AddRange("Hi");
+        t.Step(2);
+        Assert.True(caret.Node.ActiveSelf);
+        var x = caret.WorldRect.X;
+        Assert.InRange(x, label.Rect.WorldRect.X + 20, label.Rect.WorldRect.X + 120);
+        var seen = new HashSet<bool>();
+        for (var i = 0; i < 60; i++)
+        {
+            t.Step();
+            seen.Add(caret.Node.ActiveSelf);
+        }
+        Assert.Equal(2, seen.Count);
+        input.Focus();
+        EventSystem.Current.Select(null);
+        t.Step();
+        Assert.False(caret.Node.ActiveSelf);
+    }
+
+    [Fact]
     public void World_canvases_carry_their_placement_and_go_to_the_cameras()
     {
         var head = new Node("Head", rect: true);
@@ -103,5 +137,15 @@ public sealed class LabelTests : IDisposable
         Assert.Equal(new Vector3(5, 1, 7), list.ToWorld.Translation);
         Assert.True(list.Vertices.Count > 0);
         Assert.All(list.Vertices, v => Assert.True(MathF.Abs(v.Position.X) <= 160 && MathF.Abs(v.Position.Y) <= 70, v.Position.ToString()));
+
+        // Following the head moves the matrix only; a new text rebuilds.
+        var canvas = head.GetComponent<Canvas>()!;
+        var builds = canvas.RebuildCount;
+        head.Transform.Position = new Vector3(6, 1, 8);
+        t.Step();
+        Assert.Equal(builds, canvas.RebuildCount);
+        name.GetComponent<Label>()!.Text = "Lv 13\nCoily";
+        t.Step();
+        Assert.Equal(builds + 1, canvas.RebuildCount);
     }
 }

@@ -96,6 +96,28 @@ public sealed class WidgetTests
         Assert.Single(screen.Events);
     }
 
+    sealed class Hover : Behaviour, IPointerEnterHandler, IPointerExitHandler
+    {
+        public List<string> Log { get; } = [];
+        public void OnPointerEnter(PointerEvent e) => Log.Add("enter");
+        public void OnPointerExit(PointerEvent e) => Log.Add("exit");
+    }
+
+    [Fact]
+    public void Pointer_enter_and_exit_follow_the_hit_test()
+    {
+        using var t = new TestHost();
+        var (_, button) = ButtonOnScreen();
+        var hover = button.Node.Add(new Hover());
+        t.MoveTo(new Vector2(10, 10));
+        t.MoveTo(Center);
+        t.MoveTo(Center + new Vector2(5, 5));
+        var cover = UiKit.Canvas(3, "Cover");
+        UiKit.Box(cover, "Toast", new RectF(0, 0, 720, 1280)).Add(new Image());
+        t.Step();
+        Assert.Equal(["enter", "exit"], hover.Log);
+    }
+
     [Fact]
     public void Any_touch_or_key_down_this_frame_is_seen()
     {
@@ -169,6 +191,7 @@ public sealed class WidgetTests
         t.Tap(new Vector2(350, 836));
         Assert.True(dropdown.IsShown);
         var item = UiQuery.Find("Item 1")!;
+        Assert.Equal(300 - 16, item.Rect!.Size.X);
         Assert.True(UiQuery.CanPress(item, out var at));
         t.Tap(at);
         Assert.Equal([1], changes);

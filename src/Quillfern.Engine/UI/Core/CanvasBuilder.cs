@@ -30,6 +30,7 @@ internal sealed class CanvasBuilder(Canvas canvas)
     bool emitting;
     bool mismatch;
     int cursor;
+    int rootVersion;
     Matrix4x4 toCanvas;
 
     public UiDrawList List { get; } = new();
@@ -41,6 +42,10 @@ internal sealed class CanvasBuilder(Canvas canvas)
 
     public void Refresh()
     {
+        // A world canvas draws in its root's units. Moving the root bumps every version below it by one, so
+        // versions relative to the root's change only when something moved within: a label following a head
+        // does not rebuild. Screen canvases draw in absolute units, so any move counts.
+        rootVersion = canvas.Mode == CanvasMode.World ? canvas.RootCanvas.Transform.Version : 0;
         if (!dirty)
         {
             (emitting, mismatch, cursor) = (false, false, 0);
@@ -83,21 +88,22 @@ internal sealed class CanvasBuilder(Canvas canvas)
         for (var i = 0; i < components.Count; i++)
         {
             if (components[i] is not Graphic { IsActiveAndEnabled: true } g) continue;
-            Note(g, g.Version, g.Transform.Version);
+            if (g.IsStale) g.SetDirty();
+            Note(g, g.Version, g.Transform.Version - rootVersion);
             if (!emitting) continue;
             hits.Add(new HitEntry(g, s.Clip, s.Mask, s.Blocks));
             if (s.Alpha > 0 && (mask is null || mask.ShowGraphic || mask.Graphic != g)) Append(g.GetMesh(), g.Transform.LocalToWorld * toCanvas, s.Alpha, s.Clip, s.MaskDepth);
         }
         if (node.GetComponent<RectMask>() is { IsActiveAndEnabled: true } rectMask)
         {
-            Note(rectMask, rectMask.Version, rectMask.Transform.Version);
+            Note(rectMask, rectMask.Version, rectMask.Transform.Version - rootVersion);
             var clip = rectMask.ClipRect(toCanvas);
             s.Clip = s.Clip is { } outer ? outer.Intersect(clip) : clip;
         }
         var pushStart = -1;
         if (mask is not null)
         {
-            Note(mask, mask.Version, mask.Transform.Version);
+            Note(mask, mask.Version, mask.Transform.Version - rootVersion);
             if (emitting)
             {
                 pushStart = PushMask(mask, s);
@@ -135,10 +141,12 @@ internal sealed class CanvasBuilder(Canvas canvas)
         return start;
     }
 
+    /// <summary>Closes a mask; <paramref name="s"/> is the state inside it.</summary>
     void PopMask(Mask mask, int start, State s)
     {
         var shape = mask.GetShape();
         var texture = shape.Batches.Count > 0 ? shape.Batches[0].Texture : Texture.WhitePixel;
-        List.AddTriangles(texture, BlendMode.Alpha, s.Clip, s.MaskDepth + 1, MaskMode.Pop, mask.Inverted, start, CollectionsMarshal.AsSpan(shape.Indices));
+        // Push and pop both carry the depth outside the mask; what they enclose carries one more.
+        List.AddTriangles(texture, BlendMode.Alpha, s.Clip, s.MaskDepth - 1, MaskMode.Pop, mask.Inverted, start, CollectionsMarshal.AsSpan(shape.Indices));
     }
 }

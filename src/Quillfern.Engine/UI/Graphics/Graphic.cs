@@ -16,6 +16,7 @@ public abstract class Graphic : Behaviour
     readonly List<IMeshEffect> effects = [];
     Color color = Color.White;
     BlendMode blend = BlendMode.Alpha;
+    Material? material;
     bool meshDirty = true;
     int builtSize = -1;
 
@@ -43,6 +44,24 @@ public abstract class Graphic : Behaviour
         }
     }
 
+    /// <summary>
+    /// Optional look shared by several graphics: its texture (when set) replaces the graphic's, its colour tints,
+    /// its blend mode applies. Call <see cref="SetDirty"/> after changing a material in place.
+    /// </summary>
+    public Material? Material
+    {
+        get => material;
+        set
+        {
+            if (material == value) return;
+            material = value;
+            SetDirty();
+        }
+    }
+
+    /// <summary>The colour the mesh is drawn in: the graphic's, tinted by its material's.</summary>
+    protected Color DrawColor => material is null ? color : color * material.Color;
+
     /// <summary>Whether the pointer can land on this graphic. A fully transparent one still catches touches.</summary>
     public bool TouchTarget { get; set; } = true;
 
@@ -66,7 +85,7 @@ public abstract class Graphic : Behaviour
         var rect = Rect;
         if (!meshDirty && builtSize == rect.SizeVersion) return mesh;
         mesh.Clear();
-        builder.Begin(MainTexture, blend);
+        builder.Begin(material?.Texture ?? MainTexture, material?.Blend ?? blend);
         Populate(builder);
         effects.Clear();
         Node.GetComponents(effects);
@@ -75,6 +94,9 @@ public abstract class Graphic : Behaviour
         (meshDirty, builtSize) = (false, rect.SizeVersion);
         return mesh;
     }
+
+    /// <summary>Whether the mesh went out of date through something outside the graphic (a text system setting).</summary>
+    protected internal virtual bool IsStale => false;
 
     /// <summary>Fills the mesh for the current rectangle.</summary>
     protected abstract void Populate(MeshBuilder b);

@@ -74,19 +74,19 @@ public sealed class Image : Graphic, ILayoutElement
         switch (type)
         {
             case ImageType.Sliced when sprite is { HasBorder: true }:
-                ImageGeometry.Sliced(b, rect, sprite, Color, fillCenter);
+                ImageGeometry.Sliced(b, rect, sprite, DrawColor, fillCenter);
                 break;
             case ImageType.Tiled when sprite is not null:
-                ImageGeometry.Tiled(b, rect, uv, sprite.NativeSize, Color);
+                ImageGeometry.Tiled(b, rect, uv, sprite.NativeSize, DrawColor);
                 break;
             case ImageType.Filled when fillMethod is FillMethod.Horizontal or FillMethod.Vertical:
-                ImageGeometry.Linear(b, rect, uv, fillMethod == FillMethod.Vertical ? 1 : 0, fillOrigin == 1, fillAmount, Color);
+                ImageGeometry.Linear(b, rect, uv, fillMethod == FillMethod.Vertical ? 1 : 0, fillOrigin == 1, fillAmount, DrawColor);
                 break;
             case ImageType.Filled:
-                RadialFill.Build(b, rect, uv, fillMethod, fillOrigin, clockwise, fillAmount, Color);
+                RadialFill.Build(b, rect, uv, fillMethod, fillOrigin, clockwise, fillAmount, DrawColor);
                 break;
             default:
-                b.AddQuad(rect, uv, Color);
+                b.AddQuad(rect, uv, DrawColor);
                 break;
         }
     }

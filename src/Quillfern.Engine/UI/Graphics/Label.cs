@@ -14,6 +14,8 @@ public sealed class Label : Graphic, ILayoutElement
     string text = "";
     TextStyle style = TextStyle.Outlined;
     TextLayout? layout;
+    string? drawnLanguage;
+    float drawnScale;
 
     public Label() => TouchTarget = false;
 
@@ -59,11 +61,18 @@ public sealed class Label : Graphic, ILayoutElement
         return layout;
     }
 
+    // A new language or window scale reshapes or re-rasterises the text without the label being touched.
+    protected internal override bool IsStale =>
+        UiSystem.Current.Text is { } system && drawnLanguage is not null && (!ReferenceEquals(system.Language, drawnLanguage) || system.PixelScale != drawnScale);
+
     protected override void Populate(MeshBuilder b)
     {
+        drawnLanguage = null;
         if (Laid() is not { } l) return;
+        var system = UiSystem.Current.Text!;
+        (drawnLanguage, drawnScale) = (system.Language, system.PixelScale);
         var r = Rect.Rect;
-        l.Emit(b.List, Matrix3x2.CreateTranslation(r.X, r.Y), Color);
+        l.Emit(b.List, Matrix3x2.CreateTranslation(r.X, r.Y), DrawColor);
     }
 
     public void GetLayoutSizes(int axis, out float min, out float preferred, out float flexible)

@@ -56,7 +56,7 @@ public sealed class Mask : Behaviour
             var d = (local - r.Center) / (r.Size / 2);
             inside = r.Width > 0 && r.Height > 0 && d.LengthSquared() <= 1;
         }
-        else inside = Graphic?.Contains(local) ?? false;
+        else inside = Graphic is { } g && MeshHit.Contains(g.GetMesh(), local);
         return inside != inverted;
     }
 

@@ -1,3 +1,5 @@
+using System.Numerics;
+
 namespace Quillfern.Engine.UI;
 
 /// <summary>
@@ -19,4 +21,7 @@ public sealed class MeshGraphic : Graphic
     }
 
     protected override void Populate(MeshBuilder b) => fill?.Invoke(b, this);
+
+    /// <summary>Touches land on the triangles drawn, not on the whole rectangle.</summary>
+    public override bool Contains(Vector2 local) => MeshHit.Contains(GetMesh(), local);
 }

@@ -52,5 +52,5 @@ public sealed class RawImage : Graphic
 
     public override Vector2 NativeSize => texture is null ? Vector2.Zero : new Vector2(texture.Width * uvRect.Width, texture.Height * uvRect.Height);
 
-    protected override void Populate(MeshBuilder b) => b.AddQuad(Rect.Rect, uvRect, Color);
+    protected override void Populate(MeshBuilder b) => b.AddQuad(Rect.Rect, uvRect, DrawColor);
 }

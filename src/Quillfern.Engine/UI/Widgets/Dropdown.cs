@@ -90,7 +90,7 @@ public sealed class Dropdown : Selectable, IPointerClickHandler
         lr.SizeDelta = new Vector2(0, ItemHeight * Options.Count + 16);
         list.Add(new Canvas { OverrideSorting = true, SortingOrder = ListOrder });
         list.Add(new Image { Sprite = ListSprite, Type = ListSprite?.HasBorder == true ? ImageType.Sliced : ImageType.Simple, Color = ListColor });
-        list.Add(new VerticalLayout { Padding = new Padding(8), ControlChildHeight = false });
+        list.Add(new VerticalLayout { Padding = new Padding(8), ControlChildHeight = false, ExpandChildWidth = true });
         for (var i = 0; i < Options.Count; i++) AddItem(list, i);
     }
 

@@ -157,27 +157,9 @@ public sealed class ScrollRect : Behaviour, IInitializeDragHandler, IBeginDragHa
             lastContent = Content.AnchoredPosition;
             return;
         }
-        var over = Bounds().Overshoot();
-        var step = Vector2.Zero;
-        for (var axis = 0; axis < 2; axis++)
-        {
-            if (over[axis] != 0 && Elastic)
-            {
-                step[axis] = over[axis] * (1 - MathF.Exp(-dt / MathF.Max(0.01f, Elasticity) * 3));
-                if (MathF.Abs(over[axis] - step[axis]) < 0.1f) step[axis] = over[axis];
-                Velocity = axis == 0 ? Velocity with { X = 0 } : Velocity with { Y = 0 };
-            }
-            else if (Inertia)
-            {
-                var v = Velocity[axis] * MathF.Pow(DecelerationRate, dt);
-                if (MathF.Abs(v) < 1) v = 0;
-                var vel = Velocity;
-                vel[axis] = v;
-                Velocity = vel;
-                step[axis] = v * dt;
-            }
-        }
-        if (!Inertia) Velocity = Vector2.Zero;
+        var velocity = Velocity;
+        var step = ScrollMotion.Step(Bounds().Overshoot(), ref velocity, dt, Elastic ? Elasticity : -1, Inertia ? DecelerationRate : -1);
+        Velocity = velocity;
         Move(step);
         if (!Elastic) ClampNow();
         lastContent = Content.AnchoredPosition;
