@@ -3,8 +3,8 @@ using Quillfern.Engine.Timing;
 namespace Quillfern.Game.Services;
 
 /// <summary>
-/// What the ad and analytics services read and write of the user record. The record itself belongs to the
-/// application core; until it is wired in, <see cref="SessionUser"/> holds the same values for the run.
+/// What the ad and analytics services read and write of the user record: the game's own record
+/// (<see cref="CoreUserRecord"/>), or for tests <see cref="SessionUser"/>, which keeps the values in memory.
 /// </summary>
 public interface IUserRecord
 {
@@ -33,7 +33,7 @@ public interface IUserRecord
     void Save();
 }
 
-/// <summary>The user record's values for one run, kept in memory until the real record is wired in.</summary>
+/// <summary>A user record kept in memory for one run, for tests and tools.</summary>
 public sealed class SessionUser : IUserRecord
 {
     bool noAds;

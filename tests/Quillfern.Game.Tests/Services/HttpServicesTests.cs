@@ -43,7 +43,7 @@ public sealed class HttpServicesTests
         using var server = new LoopbackServer(_ => new(200, "DE"));
         using (var t = new ServiceTestHost())
         {
-            Settings.SetString(BuildSetting.KeyCountryHost, server.Url);
+            Settings.SetString(ServiceSettings.KeyCountryHost, server.Url);
             var main = Environment.CurrentManagedThreadId;
             var completions = new List<int>();
             DeviceInfoManager.Initialize(() => completions.Add(Environment.CurrentManagedThreadId));
@@ -71,7 +71,7 @@ public sealed class HttpServicesTests
             Assert.Null(DeviceInfoManager.LookupThread);
             Assert.Equal(1, server.RequestCount);
             Assert.Equal(id, DeviceInfoManager.DeviceId);
-            Assert.Equal(BuildSetting.AppVersion, DeviceInfoManager.BuildVersion);
+            Assert.Equal(Game.Core.Startup.BuildSetting.APP_VERSION, DeviceInfoManager.BuildVersion);
         }
     }
 
@@ -91,7 +91,7 @@ public sealed class HttpServicesTests
     {
         using var server = new LoopbackServer(_ => new(503, "busy"));
         using var t = new ServiceTestHost();
-        Settings.SetString(BuildSetting.KeyCountryHost, server.Url);
+        Settings.SetString(ServiceSettings.KeyCountryHost, server.Url);
         var done = 0;
         DeviceInfoManager.Initialize(() => done++);
         DeviceInfoManager.LookupThread!.Join();

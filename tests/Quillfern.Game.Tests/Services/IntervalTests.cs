@@ -27,8 +27,7 @@ public sealed class IntervalTests
         Assert.False(StaticsDayData.NeedsPopup(row with { number_of_popup_shown = 0 }, 1));
     }
 
-    static void Save(string json) => typeof(DynamicIntervalManager).Assembly
-        .GetType("Quillfern.Game.Services.FileSaveUtil")!.GetMethod("Save")!.Invoke(null, [DynamicIntervalManager.FILE_PATH, json]);
+    static void Save(string json) => Game.Core.Users.FileSaveUtil.Save(DynamicIntervalManager.FILE_PATH, json, true, true);
 
     [Theory]
     [InlineData(null, 1, 0, 120f)]

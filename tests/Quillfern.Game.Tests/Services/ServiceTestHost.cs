@@ -1,5 +1,6 @@
 using Quillfern.Engine.Hosting;
 using Quillfern.Engine.Timing;
+using Quillfern.Game.Core.Startup;
 using Quillfern.Game.Services;
 using Quillfern.Platform;
 
@@ -13,8 +14,11 @@ public sealed class ServiceTestHost : IDisposable
         Folder = Directory.CreateTempSubdirectory("quillfern-services-").FullName;
         Clock = new SteppedTimeProvider(new DateTimeOffset(2026, 3, 1, 12, 0, 0, TimeSpan.Zero));
         Host = new GameHost(new HostOptions { DataFolder = Folder, Clock = Clock, Seed = 1, IsDev = isDev });
+        ShippedBuildSetting.Register();
         Sdks = LocalSdks.Install();
-        User = (SessionUser)ServiceContext.User;
+        // Made after the host, so its last-ad time is on the run's clock.
+        User = new SessionUser();
+        ServiceContext.User = User;
     }
 
     public GameHost Host { get; }

@@ -5,6 +5,7 @@ using Quillfern.Engine.Hosting;
 using Quillfern.Engine.Json;
 using Quillfern.Engine.Tasks;
 using Quillfern.Engine.Timing;
+using Quillfern.Game.Core.Users;
 
 namespace Quillfern.Game.Services.InterstitialTiming;
 
@@ -93,8 +94,8 @@ public static class DynamicIntervalManager
         s.LastDate = Today;
         s.Days = 1;
         s.Progress = 0;
-        var text = FileSaveUtil.Load(FILE_PATH);
-        if (text is null)
+        var text = FileSaveUtil.Load(FILE_PATH, true, true);
+        if (text.Length == 0)
         {
             Log.Log(nameof(LoadFile), "There are no saved files. This is first time accessing it. result: TRUE,  " + Info(s));
             return;
@@ -134,7 +135,7 @@ public static class DynamicIntervalManager
             [JNN_DAYS] = s.Days.ToString(CultureInfo.InvariantCulture),
             [JNN_NUMBER_OF_IS_ADS_VIEWED] = s.Progress.ToString(CultureInfo.InvariantCulture),
         };
-        FileSaveUtil.Save(FILE_PATH, o.ToJsonString());
+        FileSaveUtil.Save(FILE_PATH, o.ToJsonString(), true, true);
         Log.Log(nameof(SaveFile), Info(s));
     }
 

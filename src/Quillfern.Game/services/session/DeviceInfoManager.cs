@@ -4,6 +4,7 @@ using Quillfern.Engine.Hosting;
 using Quillfern.Engine.Json;
 using Quillfern.Engine.Logging;
 using Quillfern.Engine.Storage;
+using Quillfern.Game.Core.Startup;
 
 namespace Quillfern.Game.Services.Session;
 
@@ -90,9 +91,9 @@ public static class DeviceInfoManager
         // The id stays for the install; the version and the system are what runs now.
         if (s.DeviceId.Length == 0) s.DeviceId = new Guid(RandomNumberGenerator.GetBytes(16)).ToString();
         s.OperatingSystem = GameHost.Current?.Options.Device.OperatingSystem ?? Environment.OSVersion.ToString();
-        s.BuildVersion = BuildSetting.AppVersion;
+        s.BuildVersion = BuildSetting.APP_VERSION;
         if (known) Complete(s);
-        else StartLookup(s, BuildSetting.CountryHost);
+        else StartLookup(s, ServiceSettings.CountryHost);
     }
 
     static void StartLookup(State s, string host)

@@ -4,6 +4,7 @@ using System.Text.Json.Nodes;
 using Quillfern.Engine.Json;
 using Quillfern.Engine.Logging;
 using Quillfern.Engine.Timing;
+using Quillfern.Game.Core.Startup;
 using Quillfern.Game.Services.Sdk;
 
 namespace Quillfern.Game.Services.Session;
@@ -66,7 +67,7 @@ public static class QfAnalyticHelper
     public static void Log(AdFormat adFormat, string placement, string adUnitId, string network, string adPlacement, string waterfall, double revenue)
     {
         if (!DeviceInfoManager.IsVaildBuildVersion()) return;
-        var url = BuildSetting.ServerLogUrl;
+        var url = ServiceSettings.ServerLogUrl;
         if (url.Length == 0) return;
         new ServerLogger(url).Log(BuildIaa(adFormat, placement, adUnitId, network, adPlacement, waterfall, revenue));
     }
