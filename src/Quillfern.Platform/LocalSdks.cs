@@ -25,6 +25,18 @@ public sealed class LocalSdks
         Attribution = new LocalAttribution(Journal);
         AbTesting = new LocalAbTesting(Scheduler, Journal);
         BandwidthSharing = new LocalBandwidthSharing(Journal);
+        overlay = new PlaceholderOverlay(() => Mediation.Banner.IsVisible(Game.Core.Startup.BuildSetting.BANNER_AD_ID), PressClose);
+    }
+
+    readonly PlaceholderOverlay overlay;
+
+    /// <summary>The player's Close on the card on screen: a video pays out only when it was watched to the end.</summary>
+    public void PressClose()
+    {
+        if (FullScreenCard.Current is not { } card) return;
+        if (Mediation.Rewarded.IsShowing) Mediation.Rewarded.CloseByPlayer();
+        else if (Mediation.Interstitial.IsShowing) Mediation.Interstitial.CloseByPlayer();
+        if (card.IsOpen) card.Close();
     }
 
     public SdkJournal Journal { get; } = new();
