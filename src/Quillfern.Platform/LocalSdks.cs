@@ -52,10 +52,22 @@ public sealed class LocalSdks
     public LocalAbTesting AbTesting { get; }
     public LocalBandwidthSharing BandwidthSharing { get; }
 
-    /// <summary>Makes the stand-ins for the run that has just started and hands them to the game.</summary>
-    public static LocalSdks Install()
+    /// <summary>
+    /// Makes the stand-ins for the run that has just started and hands them to the game. An interactive run (a
+    /// window) leaves full-screen ads and the consent form on screen until the player closes them; headless runs
+    /// answer by themselves. Development runs also write the journal to "sdk_journal.jsonl" in the data folder.
+    /// </summary>
+    public static LocalSdks Install(bool interactive = false)
     {
         var sdks = new LocalSdks();
+        if (interactive)
+        {
+            sdks.Mediation.Interstitial.Script.DefaultShow = ShowOutcome.WaitForPlayer;
+            sdks.Mediation.Rewarded.Script.DefaultShow = ShowOutcome.WaitForPlayer;
+            sdks.AppOpen.Script.DefaultShow = ShowOutcome.WaitForPlayer;
+            sdks.Consent.FormOutcome = FormOutcome.WaitForPlayer;
+        }
+        if (Engine.Hosting.GameHost.Current?.Options.IsDev == true) sdks.Journal.FilePath = Engine.Storage.DataFolder.File("sdk_journal.jsonl");
         Sdks.Mediation = sdks.Mediation;
         Sdks.HeaderBidding = sdks.HeaderBidding;
         Sdks.ProgrammaticBidding = sdks.ProgrammaticBidding;

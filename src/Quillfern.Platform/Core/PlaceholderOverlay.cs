@@ -95,7 +95,7 @@ sealed class PlaceholderOverlay
         var panel = Child(rim, "Panel", new Vector2(576, 736), Vector2.Zero);
         panel.Node.Add(new Image { Color = Panel });
         Text(panel, "Title", card.Title, Title, new Vector2(520, 90), new Vector2(0, 250));
-        Text(panel, "Placeholder", FullScreenCard.PlaceholderText, Body, new Vector2(500, 160), new Vector2(0, 100));
+        Text(panel, "Placeholder", card.Text, Body, new Vector2(500, 160), new Vector2(0, 100));
         countdown = Text(panel, "Countdown", "", Title with { Size = 96 }, new Vector2(200, 140), new Vector2(0, -60));
         var button = Child(panel, "BTN_Close", new Vector2(300, 110), new Vector2(0, -260));
         close = button.Node.Add(new Image { Color = Quiet });

@@ -72,4 +72,22 @@ public sealed class ConsentTests
         t.Seconds(1);
         Assert.False(t.Sdks.Mediation.HasUserConsent);
     }
+
+    [Fact]
+    public void In_a_window_the_form_waits_for_the_player_and_start_up_waits_with_it()
+    {
+        using var t = new ServiceTestHost(isDev: true);
+        t.Sdks.Consent.FormOutcome = FormOutcome.WaitForPlayer;
+        var done = 0;
+        ConsentHelper.RunConsentProc(() => done++);
+        t.Seconds(30);
+        Assert.Equal(0, done);
+        Assert.True(t.Host.Suspended);
+        Assert.False(t.Host.IsPaused);
+        t.Sdks.PressClose();
+        t.Seconds(1);
+        Assert.Equal(1, done);
+        Assert.True(ConsentHelper.CanRequestAds);
+        Assert.False(t.Host.Suspended);
+    }
 }
