@@ -21,7 +21,7 @@ public sealed class LocalSdks
         AppOpen = new LocalAppOpen(Scheduler, Journal);
         Consent = new LocalConsent(Scheduler, Journal);
         AppAnalytics = new LocalAppAnalytics(Scheduler, Journal);
-        GameAnalytics = new LocalGameAnalytics(Journal);
+        GameStats = new LocalGameStats(Journal);
         Attribution = new LocalAttribution(Journal);
         AbTesting = new LocalAbTesting(Scheduler, Journal);
         BandwidthSharing = new LocalBandwidthSharing(Journal);
@@ -47,7 +47,7 @@ public sealed class LocalSdks
     public LocalAppOpen AppOpen { get; }
     public LocalConsent Consent { get; }
     public LocalAppAnalytics AppAnalytics { get; }
-    public LocalGameAnalytics GameAnalytics { get; }
+    public LocalGameStats GameStats { get; }
     public LocalAttribution Attribution { get; }
     public LocalAbTesting AbTesting { get; }
     public LocalBandwidthSharing BandwidthSharing { get; }
@@ -74,7 +74,7 @@ public sealed class LocalSdks
         Sdks.AppOpen = sdks.AppOpen;
         Sdks.Consent = sdks.Consent;
         Sdks.AppAnalytics = sdks.AppAnalytics;
-        Sdks.GameAnalytics = sdks.GameAnalytics;
+        Sdks.GameStats = sdks.GameStats;
         Sdks.Attribution = sdks.Attribution;
         Sdks.AbTesting = sdks.AbTesting;
         Sdks.BandwidthSharing = sdks.BandwidthSharing;

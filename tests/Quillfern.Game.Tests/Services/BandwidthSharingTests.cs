@@ -7,10 +7,10 @@ namespace Quillfern.Game.Tests.Services;
 [Collection("services")]
 public sealed class BandwidthSharingTests
 {
-    sealed class Popup : IBrdRewardPopup
+    sealed class Popup : IBandwidthRewardPopup
     {
         public int Shows, Reward;
-        public void Init(Action<EBrdViewType> onClickAgree, Action<EBrdViewType> onClickDisagree, Action pwdOnClick) { }
+        public void Init(Action<EBandwidthViewType> onClickAgree, Action<EBandwidthViewType> onClickDisagree, Action pwdOnClick) { }
         public void Show() => Shows++;
         public void Hide() { }
         public void SetRewardValueText(int rewardValue) => Reward = rewardValue;
@@ -21,7 +21,7 @@ public sealed class BandwidthSharingTests
     {
         using var t = new ServiceTestHost();
         Assert.False(BandwidthSharingHelper.HasRunner);
-        Assert.False(BandwidthSharingManager.IsBrightDataOptIn);
+        Assert.False(BandwidthSharingManager.IsBandwidthSharingOptIn);
         Assert.True(BandwidthSharingHelper.HasRunner);
         var inits = new List<bool>();
         BandwidthSharingManager.Init(null, inits.Add, null);
@@ -45,11 +45,11 @@ public sealed class BandwidthSharingTests
         using var t = new ServiceTestHost();
         var popup = new Popup();
         ServiceContext.Remote.Set("BD_REWARD_VALUE", "150");
-        BandwidthSharingManager.PopupFactory = type => type == EBrdViewType.RewardView ? popup : null;
+        BandwidthSharingManager.PopupFactory = type => type == EBandwidthViewType.RewardView ? popup : null;
         try
         {
             t.Clock.Advance(TimeSpan.FromHours(12) - TimeSpan.FromMinutes(30)); // 23:30 of the 1st, a stamp the day-of-month rule never reset
-            BandwidthSharingManager.OnInitBrdPopup();
+            BandwidthSharingManager.OnInitBandwidthPopup();
             Assert.Equal(150, popup.Reward);
             BandwidthSharingManager.Show(true);
             BandwidthSharingManager.Show(true);
@@ -71,13 +71,13 @@ public sealed class BandwidthSharingTests
         var player = (SessionPlayerData)ServiceContext.Player;
         var answers = new List<bool>();
         player.TotalAttemptCount = 3;
-        BandwidthSharingManager.TryShowBRDIcon(answers.Add);
+        BandwidthSharingManager.TryShowBandwidthIcon(answers.Add);
         Assert.Empty(answers);
         player.TotalAttemptCount = 4;
-        for (var i = 0; i < 5; i++) BandwidthSharingManager.TryShowBRDIcon(answers.Add);
+        for (var i = 0; i < 5; i++) BandwidthSharingManager.TryShowBandwidthIcon(answers.Add);
         Assert.Equal([true, true, true, true, false], answers);
         t.Clock.Advance(TimeSpan.FromDays(1));
-        BandwidthSharingManager.TryShowBRDIcon(answers.Add);
+        BandwidthSharingManager.TryShowBandwidthIcon(answers.Add);
         Assert.True(answers[^1]);
     }
 
@@ -87,17 +87,17 @@ public sealed class BandwidthSharingTests
         using var t = new ServiceTestHost();
         var player = (SessionPlayerData)ServiceContext.Player;
         ServiceContext.Remote.Set("BD_REWARD_VALUE", "1000");
-        BandwidthSharingManager.OnInitBrdPopup();
-        BandwidthSharingManager.TryAgreeReward(EBrdViewType.NoneRewardView);
+        BandwidthSharingManager.OnInitBandwidthPopup();
+        BandwidthSharingManager.TryAgreeReward(EBandwidthViewType.NoneRewardView);
         Assert.Equal(0, t.User.Coin);
-        BandwidthSharingManager.TryAgreeReward(EBrdViewType.RewardView);
-        BandwidthSharingManager.TryAgreeReward(EBrdViewType.RewardView);
+        BandwidthSharingManager.TryAgreeReward(EBandwidthViewType.RewardView);
+        BandwidthSharingManager.TryAgreeReward(EBandwidthViewType.RewardView);
         Assert.Equal(1000, t.User.Coin);
-        Assert.True(player.Brd_Bonus_Earn);
+        Assert.True(player.Bandwidth_Bonus_Earn);
         Assert.Equal(1, player.SaveCount);
         Assert.Equal(1, t.User.SaveCount);
         var shown = new List<bool>();
-        BandwidthSharingManager.TryShowBRDIcon(shown.Add);
+        BandwidthSharingManager.TryShowBandwidthIcon(shown.Add);
         Assert.Equal([false], shown);
     }
 

@@ -8,7 +8,7 @@ namespace Quillfern.Game.Tests.Services;
 public sealed class ConsentTests
 {
     static string[] Funnel(ServiceTestHost t) =>
-        [.. t.Sdks.Journal.Of("game_analytics").Where(e => e.Call == "Design").Select(e => e.Arg(0).Split(':')[1])];
+        [.. t.Sdks.Journal.Of("game_stats").Where(e => e.Call == "Design").Select(e => e.Arg(0).Split(':')[1])];
 
     static bool Run(ServiceTestHost t)
     {

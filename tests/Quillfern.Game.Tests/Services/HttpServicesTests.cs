@@ -53,7 +53,7 @@ public sealed class HttpServicesTests
             Assert.Equal([main], completions);
             Assert.Equal("DE", DeviceInfoManager.CountryCode);
             var stored = (JsonObject)SafeFile.ReadJson(DeviceInfoManager.FilePath)!;
-            Assert.Equal(["countryCode", "deviceId", "operatingSystem", "buildVersion", "googleAdId"], stored.Select(kv => kv.Key));
+            Assert.Equal(["countryCode", "deviceId", "operatingSystem", "buildVersion", "advertisingId"], stored.Select(kv => kv.Key));
             Assert.Equal("DE", stored["countryCode"]!.GetValue<string>());
             stored["buildVersion"] = "0.1.0";
             SafeFile.WriteJson(DeviceInfoManager.FilePath, stored);

@@ -63,7 +63,7 @@ public sealed partial class MediationAdapter(AdUnitIds units) : IAdapter
 
     public void OnPause(bool paused)
     {
-        if (rewardedVideoCallback is null || Sdks.GameAnalytics is not { } ga) return;
+        if (rewardedVideoCallback is null || Sdks.GameStats is not { } ga) return;
         if (paused) ga.PauseTimer(rewardedPlacement);
         else ga.ResumeTimer(rewardedPlacement);
     }

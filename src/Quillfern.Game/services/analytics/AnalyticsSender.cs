@@ -75,7 +75,7 @@ public static class AnalyticsSender
             d.Release();
             d.Init();
         }
-        Sdks.GameAnalytics?.Initialize(BuildSetting.APP_VERSION);
+        Sdks.GameStats?.Initialize(BuildSetting.APP_VERSION);
         SendFirstOpenEvent();
         SetVersionDimension();
         s.IsInited = true;
@@ -114,10 +114,10 @@ public static class AnalyticsSender
         var stored = Engine.Storage.Settings.GetString(KeyVersionDimension, BuildSetting.APP_VERSION);
         if (stored == BuildSetting.APP_VERSION)
         {
-            Sdks.GameAnalytics?.SetCustomDimension01("NEW");
+            Sdks.GameStats?.SetCustomDimension01("NEW");
             Engine.Storage.Settings.SetString(KeyVersionDimension, BuildSetting.APP_VERSION);
         }
-        else Sdks.GameAnalytics?.SetCustomDimension01("OLD");
+        else Sdks.GameStats?.SetCustomDimension01("OLD");
     }
 
     public static void AddUserProperty(string key, string value) => Put(Current.Value.StringProps, key, new CustomEventStringParam(key, value));

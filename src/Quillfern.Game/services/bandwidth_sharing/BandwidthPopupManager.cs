@@ -1,15 +1,15 @@
 namespace Quillfern.Game.Services.BandwidthSharing;
 
 /// <summary>A bandwidth-sharing popup: made hidden and inert by Init, then shown and hidden.</summary>
-public interface IBrdPopup
+public interface IBandwidthPopup
 {
-    void Init(Action<EBrdViewType> onClickAgree, Action<EBrdViewType> onClickDisagree, Action pwdOnClick);
+    void Init(Action<EBandwidthViewType> onClickAgree, Action<EBandwidthViewType> onClickDisagree, Action pwdOnClick);
     void Show();
     void Hide();
 }
 
 /// <summary>A popup that also shows the bonus it offers.</summary>
-public interface IBrdRewardPopup : IBrdPopup
+public interface IBandwidthRewardPopup : IBandwidthPopup
 {
     void SetRewardValueText(int rewardValue);
 }
@@ -18,41 +18,41 @@ public interface IBrdRewardPopup : IBrdPopup
 public sealed class BandwidthPopupManager
 {
     static readonly ClassLog Log = new("BandwidthPopupManager");
-    readonly Dictionary<EBrdViewType, IBrdPopup> popups = [];
+    readonly Dictionary<EBandwidthViewType, IBandwidthPopup> popups = [];
 
-    public IReadOnlyDictionary<EBrdViewType, IBrdPopup> Popups => popups;
+    public IReadOnlyDictionary<EBandwidthViewType, IBandwidthPopup> Popups => popups;
 
-    public void Init(Func<EBrdViewType, IBrdPopup?> create, Action<EBrdViewType> onClickAgree, Action<EBrdViewType> onClickDisagree, int rewardValue)
+    public void Init(Func<EBandwidthViewType, IBandwidthPopup?> create, Action<EBandwidthViewType> onClickAgree, Action<EBandwidthViewType> onClickDisagree, int rewardValue)
     {
-        CreateBrdViews(create);
-        OnInitBrdViews(onClickAgree, onClickDisagree, rewardValue);
+        CreateViews(create);
+        InitViews(onClickAgree, onClickDisagree, rewardValue);
     }
 
-    public void CreateBrdViews(Func<EBrdViewType, IBrdPopup?> create)
+    public void CreateViews(Func<EBandwidthViewType, IBandwidthPopup?> create)
     {
         popups.Clear();
-        foreach (var type in (EBrdViewType[])[EBrdViewType.RewardView, EBrdViewType.NoneRewardView, EBrdViewType.PublicWeb])
+        foreach (var type in (EBandwidthViewType[])[EBandwidthViewType.RewardView, EBandwidthViewType.NoneRewardView, EBandwidthViewType.PublicWeb])
         {
             if (create(type) is { } popup) popups[type] = popup;
-            else Log.Error(nameof(CreateBrdViews), type + " 생성 실패");
+            else Log.Error(nameof(CreateViews), type + " 생성 실패");
         }
     }
 
-    public void OnInitBrdViews(Action<EBrdViewType> onClickAgree, Action<EBrdViewType> onClickDisagree, int rewardValue)
+    public void InitViews(Action<EBandwidthViewType> onClickAgree, Action<EBandwidthViewType> onClickDisagree, int rewardValue)
     {
         foreach (var (_, popup) in popups)
         {
-            popup.Init(onClickAgree, onClickDisagree, () => Show(EBrdViewType.PublicWeb));
-            if (popup is IBrdRewardPopup reward) reward.SetRewardValueText(rewardValue);
+            popup.Init(onClickAgree, onClickDisagree, () => Show(EBandwidthViewType.PublicWeb));
+            if (popup is IBandwidthRewardPopup reward) reward.SetRewardValueText(rewardValue);
         }
     }
 
-    public void Show(EBrdViewType type)
+    public void Show(EBandwidthViewType type)
     {
         if (popups.TryGetValue(type, out var p)) p.Show();
     }
 
-    public void Hide(EBrdViewType type)
+    public void Hide(EBandwidthViewType type)
     {
         if (popups.TryGetValue(type, out var p)) p.Hide();
     }

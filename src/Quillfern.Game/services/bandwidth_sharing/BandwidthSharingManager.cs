@@ -5,7 +5,7 @@ using Quillfern.Engine.Timing;
 
 namespace Quillfern.Game.Services.BandwidthSharing;
 
-public enum EBrdViewType { RewardView = 0, NoneRewardView = 1, PublicWeb = 2 }
+public enum EBandwidthViewType { RewardView = 0, NoneRewardView = 1, PublicWeb = 2 }
 
 /// <summary>
 /// Decides when the bandwidth-sharing opt-in may appear (daily limits in stored settings) and pays its one-time
@@ -16,9 +16,9 @@ public static class BandwidthSharingManager
     public const string KEY_SHOP_CLOSE_RESET_DATE = "k_s_c_r_d";
     public const string KEY_SHOP_CLOSE_POPUP_COUNT = "k_s_c_p_c";
     public const int SHOP_CLOSE_POPUP_COUNT_MAX = 1;
-    public const string KEY_BRD_LOBBY_ICON_POPUP_COUNT = "k_b_l_i_p_c";
-    public const string KEY_BRD_LOBBY_ICON_RESET_DATE = "k_b_l_i_r_d";
-    public const int BRD_LOBBY_ICON_POPUP_COUNT_MAX = 3;
+    public const string KEY_BANDWIDTH_LOBBY_ICON_POPUP_COUNT = "k_b_l_i_p_c";
+    public const string KEY_BANDWIDTH_LOBBY_ICON_RESET_DATE = "k_b_l_i_r_d";
+    public const int BANDWIDTH_LOBBY_ICON_POPUP_COUNT_MAX = 3;
 
     sealed class State
     {
@@ -31,11 +31,11 @@ public static class BandwidthSharingManager
     static readonly ClassLog Log = new("BandwidthSharingManager");
 
     /// <summary>Builds a popup of a kind; none until the popup screens are built, so that kind is left out.</summary>
-    public static Func<EBrdViewType, IBrdPopup?> PopupFactory { get; set; } = static _ => null;
+    public static Func<EBandwidthViewType, IBandwidthPopup?> PopupFactory { get; set; } = static _ => null;
 
     public static bool IsInited => S.Value.IsInited;
 
-    public static bool IsBrightDataOptIn => BandwidthSharingHelper.DeviceStatusEnum == BandwidthSharingHelper.EDeviceStatus.Agreed;
+    public static bool IsBandwidthSharingOptIn => BandwidthSharingHelper.DeviceStatusEnum == BandwidthSharingHelper.EDeviceStatus.Agreed;
 
     public static BandwidthPopupManager? Popups => S.Value.Popups;
 
@@ -46,7 +46,7 @@ public static class BandwidthSharingManager
         S.Value.IsInited = true;
     }
 
-    public static void OnInitBrdPopup()
+    public static void OnInitBandwidthPopup()
     {
         var s = S.Value;
         s.RewardCoinValue = ServiceContext.Remote.Int("BD_REWARD_VALUE");
@@ -61,10 +61,10 @@ public static class BandwidthSharingManager
         if (s.Popups is null) return;
         if (isOpenFromShop)
         {
-            _ = IsBrightDataOptIn;
+            _ = IsBandwidthSharingOptIn;
             if (!TryShopClosePopup()) return;
         }
-        s.Popups.Show(ServiceContext.Player.Brd_Bonus_Earn ? EBrdViewType.NoneRewardView : EBrdViewType.RewardView);
+        s.Popups.Show(ServiceContext.Player.Bandwidth_Bonus_Earn ? EBandwidthViewType.NoneRewardView : EBandwidthViewType.RewardView);
     }
 
     /// <summary>A new period starts on any later date than the stored one, or when the stored date is unreadable.</summary>
@@ -107,40 +107,40 @@ public static class BandwidthSharingManager
     /// Whether the lobby shows its button: never once the bonus was paid, not before the fourth game, and up to four
     /// times a day (counts 0 to 3).
     /// </summary>
-    public static void TryShowBRDIcon(Action<bool> activeBrightButton)
+    public static void TryShowBandwidthIcon(Action<bool> showLobbyButton)
     {
-        if (ServiceContext.Player.Brd_Bonus_Earn)
+        if (ServiceContext.Player.Bandwidth_Bonus_Earn)
         {
-            activeBrightButton(false);
+            showLobbyButton(false);
             return;
         }
         if (ServiceContext.Player.TotalAttemptCount < 4) return;
-        if (IsNewPeriod(KEY_BRD_LOBBY_ICON_RESET_DATE)) StartPeriod(KEY_BRD_LOBBY_ICON_POPUP_COUNT, KEY_BRD_LOBBY_ICON_RESET_DATE);
-        var count = Settings.GetInt(KEY_BRD_LOBBY_ICON_POPUP_COUNT);
-        if (count > BRD_LOBBY_ICON_POPUP_COUNT_MAX)
+        if (IsNewPeriod(KEY_BANDWIDTH_LOBBY_ICON_RESET_DATE)) StartPeriod(KEY_BANDWIDTH_LOBBY_ICON_POPUP_COUNT, KEY_BANDWIDTH_LOBBY_ICON_RESET_DATE);
+        var count = Settings.GetInt(KEY_BANDWIDTH_LOBBY_ICON_POPUP_COUNT);
+        if (count > BANDWIDTH_LOBBY_ICON_POPUP_COUNT_MAX)
         {
-            activeBrightButton(false);
+            showLobbyButton(false);
             return;
         }
-        Settings.SetInt(KEY_BRD_LOBBY_ICON_POPUP_COUNT, count + 1);
-        activeBrightButton(true);
+        Settings.SetInt(KEY_BANDWIDTH_LOBBY_ICON_POPUP_COUNT, count + 1);
+        showLobbyButton(true);
     }
 
     /// <summary>Pays the bonus once per player, saving both the flag and the coins.</summary>
-    public static void TryAgreeReward(EBrdViewType brdViewType)
+    public static void TryAgreeReward(EBandwidthViewType viewType)
     {
         var player = ServiceContext.Player;
-        if (brdViewType != EBrdViewType.RewardView || player.Brd_Bonus_Earn) return;
-        player.Brd_Bonus_Earn = true;
+        if (viewType != EBandwidthViewType.RewardView || player.Bandwidth_Bonus_Earn) return;
+        player.Bandwidth_Bonus_Earn = true;
         player.Save();
         ServiceContext.User.AddCoins(S.Value.RewardCoinValue);
     }
 
     public static void TryDisAgreeReward(Action? doneCallBack) => Log.Log(nameof(TryDisAgreeReward), "disagreed");
 
-    public static void OnClickAgree(EBrdViewType type) { }
+    public static void OnClickAgree(EBandwidthViewType type) { }
 
-    public static void OnClickDisagree(EBrdViewType type) { }
+    public static void OnClickDisagree(EBandwidthViewType type) { }
 
-    public static void OnClickDone(EBrdViewType brdViewType, bool isAgree) => S.Value.Popups?.Hide(brdViewType);
+    public static void OnClickDone(EBandwidthViewType viewType, bool isAgree) => S.Value.Popups?.Hide(viewType);
 }

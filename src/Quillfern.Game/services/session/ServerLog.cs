@@ -55,8 +55,8 @@ public static class QfAnalyticHelper
         o["ad_format"] = adFormat.ToString();
         o["placement"] = placement;
         o["ad_unit_id"] = adUnitId;
-        o["idfa"] = DeviceInfoManager.GoogleAdId;
-        o["idfv"] = Sdks.Attribution?.VendorId ?? "";
+        o["ad_id"] = DeviceInfoManager.AdvertisingId;
+        o["vendor_id"] = Sdks.Attribution?.VendorId ?? "";
         o["network"] = network;
         o["ad_placement"] = adPlacement;
         o["waterfall"] = waterfall;
