@@ -33,6 +33,9 @@ public sealed partial class ContentCheck
         }
         foreach (var row in Rows("SkinShopData").Where(r => Int(r, "price_type") == (int)ECurrencyType.RV && Int(r, "unlock_type") == (int)ESkinUnlockType.Always_unlock))
             if (Int(row, "price_value") < 1) Problem($"SkinShopData {Int(row, "id")}: a video price needs at least one video");
+        var shadows = IntSet("ShadowRewardData", "reward_value");
+        foreach (var row in Rows("SkinShopData").Where(r => Int(r, "unlock_type") == (int)ESkinUnlockType.Shadow_unlock))
+            if (!shadows.Contains(Int(row, "skin_id"))) Problem($"SkinShopData {Int(row, "id")}: a shadow skin that no ShadowRewardData row unlocks");
         foreach (var row in Rows("SkinData"))
             foreach (var column in new[] { "skin_mesh_path", "skin_material_path", "thumbnail_path" })
                 if (Text(row, column).Length == 0) Problem($"SkinData {Int(row, "id")}: no {column}");
