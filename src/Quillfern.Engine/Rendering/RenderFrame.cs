@@ -24,6 +24,9 @@ public sealed class RenderFrame
     /// <summary>Render textures whose pixels the game asked to read after this frame.</summary>
     public List<RenderTexture> ReadBacks { get; } = [];
 
+    /// <summary>PNG files to write of the whole window after this frame.</summary>
+    public List<string> Screenshots { get; } = [];
+
     public void Clear()
     {
         foreach (var c in Cameras) c.Clear();
@@ -31,6 +34,7 @@ public sealed class RenderFrame
         foreach (var c in Canvases) c.Clear();
         Canvases.Clear();
         ReadBacks.Clear();
+        Screenshots.Clear();
     }
 }
 

@@ -59,7 +59,7 @@ public class Texture
     public static readonly Texture WhitePixel = Solid(Color.White);
 }
 
-/// <summary>A texture that a camera draws into. Its pixels are filled only by <see cref="IGraphics.ReadPixels"/>.</summary>
+/// <summary>A texture that a camera draws into. Its pixels are filled only by <see cref="Graphics.RequestReadBack"/>.</summary>
 public sealed class RenderTexture : Texture
 {
     public RenderTexture(int width, int height, bool depth = true) : base(width, height)

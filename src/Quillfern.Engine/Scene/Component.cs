@@ -36,6 +36,12 @@ public abstract class Component : EngineObject
 
     internal virtual void OnNodeDeactivated() { }
 
+    /// <summary>Called when the node moved to another layer; caches keyed by layer refresh here.</summary>
+    internal virtual void OnLayerChanged() { }
+
+    /// <summary>Called when the component or its node is queued for destruction, ahead of the end of the step.</summary>
+    internal virtual void OnDestroyQueued() { }
+
     /// <summary>Called once when the component is destroyed, alone or with its node.</summary>
     internal virtual void OnRemoved() { }
 }

@@ -1,3 +1,5 @@
+using System.Buffers;
+
 namespace Quillfern.Engine.Scene;
 
 /// <summary>
@@ -39,7 +41,13 @@ public sealed class Node : EngineObject
     public int Layer
     {
         get => layer;
-        set => layer = Math.Clamp(value, 0, 31);
+        set
+        {
+            var clamped = Math.Clamp(value, 0, 31);
+            if (clamped == layer) return;
+            layer = clamped;
+            foreach (var c in components) c.OnLayerChanged();
+        }
     }
 
     public string Tag { get; set; } = "";
@@ -165,16 +173,36 @@ public sealed class Node : EngineObject
         if (now == wasActive) return;
         if (IsLive)
         {
-            // Snapshot: hooks may add or remove components while we walk them.
-            foreach (var c in components.ToArray())
+            // Snapshot: hooks may add or remove components while we walk them. Pooled objects switch often, so
+            // the snapshot borrows its array.
+            var snapshot = Snapshot(components, out var count);
+            for (var i = 0; i < count; i++)
             {
+                var c = snapshot[i];
                 if (c.IsDestroyed) continue;
                 if (now) c.OnNodeActivated();
                 else c.OnNodeDeactivated();
             }
+            Return(snapshot, count);
         }
-        foreach (var child in Transform.children.ToArray())
-            child.Node.HierarchyActivityChanged(child.Node.activeInHierarchy);
+        if (Transform.children.Count == 0) return;
+        var children = Snapshot(Transform.children, out var childCount);
+        for (var i = 0; i < childCount; i++) children[i].Node.HierarchyActivityChanged(children[i].Node.activeInHierarchy);
+        Return(children, childCount);
+    }
+
+    static T[] Snapshot<T>(List<T> list, out int count)
+    {
+        count = list.Count;
+        var array = ArrayPool<T>.Shared.Rent(count);
+        list.CopyTo(array);
+        return array;
+    }
+
+    static void Return<T>(T[] array, int count)
+    {
+        Array.Clear(array, 0, count);
+        ArrayPool<T>.Shared.Return(array);
     }
 
     /// <summary>Makes a node built inside a template's builder live and runs the hooks it missed.</summary>

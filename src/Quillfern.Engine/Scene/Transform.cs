@@ -17,6 +17,14 @@ public class Transform : Component
     bool worldDirty = true;
     internal Transform? parent;
     internal readonly List<Transform> children = [];
+    IListener[]? listeners;
+    int listenerCount;
+
+    /// <summary>Told when the world pose may have changed, so caches of it stay idle while nothing moves.</summary>
+    internal interface IListener
+    {
+        void OnTransformChanged();
+    }
 
     /// <summary>Bumped on every change of this transform or an ancestor; lets caches see movement cheaply.</summary>
     public int Version { get; private set; }
@@ -211,17 +219,42 @@ public class Transform : Component
 
     protected virtual void OnChildrenReordered() { }
 
+    internal void AddListener(IListener listener)
+    {
+        listeners ??= new IListener[1];
+        if (listenerCount == listeners.Length) Array.Resize(ref listeners, listenerCount * 2);
+        listeners[listenerCount++] = listener;
+    }
+
+    internal void RemoveListener(IListener listener)
+    {
+        var i = listeners is null ? -1 : Array.IndexOf(listeners, listener, 0, listenerCount);
+        if (i < 0) return;
+        listeners![i] = listeners[--listenerCount];
+        listeners[listenerCount] = null!;
+    }
+
     /// <summary>Marks this transform and all below it as moved.</summary>
     protected internal void MarkDirty()
     {
         Version++;
         worldDirty = true;
-        foreach (var c in children) c.MarkDirty();
+        for (var i = 0; i < listenerCount; i++) listeners![i].OnTransformChanged();
+        for (var i = 0; i < children.Count; i++) children[i].MarkDirty();
     }
 
     void RebuildWorld()
     {
-        var local = Matrix4x4.CreateScale(localScale) * Matrix4x4.CreateFromQuaternion(localRotation) * Matrix4x4.CreateTranslation(GetLocalPosition());
+        // Rotation scaled per row plus translation: the product scale * rotation * translation without the two
+        // general matrix multiplications.
+        var r = Matrix4x4.CreateFromQuaternion(localRotation);
+        var s = localScale;
+        var p = GetLocalPosition();
+        var local = new Matrix4x4(
+            r.M11 * s.X, r.M12 * s.X, r.M13 * s.X, 0,
+            r.M21 * s.Y, r.M22 * s.Y, r.M23 * s.Y, 0,
+            r.M31 * s.Z, r.M32 * s.Z, r.M33 * s.Z, 0,
+            p.X, p.Y, p.Z, 1);
         localToWorld = parent is null ? local : local * parent.LocalToWorld;
         worldDirty = false;
     }

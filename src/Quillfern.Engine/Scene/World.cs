@@ -114,7 +114,18 @@ public sealed class World
 
     internal void QueueDestroy(EngineObject o)
     {
-        if (!o.IsDestroyed) destroyQueue.Add(o);
+        if (o.IsDestroyed) return;
+        destroyQueue.Add(o);
+        // Some components must let go at once (a collider leaves the grid), not at the end of the step.
+        if (o is Node n) TellQueued(n);
+        else if (o is Component c) c.OnDestroyQueued();
+    }
+
+    static void TellQueued(Node n)
+    {
+        var components = n.Components;
+        for (var i = 0; i < components.Count; i++) components[i].OnDestroyQueued();
+        foreach (var child in n.Transform.children) TellQueued(child.Node);
     }
 
     internal void RunStarts()

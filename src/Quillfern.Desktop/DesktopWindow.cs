@@ -1,0 +1,158 @@
+using System.Numerics;
+using Quillfern.Desktop.Drawing;
+using Quillfern.Desktop.Platform;
+using Quillfern.Engine.Hosting;
+using Quillfern.Engine.Logging;
+using Quillfern.Engine.Rendering;
+using Quillfern.Engine.Timing;
+using Raylib_cs;
+
+namespace Quillfern.Desktop;
+
+/// <summary>
+/// The game's window: steps the host at a fixed 60 Hz as real time passes, draws each built frame, feeds the
+/// pointer and keys, and plays the mixer's sound. Minimising pauses the game; closing quits it.
+/// </summary>
+public sealed class DesktopWindow
+{
+    readonly GameHost host;
+    readonly WindowOptions options;
+    readonly FrameDrawer drawer;
+    readonly PointerAndKeys input = new();
+
+    DesktopWindow(GameHost host, WindowOptions options)
+    {
+        this.host = host;
+        this.options = options;
+        drawer = new FrameDrawer();
+    }
+
+    public GameHost Host => host;
+
+    /// <summary>The frame drawn last, as the game built it.</summary>
+    public RenderFrame Frame { get; } = new();
+
+    /// <summary>Frames drawn so far.</summary>
+    public int FramesDrawn { get; private set; }
+
+    internal CanvasLayout Layout { get; private set; }
+
+    /// <summary>
+    /// Opens the window and runs the game until the window closes or the game asks to quit.
+    /// <paramref name="afterFrame"/> runs after each frame is drawn and before it is shown, so it can take screenshots.
+    /// </summary>
+    public static void Run(GameHost host, WindowOptions options, Action<DesktopWindow>? afterFrame = null)
+    {
+        if (DisplayCheck.Problem() is { } problem) throw new InvalidOperationException(problem);
+        Open(options);
+        AudioPump? audio = null;
+        try
+        {
+            audio = options.Audio ? AudioPump.Start() : null;
+            new DesktopWindow(host, options).Loop(afterFrame);
+        }
+        finally
+        {
+            host.Shutdown();
+            audio?.Dispose();
+            Raylib.CloseWindow();
+        }
+    }
+
+    static void Open(WindowOptions options)
+    {
+        Raylib.SetTraceLogLevel(TraceLogLevel.Warning);
+        var flags = ConfigFlags.ResizableWindow | ConfigFlags.Msaa4xHint | ConfigFlags.HighDpiWindow | ConfigFlags.AlwaysRunWindow;
+        if (options.VSync) flags |= ConfigFlags.VSyncHint;
+        Raylib.SetConfigFlags(flags);
+        var (w, h) = (options.Width ?? 540, options.Height ?? 960);
+        Raylib.InitWindow(w, h, options.Title);
+        Raylib.SetExitKey(KeyboardKey.Null);
+        Raylib.SetWindowMinSize(180, 320);
+        if (options.Width is null || options.Height is null) FitToMonitor(options.MonitorMargin);
+    }
+
+    /// <summary>As tall as the monitor allows, keeping the portrait aspect, centred.</summary>
+    static void FitToMonitor(int margin)
+    {
+        var monitor = Raylib.GetCurrentMonitor();
+        var mh = Raylib.GetMonitorHeight(monitor);
+        var mw = Raylib.GetMonitorWidth(monitor);
+        if (mh <= 0 || mw <= 0) return;
+        var h = Math.Max(320, mh - margin);
+        var w = Math.Min(mw, (int)MathF.Round(h * Camera.ReferenceCanvas.X / Camera.ReferenceCanvas.Y));
+        Raylib.SetWindowSize(w, h);
+        var origin = Raylib.GetMonitorPosition(monitor);
+        Raylib.SetWindowPosition((int)origin.X + (mw - w) / 2, (int)origin.Y + (mh - h) / 2);
+    }
+
+    void Loop(Action<DesktopWindow>? afterFrame)
+    {
+        var last = Raylib.GetTime();
+        var owed = 0.0;
+        while (!Raylib.WindowShouldClose() && !host.QuitRequested)
+        {
+            var now = Raylib.GetTime();
+            owed += now - last;
+            last = now;
+            if (Raylib.IsWindowMinimized())
+            {
+                host.SetPaused(true);
+                owed = 0;
+                Raylib.PollInputEvents();
+                Raylib.WaitTime(0.05);
+                continue;
+            }
+            host.SetPaused(false);
+            Layout = CanvasLayout.Fit(Raylib.GetRenderWidth(), Raylib.GetRenderHeight(), Frame.CanvasSize);
+            input.Gather(Layout);
+            var steps = 0;
+            while (owed >= GameTime.StepSeconds && steps < options.MaxStepsPerFrame)
+            {
+                input.Feed(host.Input);
+                host.Tick();
+                owed -= GameTime.StepSeconds;
+                steps++;
+            }
+            if (steps == options.MaxStepsPerFrame) owed = Math.Min(owed, GameTime.StepSeconds);
+            DrawFrame(afterFrame);
+        }
+    }
+
+    void DrawFrame(Action<DesktopWindow>? afterFrame)
+    {
+        host.BuildFrame(Frame);
+        Layout = CanvasLayout.Fit(Raylib.GetRenderWidth(), Raylib.GetRenderHeight(), Frame.CanvasSize);
+        Raylib.BeginDrawing();
+        drawer.Draw(Frame, Layout);
+        Rlgl.DrawRenderBatchActive();
+        Rlgl.Viewport(0, 0, Layout.FramebufferWidth, Layout.FramebufferHeight);
+        FramesDrawn++;
+        foreach (var path in Frame.Screenshots) TrySave(path, canvasOnly: false);
+        afterFrame?.Invoke(this);
+        Raylib.EndDrawing();
+    }
+
+    void TrySave(string path, bool canvasOnly)
+    {
+        try
+        {
+            SaveScreenshot(path, canvasOnly);
+        }
+        catch (Exception e) when (e is IOException or UnauthorizedAccessException or InvalidOperationException)
+        {
+            Log.Warning($"Could not save the screenshot {path}: {e.Message}");
+        }
+    }
+
+    /// <summary>
+    /// Writes the frame just drawn to a PNG file, at framebuffer resolution: the canvas only, or the whole
+    /// window with its side bands. Call it from the after-frame callback.
+    /// </summary>
+    public void SaveScreenshot(string path, bool canvasOnly = true) =>
+        ScreenCapture.Save(path, Layout, canvasOnly ? Layout.Canvas : null);
+
+    /// <summary>Size of the drawing surface in pixels and of the canvas inside it.</summary>
+    public (Vector2 Framebuffer, Vector2 Canvas) Size =>
+        (new Vector2(Layout.FramebufferWidth, Layout.FramebufferHeight), new Vector2(Layout.Canvas.Width, Layout.Canvas.Height));
+}

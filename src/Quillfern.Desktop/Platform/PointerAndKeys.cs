@@ -1,0 +1,60 @@
+using System.Numerics;
+using Quillfern.Desktop.Drawing;
+using Quillfern.Engine.Hosting;
+using Raylib_cs;
+
+namespace Quillfern.Desktop.Platform;
+
+/// <summary>
+/// Gathers mouse and keyboard events once per drawn frame and hands them to the game one step at a time: the
+/// first step after an event sees it, later steps see only what is still held.
+/// </summary>
+internal sealed class PointerAndKeys
+{
+    readonly List<char> typed = [];
+    readonly HashSet<Key> pressed = [];
+    readonly HashSet<Key> held = [];
+    Vector2 position;
+    bool pointerHeld, pointerPressed, pointerReleased;
+    float wheel;
+
+    public void Gather(CanvasLayout layout)
+    {
+        // Mouse positions come in window units; the framebuffer may have more pixels on high-DPI screens.
+        var screen = new Vector2(Math.Max(1, Raylib.GetScreenWidth()), Math.Max(1, Raylib.GetScreenHeight()));
+        var toPixels = new Vector2(layout.FramebufferWidth, layout.FramebufferHeight) / screen;
+        position = layout.ToCanvas(Raylib.GetMousePosition() * toPixels);
+        pointerHeld = Raylib.IsMouseButtonDown(MouseButton.Left);
+        pointerPressed |= Raylib.IsMouseButtonPressed(MouseButton.Left);
+        pointerReleased |= Raylib.IsMouseButtonReleased(MouseButton.Left);
+        wheel += Raylib.GetMouseWheelMove();
+        for (var c = Raylib.GetCharPressed(); c != 0; c = Raylib.GetCharPressed())
+            if (c <= char.MaxValue && !char.IsControl((char)c)) typed.Add((char)c);
+        // The queue keeps presses shorter than a frame, which comparing key states would miss.
+        for (var code = Raylib.GetKeyPressed(); code != 0; code = Raylib.GetKeyPressed())
+            if (KeyMap.FromCode(code) is var key and not Key.None) pressed.Add(key);
+        held.Clear();
+        foreach (var (key, code) in KeyMap.All)
+        {
+            if (Raylib.IsKeyPressedRepeat(code)) pressed.Add(key);
+            if (Raylib.IsKeyDown(code)) held.Add(key);
+        }
+    }
+
+    /// <summary>Fills the input of the next step and forgets the events it now carries.</summary>
+    public void Feed(InputFrame input)
+    {
+        input.PointerPosition = position;
+        input.PointerHeld = pointerHeld;
+        input.PointerPressed |= pointerPressed;
+        input.PointerReleased |= pointerReleased;
+        input.Wheel += wheel;
+        input.Typed.AddRange(typed);
+        input.KeysPressed.UnionWith(pressed);
+        input.KeysHeld.Clear();
+        input.KeysHeld.UnionWith(held);
+        (pointerPressed, pointerReleased, wheel) = (false, false, 0);
+        typed.Clear();
+        pressed.Clear();
+    }
+}

@@ -1,0 +1,109 @@
+using System.Numerics;
+using Quillfern.Engine.Hosting;
+using Quillfern.Engine.Rendering;
+using Quillfern.Engine.Text;
+
+namespace Quillfern.Engine.UI;
+
+/// <summary>
+/// The UI of one run: the canvases that draw, the layouts that watch their children and the event system. It
+/// hooks itself into the step when the first canvas or layout appears: pointer input in the input phase,
+/// layouts and canvas rebuilds before drawing, and a collector that hands each canvas's triangles to the frame.
+/// </summary>
+public sealed class UiSystem
+{
+    static readonly PerRun<UiSystem> Instance = Statics.PerRun(() => new UiSystem());
+
+    /// <summary>Size of the reference canvas in UI units.</summary>
+    public static readonly Vector2 ReferenceSize = new(720, 1280);
+
+    readonly List<Canvas> canvases = [];
+    readonly List<Canvas> sorted = [];
+    int registrations;
+
+    UiSystem()
+    {
+        Events = new EventSystem(this);
+        var loop = EngineLoop.Current;
+        loop.Add(EnginePhase.Input, "ui.input", Events.Process);
+        loop.Add(EnginePhase.PreRender, "ui.refresh", Refresh, runWhileSuspended: true);
+        loop.AddCollector(1000, Collect);
+    }
+
+    public static UiSystem Current => Instance.Value;
+
+    /// <summary>True once this run made any UI; lets tools ask without creating it.</summary>
+    public static bool Exists => Instance.HasValue;
+
+    public EventSystem Events { get; }
+
+    internal LayoutRebuilder Layouts { get; } = new();
+
+    /// <summary>The text system labels shape and draw with; the game sets it at start-up.</summary>
+    public TextSystem? Text { get; set; }
+
+    /// <summary>Canvases that draw their own list, top of the stack last.</summary>
+    public IReadOnlyList<Canvas> SortedCanvases
+    {
+        get
+        {
+            Sort();
+            return sorted;
+        }
+    }
+
+    internal void Register(Canvas c)
+    {
+        if (canvases.Contains(c)) return;
+        c.Sequence = ++registrations;
+        canvases.Add(c);
+    }
+
+    internal void Unregister(Canvas c) => canvases.Remove(c);
+
+    /// <summary>Settles layouts and rebuilds the canvases that changed; steady frames only compare.</summary>
+    public void Refresh()
+    {
+        Layouts.Update();
+        for (var i = 0; i < canvases.Count; i++)
+            if (canvases[i].IsBoundary) canvases[i].Refresh();
+    }
+
+    void Sort()
+    {
+        sorted.Clear();
+        foreach (var c in canvases)
+            if (c.IsBoundary && c.IsActiveAndEnabled) sorted.Add(c);
+        // Insertion sort: stable, allocation-free, and the list is nearly sorted from frame to frame.
+        for (var i = 1; i < sorted.Count; i++)
+        {
+            var c = sorted[i];
+            var j = i - 1;
+            while (j >= 0 && Before(c, sorted[j]))
+            {
+                sorted[j + 1] = sorted[j];
+                j--;
+            }
+            sorted[j + 1] = c;
+        }
+    }
+
+    static bool Before(Canvas a, Canvas b) =>
+        a.EffectiveSortingOrder != b.EffectiveSortingOrder ? a.EffectiveSortingOrder < b.EffectiveSortingOrder : a.Sequence < b.Sequence;
+
+    void Collect(RenderFrame frame)
+    {
+        Sort();
+        foreach (var c in sorted)
+        {
+            var list = c.CopyForFrame();
+            if (c.Mode == CanvasMode.Screen)
+            {
+                frame.Canvases.Add(list);
+                continue;
+            }
+            foreach (var pass in frame.Cameras)
+                if (pass.Target is null) pass.WorldCanvases.Add(list);
+        }
+    }
+}

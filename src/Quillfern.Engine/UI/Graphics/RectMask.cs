@@ -1,0 +1,44 @@
+using System.Numerics;
+using Quillfern.Engine.Maths;
+using Quillfern.Engine.Scene;
+
+namespace Quillfern.Engine.UI;
+
+/// <summary>
+/// Clips everything below its node to the node's rectangle (a scissor), shrunk by <see cref="Padding"/>.
+/// Nested masks clip to the intersection. Touches outside the clip miss what it hides.
+/// </summary>
+public sealed class RectMask : Behaviour
+{
+    float padding;
+
+    public float Padding
+    {
+        get => padding;
+        set
+        {
+            if (padding == value) return;
+            padding = value;
+            Version++;
+        }
+    }
+
+    internal int Version { get; private set; }
+
+    /// <summary>The clip in drawn units, the bounding box of the rectangle's corners.</summary>
+    internal RectF ClipRect(Matrix4x4 toCanvas)
+    {
+        var rect = Node.Rect ?? throw new InvalidOperationException($"RectMask on '{Node.Name}' needs a rect node.");
+        Span<Vector3> corners = stackalloc Vector3[4];
+        rect.GetWorldCorners(corners);
+        var min = new Vector2(float.MaxValue);
+        var max = new Vector2(float.MinValue);
+        foreach (var c in corners)
+        {
+            var p = Vector2.Transform(new Vector2(c.X, c.Y), toCanvas);
+            (min, max) = (Vector2.Min(min, p), Vector2.Max(max, p));
+        }
+        var inset = new Vector2(padding);
+        return RectF.FromMinMax(min + inset, Vector2.Max(min + inset, max - inset));
+    }
+}

@@ -1,0 +1,81 @@
+using System.CommandLine;
+using Quillfern.Playtest.Driving;
+using Quillfern.Playtest.Scenarios;
+using Quillfern.Playtest.Window;
+
+namespace Quillfern.Playtest.Cli;
+
+/// <summary>
+/// The command line: <c>list</c>, or a scenario's name with its options. Exit codes: 0 passed, 1 failed,
+/// 2 the command itself was wrong (an unknown scenario or option).
+/// </summary>
+public static class PlaytestCommand
+{
+    public const int Passed = 0, Failed = 1, Usage = 2;
+
+    public static int Run(string[] args, TextWriter output, TextWriter errors)
+    {
+        var name = new Argument<string?>("scenario") { Description = "The scenario to run (see 'list').", Arity = ArgumentArity.ZeroOrOne };
+        var seed = new Option<int>("--seed") { Description = "Seed of the game's random source.", DefaultValueFactory = _ => 1 };
+        var dataDir = new Option<string?>("--data-dir") { Description = "Folder for saves (a fresh temporary one if not given)." };
+        var shots = new Option<string?>("--shots") { Description = "Run in the real window and save a PNG at each named step into this folder." };
+        var size = new Option<WindowSize>("--size")
+        {
+            Description = "Window size in shots mode, WIDTHxHEIGHT.",
+            DefaultValueFactory = _ => WindowSize.Default,
+            CustomParser = r =>
+            {
+                if (WindowSize.TryParse(r.Tokens[0].Value, out var s)) return s;
+                r.AddError($"'{r.Tokens[0].Value}' is not a window size such as 540x960.");
+                return default;
+            },
+        };
+        var list = new Command("list", "Print every scenario with a line about what it does.");
+        list.SetAction(_ => ListScenarios(output));
+
+        var root = new RootCommand("Runs the game through a named scenario, headless or in the real window.") { name, seed, dataDir, shots, size, list };
+        root.SetAction(r =>
+        {
+            var scenarioName = r.GetValue(name);
+            if (scenarioName is null)
+            {
+                errors.WriteLine("Name a scenario to run, or 'list' to see them.");
+                return Usage;
+            }
+            if (ScenarioRegistry.Get(scenarioName) is not { } scenario)
+            {
+                errors.WriteLine($"No scenario named '{scenarioName}'. Known: {string.Join(", ", ScenarioRegistry.All.Select(s => s.Name))}.");
+                return Usage;
+            }
+            var options = new DriverOptions { Seed = r.GetValue(seed), DataFolder = r.GetValue(dataDir), Boot = Content.Boot.Start };
+            return RunScenario(scenario, options, r.GetValue(shots), r.GetValue(size), output, errors);
+        });
+
+        var parsed = root.Parse(args);
+        if (parsed.Errors.Count > 0)
+        {
+            foreach (var e in parsed.Errors) errors.WriteLine(e.Message);
+            errors.WriteLine("See 'playtest --help'.");
+            return Usage;
+        }
+        return parsed.Invoke(new InvocationConfiguration { Output = output, Error = errors });
+    }
+
+    static int RunScenario(Scenario scenario, DriverOptions options, string? shotsFolder, WindowSize size, TextWriter output, TextWriter errors)
+    {
+        var result = shotsFolder is null
+            ? ScenarioRunner.Run(scenario, options, errors)
+            : ShotsMode.Run(scenario, options, shotsFolder, size, errors);
+        output.WriteLine(result.ToJson());
+        output.Flush();
+        return result.Passed ? Passed : Failed;
+    }
+
+    static int ListScenarios(TextWriter output)
+    {
+        var width = ScenarioRegistry.All.Max(s => s.Name.Length);
+        foreach (var s in ScenarioRegistry.All)
+            output.WriteLine($"{s.Name.PadRight(width)}  {(s.IsBenchmark ? "[benchmark] " : "")}{s.Description}");
+        return Passed;
+    }
+}

@@ -1,0 +1,13 @@
+using Quillfern.Engine.Hosting;
+
+namespace Quillfern.Playtest.Driving;
+
+/// <summary>Where a scenario's steps are shown: the real window in shots mode, nowhere when headless.</summary>
+public interface IScenarioScreen
+{
+    /// <summary>Draws the game as it stands after a step; throws when the window was closed.</summary>
+    void Present(GameHost host);
+
+    /// <summary>Saves what is on screen now as a PNG named after the step; returns its path.</summary>
+    string Save(GameHost host, string name);
+}

@@ -1,0 +1,35 @@
+using System.Numerics;
+using System.Text;
+using Quillfern.Engine.Scene;
+using Quillfern.Engine.UI;
+
+namespace Quillfern.Playtest.Driving;
+
+/// <summary>
+/// Asks the shown UI whether a node can be pressed the way a player would press it: at the centre of its rectangle,
+/// through the real hit test. When it cannot, it says why in words a failing scenario can print.
+/// </summary>
+public static class UiProbe
+{
+    /// <summary>Null when a press at the node's centre reaches it (or something inside it); otherwise the reason.</summary>
+    public static string? WhyNotPressable(string nodeName, out Vector2 point)
+    {
+        point = default;
+        if (UiQuery.Find(nodeName) is not { } node) return "no such node is shown";
+        point = UiQuery.Center(node);
+        var size = UiSystem.ReferenceSize;
+        if (point.X < 0 || point.Y < 0 || point.X > size.X || point.Y > size.Y)
+            return $"it is off screen at ({point.X:0}, {point.Y:0})";
+        var hit = EventSystem.Current.Raycast(point);
+        if (hit is null) return $"nothing catches a press at ({point.X:0}, {point.Y:0})";
+        return hit.Transform.IsChildOf(node.Transform) ? null : $"it is covered by {PathOf(hit.Node)}";
+    }
+
+    /// <summary>The node's path from its root, for messages.</summary>
+    public static string PathOf(Node node)
+    {
+        var sb = new StringBuilder(node.Name);
+        for (var p = node.Parent; p is not null; p = p.Parent) sb.Insert(0, p.Name + "/");
+        return sb.ToString();
+    }
+}
