@@ -33,14 +33,19 @@ public static class ColumnBinder
         }
     }
 
-    public static int ToInt(string text) =>
-        int.TryParse(text, NumberStyles.Integer, CultureInfo.InvariantCulture, out var v) ? v : 0;
+    public static int ToInt(string text) => TryInt(text, out var v) ? v : 0;
+
+    public static bool TryInt(string text, out int value) =>
+        int.TryParse(text, NumberStyles.Integer, CultureInfo.InvariantCulture, out value);
 
     public static long ToLong(string text) =>
         long.TryParse(text, NumberStyles.Integer, CultureInfo.InvariantCulture, out var v) ? v : 0;
 
-    public static float ToFloat(string text) =>
-        float.TryParse(text, NumberStyles.Float, CultureInfo.InvariantCulture, out var v) && float.IsFinite(v) ? v : 0f;
+    public static float ToFloat(string text) => TryFloat(text, out var v) ? v : 0f;
+
+    /// <summary>A finite number in the invariant form; "1e50" overflows to infinity and so does not count.</summary>
+    public static bool TryFloat(string text, out float value) =>
+        float.TryParse(text, NumberStyles.Float, CultureInfo.InvariantCulture, out value) && float.IsFinite(value);
 
     public static bool ToBool(string text)
     {

@@ -1,5 +1,3 @@
-using System.Globalization;
-
 namespace Quillfern.Game.Core.Statics;
 
 /// <summary>
@@ -67,12 +65,10 @@ public sealed class RemoteConfig : Data
     public static string Text(string key) => DataBase.Get<RemoteConfig>(key)?.value ?? "";
 
     /// <summary>The key's value as a whole number; a missing row or a value that is not one reads as the fallback.</summary>
-    public static int Int(string key, int fallback = 0) =>
-        int.TryParse(Text(key), NumberStyles.Integer, CultureInfo.InvariantCulture, out var v) ? v : fallback;
+    public static int Int(string key, int fallback = 0) => ColumnBinder.TryInt(Text(key), out var v) ? v : fallback;
 
     /// <summary>The key's value as a number with "." as decimal point, or the fallback.</summary>
-    public static float Float(string key, float fallback = 0f) =>
-        float.TryParse(Text(key), NumberStyles.Float, CultureInfo.InvariantCulture, out var v) && float.IsFinite(v) ? v : fallback;
+    public static float Float(string key, float fallback = 0f) => ColumnBinder.TryFloat(Text(key), out var v) ? v : fallback;
 
     /// <summary>Every key of the table, the two unread ones included.</summary>
     public static IReadOnlyList<string> AllKeys { get; } =

@@ -112,7 +112,7 @@ public sealed partial class ContentCheck
         if (type == typeof(bool)) return kind is JsonValueKind.True or JsonValueKind.False;
         var text = ColumnBinder.Text(value);
         if (kind is not (JsonValueKind.Number or JsonValueKind.String)) return false;
-        if (type == typeof(float)) return float.TryParse(text, NumberStyles.Float, CultureInfo.InvariantCulture, out _);
+        if (type == typeof(float)) return ColumnBinder.TryFloat(text, out _);
         return long.TryParse(text, NumberStyles.Integer, CultureInfo.InvariantCulture, out _);
     }
 
