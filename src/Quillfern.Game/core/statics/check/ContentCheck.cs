@@ -10,8 +10,8 @@ namespace Quillfern.Game.Core.Statics;
 /// <summary>
 /// Checks the shipped content and lists every problem found, so that a broken table fails one test with a
 /// readable list instead of a reader crashing in play. The tables are read as text here (unknown columns,
-/// value shapes, ids, keys) and through their row classes' lookups. Other content joins as further parts of
-/// this class.
+/// value shapes, ids, keys) and are also parsed into the store, as the loader would, so that checks can use the
+/// row classes' lookups. Other content (templates, sprites, sounds, texts) joins as further parts of this class.
 /// </summary>
 public sealed partial class ContentCheck
 {
@@ -113,7 +113,8 @@ public sealed partial class ContentCheck
         var text = ColumnBinder.Text(value);
         if (kind is not (JsonValueKind.Number or JsonValueKind.String)) return false;
         if (type == typeof(float)) return ColumnBinder.TryFloat(text, out _);
-        return long.TryParse(text, NumberStyles.Integer, CultureInfo.InvariantCulture, out _);
+        if (type == typeof(long)) return long.TryParse(text, NumberStyles.Integer, CultureInfo.InvariantCulture, out _);
+        return ColumnBinder.TryInt(text, out _);
     }
 
     List<JsonObject> Rows(string table) => rows.GetValueOrDefault(table) ?? [];
