@@ -78,10 +78,10 @@ public sealed class RemoteConfig : Data
     }
 
     /// <summary>The key's value as a whole number; a missing row or a value that is not one reads as the fallback.</summary>
-    public static int Int(string key, int fallback = 0) => ColumnBinder.TryInt(Text(key), out var v) ? v : fallback;
+    public static int Int(string key, int fallback = 0) => CollectionExtensions.IntValue(Text(key), fallback);
 
     /// <summary>The key's value as a number with "." as decimal point, or the fallback.</summary>
-    public static float Float(string key, float fallback = 0f) => ColumnBinder.TryFloat(Text(key), out var v) ? v : fallback;
+    public static float Float(string key, float fallback = 0f) => CollectionExtensions.FloatValue(Text(key), fallback);
 
     /// <summary>Every key of the table, the two unread ones included.</summary>
     public static IReadOnlyList<string> AllKeys { get; } =
