@@ -1,4 +1,5 @@
 using System.Reflection;
+using System.Text.Json.Nodes;
 using System.Text.RegularExpressions;
 using Quillfern.Content.Localize;
 using Quillfern.Engine.Resources;
@@ -32,7 +33,8 @@ public sealed partial class LocaleContentTests
 
     static IEnumerable<(string Key, ELanguage Language, string Text)> Cells()
     {
-        DataBase.Parse<LocaleRow>(Assets.LoadText(Helper.TablePath("Locale", 1)));
+        var versions = JsonNode.Parse(Assets.LoadText("text/statics/versions")!)!;
+        DataBase.Parse<LocaleRow>(Assets.LoadText(Helper.TablePath("Locale", versions["Locale"]!.GetValue<int>())));
         foreach (var key in Keys())
         {
             var row = DataBase.Get<LocaleRow>(key);
