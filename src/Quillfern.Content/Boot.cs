@@ -18,12 +18,13 @@ public static class Boot
 
     public static void Start(GameHost host)
     {
-        _ = host;
-        Scenes.Define(("Demo", BuildDemo));
-        Scenes.LoadNow(0);
+        Scenes.Define(("Demo", BuildDemo), (Gallery.GalleryScene.Name, Gallery.GalleryScene.Build));
+        // Development runs open on the widget gallery.
+        Scenes.LoadNow(host.Options.IsDev ? 1 : 0);
         var overlay = new UiDrawList();
         EngineLoop.Current.AddCollector(200, frame =>
         {
+            if (Scenes.ActiveName != "Demo") return;
             DrawOverlay(overlay, (float)GameTime.Time);
             frame.Canvases.Add(overlay);
         });

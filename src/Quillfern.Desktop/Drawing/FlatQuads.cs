@@ -7,7 +7,8 @@ namespace Quillfern.Desktop.Drawing;
 
 /// <summary>
 /// Quads drawn through the immediate batch in world space: soft blob shadows lying on the ground, and
-/// billboards (particles, world sprites) sorted far to near. Both test depth but do not write it.
+/// billboards (particles, world sprites) sorted far to near. Both test depth but do not write it. Everything goes
+/// in quad mode, so the batch keeps each draw's texture (see <see cref="UiDrawer"/>).
 /// </summary>
 internal sealed class FlatQuads(GpuTextures textures)
 {
@@ -40,8 +41,8 @@ internal sealed class FlatQuads(GpuTextures textures)
     {
         if (pass.Shadows.Count == 0) return;
         Blending.Apply(EngineBlend.Alpha);
-        Rlgl.SetTexture(textures.Get(Blob));
         Rlgl.Begin(DrawMode.Quads);
+        Rlgl.SetTexture(textures.Get(Blob));
         foreach (var s in pass.Shadows)
         {
             var c = s.Center + new Vector3(0, 0.015f, 0);
@@ -97,8 +98,8 @@ internal sealed class FlatQuads(GpuTextures textures)
             var hy = (u * cos - r * sin) * (q.Size.Y / 2);
             var uv = q.Uv.Width == 0 ? new Quillfern.Engine.Maths.RectF(0, 0, 1, 1) : q.Uv;
             var (v0, v1) = q.Texture.IsRenderTarget ? (1 - uv.Y, 1 - uv.YMax) : (uv.Y, uv.YMax);
-            Rlgl.SetTexture(textures.Get(q.Texture));
             Rlgl.Begin(DrawMode.Quads);
+            Rlgl.SetTexture(textures.Get(q.Texture));
             Rlgl.Color4f(q.Color.R, q.Color.G, q.Color.B, q.Color.A);
             Vertex(q.Center - hx - hy, uv.X, v1);
             Vertex(q.Center + hx - hy, uv.XMax, v1);

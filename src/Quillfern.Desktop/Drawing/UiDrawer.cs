@@ -19,6 +19,7 @@ internal sealed class UiDrawer(GpuTextures textures, Shader maskShader)
         var scale = canvas.Width / canvasSize.X;
         RectF? clip = null;
         var clipping = false;
+        var stencil = -1;
         for (var i = 0; i < list.Batches.Count; i++)
         {
             var b = list.Batches[i];
@@ -30,12 +31,14 @@ internal sealed class UiDrawer(GpuTextures textures, Shader maskShader)
                 var r = clip is { } c ? ToPixels(c, canvas, scale) : canvas;
                 Rlgl.Scissor(r.X, r.Y, r.Width, r.Height);
             }
-            if (b.Mask == MaskMode.None)
+            if (b.Mask != MaskMode.None)
             {
-                Stencil(b.MaskDepth);
-                Batch(list, b, null);
+                MaskShape(list, b, canvasSize);
+                stencil = -1;
+                continue;
             }
-            else MaskShape(list, b, canvasSize);
+            if (b.MaskDepth != stencil) Stencil(stencil = b.MaskDepth);
+            Batch(list, b, null);
         }
         Rlgl.DrawRenderBatchActive();
         if (clipping) Rlgl.Scissor(canvas.X, canvas.Y, canvas.Width, canvas.Height);
@@ -124,7 +127,7 @@ internal sealed class UiDrawer(GpuTextures textures, Shader maskShader)
         Rlgl.DrawRenderBatchActive();
     }
 
-    /// <summary>Draws a world canvas's batches, its vertices carried into the world by its matrix.</summary>
+    /// <summary>Draws a world canvas's batches, its vertices carried into the world by its matrix; it has no masks or clips.</summary>
     public void DrawWorld(UiDrawList list)
     {
         var toWorld = list.ToWorld;
@@ -133,25 +136,42 @@ internal sealed class UiDrawer(GpuTextures textures, Shader maskShader)
         Rlgl.DrawRenderBatchActive();
     }
 
+    /// <summary>
+    /// Sends a batch through the immediate batch in quad mode, the one mode every immediate draw here uses: the
+    /// batch keeps a draw's texture only while the mode stays the same. Lone triangles become quads with a
+    /// repeated corner; the two halves of a quad are joined again.
+    /// </summary>
     void Batch(UiDrawList list, in UiBatch b, Matrix4x4? toWorld)
     {
         Blending.Apply(b.Blend == EngineBlend.Opaque ? EngineBlend.Alpha : b.Blend);
         var flip = b.Texture.IsRenderTarget;
+        var indices = list.Indices;
+        Rlgl.Begin(DrawMode.Quads);
         Rlgl.SetTexture(textures.Get(b.Texture));
-        Rlgl.Begin(DrawMode.Triangles);
-        var end = Math.Min(b.IndexStart + b.IndexCount, list.Indices.Count);
-        for (var i = b.IndexStart; i < end; i++)
+        var end = Math.Min(b.IndexStart + b.IndexCount, indices.Count);
+        for (var i = b.IndexStart; i + 2 < end;)
         {
-            var v = list.Vertices[list.Indices[i]];
-            Rlgl.Color4f(v.Color.R, v.Color.G, v.Color.B, v.Color.A);
-            Rlgl.TexCoord2f(v.Uv.X, flip ? 1 - v.Uv.Y : v.Uv.Y);
-            if (toWorld is { } m)
-            {
-                var p = Vector3.Transform(new Vector3(v.Position, 0), m);
-                Rlgl.Vertex3f(p.X, p.Y, p.Z);
-            }
-            else Rlgl.Vertex2f(v.Position.X, v.Position.Y);
+            int a = indices[i], c = indices[i + 2];
+            Vertex(list, a, flip, toWorld);
+            Vertex(list, indices[i + 1], flip, toWorld);
+            Vertex(list, c, flip, toWorld);
+            var joined = i + 5 < end && indices[i + 3] == a && indices[i + 4] == c;
+            Vertex(list, joined ? indices[i + 5] : c, flip, toWorld);
+            i += joined ? 6 : 3;
         }
         Rlgl.End();
+    }
+
+    static void Vertex(UiDrawList list, int index, bool flip, Matrix4x4? toWorld)
+    {
+        var v = list.Vertices[index];
+        Rlgl.Color4f(v.Color.R, v.Color.G, v.Color.B, v.Color.A);
+        Rlgl.TexCoord2f(v.Uv.X, flip ? 1 - v.Uv.Y : v.Uv.Y);
+        if (toWorld is { } m)
+        {
+            var p = Vector3.Transform(new Vector3(v.Position, 0), m);
+            Rlgl.Vertex3f(p.X, p.Y, p.Z);
+        }
+        else Rlgl.Vertex2f(v.Position.X, v.Position.Y);
     }
 }

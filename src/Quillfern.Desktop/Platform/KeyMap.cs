@@ -8,6 +8,19 @@ internal static class KeyMap
 {
     public static readonly (Key Key, KeyboardKey Code)[] All = Build();
 
+    static readonly Key[] ByCode = Reverse();
+
+    /// <summary>The game's key for a window key code; <see cref="Key.None"/> for keys the game does not know.</summary>
+    public static Key FromCode(int code) => (uint)code < ByCode.Length ? ByCode[code] : Key.None;
+
+    static Key[] Reverse()
+    {
+        var byCode = new Key[512];
+        foreach (var (key, code) in All)
+            if ((int)code < byCode.Length) byCode[(int)code] = key;
+        return byCode;
+    }
+
     static (Key, KeyboardKey)[] Build()
     {
         List<(Key, KeyboardKey)> map =

@@ -30,10 +30,13 @@ internal sealed class PointerAndKeys
         wheel += Raylib.GetMouseWheelMove();
         for (var c = Raylib.GetCharPressed(); c != 0; c = Raylib.GetCharPressed())
             if (c <= char.MaxValue && !char.IsControl((char)c)) typed.Add((char)c);
+        // The queue keeps presses shorter than a frame, which comparing key states would miss.
+        for (var code = Raylib.GetKeyPressed(); code != 0; code = Raylib.GetKeyPressed())
+            if (KeyMap.FromCode(code) is var key and not Key.None) pressed.Add(key);
         held.Clear();
         foreach (var (key, code) in KeyMap.All)
         {
-            if (Raylib.IsKeyPressed(code) || Raylib.IsKeyPressedRepeat(code)) pressed.Add(key);
+            if (Raylib.IsKeyPressedRepeat(code)) pressed.Add(key);
             if (Raylib.IsKeyDown(code)) held.Add(key);
         }
     }

@@ -32,6 +32,10 @@ public sealed class Material
     /// <summary>Outline thickness in world units; 0 draws no outline.</summary>
     public float OutlineWidth { get; set; }
 
+    /// <summary>
+    /// Order among meshes of the same blend; below zero marks a backdrop (the ground), drawn first and not written
+    /// to depth, so the outlines and shadows of what stands on it are never cut by it.
+    /// </summary>
     public int RenderQueue { get; set; }
 
     public Color GetColor(string name) => colors.TryGetValue(name, out var c) ? c : name == "_Color" ? Color : Color.White;

@@ -1,0 +1,96 @@
+using System.Numerics;
+using Quillfern.Content.Theme;
+using Quillfern.Engine.Scene;
+using Quillfern.Engine.Tweens;
+using Quillfern.Engine.UI;
+
+namespace Quillfern.Content.Kit;
+
+/// <summary>
+/// The one way popups come and go: shown, the veil fades in while the window grows past its size and settles;
+/// hidden, the window shrinks back and everything fades before the node switches off. Touches are blocked by the
+/// veil while shown and ignored while leaving.
+/// </summary>
+public sealed class Popup : Behaviour
+{
+    Sequence? running;
+
+    public required RectTransform Window { get; init; }
+    public required CanvasGroup Group { get; init; }
+    public required CanvasGroup Veil { get; init; }
+
+    /// <summary>Plays the entrance whenever the node is switched on.</summary>
+    public bool ShowOnEnable { get; set; } = true;
+
+    public bool IsShown { get; private set; }
+
+    public event Action? Appeared;
+    public event Action? Dismissed;
+
+    public void Show()
+    {
+        if (!Node.ActiveSelf)
+        {
+            Node.SetActive(true);
+            if (ShowOnEnable) return;
+        }
+        Play(entering: true);
+    }
+
+    public void Hide()
+    {
+        if (!Node.ActiveInHierarchy) return;
+        Play(entering: false);
+    }
+
+    protected override void OnEnable()
+    {
+        if (ShowOnEnable) Play(entering: true);
+    }
+
+    protected override void OnDisable()
+    {
+        running?.Kill();
+        running = null;
+    }
+
+    void Play(bool entering)
+    {
+        running?.Kill();
+        Group.Interactable = false;
+        var window = Window;
+        if (entering)
+        {
+            IsShown = false;
+            Group.Alpha = 0;
+            Veil.Alpha = 0;
+            window.LocalScale = new Vector3(Motion.PopupStartScale);
+        }
+        var seconds = entering ? Motion.PopupShowSeconds : Motion.PopupHideSeconds;
+        var scale = entering ? 1 : Motion.PopupEndScale;
+        var alpha = entering ? 1f : 0f;
+        running = Tween.Sequence()
+            .Append(window.TweenScale(scale, seconds).SetEase(entering ? Motion.PopupShowEase : Motion.PopupHideEase))
+            .Join(Tween.To(() => Group.Alpha, a => Group.Alpha = a, alpha, entering ? seconds * 0.4f : seconds).SetEase(Motion.FadeEase))
+            .Join(Tween.To(() => Veil.Alpha, a => Veil.Alpha = a, alpha, Motion.BackdropSeconds).SetEase(Motion.FadeEase))
+            .SetUpdate(Motion.Clock)
+            .SetTarget(this)
+            .OnComplete(entering ? Entered : Left);
+    }
+
+    void Entered()
+    {
+        running = null;
+        IsShown = true;
+        Group.Interactable = true;
+        Appeared?.Invoke();
+    }
+
+    void Left()
+    {
+        running = null;
+        IsShown = false;
+        Node.SetActive(false);
+        Dismissed?.Invoke();
+    }
+}

@@ -1,0 +1,48 @@
+using System.Numerics;
+using Quillfern.Content.Theme;
+using Quillfern.Engine.Rendering;
+using Quillfern.Engine.Scene;
+using Quillfern.Engine.Tweens;
+using Quillfern.Engine.UI;
+
+namespace Quillfern.Content.Kit;
+
+/// <summary>The look of an on/off switch: the knob slides across with a little overshoot and the track turns green.</summary>
+public sealed class Switch : Behaviour
+{
+    Toggle? toggle;
+
+    public required Image Track { get; init; }
+    public required RectTransform Knob { get; init; }
+    public required Sprite? On { get; init; }
+    public required Sprite? Off { get; init; }
+
+    /// <summary>How far the knob's centre sits from the track's centre.</summary>
+    public float Travel { get; init; } = 30;
+
+    protected override void OnCreate()
+    {
+        toggle = Node.GetComponent<Toggle>();
+        if (toggle is null) return;
+        toggle.ValueChanged += Animate;
+        Place(toggle.IsOn);
+    }
+
+    protected override void OnDestroy()
+    {
+        if (toggle is not null) toggle.ValueChanged -= Animate;
+    }
+
+    void Animate(bool on)
+    {
+        UiSounds.Click();
+        Track.Sprite = on ? On : Off;
+        Knob.TweenAnchorPos(new Vector2(on ? Travel : -Travel, 0), Motion.SwitchSeconds).SetEase(Motion.SwitchEase).SetUpdate(Motion.Clock);
+    }
+
+    void Place(bool on)
+    {
+        Track.Sprite = on ? On : Off;
+        Knob.AnchoredPosition = new Vector2(on ? Travel : -Travel, 0);
+    }
+}
