@@ -15,7 +15,10 @@ public sealed record WindowOptions
     /// <summary>Opens the sound device; off, the game runs silently.</summary>
     public bool Audio { get; init; } = true;
 
-    /// <summary>Most game steps run for one drawn frame; time beyond that is dropped, so a stall never snowballs.</summary>
+    /// <summary>
+    /// Most game steps run for one drawn frame; time beyond that is dropped, so a stall never snowballs. Zero
+    /// leaves stepping to whoever drives the game from the after-frame callback.
+    /// </summary>
     public int MaxStepsPerFrame { get; init; } = 4;
 
     /// <summary>Screen units kept free above and below the window for the system's panels.</summary>

@@ -80,21 +80,27 @@ static class GalleryPages
     /// <summary>A popup in the shape of a revive offer: title, a message, a video button and a quiet way out.</summary>
     public static Popup SamplePopup()
     {
-        var popup = Popup(new SamplePopupView(),
-            Title("REVIVE?"),
-            Column(Metrics.Gap,
-                Stack(200, 170,
-                    Sprite(Art.Rays, 260, 260).Pinned(new(0.5f, 0.5f)),
-                    Icon(Icons.Heart, 140).Pinned(new(0.5f, 0.5f))),
-                Label(Styles.Ink with { Align = TextAlign.Center }, "You were caught by a bigger snake!", 80),
-                VideoButton("CONTINUE").Named("BTN_Revive"),
-                QuietButton("NO THANKS").Named("BTN_NoThanks")));
-        var view = popup.Node.GetComponent<Popup>()!;
-        popup.Node.Find("Window/Column/BTN_NoThanks")?.GetComponent<Button>()?.OnClick(view.Hide);
-        popup.Node.Find("Window/Column/BTN_Revive")?.GetComponent<Button>()?.OnClick(view.Hide);
-        CloseButton().Pinned(new(1, 1), new(-18, -18)).Under(popup.Node.Find("Window")!.Transform).OnClick(view.Hide);
-        return view;
+        var v = Sample(new SamplePopupView());
+        var popup = v.Node.GetComponent<Popup>()!;
+        v.BTN_Close = CloseButton().Named("BTN_Close").Pinned(new(1, 1), new(-18, -18)).Under(popup.Window);
+        foreach (var button in new[] { v.BTN_Revive, v.BTN_NoThanks, v.BTN_Close }) button.OnClick(popup.Hide);
+        return popup;
     }
 
-    sealed class SamplePopupView : Behaviour;
+    static SamplePopupView Sample(SamplePopupView v) => Popup(v,
+        Title("REVIVE?"),
+        Column(Metrics.Gap,
+            Stack(200, 170,
+                Sprite(Art.Rays, 260, 260).Pinned(new(0.5f, 0.5f)),
+                Icon(Icons.Heart, 140).Pinned(new(0.5f, 0.5f))),
+            v.TMP_Message = Label(Styles.Ink with { Align = TextAlign.Center }, "You were caught by a bigger snake!", 80),
+            v.BTN_Revive = VideoButton("CONTINUE").Named("BTN_Revive"),
+            v.BTN_NoThanks = QuietButton("NO THANKS").Named("BTN_NoThanks")));
+
+    /// <summary>What a screen keeps of its popup: the widgets it rewrites and listens to.</summary>
+    sealed class SamplePopupView : Behaviour
+    {
+        public Label TMP_Message = null!;
+        public Button BTN_Revive = null!, BTN_NoThanks = null!, BTN_Close = null!;
+    }
 }

@@ -53,7 +53,7 @@ static class GalleryStage
         Sparkles();
     }
 
-    /// <summary>Gold stars drifting up through the stage.</summary>
+    /// <summary>Gold stars drifting up through the stage; alpha-blended, since added light vanishes on the pale ground.</summary>
     static void Sparkles()
     {
         var node = new Node("Sparkles");
@@ -61,14 +61,14 @@ static class GalleryStage
         node.Add(new ParticleSystem
         {
             Texture = ParticleTextures.Star,
-            Blend = BlendMode.Additive,
+            Blend = BlendMode.Alpha,
             Shape = new EmitterShape { Kind = ShapeKind.Box, BoxSize = new Vector3(8, 0.2f, 1.5f) },
             EmissionRate = 9,
             StartLifetime = new MinMax(1.2f, 2f),
             StartSpeed = new MinMax(0.6f, 1.4f),
-            StartSize = new MinMax(0.2f, 0.38f),
+            StartSize = new MinMax(0.22f, 0.4f),
             AngularVelocity = new MinMax(-90, 90),
-            StartColor = new MinMaxColor(Color.Html("#FFF3A8"), Color.Html("#FFC42E")),
+            StartColor = new MinMaxColor(Color.Html("#FFE14A"), Color.Html("#FFB21A")),
         });
     }
 }

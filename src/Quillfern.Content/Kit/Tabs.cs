@@ -1,6 +1,7 @@
 using Quillfern.Content.Theme;
 using Quillfern.Engine.Rendering;
 using Quillfern.Engine.Scene;
+using Quillfern.Engine.Text;
 using Quillfern.Engine.Tweens;
 using Quillfern.Engine.UI;
 
@@ -9,10 +10,14 @@ namespace Quillfern.Content.Kit;
 /// <summary>A strip of tabs over pages: the chosen tab rises and lights up, and its page fades in.</summary>
 public sealed class Tabs : Behaviour
 {
-    readonly List<(Toggle Tab, Image Body, Node Page)> entries = [];
+    readonly List<(Toggle Tab, Image Body, Label Text, Node Page)> entries = [];
 
     public required Sprite? OnArt { get; init; }
     public required Sprite? OffArt { get; init; }
+
+    /// <summary>Tab texts: white on the blue tabs at rest, blue on the light chosen one.</summary>
+    public required TextStyle OnText { get; init; }
+    public required TextStyle OffText { get; init; }
 
     public int Selected { get; private set; } = -1;
 
@@ -20,16 +25,17 @@ public sealed class Tabs : Behaviour
 
     public int Count => entries.Count;
 
-    internal void Add(Toggle tab, Image body, Node page)
+    internal void Add(Toggle tab, Image body, Label text, Node page)
     {
         var index = entries.Count;
-        entries.Add((tab, body, page));
+        entries.Add((tab, body, text, page));
         tab.ValueChanged += on =>
         {
             if (on) Select(index);
         };
         page.SetActive(false);
         body.Sprite = OffArt;
+        text.Style = OffText;
     }
 
     public void Select(int index)
@@ -38,10 +44,11 @@ public sealed class Tabs : Behaviour
         Selected = index;
         for (var i = 0; i < entries.Count; i++)
         {
-            var (tab, body, page) = entries[i];
+            var (tab, body, text, page) = entries[i];
             var chosen = i == index;
             tab.SetIsOnWithoutNotify(chosen);
             body.Sprite = chosen ? OnArt : OffArt;
+            text.Style = chosen ? OnText : OffText;
             page.SetActive(chosen);
         }
         var shown = entries[index].Page;

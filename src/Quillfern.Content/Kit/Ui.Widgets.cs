@@ -83,6 +83,8 @@ public static partial class Ui
             name);
     }
 
+    static readonly Engine.Text.TextStyle TabText = Styles.Header with { Size = 34 };
+
     /// <summary>Tabs over pages: each pair is a tab's text key and the page it shows.</summary>
     public static Tabs Tabs(float width, float pageHeight, params ReadOnlySpan<(string Key, Component Page)> pages)
     {
@@ -90,6 +92,8 @@ public static partial class Ui
         {
             OnArt = ThemeSprites.Get(Art.TabOn),
             OffArt = ThemeSprites.Get(Art.TabOff),
+            OnText = TabText with { Color = Palette.Info, OutlineWidth = 0, ShadowOffset = Vector2.Zero },
+            OffText = TabText,
         });
         // The strip tucks its lower edge behind the pages, so the chosen tab reads as part of its panel.
         var strip = Row(4).Pinned(new(0.5f, 1), Vector2.Zero, new(0.5f, 1)).Sized(width, Metrics.TabHeight);
@@ -100,15 +104,16 @@ public static partial class Ui
         var group = tabs.Node.AddComponent<ToggleGroup>();
         foreach (var (key, page) in pages)
         {
-            var face = Sprite(Art.TabOff, width / pages.Length - 4, Metrics.TabHeight, "Tab").Flexible();
-            Label(Styles.Header with { Size = 34 }, key).Filling(14).Under(face);
+            var face = Sprite(Art.TabOff, width / pages.Length - 4, Metrics.TabHeight, $"Tab_{key}").Flexible();
+            var text = Label(TabText, key).Filling(14);
+            text.Under(face);
             var toggle = face.Node.AddComponent<Toggle>();
             toggle.Group = group;
             face.Under(strip);
             // Pages hang from the top of their area whatever their height.
             page.Pinned(new(0.5f, 1), Vector2.Zero, new(0.5f, 1)).Under(body);
             if (page.Node.GetComponent<CanvasGroup>() is null) page.Node.AddComponent<CanvasGroup>();
-            tabs.Add(toggle, face, page.Node);
+            tabs.Add(toggle, face, text, page.Node);
         }
         return tabs.Sized(width, Metrics.TabHeight + pageHeight);
     }

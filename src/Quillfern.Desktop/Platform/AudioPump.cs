@@ -20,6 +20,7 @@ internal sealed unsafe class AudioPump : IDisposable
     public static AudioPump Start()
     {
         var pump = new AudioPump();
+        QuietAlsa();
         Raylib.InitAudioDevice();
         if (!Raylib.IsAudioDeviceReady())
         {
@@ -56,6 +57,22 @@ internal sealed unsafe class AudioPump : IDisposable
             samples.Clear();
             Log.Exception(e, "Mixer");
         }
+    }
+
+    /// <summary>
+    /// Linux's sound library prints every failed probe of a device to the console; the outcome is logged once
+    /// below instead, so its own messages are silenced.
+    /// </summary>
+    static void QuietAlsa()
+    {
+        if (!OperatingSystem.IsLinux() || !NativeLibrary.TryLoad("libasound.so.2", out var library)) return;
+        if (NativeLibrary.TryGetExport(library, "snd_lib_error_set_handler", out var setHandler))
+            ((delegate* unmanaged[Cdecl]<delegate* unmanaged[Cdecl]<nint, int, nint, int, nint, void>, int>)setHandler)(&IgnoreAlsa);
+    }
+
+    [UnmanagedCallersOnly(CallConvs = [typeof(CallConvCdecl)])]
+    static void IgnoreAlsa(nint file, int line, nint function, int error, nint format)
+    {
     }
 
     public void Dispose()

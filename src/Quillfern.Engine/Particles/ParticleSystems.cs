@@ -17,7 +17,11 @@ public sealed class ParticleSystems
     readonly List<ParticleSystem> stepping = [];
     int seeds;
 
-    ParticleSystems() => EngineLoop.Current.Add(EnginePhase.Animate, "Particles", Step);
+    ParticleSystems()
+    {
+        EngineLoop.Current.Add(EnginePhase.Animate, "Particles", Step);
+        BillboardRegistry.Add(static (pass, mask) => AppendQuads(pass.Quads, mask));
+    }
 
     internal static ParticleSystems Current => Instance.Value;
 

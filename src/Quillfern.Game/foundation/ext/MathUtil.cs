@@ -39,69 +39,39 @@ public static class MathUtil
     public static long Repeat(long point, long length, bool isMirror) =>
         length == 0 ? 0 : (long)(isMirror ? PingPong(point, length) : Repeat(point, (double)length));
 
-    public static int DivRem(int a, int b, out int remainder)
-    {
-        if (b == 0)
-        {
-            remainder = a;
-            return 0;
-        }
-        if (b == -1)
-        {
-            remainder = 0;
-            return unchecked(-a);
-        }
-        return Math.DivRem(a, b, out remainder);
-    }
-
-    public static long DivRem(long a, long b, out long remainder)
-    {
-        if (b == 0)
-        {
-            remainder = a;
-            return 0;
-        }
-        if (b == -1)
-        {
-            remainder = 0;
-            return unchecked(-a);
-        }
-        return Math.DivRem(a, b, out remainder);
-    }
-
-    public static uint DivRem(uint a, uint b, out uint remainder)
-    {
-        if (b == 0)
-        {
-            remainder = a;
-            return 0;
-        }
-        (var q, remainder) = Math.DivRem(a, b);
-        return q;
-    }
-
-    public static ulong DivRem(ulong a, ulong b, out ulong remainder)
-    {
-        if (b == 0)
-        {
-            remainder = a;
-            return 0;
-        }
-        (var q, remainder) = Math.DivRem(a, b);
-        return q;
-    }
+    public static int DivRem(int a, int b, out int remainder) => IntegerDivRem(a, b, out remainder);
+    public static long DivRem(long a, long b, out long remainder) => IntegerDivRem(a, b, out remainder);
+    public static uint DivRem(uint a, uint b, out uint remainder) => IntegerDivRem(a, b, out remainder);
+    public static ulong DivRem(ulong a, ulong b, out ulong remainder) => IntegerDivRem(a, b, out remainder);
 
     /// <summary>Floored: the remainder takes the sign of b.</summary>
-    public static float DivRem(float a, float b, out float remainder)
+    public static float DivRem(float a, float b, out float remainder) => FlooredDivRem(a, b, out remainder);
+
+    public static double DivRem(double a, double b, out double remainder) => FlooredDivRem(a, b, out remainder);
+
+    /// <summary>
+    /// Truncated division. A zero divisor gives quotient 0 and leaves a as the remainder; −1 gives −a (wrapping
+    /// for the most negative value) so that no input throws.
+    /// </summary>
+    static T IntegerDivRem<T>(T a, T b, out T remainder) where T : IBinaryInteger<T>
     {
-        var q = MathF.Floor(a / b);
-        remainder = a - q * b;
+        if (T.IsZero(b))
+        {
+            remainder = a;
+            return T.Zero;
+        }
+        if (T.IsNegative(b) && b == -T.One)
+        {
+            remainder = T.Zero;
+            return unchecked(-a);
+        }
+        (var q, remainder) = T.DivRem(a, b);
         return q;
     }
 
-    public static double DivRem(double a, double b, out double remainder)
+    static T FlooredDivRem<T>(T a, T b, out T remainder) where T : IFloatingPoint<T>
     {
-        var q = Math.Floor(a / b);
+        var q = T.Floor(a / b);
         remainder = a - q * b;
         return q;
     }

@@ -26,7 +26,8 @@ public static partial class StringExtensions
         if (string.IsNullOrEmpty(text)) return "";
         var sb = new StringBuilder(text.Length);
         sb.Append(char.ToUpperInvariant(text[0]));
-        var upper = false;
+        // A leading "_" is kept, and still lifts the character after it.
+        var upper = text[0] == '_';
         for (var i = 1; i < text.Length; i++)
         {
             var c = text[i];
