@@ -1,3 +1,4 @@
+using Quillfern.Game.Core.Statics;
 using Quillfern.Game.Services;
 using Quillfern.Game.Services.InterstitialTiming;
 
@@ -10,9 +11,9 @@ public sealed class IntervalTests
     public void A_day_walks_its_rows_in_order_and_keeps_the_last_rows_interval()
     {
         var day = new StaticsDayData(1);
-        day.AddData(new DISWPData(2, 1, 1, 2, 3, 90));
-        day.AddData(new DISWPData(1, 1, 1, 1, 2, 60));
-        day.AddData(new DISWPData(3, 1, 2, 1, 1, 30));
+        day.AddData(new DISWPData { id = 2, group = 1, day = 1, order = 2, count = 3, interval = 90 });
+        day.AddData(new DISWPData { id = 1, group = 1, day = 1, order = 1, count = 2, interval = 60 });
+        day.AddData(new DISWPData { id = 3, group = 1, day = 2, order = 1, count = 1, interval = 30 });
         var got = Enumerable.Range(1, 7).Select(n => day.GetIntervalData(n)).Select(d => (d.Interval, d.OrderWithinDay, d.Count)).ToArray();
         Assert.Equal([(60f, 0, 1), (60f, 0, 2), (90f, 1, 1), (90f, 1, 2), (90f, 1, 3), (90f, 2, 1), (90f, 2, 2)], got);
         Assert.Equal(90, new StaticsDayData(4).GetIntervalData(1).Interval);
@@ -21,10 +22,24 @@ public sealed class IntervalTests
     [Fact]
     public void Popups_spread_evenly_over_a_row()
     {
-        var row = new DISWPData(1, 1, 1, 1, 4, 60, number_of_popup_shown: 2);
-        Assert.Equal([false, true, false, true], Enumerable.Range(1, 4).Select(p => StaticsDayData.NeedsPopup(row, p)));
-        Assert.True(StaticsDayData.NeedsPopup(row with { number_of_popup_shown = 9 }, 1));
-        Assert.False(StaticsDayData.NeedsPopup(row with { number_of_popup_shown = 0 }, 1));
+        static DISWPData Row(int popups) => new() { id = 1, group = 1, day = 1, order = 1, count = 4, interval = 60, number_of_popup_shown = popups };
+        Assert.Equal([false, true, false, true], Enumerable.Range(1, 4).Select(p => StaticsDayData.NeedsPopup(Row(2), p)));
+        Assert.True(StaticsDayData.NeedsPopup(Row(9), 1));
+        Assert.False(StaticsDayData.NeedsPopup(Row(0), 1));
+    }
+
+    /// <summary>Day 1: two interstitials 120 s apart, then three 90 s apart; day 2: 90 s; day 3: 60 s.</summary>
+    static ServiceTestHost WithSchedule()
+    {
+        var t = new ServiceTestHost();
+        DynamicIntervalManager.Table = () =>
+        [
+            new DISWPData { id = 1, group = 1, day = 1, order = 1, count = 2, interval = 120 },
+            new DISWPData { id = 2, group = 1, day = 1, order = 2, count = 3, interval = 90 },
+            new DISWPData { id = 3, group = 1, day = 2, order = 1, count = 1, interval = 90 },
+            new DISWPData { id = 4, group = 1, day = 3, order = 1, count = 1, interval = 60 },
+        ];
+        return t;
     }
 
     static void Save(string json) => Game.Core.Users.FileSaveUtil.Save(DynamicIntervalManager.FILE_PATH, json, true, true);
@@ -38,7 +53,7 @@ public sealed class IntervalTests
     [InlineData("broken", 1, 0, 120f)]
     public void The_saved_day_and_progress_pick_the_next_interval(string? saved, int days, int progress, float interval)
     {
-        using var t = new ServiceTestHost();
+        using var t = WithSchedule();
         if (saved is not null) Save(saved);
         Assert.True(DynamicIntervalManager.Init(false));
         DynamicIntervalManager.StartUpdate();
@@ -48,7 +63,7 @@ public sealed class IntervalTests
     [Fact]
     public void The_interval_rises_after_its_time_holds_while_paused_and_moves_on_when_acknowledged()
     {
-        using var t = new ServiceTestHost();
+        using var t = WithSchedule();
         DynamicIntervalManager.Init(false);
         DynamicIntervalManager.StartUpdate();
         t.Seconds(119);

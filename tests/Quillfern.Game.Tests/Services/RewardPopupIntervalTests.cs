@@ -1,5 +1,6 @@
 using Quillfern.Engine.Resources;
 using Quillfern.Engine.Scene;
+using Quillfern.Game.Core.Statics;
 using Quillfern.Game.Services;
 using Quillfern.Game.Services.InterstitialTiming;
 
@@ -31,29 +32,22 @@ public sealed class RewardPopupIntervalTests
             n.AddComponent<TestPopup>();
             return n;
         });
-        DynamicIntervalManager.Table = () => [new DISWPData(1, 1, 1, 1, 1, 10, number_of_popup_shown: 1, reward_amount: 30)];
+        DynamicIntervalManager.Table = () => [new DISWPData { id = 1, group = 1, day = 1, order = 1, count = 1, interval = 10, number_of_popup_shown = 1, reward_amount = 30 }];
         ServiceContext.Remote.Set(DynamicIntervalManager.RC_KEY_USE_POPUP, "1");
-        try
-        {
-            var context = new DISContext(() => true, done => { log.Add("interstitial"); done(); }, () => true,
-                amount => log.Add("reward:" + amount), () => "Test/DISPopup", autoInterstitialExposure: false);
-            Assert.True(DISManager<TestPopup>.Init(context, false));
-            DISManager<TestPopup>.Start();
-            DISManager<TestPopup>.Start();
-            var answers = new List<bool>();
-            DISManager<TestPopup>.TryShowInterstitial(answers.Add);
-            Assert.Equal([false], answers);
-            t.Seconds(11);
-            Assert.True(DISManager<TestPopup>.IsWaitingForCommandToShow);
-            DISManager<TestPopup>.TryShowInterstitial(ok => log.Add("command:" + ok));
-            t.Seconds(1);
-            Assert.Equal(["init", "popup:30", "interstitial", "command:True", "reward:30"], log);
-            Assert.Equal(1, DynamicIntervalManager.Progress);
-        }
-        finally
-        {
-            DynamicIntervalManager.Table = static () => DISWPData.Shipped;
-        }
+        var context = new DISContext(() => true, done => { log.Add("interstitial"); done(); }, () => true,
+            amount => log.Add("reward:" + amount), () => "Test/DISPopup", autoInterstitialExposure: false);
+        Assert.True(DISManager<TestPopup>.Init(context, false));
+        DISManager<TestPopup>.Start();
+        DISManager<TestPopup>.Start();
+        var answers = new List<bool>();
+        DISManager<TestPopup>.TryShowInterstitial(answers.Add);
+        Assert.Equal([false], answers);
+        t.Seconds(11);
+        Assert.True(DISManager<TestPopup>.IsWaitingForCommandToShow);
+        DISManager<TestPopup>.TryShowInterstitial(ok => log.Add("command:" + ok));
+        t.Seconds(1);
+        Assert.Equal(["init", "popup:30", "interstitial", "command:True", "reward:30"], log);
+        Assert.Equal(1, DynamicIntervalManager.Progress);
     }
 
     [Fact]

@@ -5,6 +5,7 @@ using Quillfern.Engine.Hosting;
 using Quillfern.Engine.Json;
 using Quillfern.Engine.Tasks;
 using Quillfern.Engine.Timing;
+using Quillfern.Game.Core.Statics;
 using Quillfern.Game.Core.Users;
 
 namespace Quillfern.Game.Services.InterstitialTiming;
@@ -40,13 +41,14 @@ public static class DynamicIntervalManager
         public bool Paused;
         public bool IsIntervalOver;
         public IntervalData? Current;
+        public Func<IReadOnlyList<DISWPData?>> Table = static () => DataBase.GetValues<DISWPData>(DataBase.TYPE_BY.ID);
     }
 
     static readonly PerRun<State> S = Statics.PerRun(() => new State());
     static readonly ClassLog Log = new("FT.DISWP.IntervalManager");
 
-    /// <summary>Where the schedule rows come from; the shipped rows until the data tables carry them.</summary>
-    public static Func<IReadOnlyList<DISWPData>> Table { get; set; } = static () => DISWPData.Shipped;
+    /// <summary>Where the schedule rows come from, for the run: the data table, all rows by id; tests give their own.</summary>
+    public static Func<IReadOnlyList<DISWPData?>> Table { get => S.Value.Table; set => S.Value.Table = value; }
 
     public static bool IsInited => S.Value.IsInited;
     public static int GroupId => S.Value.GroupId;
