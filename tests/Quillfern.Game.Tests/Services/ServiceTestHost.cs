@@ -9,8 +9,11 @@ namespace Quillfern.Game.Tests.Services;
 /// <summary>A fresh headless run with the local SDK stand-ins installed: stepped clock, empty data folder.</summary>
 public sealed class ServiceTestHost : IDisposable
 {
+    readonly TextWriter? output = Engine.Logging.Log.Output;
+
     public ServiceTestHost(bool isDev = false)
     {
+        Engine.Logging.Log.Output = null;
         Folder = Directory.CreateTempSubdirectory("quillfern-services-").FullName;
         Clock = new SteppedTimeProvider(new DateTimeOffset(2026, 3, 1, 12, 0, 0, TimeSpan.Zero));
         Host = new GameHost(new HostOptions { DataFolder = Folder, Clock = Clock, Seed = 1, IsDev = isDev });
@@ -44,6 +47,7 @@ public sealed class ServiceTestHost : IDisposable
 
     public void Dispose()
     {
+        Engine.Logging.Log.Output = output;
         try
         {
             Directory.Delete(Folder, true);
