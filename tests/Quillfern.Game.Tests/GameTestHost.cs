@@ -76,6 +76,7 @@ public sealed class GameTestHost : IDisposable
         }
     }
 }
+
 public sealed class TaskOwner : Behaviour
 {
     public int Called;
