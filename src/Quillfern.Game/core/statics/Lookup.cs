@@ -26,8 +26,4 @@ internal static class Lookup
         if (map.TryAdd(key, row)) return;
         RowLog.Error(table, "ParseJson", $"{what} {key} appears twice; the first row is kept.");
     }
-
-    /// <summary>The value at the smaller of the key and the highest key seen, the way stage lookups clamp.</summary>
-    public static TValue? AtMost<TValue>(this Dictionary<int, TValue> map, int key, int highest) where TValue : class =>
-        map.GetValueOrDefault(Math.Min(key, highest));
 }
