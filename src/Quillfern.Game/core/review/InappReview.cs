@@ -1,0 +1,55 @@
+using Quillfern.Engine.Hosting;
+using Quillfern.Engine.Logging;
+
+namespace Quillfern.Game.Core.Review;
+
+/// <summary>Asks the platform to show its rating prompt, at the moment the flow events choose.</summary>
+public static class InappReview
+{
+    public const string PromptEvent = "prompt_ratings";
+
+    sealed class Hooks
+    {
+        public IReviewService? Service;
+        public Action<string>? SendCustomEvent;
+    }
+
+    static readonly PerRun<Hooks> Run = Statics.PerRun(() => new Hooks());
+
+    /// <summary>The platform's review service of this run; without one the prompt is skipped after its event.</summary>
+    public static IReviewService? Service
+    {
+        get => Run.Value.Service;
+        set => Run.Value.Service = value;
+    }
+
+    /// <summary>Sends a custom analytics event without parameters; the analytics service sets it when it starts.</summary>
+    public static Action<string>? SendCustomEvent
+    {
+        get => Run.Value.SendCustomEvent;
+        set => Run.Value.SendCustomEvent = value;
+    }
+
+    public static void Show()
+    {
+        SendCustomEvent?.Invoke(PromptEvent);
+        if (Service is not { } service) return;
+        Log.Info("Review - Request");
+        service.RequestReviewFlow((error, info) =>
+        {
+            Log.Info("Review - Complete");
+            if (error != ReviewErrorCode.NoError)
+            {
+                Log.Info("Review - ErrorCode : $" + error);
+                return;
+            }
+            Log.Info("Review - LaunchReviewFlow");
+            service.LaunchReviewFlow(info, launched =>
+            {
+                Log.Info("Review - LaunchReviewFlow - complete");
+                if (launched == ReviewErrorCode.ErrorLaunchingFlow) Log.Info("Review - LaunchReviewFlow - ErrorLaunchingFlow");
+            });
+        });
+        Log.Info("Review - Wait");
+    }
+}

@@ -1,0 +1,113 @@
+using Quillfern.Engine.Logging;
+using Quillfern.Engine.Storage;
+
+namespace Quillfern.Game.Core.Users;
+
+/// <summary>
+/// The one way the game keeps its save files: a named text (or byte) file directly in the data folder, the name
+/// and the content each optionally stored as <see cref="ExtensionMethod.EncodeToBase64"/>. Writes go through
+/// <see cref="SafeFile"/>, so a failed write leaves the old file whole; a file that cannot be decoded is set aside
+/// before the caller starts over. Nothing here throws.
+/// </summary>
+public static class FileSaveUtil
+{
+    public const bool DEFAULT_ENCODE_OPTION = true;
+
+    const string EmptyNameSave = "[Quillfern.Core.FileSaveUtil.Save] 파일명이 비어있습니다.";
+    const string EmptyNameLoad = "[Quillfern.Core.FileSaveUtil.Load] 파일명이 비어있습니다.";
+    const string EmptyData = "[Quillfern.Core.FileSaveUtil.Save] 저장할 정보가 비어있습니다.";
+
+    /// <summary>Writes the file whole; false (after an error line) when the name is empty or the write failed.</summary>
+    public static bool Save(string fileName, string? data, bool useEncodeFileName, bool useEncodeData)
+    {
+        if (string.IsNullOrEmpty(fileName))
+        {
+            Log.Error(EmptyNameSave);
+            return false;
+        }
+        if (string.IsNullOrEmpty(data))
+        {
+            Log.Warning(EmptyData);
+            data = "";
+        }
+        return Write(fileName, useEncodeFileName, s =>
+        {
+            var content = useEncodeData ? ExtensionMethod.EncodeToBase64(data) : data;
+            return SafeFile.WriteText(s, content);
+        });
+    }
+
+    /// <summary>The stored text; empty when there is none or it cannot be read (then the file is set aside).</summary>
+    public static string Load(string fileName, bool useEncodeFileName, bool useEncodeData)
+    {
+        if (string.IsNullOrEmpty(fileName))
+        {
+            Log.Error(EmptyNameLoad);
+            return "";
+        }
+        var path = PathOf(fileName, useEncodeFileName);
+        try
+        {
+            var text = SafeFile.ReadText(path);
+            if (text is null) return "";
+            return useEncodeData ? ExtensionMethod.DecodeFromBase64(text) : text;
+        }
+        catch (Exception e)
+        {
+            Log.Error("[FileSaveUtil - Load] " + e.Message + "\n\n" + e.StackTrace);
+            SafeFile.SetAside(path);
+            return "";
+        }
+    }
+
+    public static bool SaveBytes(string fileName, byte[]? data, bool useEncodeFileName)
+    {
+        if (string.IsNullOrEmpty(fileName))
+        {
+            Log.Error(EmptyNameSave);
+            return false;
+        }
+        if (data is null)
+        {
+            Log.Warning(EmptyData);
+            return false;
+        }
+        return Write(fileName, useEncodeFileName, path => SafeFile.Write(path, data));
+    }
+
+    /// <summary>The stored bytes, or null when there are none or they cannot be read.</summary>
+    public static byte[]? LoadBytes(string fileName, bool useEncodeFileName)
+    {
+        if (string.IsNullOrEmpty(fileName))
+        {
+            Log.Error(EmptyNameLoad);
+            return null;
+        }
+        return SafeFile.ReadBytes(PathOf(fileName, useEncodeFileName));
+    }
+
+    public static bool Exists(string fileName, bool useEncodeFileName) =>
+        !string.IsNullOrEmpty(fileName) && File.Exists(PathOf(fileName, useEncodeFileName));
+
+    /// <summary>Moves a file whose content its reader could not use out of the way, so a fresh save cannot overwrite it.</summary>
+    public static void SetAside(string fileName, bool useEncodeFileName)
+    {
+        if (!string.IsNullOrEmpty(fileName)) SafeFile.SetAside(PathOf(fileName, useEncodeFileName));
+    }
+
+    static string PathOf(string fileName, bool useEncodeFileName) =>
+        DataFolder.Path + "/" + (useEncodeFileName ? ExtensionMethod.EncodeToBase64(fileName) : fileName);
+
+    static bool Write(string fileName, bool useEncodeFileName, Func<string, bool> write)
+    {
+        try
+        {
+            return write(PathOf(fileName, useEncodeFileName));
+        }
+        catch (Exception e)
+        {
+            Log.Error("[FileSaveUtil - Save] " + e.Message + "\n\n" + e.StackTrace);
+            return false;
+        }
+    }
+}
