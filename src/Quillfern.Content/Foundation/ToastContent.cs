@@ -32,7 +32,7 @@ static class ToastContent
         SortingOrder = 20,
     };
 
-    static Node View()
+    internal static Node View()
     {
         var root = Ui.Box(SimpleToastMessage.ViewPath, Metrics.CanvasWidth, Metrics.CanvasHeight);
         root.Node.Add(new Canvas());
