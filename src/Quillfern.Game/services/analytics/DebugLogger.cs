@@ -1,0 +1,14 @@
+using Quillfern.Engine.Logging;
+
+namespace Quillfern.Game.Services.Analytics;
+
+/// <summary>The analytics handlers' development output: written only in development builds or when enabled for release.</summary>
+public static class DebugLogger
+{
+    public static bool Enabled => BuildSetting.IS_DEV || BuildSetting.DebugLogInRelease;
+
+    public static void Log(string className, string funcName, string log)
+    {
+        if (Enabled) Engine.Logging.Log.Info($"[Quillfern.AnalyticsV2.{className}.{funcName}] {log}");
+    }
+}
