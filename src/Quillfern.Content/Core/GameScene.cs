@@ -19,9 +19,9 @@ public static class GameScene
     public static void Build()
     {
         var camera = new Node("Main Camera") { Tag = "MainCamera" };
-        camera.Transform.Position = new Vector3(0, 22, -15);
-        camera.Transform.LookAt(new Vector3(0, 0, 1.5f));
-        camera.Add(new Camera { FieldOfView = 50, ClearColor = Color.Html("#7FC8E6"), NearClip = 0.5f, FarClip = 120 });
+        camera.Transform.Position = new Vector3(0, 34, -26);
+        camera.Transform.LookAt(new Vector3(0, 0, -1));
+        camera.Add(new Camera { FieldOfView = 52, ClearColor = Color.Html("#7FC8E6"), NearClip = 0.5f, FarClip = 120 });
 
         var ground = new Node("Ground");
         ground.Add(new MeshRenderer { Mesh = QuadMesh.Build(HalfWidth * 2, HalfDepth * 2), SharedMaterial = GroundMaterial() });
