@@ -90,9 +90,10 @@ public sealed partial class CurrencyEffector
             plan.Add(new SpreadInfo(p, end, time, dist, absorb));
         }
 
+        var from = _lastUsedPartialIndex;
         for (var step = 1; step <= poolSize && plan.Count < count; step++)
         {
-            var index = (_lastUsedPartialIndex + step) % poolSize;
+            var index = (from + step) % poolSize;
             Take(index);
             _lastUsedPartialIndex = index;
         }
