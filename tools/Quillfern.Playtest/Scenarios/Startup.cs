@@ -1,4 +1,5 @@
 using Quillfern.Game.Core.Startup;
+using Quillfern.Game.Core.UpdateNotice;
 using Quillfern.Playtest.Driving;
 
 namespace Quillfern.Playtest.Scenarios;
@@ -8,13 +9,23 @@ public sealed class StartupScenario : Scenario
 {
     public override string Name => "startup";
 
-    public override string Description => "Boots on an empty data folder, loads the game scene, restarts and does it again.";
+    public override string Description => "Boots on an empty data folder to the game scene, twice, then once more with an update notice.";
 
     public override void Run(GameDriver game)
     {
         BootToGame(game, "first");
         game.Restart();
         BootToGame(game, "again");
+
+        // The remote values a tester can set beside the saves: an app this old must offer the update.
+        File.WriteAllText(Path.Combine(game.DataFolder, "remote_config.json"),
+            "{\"AO_MV\": \"9.0.0\", \"USPATH_A\": \"https://store.example.com/cubecoil\"}");
+        game.Restart();
+        game.WaitUntil(() => AppUpdateNotifyManager.IsVisiblePopup, 30, "the update notice");
+        game.StepSeconds(0.6);
+        game.Shot("update-notice");
+        game.Tap("BTN_NotNow");
+        game.WaitUntil(() => GameDriver.Find<Loader>() is null, 5, "the splash to go after the notice");
     }
 
     static void BootToGame(GameDriver game, string run)
