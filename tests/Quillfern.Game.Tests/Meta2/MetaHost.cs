@@ -42,7 +42,7 @@ public sealed class MetaHost : IDisposable
     static void LoadRecords()
     {
         Helper.Init(new Parser());
-        Helper.Load();
+        if (Helper.Load()) DataBase.SetInitialized();
         User.Init();
         UserData.Load();
     }
