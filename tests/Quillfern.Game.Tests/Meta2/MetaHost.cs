@@ -24,6 +24,7 @@ public sealed class MetaHost : IDisposable
     }
 
     public SteppedTimeProvider Clock => host.Clock;
+    public FakeResources Resources => host.Resources;
     public IEnumerable<string> Errors => host.Lines(Engine.Logging.LogLevel.Error);
 
     public void SetNow(DateTime local) => host.Clock.Advance(local - GameClock.Now);
