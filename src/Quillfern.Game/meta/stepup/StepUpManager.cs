@@ -4,7 +4,6 @@ using Quillfern.Game.Arena.Records;
 using Quillfern.Game.Core.Startup;
 using Quillfern.Game.Core.Statics;
 using Quillfern.Game.Foundation.Logging;
-using Quillfern.Game.Foundation.Pool;
 using Quillfern.Game.Services.Ads;
 using Quillfern.Game.Services.Analytics;
 
@@ -73,7 +72,7 @@ public sealed partial class StepUpManager
 
     bool CreateView()
     {
-        var view = ObjectUtil.LoadAndInstantiate<IStepUpView>(PATH_VIEW, null);
+        var view = ViewLoader.Load<IStepUpView>(PATH_VIEW);
         if (view is null)
         {
             _printer.Error(nameof(CreateView), PATH_VIEW + "에 프리팹이 없습니다.");

@@ -1,0 +1,10 @@
+namespace Quillfern.Content.Meta;
+
+/// <summary>The step-up, world-ranking and store screens.</summary>
+public static class MetaContent
+{
+    public static void RegisterAll()
+    {
+        StepUpContent.Register();
+    }
+}

@@ -1,0 +1,16 @@
+using Quillfern.Game.Core.Startup;
+using Quillfern.Playtest.Driving;
+
+namespace Quillfern.Playtest.Scenarios;
+
+/// <summary>The shared start of the meta-game scenarios: the real start-up, through to the game scene.</summary>
+static class MetaScenes
+{
+    public static void BootToGame(GameDriver game)
+    {
+        game.WaitUntil(() => App.IsInitialized, 30, "the services");
+        game.WaitUntil(() => Loader.IsDone, 10, "the game scene");
+        game.WaitUntil(() => GameDriver.Find<Loader>() is null, 5, "the splash to go");
+        game.StepSeconds(0.5);
+    }
+}
