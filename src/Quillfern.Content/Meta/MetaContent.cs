@@ -6,5 +6,6 @@ public static class MetaContent
     public static void RegisterAll()
     {
         StepUpContent.Register();
+        WorldRankingContent.Register();
     }
 }

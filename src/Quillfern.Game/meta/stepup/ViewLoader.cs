@@ -17,10 +17,13 @@ public static class ViewLoader
     }
 
     /// <summary>Destroys the whole screen a view belongs to, canvas and all.</summary>
-    public static void DestroyScreen(Component view)
+    public static void DestroyScreen(Component view) => Root(view).Destroy();
+
+    /// <summary>The top node of the screen a view belongs to.</summary>
+    public static Node Root(Component view)
     {
         var t = view.Transform;
         while (t.Parent is { } parent) t = parent;
-        t.Node.Destroy();
+        return t.Node;
     }
 }
