@@ -7,5 +7,6 @@ public static class MetaContent
     {
         StepUpContent.Register();
         WorldRankingContent.Register();
+        StoreContent.Register();
     }
 }

@@ -3,7 +3,6 @@ using Quillfern.Engine.Logging;
 using Quillfern.Game.Arena.Records;
 using Quillfern.Game.Core.Statics;
 using Quillfern.Game.Core.Users;
-using Quillfern.Game.Foundation.Pool;
 using Quillfern.Game.Services.Ads;
 
 namespace Quillfern.Game.Meta.Store;
@@ -82,7 +81,7 @@ public static class NoAdsShopManager
 
     static bool CreateView()
     {
-        var view = ObjectUtil.LoadAndInstantiate<INoAdsShopView>(VIEW_PATH, null);
+        var view = StepUp.ViewLoader.Load<INoAdsShopView>(VIEW_PATH);
         if (view is null)
         {
             Log.Error("[NoAdsShopManager.CreateView] 뷰 생성에 실패했습니다.");

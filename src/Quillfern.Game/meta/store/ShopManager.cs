@@ -24,6 +24,7 @@ public static partial class ShopManager
     sealed class State
     {
         public Action<int>? PurchaseSkin;
+        public ShopView? View;
     }
 
     static readonly PerRun<State> Run = Statics.PerRun(() => new State());
