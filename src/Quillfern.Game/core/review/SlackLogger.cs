@@ -31,7 +31,7 @@ public static partial class SlackLogger
         public int Screenshots;
     }
 
-    static readonly PerRun<State> Run = Statics.PerRun(() => new State());
+    static readonly PerRun<State> Run = Quillfern.Engine.Hosting.Statics.PerRun(() => new State());
 
     /// <summary>One client for the whole process, as the runtime advises; requests carry no state between them.</summary>
     static readonly HttpClient Http = new() { Timeout = TimeSpan.FromSeconds(20) };
