@@ -17,31 +17,6 @@ public enum EColorType
     Length = 12,
 }
 
-/// <summary>The arena's one-shot effects.</summary>
-public enum EEffectType
-{
-    GetItemEffect = 0,
-    Bubble = 1,
-    LevelUp = 2,
-    Shield = 3,
-    ShieldAttack = 4,
-    Ink = 5,
-    Kill = 6,
-}
-
-/// <summary>The kinds of pickups that lie on a field.</summary>
-public enum EItemType
-{
-    Unknown = 0,
-    Speed = 1,
-    Shield = 2,
-    Magnet = 3,
-    Feed = 4,
-    Coin = 5,
-    CoinBox = 6,
-    LobbyCoin = 7,
-}
-
 /// <summary>The boosts a player can take before or during a game.</summary>
 public enum EBoostType
 {
