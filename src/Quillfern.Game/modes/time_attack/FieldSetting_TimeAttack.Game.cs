@@ -20,7 +20,7 @@ public sealed partial class FieldSetting_TimeAttack
             _lobbyField.Node.Destroy();
             _lobbyField = null;
         }
-        (_player as ISteerableSnake)?.StopMove();
+        _playerSnake?.StopMove();
         EnemyTF?.Node.SetActive(true);
     }
 

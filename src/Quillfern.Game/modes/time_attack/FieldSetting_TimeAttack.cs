@@ -2,6 +2,7 @@ using System.Numerics;
 using Quillfern.Engine.Rendering;
 using Quillfern.Engine.Scene;
 using Quillfern.Game.Arena;
+using Quillfern.Game.Arena.Snake;
 using Quillfern.Game.Core.Statics;
 using Quillfern.Game.Core.Users;
 using Quillfern.Game.Foundation.Logging;
@@ -35,6 +36,7 @@ public sealed partial class FieldSetting_TimeAttack : FieldSettingBase
     bool _stopTime;
     bool _timeExtended;
     LobbyField? _lobbyField;
+    PlayerSnake? _playerSnake;
     FieldGround? _fieldGround;
     NativeADSObjManager? _nativeObjManager;
 
@@ -61,16 +63,17 @@ public sealed partial class FieldSetting_TimeAttack : FieldSettingBase
 
     /// <summary>
     /// Builds the field for the current stage. <paramref name="player"/> is the player's snake, set up by its
-    /// family; the enemies join through <see cref="FieldSettingBase.SetSnakes"/>. A missing template ends here.
+    /// family; the enemies join through <see cref="AddEnemies"/>. A missing template ends here.
     /// </summary>
-    public void Init(ISteerableSnake? player)
+    public void Init(PlayerSnake? player)
     {
         CameraSetting.Instance?.SetDefault();
         FieldConfig.Init();
         CreatePools();
         if (player is not null)
         {
-            SetSnakes(player, _enemys.ToArray());
+            SetSnakes(new FieldSnakeView(player), _enemys.ToArray());
+            _playerSnake = player;
             CameraSetting.Instance?.SetTarget(player.HeadTF);
         }
         _leftTime = FieldConfig.LimitTime;
@@ -99,7 +102,7 @@ public sealed partial class FieldSetting_TimeAttack : FieldSettingBase
     /// <summary>The ninth-ground stages (8, 17, 26 …) get the grey see-through wall.</summary>
     public static bool IsGreyWallStage(int stage) => (stage - 1) % StageData.UNIQUE_STAGE_COUNT == 7;
 
-    void CreateBackdrop(ISteerableSnake player)
+    void CreateBackdrop(PlayerSnake player)
     {
         _lobbyField = ObjectUtil.LoadAndInstantiate<LobbyField>(PATH_LOBBY_FIELD, Transform);
         if (_lobbyField is null)
@@ -109,6 +112,17 @@ public sealed partial class FieldSetting_TimeAttack : FieldSettingBase
         }
         _lobbyField.Init(player, GetItem, ReturnItem, Stage);
     }
+
+    /// <summary>Adds the field's enemies, in creation order, after the player.</summary>
+    public void AddEnemies(IEnumerable<IFieldSnake> enemies)
+    {
+        if (_player is null) return;
+        var views = new List<IArenaSnake>(_enemys);
+        foreach (var e in enemies) views.Add(new FieldSnakeView(e));
+        SetSnakes(_player, views);
+    }
+
+    public PlayerSnake? PlayerSnakeObject => _playerSnake;
 
     public bool IsInsideFieldOffset(Vector3 pos) => IsInsideField(pos, ENEMY_SPAWN_OFFSET);
 }

@@ -6,6 +6,7 @@ using Quillfern.Engine.Scene;
 using Quillfern.Engine.Tasks;
 using Quillfern.Engine.Timing;
 using Quillfern.Game.Arena;
+using Quillfern.Game.Arena.Snake;
 using Quillfern.Game.Core.Statics;
 using Quillfern.Game.Foundation.Waits;
 
@@ -22,7 +23,7 @@ public sealed class LobbyField : BehaviourBase
     public Vector2 SpawnRange { get; init; } = new(10, 15);
 
     readonly List<Transform> _activeCoinTFList = [];
-    ISteerableSnake? _player;
+    IPlayer? _player;
     Func<EItemType, Item?>? _getItem;
     Action<Item>? _returnItem;
     int _maxSpawnCount;
@@ -34,7 +35,7 @@ public sealed class LobbyField : BehaviourBase
 
     public int SpawnCount => _spawnCount;
 
-    public void Init(ISteerableSnake player, Func<EItemType, Item?> getItem, Action<Item> returnItem, int stage)
+    public void Init(IPlayer player, Func<EItemType, Item?> getItem, Action<Item> returnItem, int stage)
     {
         _player = player;
         _getItem = getItem;

@@ -7,6 +7,7 @@ using Quillfern.Engine.Rendering;
 using Quillfern.Engine.Scene;
 using Quillfern.Engine.Tasks;
 using Quillfern.Engine.Timing;
+using Quillfern.Game.Arena.Snake;
 using Quillfern.Game.Foundation.Pool;
 using Quillfern.Game.Foundation.Waits;
 
@@ -16,7 +17,7 @@ namespace Quillfern.Game.Arena;
 /// The one arena camera rig, made from its template on first use and kept for the whole run. After each frame's
 /// updates it eases toward its target plus an offset and its orthographic size toward a target size.
 /// </summary>
-public sealed partial class CameraSetting : BehaviourBase
+public sealed partial class CameraSetting : BehaviourBase, ISnakeCamera
 {
     public const string PATH = "CameraSetting";
 

@@ -4,6 +4,7 @@ using Quillfern.Engine.Animation;
 using Quillfern.Engine.Curves;
 using Quillfern.Engine.Logging;
 using Quillfern.Engine.Scene;
+using Quillfern.Game.Arena.Snake;
 using Quillfern.Game.Foundation.Waits;
 
 namespace Quillfern.Game.Arena;
@@ -12,7 +13,7 @@ namespace Quillfern.Game.Arena;
 /// A chest placed in the bonus stage. The first snake to touch it opens it; at the middle of its opening clip it
 /// throws its coins around and two seconds later goes back to its pool.
 /// </summary>
-public sealed partial class CoinBox : Item
+public sealed partial class CoinBox : Item, ICoinBox
 {
     public Animator? Animator { get; init; }
 
@@ -38,7 +39,7 @@ public sealed partial class CoinBox : Item
     /// <summary>The field the box throws its coins onto; set by whoever places it.</summary>
     public IArenaField? Field { get; set; }
 
-    public bool Opened => _opened;
+    public bool IsOpen => _opened;
 
     public int SpawnCount => _spawnCount;
 
