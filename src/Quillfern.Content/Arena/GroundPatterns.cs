@@ -68,8 +68,8 @@ static class GroundPatterns
             {
                 var t = (c.Y + 0.12f - v) / 0.22f;
                 if (t is < 0 or > 1) continue;
-                var x = c.X + k * 0.05f + k * 0.06f * (1 - t);
-                m += Step(MathF.Abs(u - x) - 0.018f * (0.4f + t));
+                var x = c.X + k * 0.05f + k * 0.06f * t;
+                m += Step(MathF.Abs(u - x) - 0.018f * (1.4f - t));
             }
         return MathF.Min(m, 1);
     }
