@@ -18,6 +18,7 @@ public static class Boot
 
     public static void Start(GameHost host)
     {
+        Arena.ArenaContent.RegisterAll();
         Scenes.Define(("Demo", BuildDemo), (Gallery.GalleryScene.Name, Gallery.GalleryScene.Build));
         // Development runs open on the widget gallery.
         Scenes.LoadNow(host.Options.IsDev ? 1 : 0);

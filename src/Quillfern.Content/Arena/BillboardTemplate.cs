@@ -38,7 +38,11 @@ static class BillboardTemplate
         shadow.Add(new MeshRenderer { Mesh = ArenaMeshes.Shadow, SharedMaterial = ArenaMaterials.Shadow() });
         root.Add(new NativeADSObject
         {
-            BillboardTexture = screen, TvObj = tv.Transform, Balloon = balloon.Transform, BalloonFollowPoint = follow.Transform, TvShadow = shadow.Transform,
+            BillboardTexture = screen,
+            TvObj = tv.Transform,
+            Balloon = balloon.Transform,
+            BalloonFollowPoint = follow.Transform,
+            TvShadow = shadow.Transform,
         });
         return root;
     }

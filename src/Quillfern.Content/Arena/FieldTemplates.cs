@@ -5,11 +5,11 @@ using Quillfern.Engine.Rendering;
 using Quillfern.Engine.Rendering.Primitives;
 using Quillfern.Engine.Scene;
 using Quillfern.Engine.UI;
-using MeshBuilder = Quillfern.Engine.Rendering.Primitives.MeshBuilder;
 using Quillfern.Game.Arena;
 using Quillfern.Game.Arena.Snake;
 using Quillfern.Game.Core.Statics;
 using Quillfern.Game.Modes.TimeAttack;
+using MeshBuilder = Quillfern.Engine.Rendering.Primitives.MeshBuilder;
 
 namespace Quillfern.Content.Arena;
 
@@ -95,7 +95,12 @@ static class FieldTemplates
         var root = new Node("CameraSetting") { Tag = "MainCamera" };
         root.Add(new Engine.Rendering.Camera
         {
-            Orthographic = true, OrthographicSize = 20, FieldOfView = 30, NearClip = 1, FarClip = 600, ClearColor = Palette.SkyTop,
+            Orthographic = true,
+            OrthographicSize = 20,
+            FieldOfView = 30,
+            NearClip = 1,
+            FarClip = 600,
+            ClearColor = Palette.SkyTop,
         });
         root.Add(new CameraSetting());
         return root;

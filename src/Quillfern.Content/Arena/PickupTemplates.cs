@@ -95,7 +95,11 @@ static class PickupTemplates
         var (pivot, shadow, face) = CoinParts(root, ArenaMeshes.LobbyCoin, 1.5f);
         root.Add(new Game.Arena.LobbyCoin
         {
-            Type = EItemType.LobbyCoin, Collider = collider, Renderer = face, CoinPivot = pivot, CoinShadow = shadow,
+            Type = EItemType.LobbyCoin,
+            Collider = collider,
+            Renderer = face,
+            CoinPivot = pivot,
+            CoinShadow = shadow,
             OriginShadowScale = shadow.LocalScale,
         });
         return root;
@@ -133,7 +137,12 @@ static class PickupTemplates
         var trigger = root.Add(new AniTrigger());
         root.Add(new Game.Arena.CoinBox
         {
-            Type = EItemType.CoinBox, Collider = collider, Renderer = body, Animator = animator, AniTrigger = trigger, CoinFX = fx,
+            Type = EItemType.CoinBox,
+            Collider = collider,
+            Renderer = body,
+            Animator = animator,
+            AniTrigger = trigger,
+            CoinFX = fx,
             CoinThrowCurve = AnimationCurve.EaseInOut(0, 0, 1, 1),
             CoinSpinCurve = AnimationCurve.Linear(0, 1, 1, 0),
             CoinBounceSpinCurve = AnimationCurve.EaseInOut(0, 0, 1, 1),

@@ -66,7 +66,7 @@ public sealed class ArenaSandboxScenario : Scenario
         game.Shot("coinbox");
         game.StepSeconds(2);
         game.Measure("coins_out", f.Items!.ActiveCount(EItemType.Coin));
-        game.Measure("box_returned", f.Items.ActiveCount(EItemType.CoinBox) == 0);
+        game.Measure("box_returned", !box.Node.ActiveSelf);
     }
 
     /// <summary>The shared field base with its pools and wall, and a handful of props placed for looking.</summary>
