@@ -18,6 +18,7 @@ public static class Boot
 
     public static void Start(GameHost host)
     {
+        Foundation.FoundationContent.RegisterAll();
         Arena.ArenaContent.RegisterAll();
         Scenes.Define(("Demo", BuildDemo), (Gallery.GalleryScene.Name, Gallery.GalleryScene.Build));
         // Development runs open on the widget gallery.
