@@ -5,6 +5,7 @@ using Quillfern.Engine.Physics;
 using Quillfern.Engine.Rendering;
 using Quillfern.Engine.Rendering.Primitives;
 using Quillfern.Engine.Scene;
+using Quillfern.Game.Arena;
 using Quillfern.Game.Arena.Snake;
 
 namespace Quillfern.Content.Snake.Sandbox;

@@ -2,6 +2,7 @@ using System.Numerics;
 using Quillfern.Engine.Maths;
 using Quillfern.Engine.Physics;
 using Quillfern.Engine.Scene;
+using Quillfern.Game.Arena;
 using Quillfern.Game.Arena.Snake;
 using Quillfern.Game.Foundation.Waits;
 

@@ -1,6 +1,7 @@
 using System.Numerics;
 using Quillfern.Engine.Scene;
 using Quillfern.Engine.UI;
+using Quillfern.Game.Arena;
 using Quillfern.Game.Arena.Snake;
 using Quillfern.Game.Foundation.Pool;
 using Quillfern.Game.Modes.TimeAttack;
