@@ -150,6 +150,8 @@ static class FieldTemplates
             PoolTF = pool.Transform,
             EnemyTF = enemies.Transform,
             Crown = crown.Transform,
+            SkinCatalogue = Snake.SnakeSkins.Get,
+            EnemySkinIds = [2, 3, 4, 5, 6, 7, 8, 9, 10],
             OriginItemDict = ArenaContent.ItemTemplates(),
             OriginEffectDict = ArenaContent.EffectTemplates(),
         });

@@ -1,4 +1,3 @@
-using Quillfern.Engine.Logging;
 using Quillfern.Engine.Rendering;
 using Quillfern.Engine.Timing;
 using Quillfern.Game.Arena;
@@ -28,6 +27,7 @@ public sealed partial class FieldSetting_TimeAttack
     {
         StopAllTasks();
         ReturnAllItem();
+        StartMove();
         StartTask(SpawnLoop(ItemWait(), () => SpawnPowerUp(FieldConfig.Settings.ItemSpawnRadius)));
         if (ResourceSource.Active.Load<Material>(PATH_FEED_MATERAIL) is { } feed)
             StartTask(SpawnLoop(() => FieldConfig.Settings.FeedSpawnInterval, FeedSpawner(feed)));
@@ -65,12 +65,17 @@ public sealed partial class FieldSetting_TimeAttack
             if (_leftTime < 0)
             {
                 _stopTime = true;
-                Log.Info("Time over");
+                StopMove();
                 TimeOver?.Invoke();
                 return;
             }
         }
-        Every(ref _rankTimer, RANK_DELAY, () => RankLevel());
+        RespawnEnemy();
+        Every(ref _rankTimer, RANK_DELAY, () =>
+        {
+            var rank = RankLevel();
+            _playerSnake?.SetRank(rank);
+        });
         Every(ref _enemyCheckTimer, ENEMY_CHECK_DELAY, CheckEnemy);
         var s = FieldConfig.Settings;
         Every(ref _growTimer, s.GrowInterval, () => GrowEnemy(new GrowRule(s.GrowCount, s.GrowLimitLevel, s.GrowLevelRange)));

@@ -36,7 +36,7 @@ public sealed partial class FieldSetting_TimeAttack : FieldSettingBase
     bool _stopTime;
     bool _timeExtended;
     LobbyField? _lobbyField;
-    PlayerSnake? _playerSnake;
+    Player_TimeAttack? _playerSnake;
     FieldGround? _fieldGround;
     NativeADSObjManager? _nativeObjManager;
 
@@ -63,16 +63,16 @@ public sealed partial class FieldSetting_TimeAttack : FieldSettingBase
 
     /// <summary>
     /// Builds the field for the current stage. <paramref name="player"/> is the player's snake, set up by its
-    /// family; the enemies join through <see cref="AddEnemies"/>. A missing template ends here.
+    /// family; the enemies are those made by <see cref="Init()"/>. A missing template ends here.
     /// </summary>
-    public void Init(PlayerSnake? player)
+    public void Init(Player_TimeAttack? player)
     {
         CameraSetting.Instance?.SetDefault();
         FieldConfig.Init();
         CreatePools();
         if (player is not null)
         {
-            SetSnakes(new FieldSnakeView(player), _enemys.ToArray());
+            SetSnakes(new FieldSnakeView(player), _enemySnakes.Select(e => (IArenaSnake)new FieldSnakeView(e)));
             _playerSnake = player;
             CameraSetting.Instance?.SetTarget(player.HeadTF);
         }
@@ -92,6 +92,7 @@ public sealed partial class FieldSetting_TimeAttack : FieldSettingBase
         _enemyCheckTimer = 0;
         CreateNamePool();
         Crown?.Node.SetActive(false);
+        AddInitialBodies();
         EnemyTF?.Node.SetActive(false);
 
         if (TotalAttemptCount > 0 && player is not null) CreateBackdrop(player);
@@ -102,7 +103,7 @@ public sealed partial class FieldSetting_TimeAttack : FieldSettingBase
     /// <summary>The ninth-ground stages (8, 17, 26 …) get the grey see-through wall.</summary>
     public static bool IsGreyWallStage(int stage) => (stage - 1) % StageData.UNIQUE_STAGE_COUNT == 7;
 
-    void CreateBackdrop(PlayerSnake player)
+    void CreateBackdrop(Player_TimeAttack player)
     {
         _lobbyField = ObjectUtil.LoadAndInstantiate<LobbyField>(PATH_LOBBY_FIELD, Transform);
         if (_lobbyField is null)
@@ -113,16 +114,7 @@ public sealed partial class FieldSetting_TimeAttack : FieldSettingBase
         _lobbyField.Init(player, GetItem, ReturnItem, Stage);
     }
 
-    /// <summary>Adds the field's enemies, in creation order, after the player.</summary>
-    public void AddEnemies(IEnumerable<IFieldSnake> enemies)
-    {
-        if (_player is null) return;
-        var views = new List<IArenaSnake>(_enemys);
-        foreach (var e in enemies) views.Add(new FieldSnakeView(e));
-        SetSnakes(_player, views);
-    }
-
-    public PlayerSnake? PlayerSnakeObject => _playerSnake;
+    public Player_TimeAttack? TimeAttackPlayer => _playerSnake;
 
     public bool IsInsideFieldOffset(Vector3 pos) => IsInsideField(pos, ENEMY_SPAWN_OFFSET);
 }
