@@ -5,6 +5,7 @@ using Quillfern.Engine.Hosting;
 using Quillfern.Engine.Logging;
 using Quillfern.Engine.Rendering;
 using Quillfern.Engine.Timing;
+using Quillfern.Engine.UI;
 using Raylib_cs;
 
 namespace Quillfern.Desktop;
@@ -121,6 +122,7 @@ public sealed class DesktopWindow
 
     void DrawFrame(Action<DesktopWindow>? afterFrame)
     {
+        SharpenText();
         host.BuildFrame(Frame);
         Layout = CanvasLayout.Fit(Raylib.GetRenderWidth(), Raylib.GetRenderHeight(), Frame.CanvasSize);
         Raylib.BeginDrawing();
@@ -155,4 +157,12 @@ public sealed class DesktopWindow
     /// <summary>Size of the drawing surface in pixels and of the canvas inside it.</summary>
     public (Vector2 Framebuffer, Vector2 Canvas) Size =>
         (new Vector2(Layout.FramebufferWidth, Layout.FramebufferHeight), new Vector2(Layout.Canvas.Width, Layout.Canvas.Height));
+
+    /// <summary>Rasterises glyphs for the canvas's real size on screen, so text stays crisp in a large window.</summary>
+    void SharpenText()
+    {
+        if (!UiSystem.Exists) return;
+        var scale = MathF.Round(Layout.Canvas.Height / Frame.CanvasSize.Y * 8) / 8;
+        if (UiSystem.Current.Text is { } text && scale > 0 && text.PixelScale != scale) text.PixelScale = scale;
+    }
 }

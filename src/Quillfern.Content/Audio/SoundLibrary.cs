@@ -9,8 +9,6 @@ namespace Quillfern.Content.Audio;
 /// </summary>
 public static class SoundLibrary
 {
-    public const string Folder = "AudioClip";
-
     /// <summary>The recipes by path.</summary>
     public static readonly IReadOnlyList<(string Path, Func<AudioClip> Build)> Sounds =
     [

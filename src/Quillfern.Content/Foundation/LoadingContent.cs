@@ -35,7 +35,7 @@ static class LoadingContent
         },
     };
 
-    static Node View()
+    internal static Node View()
     {
         var root = Ui.Box(SimpleLoading.ViewPath, Metrics.CanvasWidth, Metrics.CanvasHeight);
         root.Node.Add(new Canvas { SortingOrder = SortingOrder });

@@ -8,6 +8,7 @@ using Quillfern.Engine.Scene;
 using Quillfern.Engine.Text;
 using Quillfern.Engine.UI;
 using Quillfern.Game.Foundation.Overlay;
+using Quillfern.Game.Foundation.UI;
 
 namespace Quillfern.Content.Foundation;
 
@@ -32,13 +33,16 @@ static class ToastContent
         SortingOrder = 20,
     };
 
-    static Node View()
+    internal static Node View()
     {
         var root = Ui.Box(SimpleToastMessage.ViewPath, Metrics.CanvasWidth, Metrics.CanvasHeight);
         root.Node.Add(new Canvas());
         root.Node.Add(new CanvasGroup { BlocksTouches = false, Interactable = false });
 
-        var align = Ui.Box("Align", 640, 96).Under(root);
+        // Toasts sit low on the screen: keep them clear of a notch or a gesture bar.
+        var safe = Ui.Box("SafeArea").Under(root).Stretch();
+        safe.Node.Add(new SafeAreaFitter { Type = SafeAreaFitter.AreaType.Vertical });
+        var align = Ui.Box("Align", 640, 96).Under(safe);
         align.Anchor(new Vector2(0.5f, 0.22f));
 
         var line = Ui.Box("Line", 600, 92).Under(align);

@@ -18,9 +18,6 @@ public static class GalleryScene
 
     public static void Build()
     {
-        var ui = UiSystem.Current;
-        // Resource paths carry no extension; the font library asks by file name.
-        ui.Text ??= TextSystem.CreateDefault(file => Assets.LoadBytes(Path.ChangeExtension(file, null)));
         UiSounds.Register();
         GalleryStage.Build();
 

@@ -56,8 +56,6 @@ static class GalleryStage
     /// <summary>Gold stars drifting up through the stage; alpha-blended, since added light vanishes on the pale ground.</summary>
     static void Sparkles()
     {
-        // Nothing hands particle quads to the cameras yet; the stage does, once per run (the registry keeps one).
-        BillboardRegistry.Add(DrawParticles);
         var node = new Node("Sparkles");
         node.Transform.Position = new Vector3(0, 0.2f, 6.6f);
         node.Add(new ParticleSystem
@@ -73,6 +71,4 @@ static class GalleryStage
             StartColor = new MinMaxColor(Color.Html("#FFE14A"), Color.Html("#FFB21A")),
         });
     }
-
-    static void DrawParticles(CameraPass pass, int cullingMask) => ParticleSystems.AppendQuads(pass.Quads, cullingMask);
 }

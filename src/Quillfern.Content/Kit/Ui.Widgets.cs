@@ -104,7 +104,7 @@ public static partial class Ui
         var group = tabs.Node.AddComponent<ToggleGroup>();
         foreach (var (key, page) in pages)
         {
-            var face = Sprite(Art.TabOff, width / pages.Length - 4, Metrics.TabHeight, "Tab").Flexible();
+            var face = Sprite(Art.TabOff, width / pages.Length - 4, Metrics.TabHeight, $"Tab_{key}").Flexible();
             var text = Label(TabText, key).Filling(14);
             text.Under(face);
             var toggle = face.Node.AddComponent<Toggle>();

@@ -15,7 +15,7 @@ internal sealed class PointerAndKeys
     readonly HashSet<Key> pressed = [];
     readonly HashSet<Key> held = [];
     Vector2 position;
-    bool pointerHeld, pointerPressed, pointerReleased;
+    bool pointerHeld, pointerPressed, pointerReleased, releaseOwed;
     float wheel;
 
     public void Gather(CanvasLayout layout)
@@ -45,9 +45,18 @@ internal sealed class PointerAndKeys
     public void Feed(InputFrame input)
     {
         input.PointerPosition = position;
-        input.PointerHeld = pointerHeld;
+        if (releaseOwed)
+        {
+            input.PointerReleased = true;
+            releaseOwed = false;
+        }
+        // A click whose press and release fell between two frames becomes a press now and a release next step,
+        // so the game sees a real touch instead of nothing.
+        var quickClick = pointerPressed && pointerReleased && !pointerHeld;
+        input.PointerHeld = pointerHeld || quickClick;
         input.PointerPressed |= pointerPressed;
-        input.PointerReleased |= pointerReleased;
+        input.PointerReleased |= pointerReleased && !quickClick;
+        releaseOwed |= quickClick;
         input.Wheel += wheel;
         input.Typed.AddRange(typed);
         input.KeysPressed.UnionWith(pressed);

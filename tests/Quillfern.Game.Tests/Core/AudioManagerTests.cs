@@ -27,6 +27,29 @@ public sealed class AudioManagerTests
         }
     }
 
+    [Fact]
+    public void The_managers_cache_keeps_at_most_sixty_four_clips_and_cuts_back_to_thirty_two()
+    {
+        using var t = new CoreTestHost();
+        for (var i = 0; i < 70; i++)
+        {
+            var path = $"Test/Audio/Blip{i}";
+            var clip = Tone(path, 0.01f);
+            Assets.Register(path, () => clip);
+        }
+        for (var i = 0; i < 63; i++)
+        {
+            for (var k = 0; k < i % 3 + 1; k++) AudioManager.PlaySFX($"Test/Audio/Blip{i}");
+            t.Step(2);
+        }
+        Assert.Equal(63, AudioManager.Instance.Cached!.Count);
+        var heard = AudioManager.PlaySFX("Test/Audio/Blip63");
+        Assert.True(heard.IsPlaying);
+        Assert.Equal(32, AudioManager.Instance.Cached.Count);
+        Assert.True(AudioManager.Instance.Cached.Contains("Test/Audio/Blip62"));
+        Assert.False(AudioManager.Instance.Cached.Contains("Test/Audio/Blip0"));
+    }
+
     static AudioClip Tone(string name, float seconds) => new(name, new float[(int)(seconds * AudioOutput.SampleRate)]);
 
     static int IndexOf(AudioPlayInfo info) => AudioManager.Instance.SfxSources.ToList().IndexOf(info.Source!);

@@ -76,6 +76,19 @@ public sealed class UserTests
     }
 
     [Fact]
+    public void An_unreadable_big_coin_count_reads_as_zero_and_is_kept_aside()
+    {
+        using var t = new CoreTestHost();
+        File.WriteAllText(SaveFaults.PathOf(User.FILENAME_BIGCOIN), ExtensionMethod.EncodeToBase64("12x4"));
+        User.Init();
+        Assert.Equal(0, User.BigCoin);
+        User.BigCoin = 5;
+        User.Save();
+        Assert.Equal("5", FileSaveUtil.Load(User.FILENAME_BIGCOIN, true, true));
+        Assert.Equal(ExtensionMethod.EncodeToBase64("12x4"), File.ReadAllText(SaveFaults.PathOf(User.FILENAME_BIGCOIN) + ".bad-1"));
+    }
+
+    [Fact]
     public void Missing_fields_take_defaults_and_short_or_empty_arrays_are_padded()
     {
         using var t = new CoreTestHost();

@@ -13,7 +13,7 @@ public sealed class LoaderTests : IDisposable
 
     GameTestHost Load(out bool loaded)
     {
-        var host = new GameTestHost(resources: folder.Root);
+        var host = new GameTestHost();
         Helper.Init(new Parser());
         loaded = Helper.Load();
         return host;
@@ -34,7 +34,7 @@ public sealed class LoaderTests : IDisposable
         Assert.Equal(7, SkinData.GetData(7)!.id); // a version that is not a number reads as 0
         Assert.Empty(NameData.DataList);
         Assert.Null(DataBase.Get<NameData>(1));
-        Assert.Empty(host.Problems);
+        Assert.Empty(host.Problems());
         Assert.Contains("\"StageData\"", Helper.staticVersions);
     }
 
@@ -48,7 +48,7 @@ public sealed class LoaderTests : IDisposable
 
         Assert.False(loaded);
         Assert.Null(StageData.GetData(1, 1));
-        Assert.Contains(host.Problems, p => p.Contains("versions is not a JSON object"));
+        Assert.Contains(host.Problems(), p => p.Contains("versions is not a JSON object"));
     }
 
     [Fact]
@@ -72,7 +72,7 @@ public sealed class LoaderTests : IDisposable
         Assert.Equal(1, DataBase.Get<FlowEventData>(5)!.factor);
         Assert.Equal("1", DataBase.Get<RemoteConfig>("A")!.value);
         Assert.Equal(3, NationSkinData.GetSkinID(410));
-        Assert.Equal(3, host.Problems.Count(p => p.Contains("appears twice")));
+        Assert.Equal(3, host.Problems().Count(p => p.Contains("appears twice")));
         // Rows with id 0 enter no id index, yet the index exists.
         Assert.Equal(0, DataBase.GetCount<RemoteConfig>());
         Assert.Equal(["A"], DataBase.GetKeys<RemoteConfig>());
@@ -86,7 +86,7 @@ public sealed class LoaderTests : IDisposable
     {
         using var host = new GameTestHost();
         DataBase.Parse<StageData>(text);
-        Assert.Contains("Static - StageData이 비어있습니다.", host.Problems);
+        Assert.Contains("Static - StageData이 비어있습니다.", host.Problems());
         Assert.Empty(DataBase.GetIds<StageData>());
     }
 
@@ -112,7 +112,7 @@ public sealed class LoaderTests : IDisposable
         Assert.Equal((7, 7, 0.5f, true, ESkinType.Boss, 123456789012L, 0.0), (rows[0].count, rows[0].whole, rows[0].ratio, rows[0].on, rows[0].kind, rows[0].big, rows[0].wide));
         Assert.Equal((0, -3, 0f, false, ESkinType.Boss), (rows[1].count, rows[1].whole, rows[1].ratio, rows[1].on, rows[1].kind));
         Assert.Equal((0, false, ESkinType.Unknown, "", ""), (rows[2].count, rows[2].on, rows[2].kind, rows[2].key, rows[2].note));
-        Assert.DoesNotContain("wide", ColumnBinder.ColumnsOf(typeof(Sample)));
+        Assert.DoesNotContain("wide", RowColumns.ColumnsOf(typeof(Sample)));
     }
 
     [Fact]

@@ -27,7 +27,7 @@ public sealed class LookupTests : IDisposable
         Assert.Null(BoostPopupData.GetData(4));
         Assert.Equal(EBoostType.Speed, BoostPopupData.GetData(9)![0].BoostType);
         Assert.Equal(9, StageData.UNIQUE_STAGE_COUNT);
-        Assert.Empty(host.Problems);
+        Assert.Empty(host.Problems());
     }
 
     [Fact]
@@ -40,7 +40,7 @@ public sealed class LookupTests : IDisposable
         Assert.Null(MultipleProbData.Pick(rows, 4f));
         Assert.NotNull(MultipleProbData.GetMultipleData(1));
         Assert.Null(MultipleProbData.GetMultipleData(9));
-        Assert.Contains("9에 대한 배율 데이터가 없습니다.", host.Problems);
+        Assert.Contains("9에 대한 배율 데이터가 없습니다.", host.Problems());
     }
 
     [Fact]
@@ -81,8 +81,8 @@ public sealed class LookupTests : IDisposable
         var pieces = LuckyspinItemData.GetList(1)!;
         Assert.Equal([2, 1], pieces.Select(p => p.id));
         Assert.Equal((ELuckyspinReward)4, LuckyspinItemData.Get(2)!.RewardType);
-        Assert.Contains("[LuckyspinItemData.ParseJson] ID(2) | reward_type(4)값이 유효하지 않습니다.", host.Problems);
-        Assert.Contains("[LuckyspinItemData.ParseJson] ID(3) | 중복된 order(2)값이 존재합니다.", host.Problems);
+        Assert.Contains("[Quillfern.LuckyspinItemData.ParseJson] ID(2) | reward_type(4)값이 유효하지 않습니다.", host.Problems());
+        Assert.Contains("[Quillfern.LuckyspinItemData.ParseJson] ID(3) | 중복된 order(2)값이 존재합니다.", host.Problems());
         Assert.Null(LuckyspinItemData.GetList(2));
     }
 
@@ -96,7 +96,7 @@ public sealed class LookupTests : IDisposable
         Assert.True(WorldRankingData.TryGetData(1, out var row));
         Assert.Equal([100, 200, 300, 400, 500, 600], row!.HighRankerBeginScoreList);
         Assert.False(WorldRankingData.TryGetData(2, out _));
-        Assert.Contains(host.Problems, p => p.StartsWith("[WorldRankingData - ParseJson] ID(2)", StringComparison.Ordinal));
+        Assert.Contains(host.Problems(), p => p.StartsWith("[WorldRankingData - ParseJson] ID(2)", StringComparison.Ordinal));
         Assert.True(WorldRankingRewardData.TryGetDataListByGroup(1, out var rewards));
         Assert.Equal([10, 50], rewards!.Keys);
         Assert.False(WorldRankingRewardData.TryGetData(3, out _));

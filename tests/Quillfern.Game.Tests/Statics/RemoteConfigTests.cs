@@ -33,7 +33,22 @@ public sealed class RemoteConfigTests
         Assert.Equal("", RemoteConfig.Text(RemoteConfig.AO_MV));
         Assert.Equal(-1, RemoteConfig.Int(RemoteConfig.PD_INTERVAL, -1));
         Assert.Equal(5f, RemoteConfig.Float(RemoteConfig.PD_INTERVAL, 5f));
+        Assert.Empty(host.Problems());
+
+        Assert.Equal(0, RemoteConfig.Int(RemoteConfig.UPGRADE_VALUE));
+        Assert.Equal(["RemoteConfig: no row for the key UPGRADE_VALUE"], host.Problems());
         Assert.Equal(48, RemoteConfig.AllKeys.Distinct().Count());
+    }
+
+    [Fact]
+    public void A_missing_balance_key_reads_zero_and_is_named()
+    {
+        using var host = new GameTestHost();
+        DataBase.Parse<BalanceData_TimeAttack_Dynamic>(Rows("""{"key":""}""", """{"key":"rule_gameplay_time","value":75}"""));
+
+        Assert.Equal(75f, BalanceRow.Value<BalanceData_TimeAttack_Dynamic>(BalanceData_TimeAttack.rule_gameplay_time));
+        Assert.Equal(0f, BalanceRow.Value<BalanceData_TimeAttack>(BalanceData_TimeAttack.rule_gameplay_time));
+        Assert.Equal(["BalanceData_TimeAttack: no row for the key rule_gameplay_time"], host.Problems());
     }
 
     [Fact]

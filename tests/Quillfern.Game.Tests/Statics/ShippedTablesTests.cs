@@ -14,7 +14,7 @@ public sealed class ShippedTablesTests
         {
             Helper.Init(new Parser());
             Assert.True(Helper.Load());
-            Assert.Empty(host.Problems);
+            Assert.Empty(host.Problems());
             Assert.Equal(Parser.Tables.Count, JsonNode.Parse(Helper.staticVersions)!.AsObject().Count);
             Assert.Equal(46, DataBase.GetKeys<RemoteConfig>().Length);
             Assert.NotNull(StageData.GetData(RemoteConfig.Int(RemoteConfig.STAGE_DATA_GROUP), 1));
@@ -40,7 +40,7 @@ public sealed class ShippedTablesTests
         Edit(copy.Root, "BalanceData_TimeAttack", rows => rows.OfType<JsonObject>().First(r => (string?)r["key"] == "rule_feed_spawn_interval")["value"] = 0);
         Edit(copy.Root, "LobbyCoinData", rows => rows.RemoveAt(3));
 
-        using var host = new GameTestHost(resources: copy.Root);
+        using var host = new GameTestHost();
         var problems = string.Join("\n", new ContentCheck().Tables().Problems);
 
         Assert.Contains("StageData row 1: unknown column bos_level", problems);

@@ -1,11 +1,20 @@
 using System.Text.Json.Nodes;
+using Quillfern.Engine.Logging;
+using Quillfern.Engine.Resources;
 
 namespace Quillfern.Game.Tests.Statics;
 
-/// <summary>A resources folder holding a small hand-made table set: the versions index and table texts.</summary>
+/// <summary>
+/// A resources folder holding a small hand-made table set: the versions index and table texts. While it lives
+/// the game's resource files are read from it; disposing it goes back to the shipped content.
+/// </summary>
 public sealed class TableFolder : IDisposable
 {
-    public TableFolder() => Root = Directory.CreateTempSubdirectory("quillfern-tables-").FullName;
+    public TableFolder()
+    {
+        Root = Directory.CreateTempSubdirectory("quillfern-tables-").FullName;
+        Assets.SetRoot(Root);
+    }
 
     public string Root { get; }
 
@@ -29,6 +38,7 @@ public sealed class TableFolder : IDisposable
 
     public void Dispose()
     {
+        Assets.SetRoot(Assets.DefaultRoot);
         try
         {
             Directory.Delete(Root, true);
@@ -37,4 +47,11 @@ public sealed class TableFolder : IDisposable
         {
         }
     }
+}
+
+static class LogLines
+{
+    /// <summary>The warnings and errors the run has logged so far.</summary>
+    public static List<string> Problems(this GameTestHost host) =>
+        [.. host.Logs.Where(l => l.Level >= LogLevel.Warning).Select(l => l.Message)];
 }

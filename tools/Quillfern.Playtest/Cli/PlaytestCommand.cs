@@ -30,10 +30,11 @@ public static class PlaytestCommand
                 return default;
             },
         };
+        var dev = new Option<bool>("--dev") { Description = "Run as a development build (debug lines and panels)." };
         var list = new Command("list", "Print every scenario with a line about what it does.");
         list.SetAction(_ => ListScenarios(output));
 
-        var root = new RootCommand("Runs the game through a named scenario, headless or in the real window.") { name, seed, dataDir, shots, size, list };
+        var root = new RootCommand("Runs the game through a named scenario, headless or in the real window.") { name, seed, dataDir, shots, size, dev, list };
         root.SetAction(r =>
         {
             var scenarioName = r.GetValue(name);
@@ -47,7 +48,7 @@ public static class PlaytestCommand
                 errors.WriteLine($"No scenario named '{scenarioName}'. Known: {string.Join(", ", ScenarioRegistry.All.Select(s => s.Name))}.");
                 return Usage;
             }
-            var options = new DriverOptions { Seed = r.GetValue(seed), DataFolder = r.GetValue(dataDir), Boot = BootWithLocalSdks };
+            var options = new DriverOptions { Seed = r.GetValue(seed), DataFolder = r.GetValue(dataDir), Boot = BootWithLocalSdks, IsDev = r.GetValue(dev) };
             return RunScenario(scenario, options, r.GetValue(shots), r.GetValue(size), output, errors);
         });
 

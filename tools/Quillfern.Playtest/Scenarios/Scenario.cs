@@ -1,3 +1,4 @@
+using Quillfern.Engine.Hosting;
 using Quillfern.Playtest.Driving;
 
 namespace Quillfern.Playtest.Scenarios;
@@ -19,6 +20,9 @@ public abstract class Scenario
 
     /// <summary>False for scenarios that make their own engine runs and need no game booted for them.</summary>
     public virtual bool BootsGame => true;
+
+    /// <summary>How to start a run when the scenario shows something other than the game; null boots the game.</summary>
+    public virtual Action<GameHost>? Boot => null;
 
     /// <summary>Fragments of error lines this scenario provokes on purpose.</summary>
     public virtual IReadOnlyList<string> ExpectedErrors => [];

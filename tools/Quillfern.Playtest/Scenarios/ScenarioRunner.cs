@@ -14,6 +14,7 @@ public static class ScenarioRunner
         try
         {
             if (!scenario.BootsGame) options = options with { Boot = static _ => { } };
+            else if (scenario.Boot is { } boot) options = options with { Boot = boot };
             game = new GameDriver(options with { ExpectedErrors = [.. options.ExpectedErrors, .. scenario.ExpectedErrors] });
             scenario.Run(game);
         }

@@ -1,6 +1,8 @@
 using System.Numerics;
 using Quillfern.Engine.Hosting;
+using Quillfern.Engine.Logging;
 using Quillfern.Engine.Rendering;
+using Quillfern.Engine.Resources;
 using Quillfern.Engine.Text;
 
 namespace Quillfern.Engine.UI;
@@ -39,8 +41,32 @@ public sealed class UiSystem
 
     internal LayoutRebuilder Layouts { get; } = new();
 
-    /// <summary>The text system labels shape and draw with; the game sets it at start-up.</summary>
-    public TextSystem? Text { get; set; }
+    TextSystem? text;
+    bool fontsMissing;
+
+    /// <summary>
+    /// The text system labels shape and draw with: by default one over the fonts shipped under "Fonts/", made on
+    /// first use. The window sets its pixel scale so glyphs stay sharp at any size.
+    /// </summary>
+    public TextSystem? Text
+    {
+        get
+        {
+            if (text is not null || fontsMissing) return text;
+            try
+            {
+                text = TextSystem.CreateDefault(file => Assets.LoadBytes(Path.ChangeExtension(file, null)));
+            }
+            catch (FileNotFoundException e)
+            {
+                // Without fonts no label can draw; say so once rather than at every label.
+                fontsMissing = true;
+                Log.Error($"Labels cannot draw: {e.Message}");
+            }
+            return text;
+        }
+        set => text = value;
+    }
 
     /// <summary>Canvases that draw their own list, top of the stack last.</summary>
     public IReadOnlyList<Canvas> SortedCanvases

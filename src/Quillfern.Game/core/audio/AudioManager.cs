@@ -33,7 +33,7 @@ public sealed partial class AudioManager : Behaviour
     TaskHandle? listenerTask;
     int _lastPlayedIndex = -1;
 
-    static AudioManager() => Engine.Hosting.Statics.OnReset(() => _instance = null);
+    static AudioManager() => Quillfern.Engine.Hosting.Statics.OnReset(() => _instance = null);
 
     public static AudioManager Instance
     {
@@ -44,8 +44,6 @@ public sealed partial class AudioManager : Behaviour
         }
     }
 
-    public static bool HasInstance => EngineObject.Exists(_instance);
-
     internal IReadOnlyList<AudioSource> SfxSources => _sfxPool;
 
     internal AudioSource? BgmSource => _bgm;
@@ -53,8 +51,6 @@ public sealed partial class AudioManager : Behaviour
     internal AudioListener? Listener => _listener;
 
     internal CacheAudio? Cached => _cachedAudio;
-
-    internal int LastPlayedIndex => _lastPlayedIndex;
 
     /// <summary>Makes the manager when there is none: its listener, music source and effect pool, kept across scenes.</summary>
     public static void Init(int sfxPoolingCount = DefaultSfxPoolingCount, int autoClearCondition = DefaultAutoClearCondition,

@@ -5,8 +5,6 @@ public sealed class AudioPlayList
 {
     readonly Dictionary<object, List<AudioPlayInfo>> _dict = new(ReferenceEqualityComparer.Instance);
 
-    public int CountOf(object key) => _dict.TryGetValue(key, out var list) ? list.Count : 0;
-
     public void AddPlayDict(object key, AudioPlayInfo playInfo)
     {
         if (_dict.TryGetValue(key, out var list))

@@ -8,21 +8,51 @@ public static class LanguageTags
 {
     static readonly Dictionary<string, ELanguage> ByCode = new(StringComparer.OrdinalIgnoreCase)
     {
-        ["af"] = ELanguage.Afrikaans, ["ar"] = ELanguage.Arabic, ["eu"] = ELanguage.Basque,
-        ["be"] = ELanguage.Belarusian, ["bg"] = ELanguage.Bulgarian, ["ca"] = ELanguage.Catalan,
-        ["cs"] = ELanguage.Czech, ["da"] = ELanguage.Danish, ["nl"] = ELanguage.Dutch,
-        ["en"] = ELanguage.English, ["et"] = ELanguage.Estonian, ["fo"] = ELanguage.Faroese,
-        ["fi"] = ELanguage.Finnish, ["fr"] = ELanguage.French, ["de"] = ELanguage.German,
-        ["el"] = ELanguage.Greek, ["he"] = ELanguage.Hebrew, ["iw"] = ELanguage.Hebrew,
-        ["hu"] = ELanguage.Hungarian, ["is"] = ELanguage.Icelandic, ["id"] = ELanguage.Indonesian,
-        ["in"] = ELanguage.Indonesian, ["it"] = ELanguage.Italian, ["ja"] = ELanguage.Japanese,
-        ["ko"] = ELanguage.Korean, ["lv"] = ELanguage.Latvian, ["lt"] = ELanguage.Lithuanian,
-        ["no"] = ELanguage.Norwegian, ["nb"] = ELanguage.Norwegian, ["nn"] = ELanguage.Norwegian,
-        ["pl"] = ELanguage.Polish, ["pt"] = ELanguage.Portuguese, ["ro"] = ELanguage.Romanian,
-        ["ru"] = ELanguage.Russian, ["sh"] = ELanguage.SerboCroatian, ["sr"] = ELanguage.SerboCroatian,
-        ["hr"] = ELanguage.SerboCroatian, ["bs"] = ELanguage.SerboCroatian, ["sk"] = ELanguage.Slovak,
-        ["sl"] = ELanguage.Slovenian, ["es"] = ELanguage.Spanish, ["sv"] = ELanguage.Swedish,
-        ["th"] = ELanguage.Thai, ["tr"] = ELanguage.Turkish, ["uk"] = ELanguage.Ukrainian,
+        ["af"] = ELanguage.Afrikaans,
+        ["ar"] = ELanguage.Arabic,
+        ["eu"] = ELanguage.Basque,
+        ["be"] = ELanguage.Belarusian,
+        ["bg"] = ELanguage.Bulgarian,
+        ["ca"] = ELanguage.Catalan,
+        ["cs"] = ELanguage.Czech,
+        ["da"] = ELanguage.Danish,
+        ["nl"] = ELanguage.Dutch,
+        ["en"] = ELanguage.English,
+        ["et"] = ELanguage.Estonian,
+        ["fo"] = ELanguage.Faroese,
+        ["fi"] = ELanguage.Finnish,
+        ["fr"] = ELanguage.French,
+        ["de"] = ELanguage.German,
+        ["el"] = ELanguage.Greek,
+        ["he"] = ELanguage.Hebrew,
+        ["iw"] = ELanguage.Hebrew,
+        ["hu"] = ELanguage.Hungarian,
+        ["is"] = ELanguage.Icelandic,
+        ["id"] = ELanguage.Indonesian,
+        ["in"] = ELanguage.Indonesian,
+        ["it"] = ELanguage.Italian,
+        ["ja"] = ELanguage.Japanese,
+        ["ko"] = ELanguage.Korean,
+        ["lv"] = ELanguage.Latvian,
+        ["lt"] = ELanguage.Lithuanian,
+        ["no"] = ELanguage.Norwegian,
+        ["nb"] = ELanguage.Norwegian,
+        ["nn"] = ELanguage.Norwegian,
+        ["pl"] = ELanguage.Polish,
+        ["pt"] = ELanguage.Portuguese,
+        ["ro"] = ELanguage.Romanian,
+        ["ru"] = ELanguage.Russian,
+        ["sh"] = ELanguage.SerboCroatian,
+        ["sr"] = ELanguage.SerboCroatian,
+        ["hr"] = ELanguage.SerboCroatian,
+        ["bs"] = ELanguage.SerboCroatian,
+        ["sk"] = ELanguage.Slovak,
+        ["sl"] = ELanguage.Slovenian,
+        ["es"] = ELanguage.Spanish,
+        ["sv"] = ELanguage.Swedish,
+        ["th"] = ELanguage.Thai,
+        ["tr"] = ELanguage.Turkish,
+        ["uk"] = ELanguage.Ukrainian,
         ["vi"] = ELanguage.Vietnamese,
     };
 
@@ -31,8 +61,8 @@ public static class LanguageTags
     public static ELanguage FromCultureTag(string? tag)
     {
         if (string.IsNullOrWhiteSpace(tag)) return ELanguage.Unknown;
-        var name = tag.Split('.', '@')[0];
-        var parts = name.Split('-', '_', StringSplitOptions.RemoveEmptyEntries);
+        var name = tag.Split(['.', '@'])[0];
+        var parts = name.Split(['-', '_'], StringSplitOptions.RemoveEmptyEntries);
         if (parts.Length == 0) return ELanguage.Unknown;
         if (parts[0].Equals("zh", StringComparison.OrdinalIgnoreCase))
             return parts.Skip(1).Any(p => TraditionalMarks.Contains(p, StringComparer.OrdinalIgnoreCase))

@@ -31,7 +31,7 @@ public static partial class SlackLogger
         public int Screenshots;
     }
 
-    static readonly PerRun<State> Run = Engine.Hosting.Statics.PerRun(() => new State());
+    static readonly PerRun<State> Run = Quillfern.Engine.Hosting.Statics.PerRun(() => new State());
 
     /// <summary>One client for the whole process, as the runtime advises; requests carry no state between them.</summary>
     static readonly HttpClient Http = new() { Timeout = TimeSpan.FromSeconds(20) };
@@ -63,7 +63,10 @@ public static partial class SlackLogger
         run.AdditionalDatas.Add(Attachment("5040ff", "Operating System", "- " + device.OperatingSystem));
     }
 
-    /// <summary>Reports an error line once per distinct stack trace; called by the log hook of development builds.</summary>
+    /// <summary>
+    /// Reports an error line once per distinct stack trace. Main thread only: the log hook posts lines written on
+    /// other threads through <c>MainThread.Post</c>.
+    /// </summary>
     public static void Send(string condition, string stackTrace)
     {
         if (!BuildSetting.IS_DEV) return;

@@ -14,7 +14,7 @@ public sealed class BuildSetting
 {
     public const string AssetPath = "Quillfern/BuildSetting";
 
-    static readonly PerRun<Holder> Loaded = Engine.Hosting.Statics.PerRun(() => new Holder());
+    static readonly PerRun<Holder> Loaded = Quillfern.Engine.Hosting.Statics.PerRun(() => new Holder());
 
     sealed class Holder
     {

@@ -3,6 +3,7 @@ using System.Text.Json.Nodes;
 using Quillfern.Engine.Hosting;
 using Quillfern.Engine.Json;
 using Quillfern.Engine.Logging;
+using Quillfern.Game.Foundation.Ext;
 
 namespace Quillfern.Game.Core.Statics;
 
@@ -28,7 +29,7 @@ public static class DataBase
 
     public static void SetInitialized() => State.Value.Initialized = true;
 
-    public static void Parse<[DynamicallyAccessedMembers(ColumnBinder.RowMembers)] T>(string? jsonString) where T : Data, new()
+    public static void Parse<[DynamicallyAccessedMembers(RowColumns.RowMembers)] T>(string? jsonString) where T : Data, new()
     {
         if (jsonString is null) return;
         var table = typeof(T).Name;
@@ -44,7 +45,7 @@ public static class DataBase
         {
             if (array[i] is not JsonObject element) continue;
             var row = new T();
-            ColumnBinder.Bind(element, row);
+            element.DecodeTo(ref row);
             // A repeated id or key is a content error: the first row stays and the repeat is left out entirely,
             // so the row class's own lookups agree with the store.
             if (byId is not null && row.id > 0 && byId.ContainsKey(row.id))

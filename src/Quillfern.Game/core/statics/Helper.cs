@@ -65,7 +65,7 @@ public sealed class Helper
         State.Value.StaticVersionSet = versions;
         foreach (var (name, value) in versions)
         {
-            if (LoadData(name, ColumnBinder.ToInt(ColumnBinder.Text(value)), out var table)) _parser.ParseStatic(name, table);
+            if (LoadData(name, CollectionExtensions.IntValue(value.ToText()), out var table)) _parser.ParseStatic(name, table);
         }
         return true;
     }

@@ -11,7 +11,7 @@ public sealed class Parser : IParser
     /// <summary>A table the parser knows: its name, which is also its row class's name, and how to parse it.</summary>
     public sealed record Table(
         string Name,
-        [property: DynamicallyAccessedMembers(ColumnBinder.RowMembers)] Type RowType,
+        [property: DynamicallyAccessedMembers(RowColumns.RowMembers)] Type RowType,
         Action<string> Parse);
 
     public static IReadOnlyList<Table> Tables { get; } =
@@ -39,6 +39,6 @@ public sealed class Parser : IParser
         if (key is not null && ByName.TryGetValue(key, out var table)) table.Parse(jsonString);
     }
 
-    static Table Of<[DynamicallyAccessedMembers(ColumnBinder.RowMembers)] T>() where T : Data, new() =>
+    static Table Of<[DynamicallyAccessedMembers(RowColumns.RowMembers)] T>() where T : Data, new() =>
         new(typeof(T).Name, typeof(T), DataBase.Parse<T>);
 }

@@ -1,4 +1,4 @@
-using System.Globalization;
+using Quillfern.Engine.Logging;
 
 namespace Quillfern.Game.Core.Statics;
 
@@ -63,16 +63,25 @@ public sealed class RemoteConfig : Data
     /// <summary>Keys that have no reader and need no row.</summary>
     public static readonly IReadOnlyList<string> Unread = [DISWP_P_I, USPATH_I];
 
-    /// <summary>The text of the key's row, or empty when the table has no such row.</summary>
-    public static string Text(string key) => DataBase.Get<RemoteConfig>(key)?.value ?? "";
+    /// <summary>Keys whose readers tolerate a missing row and read it as empty or 0.</summary>
+    public static readonly IReadOnlyList<string> Optional = [AO_MV, USPATH_A, AOA_ENABLE, ADS_NR, PD_ON, PD_INTERVAL, DISWP_G_ID, DISWP_P_A];
+
+    /// <summary>
+    /// The text of the key's row, or empty when the table has no such row; a missing key that is not optional is a
+    /// content error and is logged with its name.
+    /// </summary>
+    public static string Text(string key)
+    {
+        if (DataBase.Get<RemoteConfig>(key) is { } row) return row.value;
+        if (!Optional.Contains(key)) Log.Error($"RemoteConfig: no row for the key {key}");
+        return "";
+    }
 
     /// <summary>The key's value as a whole number; a missing row or a value that is not one reads as the fallback.</summary>
-    public static int Int(string key, int fallback = 0) =>
-        int.TryParse(Text(key), NumberStyles.Integer, CultureInfo.InvariantCulture, out var v) ? v : fallback;
+    public static int Int(string key, int fallback = 0) => CollectionExtensions.IntValue(Text(key), fallback);
 
     /// <summary>The key's value as a number with "." as decimal point, or the fallback.</summary>
-    public static float Float(string key, float fallback = 0f) =>
-        float.TryParse(Text(key), NumberStyles.Float, CultureInfo.InvariantCulture, out var v) && float.IsFinite(v) ? v : fallback;
+    public static float Float(string key, float fallback = 0f) => CollectionExtensions.FloatValue(Text(key), fallback);
 
     /// <summary>Every key of the table, the two unread ones included.</summary>
     public static IReadOnlyList<string> AllKeys { get; } =

@@ -29,7 +29,7 @@ public static partial class User
         public DateTime LastAdTime = GameClock.Now;
     }
 
-    static readonly PerRun<State> Run = Engine.Hosting.Statics.PerRun(() => new State());
+    static readonly PerRun<State> Run = Quillfern.Engine.Hosting.Statics.PerRun(() => new State());
 
     public static bool IsInitialize => Run.Value.Record is not null;
 
@@ -68,7 +68,14 @@ public static partial class User
         var run = Run.Value;
         run.Record ??= UserData.LoadFromLocal();
         var text = FileSaveUtil.Load(FILENAME_BIGCOIN, USE_ENCODE_BIGCOIN, USE_ENCODE_BIGCOIN);
-        run.BigCoin = BigInteger.TryParse(text, NumberStyles.None, CultureInfo.InvariantCulture, out var big) ? big : BigInteger.Zero;
+        if (BigInteger.TryParse(text, NumberStyles.None, CultureInfo.InvariantCulture, out var big))
+        {
+            run.BigCoin = big;
+            return;
+        }
+        run.BigCoin = BigInteger.Zero;
+        // An unreadable count is kept aside, so the next save cannot overwrite what it may still hold.
+        if (text.Length > 0) FileSaveUtil.SetAside(FILENAME_BIGCOIN, USE_ENCODE_BIGCOIN);
     }
 
     /// <summary>Writes both files when something changed; a failed write keeps the record dirty for the next try.</summary>
@@ -120,16 +127,16 @@ public static partial class User
         set => Set(ref Data.key, Math.Max(0, value));
     }
 
-    /// <summary>Loads the record first when needed, so ads and analytics can read it before start-up finishes.</summary>
+    /// <summary>Ads and analytics read the stage before start-up finishes; the record loads on first use.</summary>
     public static int Stage
     {
-        get => Loaded.stage;
+        get => Data.stage;
         set => Set(ref Data.stage, value);
     }
 
     public static int CurStage
     {
-        get => Loaded.cur_stage;
+        get => Data.cur_stage;
         set => Set(ref Data.cur_stage, value);
     }
 
@@ -175,10 +182,8 @@ public static partial class User
     public static string ANALYTICS_UID { get => Data.fb_id; set => Set(ref Data.fb_id, value); }
     public static bool IsRewardShown { get => Data.is_reward_shown; set => Set(ref Data.is_reward_shown, value); }
 
-    /// <summary>The loaded record; features reach it only after <see cref="Init"/>.</summary>
-    static UserData Data => Run.Value.Record ?? throw new InvalidOperationException("The user record is read before User.Init.");
-
-    static UserData Loaded
+    /// <summary>The record, loaded on first use, so a feature that reads it before start-up finds the saved values.</summary>
+    static UserData Data
     {
         get
         {

@@ -9,6 +9,12 @@ namespace Quillfern.Game.Foundation.Pool;
 /// </summary>
 public class ObjectPool<T> : PoolBase<T> where T : Component
 {
+    /// <summary>
+    /// Whether a returned item's node is switched off. A field initialiser runs before the base constructor fills
+    /// the pool, so the items made there come out switched off too.
+    /// </summary>
+    public bool InactiveObject = true;
+
     public ObjectPool(T origin, Func<T?, T?> generator, int capacity)
         : base(origin, generator, Terminator, capacity)
     {
@@ -23,10 +29,6 @@ public class ObjectPool<T> : PoolBase<T> where T : Component
         : base(origin, o => Initialised(CloneUnder(o, initParent), initializer), Terminator, capacity)
     {
     }
-
-    /// <summary>Whether a returned item's node is switched off. Set by initialiser, so the items made while the
-    /// base constructor fills the pool come out switched off too.</summary>
-    public bool InactiveObject = true;
 
     protected override void OnReturn(T item)
     {

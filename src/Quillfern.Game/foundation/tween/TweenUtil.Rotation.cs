@@ -1,4 +1,5 @@
 using System.Numerics;
+using Quillfern.Engine.Maths;
 using Quillfern.Engine.Scene;
 
 namespace Quillfern.Game.Foundation.Tweening;
@@ -128,8 +129,8 @@ public static partial class TweenUtil
     public static Token LoopLocalRotation(Component to, Quaternion start, Quaternion end, Params args) => Start(true, new LocalRotationJob(Target(to), start, end), args, null);
 
     static WorldRotationJob LookAtJob(Transform to, Vector3 point) =>
-        new(to, to.Rotation, Engine.Maths.MathX.LookRotation(point - to.Position, Vector3.UnitY));
+        new(to, to.Rotation, MathX.LookRotation(point - to.Position, Vector3.UnitY));
 
     static LocalRotationJob LocalLookAtJob(Transform to, Vector3 point) =>
-        new(to, to.LocalRotation, Engine.Maths.MathX.LookRotation(point - to.LocalPosition, Vector3.UnitY));
+        new(to, to.LocalRotation, MathX.LookRotation(point - to.LocalPosition, Vector3.UnitY));
 }

@@ -47,5 +47,5 @@ public sealed partial class ContentCheck
     float Balance(string table, string key) =>
         Rows(table).FirstOrDefault(r => Text(r, "key") == key) is { } row ? Float(row, "value") : 0f;
 
-    int Remote(string key) => ColumnBinder.ToInt(Rows("RemoteConfig").FirstOrDefault(r => Text(r, "key") == key) is { } row ? Text(row, "value") : "");
+    int Remote(string key) => CollectionExtensions.IntValue(Rows("RemoteConfig").FirstOrDefault(r => Text(r, "key") == key) is { } row ? Text(row, "value") : "");
 }

@@ -88,7 +88,7 @@ public sealed partial class ContentCheck
         var ranking = Rows("WorldRankingData");
         foreach (var row in ranking)
         {
-            var scores = Text(row, "high_ranker_begin_score_list").Split(',').Select(s => ColumnBinder.ToInt(s.Trim())).ToList();
+            var scores = Text(row, "high_ranker_begin_score_list").Split(',').Select(s => CollectionExtensions.IntValue(s.Trim())).ToList();
             if (scores.Count != WorldRankingData.HIGH_RANKER_COUNT || scores.Distinct().Count() != scores.Count || scores.Any(s => s <= 0))
                 Problem($"WorldRankingData {Int(row, "id")}: needs six distinct positive scores");
             if (Int(row, "ranker_count") < 9) Problem($"WorldRankingData {Int(row, "id")}: ranker_count must be at least 9");

@@ -10,8 +10,8 @@ namespace Quillfern.Game.Core.Statics;
 /// <summary>
 /// Checks the shipped content and lists every problem found, so that a broken table fails one test with a
 /// readable list instead of a reader crashing in play. The tables are read as text here (unknown columns,
-/// value shapes, ids, keys) and through their row classes' lookups. Other content joins as further parts of
-/// this class.
+/// value shapes, ids, keys) and are also parsed into the store, as the loader would, so that checks can use the
+/// row classes' lookups. Other content (templates, sprites, sounds, texts) joins as further parts of this class.
 /// </summary>
 public sealed partial class ContentCheck
 {
@@ -50,7 +50,7 @@ public sealed partial class ContentCheck
                 Problem($"versions does not list {table.Name}");
                 continue;
             }
-            var path = Helper.TablePath(table.Name, ColumnBinder.ToInt(ColumnBinder.Text(version)));
+            var path = Helper.TablePath(table.Name, CollectionExtensions.IntValue(version.ToText()));
             if (Assets.LoadText(path) is not { } text) Problem($"{path} is missing");
             else LoadTable(table, text);
         }
@@ -65,7 +65,7 @@ public sealed partial class ContentCheck
             return;
         }
         var fields = table.RowType.GetFields(BindingFlags.Public | BindingFlags.Instance)
-            .Where(f => ColumnBinder.ColumnsOf(table.RowType).Contains(f.Name)).ToDictionary(f => f.Name, f => f.FieldType);
+            .Where(f => RowColumns.ColumnsOf(table.RowType).Contains(f.Name)).ToDictionary(f => f.Name, f => f.FieldType);
         foreach (var (column, _) in header)
             if (!fields.ContainsKey(column)) Problem($"{table.Name} header names {column}, which binds to no field");
         var list = new List<JsonObject>();
@@ -97,8 +97,8 @@ public sealed partial class ContentCheck
             var seen = new HashSet<string>(StringComparer.Ordinal);
             foreach (var row in list)
             {
-                var value = ColumnBinder.Text(row[index]);
-                if (value.Length == 0 || (index == "id" && ColumnBinder.ToInt(value) <= 0)) Problem($"{table}: a row has no {index}");
+                var value = row[index].ToText();
+                if (value.Length == 0 || (index == "id" && CollectionExtensions.IntValue(value) <= 0)) Problem($"{table}: a row has no {index}");
                 else if (!seen.Add(value)) Problem($"{table}: {index} {value} appears twice");
             }
         }
@@ -110,21 +110,22 @@ public sealed partial class ContentCheck
         var kind = value?.GetValueKind();
         if (type == typeof(string)) return kind == JsonValueKind.String;
         if (type == typeof(bool)) return kind is JsonValueKind.True or JsonValueKind.False;
-        var text = ColumnBinder.Text(value);
+        var text = value.ToText();
         if (kind is not (JsonValueKind.Number or JsonValueKind.String)) return false;
-        if (type == typeof(float)) return float.TryParse(text, NumberStyles.Float, CultureInfo.InvariantCulture, out _);
-        return long.TryParse(text, NumberStyles.Integer, CultureInfo.InvariantCulture, out _);
+        if (type == typeof(float)) return float.TryParse(text, NumberStyles.Float, CultureInfo.InvariantCulture, out var f) && float.IsFinite(f);
+        if (type == typeof(long)) return long.TryParse(text, NumberStyles.Integer, CultureInfo.InvariantCulture, out _);
+        return int.TryParse(text, NumberStyles.Integer, CultureInfo.InvariantCulture, out _);
     }
 
     List<JsonObject> Rows(string table) => rows.GetValueOrDefault(table) ?? [];
 
-    IEnumerable<int> Ints(string table, string column) => Rows(table).Select(r => ColumnBinder.ToInt(ColumnBinder.Text(r[column])));
+    IEnumerable<int> Ints(string table, string column) => Rows(table).Select(r => CollectionExtensions.IntValue(r[column].ToText()));
 
     HashSet<int> IntSet(string table, string column) => [.. Ints(table, column)];
 
-    static int Int(JsonObject row, string column) => ColumnBinder.ToInt(ColumnBinder.Text(row[column]));
+    static int Int(JsonObject row, string column) => CollectionExtensions.IntValue(row[column].ToText());
 
-    static float Float(JsonObject row, string column) => ColumnBinder.ToFloat(ColumnBinder.Text(row[column]));
+    static float Float(JsonObject row, string column) => CollectionExtensions.FloatValue(row[column].ToText());
 
-    static string Text(JsonObject row, string column) => ColumnBinder.Text(row[column]);
+    static string Text(JsonObject row, string column) => row[column].ToText();
 }

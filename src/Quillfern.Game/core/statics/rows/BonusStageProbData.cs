@@ -10,21 +10,10 @@ public sealed class BonusStageProbData : Data
     public int check_interval_type;
     public int check_interval_value;
 
-    sealed class Lookups
-    {
-        public readonly Dictionary<int, BonusStageProbData> _dataDict = [];
-        public int _maxStage;
-    }
+    static readonly PerRun<StageIndex<BonusStageProbData>> _dataDict = new PerRun<StageIndex<BonusStageProbData>>(() => new()).Registered();
 
-    static readonly PerRun<Lookups> Tables = new PerRun<Lookups>(() => new()).Registered();
-
-    public override void ParseJson()
-    {
-        var t = Tables.Value;
-        t._dataDict.TryAdd(stage, this);
-        t._maxStage = Math.Max(t._maxStage, stage);
-    }
+    public override void ParseJson() => _dataDict.Value.Add(stage, this);
 
     /// <summary>The row of the stage, the last stage's beyond it; null when absent.</summary>
-    public static BonusStageProbData? GetData(int stage) => Tables.Value._dataDict.AtMost(stage, Tables.Value._maxStage);
+    public static BonusStageProbData? GetData(int stage) => _dataDict.Value.FirstAtMost(stage);
 }

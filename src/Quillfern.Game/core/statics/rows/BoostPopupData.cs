@@ -10,22 +10,12 @@ public sealed class BoostPopupData : Data
     public bool free;
     public bool show;
 
-    sealed class Lookups
-    {
-        public readonly Dictionary<int, List<BoostPopupData>> _dataDict = [];
-        public int _max;
-    }
-
-    static readonly PerRun<Lookups> Tables = new PerRun<Lookups>(() => new()).Registered();
+    static readonly PerRun<StageIndex<BoostPopupData>> _dataDict = new PerRun<StageIndex<BoostPopupData>>(() => new()).Registered();
 
     public EBoostType BoostType => (EBoostType)boost_type;
 
-    public override void ParseJson()
-    {
-        Tables.Value._dataDict.Append(condition_value, this);
-        Tables.Value._max = Math.Max(Tables.Value._max, condition_value);
-    }
+    public override void ParseJson() => _dataDict.Value.Add(condition_value, this);
 
     /// <summary>The rows of the value, the highest value's beyond it; null when absent.</summary>
-    public static List<BoostPopupData>? GetData(int conditionValue) => Tables.Value._dataDict.AtMost(conditionValue, Tables.Value._max);
+    public static List<BoostPopupData>? GetData(int conditionValue) => _dataDict.Value.ListAtMost(conditionValue);
 }

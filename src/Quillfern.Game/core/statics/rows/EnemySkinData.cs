@@ -9,21 +9,10 @@ public sealed class EnemySkinData : Data
     public int skin_group;
     public int prob;
 
-    sealed class Lookups
-    {
-        public readonly Dictionary<int, List<EnemySkinData>> _dataDict = [];
-        public int _maxStage;
-    }
+    static readonly PerRun<StageIndex<EnemySkinData>> _dataDict = new PerRun<StageIndex<EnemySkinData>>(() => new()).Registered();
 
-    static readonly PerRun<Lookups> Tables = new PerRun<Lookups>(() => new()).Registered();
-
-    public override void ParseJson()
-    {
-        var t = Tables.Value;
-        t._dataDict.Append(stage, this);
-        t._maxStage = Math.Max(t._maxStage, stage);
-    }
+    public override void ParseJson() => _dataDict.Value.Add(stage, this);
 
     /// <summary>The stage's rows (shared, not to be changed), the last stage's beyond it; null when absent.</summary>
-    public static List<EnemySkinData>? GetList(int stage) => Tables.Value._dataDict.AtMost(stage, Tables.Value._maxStage);
+    public static List<EnemySkinData>? GetList(int stage) => _dataDict.Value.ListAtMost(stage);
 }

@@ -12,21 +12,10 @@ public sealed class LobbyCoinData : Data
     public float interval_max;
     public int count_max;
 
-    sealed class Lookups
-    {
-        public readonly Dictionary<int, LobbyCoinData> _dataDict = [];
-        public int _maxStage;
-    }
+    static readonly PerRun<StageIndex<LobbyCoinData>> _dataDict = new PerRun<StageIndex<LobbyCoinData>>(() => new()).Registered();
 
-    static readonly PerRun<Lookups> Tables = new PerRun<Lookups>(() => new()).Registered();
-
-    public override void ParseJson()
-    {
-        var t = Tables.Value;
-        t._dataDict.TryAdd(stage, this);
-        t._maxStage = Math.Max(t._maxStage, stage);
-    }
+    public override void ParseJson() => _dataDict.Value.Add(stage, this);
 
     /// <summary>The row of the stage, the last stage's beyond it; null when absent.</summary>
-    public static LobbyCoinData? GetData(int stage) => Tables.Value._dataDict.AtMost(stage, Tables.Value._maxStage);
+    public static LobbyCoinData? GetData(int stage) => _dataDict.Value.FirstAtMost(stage);
 }

@@ -10,25 +10,14 @@ public sealed class ProgressData : Data
     public int reward_type;
     public int reward_group;
 
-    sealed class Lookups
-    {
-        public readonly Dictionary<int, List<ProgressData>> _dataDict = [];
-        public int _maxStage;
-    }
-
-    static readonly PerRun<Lookups> Tables = new PerRun<Lookups>(() => new()).Registered();
+    static readonly PerRun<StageIndex<ProgressData>> _dataDict = new PerRun<StageIndex<ProgressData>>(() => new()).Registered();
 
     public EProgressRewardGroupType Type => (EProgressRewardGroupType)reward_type;
 
-    public override void ParseJson()
-    {
-        var t = Tables.Value;
-        t._dataDict.Append(stage, this);
-        t._maxStage = Math.Max(t._maxStage, stage);
-    }
+    public override void ParseJson() => _dataDict.Value.Add(stage, this);
 
     /// <summary>The stage's steps (shared); null when absent. No clamping.</summary>
-    public static List<ProgressData>? GetDataList(int stage) => Tables.Value._dataDict.GetValueOrDefault(stage);
+    public static List<ProgressData>? GetDataList(int stage) => _dataDict.Value.List(stage);
 
-    public static List<ProgressData>? GetLastDataList() => GetDataList(Tables.Value._maxStage);
+    public static List<ProgressData>? GetLastDataList() => _dataDict.Value.LastList;
 }

@@ -16,8 +16,7 @@ public sealed class StepUpData : Data
     sealed class Lookups
     {
         public readonly Dictionary<int, StepUpData> _dataDict = [];
-        public readonly Dictionary<int, List<StepUpData>> _stageDataDict = [];
-        public int _maxStage;
+        public readonly StageIndex<StepUpData> _stageDataDict = new();
     }
 
     static readonly PerRun<Lookups> Tables = new PerRun<Lookups>(() => new()).Registered();
@@ -28,19 +27,18 @@ public sealed class StepUpData : Data
     {
         var t = Tables.Value;
         t._dataDict.AcceptOnce(id, this, nameof(StepUpData), "id");
-        t._stageDataDict.Append(stage, this);
-        t._maxStage = Math.Max(t._maxStage, stage);
+        t._stageDataDict.Add(stage, this);
     }
 
     public static StepUpData? GetData(int id) => Tables.Value._dataDict.GetValueOrDefault(id);
 
-    public static List<StepUpData>? GetDataList(int stage) => Tables.Value._stageDataDict.GetValueOrDefault(stage);
+    public static List<StepUpData>? GetDataList(int stage) => Tables.Value._stageDataDict.List(stage);
 
     public static List<StepUpData>? GetLastDataList()
     {
-        var t = Tables.Value;
-        if (t._stageDataDict.TryGetValue(t._maxStage, out var list)) return list;
-        Log.Error($"MaxStage:{t._maxStage}의 데이터가 없습니다.");
+        var stages = Tables.Value._stageDataDict;
+        if (stages.LastList is { } list) return list;
+        Log.Error($"MaxStage:{stages.MaxStage}의 데이터가 없습니다.");
         return null;
     }
 }

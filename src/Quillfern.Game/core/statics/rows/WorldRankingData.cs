@@ -24,7 +24,7 @@ public sealed class WorldRankingData : Data
 
     public override void ParseJson()
     {
-        var scores = high_ranker_begin_score_list.Split(',').Select(s => ColumnBinder.ToInt(s.Trim())).ToList();
+        var scores = high_ranker_begin_score_list.Split(',').Select(s => CollectionExtensions.IntValue(s.Trim())).ToList();
         scores.Sort(new BeginScoreAscendingComparer());
         HighRankerBeginScoreList = scores;
         if (scores.Count == HIGH_RANKER_COUNT)
