@@ -1,5 +1,6 @@
 using Quillfern.Engine.Logging;
 using Quillfern.Game.Services.Ads;
+using Quillfern.Game.Services.Session;
 
 namespace Quillfern.Game.Core.Startup;
 
@@ -9,15 +10,23 @@ public sealed partial class App
     const double ActivationSeconds = 5;
     const double PausedAdSeconds = 90;
 
+    bool _isPaused;
+
     protected override void OnApplicationPause(bool paused)
     {
         if (paused)
         {
             Log.Info($"[Quillfern.App.OnApplicationPause] Begin. pause: {paused}");
+            SessionTimeTracker.Pause();
             _pausedTime = Now;
+            _isPaused = true;
             Log.Info("[Quillfern.App.OnApplicationPause] End");
             return;
         }
+        // A window may report a resume it never paused for; only a real pause counts.
+        if (!_isPaused) return;
+        _isPaused = false;
+        SessionTimeTracker.Resume();
         OnResumed((Now - _pausedTime).TotalSeconds);
     }
 
@@ -33,7 +42,11 @@ public sealed partial class App
         }
     }
 
-    protected override void OnApplicationQuit() => Log.Info("[Quillfern.App.OnApplicationQuit] Quit");
+    protected override void OnApplicationQuit()
+    {
+        Log.Info("[Quillfern.App.OnApplicationQuit] Quit");
+        SessionTimeTracker.Quit();
+    }
 
     static DateTime Now => (Engine.Hosting.GameHost.Current?.Options.Clock ?? TimeProvider.System).GetLocalNow().DateTime;
 }
