@@ -1,5 +1,6 @@
 using Quillfern.Engine.Logging;
 using Quillfern.Game.Services.Ads;
+using Quillfern.Game.Services.Analytics;
 using Quillfern.Game.Services.Session;
 
 namespace Quillfern.Game.Core.Startup;
@@ -9,6 +10,8 @@ public sealed partial class App
 {
     const double ActivationSeconds = 5;
     const double PausedAdSeconds = 90;
+
+    const string PausedPlacement = "paused";
 
     bool _isPaused;
 
@@ -31,14 +34,15 @@ public sealed partial class App
     }
 
     /// <summary>What a resume after <paramref name="awaySeconds"/> leads to; the session tracker resumes regardless.</summary>
-    internal void OnResumed(double awaySeconds)
+    void OnResumed(double awaySeconds)
     {
         if (awaySeconds <= ActivationSeconds || !_isInitialized) return;
         // No social SDK is installed here, so there is no app activation to report.
         if (AdManager.EnablePauseAd && awaySeconds > PausedAdSeconds)
         {
             Log.Info("[Quillfern.App.OnApplicationPause] Show interstitial. placement: paused");
-            AdManager.ShowInterstitialByCondition(null, "paused");
+            AnalyticsSender.AdsInterstitialEvent.Prompt(PausedPlacement);
+            AdManager.ShowInterstitialByCondition(null, PausedPlacement);
         }
     }
 
