@@ -16,6 +16,7 @@ public sealed partial class App
 {
     const string Tag = "[Quillfern.App.Start]";
     const float CrashReportingSeconds = 15f;
+    const float PlayTimePingSeconds = 600f;
 
     // Times are written the same on every machine; some cultures put a narrow space before AM/PM.
     const string TimeFormat = "M/d/yyyy h:mm:ss tt";
@@ -75,6 +76,14 @@ public sealed partial class App
         Log.Info($"{Tag} Proc. Foot tail");
         GuardVersion(BuildSetting.IS_DEV, BuildSetting.APP_VERSION);
         Log.Info($"{Tag} End");
+        if (BuildSetting.IS_DEV && !BuildSetting.IS_DeployAll) StartTask(Co_SendPlayTime());
+    }
+
+    /// <summary>Development builds report once that someone played for ten minutes.</summary>
+    static IEnumerator Co_SendPlayTime()
+    {
+        for (var timer = 0f; timer < PlayTimePingSeconds; timer += GameTime.DeltaTime) yield return null;
+        DevDatabasePing.Put("test_log");
     }
 
     /// <summary>
