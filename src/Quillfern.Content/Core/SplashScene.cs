@@ -26,7 +26,8 @@ public static class SplashScene
     public static void Build()
     {
         var camera = new Node("Camera");
-        camera.Add(new Camera { ClearColor = Palette.SkyBottom });
+        // The card's face, so the very first frame, drawn before the screens are laid out, already shows it.
+        camera.Add(new Camera { ClearColor = CardColour });
         new Node("App").Add(new App());
 
         var gauge = Box("Gauge", GaugeWidth, GaugeHeight);
