@@ -15,11 +15,11 @@ public sealed class GameTestHost : IDisposable
 {
     readonly TextWriter? output = Log.Output;
 
-    public GameTestHost(int seed = 1)
+    public GameTestHost(int seed = 1, bool isDev = false)
     {
         Folder = Directory.CreateTempSubdirectory("quillfern-game-test-").FullName;
         Clock = new SteppedTimeProvider(new DateTimeOffset(2026, 3, 1, 12, 0, 0, TimeSpan.Zero));
-        Host = new GameHost(new HostOptions { DataFolder = Folder, Clock = Clock, Seed = seed });
+        Host = new GameHost(new HostOptions { DataFolder = Folder, Clock = Clock, Seed = seed, IsDev = isDev });
         ResourceSource.Active = Resources;
         Log.Output = null;
         Log.Received += Capture;

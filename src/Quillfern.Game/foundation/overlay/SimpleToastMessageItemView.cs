@@ -1,0 +1,92 @@
+using System.Collections;
+using System.Numerics;
+using Quillfern.Engine.Curves;
+using Quillfern.Engine.Rendering;
+using Quillfern.Engine.Scene;
+using Quillfern.Engine.Tasks;
+using Quillfern.Engine.Text;
+using Quillfern.Engine.Timing;
+using Quillfern.Engine.UI;
+
+namespace Quillfern.Game.Foundation.Overlay;
+
+/// <summary>
+/// The toast line: rises 50 units while fading in, holds two seconds of game time, rises to 120 while fading
+/// out. The line stays active throughout; at alpha 0 it is simply not seen.
+/// </summary>
+public sealed class SimpleToastMessageItemView : Behaviour
+{
+    public const float MoveSeconds = 0.25f;
+    public const float HoldSeconds = 2f;
+    public static readonly Vector2 RestPosition = new(0, 50);
+    public static readonly Vector2 LeavePosition = new(0, 120);
+
+    TaskHandle? coShow;
+
+    public Image? ImageBg { get; set; }
+
+    public Label? TmpMessage { get; set; }
+
+    public CanvasGroup? CanvasGroup { get; set; }
+
+    /// <summary>The pacing of the rise and the leave.</summary>
+    public AnimationCurve Curve { get; set; } = AnimationCurve.Linear(0, 0, 1, 1);
+
+    public RectTransform? RtfSelf { get; set; }
+
+    public bool IsShowing => coShow is { IsRunning: true };
+
+    public void Init(Sprite? bgSprite, Color bgColor, string? fontAsset, TextStyle? fontMaterial)
+    {
+        if (ImageBg is not null)
+        {
+            if (bgSprite is not null) ImageBg.Sprite = bgSprite;
+            ImageBg.Color = bgColor;
+        }
+        SetFont(fontAsset, fontMaterial);
+    }
+
+    public void SetFont(string? fontAsset, TextStyle? fontMaterial)
+    {
+        if (TmpMessage is null) return;
+        var style = fontMaterial ?? TmpMessage.Style;
+        TmpMessage.Style = fontAsset is null ? style : style with { Family = fontAsset };
+    }
+
+    public void Show(string message, Action? doneCallback)
+    {
+        if (TmpMessage is not null) TmpMessage.Text = message;
+        // A replaced toast never calls back: only the newest caller hears that its toast has gone.
+        StopTask(coShow);
+        coShow = StartTask(Co_Show(doneCallback));
+    }
+
+    IEnumerator Co_Show(Action? doneCallback)
+    {
+        yield return Move(Vector2.Zero, RestPosition, fadeIn: true);
+        yield return Wait.Seconds(HoldSeconds);
+        yield return Move(RestPosition, LeavePosition, fadeIn: false);
+        // Cleared before the call, so a toast shown from inside the callback keeps its own handle.
+        coShow = null;
+        doneCallback?.Invoke();
+    }
+
+    IEnumerator Move(Vector2 from, Vector2 to, bool fadeIn)
+    {
+        var timer = 0f;
+        while (timer < MoveSeconds)
+        {
+            var t = timer / MoveSeconds;
+            Apply(from + (to - from) * Math.Clamp(Curve.Evaluate(t), 0f, 1f), fadeIn ? t : 1 - t);
+            yield return null;
+            timer += GameTime.DeltaTime;
+        }
+        Apply(to, fadeIn ? 1 : 0);
+    }
+
+    void Apply(Vector2 position, float alpha)
+    {
+        if (RtfSelf is not null) RtfSelf.AnchoredPosition = position;
+        if (CanvasGroup is not null) CanvasGroup.Alpha = alpha;
+    }
+}

@@ -1,0 +1,80 @@
+using Quillfern.Content.Localize;
+using Quillfern.Engine.Hosting;
+using Quillfern.Engine.Logging;
+using Quillfern.Engine.Scene;
+using Quillfern.Engine.Timing;
+using Quillfern.Engine.UI;
+using Quillfern.Game.Core.Statics;
+using LocaleRow = Quillfern.Game.Core.Statics.Locale;
+
+namespace Quillfern.Game.Tests.Localize;
+
+/// <summary>
+/// Headless runs of the game on one data folder, on a device of a chosen language, with the shipped font data
+/// registered and the log captured. <see cref="Restart"/> starts a later run on the same folder.
+/// </summary>
+public sealed class LocaleTestHost : IDisposable
+{
+    readonly TextWriter? output = Log.Output;
+
+    public LocaleTestHost(string deviceLanguage = "en-US")
+    {
+        Folder = Directory.CreateTempSubdirectory("quillfern-locale-test-").FullName;
+        Log.Output = null;
+        Log.Received += Capture;
+        FontContent.Register();
+        Host = Start(deviceLanguage);
+    }
+
+    public GameHost Host { get; private set; }
+    public string Folder { get; }
+    public List<LogEntry> Logs { get; } = [];
+
+    public IEnumerable<string> Lines(LogLevel level) => Logs.Where(e => e.Level == level).Select(e => e.Message);
+
+    /// <summary>Quits the run and starts the game again on the same data folder.</summary>
+    public void Restart(string deviceLanguage) => Host = Start(deviceLanguage);
+
+    public void Step(int count = 1)
+    {
+        for (var i = 0; i < count; i++) Host.Tick();
+    }
+
+    /// <summary>A small locale table: the key, then the English, Korean and Japanese texts.</summary>
+    public static void LoadTable(params (string Key, string En, string Ko, string Ja)[] rows)
+    {
+        var json = System.Text.Json.JsonSerializer.Serialize(
+            new object[] { new { key = "string", en = "string", ko = "string", ja = "string" } }
+                .Concat(rows.Select(r => (object)new { key = r.Key, en = r.En, ko = r.Ko, ja = r.Ja })));
+        DataBase.Parse<LocaleRow>(json);
+    }
+
+    public static Label NewLabel(string name = "TMP_Text") => new Node(name, rect: true).Add(new Label());
+
+    GameHost Start(string deviceLanguage) => new(new HostOptions
+    {
+        DataFolder = Folder,
+        Clock = new SteppedTimeProvider(new DateTimeOffset(2026, 3, 1, 12, 0, 0, TimeSpan.Zero)),
+        Device = new HeadlessDevice { LanguageTag = deviceLanguage },
+    });
+
+    void Capture(LogEntry entry) => Logs.Add(entry);
+
+    public void Dispose()
+    {
+        Log.Received -= Capture;
+        Log.Output = output;
+        FontContent.Register();
+        try
+        {
+            Directory.Delete(Folder, true);
+        }
+        catch (IOException)
+        {
+        }
+    }
+}
+
+/// <summary>The language, the locale table and the font manager are static per run: these tests run one at a time.</summary>
+[CollectionDefinition("localize", DisableParallelization = true)]
+public sealed class LocalizeCollection;
