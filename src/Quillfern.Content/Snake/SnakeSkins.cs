@@ -11,7 +11,8 @@ namespace Quillfern.Content.Snake;
 /// </summary>
 public static class SnakeSkins
 {
-    public static readonly Color Outline = Color.Html("#1f1730");
+    /// <summary>Black, the computer snakes' outline, so all snakes of a skin share one material.</summary>
+    public static readonly Color Outline = new(0, 0, 0);
     public const float OutlineWidth = 0.05f;
 
     public static readonly SkinLook[] Looks =
@@ -29,7 +30,7 @@ public static class SnakeSkins
     ];
 
     static readonly PerRun<Dictionary<int, SkinItem>> Built = Statics.PerRun(() => new Dictionary<int, SkinItem>());
-    static readonly PerRun<Material> FaceMaterial = Statics.PerRun(() => new Material("SnakeFace") { Color = Color.White, OutlineWidth = 0.02f, OutlineColor = Outline });
+    static readonly PerRun<Material> FaceMaterial = Statics.PerRun(() => new Material("SnakeFace") { Color = Color.White, OutlineWidth = 0.02f, OutlineColor = Color.Html("#1f1730") });
 
     /// <summary>The skin of <paramref name="id"/>, or null when there is none.</summary>
     public static SkinItem? Get(int id)
