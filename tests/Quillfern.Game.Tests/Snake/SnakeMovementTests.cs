@@ -82,7 +82,7 @@ public sealed class SnakeMovementTests
         Assert.False(p.WallTouching);
         p.UpdateDirection(new Vector2(1, 0));
         Assert.Equal(90, p.HeadRotation.Y, 1);
-        Assert.Contains(f.Field.Effects, e => e.Type == Arena.Snake.EEffectType.ShieldAttack);
+        Assert.Contains(f.Field.Effects, e => e.Type == Quillfern.Game.Arena.EEffectType.ShieldAttack);
     }
 
     [Fact]

@@ -8,7 +8,7 @@ using Quillfern.Game.Core.Statics;
 using Quillfern.Game.Foundation.Pool;
 using Quillfern.Game.Modes.TimeAttack;
 
-namespace Quillfern.Game.Tests.Arena;
+namespace Quillfern.Game.Tests.ArenaField;
 
 [Collection("game")]
 public sealed class TimeAttackFieldTests
