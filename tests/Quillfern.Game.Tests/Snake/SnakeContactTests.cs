@@ -1,4 +1,5 @@
 using System.Numerics;
+using Quillfern.Game.Arena;
 using Quillfern.Game.Arena.Snake;
 
 namespace Quillfern.Game.Tests.Snake;
