@@ -2,6 +2,7 @@ using System.Numerics;
 using Quillfern.Content.Snake;
 using Quillfern.Game.Arena;
 using Quillfern.Game.Arena.Snake;
+using Quillfern.Game.Core.Statics;
 
 namespace Quillfern.Game.Tests.Snake;
 
@@ -9,7 +10,7 @@ namespace Quillfern.Game.Tests.Snake;
 [Collection("game")]
 public sealed class GenericFamilyTests
 {
-    static T Plain<T>(SnakeFixture f, Vector3 at, int bodies, float yaw = 0) where T : Arena.Snake.Snake, new()
+    static T Plain<T>(SnakeFixture f, Vector3 at, int bodies, float yaw = 0) where T : Game.Arena.Snake.Snake, new()
     {
         var s = SnakeTemplates.Snake<T, SnakeHead>(typeof(T).Name, trail: true);
         s.Transform.Position = at;

@@ -1,4 +1,5 @@
 using System.Numerics;
+using Quillfern.Game.Arena;
 
 namespace Quillfern.Game.Tests.Snake;
 
@@ -82,7 +83,7 @@ public sealed class SnakeMovementTests
         Assert.False(p.WallTouching);
         p.UpdateDirection(new Vector2(1, 0));
         Assert.Equal(90, p.HeadRotation.Y, 1);
-        Assert.Contains(f.Field.Effects, e => e.Type == Quillfern.Game.Arena.EEffectType.ShieldAttack);
+        Assert.Contains(f.Field.Effects, e => e.Type == EEffectType.ShieldAttack);
     }
 
     [Fact]

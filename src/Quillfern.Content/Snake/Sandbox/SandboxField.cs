@@ -4,6 +4,7 @@ using Quillfern.Engine.Physics;
 using Quillfern.Engine.Scene;
 using Quillfern.Game.Arena;
 using Quillfern.Game.Arena.Snake;
+using Quillfern.Game.Core.Statics;
 using Quillfern.Game.Foundation.Waits;
 
 namespace Quillfern.Content.Snake.Sandbox;

@@ -3,9 +3,8 @@ using Quillfern.Engine.Scene;
 using Quillfern.Game.Arena;
 using Quillfern.Game.Arena.Snake;
 using Quillfern.Game.Arena.Snake.Skins;
+using Quillfern.Game.Core.Statics;
 using Quillfern.Game.Foundation.Pool;
-using SnakeColor = Quillfern.Game.Arena.Snake.EColorType;
-using TableColor = Quillfern.Game.Core.Statics.EColorType;
 
 namespace Quillfern.Game.Modes.TimeAttack;
 
@@ -144,8 +143,7 @@ public sealed partial class FieldSetting_TimeAttack : ISnakeField
 
     void IFieldSetting.TrySpawnEffect(EEffectType type, Vector3 pos, Vector3 scale, bool force) => TrySpawnEffect(type, pos, scale, force);
 
-    void IFieldSetting.TrySpawnEffect(SnakeColor colorType, Vector3 pos, Vector3 scale, bool kill) =>
-        TrySpawnEffect((TableColor)(int)colorType, pos, scale, kill);
+    void IFieldSetting.TrySpawnEffect(EColorType colorType, Vector3 pos, Vector3 scale, bool kill) => TrySpawnEffect(colorType, pos, scale, kill);
 
     /// <summary>The haptic presets are played by the haptics helper, which the device layer provides.</summary>
     void ISnakeField.Haptic(HapticPreset preset) { }

@@ -3,6 +3,7 @@ using Quillfern.Engine.Rendering;
 using Quillfern.Engine.Scene;
 using Quillfern.Engine.Tasks;
 using Quillfern.Game.Arena.Snake.Skins;
+using Quillfern.Game.Core.Statics;
 using Quillfern.Game.Foundation.Waits;
 
 namespace Quillfern.Game.Arena.Snake;

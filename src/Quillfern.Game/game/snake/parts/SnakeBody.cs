@@ -2,6 +2,7 @@ using System.Numerics;
 using Quillfern.Engine.Physics;
 using Quillfern.Engine.Rendering;
 using Quillfern.Engine.Scene;
+using Quillfern.Game.Arena;
 using Quillfern.Game.Foundation.Pool;
 
 namespace Quillfern.Game.Arena.Snake;

@@ -2,6 +2,7 @@ using System.Numerics;
 using Quillfern.Engine.Logging;
 using Quillfern.Engine.Maths;
 using Quillfern.Engine.Tasks;
+using Quillfern.Game.Arena;
 using Quillfern.Game.Foundation.Waits;
 
 namespace Quillfern.Game.Arena.Snake;

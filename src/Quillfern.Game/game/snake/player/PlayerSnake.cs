@@ -7,6 +7,7 @@ using Quillfern.Engine.Maths;
 using Quillfern.Engine.Scene;
 using Quillfern.Game.Arena.Snake.Skins;
 using Quillfern.Game.Core.Audio;
+using Quillfern.Game.Core.Statics;
 
 namespace Quillfern.Game.Arena.Snake;
 
