@@ -1,11 +1,11 @@
 using System.Numerics;
 using Quillfern.Engine.Maths;
 using Quillfern.Engine.Rendering;
-using Quillfern.Game.Foundation.Pool;
 using Quillfern.Game.Arena.Records;
 using Quillfern.Game.Arena.Util;
 using Quillfern.Game.Core.Audio;
 using Quillfern.Game.Core.Statics;
+using Quillfern.Game.Foundation.Pool;
 using Quillfern.Game.Meta.RewardPopup;
 using Quillfern.Game.Services.Ads;
 using Quillfern.Game.Services.Analytics;

@@ -1,8 +1,8 @@
 using Quillfern.Engine.Scene;
-using Quillfern.Game.Arena.Flow;
-using Quillfern.Game.Core.Users;
 using Quillfern.Engine.UI;
+using Quillfern.Game.Arena.Flow;
 using Quillfern.Game.Core.Statics;
+using Quillfern.Game.Core.Users;
 using Quillfern.Game.Foundation.UI;
 using Quillfern.Game.Meta.RewardPopup;
 
