@@ -70,7 +70,7 @@ public static class StepUpContent
         v.TMP_Progress = Label(Styles.Number with { Size = 30 }, "0/0").Filling().Under(bar);
         var progressing = Column(Metrics.GapSmall, Label(Styles.InkSmall with { Align = TextAlign.Center }, "Watch videos to fill the bar"), bar)
             .Named("GO_InProgression");
-        v.BTN_Get = v.Bind(ConfirmButton("OPEN", Icons.Gift).Named("BTN_Get"));
+        v.BTN_Get = v.Bind(ConfirmButton("OPEN", Icons.Gift).Named("BTN_Open"));
         root.With(Row(Metrics.Gap,
             v.RTF_Icon = Stack(170, 170),
             Column(Metrics.GapSmall, v.TMP_Desc = Label(Styles.Header with { Size = 40 }, ""), progressing, v.BTN_Get).Width(330)).Filling(18));
