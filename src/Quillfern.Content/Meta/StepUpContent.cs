@@ -64,7 +64,7 @@ public static class StepUpContent
     static RectTransform Main(MainStepUpPanel v)
     {
         var root = Sprite(Art.Inset, 548, 250, "MainStepUpPanel").Filling();
-        var gauge = Gauge(0, 1, "Orange", 300, label: false);
+        var gauge = Gauge(0, 1, "Gold", 300, label: false);
         var bar = gauge.Node.Rect!;
         (v.RTF_Progress, v.IMG_Progress) = (bar, gauge.Fill);
         v.TMP_Progress = Label(Styles.Number with { Size = 30 }, "0/0").Filling().Under(bar);
