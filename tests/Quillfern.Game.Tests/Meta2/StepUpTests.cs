@@ -105,5 +105,12 @@ public sealed class StepUpTests
         Assert.Equal(3f, new StepUpRewardInst(EStepUpRewardType.Gold, 3, 1, 1).RewardValueMax);
     }
 
+    [Theory]
+    [InlineData(0, 0, 5, "00:00:05")]
+    [InlineData(1, 30, 0, "01:30:00")]
+    [InlineData(24, 10, 0, "24:10:00")]
+    public void The_countdown_reads_hours_in_total_past_a_day(int hours, int minutes, int seconds, string text) =>
+        Assert.Equal(text, StepUpView.LeftTime(new TimeSpan(hours, minutes, seconds)));
+
     static long Wealth() => User.Coin + 1000L * UserData.Gem + 100_000L * (UserData.LevelUpgradeCount + UserData.SpeedUpgradeCount + UserData.ItemUpgradeCount);
 }
