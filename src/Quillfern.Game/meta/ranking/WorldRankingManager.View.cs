@@ -1,3 +1,4 @@
+using Quillfern.Game.Arena.LobbyScreen;
 using Quillfern.Game.Arena.Records;
 using Quillfern.Game.Meta.StepUp;
 using Quillfern.Game.Services.Analytics;
@@ -9,6 +10,14 @@ public sealed partial class WorldRankingManager
     public const string PATH_VIEW = "UI/WorldRankingView";
 
     WorldRankingView? _view;
+
+    /// <summary>Puts the ranking behind the lobby's button, and re-ranks with the last game at every lobby entry.</summary>
+    public static void JoinLobby()
+    {
+        var lobby = LobbyFeatures.Current;
+        lobby.ShowWorldRanking = Show;
+        lobby.RefreshWorldRanking = static () => Refresh(true, true);
+    }
 
     /// <summary>Opens the ranking popup, made once and kept for the run; <paramref name="onHide"/> runs when it closes.</summary>
     public static void Show(Action? onHide)

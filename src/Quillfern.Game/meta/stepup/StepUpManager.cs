@@ -1,5 +1,6 @@
 using Quillfern.Engine.Hosting;
 using Quillfern.Engine.Timing;
+using Quillfern.Game.Arena.LobbyScreen;
 using Quillfern.Game.Arena.Records;
 using Quillfern.Game.Core.Startup;
 using Quillfern.Game.Core.Statics;
@@ -35,6 +36,9 @@ public sealed partial class StepUpManager
     StepUpManager() => Load();
 
     public static StepUpManager Instance => Run.Value.Manager ??= new StepUpManager();
+
+    /// <summary>Puts the step-up behind the lobby's step-up button for this run.</summary>
+    public static void JoinLobby() => LobbyFeatures.Current.ShowStepUp = static () => Instance.Show();
 
     public bool GuideDone => _guideDone;
     public int MainProgression => _mainStepUpProgression;
