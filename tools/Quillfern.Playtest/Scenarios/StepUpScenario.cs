@@ -1,6 +1,6 @@
 using Quillfern.Engine.Timing;
-using Quillfern.Game.Services.Ads;
 using Quillfern.Game.Meta.StepUp;
+using Quillfern.Game.Services.Ads;
 using Quillfern.Playtest.Driving;
 
 namespace Quillfern.Playtest.Scenarios;
@@ -81,7 +81,7 @@ public sealed class StepUpScenario : Scenario
         game.Shot("next-day");
         if (StepUpManager.Instance.SubProgression != 0) throw new ScenarioFailedException("The next day's ladder kept the old claims.");
         if (GameDriver.Find<StepUpView>()!.SubPanels.Any(p => p.IsFree)) throw new ScenarioFailedException("A later ladder has a free reward.");
-        
+
         game.Measure("sub-rewards", count);
     }
 
