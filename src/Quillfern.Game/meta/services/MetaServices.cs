@@ -16,6 +16,8 @@ public static class MetaServices
         public IWallet Wallet = new UserWallet();
         public Func<IPlayer?> Player = static () => null;
         public Func<(int SkinID, int PlaysLeft)> ShadowProgress = static () => (0, 0);
+        public Func<int> TotalAttemptCount = static () => 0;
+        public Func<int> UpgradeCount = static () => 0;
     }
 
     static readonly PerRun<State> Run = Statics.PerRun(() => new State());
@@ -45,4 +47,21 @@ public static class MetaServices
         get => Run.Value.ShadowProgress;
         set => Run.Value.ShadowProgress = value;
     }
+
+    /// <summary>The games the player has started, which picks the pre-game boost offer.</summary>
+    public static Func<int> TotalAttemptCount
+    {
+        get => Run.Value.TotalAttemptCount;
+        set => Run.Value.TotalAttemptCount = value;
+    }
+
+    /// <summary>The upgrades bought so far (start level, speed and item together).</summary>
+    public static Func<int> UpgradeCount
+    {
+        get => Run.Value.UpgradeCount;
+        set => Run.Value.UpgradeCount = value;
+    }
+
+    /// <summary>A coin payout that feels worth a video: it grows with the upgrades bought.</summary>
+    public static int SatisfactoryCoinAmount => (int)Math.Floor((UpgradeCount() * 1000 + 3000) / 3 * 1.5);
 }
