@@ -13,6 +13,10 @@ public sealed class SkinItemView : SkinItemView_Base
 {
     public const string PATH_CURRENCY_ICON = "Icon/SkinShop/ICN_";
 
+    /// <summary>The tile's card and its face per grade (common, rare, epic).</summary>
+    public Image? IMG_Card;
+    public Sprite?[] _gradeCards = [];
+
     Action<SkinShopData>? _onClickLock;
     Action<SkinShopData>? _onClickPurchase;
     SkinShopData? _shopData;
@@ -28,9 +32,11 @@ public sealed class SkinItemView : SkinItemView_Base
         _onClickLock = onClickLock;
         _onClickPurchase = onClickPurchase;
         IMG_Icon.Sprite = icon;
+        var grade = (int)shopData.ESkinGrade - 1;
+        if (IMG_Card is not null && grade >= 0 && grade < _gradeCards.Length) IMG_Card.Sprite = _gradeCards[grade];
         CurrencyType = shopData.CurrencyType;
         Node.Name = $"Skin_{SkinID}";
-        if (Assets.LoadSprite(PATH_CURRENCY_ICON + CurrencyType) is { } costIcon) IMG_Cost.Sprite = costIcon;
+        if (Assets.Load<Sprite>(PATH_CURRENCY_ICON + CurrencyType) is { } costIcon) IMG_Cost.Sprite = costIcon;
         else IMG_Cost.Node.SetActive(false);
         WritePrice();
         switch (shopData.UnlockType)
