@@ -47,6 +47,9 @@ public sealed partial class SkinShopManager
 
     public bool IsShopOpen => _view is { IsDestroyed: false };
 
+    /// <summary>The open shop screen, or none.</summary>
+    public SkinShopView? View => IsShopOpen ? _view : null;
+
     public static int RvCount(int skinID) => Settings.GetInt(skinID + RV_COUNT_KEY);
 
     public static bool IsUnlockAnswered(int skinID) => Settings.GetInt(skinID + UNLOCK_KEY) == 1;
