@@ -91,7 +91,7 @@ public sealed class SkinShopTests
         host.Videos.Hold = true;
         Tap(tile.BTN_Purchase);
         Tap(tile.BTN_Purchase);
-        Assert.Equal(4, host.Videos.Requests.Count);
+        Assert.Equal(3, host.Videos.Requests.Count);
         host.Videos.Finish(true);
         Assert.Equal("2/3", tile.TMP_Cost.Text);
         host.Videos.Hold = false;

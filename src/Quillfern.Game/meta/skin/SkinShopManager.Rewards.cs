@@ -12,6 +12,11 @@ namespace Quillfern.Game.Meta.Skins;
 /// </summary>
 public sealed partial class SkinShopManager
 {
+    SkinRewardView? _rewardView;
+
+    /// <summary>The reward screen on show, or none.</summary>
+    public SkinRewardView? RewardView => _rewardView is { IsDestroyed: false } v ? v : null;
+
     public void ShowSkinRewardView(int skinID, Action? doneCallback, bool free, string location, string currencyType, string currencyAmount)
     {
         var skin = SkinManager.Instance.GetSkinItem(skinID);
@@ -21,7 +26,7 @@ public sealed partial class SkinShopManager
             doneCallback?.Invoke();
             return;
         }
-        var view = ObjectUtil.LoadAndInstantiate<SkinRewardView>(PATH_SKIN_REWARD_VIEW, null);
+        var view = _rewardView = ObjectUtil.LoadAndInstantiate<SkinRewardView>(PATH_SKIN_REWARD_VIEW, null);
         if (view is null)
         {
             _printer.Error(nameof(ShowSkinRewardView), $"{PATH_SKIN_REWARD_VIEW}에 프리팹이 없습니다.");
