@@ -19,18 +19,18 @@ static class SkinShopScreen
         var v = new SkinShopView();
         var canvas = Screen("SkinShopView", 40,
             Fill(Palette.SkyBottom, "Backdrop").Filling(),
-            Sprite(Art.Rays, 760, 760).Pinned(new(0.5f, 1), new(0, -330)),
+            Sprite(Art.Rays, 760, 760).Pinned(new(0.5f, 1), new(0, -300)),
             v.BTN_Back = IconButton(Icons.ArrowLeft, "Blue").Named("BTN_Back").Pinned(new(0, 1), new(76, -76)),
             Label(Styles.Title, "SKIN").Sized(360, 90).Pinned(new(0.5f, 1), new(0, -76)),
             v.BTN_RVJam = GemVideoButton().Named("BTN_RVJam").Pinned(new(1, 1), new(-118, -76)),
-            Shadow(300, 70).Pinned(new(0.5f, 1), new(0, -470)),
-            v.RIMG_SkinPreview = Preview(400).Named("RIMG_SkinPreview").Pinned(new(0.5f, 1), new(0, -330)),
+            Shadow(300, 70).Pinned(new(0.5f, 1), new(0, -440)),
+            v.RIMG_SkinPreview = Preview(380).Named("RIMG_SkinPreview").Pinned(new(0.5f, 1), new(0, -300)),
             Row(Metrics.GapSmall,
                 v.BTN_CategoryCommon = TabButton("COMMON", out v.TMP_Common).Named("BTN_CategoryCommon"),
                 v.BTN_CategoryRare = TabButton("RARE", out v.TMP_Rare).Named("BTN_CategoryRare"),
                 v.BTN_CategoryEpic = TabButton("EPIC", out v.TMP_Epic).Named("BTN_CategoryEpic"))
-                .Sized(660, Metrics.TabHeight).Pinned(new(0.5f, 1), new(0, -600)),
-            Tiles(v).Pinned(new(0.5f, 0), new(0, Metrics.BannerStrip + 330)));
+                .Sized(660, Metrics.TabHeight).Pinned(new(0.5f, 1), new(0, -552)),
+            Tiles(v).Pinned(new(0.5f, 0), new(0, Metrics.BannerStrip + 280)));
         v._categoryFontColors = [Palette.TextGold, Palette.TextGold, Palette.TextGold];
         v._categorySprites = [ThemeSprites.Get(Art.Button("Blue")), ThemeSprites.Get(Art.Button("Violet")), ThemeSprites.Get(Art.Button("Gold"))];
         v._categoryDeactiveSprite = ThemeSprites.Get(Art.Button("Grey"));
@@ -56,8 +56,8 @@ static class SkinShopScreen
     /// <summary>One scroll view over three pages of tiles; the screen shows one page at a time.</summary>
     static RectTransform Tiles(SkinShopView v)
     {
-        var panel = Sprite(Art.Panel, 680, 580, "TilePanel");
-        var scroll = ScrollList(GridWidth + 20, 540, 0).Pinned(new(0.5f, 0.5f));
+        var panel = Sprite(Art.Panel, 680, 540, "TilePanel");
+        var scroll = ScrollList(GridWidth + 20, 500, 0).Pinned(new(0.5f, 0.5f));
         scroll.Under(panel);
         var holder = scroll.Content!;
         v._scrollRect = scroll;

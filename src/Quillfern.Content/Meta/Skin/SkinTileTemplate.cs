@@ -30,7 +30,7 @@ static class SkinTileTemplate
         v.BTN_Lock = lockButton;
         card.With(
             Shadow(120, 30).Pinned(new(0.5f, 0.5f), new(0, -22)),
-            v.IMG_Icon = Sprite(Art.Icon(Icons.Skin), 150, 150, "IMG_Icon").Pinned(new(0.5f, 0.5f), new(0, 22)),
+            v.IMG_Icon = Sprite(Art.Icon(Icons.Skin), 176, 176, "IMG_Icon").Pinned(new(0.5f, 0.5f), new(0, 20)),
             cost, equip, lockCover);
         v.IMG_Icon.TouchTarget = false;
         v.BTN_Purchase = card.Node.AddComponent<Engine.UI.Button>();
