@@ -23,7 +23,7 @@ static class SkinsLobby
     public static void Build()
     {
         var eye = new Node("Main Camera") { Tag = "MainCamera" };
-        eye.Transform.Position = new Vector3(0, 11, -8.5f);
+        eye.Transform.Position = new Vector3(0, 16, -12.5f);
         eye.Transform.LookAt(new Vector3(0, 0, 0.8f));
         eye.Add(new Camera { FieldOfView = 40, ClearColor = Color.Html("#8fd3e8"), NearClip = 0.5f, FarClip = 80 });
         var ground = new Node("Ground");

@@ -50,25 +50,30 @@ static class SkinSlotScreen
         Icon(Icons.Star, 48).Pinned(new(0.82f, 0.12f)),
         Icon(Icons.Star, 34).Pinned(new(0.14f, 0.2f))).Named("GO_Twincle").Pinned(new(0.5f, 0.5f), new(0, 260));
 
+    /// <summary>A slot: a gold rim behind its card when chosen, the thumbnail under a white cover that fades.</summary>
     public static Node Panel(Grade grade)
     {
         var v = new SkinSlotPanel();
-        var card = Sprite(Art.Card(grade), Metrics.CardWidth, Metrics.CardHeight, "SlotCard");
-        var glow = Fill(Palette.TextGold.WithAlpha(0.9f), "GO_Outglow").Filling(-8);
-        glow.Under(card);
-        glow.Transform.SetSiblingIndex(0);
+        var root = Stack(Metrics.CardWidth, Metrics.CardHeight).Named("SlotPanel");
+        root.Node.Add(new Image { Color = Color.Clear });
+        var glow = Sprite(Art.Card(Grade.Epic), Metrics.CardWidth + 22, Metrics.CardHeight + 22, "GO_Outglow").Pinned(new(0.5f, 0.5f));
+        glow.TouchTarget = false;
+        var card = Sprite(Art.Card(grade), Metrics.CardWidth, Metrics.CardHeight, "SlotCard").Pinned(new(0.5f, 0.5f));
+        card.TouchTarget = false;
+        var check = Sprite(Art.Badge, 60, 60, "GO_Check").Pinned(new(1, 1), new(-16, -16)).With(Icon(Icons.Check, 40).Pinned(new(0.5f, 0.5f)));
         card.With(
             Shadow(120, 30).Pinned(new(0.5f, 0.5f), new(0, -40)),
-            v.IMG_Icon = Sprite(Art.Icon(Icons.Skin), 160, 160, "IMG_Icon").Pinned(new(0.5f, 0.5f), new(0, 4)),
+            v.IMG_Icon = Sprite(Art.Icon(Icons.Skin), 176, 176, "IMG_Icon").Pinned(new(0.5f, 0.5f), new(0, 4)),
             v.IMG_Mask = Fill(Color.White, "IMG_Mask").Filling(6),
-            Sprite(Art.Badge, 60, 60, "GO_Check").Pinned(new(1, 1), new(-16, -16)).With(Icon(Icons.Check, 40).Pinned(new(0.5f, 0.5f))));
+            check);
+        root.With(glow, card);
         v.IMG_Icon.TouchTarget = false;
         v.IMG_Mask.TouchTarget = false;
         v.GO_Outglow = glow.Node;
-        v.GO_Check = card.Node.Transform.Find("GO_Check")!.Node;
-        v.BTN_Click = card.Node.AddComponent<Button>();
-        card.Node.Add(v);
+        v.GO_Check = check.Node;
+        v.BTN_Click = root.Node.AddComponent<Button>();
+        root.Node.Add(v);
         v.Bind(v.BTN_Click);
-        return card.Node;
+        return root.Node;
     }
 }
