@@ -1,0 +1,260 @@
+using Quillfern.Engine.Hosting;
+using Quillfern.Engine.Storage;
+using Quillfern.Game.Core.Startup;
+using Quillfern.Game.Services.Sdk;
+
+namespace Quillfern.Game.Services.Ads;
+
+/// <summary>
+/// The one gateway to the mediation SDK for interstitials, rewarded videos, the banner and the medium rectangle.
+/// The adapter's results only set a flag; the manager's per-frame step delivers them, after the update-notice
+/// gate, so no caller is ever answered inside an SDK callback.
+/// </summary>
+public static partial class AdManager
+{
+    public enum Code { NONE = 0, REWARED = 1, SUCCESS = 2, FAIL = 3, CANCEL = 4, LOAD_FAIL = 5, TIME_OUT = 6 }
+
+    public enum BannerPosiiton { TOP = 0, BOTTOM = 1 }
+
+    public const string KeyFirstInterstitial = "qf_am_is_ifi";
+    public const string StorePath = "/store/apps/details?id=";
+
+    sealed class State
+    {
+        public bool Created;
+        public IAdapter? Adapter;
+        public bool Enable;
+        public bool EnablePauseAd;
+        public Action<Code>? CallbackRV;
+        public Code CallbackResultRV;
+        public bool IsCallbackDoneRV;
+        public Action<bool>? CallbackIS;
+        public bool CallbackResultIS;
+        public bool IsCallbackDoneIS;
+        public DateTime PrvTime = DateTime.MinValue;
+        public int AdCounter;
+        public bool IsVisibleBanner;
+    }
+
+    static readonly PerRun<State> S = Statics.PerRun(() => new State());
+
+    /// <summary>Makes the adapter at creation; tests hand in their own ad units.</summary>
+    public static Func<IAdapter> AdapterFactory { get; set; } = static () => new MediationAdapter(AdUnitIds.Shipped);
+
+    public static bool Enable => S.Value.Enable;
+    public static bool EnablePauseAd { get => S.Value.EnablePauseAd; set => S.Value.EnablePauseAd = value; }
+    public static bool IsVisibleBanner => S.Value.IsVisibleBanner;
+    public static int CurrentAdCounter => S.Value.AdCounter;
+    public static DateTime PrevTime => S.Value.PrvTime;
+    public static bool IsCreated => S.Value.Created;
+
+    static RemoteValues Remote => ServiceContext.Remote;
+
+    public static void Init(Action? done)
+    {
+        Engine.Logging.Log.Info("[Quillfern.Admanager.Init] Begin");
+        var s = S.Value;
+        if (s.Created) Engine.Logging.Log.Info("[Quillfern.Admanager.Init] Stop. already inited");
+        else
+        {
+            Engine.Logging.Log.Info("[Quillfern.Admanager._Init] Begin.");
+            s.Created = true;
+            s.Adapter = AdapterFactory();
+            var runner = ServiceRunner.Current;
+            runner.AddUpdate(Deliver);
+            runner.Paused += p => s.Adapter?.OnPause(p);
+            var storeHost = ServiceSettings.StoreHost;
+            if (storeHost.Length > 0) Sdks.ProgrammaticBidding?.SetAppInfo(storeHost.TrimEnd('/') + StorePath + BuildSetting.APPLICATION_ID);
+            s.Enable = true;
+            s.Adapter.Init();
+            Engine.Logging.Log.Info("[Quillfern.Admanager._Init] End.");
+        }
+        done?.Invoke();
+    }
+
+    /// <summary>The per-frame step: each flag is cleared before its caller is called, so a new result waits a frame.</summary>
+    static void Deliver()
+    {
+        var s = S.Value;
+        if (s.IsCallbackDoneRV)
+        {
+            var code = s.CallbackResultRV;
+            s.IsCallbackDoneRV = false;
+            s.CallbackResultRV = Code.NONE;
+            InvokeCallback_ShowRewardedVideo(code);
+        }
+        if (s.IsCallbackDoneIS)
+        {
+            var shown = s.CallbackResultIS;
+            s.IsCallbackDoneIS = false;
+            s.CallbackResultIS = false;
+            InvokeCallback_ShowInterstitial(shown);
+        }
+    }
+
+    static void OnRewardedResult(Code code)
+    {
+        S.Value.CallbackResultRV = code;
+        S.Value.IsCallbackDoneRV = true;
+    }
+
+    static void OnInterstitialResult(bool shown)
+    {
+        S.Value.CallbackResultIS = shown;
+        S.Value.IsCallbackDoneIS = true;
+    }
+
+    static void InvokeCallback_ShowRewardedVideo(Code c)
+    {
+        const string tag = "[Quillfern.Admanager.InvokeCallback_ShowRewardedVideo] ";
+        Engine.Logging.Log.Info($"{tag}BEGIN | code: {c}");
+        switch (VersionGate.Check(Remote.Text("ADS_NR"), Remote.Text("USPATH_A"), BuildSetting.APP_VERSION))
+        {
+            case VersionGate.Verdict.Off:
+                Engine.Logging.Log.Info($"{tag}STOP | code: {c},  reason 1");
+                break;
+            case VersionGate.Verdict.PartsDiffer:
+                Engine.Logging.Log.Info($"{tag}STOP | code: {c},  reason 2");
+                break;
+            case VersionGate.Verdict.UpToDate:
+                Engine.Logging.Log.Info($"{tag}PROC | code: {c},  proc 2");
+                break;
+            default:
+                Engine.Logging.Log.Info($"{tag}CALL | ShowNotiPopup, code: {c}");
+                ServiceContext.ShowUpdateNotice(r =>
+                {
+                    Engine.Logging.Log.Info($"{tag}CALLBACK | ShowNotiPopup, code: {c}");
+                    OpenStoreOn(r);
+                    Engine.Logging.Log.Info($"{tag}PROC | code: {c},  proc 1");
+                    TakeRV()?.Invoke(c);
+                });
+                return;
+        }
+        TakeRV()?.Invoke(c);
+    }
+
+    static void InvokeCallback_ShowInterstitial(bool shown)
+    {
+        if (VersionGate.Check(Remote.Text("ADS_NR"), Remote.Text("USPATH_A"), BuildSetting.APP_VERSION) == VersionGate.Verdict.Outdated)
+        {
+            ServiceContext.ShowUpdateNotice(r =>
+            {
+                OpenStoreOn(r);
+                TakeIS()?.Invoke(shown);
+            });
+            return;
+        }
+        TakeIS()?.Invoke(shown);
+    }
+
+    /// <summary>The store page is a remote value, so it is opened only as an absolute http(s) address.</summary>
+    static void OpenStoreOn(UpdateNoticeResult result)
+    {
+        if (result != UpdateNoticeResult.Update) return;
+        var url = Remote.Text("USPATH_A");
+        if (!ServiceContext.OpenUrl(url)) Engine.Logging.Log.Warning("[Quillfern.Admanager.OpenStore] Not an http(s) address; nothing opened.");
+    }
+
+    static Action<Code>? TakeRV()
+    {
+        var cb = S.Value.CallbackRV;
+        S.Value.CallbackRV = null;
+        return cb;
+    }
+
+    static Action<bool>? TakeIS()
+    {
+        var cb = S.Value.CallbackIS;
+        S.Value.CallbackIS = null;
+        return cb;
+    }
+
+    public static bool IsRewardedAdReady() => S.Value is { Adapter: { } a, Enable: true } && a.IsRewardedVideoReady();
+
+    public static void ShowRewardedVideo(Action<Code>? callback, string placement, bool wait, float timeOut)
+    {
+        const string tag = "[Quillfern.Admanager.ShowRewardedVideo] ";
+        Engine.Logging.Log.Info(tag + "BEGIN | placement: " + placement);
+        var s = S.Value;
+        if (s.Adapter is null)
+        {
+            Engine.Logging.Log.Info(tag + "STOP | placement: " + placement + ", error singleton");
+            callback?.Invoke(Code.FAIL);
+            return;
+        }
+        if (!s.Enable)
+        {
+            Engine.Logging.Log.Info(tag + "STOP | placement: " + placement + ", false == enable");
+            callback?.Invoke(Code.FAIL);
+            return;
+        }
+        s.CallbackRV = callback;
+        s.Adapter.ShowRewardedVideo(OnRewardedResult, placement, wait, timeOut);
+        Engine.Logging.Log.Info(tag + "END | placement: " + placement);
+    }
+
+    public static bool IsInterstitialReady() => S.Value.Adapter?.IsInterstitialReady() ?? false;
+
+    public static void LoadInterstitial() => S.Value.Adapter?.LoadInterstitial();
+
+    /// <summary>
+    /// Shows an interstitial without the gate. While another interstitial is pending the newcomer is answered at
+    /// once as not shown and the pending caller keeps its slot, so every caller hears exactly once.
+    /// </summary>
+    public static void ShowInterstitial(Action<bool>? callback, string placement, bool wait, float timeOut)
+    {
+        var s = S.Value;
+        if (s.Adapter is null || !s.Enable || s.CallbackIS is not null)
+        {
+            callback?.Invoke(false);
+            return;
+        }
+        s.CallbackIS = callback ?? (static _ => { });
+        // The wait for a load is always 5 s; the caller's time-out is not used.
+        s.Adapter.ShowInterstitial(OnInterstitialResult, placement, wait, 5.0f);
+    }
+
+    public static void CancelInterstitial() => S.Value.Adapter?.CancelInterstitial();
+
+    public static void HideInterstitial() => S.Value.Adapter?.HideInterstitial();
+
+    public static void LoadBanner(BannerPosiiton position)
+    {
+        if (S.Value.Enable) S.Value.Adapter?.LoadBanner(position);
+    }
+
+    public static void ShowBanner()
+    {
+        Engine.Logging.Log.Info("[QF.AdManager.ShowBanner] BEGIN");
+        var s = S.Value;
+        if (s.Enable && !s.IsVisibleBanner && s.Adapter is not null)
+        {
+            s.IsVisibleBanner = true;
+            s.Adapter.ShowBanner();
+            Engine.Logging.Log.Info("[QF.AdManager.ShowBanner] END");
+        }
+        else Engine.Logging.Log.Info($"[QF.AdManager.ShowBanner] STOP | enable: {s.Enable},  IsVisibleBanner: {s.IsVisibleBanner}");
+    }
+
+    public static void HideBanner()
+    {
+        Engine.Logging.Log.Info("[QF.AdManager.HideBanner] BEGIN");
+        var s = S.Value;
+        if (!s.IsVisibleBanner)
+        {
+            Engine.Logging.Log.Info("[QF.AdManager.HideBanner] STOP | false == IsVisibleBanner");
+            return;
+        }
+        s.IsVisibleBanner = false;
+        s.Adapter?.HideBanner();
+        Engine.Logging.Log.Info("[QF.AdManager.HideBanner] END");
+    }
+
+    public static bool IsMRECReady() => S.Value.Adapter?.IsMRECReady() ?? false;
+    public static void ShowMREC() => S.Value.Adapter?.ShowMREC();
+    public static void HideMREC() => S.Value.Adapter?.HideMREC();
+
+    public static bool IsFirstInterstitial() => !Settings.HasKey(KeyFirstInterstitial);
+
+    public static void SetToNotFirstInterstitial() => Settings.SetInt(KeyFirstInterstitial, 1);
+}

@@ -1,0 +1,157 @@
+using System.Collections;
+using Quillfern.Engine.Hosting;
+using Quillfern.Engine.Maths;
+using Quillfern.Engine.Storage;
+using Quillfern.Engine.Tasks;
+using Quillfern.Game.Services.Analytics;
+
+namespace Quillfern.Game.Services.Ads;
+
+public static partial class AdsHelper
+{
+    /// <summary>
+    /// Interstitials by placement. Each request is answered exactly once (no-ads, skip switch, the ad manager's
+    /// completion or the 30-second time-out, whichever comes first) and raises the success event once, even when
+    /// no ad was shown. While one request is pending a newcomer is answered at once.
+    /// </summary>
+    public static class Interstitial
+    {
+        public const string KEY_IS_SKIPPED_CHEAT = "ah_is_sk";
+        public const double TimeOutSeconds = 30;
+
+        sealed class Request(string placement, Action? done)
+        {
+            public readonly string Placement = placement;
+            public readonly Action? Done = done;
+            public TaskHandle? TimeOut;
+            public bool IsAnswered;
+        }
+
+        sealed class State
+        {
+            public Request? Pending;
+            public float Interval;
+            public event Action? OnSuccessIS;
+
+            public void Raise() => OnSuccessIS?.Invoke();
+        }
+
+        static readonly PerRun<State> S = Statics.PerRun(() => new State());
+        static readonly ClassLog Log = new("AdsHelper.Interstitial");
+
+        public static bool HasNoAds => AdsHelper.HasNoAds;
+
+        public static bool IsPending => S.Value.Pending is not null;
+
+        public static bool IsOnSkippedCheat
+        {
+            get => Skip(KEY_IS_SKIPPED_CHEAT);
+            set => Settings.SetInt(KEY_IS_SKIPPED_CHEAT, value ? 1 : 0);
+        }
+
+        /// <summary><c>IS_INTERVAL</c> in seconds, read again while it is 0 or less.</summary>
+        public static float Interval
+        {
+            get
+            {
+                if (S.Value.Interval <= 0) S.Value.Interval = ServiceContext.Remote.Float("IS_INTERVAL");
+                return S.Value.Interval;
+            }
+        }
+
+        public static bool IsAdReady
+        {
+            get
+            {
+                var ready = AdManager.IsInterstitialReady();
+                var over = AdManager.IsIntervalOver();
+                var first = AdManager.IsFirstInterstitial();
+                Log.Log(nameof(IsAdReady), $"isReady: {ready},  isIntervalOver: {over},  isFirstIS: {first}");
+                return ready && (over || first);
+            }
+        }
+
+        public static void AddListner(Action listener) => S.Value.OnSuccessIS += listener;
+
+        public static void RemoveListner(Action listener) => S.Value.OnSuccessIS -= listener;
+
+        public static void Show(EInterstitialPlacement placement, Action? done)
+        {
+            Log.Begin(nameof(Show), $"placement: {placement}");
+            ShowInternal(placement.ToString(), done);
+            Log.End(nameof(Show), $"placement: {placement}");
+        }
+
+        public static void ShowWithProb(EInterstitialPlacement placement, string probKey, Action? done)
+        {
+            Log.Begin(nameof(ShowWithProb), $"placement: {placement},  probKey: {probKey}");
+            var prob = ServiceContext.Remote.Int(probKey);
+            var rand = GameRandom.Global.Range(1, 100);
+            Log.Proc(nameof(ShowWithProb), $"prob: {prob},  rand: {rand}");
+            if (prob < rand)
+            {
+                Log.Stop(nameof(ShowWithProb), "prob < rand");
+                done?.Invoke();
+                S.Value.Raise();
+                return;
+            }
+            ShowInternal(placement.ToString(), done);
+            Log.End(nameof(ShowWithProb), $"placement: {placement},  probKey: {probKey}");
+        }
+
+        static void ShowInternal(string p, Action? done)
+        {
+            const string fn = nameof(ShowInternal);
+            Log.Begin(fn, "placement: " + p);
+            var s = S.Value;
+            if (HasNoAds || IsOnSkippedCheat || s.Pending is not null)
+            {
+                Log.Stop(fn, (HasNoAds ? "Has No ads. placement: " : IsOnSkippedCheat ? "Is on skipped cheat. placement: " : "Another request is pending. placement: ") + p);
+                done?.Invoke();
+                s.Raise();
+                return;
+            }
+            AnalyticsSender.AdsInterstitialEvent.Prompt(p);
+            var request = new Request(p, done);
+            s.Pending = request;
+            request.TimeOut = ServiceRunner.Current.StartTask(Co_TimeOut(request));
+            Paused.SetLock(Paused.ELockPlacement.AdsInterstitial, true);
+            Log.Call(fn, "AdManager.ShowInterstitialByCondition");
+            AdManager.ShowInterstitialByCondition(() => OnCompleted(request), p);
+        }
+
+        static void OnCompleted(Request request)
+        {
+            Log.Callback(nameof(ShowInternal), "AdManager.ShowInterstitialByCondition");
+            if (request.TimeOut is { IsRunning: true } t)
+            {
+                Log.Proc(nameof(ShowInternal), "time-out cancelled");
+                t.Stop();
+            }
+            Log.End(nameof(ShowInternal), "placement: " + request.Placement);
+            if (S.Value.Pending == request) S.Value.Pending = null;
+            Paused.SetLock(Paused.ELockPlacement.AdsInterstitial, false);
+            Answer(request);
+        }
+
+        /// <summary>The time-out answers the caller but keeps the lock: the ad may still be on its way.</summary>
+        static IEnumerator Co_TimeOut(Request request)
+        {
+            Log.Begin(nameof(Co_TimeOut));
+            yield return Wait.Seconds(TimeOutSeconds);
+            request.TimeOut = null;
+            if (S.Value.Pending == request) S.Value.Pending = null;
+            Answer(request);
+            Log.End(nameof(Co_TimeOut));
+        }
+
+        /// <summary>Calls the caller and raises the success event, once per request whatever answers first.</summary>
+        static void Answer(Request request)
+        {
+            if (request.IsAnswered) return;
+            request.IsAnswered = true;
+            request.Done?.Invoke();
+            S.Value.Raise();
+        }
+    }
+}

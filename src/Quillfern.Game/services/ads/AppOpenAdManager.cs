@@ -1,0 +1,129 @@
+using Quillfern.Engine.Hosting;
+using Quillfern.Game.Core.Startup;
+using Quillfern.Game.Services.Analytics;
+using Quillfern.Game.Services.Sdk;
+
+namespace Quillfern.Game.Services.Ads;
+
+/// <summary>The app-open ad family's view of its SDK.</summary>
+public interface IAppOpenAdapter
+{
+    bool IsAdAvailable { get; }
+    bool IsShowingAd { get; }
+    void LoadAd();
+    void ShowAdIfAvailable();
+}
+
+/// <summary>App-open ads after the splash and on return to a paused app; made on first use with its adapter.</summary>
+public sealed class AppOpenAdManager
+{
+    static readonly PerRun<AppOpenAdManager> Holder = Statics.PerRun(() => new AppOpenAdManager());
+
+    readonly IAppOpenAdapter? adapter = new AppOpenSdkAdapter();
+
+    public static AppOpenAdManager Instance => Holder.Value;
+
+    public bool IsAdAvailable => adapter?.IsAdAvailable ?? false;
+    public bool IsShowingAd => adapter?.IsShowingAd ?? false;
+    public void LoadAd() => adapter?.LoadAd();
+    public void ShowAdIfAvailable() => adapter?.ShowAdIfAvailable();
+}
+
+/// <summary>The adapter every build uses: one held ad, shown once, replaced by a new load after it closes or fails.</summary>
+public sealed class AppOpenSdkAdapter : IAppOpenAdapter, IAppOpenAdListener
+{
+    public const string Placement = "app_open";
+    public const string RevenueSource = "app_open_sdk";
+
+    static readonly ClassLog Log = new("AppOpenAdapter.AppOpenSdkAdapter");
+
+    IAppOpenAd? appOpenAd;
+
+    public static string AD_UNIT_ID => BuildSetting.APPOPEN_AD_ID;
+
+    public bool IsAdAvailable => appOpenAd is not null;
+
+    public bool IsShowingAd { get; private set; }
+
+    public void LoadAd()
+    {
+        Log.Begin(nameof(LoadAd));
+        if (Sdks.AppOpen is not { } sdk)
+        {
+            Log.Stop(nameof(LoadAd), "No app-open SDK");
+            return;
+        }
+        Log.Call(nameof(LoadAd), "AppOpenSdk.Load");
+        sdk.Load(AD_UNIT_ID, (ad, error) =>
+        {
+            Log.Callback(nameof(LoadAd), "AppOpenSdk.Load", $"result: {(ad is null ? "failed" : "loaded")}");
+            if (ad is null)
+            {
+                Log.Stop(nameof(LoadAd), "Failed to load ad. reason: " + error);
+                return;
+            }
+            appOpenAd = ad;
+            Log.End(nameof(LoadAd));
+        });
+    }
+
+    public void ShowAdIfAvailable()
+    {
+        Log.Begin(nameof(ShowAdIfAvailable));
+        if (appOpenAd is not { } ad)
+        {
+            Log.Stop(nameof(ShowAdIfAvailable), "is not ad available");
+            return;
+        }
+        if (IsShowingAd)
+        {
+            Log.Stop(nameof(ShowAdIfAvailable), "Is showing ad");
+            return;
+        }
+        ad.Listener = this;
+        ad.Show();
+        AnalyticsSender.AdsAppOpen.Load(Placement);
+        Log.End(nameof(ShowAdIfAvailable));
+    }
+
+    public void OnOpened()
+    {
+        IsShowingAd = true;
+        AnalyticsSender.AdsAppOpen.Show(Placement);
+    }
+
+    public void OnClosed()
+    {
+        appOpenAd = null;
+        IsShowingAd = false;
+        LoadAd();
+        AnalyticsSender.AdsAppOpen.Complete(Placement);
+    }
+
+    public void OnFailedToShow(string? message)
+    {
+        Log.Begin(nameof(OnFailedToShow), "reason: " + (message ?? "unknown"));
+        appOpenAd = null;
+        IsShowingAd = false;
+        LoadAd();
+        AnalyticsSender.AdsAppOpen.FailedToShow(Placement, new ErrorInfo(EErrorFromType.AppOpenSdk, 0, message));
+    }
+
+    public void OnImpression()
+    {
+        Log.Begin(nameof(OnImpression));
+        Log.End(nameof(OnImpression));
+    }
+
+    public void OnPaid(long? valueMicros, string? currencyCode)
+    {
+        Log.Begin(nameof(OnPaid), $"currency: {currencyCode ?? "unknown"},  value: {valueMicros}");
+        if (valueMicros is not { } micros)
+        {
+            Log.Error(nameof(OnPaid), "value is null");
+            return;
+        }
+        var revenue = micros / 1_000_000f;
+        Sdks.Attribution?.TrackAdRevenue(RevenueSource, revenue, currencyCode ?? "USD", "APP_OPEN_SDK", "APP_OPEN", "");
+    }
+}

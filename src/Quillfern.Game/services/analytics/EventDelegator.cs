@@ -1,0 +1,48 @@
+namespace Quillfern.Game.Services.Analytics;
+
+public interface IEventDelegator
+{
+    void Init();
+    void Release();
+}
+
+/// <summary>
+/// Passes every call to its handlers, one per analytics service, in list order. The list is made by
+/// <see cref="Init"/>, which runs the hooks in a fixed order; each delegator adds the services it serves.
+/// </summary>
+public abstract class EventDelegator<T> : IEventDelegator where T : class, IEventHandler
+{
+    List<T>? handlers;
+
+    /// <summary>The handlers in call order; empty before <see cref="Init"/>.</summary>
+    public IReadOnlyList<T> Handlers => handlers ?? (IReadOnlyList<T>)[];
+
+    public virtual void Init()
+    {
+        handlers = [];
+        TryAddDummyHandler();
+        TryAddGameStatsHandler();
+        TryAddAppAnalyticsHandler();
+        TryAddAttribution();
+        TryAddFunnel();
+        TryAddAbTesting();
+    }
+
+    public virtual void Release() => handlers = null;
+
+    protected void Add(T handler) => handlers?.Add(handler);
+
+    protected virtual void TryAddDummyHandler() { }
+    protected virtual void TryAddGameStatsHandler() { }
+    protected virtual void TryAddAppAnalyticsHandler() { }
+    protected virtual void TryAddAttribution() { }
+    protected virtual void TryAddFunnel() { }
+    protected virtual void TryAddAbTesting() { }
+
+    protected void Each<TArg>(TArg arg, Action<T, TArg> call)
+    {
+        if (handlers is null) return;
+        var n = handlers.Count;
+        for (var i = 0; i < n; i++) call(handlers[i], arg);
+    }
+}

@@ -1,0 +1,150 @@
+using System.Security.Cryptography;
+using System.Text.Json.Nodes;
+using Quillfern.Engine.Hosting;
+using Quillfern.Engine.Json;
+using Quillfern.Engine.Logging;
+using Quillfern.Engine.Storage;
+using Quillfern.Game.Core.Startup;
+
+namespace Quillfern.Game.Services.Session;
+
+/// <summary>
+/// The device record ("device_info.json"): country, device id, operating system, app version and advertising id.
+/// The country is looked up on a background thread each start until one is known; without a configured host
+/// nothing is asked and the country is "Unknown". The completion always runs once, on the main thread.
+/// </summary>
+public static class DeviceInfoManager
+{
+    public const string InfoFileName = "device_info.json";
+    public const string UnknownCountry = "Unknown";
+
+    sealed class State
+    {
+        public readonly Lock Gate = new();
+        public string CountryCode = "";
+        public string DeviceId = "";
+        public string OperatingSystem = "";
+        public string BuildVersion = "";
+        public string AdvertisingId = "";
+        public Action? OnInitialized;
+        public Thread? Lookup;
+    }
+
+    static readonly PerRun<State> S = Statics.PerRun(() => new State());
+
+    public static string FilePath => DataFolder.File(InfoFileName);
+
+    public static string CountryCode
+    {
+        get { lock (S.Value.Gate) return S.Value.CountryCode; }
+    }
+
+    public static string DeviceId => S.Value.DeviceId;
+    public static string OperatingSystem => S.Value.OperatingSystem;
+    public static string BuildVersion => S.Value.BuildVersion;
+    public static string AdvertisingId => S.Value.AdvertisingId;
+
+    /// <summary>The running lookup thread, if any; tests wait on it.</summary>
+    internal static Thread? LookupThread => S.Value.Lookup;
+
+    public static void Initialize(Action? onInitialized)
+    {
+        var s = S.Value;
+        s.OnInitialized = onInitialized;
+        LoadInfo(s);
+        InitializeValues(s);
+        SaveInfo(s);
+    }
+
+    public static void SetAdvertisingId(string advertisingId)
+    {
+        S.Value.AdvertisingId = advertisingId;
+        SaveInfo(S.Value);
+    }
+
+    /// <summary>Development builds always; otherwise only versions of the form x.0.0.</summary>
+    public static bool IsVaildBuildVersion()
+    {
+        if (BuildSetting.IS_DEV) return true;
+        var parts = BuildVersion.Split('.');
+        return parts.Length == 3 && parts[1] == "0" && parts[2] == "0";
+    }
+
+    static void LoadInfo(State s)
+    {
+        if (!File.Exists(FilePath)) return;
+        if (SafeFile.ReadJson(FilePath) is not JsonObject o)
+        {
+            Log.Error("Failed to load device info: not a JSON object");
+            return;
+        }
+        lock (s.Gate) s.CountryCode = o.String("countryCode");
+        s.DeviceId = o.String("deviceId");
+        s.OperatingSystem = o.String("operatingSystem");
+        s.BuildVersion = o.String("buildVersion");
+        s.AdvertisingId = o.String("advertisingId");
+    }
+
+    static void InitializeValues(State s)
+    {
+        var known = CountryCode is { Length: > 0 } c && c != UnknownCountry;
+        // The id stays for the install; the version and the system are what runs now.
+        if (s.DeviceId.Length == 0) s.DeviceId = new Guid(RandomNumberGenerator.GetBytes(16)).ToString();
+        s.OperatingSystem = GameHost.Current?.Options.Device.OperatingSystem ?? Environment.OSVersion.ToString();
+        s.BuildVersion = BuildSetting.APP_VERSION;
+        if (known) Complete(s);
+        else StartLookup(s, ServiceSettings.CountryHost);
+    }
+
+    static void StartLookup(State s, string host)
+    {
+        if (host.Length == 0)
+        {
+            lock (s.Gate) s.CountryCode = UnknownCountry;
+            Complete(s);
+            return;
+        }
+        s.Lookup = new Thread(() =>
+        {
+            var (code, error) = CountryLookup.FetchAsync(host, CountryLookup.TimeLimit).GetAwaiter().GetResult();
+            if (code is not null)
+            {
+                lock (s.Gate) s.CountryCode = code;
+                SaveInfo(s);
+                Log.Info("Country code fetched and saved: " + code);
+            }
+            else
+            {
+                Log.Error("Error fetching country code: " + error);
+                lock (s.Gate) s.CountryCode = UnknownCountry;
+            }
+            MainThread.Post(() => Complete(s));
+        })
+        { IsBackground = true, Name = "CountryLookup" };
+        s.Lookup.Start();
+    }
+
+    static void Complete(State s)
+    {
+        if (CountryCode.Length == 0 || s.OnInitialized is not { } done) return;
+        s.OnInitialized = null;
+        done();
+    }
+
+    /// <summary>Written under the lock: the lookup thread and the main thread both save.</summary>
+    static void SaveInfo(State s)
+    {
+        lock (s.Gate)
+        {
+            var o = new JsonObject
+            {
+                ["countryCode"] = s.CountryCode,
+                ["deviceId"] = s.DeviceId,
+                ["operatingSystem"] = s.OperatingSystem,
+                ["buildVersion"] = s.BuildVersion,
+                ["advertisingId"] = s.AdvertisingId,
+            };
+            if (!SafeFile.WriteJson(FilePath, o)) Log.Error("Failed to save device info: the file could not be written");
+        }
+    }
+}

@@ -1,0 +1,110 @@
+using Quillfern.Game.Services.Sdk;
+using Quillfern.Platform.Core;
+
+namespace Quillfern.Platform.Analytics;
+
+public enum DependencyOutcome { Available, Unavailable, Silent }
+
+/// <summary>The stand-in app-analytics SDK and crash log: everything goes to the journal.</summary>
+public sealed class LocalAppAnalytics(LocalScheduler scheduler, SdkJournal journal) : IAppAnalyticsSdk
+{
+    public const string Service = "app_analytics";
+
+    public DependencyOutcome Dependencies { get; set; } = DependencyOutcome.Available;
+
+    public void LogEvent(string name, IReadOnlyList<AppAnalyticsParam> parameters) =>
+        journal.Add(Service, name, [.. parameters.Select(p => (object?)$"{p.Name}={p.Text ?? p.Long?.ToString(System.Globalization.CultureInfo.InvariantCulture) ?? p.Double?.ToString(System.Globalization.CultureInfo.InvariantCulture)}")]);
+
+    public void CheckDependencies(Action<bool> done)
+    {
+        journal.Add(Service, "CheckDependencies");
+        var outcome = Dependencies;
+        if (outcome != DependencyOutcome.Silent) scheduler.Soon(() => done(outcome == DependencyOutcome.Available));
+    }
+
+    public void CrashLog(string line) => journal.Add("crash_log", "Log", line);
+}
+
+/// <summary>The stand-in game-analytics SDK: events to the journal, and named timers.</summary>
+public sealed class LocalGameStats(SdkJournal journal) : IGameStatsSdk
+{
+    public const string Service = "game_stats";
+
+    readonly Dictionary<string, (double StartedAt, double Accumulated, bool Paused)> timers = [];
+
+    public void Initialize(string buildVersion) => journal.Add(Service, "Initialize", buildVersion);
+
+    public void AdEvent(GameStatsAdAction action, GameStatsAdType type, string sdkName, string placement, GameStatsNoAdReason? reason = null, long? durationMs = null) =>
+        journal.Add(Service, "AdEvent", action.ToString(), type.ToString(), sdkName, placement, reason?.ToString(), durationMs);
+
+    public void ProgressionEvent(GameStatsProgression status, string level1, string? level2 = null, string? level3 = null, int? score = null) =>
+        journal.Add(Service, "Progression", status.ToString(), level1, level2, level3, score);
+
+    public void DesignEvent(string eventId, float? value = null) => journal.Add(Service, "Design", eventId, value);
+
+    public void ResourceEvent(GameStatsFlow flow, string currency, float amount, string itemType, string itemId) =>
+        journal.Add(Service, "Resource", flow.ToString(), currency, amount, itemType, itemId);
+
+    public void SetCustomDimension01(string value) => journal.Add(Service, "Dimension01", value);
+
+    static double Now => Engine.Timing.GameTime.RealTime;
+
+    public void StartTimer(string name) => timers[name] = (Now, 0, false);
+
+    public long StopTimer(string name)
+    {
+        if (!timers.Remove(name, out var t)) return 0;
+        return (long)((t.Accumulated + (t.Paused ? 0 : Now - t.StartedAt)) * 1000);
+    }
+
+    /// <summary>Pausing or resuming a timer that does not run does nothing.</summary>
+    public void PauseTimer(string name)
+    {
+        if (timers.TryGetValue(name, out var t) && !t.Paused) timers[name] = (0, t.Accumulated + Now - t.StartedAt, true);
+    }
+
+    public void ResumeTimer(string name)
+    {
+        if (timers.TryGetValue(name, out var t) && t.Paused) timers[name] = (Now, t.Accumulated, false);
+    }
+}
+
+/// <summary>
+/// The stand-in attribution SDK. Calls made before <see cref="Start"/> are queued and recorded when it starts,
+/// in order, as the real SDK delivers them. Advertising and vendor ids are empty.
+/// </summary>
+public sealed class LocalAttribution(SdkJournal journal) : IAttributionSdk
+{
+    public const string Service = "attribution";
+
+    readonly List<(string Call, object?[] Args)> queued = [];
+
+    public bool IsStarted { get; private set; }
+
+    public string VendorId => "";
+
+    /// <summary>Raised by <see cref="Attribute"/>, as the SDK reports the install's network and campaign.</summary>
+    public event Action<string, string>? Attributed;
+
+    public void Start()
+    {
+        if (IsStarted) return;
+        IsStarted = true;
+        journal.Add(Service, "Start");
+        foreach (var (call, args) in queued) journal.Add(Service, call, args);
+        queued.Clear();
+    }
+
+    public void Attribute(string network, string campaign) => Attributed?.Invoke(network, campaign);
+
+    public void TrackEvent(string token) => Record("TrackEvent", token);
+
+    public void TrackAdRevenue(string source, double revenue, string currency, string network, string adUnit, string placement) =>
+        Record("TrackAdRevenue", source, revenue, currency, network, adUnit, placement);
+
+    void Record(string call, params object?[] args)
+    {
+        if (IsStarted) journal.Add(Service, call, args);
+        else queued.Add((call, args));
+    }
+}

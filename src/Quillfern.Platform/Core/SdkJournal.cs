@@ -1,0 +1,64 @@
+using System.Text.Json.Nodes;
+using Quillfern.Engine.Json;
+
+namespace Quillfern.Platform.Core;
+
+/// <summary>One call into a stand-in SDK, or one event out of it.</summary>
+public sealed record JournalEntry(string Service, string Call, IReadOnlyList<object?> Args)
+{
+    public string Arg(int i) => i < Args.Count ? Args[i]?.ToString() ?? "" : "";
+
+    public override string ToString() => $"{Service}.{Call}({string.Join(", ", Args)})";
+}
+
+/// <summary>
+/// The ordered record of everything the stand-ins were asked and answered, safe to write from any thread. Tests
+/// read it in memory; development runs may also append it to a JSON-lines file. Keys and secrets never enter it.
+/// </summary>
+public sealed class SdkJournal
+{
+    readonly Lock gate = new();
+    readonly List<JournalEntry> entries = [];
+
+    /// <summary>When set, every entry is appended to this file as one JSON line.</summary>
+    public string? FilePath { get; set; }
+
+    public IReadOnlyList<JournalEntry> Entries
+    {
+        get { lock (gate) return [.. entries]; }
+    }
+
+    public void Add(string service, string call, params object?[] args)
+    {
+        var entry = new JournalEntry(service, call, args);
+        lock (gate)
+        {
+            entries.Add(entry);
+            if (FilePath is { } path) File.AppendAllText(path, Line(entry) + "\n");
+        }
+    }
+
+    public IReadOnlyList<JournalEntry> Of(string service) => [.. Entries.Where(e => e.Service == service)];
+
+    public void Clear()
+    {
+        lock (gate) entries.Clear();
+    }
+
+    static string Line(JournalEntry e)
+    {
+        var args = new JsonArray();
+        foreach (var a in e.Args) args.Add(a switch
+        {
+            null => null,
+            string s => JsonValue.Create(s),
+            bool b => JsonValue.Create(b),
+            int i => JsonValue.Create(i),
+            long l => JsonValue.Create(l),
+            double d => JsonValue.Create(d),
+            float f => JsonValue.Create(f),
+            _ => JsonValue.Create(a.ToString()),
+        });
+        return JsonText.Write(new JsonObject { ["service"] = e.Service, ["call"] = e.Call, ["args"] = args }).ReplaceLineEndings(" ");
+    }
+}

@@ -1,0 +1,127 @@
+using Quillfern.Game.Services;
+using Quillfern.Game.Services.Ads;
+using Quillfern.Platform.Ads;
+
+namespace Quillfern.Game.Tests.Services;
+
+[Collection("services")]
+public sealed class RewardedVideoTests
+{
+    static ServiceTestHost Start()
+    {
+        var t = new ServiceTestHost();
+        AdManager.Init(null);
+        t.Until(AdManager.IsRewardedAdReady, 5);
+        return t;
+    }
+
+    public static TheoryData<ShowOutcome, bool, AdManager.Code> Outcomes => new()
+    {
+        { ShowOutcome.WatchToEnd, true, AdManager.Code.REWARED },
+        { ShowOutcome.RewardAfterHidden, true, AdManager.Code.REWARED },
+        { ShowOutcome.CloseEarly, false, AdManager.Code.SUCCESS },
+        { ShowOutcome.DisplayFail, false, AdManager.Code.LOAD_FAIL },
+    };
+
+    [Theory]
+    [MemberData(nameof(Outcomes))]
+    public void Each_request_ends_once_as_its_outcome_says(ShowOutcome outcome, bool paid, AdManager.Code code)
+    {
+        using var t = Start();
+        t.Sdks.Mediation.Rewarded.Script.Shows.Enqueue(outcome);
+        var answers = new List<bool>();
+        var successes = 0;
+        AdsHelper.RewardedVideo.AddListner(() => successes++);
+        AdsHelper.RewardedVideo.Show(ERewardedPlacement.Boost_Magnet, answers.Add);
+        Assert.Empty(answers);
+        t.Until(() => answers.Count > 0, 15);
+        t.Seconds(2);
+        Assert.Equal([paid], answers);
+        Assert.Equal(paid ? 1 : 0, successes);
+        Assert.False(AdsHelper.RewardedVideo.IsShowing);
+        Assert.False(t.Host.Suspended);
+        Assert.Equal(AdsHelper.Paused.ELockPlacement.None, AdsHelper.Paused.Locks);
+
+        // The same outcome, one level down, gives the manager's code.
+        t.Until(AdManager.IsRewardedAdReady, 10);
+        t.Sdks.Mediation.Rewarded.Script.Shows.Enqueue(outcome);
+        var codes = new List<AdManager.Code>();
+        AdManager.ShowRewardedVideo(codes.Add, "Boost_Magnet", true, 5);
+        t.Until(() => codes.Count > 0, 15);
+        t.Seconds(2);
+        Assert.Equal([code], codes);
+    }
+
+    [Fact]
+    public void The_game_stands_still_while_the_video_plays_and_the_reward_comes_after_the_close()
+    {
+        using var t = Start();
+        bool? answer = null;
+        AdsHelper.RewardedVideo.Show(ERewardedPlacement.Time_Extension, ok => answer = ok);
+        t.Until(() => t.Host.Suspended, 2);
+        var gameTime = Engine.Timing.GameTime.Time;
+        t.Until(() => !t.Host.Suspended, 10);
+        Assert.Equal(gameTime, Engine.Timing.GameTime.Time, 6);
+        Assert.Null(answer);
+        t.Until(() => answer is not null, 2);
+        Assert.True(answer);
+    }
+
+    [Fact]
+    public void No_fill_times_out_after_five_seconds_and_a_second_request_meanwhile_is_dropped()
+    {
+        using var t = new ServiceTestHost();
+        t.Sdks.Mediation.Rewarded.Script.DefaultLoad = LoadOutcome.NoFill;
+        AdManager.Init(null);
+        t.Seconds(1);
+        var first = new List<bool>();
+        var second = new List<bool>();
+        AdsHelper.RewardedVideo.Show(ERewardedPlacement.Idle_Coin, first.Add);
+        AdsHelper.RewardedVideo.Show(ERewardedPlacement.Idle_Coin, second.Add);
+        t.Seconds(4);
+        Assert.Empty(first);
+        t.Seconds(2);
+        Assert.Equal([false], first);
+        Assert.Empty(second);
+        Assert.False(AdsHelper.RewardedVideo.IsShowing);
+    }
+
+    [Fact]
+    public void Without_a_rewarded_unit_the_request_fails_at_once_through_the_next_step()
+    {
+        using var t = new ServiceTestHost();
+        AdManager.AdapterFactory = () => new MediationAdapter(AdUnitIds.Shipped with { Rewarded = "" });
+        try
+        {
+            AdManager.Init(null);
+            var codes = new List<AdManager.Code>();
+            AdManager.ShowRewardedVideo(codes.Add, "x", true, 5);
+            Assert.Empty(codes);
+            t.Step();
+            Assert.Equal([AdManager.Code.FAIL], codes);
+        }
+        finally
+        {
+            AdManager.AdapterFactory = static () => new MediationAdapter(AdUnitIds.Shipped);
+        }
+    }
+
+    [Fact]
+    public void Development_skip_switch_pays_out_without_an_ad_only_in_development_builds()
+    {
+        foreach (var dev in new[] { true, false })
+        {
+            using var t = new ServiceTestHost(isDev: dev);
+            AdManager.Init(null);
+            AdsHelper.RewardedVideo.IsOnSkippedCheat = true;
+            bool? answer = null;
+            AdsHelper.RewardedVideo.Show(ERewardedPlacement.StepUp, ok => answer = ok);
+            if (dev) Assert.True(answer);
+            else
+            {
+                Assert.Null(answer);
+                t.Until(() => answer is not null, 15);
+            }
+        }
+    }
+}

@@ -1,0 +1,63 @@
+using Quillfern.Engine.Hosting;
+using Quillfern.Engine.Timing;
+using Quillfern.Game.Core.Startup;
+using Quillfern.Game.Services;
+using Quillfern.Platform;
+
+namespace Quillfern.Game.Tests.Services;
+
+/// <summary>A fresh headless run with the local SDK stand-ins installed: stepped clock, empty data folder.</summary>
+public sealed class ServiceTestHost : IDisposable
+{
+    readonly TextWriter? output = Engine.Logging.Log.Output;
+
+    public ServiceTestHost(bool isDev = false)
+    {
+        Engine.Logging.Log.Output = null;
+        Folder = Directory.CreateTempSubdirectory("quillfern-services-").FullName;
+        Clock = new SteppedTimeProvider(new DateTimeOffset(2026, 3, 1, 12, 0, 0, TimeSpan.Zero));
+        Host = new GameHost(new HostOptions { DataFolder = Folder, Clock = Clock, Seed = 1, IsDev = isDev });
+        ShippedBuildSetting.Register();
+        Sdks = LocalSdks.Install();
+        // Made after the host, so its last-ad time is on the run's clock.
+        User = new SessionUser();
+        ServiceContext.User = User;
+    }
+
+    public GameHost Host { get; }
+    public SteppedTimeProvider Clock { get; }
+    public string Folder { get; }
+    public LocalSdks Sdks { get; }
+    public SessionUser User { get; }
+
+    public void Step(int count = 1)
+    {
+        for (var i = 0; i < count; i++) Host.Tick();
+    }
+
+    public void Seconds(double seconds) => Step((int)Math.Ceiling(seconds / GameTime.StepSeconds));
+
+    /// <summary>Steps until the condition holds; fails after the given seconds of game time.</summary>
+    public void Until(Func<bool> condition, double limitSeconds = 60)
+    {
+        var steps = (int)(limitSeconds / GameTime.StepSeconds);
+        for (var i = 0; i < steps && !condition(); i++) Host.Tick();
+        Assert.True(condition(), $"Condition not met within {limitSeconds} s");
+    }
+
+    public void Dispose()
+    {
+        Engine.Logging.Log.Output = output;
+        try
+        {
+            Directory.Delete(Folder, true);
+        }
+        catch (IOException)
+        {
+        }
+    }
+}
+
+/// <summary>Service state is static per run, so these tests must not run side by side.</summary>
+[CollectionDefinition("services", DisableParallelization = true)]
+public sealed class ServicesCollection;
