@@ -28,7 +28,7 @@ public static class SnakeParts
         var skullRenderer = skull.Add(new MeshRenderer());
         Child("Face", skull.Transform, Vector3.Zero).Add(new MeshRenderer { Mesh = art.Face, SharedMaterial = SnakeSkins.Face });
         var jaw = Child("Jaw", head.Transform, Vector3.Zero);
-        var jawRenderer = jaw.Add(new MeshRenderer { Mesh = art.Jaw, CastShadow = true, ShadowRadius = 1.05f, ShadowOpacity = 0.45f });
+        var jawRenderer = jaw.Add(new MeshRenderer { Mesh = art.Jaw, CastShadow = true, ShadowRadius = 1.4f, ShadowOpacity = 0.55f });
         Child("Inside", head.Transform, Vector3.Zero).Add(new MeshRenderer { Mesh = art.Mouth, SharedMaterial = SnakeSkins.Face });
         var mouthNode = Child("Mouth", head.Transform, new Vector3(0, 0.5f, 0.7f));
         mouthNode.Layer = ObjectLayer.Mouth;
@@ -53,7 +53,7 @@ public static class SnakeParts
     {
         var node = new Node(name) { Layer = ObjectLayer.Body };
         var pivot = Child("Pivot", node.Transform, Vector3.Zero);
-        var renderer = pivot.Add(new MeshRenderer { CastShadow = true, ShadowRadius = 0.95f, ShadowOpacity = 0.42f });
+        var renderer = pivot.Add(new MeshRenderer { CastShadow = true, ShadowRadius = 1.3f, ShadowOpacity = 0.5f });
         var collider = node.Add(new SphereCollider { Radius = BodyRadius, Center = new Vector3(0, 0.5f, 0) });
         var animator = node.Add(new Animator { Controller = SnakeArt.Current.BodyController });
         return node.Add(new T { Collider = collider, Renderers = [renderer], Animator = animator, Pivot = pivot.Transform });
