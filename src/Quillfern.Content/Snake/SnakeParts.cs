@@ -55,7 +55,7 @@ public static class SnakeParts
         var pivot = Child("Pivot", node.Transform, Vector3.Zero);
         var renderer = pivot.Add(new MeshRenderer { CastShadow = true, ShadowRadius = 1.3f, ShadowOpacity = 0.5f });
         var collider = node.Add(new SphereCollider { Radius = BodyRadius, Center = new Vector3(0, 0.5f, 0) });
-        var animator = node.Add(new Animator { Controller = SnakeArt.Current.BodyController });
+        var animator = node.Add(new Animator { Controller = SnakeArt.Current.BodyController, Enabled = false });
         return node.Add(new T { Collider = collider, Renderers = [renderer], Animator = animator, Pivot = pivot.Transform });
     }
 
