@@ -31,5 +31,6 @@ public static class Boot
         SoundLibrary.RegisterAll();
         UiSounds.Register();
         CoreContent.RegisterAll();
+        Arena.ArenaContent.RegisterAll();
     }
 }

@@ -2,6 +2,7 @@ using System.Numerics;
 using Quillfern.Engine.Curves;
 using Quillfern.Engine.Scene;
 using Quillfern.Game.Arena.Snake.Skins;
+using Quillfern.Game.Core.Statics;
 
 namespace Quillfern.Game.Arena.Snake;
 

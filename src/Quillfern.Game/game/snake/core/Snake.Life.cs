@@ -1,3 +1,4 @@
+using Quillfern.Game.Arena;
 namespace Quillfern.Game.Arena.Snake;
 
 /// <summary>Death: the head splashes, the body falls apart into feed, the snake hides and its field is told.</summary>

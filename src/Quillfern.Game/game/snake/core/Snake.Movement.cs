@@ -22,10 +22,17 @@ public abstract partial class Snake
         foreach (var part in snakeParts) headPosPath.Add(part.TF.Position);
         LevelText?.FollowHead(HeadTF.LocalPosition, 1);
         headPosition = HeadTF.Position;
+        OnPlaced();
         if (!Node.ActiveInHierarchy) return;
         StartTask(Co_MoveHead());
         StartTask(Co_MoveBody());
     }
+
+    /// <summary>
+    /// The snake was set down rather than moved (spawned, revived, laid out): the head's contacts must not sweep
+    /// along the jump from where it was.
+    /// </summary>
+    protected virtual void OnPlaced() => HeadPart?.Placed();
 
     /// <summary>
     /// Stops every task of the snake. Timed states go with their tasks: a shield, a boost and any family state

@@ -3,6 +3,7 @@ using Quillfern.Engine.Rendering;
 using Quillfern.Engine.Scene;
 using Quillfern.Engine.Tasks;
 using Quillfern.Game.Arena.Snake.Skins;
+using Quillfern.Game.Core.Statics;
 using Quillfern.Game.Foundation.Waits;
 
 namespace Quillfern.Game.Arena.Snake;
@@ -43,7 +44,8 @@ public abstract partial class Snake : BehaviourBase, ISnakeBase
     /// <summary>An effect kept on the tail; set in the template or by the family.</summary>
     public Node? TailFX { get; set; }
 
-    public Color OriginOutlineColor { get; set; } = new(0.1f, 0.08f, 0.12f);
+    /// <summary>The outline outside a shield; the player's stands apart from the computer snakes' black.</summary>
+    public Color OriginOutlineColor { get; set; } = Color.Html("#2b2147");
 
     public SnakeTuning Tuning { get; private set; } = SnakeTuning.Generic;
 

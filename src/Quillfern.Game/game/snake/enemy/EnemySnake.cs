@@ -98,6 +98,12 @@ public abstract partial class EnemySnake : Snake, IFieldSnake
         ai.ActiveCollider = true;
     }
 
+    protected override void OnPlaced()
+    {
+        base.OnPlaced();
+        SnakePart.Placed(ai?.Sensor);
+    }
+
     /// <summary>A turn cut short by a stop leaves no radar closed for good.</summary>
     protected override void ClearTimedStates()
     {

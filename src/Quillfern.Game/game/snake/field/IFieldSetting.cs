@@ -1,5 +1,7 @@
 using System.Numerics;
 using Quillfern.Engine.Scene;
+using Quillfern.Game.Arena;
+using Quillfern.Game.Core.Statics;
 
 namespace Quillfern.Game.Arena.Snake;
 

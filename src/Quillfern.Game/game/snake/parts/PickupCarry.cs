@@ -59,6 +59,11 @@ public sealed class PickupCarry : BehaviourBase
     static bool Step(ref Carry c, float dt)
     {
         if (c.Item.IsDestroyed || !c.Item.Node.ActiveInHierarchy || c.Mouth.IsDestroyed || c.Eater.IsDestroyed) return true;
+        if (!c.Eater.Node.ActiveInHierarchy)
+        {
+            if (c.Item.Collider is not null) c.Item.Collider.Enabled = true;
+            return true;
+        }
         if (c.Elapsed >= c.Duration)
         {
             c.Eater.OnGetItemCarried(c.Item);
@@ -68,8 +73,6 @@ public sealed class PickupCarry : BehaviourBase
         var from = c.Item.Transform.Position;
         c.Item.Transform.Position = from + (c.Mouth.Position - from) * Math.Clamp(t, 0f, 1f);
         c.Elapsed += dt;
-        if (c.Eater.Node.ActiveInHierarchy) return false;
-        if (c.Item.Collider is not null) c.Item.Collider.Enabled = true;
-        return true;
+        return false;
     }
 }

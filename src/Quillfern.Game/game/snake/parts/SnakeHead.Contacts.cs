@@ -1,5 +1,6 @@
 using System.Numerics;
 using Quillfern.Engine.Physics;
+using Quillfern.Game.Arena;
 
 namespace Quillfern.Game.Arena.Snake;
 

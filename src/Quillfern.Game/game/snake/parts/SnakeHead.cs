@@ -68,6 +68,13 @@ public partial class SnakeHead : SnakePart, ISnakeHead, ITriggerReceiver
         Node.SetActive(false);
     }
 
+    /// <summary>The head and its mouth were set down somewhere new; their sweeps start here.</summary>
+    public virtual void Placed()
+    {
+        Placed(Collider);
+        Placed(Mouth?.Sphere);
+    }
+
     public void Reset()
     {
         StopAllTasks();

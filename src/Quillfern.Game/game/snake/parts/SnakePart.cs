@@ -66,6 +66,17 @@ public abstract class SnakePart : BehaviourBase, ISnakePart
         }
     }
 
+    /// <summary>
+    /// Tells physics the part was put somewhere rather than moved there, so no sweep runs from its old place.
+    /// Re-entering the grid starts a querier's sweep where it now stands.
+    /// </summary>
+    public static void Placed(Collider? collider)
+    {
+        if (collider is not { Enabled: true }) return;
+        collider.Enabled = false;
+        collider.Enabled = true;
+    }
+
     public abstract void SetMesh(Mesh? mesh);
 
     public abstract void OnCut(bool showFX, SpawnFeed? spawnFeed);

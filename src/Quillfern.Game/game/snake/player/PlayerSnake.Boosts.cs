@@ -1,5 +1,6 @@
 using System.Collections;
 using Quillfern.Engine.Timing;
+using Quillfern.Game.Core.Statics;
 
 namespace Quillfern.Game.Arena.Snake;
 

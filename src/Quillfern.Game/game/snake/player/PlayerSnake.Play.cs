@@ -2,6 +2,7 @@ using System.Numerics;
 using Quillfern.Engine.Logging;
 using Quillfern.Engine.Maths;
 using Quillfern.Engine.Tasks;
+using Quillfern.Game.Arena;
 using Quillfern.Game.Foundation.Waits;
 
 namespace Quillfern.Game.Arena.Snake;
@@ -41,9 +42,14 @@ public abstract partial class PlayerSnake
     public virtual void OnGetItem(Item item)
     {
         if (item.Type == EItemType.Feed) EarnFeed();
-        PlaySound($"AudioClip/{item.Type}");
+        PlaySound(SoundOf(item.Type));
         ApplyItem(item);
     }
+
+    static readonly Dictionary<EItemType, string> ItemSounds = Enum.GetValues<EItemType>().ToDictionary(t => t, t => $"AudioClip/{t}");
+
+    /// <summary>The sound of a pickup kind, "AudioClip/" and the kind's name, made once.</summary>
+    protected static string SoundOf(EItemType type) => ItemSounds[type];
 
     protected void EarnFeed()
     {

@@ -7,6 +7,7 @@ using Quillfern.Engine.Maths;
 using Quillfern.Engine.Scene;
 using Quillfern.Game.Arena.Snake.Skins;
 using Quillfern.Game.Core.Audio;
+using Quillfern.Game.Core.Statics;
 
 namespace Quillfern.Game.Arena.Snake;
 
@@ -38,7 +39,7 @@ public abstract partial class PlayerSnake : Snake, IFieldSnake, IPlayer, IBossFi
     protected PlayerContext? context;
 
     /// <summary>The trail shown during a speed bonus; it is also the snake's tail effect. Set in the template.</summary>
-    public Node? BoostFXTail { get; init; }
+    public Node? BoostFXTail { get; set; }
 
     /// <summary>Feed eaten in the current game.</summary>
     public static int Score

@@ -1,5 +1,6 @@
 using Quillfern.Engine.Rendering;
 using Quillfern.Engine.Scene;
+using Quillfern.Game.Core.Statics;
 
 namespace Quillfern.Game.Arena.Snake.Skins;
 

@@ -33,6 +33,7 @@ public sealed partial class Boss
         LevelText?.Show(true);
         LevelText?.FollowHead(HeadTF.LocalPosition, 1);
         LevelText?.FaceFightCamera();
+        OnPlaced();
     }
 
     public void StartBossFight(Vector3 endPos, float duration, AnimationCurve? ease)

@@ -1,3 +1,4 @@
+using Quillfern.Game.Arena;
 using Quillfern.Game.Arena.Snake;
 
 namespace Quillfern.Game.Modes.TimeAttack;

@@ -39,6 +39,7 @@ public sealed partial class Player_TimeAttack
         }
         headPosition = position;
         LevelText?.FollowHead(HeadTF.LocalPosition, 1);
+        OnPlaced();
     }
 
     /// <summary>Puts the snake back at the arena's centre for the next game; no turn-back carries over.</summary>

@@ -1,4 +1,6 @@
+using Quillfern.Game.Arena;
 using Quillfern.Game.Arena.Snake;
+using Quillfern.Game.Core.Statics;
 
 namespace Quillfern.Game.Modes.TimeAttack;
 
