@@ -1,6 +1,6 @@
 using System.Numerics;
-using Quillfern.Engine.Rendering;
 using Quillfern.Content.Snake;
+using Quillfern.Engine.Rendering;
 using Quillfern.Game.Arena.Snake.Skins;
 using Quillfern.Game.Core.Statics;
 using static Quillfern.Content.Skin.SkinPainter;
