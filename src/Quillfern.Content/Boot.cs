@@ -33,6 +33,7 @@ public static class Boot
         UiSounds.Register();
         CoreContent.RegisterAll();
         Arena.ArenaContent.RegisterAll();
+        Meta.Skin.SkinScreens.Register();
         MetaContent.RegisterAll();
     }
 }
