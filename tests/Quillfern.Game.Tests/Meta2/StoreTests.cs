@@ -3,6 +3,7 @@ using Quillfern.Engine.Timing;
 using Quillfern.Game.Arena.Flow;
 using Quillfern.Game.Core.Statics;
 using Quillfern.Game.Core.Users;
+using Quillfern.Game.Meta.Skins;
 using Quillfern.Game.Meta.Store;
 
 namespace Quillfern.Game.Tests.Meta2;
@@ -29,6 +30,20 @@ public sealed class StoreTests
         Assert.Equal(coins + 3 * single, User.Coin);
         Assert.False(ShopManager.Product(EProductName.gold2, EProductCategory.Consumable).Bonus);
         Assert.True(ShopManager.Product(EProductName.gold3, EProductCategory.Consumable).Bonus);
+    }
+
+    [Fact]
+    public void The_skin_pack_gives_its_skin_and_no_ads_once_and_both_survive_a_restart()
+    {
+        using var host = new MetaHost(Noon);
+        var pack = ShopManager.Product(EProductName.snackfestskinpack, EProductCategory.Nonconsumable);
+        ShopManager.ApplyProduct(pack);
+        var owned = SkinShopManager.Instance.HasSkinCount;
+        ShopManager.ApplyProduct(pack);
+        Assert.Equal(owned, SkinShopManager.Instance.HasSkinCount);
+        host.Restart();
+        Assert.True(SkinShopManager.Instance.HasSkin(312));
+        Assert.True(User.NoAds);
     }
 
     [Theory]

@@ -7,6 +7,7 @@ using Quillfern.Game.Core.Audio;
 using Quillfern.Game.Core.Statics;
 using Quillfern.Game.Foundation.Pool;
 using Quillfern.Game.Meta.RewardPopup;
+using Quillfern.Game.Meta.Skins;
 using Quillfern.Game.Services.Ads;
 using Quillfern.Game.Services.Analytics;
 
@@ -70,12 +71,7 @@ public sealed partial class StepUpManager
                 done();
                 break;
             case EStepUpRewardType.RandomSkin_Common or EStepUpRewardType.RandomSkin_Rare or EStepUpRewardType.RandomSkin_Epic:
-                if (GlobalRewardManager.Skins is { } skins) skins.ShowSkinGachaView(SkinGrade(inst.RewardType), "Stepup", "Free", done);
-                else
-                {
-                    _printer.Error(fn, "스킨 보상을 줄 수 있는 상점이 없습니다.");
-                    done();
-                }
+                SkinShopManager.Instance.ShowSkinGachaView(SkinGrade(inst.RewardType), done, "Stepup", "Free");
                 break;
             case EStepUpRewardType.Upgrade_Level or EStepUpRewardType.Upgrade_Speed or EStepUpRewardType.Upgrade_Item:
                 for (var i = 0; i < n; i++) (Upgrade ?? RaiseUpgradeCount)(inst.RewardType);
@@ -111,11 +107,11 @@ public sealed partial class StepUpManager
         GlobalRewardManager.ShowGlobalRewardView(EGlobalRewardCaller.StepUp, rows, done);
     }
 
-    static ESkinGrade SkinGrade(EStepUpRewardType type) => type switch
+    static ESkinGachaGrade SkinGrade(EStepUpRewardType type) => type switch
     {
-        EStepUpRewardType.RandomSkin_Rare => ESkinGrade.Rare,
-        EStepUpRewardType.RandomSkin_Epic => ESkinGrade.Epic,
-        _ => ESkinGrade.Common,
+        EStepUpRewardType.RandomSkin_Rare => ESkinGachaGrade.Rare,
+        EStepUpRewardType.RandomSkin_Epic => ESkinGachaGrade.Epic,
+        _ => ESkinGachaGrade.Common,
     };
 
     static string UpgradeText(EStepUpRewardType type, int n) => type switch

@@ -6,6 +6,7 @@ using Quillfern.Game.Core.Audio;
 using Quillfern.Game.Core.Statics;
 using Quillfern.Game.Core.Users;
 using Quillfern.Game.Foundation.Logging;
+using Quillfern.Game.Meta.Skins;
 using Quillfern.Game.Services.Ads;
 
 namespace Quillfern.Game.Meta.Store;
@@ -23,15 +24,11 @@ public static partial class ShopManager
 
     sealed class State
     {
-        public Action<int>? PurchaseSkin;
         public ShopView? View;
     }
 
     static readonly PerRun<State> Run = Statics.PerRun(() => new State());
     static readonly LogClassPrinter Printer = new("ShopManager", "#ffd700");
-
-    /// <summary>Gives one skin to the player, skipping owned ones; the skin shop sets it when it starts.</summary>
-    public static Action<int>? PurchaseSkin { get => Run.Value.PurchaseSkin; set => Run.Value.PurchaseSkin = value; }
 
     public static bool IsBonusUsed(EProductName product) => Settings.GetInt(KEY_BONUS + product) == 1;
 
@@ -54,10 +51,7 @@ public static partial class ShopManager
         Printer.Log(nameof(ApplyProduct), $"{data.eProductName} {data.IsNoAdsType}");
         if (data.IsNoAdsType) GrantNoAds();
         if (data.IsSkinType)
-        {
-            if (PurchaseSkin is { } give) foreach (var skin in data.SkinArr) give(skin);
-            else Printer.Error(nameof(ApplyProduct), "스킨을 지급할 상점이 없습니다.");
-        }
+            foreach (var skin in data.SkinArr) SkinShopManager.Instance.PurchaseSkin(skin);
         data.RefreshGold();
         var amount = data.AmountOfEarnGold;
         if (data.Bonus && data.IsGold)
