@@ -10,10 +10,11 @@ namespace Quillfern.Game.Foundation.Ext;
 /// Renders a camera into a texture and copies its pixels out. The pixels come back from the window after it has
 /// drawn the frame, so a capture is a task that calls back later; a run without a window draws nothing and its
 /// captures never call back: they give up after <see cref="ReadBackPatienceSeconds"/> and put the camera back.
+/// Run one capture at a time on a camera: each puts back the target it found.
 /// </summary>
 public static class TextureExtension
 {
-    /// <summary>Real seconds a capture waits for a drawn frame before it gives up.</summary>
+    /// <summary>Unscaled game seconds a capture waits for a drawn frame before it gives up.</summary>
     public const double ReadBackPatienceSeconds = 2;
 
     public static TaskHandle? Capture(this RenderTexture? texture, Camera? camera, Action<RenderTexture>? done = null) =>
@@ -45,8 +46,8 @@ public static class TextureExtension
     {
         var version = texture.Version;
         Graphics.RequestReadBack(texture);
-        var until = GameTime.RealTime + ReadBackPatienceSeconds;
-        while (texture.Version == version && GameTime.RealTime < until) yield return null;
+        var until = GameTime.UnscaledTime + ReadBackPatienceSeconds;
+        while (texture.Version == version && GameTime.UnscaledTime < until) yield return null;
         if (texture.Version != version) onPixels();
     }
 
