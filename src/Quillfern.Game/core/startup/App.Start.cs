@@ -1,0 +1,164 @@
+using System.Collections;
+using Quillfern.Engine.Logging;
+using Quillfern.Engine.Scene;
+using Quillfern.Engine.Timing;
+using Quillfern.Game.Core.Audio;
+using Quillfern.Game.Core.Statics;
+using Quillfern.Game.Services.Ads;
+using Quillfern.Game.Services.Analytics;
+
+namespace Quillfern.Game.Core.Startup;
+
+/// <summary>The start-up task: each service comes up in its turn, and a step lets one frame pass before the next.</summary>
+public sealed partial class App
+{
+    const string Tag = "[Quillfern.App.Start]";
+    const float CrashReportingSeconds = 15f;
+
+    IEnumerator Co_Start()
+    {
+        Log.Info($"{Tag} Begin");
+        Node.KeepAcrossScenes();
+        yield return null;
+
+        while (Run.Value.IsWaitingUMPProc) yield return null;
+        InitSessionManager();
+        yield return null;
+
+        InitAttribution();
+        yield return null;
+
+        InitSocialSdk();
+        yield return null;
+
+        yield return Co_InitStatics();
+
+        Log.Info($"{Tag} Proc AudioManager. Begin");
+        AudioManager.Init(64, 64, 32);
+        Log.Info($"{Tag} Proc AudioManager. End");
+        yield return null;
+
+        Log.Info($"{Tag} Proc Analytics v2. Begin");
+        AnalyticsSender.Init();
+        Log.Info($"{Tag} Proc Analytics v2. End");
+        yield return null;
+
+        yield return Co_InitAdManager();
+        yield return null;
+
+        SetAdvertiserTrackingEnabled(true);
+        yield return null;
+
+        Log.Info($"{Tag} Proc GameAnalytics remote config. Not USE");
+        yield return null;
+
+        yield return ABTestHelper.Co_UpdateRemoteConfigWithABTest(() => Run.Value.OnChangedRemoteConfig?.Invoke());
+
+        Log.Info($"{Tag} Proc MobileNotification. Not USE");
+
+        Log.Info($"{Tag} Proc AppOpenAd. Begin");
+        AppOpenAdManager.Instance.LoadAd();
+        Log.Info($"{Tag} Proc AppOpenAd. End");
+        yield return null;
+
+        Log.Info($"{Tag} Proc CrashReporting. Begin");
+        yield return InitCrashReporting();
+        Log.Info($"{Tag} Proc CrashReporting. End");
+        _isInitialized = true;
+        yield return null;
+
+        Log.Info($"{Tag} Proc. Foot tail");
+        GuardVersion(BuildSetting.IS_DEV, BuildSetting.APP_VERSION);
+        Log.Info($"{Tag} End");
+    }
+
+    /// <summary>
+    /// Release builds run only with a version of the form x.y.0; anything else is reported and the app quits.
+    /// Returns whether the app was told to quit.
+    /// </summary>
+    internal static bool GuardVersion(bool isDev, string version)
+    {
+        if (isDev || VersionText.IsReleaseForm(version)) return false;
+        AnalyticsSender.CustomEvent.Send("invalid_ver", [new CustomEventStringParam("version", version)]);
+        Engine.Hosting.GameHost.Current?.RequestQuit();
+        return true;
+    }
+
+    void InitSessionManager()
+    {
+        // The session time tracker, the installation record and the device information come with the device
+        // services; until they exist this step has nothing to start.
+        Log.Info($"{Tag} Proc SessionManager. Not available");
+    }
+
+    void InitAttribution()
+    {
+        Log.Info($"{Tag} Proc Attribution. Begin");
+        if (BuildSetting.ATTRIBUTION_KEY.Length == 0) Log.Info($"{Tag} Proc Attribution. No key");
+        Log.Info($"{Tag} Proc Attribution. End");
+    }
+
+    void InitSocialSdk()
+    {
+        Log.Info($"{Tag} Proc SocialSdk. Begin");
+        // No social SDK is installed on this platform: the step runs once and activates nothing.
+        Run.Value.InitSocial = true;
+        Log.Info($"{Tag} Proc SocialSdk. End");
+    }
+
+    IEnumerator Co_InitStatics()
+    {
+        Log.Info($"{Tag} Proc Statics. Begin");
+        Helper.Init(new Parser());
+        var done = false;
+        Helper.Load(ok =>
+        {
+            if (ok) DataBase.SetInitialized();
+            done = true;
+        });
+        while (!done) yield return null;
+        // The services read the remote values through their own view of the rows.
+        foreach (var row in DataBase.GetValues<RemoteConfig>(DataBase.TYPE_BY.KEY)) Services.ServiceContext.Remote.Set(row.key, row.value);
+        Log.Info($"{Tag} Proc Statics. End");
+    }
+
+    IEnumerator Co_InitAdManager()
+    {
+        Log.Info($"{Tag} Proc AdManager. Begin");
+        var done = false;
+        AdManager.Init(() => done = true);
+        while (!done) yield return null;
+        Log.Info($"{Tag} Proc AdManager. End");
+    }
+
+    void SetAdvertiserTrackingEnabled(bool enabled)
+    {
+        Log.Info($"{Tag} Proc AdvertiserTracking. Begin {enabled}");
+        Log.Info($"{Tag} Proc AudienceNetwork. Not USE");
+        Log.Info($"{Tag} Proc AdvertiserTracking. End");
+    }
+
+    /// <summary>Waits for the crash log's dependency check, 15 seconds at most; the answer may come on another thread.</summary>
+    IEnumerator InitCrashReporting()
+    {
+        if (Services.Sdk.Sdks.AppAnalytics is not { } sdk) yield break;
+        var answered = 0;
+        var available = false;
+        sdk.CheckDependencies(ok =>
+        {
+            available = ok;
+            Volatile.Write(ref answered, 1);
+        });
+        var budget = CrashReportingSeconds;
+        while (Volatile.Read(ref answered) == 0)
+        {
+            yield return null;
+            budget -= GameTime.DeltaTime;
+            if (budget < 0) yield break;
+        }
+        if (available) Run.Value.IsInitedCrashReporting = true;
+        else Log.Error($"{Tag} Proc CrashReporting. Could not resolve all dependencies: unavailable");
+        Services.ServiceContext.AppAnalyticsReady = available;
+        yield return null;
+    }
+}

@@ -1,0 +1,174 @@
+using System.Collections;
+using System.Numerics;
+using Quillfern.Engine.Logging;
+using Quillfern.Engine.Maths;
+using Quillfern.Engine.Scene;
+using Quillfern.Engine.Timing;
+using Quillfern.Engine.UI;
+using Quillfern.Game.Core.Localize;
+using Quillfern.Game.Core.Statics;
+using Quillfern.Game.Core.UpdateNotice;
+using Quillfern.Game.Services.Ads;
+
+namespace Quillfern.Game.Core.Startup;
+
+/// <summary>The splash's run: logos, the gauge against a 5-second timer, the scene load and the version check.</summary>
+public sealed partial class Loader
+{
+    const float LoadingSeconds = 5f;
+    const float AdSeconds = 7f;
+    const float GaugeStartWidth = 15f;
+
+    Vector2 gaugeFrom, gaugeTo;
+
+    protected override void Start() => StartTask(Co_Start());
+
+    IEnumerator Co_Start()
+    {
+        Log.Info("[Quillfern.Loader.Start] Begin");
+        Node.KeepAcrossScenes();
+
+        var partner = BuildSetting.PartnerLogo;
+        var shown = partner is null || LogoWithPartner is null ? LogoQuillfernOnly : LogoWithPartner;
+        var hidden = shown == LogoQuillfernOnly ? LogoWithPartner : LogoQuillfernOnly;
+        shown.CanvasGroup.Node.SetActive(true);
+        shown.CanvasGroup.Alpha = 1;
+        if (hidden is not null)
+        {
+            hidden.CanvasGroup.Alpha = 0;
+            hidden.CanvasGroup.Node.SetActive(false);
+        }
+        if (shown.Partner is { } p && partner is not null)
+        {
+            foreach (var image in (Image?[])[p.MainLogo, .. p.SubLogos])
+            {
+                if (image is null) continue;
+                image.Sprite = partner;
+                image.SetNativeSize();
+            }
+        }
+        var animators = new List<LogoAnimation>();
+        if (shown.Quillfern.Animator is { } own) animators.Add(own);
+        if (shown.Partner?.Animator is { } theirs) animators.Add(theirs);
+
+        Log.Info("[Quillfern.Loader.Start] Proc Co_Loading");
+        yield return CO_Loading(shown.CanvasGroup, animators);
+
+        Log.Info("[Quillfern.Loader.Start] Invoke onload complete");
+        var complete = Run.Value.OnLoadComplete;
+        Run.Value.OnLoadComplete = null;
+        complete?.Invoke();
+        Log.Info("[Quillfern.Loader.Start] isDone TRUE");
+        Run.Value.IsDone = true;
+
+        yield return Co_CheckMinimumVersion();
+        AfterProc();
+    }
+
+    IEnumerator Co_CheckMinimumVersion()
+    {
+        var minimum = RemoteConfig.Text(RemoteConfig.AO_MV);
+        var store = RemoteConfig.Text(RemoteConfig.USPATH_A);
+        if (minimum is "" or "0" || store is "" or "0") yield break;
+        var verdict = VersionText.Compare(minimum, BuildSetting.APP_VERSION);
+        if (verdict == MinimumVersion.NotComparable) yield break;
+        if (verdict == MinimumVersion.Higher)
+        {
+            var closed = false;
+            AppUpdateNotifyManager.ShowPopup(result =>
+            {
+                if (result == AppUpdateNotifyManager.EResult.Update) OpenStorePage(store);
+                closed = true;
+            });
+            while (!closed) yield return null;
+        }
+        Log.Info("[Quillfern.Loader.Start] End");
+    }
+
+    IEnumerator CO_Loading(CanvasGroup logoGroup, List<LogoAnimation> animators)
+    {
+        Log.Info("[Quillfern.Loader.CO_Loading] Begin");
+        var timer = LoadingSeconds;
+        gaugeTo = LoadingGauge.SizeDelta;
+        gaugeFrom = new Vector2(GaugeStartWidth, gaugeTo.Y);
+        UpdateGauge(timer);
+        yield return null;
+
+        Log.Info("[Quillfern.Loader.CO_Loading] Proc. UI Directing");
+        foreach (var animator in animators) animator.Play(LogoAnimation.LogoState);
+        yield return Engine.Tasks.Wait.Seconds(1);
+
+        Log.Info("[Quillfern.Loader.CO_Loading] Proc. UI Alpha Directing");
+        var real = 5f;
+        for (var progress = 0f; progress <= 1; progress += GameTime.DeltaTime)
+        {
+            if (real >= 5)
+            {
+                real -= 5;
+                Log.Info($"[Quillfern.Loader.Co_Loading.DirectingWhile] timescale: {GameTime.TimeScale}");
+            }
+            logoGroup.Alpha = 1 - progress;
+            yield return null;
+            real += GameTime.UnscaledDeltaTime;
+        }
+
+        Log.Info("[Quillfern.Loader.CO_Loading] Proc. Bar Show");
+        Bar.SetActive(true);
+        ShowLoadingMessage();
+        logoGroup.Alpha = 0;
+
+        while (!App.IsInitialized)
+        {
+            timer -= GameTime.DeltaTime;
+            UpdateGauge(timer);
+            yield return null;
+        }
+
+        Engine.Scene.Scenes.Load(NextSceneIdx);
+        var adTimer = AdSeconds;
+        Log.Info("[Quillfern.Loader.CO_Loading] Proc. APP_OPEN_ADS");
+        while (!AppOpenAdManager.Instance.IsAdAvailable && timer > 0 && adTimer > 0)
+        {
+            (timer, adTimer) = (timer - GameTime.DeltaTime, adTimer - GameTime.DeltaTime);
+            UpdateGauge(timer);
+            yield return null;
+        }
+        Log.Info("[Quillfern.Loader.CO_Loading] Proc. AD_MONETIZATION");
+        while (!AdManager.IsInterstitialReady() && timer > 0 && adTimer > 0)
+        {
+            (timer, adTimer) = (timer - GameTime.DeltaTime, adTimer - GameTime.DeltaTime);
+            UpdateGauge(timer);
+            yield return null;
+        }
+        Log.Info("[Quillfern.Loader.CO_Loading] Proc. finish timer");
+        while (timer > 0)
+        {
+            timer -= GameTime.DeltaTime * 5;
+            UpdateGauge(timer);
+            yield return null;
+        }
+        LoadingGauge.SizeDelta = gaugeTo;
+        yield return null;
+        Log.Info("[Quillfern.Loader.CO_Loading] End.");
+    }
+
+    void ShowLoadingMessage()
+    {
+        if (LoadingMessage is null) return;
+        LoadingMessage.Node.SetActive(false);
+        var list = App.Language switch
+        {
+            ELanguage.Japanese => LoadingMessageSpritesJp,
+            ELanguage.Korean => LoadingMessageSpritesKr,
+            _ => LoadingMessageSprites,
+        };
+        if (list.Count == 0) return;
+        var picture = list[GameRandom.Global.Range(0, list.Count)];
+        LoadingMessage.Sprite = picture;
+        LoadingMessage.Node.SetActive(true);
+    }
+
+    /// <summary>Empty with 5 seconds left on the timer, full at none.</summary>
+    void UpdateGauge(float timer) =>
+        LoadingGauge.SizeDelta = Vector2.Lerp(gaugeFrom, gaugeTo, Math.Clamp(1 - timer / LoadingSeconds, 0, 1));
+}

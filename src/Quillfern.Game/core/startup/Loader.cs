@@ -1,0 +1,114 @@
+using Quillfern.Engine.Hosting;
+using Quillfern.Engine.Logging;
+using Quillfern.Engine.Rendering;
+using Quillfern.Engine.Scene;
+using Quillfern.Engine.UI;
+using Quillfern.Game.Core.Users;
+using Quillfern.Game.Services;
+using Quillfern.Game.Services.Analytics;
+
+namespace Quillfern.Game.Core.Startup;
+
+/// <summary>The logo group of the maker alone, or of the maker with a partner: a fade group and the logos in it.</summary>
+public sealed class LogoGroup
+{
+    public required CanvasGroup CanvasGroup { get; init; }
+    public required LogoInfo Quillfern { get; init; }
+    public LogoInfo? Partner { get; init; }
+}
+
+/// <summary>One logo: its animation, its main picture and the smaller pictures that repeat it.</summary>
+public sealed class LogoInfo
+{
+    public LogoAnimation? Animator { get; init; }
+    public Image? MainLogo { get; init; }
+    public List<Image> SubLogos { get; init; } = [];
+}
+
+/// <summary>
+/// The splash screen: shows the logos, fills the loading gauge while the application object starts the
+/// services, loads the game scene, and hands over to the update notice or the app-open ad before it goes.
+/// </summary>
+public sealed partial class Loader : Behaviour
+{
+    public const int NextSceneIdx = 1;
+
+    sealed class State
+    {
+        public bool IsDone;
+        public Action? OnLoadComplete;
+    }
+
+    static readonly PerRun<State> Run = Engine.Hosting.Statics.PerRun(() => new State());
+
+    public required RectTransform LoadingGauge { get; init; }
+    public required Node Bar { get; init; }
+    public Image? LoadingMessage { get; init; }
+    public List<Sprite> LoadingMessageSprites { get; init; } = [];
+    public List<Sprite> LoadingMessageSpritesKr { get; init; } = [];
+    public List<Sprite> LoadingMessageSpritesJp { get; init; } = [];
+    public required LogoGroup LogoQuillfernOnly { get; init; }
+    public LogoGroup? LogoWithPartner { get; init; }
+
+    public static bool IsDone => Run.Value.IsDone;
+
+    /// <summary>Raised once per run when loading is complete, after which its listeners are dropped.</summary>
+    public static event Action? OnLoadComplete
+    {
+        add => Run.Value.OnLoadComplete += value;
+        remove => Run.Value.OnLoadComplete -= value;
+    }
+
+    protected override void OnCreate() => ServiceContext.LoaderDone = static () => IsDone;
+
+    protected override void OnEnable() => Log.Info("[Quillfern.Loader.OnEnable] enabled");
+
+    protected override void OnDisable() => Log.Info("[Quillfern.Loader.OnDisable] disabled");
+
+    /// <summary>Opens the store page of an update, but only an absolute http or https address.</summary>
+    public static bool OpenStorePage(string url)
+    {
+        if (ServiceContext.OpenUrl(url)) return true;
+        Log.Warning("[Quillfern.Loader.OpenStorePage] Not an http(s) address; nothing opened.");
+        return false;
+    }
+
+    void AfterProc()
+    {
+        ShowAppOpenAdIfAvailable();
+        Node.Destroy();
+    }
+
+    static void ShowAppOpenAdIfAvailable()
+    {
+        const string tag = "[Quillfern.Loader.ShowAppOpenAdIfAvailable]";
+        if (User.NoAds)
+        {
+            Log.Info($"{tag} return. Has NoAds");
+            return;
+        }
+        if (User.Stage <= 1 && !User.IsOnOpenAppAds)
+        {
+            Log.Info($"{tag} return. Invalid stage or Off open app ads");
+            return;
+        }
+        if (Statics.DataBase.ContainsKey<Statics.RemoteConfig>(Statics.RemoteConfig.AOA_ENABLE) && Statics.RemoteConfig.Text(Statics.RemoteConfig.AOA_ENABLE) == "0")
+        {
+            Log.Info($"{tag} return. Disabled A/B value");
+            return;
+        }
+        Log.Info($"{tag} Try show.");
+        Services.Ads.AppOpenAdManager.Instance.ShowAdIfAvailable();
+    }
+
+    protected override void OnDestroy()
+    {
+        Log.Info("[Quillfern.Loader.OnDestroy] Begin");
+        var version = BuildSetting.APP_VERSION;
+        var last = version[(version.LastIndexOf('.') + 1)..];
+        var promoted = int.TryParse(last, out var n) && n == 0;
+        if (!promoted && !BuildSetting.IS_DEV)
+            AnalyticsSender.CustomEvent.Send("last_promo_fail", [new CustomEventStringParam("version", version)]);
+        Log.Info("[Quillfern.Loader.OnDestroy] End");
+    }
+}
