@@ -22,6 +22,9 @@ public sealed class SimpleViewAnimator : BehaviourBase
 
     public bool IsShow { get; private set; }
 
+    /// <summary>True while an animated state runs; false once it has settled.</summary>
+    public bool IsPlaying { get; private set; }
+
     /// <summary>The state played last, for tests and the screens' own checks.</summary>
     public string State { get; private set; } = ANI_HIDE;
 
@@ -43,6 +46,7 @@ public sealed class SimpleViewAnimator : BehaviourBase
     {
         State = state;
         Tween.Kill(this);
+        IsPlaying = state is ANI_SHOWING or ANI_HIDING;
         var showing = state is ANI_SHOW or ANI_SHOWING;
         if (showing) Node.SetActive(true);
         Group.Interactable = showing;
@@ -60,6 +64,7 @@ public sealed class SimpleViewAnimator : BehaviourBase
             case ANI_SHOWING:
                 Group.Alpha = 0;
                 Tween.To(() => Group.Alpha, a => Group.Alpha = a, 1, ShowSeconds * 0.5f).SetUpdate(TweenClock.Unscaled).SetTarget(this);
+                Tween.To(() => 0f, _ => { }, 1f, ShowSeconds).SetUpdate(TweenClock.Unscaled).SetTarget(this).OnComplete(() => IsPlaying = false);
                 if (Body is { } grow)
                 {
                     grow.LocalScale = new Vector3(0.82f);
@@ -69,7 +74,11 @@ public sealed class SimpleViewAnimator : BehaviourBase
             default:
                 Body?.TweenScale(0.9f, HideSeconds).SetEase(Ease.InQuad).SetUpdate(TweenClock.Unscaled).SetTarget(this);
                 Tween.To(() => Group.Alpha, a => Group.Alpha = a, 0, HideSeconds).SetUpdate(TweenClock.Unscaled).SetTarget(this)
-                    .OnComplete(() => Node.SetActive(false));
+                    .OnComplete(() =>
+                    {
+                        IsPlaying = false;
+                        Node.SetActive(false);
+                    });
                 break;
         }
     }
