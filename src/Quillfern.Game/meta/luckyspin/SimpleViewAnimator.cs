@@ -28,6 +28,14 @@ public sealed class SimpleViewAnimator : BehaviourBase
     /// <summary>The state played last, for tests and the screens' own checks.</summary>
     public string State { get; private set; } = ANI_HIDE;
 
+    // A view starts hidden: see-through and letting touches pass until it is first shown.
+    protected override void OnCreate()
+    {
+        Group.Alpha = 0;
+        Group.Interactable = false;
+        Group.BlocksTouches = false;
+    }
+
     public void Show(bool isImmediate)
     {
         if (IsShow) return;
