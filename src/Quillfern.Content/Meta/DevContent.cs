@@ -15,7 +15,7 @@ namespace Quillfern.Content.Meta;
 /// </summary>
 static class DevContent
 {
-    public const int SortingOrder = 60;
+    public const int SortingOrder = 18;
 
     public static void Register() => Assets.RegisterTemplate(DevController.PATH_DEV_VIEW, View);
 

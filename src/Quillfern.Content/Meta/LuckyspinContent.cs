@@ -18,7 +18,7 @@ namespace Quillfern.Content.Meta;
 /// </summary>
 static class LuckyspinContent
 {
-    public const int SortingOrder = 40;
+    public const int SortingOrder = 15;
     static readonly string[] FreeColours = ["#4FA3FF", "#FFE27A"];
     static readonly string[] VideoColours = ["#B57BFF", "#FF9FD2"];
 
@@ -108,6 +108,8 @@ static class LuckyspinContent
     {
         var panel = Box("TranslatePanel", LuckyspinWheel.Size, LuckyspinWheel.Size).Pinned(new(0.5f, 0.5f));
         panel.Under(wheel);
+        // Over the wheel's pieces, under its bulbs, hub and pointer.
+        panel.Transform.SetSiblingIndex(2);
         var group = panel.Node.Add(new CanvasGroup { BlocksTouches = false });
         var root = Box("Pieces", LuckyspinWheel.Radius * 2, LuckyspinWheel.Radius * 2).Pinned(new(0.5f, 0.5f));
         root.Under(panel);

@@ -30,7 +30,7 @@ static class LuckyspinWheel
         for (var i = 0; i < BulbCount; i++) bulbs.Add(Bulb(wheel, i));
         wheel.With(
             Sprite(Folder + "Hub", 112, 112).Pinned(new(0.5f, 0.5f)),
-            Sprite(Folder + "Pointer", 84, 100).Pinned(new(0.5f, 1), new(0, -6), new(0.5f, 1)));
+            Sprite(Folder + "Pointer", 84, 100).Pinned(new(0.5f, 1), new(0, 24), new(0.5f, 1)));
         foreach (var image in wheel.Node.GetComponentsInChildren<Image>()) image.TouchTarget = false;
         return wheel.Node.Add(new RouletteBoard { _pieceList = pieces, _rtfPieceRoot = root, _bulbList = bulbs });
     }

@@ -19,7 +19,7 @@ namespace Quillfern.Content.Meta;
 /// </summary>
 static class SettingContent
 {
-    public const int SortingOrder = 45;
+    public const int SortingOrder = 16;
 
     static readonly (ELanguage Language, string Key)[] Languages =
     [

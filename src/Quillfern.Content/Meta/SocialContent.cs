@@ -15,7 +15,7 @@ namespace Quillfern.Content.Meta;
 /// </summary>
 static class SocialContent
 {
-    public const int SortingOrder = 40;
+    public const int SortingOrder = 15;
 
     static readonly (ESocialPlatform Platform, string Icon)[] Rows =
         [(ESocialPlatform.Youtube, "Video"), (ESocialPlatform.Tiktok, "Music"), (ESocialPlatform.Instagram, "Star")];

@@ -18,7 +18,10 @@ public sealed class DevView : DevView_Base
         TMP_Version.Text = "버전 : " + version;
         TIF.EditEnded += text =>
         {
-            if (!string.IsNullOrEmpty(text)) _context.GoStage(text);
+            if (string.IsNullOrEmpty(text)) return;
+            // The box empties after each try, so the next stage is typed afresh.
+            TIF.Text = "";
+            _context.GoStage(text);
         };
         foreach (var b in (Button[])[BTN_Previous, BTN_Next, BTN_Close, BTN_Reset, BTN_ActiveIS, BTN_ActiveRV, BTN_TimeScale]) Bind(b);
         _inited = true;
