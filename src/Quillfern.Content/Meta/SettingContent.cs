@@ -45,10 +45,11 @@ static class SettingContent
         var brd = Box("BrightDataToggle", 10, 10).Hidden();
         var window = Panel(620,
             Label(Styles.Title, "").Localized("SETTINGS").Named("Title"),
+            // The language comes first, so its list has the room below it to open.
+            Row(Metrics.Gap, Icon(Icons.Info, 56), InkLabel("LANGUAGE"), dropdown).Height(88),
             Inset(
                 Line(Icons.SoundOn, "SOUND", sound),
                 Line(Icons.Haptic, "HAPTIC", haptic)),
-            Row(Metrics.Gap, Icon(Icons.Info, 56), InkLabel("LANGUAGE"), dropdown).Height(88),
             nickRow,
             version).Named("Window");
         window.Pinned(new(0.5f, 0.56f)).Under(canvas);
@@ -82,15 +83,15 @@ static class SettingContent
         var face = Sprite(Art.Row, 250, 84, "DD_Language");
         var flag = Box("Flag", 80, 60).Pinned(new(0, 0.5f), new(52, 0));
         var image = flag.Node.Add(new Image { PreserveAspect = true, TouchTarget = false });
-        var caption = Label(Styles.Ink with { Size = 28, MinSize = 12, Wrap = false }).Pinned(new(0, 0.5f), new(160, 0));
-        caption.Rect.SizeDelta = new Vector2(130, 60);
+        var caption = Label(Styles.Ink with { Size = 28, MinSize = 12, Wrap = false }).Pinned(new(0, 0.5f), new(150, 0));
+        caption.Rect.SizeDelta = new Vector2(100, 60);
         caption.FollowFont();
         face.With(flag, caption, Icon(Icons.ArrowRight, 34).Pinned(new(1, 0.5f), new(-26, 0)));
         var dropdown = face.Node.Add(new Dropdown
         {
             CaptionImage = image,
             CaptionLabel = caption,
-            ItemHeight = 66,
+            ItemHeight = 60,
             ListSprite = ThemeSprites.Get(Art.Panel),
             ItemColor = new Color(0.18f, 0.55f, 0.94f, 0),
             ItemStyle = Styles.Ink with { Size = 30, Align = TextAlign.Left, Wrap = false },

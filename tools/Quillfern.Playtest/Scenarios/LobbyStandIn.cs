@@ -29,7 +29,7 @@ public sealed class LobbyStandIn : UIBase
             Row(Metrics.Gap,
                 Icon(Icons.Coin, 60), v.TMP_Coins = Label(Styles.Number, "0"),
                 Icon(Icons.Gem, 60), v.TMP_Gems = Label(Styles.Number, "0")).Height(70),
-            v.TMP_Name = Label(Styles.Ink, ""));
+            v.TMP_Name = Label(Styles.Ink with { RichText = false }, ""));
         top.Pinned(new(0.5f, 1), new(0, -40), new(0.5f, 1)).Under(canvas);
         var buttons = Column(Metrics.Gap,
             v.BTN_Luckyspin = v.Bind(TextButton("Violet", "LUCKY SPIN", Icons.Wheel).Named("BTN_Luckyspin")),

@@ -101,9 +101,15 @@ public static partial class SettingManager
         if (string.IsNullOrEmpty(text)) return false;
         UserData.Player_NickName = text;
         UserData.Save();
-        SimpleToastMessage.Show("REGISTED".Locale() + " [" + text + "]");
+        SimpleToastMessage.Show("REGISTED".Locale() + " [" + PlainText(text) + "]");
         return true;
     }
+
+    /// <summary>
+    /// A name for a label that reads markup: a word joiner after each "&lt;" keeps a tag from being read as one,
+    /// so the name shows exactly as typed.
+    /// </summary>
+    public static string PlainText(string text) => text.Replace("<", "<\u2060", StringComparison.Ordinal);
 
     static IEnumerator Co_AfterLanguageChange()
     {
