@@ -1,7 +1,6 @@
 global using CollectionExtensions = Quillfern.Game.Foundation.Ext.CollectionExtensions;
 using Quillfern.Engine.Hosting;
 using Quillfern.Engine.Logging;
-using Quillfern.Engine.Resources;
 using Quillfern.Engine.Scene;
 using Quillfern.Engine.Timing;
 using Quillfern.Game.Foundation.Pool;
@@ -9,19 +8,17 @@ using Quillfern.Game.Foundation.Pool;
 namespace Quillfern.Game.Tests;
 
 /// <summary>
-/// A fresh headless run of the game for one test: a stepped clock, an empty data folder, a captured log, files
-/// read from the shipped content or from a folder the test fills, and a resource store the test fills itself.
+/// A fresh headless run of the game for one test: a stepped clock, an empty data folder, a captured log and a
+/// resource store the test fills itself.
 /// </summary>
 public sealed class GameTestHost : IDisposable
 {
     readonly TextWriter? output = Log.Output;
-    readonly List<LogEntry> logs = [];
 
-    public GameTestHost(int seed = 1, string? resources = null, bool isDev = false)
+    public GameTestHost(int seed = 1, bool isDev = false)
     {
         Folder = Directory.CreateTempSubdirectory("quillfern-game-test-").FullName;
         Clock = new SteppedTimeProvider(new DateTimeOffset(2026, 3, 1, 12, 0, 0, TimeSpan.Zero));
-        Assets.SetRoot(resources ?? Assets.DefaultRoot);
         Host = new GameHost(new HostOptions { DataFolder = Folder, Clock = Clock, Seed = seed, IsDev = isDev });
         ResourceSource.Active = Resources;
         Log.Output = null;
@@ -32,19 +29,9 @@ public sealed class GameTestHost : IDisposable
     public SteppedTimeProvider Clock { get; }
     public string Folder { get; }
     public FakeResources Resources { get; } = new();
-
-    public List<LogEntry> Logs
-    {
-        get
-        {
-            lock (logs) return [.. logs];
-        }
-    }
+    public List<LogEntry> Logs { get; } = [];
 
     public IEnumerable<string> Lines(LogLevel level) => Logs.Where(e => e.Level == level).Select(e => e.Message);
-
-    /// <summary>Warnings and worse written since the host was made.</summary>
-    public IEnumerable<string> Problems => Logs.Where(l => l.Level >= LogLevel.Warning).Select(l => l.Message);
 
     public void Step(int count = 1)
     {
@@ -57,16 +44,12 @@ public sealed class GameTestHost : IDisposable
     /// <summary>A live behaviour on a new node, to run tasks on.</summary>
     public TaskOwner Owner(string name = "owner") => new Node(name).AddComponent<TaskOwner>();
 
-    void Capture(LogEntry entry)
-    {
-        lock (logs) logs.Add(entry);
-    }
+    void Capture(LogEntry entry) => Logs.Add(entry);
 
     public void Dispose()
     {
         Log.Received -= Capture;
         Log.Output = output;
-        Assets.SetRoot(Assets.DefaultRoot);
         try
         {
             Directory.Delete(Folder, true);

@@ -30,8 +30,12 @@ public sealed partial class App : Behaviour
 
     static readonly PerRun<State> Run = Engine.Hosting.Statics.PerRun(() => new State());
 
-    // Narrowing the log is a setting of the run, so a new run starts with every line again.
-    static App() => Engine.Hosting.Statics.OnReset(() => Log.MinLevel = LogLevel.Log);
+    // The log outlives a run: a new run starts with every line again and without the last run's hook.
+    static App() => Engine.Hosting.Statics.OnReset(() =>
+    {
+        Log.MinLevel = LogLevel.Log;
+        Log.Received -= LogMessageReceiver;
+    });
 
     bool _isInitialized;
     DateTime _pausedTime;
