@@ -29,7 +29,7 @@ static class HudContent
     static Image Pill(string icon, string name, out Label amount, out Button shortcut, out Button cheat)
     {
         var pill = Sprite(Art.Pill, Metrics.PillWidth, Metrics.PillHeight, name + "Pill");
-        amount = Label(Styles.Number with { Size = 34 }, "0").Filling();
+        amount = Label(Styles.Number with { Size = 34 }, "").Filling();
         amount.Rect.SizeDelta = new Vector2(-120, -8);
         amount.Rect.AnchoredPosition = new Vector2(4, 0);
         shortcut = IconButton(Icons.Plus, "Green", 58).Named("BTN_" + name + "Shortcut").Pinned(new(1, 0.5f), new(-6, 0));

@@ -60,8 +60,9 @@ static class RankingContent
         v.IMG_Shine = v.IMG_ShineArea;
         v._playerHighliter = v.IMG_ShineArea.Node.Add(new UIHighliter { _light = v.IMG_ShineArea.Rect, _highlightXPosRange = new Vector2(-300, 300) });
 
-        var tap = Label(Styles.Header, "TAP_TO_CONTINUE", 60).Pinned(new(0.5f, 0), new(0, Metrics.BannerStrip + 90));
-        tap.Rect.SizeDelta = new Vector2(600, 60);
+        var tap = Fill(new Color(1, 1, 1, 0), "GO_TaptoContinue").Pinned(new(0.5f, 0), new(0, Metrics.BannerStrip + 90));
+        tap.Rect.SizeDelta = new Vector2(600, 80);
+        Label(Styles.Header, "TAP_TO_CONTINUE", 60).Filling().Under(tap);
         v.GO_TaptoContinue = tap.Node;
         v.GO_WorldRanking = Box("GO_WorldRanking", 10, 10).Node;
         root.With(v.IMG_Fade, v.IMG_halo, title, column, tap, v.GO_WorldRanking.Rect!);

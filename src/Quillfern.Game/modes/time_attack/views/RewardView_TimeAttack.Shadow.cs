@@ -25,6 +25,8 @@ public sealed partial class RewardView_TimeAttack
     /// <summary>Makes the skin preview of the shadow progress; set by the skin catalogue.</summary>
     public static Func<IShadowSkinPreview?>? PreviewFactory { get; set; }
 
+    static RewardView_TimeAttack() => Engine.Hosting.Statics.OnReset(static () => PreviewFactory = null);
+
     IShadowSkinPreview? _skinPreview;
 
     /// <summary>
