@@ -19,8 +19,8 @@ static class HudContent
         var root = ViewKit.Root("HUDView", GameArt.HudOrder);
         root.Node.Add(new CanvasGroup { BlocksTouches = false });
         var v = new HUDView();
-        var coin = Pill(Icons.Coin, "Coin", out v.TMP_Coin, out v.BTN_CoinShortcut, out v.BTN_CoinCheat).Pinned(new(0.5f, 1), new(-10, -64));
-        var gem = Pill(Icons.Gem, "Gem", out v.TMP_Gem, out v.BTN_GemShortcut, out v.BTN_GemCheat).Pinned(new(1, 1), new(-136, -64));
+        var coin = Pill(Icons.Coin, "Coin", out v.TMP_Coin, out v.BTN_CoinShortcut, out v.BTN_CoinCheat).Pinned(new(0.5f, 1), new(-70, -64));
+        var gem = Pill(Icons.Gem, "Gem", out v.TMP_Gem, out v.BTN_GemShortcut, out v.BTN_GemCheat).Pinned(new(1, 1), new(-128, -64));
         root.With(coin, gem);
         ViewKit.BindAll(v, v.BTN_CoinShortcut, v.BTN_GemShortcut, v.BTN_CoinCheat, v.BTN_GemCheat);
         return root.Node.Add(v);

@@ -31,14 +31,16 @@ static class IngameContent
         {
             _joystick = joystick,
             _playerRankBGColor = Color.Html("#FFD23F"),
-            _enemyRankBGColor = Color.Html("#FFFFFF"),
+            _enemyRankBGColor = new Color(0.17f, 0.13f, 0.3f, 0.78f),
             _inGameRankBGs = [ThemeSprites.Get(GameArt.RankRow), ThemeSprites.Get(GameArt.RankRow)],
         };
         v.RTF_Time = Panel(Icons.Timer, out v.TMP_Timer, "RTF_Time", 230).Pinned(new(0, 1), new(135, -70));
         v.RTF_Kill = Panel(Icons.Skull, out v.TMP_Kill, "RTF_Kill", 170).Pinned(new(0, 1), new(105, -150));
         v.RTF_BossLevel = Panel(Icons.Crown, out v.TMP_BossLevel, "RTF_BossLevel", 250).Pinned(new(1, 1), new(-145, -70));
-        v.TMP_Boss = Label(Styles.Small with { Color = Palette.TextGold }, "BOSS", 30).Pinned(new(0.5f, 0), new(10, -14));
-        v.TMP_Boss.Rect.SizeDelta = new Vector2(120, 30);
+        v.TMP_Boss = Label(Styles.Small with { Size = 24, Color = Palette.TextGold }, "BOSS", 30).Pinned(new(0, 0.5f), new(112, 0));
+        v.TMP_Boss.Rect.SizeDelta = new Vector2(84, 30);
+        v.TMP_BossLevel.Rect.AnchoredPosition = new Vector2(56, 0);
+        v.TMP_BossLevel.Rect.SizeDelta = new Vector2(-150, -10);
         v.TMP_Boss.Under(v.RTF_BossLevel);
         var rows = Box("Ranking", 280, Rows * 52).Pinned(new(1, 1), new(-150, -250));
         for (var i = 0; i < Rows; i++) v.LIST_CLS_Rank.Add(Row(i, rows));
@@ -84,9 +86,9 @@ static class IngameContent
     static IngameView_Base.Rank Row(int index, RectTransform parent)
     {
         var bg = Sprite(GameArt.RankRow, 280, 48, "Rank" + index).Pinned(new(0.5f, 1), new(0, -24 - index * 52f));
-        var desc = Label(Styles.Ink with { Size = 24, Align = TextAlign.Left, Wrap = false }, "", 40).Pinned(new(0, 0.5f), new(110, 1));
+        var desc = Label(Styles.Small with { Size = 24, Align = TextAlign.Left, Wrap = false }, "", 40).Pinned(new(0, 0.5f), new(114, 1));
         desc.Rect.SizeDelta = new Vector2(200, 40);
-        var level = Label(Styles.Ink with { Size = 24, Align = TextAlign.Right, Wrap = false }, "", 40).Pinned(new(1, 0.5f), new(-38, 1));
+        var level = Label(Styles.Small with { Size = 24, Align = TextAlign.Right, Wrap = false }, "", 40).Pinned(new(1, 0.5f), new(-42, 1));
         level.Rect.SizeDelta = new Vector2(60, 40);
         bg.With(desc, level);
         bg.Under(parent);
@@ -126,7 +128,7 @@ static class IngameContent
     /// <summary>The boost offers rest beyond the right edge; showing them moves each to its mirrored, on-screen x.</summary>
     static RectTransform Boosts(IngameView v)
     {
-        var group = Box("GO_BoostButton", 10, 10).Pinned(new(0.5f, 0.5f));
+        var group = Box("GO_BoostButton").Filling();
         (v.BTN_Magnet, v.TMP_MagnetReward) = Boost(Icons.Magnet, "BTN_Magnet", 200);
         (v.BTN_Speed, v.TMP_SpeedReward) = Boost(Icons.Speed, "BTN_Speed", 60);
         (v.BTN_Level, v.TMP_LevelReward) = Boost(Icons.LevelUp, "BTN_Level", -80);

@@ -56,14 +56,13 @@ static class LobbyContent
     /// <summary>The tap to start: a wide invisible button over the lower screen and its bouncing words.</summary>
     static RectTransform TapToStart(LobbyView v)
     {
-        var area = Box("TapToStart", 720, 420).Pinned(new(0.5f, 0), new(0, Metrics.BannerStrip + 250));
+        var area = Box("TapToStart", 720, 300).Pinned(new(0.5f, 0), new(0, Metrics.BannerStrip + 150));
         area.Node.Add(new Image { Color = new Color(1, 1, 1, 0) });
         v.BTN_TapToStart = area.Node.AddComponent<Button>();
         v.BTN_TapToStart.Named("BTN_TapToStart");
         v.TMP_TapToStart = Label(Styles.Title with { Size = 70 }, "TAP_TO_START", 100).Pinned(new(0.5f, 0.5f));
         v.TMP_TapToStart.Rect.SizeDelta = new Vector2(640, 100);
-        var hand = Icon(Icons.Play, 72).Pinned(new(0.5f, 0.5f), new(0, -96));
-        return area.With(v.TMP_TapToStart, hand);
+        return area.With(v.TMP_TapToStart);
     }
 
     static RectTransform LeftColumn(LobbyView_Base.LeftButtons c)
@@ -86,7 +85,7 @@ static class LobbyContent
 
     static RectTransform RightColumn(LobbyView_Base.RightButtons c, out OpenButton luckyspin, out OpenButton stepUp)
     {
-        var column = Box("CLS_RightButtons", 170, 860).Pinned(new(1, 1), new(-94, -560));
+        var column = Box("CLS_RightButtons", 170, 800).Pinned(new(1, 1), new(-94, -540));
         (var magnet, c.BTN_Magnet, c.TMP_MagnetReward) = BoostButton(Icons.Magnet, "BTN_Magnet");
         (var speed, c.BTN_Speed, c.TMP_SpeedReward) = BoostButton(Icons.Speed, "BTN_Speed");
         (var level, c.BTN_Level, c.TMP_LevelReward) = BoostButton(Icons.LevelUp, "BTN_Level");
@@ -95,11 +94,11 @@ static class LobbyContent
         stepUp = Unlockable(Icons.Gift, "FREE_REWARD", "BTN_StepUp", out c.BTN_StepUp);
         // Fixed places: a hidden button keeps its slot, and an unlocked one knows where to fly.
         stepUp.RTF.Pinned(new(0.5f, 1), new(0, -70));
-        luckyspin.RTF.Pinned(new(0.5f, 1), new(0, -230));
-        magnet.Pinned(new(0.5f, 1), new(0, -390));
-        speed.Pinned(new(0.5f, 1), new(0, -520));
-        level.Pinned(new(0.5f, 1), new(0, -650));
-        coin.Pinned(new(0.5f, 1), new(0, -780));
+        luckyspin.RTF.Pinned(new(0.5f, 1), new(0, -220));
+        magnet.Pinned(new(0.5f, 1), new(0, -365));
+        speed.Pinned(new(0.5f, 1), new(0, -490));
+        level.Pinned(new(0.5f, 1), new(0, -615));
+        coin.Pinned(new(0.5f, 1), new(0, -740));
         column.With(stepUp.RTF, luckyspin.RTF, magnet, speed, level, coin);
         (c.GO_Self, c.RTF_Self) = (column.Node, column);
         return column;

@@ -96,12 +96,14 @@ static class RewardContent
         box.Sized(520, 300);
         c.TMP_NewSkin = Label(Styles.Header, "NEW_SKIN", 56).Pinned(new(0.5f, 1), new(0, -28));
         c.TMP_NewSkin.Rect.SizeDelta = new Vector2(480, 56);
-        c.RIMG_SkinPreviewShadow = new Node("RIMG_SkinPreviewShadow", rect: true).Add(new RawImage { Color = new Engine.Rendering.Color(0.1f, 0.08f, 0.2f, 1) });
+        // Until a skin is rendered into them, both images show a snake head: a silhouette under the revealed one.
+        var stand = ThemeSprites.Get(GameArt.SnakeHead)?.Texture;
+        c.RIMG_SkinPreviewShadow = new Node("RIMG_SkinPreviewShadow", rect: true).Add(new RawImage { Texture = stand, Color = new Engine.Rendering.Color(0.1f, 0.08f, 0.2f, 1) });
         c.RIMG_SkinPreviewShadow.Rect.SizeDelta = new Vector2(200, 200);
         c.RIMG_SkinPreviewShadow.Pinned(new(0.5f, 0.5f), new(-60, -20));
         c.RTF_SkinMask = Box("RTF_SkinMask", 200, 0).Pinned(new(0.5f, 0.5f), new(-60, -120), new Vector2(0.5f, 0));
         c.RTF_SkinMask.Node.Add(new RectMask());
-        c.RIMG_SkinPreview = new Node("RIMG_SkinPreview", rect: true).Add(new RawImage());
+        c.RIMG_SkinPreview = new Node("RIMG_SkinPreview", rect: true).Add(new RawImage { Texture = stand });
         c.RIMG_SkinPreview.Rect.SizeDelta = new Vector2(200, 200);
         c.RIMG_SkinPreview.Pinned(new(0.5f, 0), new(0, 100));
         c.RIMG_SkinPreview.Under(c.RTF_SkinMask);

@@ -46,7 +46,7 @@ static class RouletteContent
             blocks.Add(glow.Node);
             values.Add(value);
         }
-        var arrow = Sprite(GameArt.Pointer, 44, 150, "TF_Arrow").Pinned(new(0.5f, 0.5f), Vector2.Zero, new Vector2(0.5f, 0.18f));
+        var arrow = Sprite(GameArt.Pointer, 52, 190, "TF_Arrow").Pinned(new(0.5f, 0.5f), Vector2.Zero, new Vector2(0.5f, 0.18f));
         arrow.TouchTarget = false;
         arrow.Under(pivot);
         box.With(pivot);

@@ -30,19 +30,19 @@ static class TimeExtensionContent
         for (var i = 0; i < SlotAngles.Length; i++)
         {
             var a = SlotAngles[i] * MathF.PI / 180;
-            var at = new Vector2(-MathF.Sin(a), MathF.Cos(a)) * 180;
-            var slot = Sprite(GameArt.Segment, 100, 80, "Time" + i).Pinned(new(0.5f, 0.5f), at);
+            var at = new Vector2(-MathF.Sin(a), MathF.Cos(a)) * 200;
+            var slot = Sprite(GameArt.Segment, 112, 80, "Time" + i).Pinned(new(0.5f, 0.5f), at);
             slot.Color = Color.Html("#3A63C2");
             slot.Transform.LocalEulerAngles = new Vector3(0, 0, SlotAngles[i]);
-            var lit = Sprite(GameArt.Segment, 100, 80, "IMG_BG").Filling();
+            var lit = Sprite(GameArt.Segment, 112, 80, "IMG_BG").Filling();
             lit.Color = Palette.Epic;
             lit.TouchTarget = false;
-            var text = Label(Styles.Header with { Size = 34 }, "", 50).Filling();
+            var text = Label(Styles.Header with { Size = 28, Wrap = false }, "", 50).Filling(8);
             slot.With(lit, text);
             slot.Under(pivot);
             v.LIST_CLS_Time.Add(new TimeExtensionView_Base.Time { GO_Self = slot.Node, RTF_Self = slot.Rect, IMG_BG = lit, TMP_AddTime = text });
         }
-        v.IMG_TimeSelectArrow = Sprite(GameArt.Pointer, 40, 140, "IMG_TimeSelectArrow").Pinned(new(0.5f, 0.5f), Vector2.Zero, new Vector2(0.5f, 0.18f));
+        v.IMG_TimeSelectArrow = Sprite(GameArt.Pointer, 52, 190, "IMG_TimeSelectArrow").Pinned(new(0.5f, 0.5f), Vector2.Zero, new Vector2(0.5f, 0.18f));
         v.IMG_TimeSelectArrow.Under(pivot);
         fan.With(pivot);
         ViewKit.PopupScreen(v, GameArt.PopupOrder,

@@ -33,9 +33,11 @@ static class ViewKit
     {
         var box = Box("Feature_" + icon, size + 40, size + 44);
         var button = IconButton(icon, colour, size).Pinned(new(0.5f, 1), new(0, -size / 2));
-        var caption = Label(Styles.Small with { Size = 24 }, key, 34).Pinned(new(0.5f, 0), new(0, 16));
+        // The caption hangs under the button, so hiding the button hides its caption too.
+        var caption = Label(Styles.Small with { Size = 24 }, key, 34).Pinned(new(0.5f, 0), new(0, -18));
         caption.Rect.SizeDelta = new Vector2(size + 40, 34);
-        return (box.With(button, caption), button, caption);
+        caption.Under(button);
+        return (box.With(button), button, caption);
     }
 
     /// <summary>A countdown: a dark track, a radially draining ring and a snake head that drains last, with the seconds in the middle.</summary>
