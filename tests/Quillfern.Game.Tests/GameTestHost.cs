@@ -16,12 +16,15 @@ public sealed class GameTestHost : IDisposable
 {
     readonly TextWriter? output = Log.Output;
     readonly List<LogEntry> logs = [];
+    readonly bool ownsRoot;
 
     public GameTestHost(int seed = 1, string? resources = null, bool isDev = false)
     {
         Folder = Directory.CreateTempSubdirectory("quillfern-game-test-").FullName;
         Clock = new SteppedTimeProvider(new DateTimeOffset(2026, 3, 1, 12, 0, 0, TimeSpan.Zero));
-        Assets.SetRoot(resources ?? Assets.DefaultRoot);
+        // A test that fills its own folder (TableFolder) has set the root already; only an explicit folder replaces it.
+        if (resources is not null) Assets.SetRoot(resources);
+        ownsRoot = resources is not null;
         Host = new GameHost(new HostOptions { DataFolder = Folder, Clock = Clock, Seed = seed, IsDev = isDev });
         ResourceSource.Active = Resources;
         Log.Output = null;
@@ -66,7 +69,7 @@ public sealed class GameTestHost : IDisposable
     {
         Log.Received -= Capture;
         Log.Output = output;
-        Assets.SetRoot(Assets.DefaultRoot);
+        if (ownsRoot) Assets.SetRoot(Assets.DefaultRoot);
         try
         {
             Directory.Delete(Folder, true);

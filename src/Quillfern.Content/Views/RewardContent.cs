@@ -53,11 +53,20 @@ static class RewardContent
         var rows = Row(Metrics.GapLarge, gems, coins).Height(80);
         v.CLS_Reward = new RewardView_TimeAttack_Base.Reward
         {
-            GO_Self = rows.Node, RTF_Self = rows.Node.Rect!, RTF_Jam = gems, RTF_Coin = coins, TMP_Jam = gem, TMP_Coin = coin,
+            GO_Self = rows.Node,
+            RTF_Self = rows.Node.Rect!,
+            RTF_Jam = gems,
+            RTF_Coin = coins,
+            TMP_Jam = gem,
+            TMP_Coin = coin,
         };
         v.CLS_Roulette = new RewardView_TimeAttack_Base.RouletteGroup
         {
-            GO_Self = wheel.Node, RTF_Self = wheel, TF_Arrow = arrow, LIST_GO_Block = blocks, LIST_IMG_Value = values,
+            GO_Self = wheel.Node,
+            RTF_Self = wheel,
+            TF_Arrow = arrow,
+            LIST_GO_Block = blocks,
+            LIST_IMG_Value = values,
         };
         var shadow = Shadow(v.CLS_Shadow);
         var video = VideoButton("").Named("BTN_RVReward");
