@@ -9,22 +9,17 @@ using Quillfern.Game.Foundation.Pool;
 namespace Quillfern.Game.Tests;
 
 /// <summary>
-/// A fresh headless run of the game for one test: a stepped clock, an empty data folder, a captured log, files
-/// read from the shipped content or from a folder the test fills, and a resource store the test fills itself.
+/// A fresh headless run of the game for one test: a stepped clock, an empty data folder, a captured log and a
+/// resource store the test fills itself.
 /// </summary>
 public sealed class GameTestHost : IDisposable
 {
     readonly TextWriter? output = Log.Output;
-    readonly List<LogEntry> logs = [];
-    readonly bool ownsRoot;
 
-    public GameTestHost(int seed = 1, string? resources = null, bool isDev = false)
+    public GameTestHost(int seed = 1, bool isDev = false)
     {
         Folder = Directory.CreateTempSubdirectory("quillfern-game-test-").FullName;
         Clock = new SteppedTimeProvider(new DateTimeOffset(2026, 3, 1, 12, 0, 0, TimeSpan.Zero));
-        // A test that fills its own folder (TableFolder) has set the root already; only an explicit folder replaces it.
-        if (resources is not null) Assets.SetRoot(resources);
-        ownsRoot = resources is not null;
         Host = new GameHost(new HostOptions { DataFolder = Folder, Clock = Clock, Seed = seed, IsDev = isDev });
         ResourceSource.Active = Resources;
         Log.Output = null;
@@ -36,13 +31,7 @@ public sealed class GameTestHost : IDisposable
     public string Folder { get; }
     public FakeResources Resources { get; } = new();
 
-    public List<LogEntry> Logs
-    {
-        get
-        {
-            lock (logs) return [.. logs];
-        }
-    }
+    public List<LogEntry> Logs { get; } = [];
 
     public IEnumerable<string> Lines(LogLevel level) => Logs.Where(e => e.Level == level).Select(e => e.Message);
 
@@ -62,14 +51,13 @@ public sealed class GameTestHost : IDisposable
 
     void Capture(LogEntry entry)
     {
-        lock (logs) logs.Add(entry);
+        lock (Logs) Logs.Add(entry);
     }
 
     public void Dispose()
     {
         Log.Received -= Capture;
         Log.Output = output;
-        if (ownsRoot) Assets.SetRoot(Assets.DefaultRoot);
         try
         {
             Directory.Delete(Folder, true);

@@ -8,6 +8,7 @@ using Quillfern.Engine.Scene;
 using Quillfern.Engine.Text;
 using Quillfern.Engine.UI;
 using Quillfern.Game.Foundation.Overlay;
+using Quillfern.Game.Foundation.UI;
 
 namespace Quillfern.Content.Foundation;
 
@@ -38,7 +39,10 @@ static class ToastContent
         root.Node.Add(new Canvas());
         root.Node.Add(new CanvasGroup { BlocksTouches = false, Interactable = false });
 
-        var align = Ui.Box("Align", 640, 96).Under(root);
+        // Toasts sit low on the screen: keep them clear of a notch or a gesture bar.
+        var safe = Ui.Box("SafeArea").Under(root).Stretch();
+        safe.Node.Add(new SafeAreaFitter { Type = SafeAreaFitter.AreaType.Vertical });
+        var align = Ui.Box("Align", 640, 96).Under(safe);
         align.Anchor(new Vector2(0.5f, 0.22f));
 
         var line = Ui.Box("Line", 600, 92).Under(align);

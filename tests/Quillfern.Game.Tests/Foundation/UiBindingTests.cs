@@ -82,4 +82,17 @@ public sealed class UiBindingTests
         Assert.Contains(t.Lines(LogLevel.Error), l => l.Contains("오브젝트를 찾지 못했습니다. path: Panel/Gone"));
         Assert.Null(UIComponentUtil.FindChild(null, "Panel"));
     }
+
+    [Fact]
+    public void The_naming_settings_load_once_found_and_a_missing_asset_is_tried_again()
+    {
+        using var t = new GameTestHost();
+        Assert.Null(UIGeneratorSettings.Instance);
+        Assert.Single(t.Lines(LogLevel.Error));
+        t.UseShippedContent();
+        var settings = UIGeneratorSettings.Instance;
+        Assert.NotNull(settings);
+        Assert.Contains(settings.TokenDataList, d => d is { Key: "BTN_", ClassName: "Button" });
+        Assert.Same(settings, UIGeneratorSettings.Instance);
+    }
 }

@@ -81,8 +81,8 @@ public sealed class LookupTests : IDisposable
         var pieces = LuckyspinItemData.GetList(1)!;
         Assert.Equal([2, 1], pieces.Select(p => p.id));
         Assert.Equal((ELuckyspinReward)4, LuckyspinItemData.Get(2)!.RewardType);
-        Assert.Contains("[LuckyspinItemData.ParseJson] ID(2) | reward_type(4)값이 유효하지 않습니다.", host.Problems());
-        Assert.Contains("[LuckyspinItemData.ParseJson] ID(3) | 중복된 order(2)값이 존재합니다.", host.Problems());
+        Assert.Contains("[Quillfern.LuckyspinItemData.ParseJson] ID(2) | reward_type(4)값이 유효하지 않습니다.", host.Problems());
+        Assert.Contains("[Quillfern.LuckyspinItemData.ParseJson] ID(3) | 중복된 order(2)값이 존재합니다.", host.Problems());
         Assert.Null(LuckyspinItemData.GetList(2));
     }
 

@@ -30,10 +30,11 @@ public static class PlaytestCommand
                 return default;
             },
         };
+        var dev = new Option<bool>("--dev") { Description = "Run as a development build (debug lines and panels)." };
         var list = new Command("list", "Print every scenario with a line about what it does.");
         list.SetAction(_ => ListScenarios(output));
 
-        var root = new RootCommand("Runs the game through a named scenario, headless or in the real window.") { name, seed, dataDir, shots, size, list };
+        var root = new RootCommand("Runs the game through a named scenario, headless or in the real window.") { name, seed, dataDir, shots, size, dev, list };
         root.SetAction(r =>
         {
             var scenarioName = r.GetValue(name);
@@ -47,7 +48,7 @@ public static class PlaytestCommand
                 errors.WriteLine($"No scenario named '{scenarioName}'. Known: {string.Join(", ", ScenarioRegistry.All.Select(s => s.Name))}.");
                 return Usage;
             }
-            var options = new DriverOptions { Seed = r.GetValue(seed), DataFolder = r.GetValue(dataDir), Boot = Content.Boot.Start };
+            var options = new DriverOptions { Seed = r.GetValue(seed), DataFolder = r.GetValue(dataDir), Boot = BootWithLocalSdks, IsDev = r.GetValue(dev) };
             return RunScenario(scenario, options, r.GetValue(shots), r.GetValue(size), output, errors);
         });
 
@@ -77,5 +78,12 @@ public static class PlaytestCommand
         foreach (var s in ScenarioRegistry.All)
             output.WriteLine($"{s.Name.PadRight(width)}  {(s.IsBenchmark ? "[benchmark] " : "")}{s.Description}");
         return Passed;
+    }
+
+    /// <summary>Each run of the game gets its own stand-ins for the SDKs, as the window's start does.</summary>
+    static void BootWithLocalSdks(Engine.Hosting.GameHost host)
+    {
+        global::Quillfern.Platform.LocalSdks.Install();
+        Content.Boot.Start(host);
     }
 }

@@ -33,7 +33,7 @@ public sealed partial class AudioManager : Behaviour
     TaskHandle? listenerTask;
     int _lastPlayedIndex = -1;
 
-    static AudioManager() => Engine.Hosting.Statics.OnReset(() => _instance = null);
+    static AudioManager() => Quillfern.Engine.Hosting.Statics.OnReset(() => _instance = null);
 
     public static AudioManager Instance
     {

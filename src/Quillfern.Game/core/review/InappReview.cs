@@ -14,7 +14,7 @@ public static class InappReview
         public Action<string>? SendCustomEvent;
     }
 
-    static readonly PerRun<Hooks> Run = Engine.Hosting.Statics.PerRun(() => new Hooks());
+    static readonly PerRun<Hooks> Run = Quillfern.Engine.Hosting.Statics.PerRun(() => new Hooks());
 
     /// <summary>The platform's review service of this run; without one the prompt is skipped after its event.</summary>
     public static IReviewService? Service

@@ -30,8 +30,12 @@ public sealed partial class App : Behaviour
 
     static readonly PerRun<State> Run = Engine.Hosting.Statics.PerRun(() => new State());
 
-    // Narrowing the log is a setting of the run, so a new run starts with every line again.
-    static App() => Engine.Hosting.Statics.OnReset(() => Log.MinLevel = LogLevel.Log);
+    // The log outlives a run: a new run starts with every line again and without the last run's hook.
+    static App() => Engine.Hosting.Statics.OnReset(() =>
+    {
+        Log.MinLevel = LogLevel.Log;
+        Log.Received -= LogMessageReceiver;
+    });
 
     bool _isInitialized;
     DateTime _pausedTime;
@@ -72,7 +76,7 @@ public sealed partial class App : Behaviour
         _isInitialized = false;
 
         Services.ServiceContext.UpdateNotice = new UpdateNotice.AppUpdateNotifyManager.ForServices();
-        if (BuildSetting.IS_DEV) SlackLogger.Init();
+        if (BuildSetting.IS_DEV) TeamChatReporter.Init();
         Log.Received += LogMessageReceiver;
     }
 
@@ -93,7 +97,7 @@ public sealed partial class App : Behaviour
     {
         if (entry.Level is not (LogLevel.Error or LogLevel.Exception)) return;
         Sdks.AppAnalytics?.CrashLog(entry.Message + entry.StackTrace);
-        if (BuildSetting.IS_DEV) SlackLogger.Send(entry.Message, entry.StackTrace);
+        if (BuildSetting.IS_DEV) TeamChatReporter.Send(entry.Message, entry.StackTrace);
     }
 
     static App Host => Run.Value.Singleton ?? throw new InvalidOperationException("The application object does not exist yet.");

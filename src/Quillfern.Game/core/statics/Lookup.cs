@@ -1,3 +1,5 @@
+using Quillfern.Engine.Logging;
+
 namespace Quillfern.Game.Core.Statics;
 
 /// <summary>The few shapes of lookup that row classes build while their rows arrive.</summary>
@@ -24,6 +26,6 @@ internal static class Lookup
     public static void AcceptOnce<TKey, TRow>(this IDictionary<TKey, TRow> map, TKey key, TRow row, string table, string what)
     {
         if (map.TryAdd(key, row)) return;
-        RowLog.Error(table, "ParseJson", $"{what} {key} appears twice; the first row is kept.");
+        Log.Error($"[{table}.ParseJson] {what} {key} appears twice; the first row is kept.");
     }
 }

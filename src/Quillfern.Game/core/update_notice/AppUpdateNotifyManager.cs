@@ -51,10 +51,11 @@ public static class AppUpdateNotifyManager
         var state = Run.Value;
         if (EngineObject.Exists(state.View)) return true;
         if (Assets.LoadTemplate(VIEW_PREFAB_PATH) is not { } template) return false;
-        if (template.Instantiate() is not { } node || node.GetComponent<AppUpdateNotifyPopupView>() is not { } view)
+        // The view may sit under the template's own canvas; the whole copy stays for the run.
+        if (template.Instantiate() is not { } node || node.GetComponentInChildren<AppUpdateNotifyPopupView>(includeInactive: true) is not { } view)
             return false;
         node.KeepAcrossScenes();
-        node.SetActive(false);
+        view.Node.SetActive(false);
         state.View = view;
         return true;
     }

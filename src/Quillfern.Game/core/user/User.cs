@@ -29,7 +29,7 @@ public static partial class User
         public DateTime LastAdTime = GameClock.Now;
     }
 
-    static readonly PerRun<State> Run = Engine.Hosting.Statics.PerRun(() => new State());
+    static readonly PerRun<State> Run = Quillfern.Engine.Hosting.Statics.PerRun(() => new State());
 
     public static bool IsInitialize => Run.Value.Record is not null;
 

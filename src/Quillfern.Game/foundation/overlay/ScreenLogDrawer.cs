@@ -41,9 +41,9 @@ public sealed class ScreenLogDrawer(ScreenLogPrinter owner) : Behaviour
 
     protected override void OnCreate()
     {
-        var canvas = Node.Add(new Canvas { SortingOrder = SortingOrder });
+        Node.Add(new Canvas { SortingOrder = SortingOrder });
+        // The lines are read, never touched: taps go through to the game.
         Node.Add(new CanvasGroup { BlocksTouches = false, Interactable = false });
-        _ = canvas;
     }
 
     protected override void LateUpdate()

@@ -31,7 +31,6 @@ public sealed class ScreenLogPrinter
     readonly List<IPrinterHandler> handlers = [];
     ScreenLogDrawer? printer;
     bool useDebugLogScreen = true;
-    bool creating;
 
     public static ScreenLogPrinter Instance
     {
@@ -67,12 +66,10 @@ public sealed class ScreenLogPrinter
     /// <summary>Makes the overlay object in development builds, when there is none yet.</summary>
     public void Init()
     {
-        if (!DevBuild.IsOn || !useDebugLogScreen || printer || creating) return;
-        creating = true;
+        if (!DevBuild.IsOn || !useDebugLogScreen || printer) return;
         var node = new Node(ObjectName, rect: true);
         node.KeepAcrossScenes();
         printer = node.Add(new ScreenLogDrawer(this));
-        creating = false;
     }
 
     public IPrinterHandler GetPrinterHandler(string key)

@@ -58,7 +58,6 @@ public sealed class SimpleToastMessageItemView : Behaviour
         if (TmpMessage is not null) TmpMessage.Text = message;
         // A replaced toast never calls back: only the newest caller hears that its toast has gone.
         StopTask(coShow);
-        coShow = null;
         coShow = StartTask(Co_Show(doneCallback));
     }
 

@@ -57,7 +57,6 @@ public sealed class SimpleClickAnimation : Behaviour
     {
         if (!Node.ActiveInHierarchy || Style != EAnimationStyle.Bounce) return;
         StopTask(_coPlayAnimation);
-        _coPlayAnimation = null;
         _coPlayAnimation = StartTask(Co_PlayBounce());
     }
 

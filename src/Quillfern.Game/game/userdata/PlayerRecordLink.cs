@@ -60,7 +60,7 @@ public sealed class PlayerRecordLink : IPlayerData
     public float TotalPlaytime => UserData.TotalPlaytime;
     public bool Sound_Active { get => UserData.Sound_Active; set => UserData.Sound_Active = value; }
     public bool Haptic_Active { get => UserData.Haptic_Active; set => UserData.Haptic_Active = value; }
-    public bool Brd_Bonus_Earn { get => UserData.Brd_Bonus_Earn; set => UserData.Brd_Bonus_Earn = value; }
+    public bool Bandwidth_Bonus_Earn { get => UserData.Brd_Bonus_Earn; set => UserData.Brd_Bonus_Earn = value; }
 
     public void Save() => UserData.Save();
 }

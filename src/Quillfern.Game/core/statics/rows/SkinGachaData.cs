@@ -1,10 +1,13 @@
 using Quillfern.Engine.Hosting;
+using Quillfern.Game.Foundation.Logging;
 
 namespace Quillfern.Game.Core.Statics;
 
 /// <summary>The weighted skins of a skin gacha group.</summary>
 public sealed class SkinGachaData : Data
 {
+    static readonly LogClassPrinter _printer = new("SkinGachaData", "#345890");
+
     public int group;
     public int skin_id;
     public int prob;
@@ -26,7 +29,7 @@ public sealed class SkinGachaData : Data
     public static SkinGachaData? Get(int id)
     {
         if (Tables.Value._dictByID.TryGetValue(id, out var row)) return row;
-        RowLog.Error(nameof(SkinGachaData), nameof(Get), $"id({id})에 대응되는 데이터가 존재하지 않습니다.");
+        _printer.Error(nameof(Get), $"id({id})에 대응되는 데이터가 존재하지 않습니다.");
         return null;
     }
 
@@ -34,7 +37,7 @@ public sealed class SkinGachaData : Data
     public static List<SkinGachaData>? GetList(int groupID)
     {
         if (Tables.Value._dictByGroup.TryGetValue(groupID, out var rows)) return rows;
-        RowLog.Error(nameof(SkinGachaData), nameof(GetList), $"group({groupID})에 대응되는 데이터들이 존재하지 않습니다.");
+        _printer.Error(nameof(GetList), $"group({groupID})에 대응되는 데이터들이 존재하지 않습니다.");
         return null;
     }
 }

@@ -1,0 +1,72 @@
+using System.Numerics;
+using Quillfern.Content.Theme;
+using Quillfern.Engine.Rendering;
+using Quillfern.Engine.Rendering.Primitives;
+using Quillfern.Engine.Scene;
+
+namespace Quillfern.Content.Core;
+
+/// <summary>
+/// The game scene, loaded by the splash: the tilted arena camera over an empty arena, a patterned ground
+/// ringed by a low wall of cubes. The game's life cycle joins this scene next and fills the arena.
+/// </summary>
+public static class GameScene
+{
+    public const string Name = "Game";
+    const float HalfWidth = 10, HalfDepth = 16;
+    static readonly Color Outline = Palette.Outline;
+
+    public static void Build()
+    {
+        var camera = new Node("Main Camera") { Tag = "MainCamera" };
+        camera.Transform.Position = new Vector3(0, 34, -26);
+        camera.Transform.LookAt(new Vector3(0, 0, -1));
+        camera.Add(new Camera { FieldOfView = 52, ClearColor = Color.Html("#7FC8E6"), NearClip = 0.5f, FarClip = 120 });
+
+        var ground = new Node("Ground");
+        ground.Add(new MeshRenderer { Mesh = QuadMesh.Build(HalfWidth * 2, HalfDepth * 2), SharedMaterial = GroundMaterial() });
+        BuildWall();
+        // The game's life cycle object is added here by the next step; until then the arena waits empty.
+    }
+
+    /// <summary>A ring of outlined cubes along the arena's edge, in two alternating tones.</summary>
+    static void BuildWall()
+    {
+        var wall = new Node("Wall");
+        var cube = BevelledCube.Build(1f, 0.16f);
+        Material[] tones = [Tone("#6A5CE8"), Tone("#8F7BFF")];
+        var i = 0;
+        for (var x = -HalfWidth; x <= HalfWidth; x++)
+        {
+            Place(wall, cube, tones[i++ % 2], new Vector3(x, 0.5f, -HalfDepth - 0.5f));
+            Place(wall, cube, tones[i % 2], new Vector3(x, 0.5f, HalfDepth + 0.5f));
+        }
+        for (var z = -HalfDepth + 0.5f; z <= HalfDepth - 0.5f; z++)
+        {
+            Place(wall, cube, tones[i++ % 2], new Vector3(-HalfWidth - 0.5f, 0.5f, z));
+            Place(wall, cube, tones[i % 2], new Vector3(HalfWidth + 0.5f, 0.5f, z));
+        }
+    }
+
+    static void Place(Node wall, Mesh mesh, Material material, Vector3 at)
+    {
+        var node = new Node("Block");
+        node.Transform.SetParent(wall.Transform);
+        node.Transform.Position = at;
+        node.Add(new MeshRenderer { Mesh = mesh, SharedMaterial = material, CastShadow = true, ShadowRadius = 0.8f, ShadowOpacity = 0.35f });
+    }
+
+    static Material Tone(string hex) => new("Wall" + hex) { Color = Color.Html(hex), OutlineWidth = 0.045f, OutlineColor = Outline };
+
+    /// <summary>A low-contrast checker, so snakes and feed stand out against it.</summary>
+    static Material GroundMaterial()
+    {
+        var pattern = new Texture(2, 2) { Filter = TextureFilter.Point, Wrap = TextureWrap.Repeat, Name = "ArenaChecker" };
+        var (a, b) = (Color.Html("#A6E38A"), Color.Html("#9AD97D"));
+        pattern.SetPixel(0, 0, a);
+        pattern.SetPixel(1, 1, a);
+        pattern.SetPixel(1, 0, b);
+        pattern.SetPixel(0, 1, b);
+        return new Material("ArenaGround") { Texture = pattern, TextureScale = new Vector2(HalfWidth, HalfDepth), RenderQueue = -1 };
+    }
+}

@@ -1,0 +1,102 @@
+using Quillfern.Engine.Hosting;
+using Quillfern.Engine.Logging;
+using Quillfern.Engine.Scene;
+using Quillfern.Game.Core.Startup;
+
+namespace Quillfern.Game.Tests.Startup;
+
+[Collection("game")]
+public sealed class AppTests
+{
+    static App Make() => new Node("App").AddComponent<App>();
+
+    [Fact]
+    public void A_second_application_object_removes_itself_before_it_starts_or_hooks_anything()
+    {
+        using var t = new StartupTestHost();
+        var first = Make();
+        var second = Make();
+        t.Step();
+        Assert.True(second.IsDestroyed);
+        Assert.False(first.IsDestroyed);
+        Assert.Single(t.Host.Logs, e => e.Message == "[Quillfern.App.Awake] Call consent flow");
+
+        Log.Error("boom");
+        Assert.Single(t.Crashes, c => c.StartsWith("boom", StringComparison.Ordinal));
+    }
+
+    [Fact]
+    public void Only_errors_and_exceptions_reach_the_crash_log_with_their_stack_trace()
+    {
+        using var t = new StartupTestHost();
+        Make();
+        Log.Info("plain line");
+        Log.Warning("a warning");
+        Log.Error("an error");
+        Log.Exception(new InvalidOperationException("thrown"));
+        var crashes = t.Crashes.ToList();
+        Assert.Equal(2, crashes.Count);
+        Assert.StartsWith("an error", crashes[0], StringComparison.Ordinal);
+        Assert.Contains(nameof(Only_errors_and_exceptions_reach_the_crash_log_with_their_stack_trace), crashes[0], StringComparison.Ordinal);
+        Assert.Contains("thrown", crashes[1], StringComparison.Ordinal);
+    }
+
+    [Fact]
+    public void The_services_come_up_and_a_release_build_narrows_the_log_to_errors()
+    {
+        using var t = new StartupTestHost();
+        Make();
+        for (var i = 0; i < 60 * 30 && !App.IsInitialized; i++) t.Step();
+        Assert.True(App.IsInitialized);
+        Assert.False(App.IsWaitingUMPProc);
+        Assert.True(App.IsInitedCrashReporting);
+        Assert.True(Game.Core.Statics.DataBase.Initialized);
+        Assert.Equal(LogLevel.Error, Log.MinLevel);
+        Assert.False(GameHost.Current!.QuitRequested);
+    }
+
+    [Theory]
+    [InlineData(5, true, false)]
+    [InlineData(6, true, false)]
+    [InlineData(91, false, false)]
+    [InlineData(91, true, true)]
+    public void Only_a_long_pause_with_the_pause_ad_switch_on_asks_for_a_paused_interstitial(int awaySeconds, bool pauseAd, bool asks)
+    {
+        using var t = new StartupTestHost();
+        var app = Make();
+        for (var i = 0; i < 60 * 30 && !App.IsInitialized; i++) t.Step();
+        Game.Services.Ads.AdManager.EnablePauseAd = pauseAd;
+        t.Sdks.Journal.Clear();
+        GameHost.Current!.SetPaused(true);
+        t.Host.Clock.Advance(TimeSpan.FromSeconds(awaySeconds));
+        GameHost.Current.SetPaused(false);
+        Assert.Equal(asks, t.Sdks.Journal.Entries.Any(e => e.Call == "ADFN_ISC_S"));
+        Assert.False(app.IsDestroyed);
+    }
+
+    [Theory]
+    [InlineData(false, "1.4.0", false)]
+    [InlineData(false, "1.4.1", true)]
+    [InlineData(false, "1.4", true)]
+    [InlineData(false, "1.4.0.2", true)]
+    [InlineData(false, "1.4.0b", true)]
+    [InlineData(false, "1.0.0+abc123", true)]
+    [InlineData(true, "1.4.1", false)]
+    public void Only_a_release_build_with_a_version_not_of_the_form_x_y_0_reports_it_and_quits(bool dev, string version, bool quits)
+    {
+        using var t = new StartupTestHost();
+        Assert.Equal(quits, App.GuardVersion(dev, version));
+        Assert.Equal(quits, GameHost.Current!.QuitRequested);
+        var sent = t.Sdks.Journal.Entries.Where(e => e.Call == "invalid_ver").ToList();
+        Assert.Equal(quits, sent.Count > 0);
+        Assert.All(sent, e => Assert.Contains($"version={version}", e.Args.Select(a => a?.ToString())));
+    }
+
+    [Theory]
+    [InlineData("a b", "ab")]
+    [InlineData("\"[x]\" {y}|\\", "xy")]
+    [InlineData("1.5;2~@`^", "1.5;2~@`^")]
+    [InlineData("é漢\t", "")]
+    public void Remote_values_keep_only_their_safe_ascii_characters(string remote, string kept) =>
+        Assert.Equal(kept, ABTestHelper.Clean(remote));
+}
