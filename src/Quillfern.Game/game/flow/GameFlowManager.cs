@@ -25,16 +25,19 @@ public static class GameFlowManager
         public FlowEventManager? FlowEvents;
         public EFlowType Flow = EFlowType.Unknown;
         public bool ReadyPending;
+        public Action<float>? CameraToCenter;
+        public Func<int> SnsRewardedCount = static () => 0;
+        public Func<int> ProgressStage = static () => 0;
     }
 
     static readonly PerRun<State> Run = Statics.PerRun(() => new State());
     static readonly LogClassPrinter Printer = new("GameFlowManager", "#222222");
 
     /// <summary>Moves the arena camera to its centre offset over the seconds given; set by the arena's camera.</summary>
-    public static Action<float>? CameraToCenter { get; set; }
+    public static Action<float>? CameraToCenter { get => Run.Value.CameraToCenter; set => Run.Value.CameraToCenter = value; }
 
     /// <summary>What the social-follow feature has paid out so far, for the progression analytics event.</summary>
-    public static Func<int> SnsRewardedCount { get; set; } = static () => 0;
+    public static Func<int> SnsRewardedCount { get => Run.Value.SnsRewardedCount; set => Run.Value.SnsRewardedCount = value; }
 
     public static EFlowType Flow
     {
@@ -101,7 +104,7 @@ public static class GameFlowManager
     }
 
     /// <summary>The progress track's current stage; 0 until the progress track is in the game.</summary>
-    public static Func<int> ProgressStage { get; set; } = static () => 0;
+    public static Func<int> ProgressStage { get => Run.Value.ProgressStage; set => Run.Value.ProgressStage = value; }
 
     /// <summary>The tap to start: the first game starts at once, later ones behind the circle fade.</summary>
     public static void ReadyGame()

@@ -1,4 +1,5 @@
 using System.Collections;
+using Quillfern.Engine.Hosting;
 using Quillfern.Engine.Tweens;
 using Quillfern.Game.Arena.Records;
 using Quillfern.Game.Arena.Util;
@@ -16,8 +17,18 @@ namespace Quillfern.Game.Arena.Flow;
 /// </summary>
 public sealed class GameLifeCycle : BehaviourBase
 {
+    /// <summary>Whether the splash has finished; the start-up waits for it without a time limit.</summary>
+    public static Func<bool> IsSplashDone { get; set; } = static () => Loader.IsDone;
+
     /// <summary>Called last in the start-up, before the flow opens: the developer panel starts its clocks here.</summary>
     public static Action? OnServicesStarted { get; set; }
+
+    // The seams go back to the real splash and no panel when a new run starts.
+    static GameLifeCycle() => Statics.OnReset(static () =>
+    {
+        IsSplashDone = static () => Loader.IsDone;
+        OnServicesStarted = null;
+    });
 
     protected override void OnCreate() => Tween.SetCapacity(200, 150);
 
@@ -27,7 +38,7 @@ public sealed class GameLifeCycle : BehaviourBase
 
     static IEnumerator Co_StartUp()
     {
-        while (!Loader.IsDone) yield return null;
+        while (!IsSplashDone()) yield return null;
         UserData.Load();
         ServiceContext.Player = new PlayerRecordLink();
         UserDataHelper.Init();
