@@ -19,6 +19,7 @@ public static class Boot
     {
         _ = host;
         RegisterAll();
+        Meta.MetaContent.JoinGame();
         Scenes.Define((SplashScene.Name, SplashScene.Build), (GameScene.Name, GameScene.Build));
         Scenes.LoadNow(0);
     }
@@ -32,5 +33,6 @@ public static class Boot
         UiSounds.Register();
         CoreContent.RegisterAll();
         Arena.ArenaContent.RegisterAll();
+        Meta.MetaContent.RegisterAll();
     }
 }

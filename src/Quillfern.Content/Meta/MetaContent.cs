@@ -1,3 +1,7 @@
+using Quillfern.Game.Arena.Flow;
+using Quillfern.Game.Meta.Dev;
+using Quillfern.Game.Meta.Luckyspin;
+using Quillfern.Game.Meta.Setting;
 using Quillfern.Game.Meta.Social;
 
 namespace Quillfern.Content.Meta;
@@ -12,5 +16,15 @@ public static class MetaContent
         SocialContent.Register(links);
         SettingContent.Register();
         DevContent.Register();
+    }
+
+    /// <summary>Plugs the features into this run's lobby, and the developer clocks into the start-up.</summary>
+    public static void JoinGame()
+    {
+        LuckyspinManager.JoinLobby();
+        SNSFollowManager.JoinLobby();
+        SettingManager.JoinLobby();
+        DevController.JoinLobby();
+        GameLifeCycle.OnServicesStarted += DevController.Init;
     }
 }

@@ -89,7 +89,7 @@ public sealed class LuckyspinModelTests
         var coins = User.Coin;
         LuckyspinManager.ObtainItem(item);
         Assert.Equal(coins + expected, User.Coin);
-        Assert.Equal(Arena.Util.CoinHUD.GetCurrencyUnit(expected), ViewUtil.ConvertText(item.RewardType, item.RewardValue));
+        Assert.Equal(Game.Arena.Util.CoinHUD.GetCurrencyUnit(expected), ViewUtil.ConvertText(item.RewardType, item.RewardValue));
         Assert.Equal(expected, UserData.Total_Coin_Get);
         Assert.Equal(0, UserData.RV_Coin_Get);
     }

@@ -60,11 +60,8 @@ public static class LobbyFeaturesBoot
         AudioManager.Init();
         Sdks = LocalSdks.Install();
         AdManager.Init(null);
+        MetaContent.JoinGame();
         DevController.Init();
-        LuckyspinManager.JoinLobby();
-        SNSFollowManager.JoinLobby();
-        SettingManager.JoinLobby();
-        DevController.JoinLobby();
         LobbyStandIn.Build();
     }
 }
