@@ -42,14 +42,18 @@ static class SocialContent
 
     static Image PlatformRow(ESocialPlatform platform, string icon, Dictionary<ESocialPlatform, SNS_Content> rows)
     {
-        var badge = Row(4, Icon(Icons.Coin, 44), Label(Styles.Number with { Size = 32 }, "500")).Named("GO_Get").Width(130);
+        var badge = Row(2, Icon(Icons.Coin, 40), Label(Styles.Number with { Size = 28, MinSize = 14 }, "500")).Named("GO_Get").Width(100);
         var name = Label(Styles.Ink.Aligned(Engine.Text.TextAlign.Left) with { Wrap = true, Size = 30 }, "", 64).FollowFont();
-        var follow = ConfirmButton("").Sized(150, 84).Named("BTN_Open_" + platform);
-        follow.Node.GetComponentInChildren<Label>()!.Localized("SNS_FOLLOW");
+        var follow = ConfirmButton("").Sized(210, 80).Flexible(0).Named("BTN_Open_" + platform);
+        var caption = follow.Node.GetComponentInChildren<Label>()!;
+        caption.Style = caption.Style with { Size = 30, MinSize = 12 };
+        caption.Localized("SNS_FOLLOW");
         var row = Sprite(Art.Row, 500, Metrics.RowHeight, "Row_" + platform).Flexible();
-        var line = Row(Metrics.GapSmall, Icon(icon, 72), name.Flexible(), badge, follow).Filling();
+        var line = Row(Metrics.GapSmall, Icon(icon, 64), name.Flexible(), follow).Filling();
         line.Rect.SizeDelta = new Vector2(-40, -20);
         line.Under(row);
+        // The coins still to be had sit on the button's top edge, so the platform's line keeps the room.
+        badge.Pinned(new(0.5f, 1), new(0, 4)).Sized(100, 40).Under(follow);
         var content = row.Node.Add(new SNS_Content
         {
             _type = platform,

@@ -1,5 +1,6 @@
 using Quillfern.Engine.Hosting;
 using Quillfern.Game.Arena.Records;
+using Quillfern.Game.Core.Localize;
 using Quillfern.Game.Core.Statics;
 using Quillfern.Game.Core.Users;
 using Quillfern.Game.Meta.Luckyspin;
@@ -28,6 +29,7 @@ public sealed class LuckySpinScenario : Scenario
 
         var view = Open(game);
         game.Shot("free-wheel");
+        TextFit.InEveryLanguage(game, "free-wheel", ELanguage.German, ELanguage.Japanese);
         SpinAndCheck(game, view, ELuckyspinGrade.Normal, "BTN_FreeSpin_Normal", "free");
         game.WaitUntil(() => view.PanelOf(ELuckyspinGrade.Normal)!.Board.Node.GetComponentInChildren<RouletteTranslatePanel>() is { State: not null }, 4, "the turn to the video wheel");
         game.StepSeconds(1.2);
@@ -43,6 +45,7 @@ public sealed class LuckySpinScenario : Scenario
         game.StepSeconds(0.4);
         game.Shot("cooldown-toast");
 
+        TextFit.InEveryLanguage(game, "cooldown", ELanguage.Russian, ELanguage.ChineseTraditional);
         game.Tap("BTN_Close_Special");
         game.WaitUntil(() => !LuckyspinManager.Exists, 2, "the lucky spin to close");
         var (coins, gems) = (User.Coin, UserData.Gem);

@@ -1,6 +1,4 @@
 using Quillfern.Engine.Hosting;
-using Quillfern.Engine.Scene;
-using Quillfern.Engine.UI;
 using Quillfern.Game.Arena.Records;
 using Quillfern.Game.Core.Audio;
 using Quillfern.Game.Core.Localize;
@@ -70,7 +68,7 @@ public sealed class SettingsScenario : Scenario
             game.Tap($"Item {i}");
             game.Step(3);
             Expect(AppLanguage.Language == languages[i], $"picked {languages[i]}, the app speaks {AppLanguage.Language}");
-            CheckTexts(languages[i]);
+            TextFit.Check(languages[i]);
             game.Shot("language-" + languages[i]);
         }
         game.Tap("DD_Language");
@@ -100,15 +98,6 @@ public sealed class SettingsScenario : Scenario
     static void Erase(GameDriver game, int count)
     {
         for (var i = 0; i < count; i++) game.Press(Key.Backspace);
-    }
-
-    /// <summary>Every shown text of every open screen fits its box in this language.</summary>
-    static void CheckTexts(ELanguage language)
-    {
-        foreach (var root in World.Current.Roots)
-            foreach (var label in root.GetComponentsInChildren<Label>())
-                if (label.IsActiveAndEnabled && label.Text.Length > 0 && label.Layout is { Fits: false })
-                    throw new ScenarioFailedException($"{language}: '{label.Text}' overflows {UiProbe.PathOf(label.Node)}");
     }
 
     static void Expect(bool ok, string fault)

@@ -1,4 +1,5 @@
 using Quillfern.Engine.Hosting;
+using Quillfern.Game.Core.Localize;
 using Quillfern.Game.Core.Users;
 using Quillfern.Game.Meta.Social;
 using Quillfern.Playtest.Driving;
@@ -24,6 +25,7 @@ public sealed class SocialScenario : Scenario
         SNSFollowManager.Instance.AddOnCompleteListner(completed.Add);
         var view = Open(game);
         game.Shot("popup");
+        TextFit.InEveryLanguage(game, "popup", ELanguage.French, ELanguage.Korean, ELanguage.Russian);
 
         var start = User.Coin;
         game.Tap("BTN_Open_Youtube");

@@ -23,16 +23,27 @@ public sealed partial class RoulettePanel
         Switch(_goEmpty, empty);
     }
 
+    // What the two texts show now, so that they are written (and allocate) only when that changes.
+    long _shownSeconds = -1;
+    (int Left, ELanguage Language) _shownCount = (-1, ELanguage.Unknown);
+
     public void RefreshCooltime()
     {
         if (!IsInitialized || !_goCooltime.ActiveSelf || _rouletteInst is null) return;
-        SetText(_tmpCooltime, FormatCooltime(_rouletteInst.CurrentCooltime));
+        var left = _rouletteInst.CurrentCooltime;
+        var seconds = (long)Math.Max(0, left.TotalSeconds);
+        if (seconds == _shownSeconds) return;
+        _shownSeconds = seconds;
+        SetText(_tmpCooltime, FormatCooltime(left));
     }
 
     public void RefreshCount()
     {
         if (!IsInitialized || !_goCount.ActiveSelf || _rouletteInst is not { } r) return;
-        SetText(_tmpCount, string.Format(CultureInfo.InvariantCulture, "{0} : {1}", "TODAYS_LIMIT_COUNT".Locale(), r.SpinMaxCount - r.DailySpinCount));
+        var shown = (r.SpinMaxCount - r.DailySpinCount, AppLanguage.Language);
+        if (shown == _shownCount) return;
+        _shownCount = shown;
+        SetText(_tmpCount, string.Format(CultureInfo.InvariantCulture, "{0} : {1}", "TODAYS_LIMIT_COUNT".Locale(), shown.Item1));
     }
 
     /// <summary>Hours, minutes and seconds left; the hours in full, so a wait past a day does not read as minutes.</summary>

@@ -31,13 +31,16 @@ public sealed class SNS_Content : SNS_Content_Base
 
     public void Init(bool rewarded, Func<ESocialPlatform, Vector3, bool> tryGetReward)
     {
-        TMP_desc.Text = _type switch
+        // Through the locale helper, so the line follows a language change while the popup is open.
+        var key = _type switch
         {
-            ESocialPlatform.Youtube => "YOUTUBE".Locale(),
-            ESocialPlatform.Tiktok => "TIKTOK".Locale(),
-            ESocialPlatform.Instagram => "INSTAGRAM".Locale(),
-            _ => _type.ToString(),
+            ESocialPlatform.Youtube => "YOUTUBE",
+            ESocialPlatform.Tiktok => "TIKTOK",
+            ESocialPlatform.Instagram => "INSTAGRAM",
+            _ => null,
         };
+        if (key is null) TMP_desc.Text = _type.ToString();
+        else LocaleHelper.Localize(TMP_desc, key);
         TMP_Reward.Text = CoinHUD.GetCurrencyUnit(SNSFollowManager.REWARD_AMOUNT);
         GO_Get.SetActive(!rewarded);
         _tryGetReward = tryGetReward;
