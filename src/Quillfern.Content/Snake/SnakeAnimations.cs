@@ -1,5 +1,6 @@
 using Quillfern.Engine.Animation;
 using Quillfern.Engine.Curves;
+using Quillfern.Game.Arena.Snake;
 
 namespace Quillfern.Content.Snake;
 
@@ -31,7 +32,7 @@ public static class SnakeAnimations
     {
         var wide = new AnimationCurve(new Keyframe(0, 1), new Keyframe(0.1f, 1.28f), new Keyframe(0.22f, 0.94f), new Keyframe(0.32f, 1));
         var flat = new AnimationCurve(new Keyframe(0, 1), new Keyframe(0.1f, 0.78f), new Keyframe(0.22f, 1.06f), new Keyframe(0.32f, 1));
-        var bounce = new AnimationClip(Bounce, 0.32f).LocalScale("Pivot", wide, flat, wide);
+        var bounce = new AnimationClip(Bounce, 0.32f).LocalScale("Pivot", wide, flat, wide).Event(1f, nameof(SnakeBody.OnBounceEnd));
         return new AnimatorController()
             .AddState(Idle, new AnimationClip(Idle, 0.1f, loop: true))
             .AddState(Bounce, bounce)

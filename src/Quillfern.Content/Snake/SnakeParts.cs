@@ -28,7 +28,7 @@ public static class SnakeParts
         var skullRenderer = skull.Add(new MeshRenderer());
         Child("Face", skull.Transform, Vector3.Zero).Add(new MeshRenderer { Mesh = art.Face, SharedMaterial = SnakeSkins.Face });
         var jaw = Child("Jaw", head.Transform, Vector3.Zero);
-        var jawRenderer = jaw.Add(new MeshRenderer { Mesh = art.Jaw, CastShadow = true, ShadowRadius = 1.05f, ShadowOpacity = 0.45f });
+        var jawRenderer = jaw.Add(new MeshRenderer { Mesh = art.Jaw, CastShadow = true, ShadowRadius = 1.4f, ShadowOpacity = 0.55f });
         Child("Inside", head.Transform, Vector3.Zero).Add(new MeshRenderer { Mesh = art.Mouth, SharedMaterial = SnakeSkins.Face });
         var mouthNode = Child("Mouth", head.Transform, new Vector3(0, 0.5f, 0.7f));
         mouthNode.Layer = ObjectLayer.Mouth;
@@ -53,9 +53,9 @@ public static class SnakeParts
     {
         var node = new Node(name) { Layer = ObjectLayer.Body };
         var pivot = Child("Pivot", node.Transform, Vector3.Zero);
-        var renderer = pivot.Add(new MeshRenderer { CastShadow = true, ShadowRadius = 0.95f, ShadowOpacity = 0.42f });
+        var renderer = pivot.Add(new MeshRenderer { CastShadow = true, ShadowRadius = 1.3f, ShadowOpacity = 0.5f });
         var collider = node.Add(new SphereCollider { Radius = BodyRadius, Center = new Vector3(0, 0.5f, 0) });
-        var animator = node.Add(new Animator { Controller = SnakeArt.Current.BodyController });
+        var animator = node.Add(new Animator { Controller = SnakeArt.Current.BodyController, Enabled = false });
         return node.Add(new T { Collider = collider, Renderers = [renderer], Animator = animator, Pivot = pivot.Transform });
     }
 
@@ -73,8 +73,8 @@ public static class SnakeParts
     {
         var node = new Node("Level", rect: true);
         node.Transform.SetParent(parent, false);
-        node.Transform.SetLocalPositionAndRotation(new Vector3(0, 2.9f, 0.7f), MathX.Euler(45, 0, 0));
-        node.Transform.LocalScale = new Vector3(0.011f, 0.011f, 1);
+        node.Transform.SetLocalPositionAndRotation(new Vector3(0, 3.2f, 1.2f), MathX.Euler(45, 0, 0));
+        node.Transform.LocalScale = new Vector3(0.017f, 0.017f, 1);
         node.Rect!.SizeDelta = new Vector2(320, 130);
         node.Add(new Canvas { Mode = CanvasMode.World });
         var textNode = new Node("Text", rect: true);

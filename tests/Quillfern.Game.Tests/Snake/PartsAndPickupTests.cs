@@ -121,4 +121,22 @@ public sealed class PartsAndPickupTests
         Assert.InRange(p.Scale.X, 7f, 7.01f);
         Assert.True(p.Head is SnakeHead h && h.Speed <= 25 + 10 * p.TransformationLevel);
     }
+
+    [Fact]
+    public void A_new_segment_ripples_down_the_body_and_the_animators_rest_afterwards()
+    {
+        using var f = new SnakeFixture();
+        var p = f.Player(Vector3.Zero, bodies: 4);
+        p.StartMove();
+        for (var i = 0; i < 3; i++) p.TryAddBody(true, true);
+        p.TryAddBody(true, false);
+        Assert.Equal(5, p.Level);
+        var bodies = p.Parts.OfType<SnakeBody>().ToArray();
+        f.Step(6);
+        Assert.True(bodies[0].Animator!.Enabled);
+        Assert.NotEqual(Vector3.One, bodies[0].Pivot!.LocalScale);
+        f.Seconds(1);
+        Assert.All(bodies, b => Assert.False(b.Animator!.Enabled));
+        Assert.All(bodies, b => Assert.Equal(Vector3.One, b.Pivot!.LocalScale));
+    }
 }

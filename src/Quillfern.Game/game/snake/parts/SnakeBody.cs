@@ -26,8 +26,21 @@ public class SnakeBody : SnakePart, ISnakeBody, IPoolObject, ITriggerReceiver
     public override bool TryPlayAni()
     {
         if (!Node.ActiveInHierarchy) return false;
-        Animator?.Play(BOUNCE_ANI_HASH, 0, 0);
+        if (Animator is not null)
+        {
+            Animator.Enabled = true;
+            Animator.Play(BOUNCE_ANI_HASH, 0, 0);
+        }
         return true;
+    }
+
+    /// <summary>
+    /// The bounce's last frame: the animator rests until the next bounce, so a long body at rest costs its
+    /// animators nothing per step.
+    /// </summary>
+    public void OnBounceEnd()
+    {
+        if (Animator is not null) Animator.Enabled = false;
     }
 
     public override void OnCut(bool showFX, SpawnFeed? spawnFeed)

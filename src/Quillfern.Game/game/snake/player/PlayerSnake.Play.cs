@@ -42,9 +42,14 @@ public abstract partial class PlayerSnake
     public virtual void OnGetItem(Item item)
     {
         if (item.Type == EItemType.Feed) EarnFeed();
-        PlaySound($"AudioClip/{item.Type}");
+        PlaySound(SoundOf(item.Type));
         ApplyItem(item);
     }
+
+    static readonly Dictionary<EItemType, string> ItemSounds = Enum.GetValues<EItemType>().ToDictionary(t => t, t => $"AudioClip/{t}");
+
+    /// <summary>The sound of a pickup kind, "AudioClip/" and the kind's name, made once.</summary>
+    protected static string SoundOf(EItemType type) => ItemSounds[type];
 
     protected void EarnFeed()
     {
