@@ -33,6 +33,10 @@ public static class Boot
         UiSounds.Register();
         CoreContent.RegisterAll();
         Arena.ArenaContent.RegisterAll();
+        Snake.SnakeTemplates.Register();
+        Views.FlowContent.RegisterAll();
         Meta.MetaContent.RegisterAll();
+        // Screens show the locale table's text of a key once the tables are in; other texts stand as written.
+        Kit.Texts.Lookup = static key => Game.Core.Statics.DataBase.ContainsKey<Game.Core.Statics.Locale>(key) ? Game.Core.Localize.ExtensionMethod.Locale(key) : key;
     }
 }
