@@ -4,12 +4,6 @@ using Quillfern.Game.Foundation.UI;
 
 namespace Quillfern.Game.Meta.Setting;
 
-/// <summary>The binding class of the nickname input, filled in by the settings popup's template.</summary>
-public abstract class NickNameField_Base : UIBase
-{
-    public Label TMP_Placeholder = null!;
-}
-
 /// <summary>
 /// The nickname box: typed in any script up to <see cref="MaxLength"/> characters, corrected with backspace and
 /// registered when editing ends. Markup in a name shows as the characters typed, never as styling.

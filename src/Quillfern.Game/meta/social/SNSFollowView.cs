@@ -5,12 +5,6 @@ using Quillfern.Game.Foundation.UI;
 
 namespace Quillfern.Game.Meta.Social;
 
-/// <summary>The binding class of the social popup, filled in by its template.</summary>
-public abstract class SNSFollowView_Base : UIBase
-{
-    public Button BTN_Close = null!;
-}
-
 /// <summary>The social popup: one row per platform and a close button that takes it away.</summary>
 public sealed class SNSFollowView : SNSFollowView_Base
 {
