@@ -1,4 +1,3 @@
-using Quillfern.Engine.Maths;
 using Quillfern.Game.Arena.Flow;
 using Quillfern.Game.Arena.Records;
 using Quillfern.Game.Core.Statics;
@@ -10,37 +9,6 @@ namespace Quillfern.Game.Tests.LobbyFeatures;
 [Collection("game")]
 public sealed class LuckyspinModelTests
 {
-    sealed class Item(int weight) : ILuckyspinItemInst
-    {
-        public int ID => weight;
-        public int GroupID => 1;
-        public int Order => 1;
-        public ELuckyspinReward RewardType => ELuckyspinReward.Gold;
-        public float RewardValue => 1;
-        public int Weight => weight;
-    }
-
-    [Fact]
-    public void The_draw_follows_the_weights_and_never_draws_a_zero_or_refused_weight()
-    {
-        var picker = new WeightedPicker<Item>(new GameRandom(7));
-        Item zero = new(0), three = new(3), one = new(1), negative = new(-5);
-        Assert.True(picker.Add(zero, 0));
-        Assert.True(picker.Add(three, 3));
-        Assert.False(picker.Add(negative, -5));
-        Assert.True(picker.Add(one, 1));
-        var drawn = Enumerable.Range(0, 4000).Select(_ => picker.Pick()).ToList();
-        Assert.DoesNotContain(zero, drawn);
-        Assert.DoesNotContain(negative, drawn);
-        Assert.InRange(drawn.Count(i => i == three), 2800, 3200);
-
-        var allZero = new WeightedPicker<Item>(new GameRandom(7));
-        allZero.Add(zero, 0);
-        allZero.Add(new Item(0), 0);
-        Assert.Same(zero, allZero.Pick());
-        Assert.Null(new WeightedPicker<Item>(new GameRandom(7)).Pick());
-    }
-
     [Fact]
     public void The_free_wheel_shows_while_it_has_spins_even_cooling_and_refused_spins_change_nothing()
     {

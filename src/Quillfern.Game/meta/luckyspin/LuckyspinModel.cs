@@ -1,5 +1,4 @@
 using Quillfern.Engine.Hosting;
-using Quillfern.Engine.Maths;
 using Quillfern.Game.Core.Statics;
 using Quillfern.Game.Foundation.Logging;
 
@@ -111,7 +110,7 @@ public sealed partial class LuckyspinModel
             }
             var items = LuckyspinItemData.GetList(row.reward_group_id) ?? [];
             var inst = new LuckyspinRouletteInst(row, [.. items.Select(static i => (ILuckyspinItemInst)new LuckyspinItemInst(i))],
-                GetSpinCount(grade), GetCooltime(grade), static () => ConstVariables.Instance.PivotHour, GameRandom.Global);
+                GetSpinCount(grade), GetCooltime(grade), static () => ConstVariables.Instance.PivotHour);
             _instList.Add(inst);
             _instDictByGrade[grade] = inst;
         }

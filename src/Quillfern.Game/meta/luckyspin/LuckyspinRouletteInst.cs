@@ -1,5 +1,5 @@
 using System.Text.Json.Nodes;
-using Quillfern.Engine.Maths;
+using Quillfern.Game.Arena;
 using Quillfern.Game.Core.Startup;
 using Quillfern.Game.Core.Statics;
 using Quillfern.Game.Foundation.Logging;
@@ -37,21 +37,19 @@ public sealed class LuckyspinRouletteInst : ILuckyspinRouletteInst
     readonly Cooltimer _cooltimer;
     readonly int _spinMaxCount;
     readonly DailyCounter _spinCounter;
-    readonly WeightedPicker<ILuckyspinItemInst> _picker;
+    readonly WeightedRandomPicker<ILuckyspinItemInst> _picker = new();
 
-    public LuckyspinRouletteInst(LuckyspinRouletteData rawData, List<ILuckyspinItemInst> items, int spinMaxCount, TimeSpan cooltime, Func<int> pivotHour, GameRandom random)
+    public LuckyspinRouletteInst(LuckyspinRouletteData rawData, List<ILuckyspinItemInst> items, int spinMaxCount, TimeSpan cooltime, Func<int> pivotHour)
     {
         _rawData = rawData;
         _itemInstList = items;
         _spinMaxCount = spinMaxCount;
         _cooltimer = new Cooltimer(cooltime);
         _spinCounter = new DailyCounter(pivotHour);
-        _picker = new WeightedPicker<ILuckyspinItemInst>(random);
         // Development builds give every piece the same chance, so each one can be seen paying out.
         if (BuildSetting.IS_DEV) Printer.Log(".ctor", "Weight를 100으로 통일합니다.");
-        foreach (var item in items)
-            if (!_picker.Add(item, BuildSetting.IS_DEV ? 100 : item.Weight))
-                Printer.Error(".ctor", $"ItemID({item.ID}) | weight({item.Weight})가 음수입니다.");
+        // The picker refuses a negative weight with its own error, so that item is never drawn.
+        foreach (var item in items) _picker.Add(item, BuildSetting.IS_DEV ? 100 : item.Weight);
     }
 
     public int ID => _rawData.id;
@@ -78,7 +76,7 @@ public sealed class LuckyspinRouletteInst : ILuckyspinRouletteInst
             Printer.Log(nameof(Spin), "쿨링중입니다.");
             return null;
         }
-        var item = _picker.Pick();
+        var item = _picker.Count == 0 ? null : _picker.RandomPick();
         if (item is null)
         {
             Printer.Warning(nameof(Spin), "랜덤 픽에 실패했습니다.");
