@@ -36,7 +36,7 @@ static class LuckyspinContent
         blocker.Under(canvas);
         canvas.Node.Add(new LuckyspinView
         {
-            _simpleViewAnimator = canvas.Node.Add(new SimpleViewAnimator { Group = group }),
+            _simpleViewAnimator = canvas.Node.Add(new TweenViewAnimator { Group = group }),
             _panelList = [free, video],
             _translatePanel = translate,
             _goTouchBlocker = blocker.Node,
@@ -68,7 +68,7 @@ static class LuckyspinContent
         close.Under(window);
         return (root.Node.Add(new RoulettePanel
         {
-            _simpleViewAnimator = root.Node.Add(new SimpleViewAnimator { Group = group, Body = window.Rect }),
+            _simpleViewAnimator = root.Node.Add(new TweenViewAnimator { Group = group, Body = window.Rect }),
             _btnClose = close,
             _btnFreeSpin = free.Button,
             _goFreeSpin = free.Group.Node,

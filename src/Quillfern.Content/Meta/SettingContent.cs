@@ -59,7 +59,7 @@ static class SettingContent
         var languages = SettingManager.AVAILABLE_LANGUAGE_LIST;
         canvas.Node.Add(new SettingView
         {
-            _animator = canvas.Node.Add(new SimpleViewAnimator { Group = group, Body = window.Rect }),
+            _animator = canvas.Node.Add(new TweenViewAnimator { Group = group, Body = window.Rect }),
             _soundToggle = sound,
             _hapticToggle = haptic,
             _nickNameField = nick,

@@ -18,7 +18,7 @@ public sealed class SettingView : Foundation.UI.UIBase
 {
     public const string SOUND_CLICK = "AudioClip/Click";
 
-    public required SimpleViewAnimator _animator { get; init; }
+    public required TweenViewAnimator _animator { get; init; }
     public required Toggle _soundToggle { get; init; }
     public required Toggle _hapticToggle { get; init; }
     public required NickNameField _nickNameField { get; init; }

@@ -7,10 +7,10 @@ using Quillfern.Game.Foundation.Waits;
 namespace Quillfern.Game.Meta.Luckyspin;
 
 /// <summary>
-/// Shows and hides a view by its four states: "Show" and "Hide" at once, "Showing" growing in past its size
+/// Shows and hides a view by the four states of the view animator, played as tweens of its group and body: "Show" and "Hide" at once, "Showing" growing in past its size
 /// and settling, "Hiding" shrinking and fading out. <see cref="IsShow"/> changes at the call, not at the end.
 /// </summary>
-public sealed class SimpleViewAnimator : BehaviourBase
+public sealed class TweenViewAnimator : BehaviourBase
 {
     public const string ANI_SHOW = "Show", ANI_SHOWING = "Showing", ANI_HIDE = "Hide", ANI_HIDING = "Hiding";
     const float ShowSeconds = 0.35f, HideSeconds = 0.2f;
