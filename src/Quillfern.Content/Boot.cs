@@ -36,5 +36,6 @@ public static class Boot
         Views.FlowContent.RegisterAll();
         // Screens show the locale table's text of a key once the tables are in; other texts stand as written.
         Kit.Texts.Lookup = static key => Game.Core.Statics.DataBase.ContainsKey<Game.Core.Statics.Locale>(key) ? Game.Core.Localize.ExtensionMethod.Locale(key) : key;
+        Meta.Skin.SkinScreens.Register();
     }
 }
