@@ -46,6 +46,8 @@ public static class GameFlowManager
         {
             var state = Run.Value;
             state.Flow = value;
+            // The arena's spawners and passes read the state from their own side.
+            ArenaFlow.Flow = value;
             if (state.FlowEvents is null)
             {
                 state.FlowEvents = new FlowEventManager();

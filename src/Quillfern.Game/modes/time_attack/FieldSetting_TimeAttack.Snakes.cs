@@ -66,7 +66,7 @@ public sealed partial class FieldSetting_TimeAttack : ISnakeField
         FieldConfig.Init();
         player.Transform.Position = Vector3.Zero;
         player.Setup(this, TimeAttackTuning.Default);
-        player.Init(null, FieldConfig.Settings.PlayerSpeed);
+        player.Init(OnDiePlayer, FieldConfig.Settings.PlayerSpeed);
         player.SetSpawnFeed(SpawnBodyFeed);
         player.SetPlayerContext(new PlayerContext(FieldConfig.CameraOffset, null, null));
         player.ChangeSkin(Profile!.EquippedSkin ?? SkinCatalogue?.Invoke(1));

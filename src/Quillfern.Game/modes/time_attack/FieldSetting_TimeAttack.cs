@@ -14,7 +14,7 @@ namespace Quillfern.Game.Modes.TimeAttack;
 /// The time-attack arena: built at every lobby entry, it sets up pools, wall, ground, backdrop and billboards,
 /// starts the spawners with a game and runs the clock, ranking, wall check and growth frame by frame.
 /// </summary>
-public sealed partial class FieldSetting_TimeAttack : FieldSettingBase
+public sealed partial class FieldSetting_TimeAttack : FieldSettingBase, Arena.Flow.IFlowField
 {
     public const float ENEMY_SPAWN_OFFSET = 20f;
     public const float ENEMY_CHECK_DELAY = 1f;
@@ -86,6 +86,7 @@ public sealed partial class FieldSetting_TimeAttack : FieldSettingBase
             return;
         }
         if (IsGreyWallStage(Stage)) _dynamicWall.SetColor(GreyWall);
+        CreateBoss();
 
         _growTimer = 0;
         _rankTimer = RANK_DELAY;
