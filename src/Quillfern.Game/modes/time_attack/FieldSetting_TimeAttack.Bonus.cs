@@ -51,7 +51,12 @@ public sealed partial class FieldSetting_TimeAttack
 
     public void ActiveBonusStage()
     {
-        if (!IsBonusStageDue(Stage, UserData.StageAttemptCount, ArenaRandom.Range(0f, 1f))) return;
+        if (IsBonusStageDue(Stage, UserData.StageAttemptCount, ArenaRandom.Range(0f, 1f))) StartBonusStage();
+    }
+
+    /// <summary>Dresses the drawn enemies in the bonus skin, sheds coins from them, starts the boxes and the opening.</summary>
+    public void StartBonusStage()
+    {
         var skinId = (int)BalanceRow.Value<B>(B.BONUS_SKIN_ID);
         if (SkinCatalogue?.Invoke(skinId) is not { } skin)
         {
