@@ -49,8 +49,12 @@ public sealed partial class FieldSetting_TimeAttack : ISnakeField
 
     IPlayerProfile ISnakeField.Profile => Profile!;
 
-    /// <summary>Builds the field with its own player and enemies from their templates.</summary>
-    public void Init() => Init(Profile is null ? null : CreatePlayer());
+    /// <summary>Builds the field with its own player and enemies from their templates; without a record given, the saved one.</summary>
+    public void Init()
+    {
+        Profile ??= new UserRecordProfile(SkinCatalogue);
+        Init(CreatePlayer());
+    }
 
     Player_TimeAttack? CreatePlayer()
     {

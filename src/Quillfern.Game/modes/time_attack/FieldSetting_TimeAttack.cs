@@ -43,8 +43,14 @@ public sealed partial class FieldSetting_TimeAttack : FieldSettingBase, Arena.Fl
     /// <summary>Parent of the enemy spawn points; hidden while in the lobby (template).</summary>
     public Transform? EnemyTF { get; init; }
 
-    /// <summary>Attempts played so far, as the flow counts them; the backdrop and bonus rules read it.</summary>
-    public int TotalAttemptCount { get; set; }
+    int? _totalAttemptCount;
+
+    /// <summary>Attempts played so far, as the saved record counts them unless set; the backdrop and offers read it.</summary>
+    public int TotalAttemptCount
+    {
+        get => _totalAttemptCount ?? Arena.Records.ConditionHelper.GetConditionValue(EConditionType.TotalAttemptCount);
+        set => _totalAttemptCount = value;
+    }
 
     public float LeftTime => _leftTime;
 
