@@ -32,5 +32,6 @@ public static class Boot
         UiSounds.Register();
         CoreContent.RegisterAll();
         Arena.ArenaContent.RegisterAll();
+        Meta.Skin.SkinScreens.Register();
     }
 }

@@ -5,7 +5,7 @@ using Quillfern.Game.Core.Statics;
 namespace Quillfern.Game.Arena.Snake.Skins;
 
 /// <summary>A skin a snake can wear: its id, colour family, material, meshes per form and an optional head effect.</summary>
-public sealed class SkinItem(int id, string name, EColorType colorType, Material material, SkinMeshData meshData, Template? headFX = null)
+public sealed partial class SkinItem(int id, string name, EColorType colorType, Material material, SkinMeshData meshData, Template? headFX = null)
 {
     public int ID { get; } = id;
     public string Name { get; } = name;
