@@ -20,6 +20,8 @@ sealed class FlowFixture : IDisposable
         ResourceSource.Active = new ResourceSource();
         Game.Core.Startup.ShippedBuildSetting.Register();
         FlowContent.RegisterAll();
+        // There is no arena camera in this headless game.
+        GameFlowManager.CameraToCenter = null;
         Assets.RegisterTemplate(GameFlowManager.PATH_FIELD_SETTING, static () => new Node("Field").Add(new CountingField()).Node);
         DataBase.Parse<RemoteConfig>("""
             [{"id":"int","key":"string","value":"string"},
@@ -45,6 +47,8 @@ sealed class FlowFixture : IDisposable
         public int Inits, Readies, Starts, Refreshes, Ground;
 
         public Node GO => Node;
+        public Game.Arena.Snake.IPlayerProfile? Profile { get; set; }
+        public Func<int, Game.Arena.Snake.Skins.SkinItem?>? SkinCatalogue => null;
         public void Init() => Inits++;
         public void SetFieldGround(int stage) => Ground = stage;
         public void PromoteFieldGround(Action? done) => done?.Invoke();

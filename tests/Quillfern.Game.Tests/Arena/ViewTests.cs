@@ -22,6 +22,7 @@ public sealed class ViewTests
     public void Every_screen_template_builds_with_its_view_on_the_root()
     {
         using var t = new GameTestHost();
+        Game.Core.Startup.ShippedBuildSetting.Register();
         ResourceSource.Active = new ResourceSource();
         FlowContent.RegisterAll();
         foreach (var path in FlowContent.TemplatePaths)
@@ -30,7 +31,7 @@ public sealed class ViewTests
             Assert.True(node?.GetComponent<Game.Foundation.UI.UIBase>() is not null || node?.GetComponent<Engine.UI.Canvas>() is not null
                 || node?.GetComponent<Game.Modes.TimeAttack.Views.BonusStageOpening>() is not null, path);
         }
-        Assert.Empty(t.Lines(Engine.Logging.LogLevel.Error));
+        Assert.Equal("", string.Join("\n", t.Lines(Engine.Logging.LogLevel.Error)));
     }
 
     [Theory]

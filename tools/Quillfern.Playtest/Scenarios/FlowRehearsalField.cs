@@ -30,6 +30,9 @@ sealed class FlowRehearsalField : Behaviour, IFlowField
 
     public Node GO => Node;
 
+    public Game.Arena.Snake.IPlayerProfile? Profile { get; set; }
+    public Func<int, Game.Arena.Snake.Skins.SkinItem?>? SkinCatalogue => null;
+
     public int Ground { get; private set; }
 
     public void Init()

@@ -25,7 +25,7 @@ public static class GameFlowManager
         public FlowEventManager? FlowEvents;
         public EFlowType Flow = EFlowType.Unknown;
         public bool ReadyPending;
-        public Action<float>? CameraToCenter;
+        public Action<float>? CameraToCenter = static seconds => CameraSetting.Instance?.SetOffset(ETargetOffsetType.Center, seconds);
         public Func<int> SnsRewardedCount = static () => 0;
         public Func<int> ProgressStage = static () => 0;
     }
@@ -33,7 +33,7 @@ public static class GameFlowManager
     static readonly PerRun<State> Run = Statics.PerRun(() => new State());
     static readonly LogClassPrinter Printer = new("GameFlowManager", "#222222");
 
-    /// <summary>Moves the arena camera to its centre offset over the seconds given; set by the arena's camera.</summary>
+    /// <summary>Moves the arena camera to its centre offset over the seconds given; a scene without the arena's camera may replace it.</summary>
     public static Action<float>? CameraToCenter { get => Run.Value.CameraToCenter; set => Run.Value.CameraToCenter = value; }
 
     /// <summary>What the social-follow feature has paid out so far, for the progression analytics event.</summary>
@@ -46,7 +46,7 @@ public static class GameFlowManager
         {
             var state = Run.Value;
             state.Flow = value;
-            // The arena's spawners and passes read the state from their own side.
+            // The arena's parts read the state from their own mirror of it.
             ArenaFlow.Flow = value;
             if (state.FlowEvents is null)
             {
@@ -96,6 +96,7 @@ public static class GameFlowManager
             state.Field = null;
         }
         var field = FieldSetting;
+        if (field is not null) field.Profile ??= new UserDataProfile(field.SkinCatalogue);
         field?.Init();
         var stage = ConditionHelper.GetConditionValue(EConditionType.Stage);
         var progressStage = ProgressStage();
