@@ -138,8 +138,8 @@ static class FieldTemplates
             var a = i * MathF.Tau / EnemySpawnPoints;
             var point = new Node($"Spawn{i}");
             point.Transform.SetParent(enemies.Transform, keepWorldPose: false);
-            // Three rings, 18 to 84 units out: a player starting at the centre meets snakes within its first seconds.
-            point.Transform.LocalPosition = new Vector3(MathF.Cos(a), 0, MathF.Sin(a)) * (HalfSize * (0.12f + 0.22f * (i % 3)));
+            // Three rings, 37 to 97 units out: a player starting at the centre meets snakes within its first seconds.
+            point.Transform.LocalPosition = new Vector3(MathF.Cos(a), 0, MathF.Sin(a)) * (HalfSize * (0.25f + 0.2f * (i % 3)));
         }
         var crown = new Node("Crown");
         crown.Transform.SetParent(root.Transform, keepWorldPose: false);
