@@ -3,6 +3,7 @@ using Quillfern.Content.Core;
 using Quillfern.Content.Foundation;
 using Quillfern.Content.Kit;
 using Quillfern.Content.Localize;
+using Quillfern.Content.Meta;
 using Quillfern.Engine.Hosting;
 using Quillfern.Engine.Scene;
 using Quillfern.Game.Core.Startup;
@@ -37,5 +38,6 @@ public static class Boot
         Views.FlowContent.RegisterAll();
         // Screens show the locale table's text of a key once the tables are in; other texts stand as written.
         Kit.Texts.Lookup = static key => Game.Core.Statics.DataBase.ContainsKey<Game.Core.Statics.Locale>(key) ? Game.Core.Localize.ExtensionMethod.Locale(key) : key;
+        MetaContent.RegisterAll();
     }
 }
