@@ -3,6 +3,7 @@ using Quillfern.Content.Core;
 using Quillfern.Content.Foundation;
 using Quillfern.Content.Kit;
 using Quillfern.Content.Localize;
+using Quillfern.Content.Meta;
 using Quillfern.Engine.Hosting;
 using Quillfern.Engine.Resources;
 using Quillfern.Engine.Scene;
@@ -36,5 +37,6 @@ public static class Boot
         SoundLibrary.RegisterAll();
         UiSounds.Register();
         CoreContent.RegisterAll();
+        MetaContent.RegisterAll();
     }
 }

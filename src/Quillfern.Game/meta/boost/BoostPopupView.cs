@@ -31,6 +31,7 @@ public abstract class BoostPopupView_Base : UIBase
 /// </summary>
 public sealed class BoostPopupView : BoostPopupView_Base
 {
+    public const string PATH_BOOST_POPUP = "Boost/BoostPopupView";
     public const string PATH_BOOST_BUTTON = "Boost/BoostButton";
     public const string PATH_ICON = "Icon/Boost";
 
