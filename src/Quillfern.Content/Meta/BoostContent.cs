@@ -40,10 +40,11 @@ static class BoostContent
         var hand = Icon(Icons.ArrowLeft, 70).Named("RTF_Guide").Pinned(new(0.5f, 0.5f), new(-160, -170));
         hand.Transform.LocalRotation = MathX.Euler(0, 0, -90);
         root.With(decline, window, infinity, hand);
-        root.Node.Add(v);
         v._canvasGroup = root.Node.AddComponent<CanvasGroup>();
         (v.BTN_Nothanks_Invisible, v.RTF_Window, v.RTF_Guide, v.IMG_Infinity) = (declineButton, window.Rect, hand.Rect, infinity);
-        return Screen("BoostPopup", SortingOrder, root).Node;
+        var screen = Screen("BoostPopup", SortingOrder, root);
+        screen.Node.Add(v);
+        return screen.Node;
     }
 
     static Node Card()

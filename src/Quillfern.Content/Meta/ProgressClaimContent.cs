@@ -80,9 +80,10 @@ static class ProgressClaimContent
         layout.ControlChildWidth = false;
         var get = v.Bind(ConfirmButton("GET", Icons.Check).Named("BTN_Get")).Pinned(new(0.5f, 0), new(0, 220));
         root.With(veil, title, holder, layout, get);
-        root.Node.Add(v);
         (v.CVG_BG, v.TF_Title, v.BTN_Get, v.TF_Progress, v.RTF_SR, v.RTF_Layout) = (bgGroup, title.Transform, get, progress.Transform, holder, layout.Node.Rect);
-        return Screen("ProgressReward", SortingOrder, root).Node;
+        var screen = Screen("ProgressReward", SortingOrder, root);
+        screen.Node.Add(v);
+        return screen.Node;
     }
 
     static Node ClaimTile()

@@ -5,6 +5,7 @@ using Quillfern.Engine.Curves;
 using Quillfern.Engine.Resources;
 using Quillfern.Engine.Scene;
 using Quillfern.Engine.Text;
+using Quillfern.Engine.UI;
 using Quillfern.Game.Foundation.Behaviours;
 using Quillfern.Game.Meta.RewardPopup;
 using static Quillfern.Content.Kit.Ui;
@@ -30,9 +31,12 @@ static class RewardPopupContent
         layout.ChildAlignment = Engine.UI.ChildAlignment.Center;
         layout.ControlChildWidth = false;
         var get = v.Bind(ConfirmButton("GET", Icons.Check).Named("BTN_Get"));
-        Popup(v, title, Spacer(10), layout, Spacer(10), get);
+        var popup = Popup(new LayoutElement { IgnoreLayout = true }, title, Spacer(10), layout, Spacer(10), get);
         (v.TF_Title, v.RTF_Layout, v.BTN_Get) = (title.Transform, layout.Node.Rect, get);
-        return Screen("GlobalReward", SortingOrder, v).Node;
+        // The view sits on the screen's root, so the popup's end takes the whole screen with it.
+        var screen = Screen("GlobalReward", SortingOrder, popup);
+        screen.Node.Add(v);
+        return screen.Node;
     }
 
     const float TileWidth = 150, TileHeight = 190;

@@ -55,7 +55,9 @@ public sealed class ProgressRewardInfoPopup : ProgressRewardInfoPopup_Base
                 line.Init(ResourceSource.Active.Load<Sprite>(PATH_REWARD_ICON + rows[j].GlobalRewardType), Text(rows[j]), j > 0);
         }
         Transform.SetParent(requestRect, false);
-        Node.Rect!.AnchoredPosition = new Vector2(0, 75 + requestRect.SizeDelta.Y * 0.5f);
+        // Under the stop, so the bubble never hides the stage's title above the row.
+        Node.Rect!.Pivot = new Vector2(0.5f, 1);
+        Node.Rect.AnchoredPosition = new Vector2(0, -requestRect.SizeDelta.Y * 0.5f + 8);
         Transform.SetParent(viewTF, true);
         Transform.SetAsLastSibling();
         Tween.Kill(Transform);

@@ -40,6 +40,7 @@ public static class UpgradeManager
         foreach (var type in Types)
         {
             if (ObjectUtil.LoadAndInstantiate<UpgradeButton>(PATH_UPGRADE_BUTTON, buttonParent) is not { } button) continue;
+            button.Node.Name = $"Upgrade_{type}";
             button.Init(type, TryUpgrade);
             buttons[type] = button;
         }
