@@ -54,7 +54,6 @@ static class ProgressTrackContent
         (contents.AnchorMin, contents.AnchorMax, contents.Pivot) = (new(0, 0.5f), new(0, 0.5f), new(0, 0.5f));
         contents.AnchoredPosition = Vector2.Zero;
         contents.Under(viewport);
-        var contentsGroup = viewport.Node.AddComponent<CanvasGroup>();
         var scroll = viewport.Node.Add(new ScrollRect { Content = contents, Viewport = viewport, Vertical = false, Elastic = true });
 
         var noneReward = Box("CVG_NoneStageReward").Filling();
@@ -76,7 +75,8 @@ static class ProgressTrackContent
         root.With(bg, titleBand, scoreBand, viewport, noneReward, hand.Under(root), mask);
         root.Node.Add(v);
         v._canvasGroup = root.Node.AddComponent<CanvasGroup>();
-        v._contentsGroup = contentsGroup;
+        // The claim fades the whole track once its stops are open, leaving only the tiles.
+        v._contentsGroup = v._canvasGroup;
         v._noneStageReward = [titleBand.Node, scoreBand.Node];
         (v.SR_Contents, v.RTF_Viewport, v.IMG_BG, v.IMG_TitleBG, v.IMG_ScoreBG) = (scroll, viewport, bg, titleBand, scoreBand);
         (v.TMP_Title, v.TMP_BestScore, v.RTF_Guide, v.CVG_NoneStageReward) = (title, score, hand.Rect, noneGroup);
