@@ -65,7 +65,7 @@ static class UpgradeContent
     static Node Flash(Color colour)
     {
         var node = new Node("UpgradeFlash");
-        var material = new Material("UpgradeFlash") { Color = colour with { A = 0.7f }, Blend = BlendMode.Additive, Unlit = true };
+        var material = new Material("UpgradeFlash") { Color = colour with { A = 0.7f }, Blend = BlendMode.Alpha, Unlit = true };
         node.Add(new MeshRenderer { Mesh = IcoSphere.Build(0.5f, 1), SharedMaterial = material });
         node.Add(new Swell { Material = material });
         return node;

@@ -36,7 +36,7 @@ public sealed class UpgradesScenario : Scenario
         game.StepSeconds(1);
         game.Shot("upgrade-video");
         game.WaitUntil(() => MetaPlayerData.Current.LevelUpgradeCount == 1, 40, "the video's upgrade");
-        game.StepSeconds(0.15);
+        game.Step(6);
         game.Shot("upgrade-flash");
         Check(lobby.Snake.Length == 5, "the start-level upgrade grows the snake at once");
         Check(User.Coin == 0, "a video upgrade costs no coins");
