@@ -46,7 +46,7 @@ public sealed class ProgressRewardButton_Box : ProgressRewardButton
 
     public override void OnButtonEvent(Button button)
     {
-        if (button != BTN_GET) return;
+        if (button != BTN_GET || !button.Interactable) return;
         switch (_state)
         {
             case EProgressButtonState.Ready:
