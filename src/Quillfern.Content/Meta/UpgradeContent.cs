@@ -1,3 +1,4 @@
+using Quillfern.Game.Core.Statics;
 using System.Numerics;
 using Quillfern.Content.Kit;
 using Quillfern.Content.Theme;

@@ -1,3 +1,4 @@
+using Quillfern.Game.Core.Statics;
 using Quillfern.Engine.Hosting;
 using Quillfern.Game.Core.Users;
 using Quillfern.Game.Meta.IdleCoin;

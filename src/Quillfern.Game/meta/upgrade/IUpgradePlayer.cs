@@ -1,3 +1,4 @@
+using Quillfern.Game.Core.Statics;
 using System.Numerics;
 
 namespace Quillfern.Game.Meta.Upgrade;

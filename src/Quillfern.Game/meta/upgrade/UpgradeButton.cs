@@ -1,3 +1,4 @@
+using Quillfern.Game.Core.Statics;
 using System.Numerics;
 using Quillfern.Engine.Rendering;
 using Quillfern.Engine.Scene;

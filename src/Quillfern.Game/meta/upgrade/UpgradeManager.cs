@@ -1,3 +1,4 @@
+using Quillfern.Game.Core.Statics;
 using System.Numerics;
 using Quillfern.Engine.Hosting;
 using Quillfern.Engine.Logging;
