@@ -1,4 +1,3 @@
-using Quillfern.Game.Core.Statics;
 using System.Numerics;
 using Quillfern.Content.Kit;
 using Quillfern.Content.Theme;
@@ -9,6 +8,7 @@ using Quillfern.Engine.Scene;
 using Quillfern.Engine.Text;
 using Quillfern.Engine.Timing;
 using Quillfern.Engine.UI;
+using Quillfern.Game.Core.Statics;
 using Quillfern.Game.Meta.Upgrade;
 using static Quillfern.Content.Kit.Ui;
 

@@ -1,5 +1,5 @@
-using Quillfern.Game.Core.Statics;
 using Quillfern.Engine.Hosting;
+using Quillfern.Game.Core.Statics;
 using Quillfern.Game.Core.Users;
 using Quillfern.Game.Meta.IdleCoin;
 using Quillfern.Game.Meta.RewardPopup;

@@ -1,4 +1,3 @@
-using Quillfern.Game.Core.Statics;
 using System.Numerics;
 
 namespace Quillfern.Game.Meta.Upgrade;

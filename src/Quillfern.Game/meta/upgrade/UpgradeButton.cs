@@ -1,4 +1,3 @@
-using Quillfern.Game.Core.Statics;
 using System.Numerics;
 using Quillfern.Engine.Rendering;
 using Quillfern.Engine.Scene;
@@ -6,6 +5,7 @@ using Quillfern.Engine.Tweens;
 using Quillfern.Engine.UI;
 using Quillfern.Game.Core.Audio;
 using Quillfern.Game.Core.Localize;
+using Quillfern.Game.Core.Statics;
 using Quillfern.Game.Foundation.Pool;
 using Quillfern.Game.Foundation.UI;
 

@@ -1,8 +1,8 @@
-using Quillfern.Game.Core.Statics;
 using System.Numerics;
 using Quillfern.Engine.Hosting;
 using Quillfern.Engine.Logging;
 using Quillfern.Engine.Scene;
+using Quillfern.Game.Core.Statics;
 using Quillfern.Game.Core.Users;
 using Quillfern.Game.Foundation.Pool;
 using Quillfern.Game.Meta.RewardPopup;
