@@ -5,10 +5,7 @@ using Quillfern.Content.Kit;
 using Quillfern.Content.Localize;
 using Quillfern.Content.Meta;
 using Quillfern.Engine.Hosting;
-using Quillfern.Engine.Resources;
 using Quillfern.Engine.Scene;
-using Quillfern.Engine.Text;
-using Quillfern.Engine.UI;
 using Quillfern.Game.Core.Startup;
 
 namespace Quillfern.Content;
@@ -23,8 +20,6 @@ public static class Boot
     {
         _ = host;
         RegisterAll();
-        // Resource paths carry no extension; the font library asks by file name.
-        UiSystem.Current.Text ??= TextSystem.CreateDefault(file => Assets.LoadBytes(Path.ChangeExtension(file, null)));
         Scenes.Define((SplashScene.Name, SplashScene.Build), (GameScene.Name, GameScene.Build));
         Scenes.LoadNow(0);
     }

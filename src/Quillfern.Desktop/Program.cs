@@ -43,7 +43,7 @@ static class Program
             // A real run plays a new game each time; reproducible runs pass their seed through the playtest tool.
             Seed = unchecked((int)DateTime.UtcNow.Ticks),
         });
-        global::Quillfern.Platform.LocalSdks.Install();
+        global::Quillfern.Platform.LocalSdks.Install(interactive: true);
         Content.Boot.Start(host);
         DesktopWindow.Run(host, new WindowOptions());
         return 0;

@@ -21,10 +21,22 @@ public sealed class LocalSdks
         AppOpen = new LocalAppOpen(Scheduler, Journal);
         Consent = new LocalConsent(Scheduler, Journal);
         AppAnalytics = new LocalAppAnalytics(Scheduler, Journal);
-        GameAnalytics = new LocalGameAnalytics(Journal);
+        GameStats = new LocalGameStats(Journal);
         Attribution = new LocalAttribution(Journal);
         AbTesting = new LocalAbTesting(Scheduler, Journal);
         BandwidthSharing = new LocalBandwidthSharing(Journal);
+        overlay = new PlaceholderOverlay(() => Mediation.Banner.IsVisible(Game.Core.Startup.BuildSetting.BANNER_AD_ID), PressClose);
+    }
+
+    readonly PlaceholderOverlay overlay;
+
+    /// <summary>The player's Close on the card on screen: a video pays out only when it was watched to the end.</summary>
+    public void PressClose()
+    {
+        if (FullScreenCard.Current is not { } card) return;
+        if (Mediation.Rewarded.IsShowing) Mediation.Rewarded.CloseByPlayer();
+        else if (Mediation.Interstitial.IsShowing) Mediation.Interstitial.CloseByPlayer();
+        if (card.IsOpen) card.Close();
     }
 
     public SdkJournal Journal { get; } = new();
@@ -35,22 +47,34 @@ public sealed class LocalSdks
     public LocalAppOpen AppOpen { get; }
     public LocalConsent Consent { get; }
     public LocalAppAnalytics AppAnalytics { get; }
-    public LocalGameAnalytics GameAnalytics { get; }
+    public LocalGameStats GameStats { get; }
     public LocalAttribution Attribution { get; }
     public LocalAbTesting AbTesting { get; }
     public LocalBandwidthSharing BandwidthSharing { get; }
 
-    /// <summary>Makes the stand-ins for the run that has just started and hands them to the game.</summary>
-    public static LocalSdks Install()
+    /// <summary>
+    /// Makes the stand-ins for the run that has just started and hands them to the game. An interactive run (a
+    /// window) leaves full-screen ads and the consent form on screen until the player closes them; headless runs
+    /// answer by themselves. Development runs also write the journal to "sdk_journal.jsonl" in the data folder.
+    /// </summary>
+    public static LocalSdks Install(bool interactive = false)
     {
         var sdks = new LocalSdks();
+        if (interactive)
+        {
+            sdks.Mediation.Interstitial.Script.DefaultShow = ShowOutcome.WaitForPlayer;
+            sdks.Mediation.Rewarded.Script.DefaultShow = ShowOutcome.WaitForPlayer;
+            sdks.AppOpen.Script.DefaultShow = ShowOutcome.WaitForPlayer;
+            sdks.Consent.FormOutcome = FormOutcome.WaitForPlayer;
+        }
+        if (Engine.Hosting.GameHost.Current?.Options.IsDev == true) sdks.Journal.FilePath = Engine.Storage.DataFolder.File("sdk_journal.jsonl");
         Sdks.Mediation = sdks.Mediation;
         Sdks.HeaderBidding = sdks.HeaderBidding;
         Sdks.ProgrammaticBidding = sdks.ProgrammaticBidding;
         Sdks.AppOpen = sdks.AppOpen;
         Sdks.Consent = sdks.Consent;
         Sdks.AppAnalytics = sdks.AppAnalytics;
-        Sdks.GameAnalytics = sdks.GameAnalytics;
+        Sdks.GameStats = sdks.GameStats;
         Sdks.Attribution = sdks.Attribution;
         Sdks.AbTesting = sdks.AbTesting;
         Sdks.BandwidthSharing = sdks.BandwidthSharing;

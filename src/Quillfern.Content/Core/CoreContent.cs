@@ -5,8 +5,6 @@ namespace Quillfern.Content.Core;
 /// <summary>Registers the application core's content: the splash art, the update notice and the currency counters.</summary>
 public static class CoreContent
 {
-    public static readonly string[] SplashArt = [SplashScene.Logo, SplashScene.LogoCard, SplashScene.Backdrop, SplashScene.TitleArt];
-
     /// <summary>Safe to call again: the same builders keep what they built.</summary>
     public static void RegisterAll()
     {

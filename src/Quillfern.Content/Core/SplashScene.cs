@@ -18,22 +18,24 @@ public static class SplashScene
 {
     public const string Name = "Splash";
     public const string Logo = "UI/Splash/QuillfernLogo";
-    public const string LogoCard = "UI/Splash/LogoCard";
-    public const string Backdrop = "UI/Splash/Backdrop";
+    public const string Decor = "UI/Splash/Decor";
     public const string TitleArt = "UI/Splash/TitleCoil";
     const float GaugeWidth = 520, GaugeHeight = 40;
+    static readonly Color CardColour = Color.Html("#EEF3FF");
 
     public static void Build()
     {
         var camera = new Node("Camera");
-        camera.Add(new Camera { ClearColor = Palette.SkyBottom });
+        // The card's face, so the very first frame, drawn before the screens are laid out, already shows it.
+        camera.Add(new Camera { ClearColor = CardColour });
         new Node("App").Add(new App());
 
         var gauge = Box("Gauge", GaugeWidth, GaugeHeight);
         var bar = LoadingBar(gauge);
         var card = StudioCard(out var logo);
         var screen = Screen("Splash", 50,
-            Sprite(Backdrop, Metrics.CanvasWidth, Metrics.CanvasHeight).Filling(),
+            Sky().Filling(),
+            Sprite(Decor, Metrics.CanvasWidth, Metrics.CanvasHeight).Filling(),
             bar,
             card);
         screen.Node.Add(new Loader
@@ -44,10 +46,25 @@ public static class SplashScene
         });
     }
 
+    /// <summary>The sky behind the loading screen: a soft vertical blend from light blue at the top to violet.</summary>
+    static RawImage Sky()
+    {
+        // Texture rows run from the top down.
+        Color[] stops = [Palette.SkyTop, Color.Html("#6F8DF2"), Palette.SkyBottom];
+        var texture = new Texture(1, 64) { Filter = TextureFilter.Bilinear, Wrap = TextureWrap.Clamp, Name = "SplashSky" };
+        for (var y = 0; y < 64; y++)
+        {
+            var t = y / 63f * (stops.Length - 1);
+            var i = Math.Min((int)t, stops.Length - 2);
+            texture.SetPixel(0, y, Color.Lerp(stops[i], stops[i + 1], t - i));
+        }
+        return Box("Sky").Node.Add(new RawImage { Texture = texture, TouchTarget = false });
+    }
+
     /// <summary>The studio's card: the mark over its name, on a light face that covers the loading screen.</summary>
     static CanvasGroup StudioCard(out LogoAnimation animation)
     {
-        var card = Sprite(LogoCard, Metrics.CanvasWidth, Metrics.CanvasHeight, "LogoQuillfernOnly").Filling();
+        var card = Fill(CardColour, "LogoQuillfernOnly").Filling();
         var mark = Sprite(Logo, 300, 300, "MainLogo").Pinned(new(0.5f, 0.5f), new(0, 110));
         var name = Label(Styles.Title with { Size = 96, Color = Palette.Text, OutlineColor = Palette.Outline, OutlineWidth = 8 }, "").Named("Name");
         name.Text = "Quillfern";

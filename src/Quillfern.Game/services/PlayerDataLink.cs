@@ -62,7 +62,7 @@ public interface IPlayerData
     float TotalPlaytime { get; }
     bool Sound_Active { get; set; }
     bool Haptic_Active { get; set; }
-    bool Brd_Bonus_Earn { get; set; }
+    bool Bandwidth_Bonus_Earn { get; set; }
 
     void Save();
 }
@@ -125,7 +125,7 @@ public sealed class SessionPlayerData : IPlayerData
     public float TotalPlaytime { get; set; }
     public bool Sound_Active { get; set; } = true;
     public bool Haptic_Active { get; set; } = true;
-    public bool Brd_Bonus_Earn { get; set; }
+    public bool Bandwidth_Bonus_Earn { get; set; }
     public int SaveCount { get; private set; }
 
     public void Save() => SaveCount++;

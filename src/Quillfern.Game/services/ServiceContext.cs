@@ -4,14 +4,15 @@ namespace Quillfern.Game.Services;
 
 /// <summary>
 /// The game systems the services lean on, gathered in one place for the run: the user record, the remote
-/// values, the update notice and the player data. Start-up wires the real ones in; until then the user record
-/// is kept for the run and there is no update notice, so it answers <see cref="UpdateNoticeResult.FailedToShow"/>.
+/// values, the update notice and the player data. Until start-up wires the update notice in, it answers
+/// <see cref="UpdateNoticeResult.FailedToShow"/>; until the arena core's player data lands, its values are kept
+/// for the run.
 /// </summary>
 public static class ServiceContext
 {
     sealed class Links
     {
-        public IUserRecord User = new SessionUser();
+        public IUserRecord User = new CoreUserRecord();
         public readonly RemoteValues Remote = new();
         public IUpdateNotice? UpdateNotice;
         public IPlayerData Player = new SessionPlayerData();

@@ -3,8 +3,8 @@ using Quillfern.Engine.Timing;
 namespace Quillfern.Game.Services;
 
 /// <summary>
-/// What the ad and analytics services read and write of the user record. The record itself belongs to the
-/// application core; until it is wired in, <see cref="SessionUser"/> holds the same values for the run.
+/// What the ad and analytics services read and write of the user record: the game's own record
+/// (<see cref="CoreUserRecord"/>), or for tests <see cref="SessionUser"/>, which keeps the values in memory.
 /// </summary>
 public interface IUserRecord
 {
@@ -27,10 +27,13 @@ public interface IUserRecord
     /// <summary>Raised whenever the no-ads flag changes.</summary>
     event Action? NoAdsChanged;
 
+    /// <summary>Adds coins as a gain that is not from a video, and saves the record.</summary>
+    void AddCoins(long amount);
+
     void Save();
 }
 
-/// <summary>The user record's values for one run, kept in memory until the real record is wired in.</summary>
+/// <summary>A user record kept in memory for one run, for tests and tools.</summary>
 public sealed class SessionUser : IUserRecord
 {
     bool noAds;
@@ -59,6 +62,12 @@ public sealed class SessionUser : IUserRecord
     public int SaveCount { get; private set; }
 
     public event Action? NoAdsChanged;
+
+    public void AddCoins(long amount)
+    {
+        Coin = Math.Max(0, Coin + amount);
+        Save();
+    }
 
     public void Save() => SaveCount++;
 }

@@ -93,6 +93,8 @@ public sealed class LocalFullScreen(string service, bool rewarded, LocalSchedule
             case ShowOutcome.WatchToEnd or ShowOutcome.RewardAfterHidden:
                 scheduler.After(CardSeconds, () =>
                 {
+                    // The player may have closed it first: then there is no reward.
+                    if (!card.IsOpen) return;
                     if (rewarded && outcome == ShowOutcome.WatchToEnd) Reward(unit);
                     card.Close();
                 });

@@ -26,23 +26,23 @@ public sealed class LocalAppAnalytics(LocalScheduler scheduler, SdkJournal journ
 }
 
 /// <summary>The stand-in game-analytics SDK: events to the journal, and named timers.</summary>
-public sealed class LocalGameAnalytics(SdkJournal journal) : IGameAnalyticsSdk
+public sealed class LocalGameStats(SdkJournal journal) : IGameStatsSdk
 {
-    public const string Service = "game_analytics";
+    public const string Service = "game_stats";
 
     readonly Dictionary<string, (double StartedAt, double Accumulated, bool Paused)> timers = [];
 
     public void Initialize(string buildVersion) => journal.Add(Service, "Initialize", buildVersion);
 
-    public void AdEvent(GameAnalyticsAdAction action, GameAnalyticsAdType type, string sdkName, string placement, GameAnalyticsNoAdReason? reason = null, long? durationMs = null) =>
+    public void AdEvent(GameStatsAdAction action, GameStatsAdType type, string sdkName, string placement, GameStatsNoAdReason? reason = null, long? durationMs = null) =>
         journal.Add(Service, "AdEvent", action.ToString(), type.ToString(), sdkName, placement, reason?.ToString(), durationMs);
 
-    public void ProgressionEvent(GameAnalyticsProgression status, string level1, string? level2 = null, string? level3 = null, int? score = null) =>
+    public void ProgressionEvent(GameStatsProgression status, string level1, string? level2 = null, string? level3 = null, int? score = null) =>
         journal.Add(Service, "Progression", status.ToString(), level1, level2, level3, score);
 
     public void DesignEvent(string eventId, float? value = null) => journal.Add(Service, "Design", eventId, value);
 
-    public void ResourceEvent(GameAnalyticsFlow flow, string currency, float amount, string itemType, string itemId) =>
+    public void ResourceEvent(GameStatsFlow flow, string currency, float amount, string itemType, string itemId) =>
         journal.Add(Service, "Resource", flow.ToString(), currency, amount, itemType, itemId);
 
     public void SetCustomDimension01(string value) => journal.Add(Service, "Dimension01", value);

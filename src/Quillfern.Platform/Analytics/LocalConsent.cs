@@ -89,6 +89,11 @@ public sealed class LocalConsent(LocalScheduler scheduler, SdkJournal journal) :
                     sdk.OpenForm = null;
                     sdk.scheduler.Soon(() => onDismissed("local form failed to show"));
                     break;
+                case FormOutcome.WaitForPlayer:
+                    // Drawn before tables and texts exist, so it carries its own plain words.
+                    FullScreenCard.Open("Consent form", 0, () => sdk.Answer(ConsentStatus.Obtained), pausesApp: false,
+                        text: "Consent placeholder — a real form would ask here. Close to agree.");
+                    break;
             }
         }
     }

@@ -42,19 +42,27 @@ public sealed class FullScreenCard
 
     public bool IsOpen { get; private set; }
 
-    /// <summary>Shows a card: displayed → pause(true); the game stands still until <see cref="Close"/>.</summary>
-    public static FullScreenCard Open(string title, double countdown, Action onClosed)
+    /// <summary>
+    /// Shows a card: displayed → pause(true); the game stands still until <see cref="Close"/>. A form that is not
+    /// an ad (the consent form) suspends the game without pausing the app.
+    /// </summary>
+    public static FullScreenCard Open(string title, double countdown, Action onClosed, bool pausesApp = true, string text = PlaceholderText)
     {
         Shown.Value.Card?.Close();
-        var card = new FullScreenCard(title, countdown, onClosed) { shownAt = GameTime.RealTime, IsOpen = true };
+        var card = new FullScreenCard(title, countdown, onClosed) { shownAt = GameTime.RealTime, IsOpen = true, PausesApp = pausesApp, Text = text };
         Shown.Value.Card = card;
         if (GameHost.Current is { } host)
         {
             host.Suspended = true;
-            host.SetPaused(true);
+            if (pausesApp) host.SetPaused(true);
         }
         return card;
     }
+
+    public bool PausesApp { get; private init; }
+
+    /// <summary>What the card says under its title.</summary>
+    public string Text { get; private init; } = PlaceholderText;
 
     /// <summary>close → pause(false) → the SDK's hidden event, which <c>onClosed</c> schedules.</summary>
     public void Close()
@@ -65,7 +73,7 @@ public sealed class FullScreenCard
         if (GameHost.Current is { } host)
         {
             host.Suspended = false;
-            host.SetPaused(false);
+            if (PausesApp) host.SetPaused(false);
         }
         onClosed();
     }

@@ -29,12 +29,12 @@ public sealed class BuildAndReviewTests
         ShippedBuildSetting.Register();
         Assert.Equal(("cubecoil", "1.0.0", "local-interstitial"), (BuildSetting.CODE, BuildSetting.APP_VERSION, BuildSetting.INTERSTITIAL_AD_ID));
         Assert.False(BuildSetting.IS_DEV);
-        Assert.Equal(("", "", ""), (BuildSetting.ATTRIBUTION_SECRET, BuildSetting.SLACK, BuildSetting.STATICS_SERVER_URL));
+        Assert.Equal(("", "", ""), (BuildSetting.ATTRIBUTION_SECRET, BuildSetting.TEAM_CHAT, BuildSetting.STATICS_SERVER_URL));
 
         Settings.SetString(Deployment.AttributionSecret, "s3cret");
         Settings.SetString(Deployment.ChatChannel, "C-DEV");
         Settings.SetString(Deployment.DevDatabaseHost, "https://db.example/");
-        Assert.Equal(("s3cret", "C-DEV", "https://db.example/statics"), (BuildSetting.ATTRIBUTION_SECRET, BuildSetting.SLACK, BuildSetting.STATICS_SERVER_URL));
+        Assert.Equal(("s3cret", "C-DEV", "https://db.example/statics"), (BuildSetting.ATTRIBUTION_SECRET, BuildSetting.TEAM_CHAT, BuildSetting.STATICS_SERVER_URL));
         Assert.Null(Deployment.Host(Deployment.ChatHost));
         Settings.SetString(Deployment.ChatHost, "file:///etc/passwd");
         Assert.Null(Deployment.Host(Deployment.ChatHost));

@@ -35,18 +35,24 @@ public sealed class FirstLanguageTests
         Assert.True(AppLanguage.IsChangedLanguage);
     }
 
-    [Fact]
-    public void A_stored_language_without_font_data_falls_back_to_English_with_an_error()
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void A_stored_language_without_font_data_falls_back_to_English_and_then_to_the_built_in_font(bool englishMissing)
     {
         using var host = new LocaleTestHost();
         Settings.SetInt(AppLanguage.KEY_LANGUAGE, (int)ELanguage.Thai);
         Settings.SetInt(AppLanguage.KEY_CHANGED_LANGUAGE, 1);
         Assets.Register<FontData>("Fonts/FontData_Thai", () => null!);
+        if (englishMissing) Assets.Register<FontData>("Fonts/FontData_English", () => null!);
 
-        Assert.Equal(ELanguage.English, FontManager.Instance.CurrentLanguage);
-        Assert.Equal("en", FontManager.Instance.CurrentFontAsset?.Language);
-        Assert.Contains(host.Lines(LogLevel.Error), l => l.Contains("영어를 사용하도록 합니다. 언어: Thai", StringComparison.Ordinal));
+        var manager = FontManager.Instance;
+        Assert.Equal(ELanguage.English, manager.CurrentLanguage);
         Assert.Equal(10, Settings.GetInt(AppLanguage.KEY_LANGUAGE));
+        Assert.Contains(host.Lines(LogLevel.Error), l => l.Contains("영어를 사용하도록 합니다. 언어: Thai", StringComparison.Ordinal));
+        if (englishMissing) Assert.Same(FontAsset.BuiltIn, manager.CurrentFontAsset);
+        else Assert.Equal(new FontAsset(FontLibrary.DefaultFamily, "en"), manager.CurrentFontAsset);
+        Assert.Equal(englishMissing ? 2 : 1, host.Lines(LogLevel.Error).Count());
     }
 
     [Fact]

@@ -1,3 +1,5 @@
+using System.Reflection;
+using System.Text.Json.Nodes;
 using System.Text.RegularExpressions;
 using Quillfern.Content.Localize;
 using Quillfern.Engine.Resources;
@@ -18,10 +20,22 @@ public sealed partial class LocaleContentTests
     // The library asks for file names; resources are found by path without the extension.
     static FontLibrary ShippedFonts() => FontLibrary.CreateDefault(file => Assets.LoadBytes(file[..file.LastIndexOf('.')]));
 
+    /// <summary>Every key constant, read from the class itself so that none can be left out of a list.</summary>
+    static IEnumerable<string> Keys()
+    {
+        foreach (var field in typeof(LocaleKey).GetFields(BindingFlags.Public | BindingFlags.Static).Where(f => f.IsLiteral))
+        {
+            var key = (string)field.GetRawConstantValue()!;
+            Assert.Equal(field.Name, key);
+            yield return key;
+        }
+    }
+
     static IEnumerable<(string Key, ELanguage Language, string Text)> Cells()
     {
-        DataBase.Parse<LocaleRow>(Assets.LoadText(Helper.TablePath("Locale", 1)));
-        foreach (var key in LocaleKey.All)
+        var versions = JsonNode.Parse(Assets.LoadText("text/statics/versions")!)!;
+        DataBase.Parse<LocaleRow>(Assets.LoadText(Helper.TablePath("Locale", versions["Locale"]!.GetValue<int>())));
+        foreach (var key in Keys())
         {
             var row = DataBase.Get<LocaleRow>(key);
             Assert.True(row is not null, $"no row for {key}");
@@ -44,7 +58,7 @@ public sealed partial class LocaleContentTests
             else if (wanted != found) problems.Add($"{key} {language}: placeholders '{found}', English has '{wanted}'");
             else if (text.Contains('\n', StringComparison.Ordinal)) problems.Add($"{key} {language}: a raw line break; write \\n");
         }
-        Assert.Equal(LocaleKey.All.Count, english.Count);
+        Assert.Equal(146 + 11, english.Count); // the interface texts and the eleven of the web-data opt-in
         Assert.Empty(problems);
     }
 

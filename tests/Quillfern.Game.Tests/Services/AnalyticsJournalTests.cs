@@ -69,7 +69,7 @@ public sealed class AnalyticsJournalTests
         "level_end:success=1",
     ];
 
-    static readonly string[] GameAnalytics =
+    static readonly string[] GameStats =
     [
         "Initialize:1.0.0",
         "Dimension01:NEW",
@@ -150,7 +150,7 @@ public sealed class AnalyticsJournalTests
         using var t = PlayOneGame();
         var j = t.Sdks.Journal;
         Assert.Equal(AppAnalytics, Names(j, "app_analytics", Short));
-        Assert.Equal(GameAnalytics, Names(j, "game_analytics", Short));
+        Assert.Equal(GameStats, Names(j, "game_stats", Short));
         Assert.Equal(Attribution, Names(j, "attribution", Short));
         Assert.Equal(AbTesting, Names(j, "ab_testing", Short));
         Assert.Contains(j.Of("app_analytics"), e => e.Call == "level_end" && e.Arg(2) == "stage_id=stage_003" && e.Arg(3).StartsWith("timespent=", StringComparison.Ordinal));
@@ -177,7 +177,7 @@ public sealed class AnalyticsJournalTests
         {
             AnalyticsSender.Init();
             AnalyticsSender.Init();
-            Assert.Equal(["Dimension01:NEW"], t.Sdks.Journal.Of("game_analytics").Where(e => e.Call == "Dimension01").Select(Short));
+            Assert.Equal(["Dimension01:NEW"], t.Sdks.Journal.Of("game_stats").Where(e => e.Call == "Dimension01").Select(Short));
             t.Sdks.Attribution.Start();
             Assert.Equal(["Start", "TrackEvent:qf1open"], t.Sdks.Journal.Of("attribution").Select(Short));
             Engine.Storage.Settings.SetString(AnalyticsSender.KeyVersionDimension, "0.9.0");
@@ -188,7 +188,7 @@ public sealed class AnalyticsJournalTests
             AnalyticsSender.Init();
             again.Sdks.Attribution.Start();
             Assert.Equal(["Start"], again.Sdks.Journal.Of("attribution").Select(Short));
-            Assert.Contains("Dimension01:OLD", again.Sdks.Journal.Of("game_analytics").Select(Short));
+            Assert.Contains("Dimension01:OLD", again.Sdks.Journal.Of("game_stats").Select(Short));
         }
     }
 
@@ -203,8 +203,8 @@ public sealed class AnalyticsJournalTests
     {
         Assert.Equal("007", StageNames.Id3(7));
         Assert.Equal("1234", StageNames.Id3(1234));
-        Assert.Equal(Game.Services.Sdk.GameAnalyticsNoAdReason.NoFill, AdEventHandler_GameAnalytics.GetAdError(new(EErrorFromType.MediationSdk, 509, "")));
-        Assert.Equal(Game.Services.Sdk.GameAnalyticsNoAdReason.Unknown, AdEventHandler_GameAnalytics.GetAdError(new(EErrorFromType.MediationSdk, 204, "")));
-        Assert.Equal(Game.Services.Sdk.GameAnalyticsNoAdReason.Unknown, AdEventHandler_GameAnalytics.GetAdError(new(EErrorFromType.AppOpenSdk, 509, "")));
+        Assert.Equal(Game.Services.Sdk.GameStatsNoAdReason.NoFill, AdEventHandler_GameStats.GetAdError(new(EErrorFromType.MediationSdk, 509, "")));
+        Assert.Equal(Game.Services.Sdk.GameStatsNoAdReason.Unknown, AdEventHandler_GameStats.GetAdError(new(EErrorFromType.MediationSdk, 204, "")));
+        Assert.Equal(Game.Services.Sdk.GameStatsNoAdReason.Unknown, AdEventHandler_GameStats.GetAdError(new(EErrorFromType.AppOpenSdk, 509, "")));
     }
 }

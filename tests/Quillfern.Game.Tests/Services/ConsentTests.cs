@@ -8,7 +8,7 @@ namespace Quillfern.Game.Tests.Services;
 public sealed class ConsentTests
 {
     static string[] Funnel(ServiceTestHost t) =>
-        [.. t.Sdks.Journal.Of("game_analytics").Where(e => e.Call == "Design").Select(e => e.Arg(0).Split(':')[1])];
+        [.. t.Sdks.Journal.Of("game_stats").Where(e => e.Call == "Design").Select(e => e.Arg(0).Split(':')[1])];
 
     static bool Run(ServiceTestHost t)
     {
@@ -71,5 +71,23 @@ public sealed class ConsentTests
         Game.Services.Ads.AdManager.Init(null);
         t.Seconds(1);
         Assert.False(t.Sdks.Mediation.HasUserConsent);
+    }
+
+    [Fact]
+    public void In_a_window_the_form_waits_for_the_player_and_start_up_waits_with_it()
+    {
+        using var t = new ServiceTestHost(isDev: true);
+        t.Sdks.Consent.FormOutcome = FormOutcome.WaitForPlayer;
+        var done = 0;
+        ConsentHelper.RunConsentProc(() => done++);
+        t.Seconds(30);
+        Assert.Equal(0, done);
+        Assert.True(t.Host.Suspended);
+        Assert.False(t.Host.IsPaused);
+        t.Sdks.PressClose();
+        t.Seconds(1);
+        Assert.Equal(1, done);
+        Assert.True(ConsentHelper.CanRequestAds);
+        Assert.False(t.Host.Suspended);
     }
 }

@@ -43,7 +43,7 @@ public sealed class HttpServicesTests
         using var server = new LoopbackServer(_ => new(200, "DE"));
         using (var t = new ServiceTestHost())
         {
-            Settings.SetString(BuildSetting.KeyCountryHost, server.Url);
+            Settings.SetString(ServiceSettings.KeyCountryHost, server.Url);
             var main = Environment.CurrentManagedThreadId;
             var completions = new List<int>();
             DeviceInfoManager.Initialize(() => completions.Add(Environment.CurrentManagedThreadId));
@@ -53,7 +53,7 @@ public sealed class HttpServicesTests
             Assert.Equal([main], completions);
             Assert.Equal("DE", DeviceInfoManager.CountryCode);
             var stored = (JsonObject)SafeFile.ReadJson(DeviceInfoManager.FilePath)!;
-            Assert.Equal(["countryCode", "deviceId", "operatingSystem", "buildVersion", "googleAdId"], stored.Select(kv => kv.Key));
+            Assert.Equal(["countryCode", "deviceId", "operatingSystem", "buildVersion", "advertisingId"], stored.Select(kv => kv.Key));
             Assert.Equal("DE", stored["countryCode"]!.GetValue<string>());
             stored["buildVersion"] = "0.1.0";
             SafeFile.WriteJson(DeviceInfoManager.FilePath, stored);
@@ -71,7 +71,7 @@ public sealed class HttpServicesTests
             Assert.Null(DeviceInfoManager.LookupThread);
             Assert.Equal(1, server.RequestCount);
             Assert.Equal(id, DeviceInfoManager.DeviceId);
-            Assert.Equal(BuildSetting.AppVersion, DeviceInfoManager.BuildVersion);
+            Assert.Equal(Game.Core.Startup.BuildSetting.APP_VERSION, DeviceInfoManager.BuildVersion);
         }
     }
 
@@ -91,7 +91,7 @@ public sealed class HttpServicesTests
     {
         using var server = new LoopbackServer(_ => new(503, "busy"));
         using var t = new ServiceTestHost();
-        Settings.SetString(BuildSetting.KeyCountryHost, server.Url);
+        Settings.SetString(ServiceSettings.KeyCountryHost, server.Url);
         var done = 0;
         DeviceInfoManager.Initialize(() => done++);
         DeviceInfoManager.LookupThread!.Join();

@@ -1,5 +1,6 @@
 using Quillfern.Engine.Hosting;
 using Quillfern.Engine.Timing;
+using Quillfern.Game.Core.Startup;
 using Quillfern.Game.Services;
 using Quillfern.Platform;
 
@@ -8,13 +9,19 @@ namespace Quillfern.Game.Tests.Services;
 /// <summary>A fresh headless run with the local SDK stand-ins installed: stepped clock, empty data folder.</summary>
 public sealed class ServiceTestHost : IDisposable
 {
+    readonly TextWriter? output = Engine.Logging.Log.Output;
+
     public ServiceTestHost(bool isDev = false)
     {
+        Engine.Logging.Log.Output = null;
         Folder = Directory.CreateTempSubdirectory("quillfern-services-").FullName;
         Clock = new SteppedTimeProvider(new DateTimeOffset(2026, 3, 1, 12, 0, 0, TimeSpan.Zero));
         Host = new GameHost(new HostOptions { DataFolder = Folder, Clock = Clock, Seed = 1, IsDev = isDev });
+        ShippedBuildSetting.Register();
         Sdks = LocalSdks.Install();
-        User = (SessionUser)ServiceContext.User;
+        // Made after the host, so its last-ad time is on the run's clock.
+        User = new SessionUser();
+        ServiceContext.User = User;
     }
 
     public GameHost Host { get; }
@@ -40,6 +47,7 @@ public sealed class ServiceTestHost : IDisposable
 
     public void Dispose()
     {
+        Engine.Logging.Log.Output = output;
         try
         {
             Directory.Delete(Folder, true);

@@ -56,6 +56,25 @@ public sealed class AppTests
     }
 
     [Theory]
+    [InlineData(5, true, false)]
+    [InlineData(6, true, false)]
+    [InlineData(91, false, false)]
+    [InlineData(91, true, true)]
+    public void Only_a_long_pause_with_the_pause_ad_switch_on_asks_for_a_paused_interstitial(int awaySeconds, bool pauseAd, bool asks)
+    {
+        using var t = new StartupTestHost();
+        var app = Make();
+        for (var i = 0; i < 60 * 30 && !App.IsInitialized; i++) t.Step();
+        Game.Services.Ads.AdManager.EnablePauseAd = pauseAd;
+        t.Sdks.Journal.Clear();
+        GameHost.Current!.SetPaused(true);
+        t.Host.Clock.Advance(TimeSpan.FromSeconds(awaySeconds));
+        GameHost.Current.SetPaused(false);
+        Assert.Equal(asks, t.Sdks.Journal.Entries.Any(e => e.Call == "ADFN_ISC_S"));
+        Assert.False(app.IsDestroyed);
+    }
+
+    [Theory]
     [InlineData(false, "1.4.0", false)]
     [InlineData(false, "1.4.1", true)]
     [InlineData(false, "1.4", true)]

@@ -20,14 +20,14 @@ public static class LocaleHelper
 
     sealed class State
     {
-        public readonly LinkedList<Info> _infos = [];
-        public readonly Dictionary<Label, LinkedListNode<Info>> _byText = new(ReferenceEqualityComparer.Instance);
+        public readonly LinkedList<Info> Infos = [];
+        public readonly Dictionary<Label, LinkedListNode<Info>> ByText = new(ReferenceEqualityComparer.Instance);
     }
 
     static readonly PerRun<State> Current = new PerRun<State>(() => new State()).Registered();
 
     /// <summary>How many labels are remembered, destroyed ones included until the next language change.</summary>
-    public static int Count => Current.Value._infos.Count;
+    public static int Count => Current.Value.Infos.Count;
 
     public static void Localize(Label? text, string? key, params object?[]? args)
     {
@@ -39,28 +39,28 @@ public static class LocaleHelper
         }
         text.Text = key.Locale(args);
         var state = Current.Value;
-        if (state._byText.TryGetValue(text, out var node))
+        if (state.ByText.TryGetValue(text, out var node))
         {
             node.Value.LocaleKey = key;
             node.Value.Args = args;
             return;
         }
-        state._byText[text] = state._infos.AddLast(new Info(text, key, args));
+        state.ByText[text] = state.Infos.AddLast(new Info(text, key, args));
     }
 
     /// <summary>Writes every remembered label again in the current language, in the order they were first localised.</summary>
     public static void OnChangeLanguage()
     {
         var state = Current.Value;
-        var node = state._infos.First;
+        var node = state.Infos.First;
         while (node is not null)
         {
             var next = node.Next;
             var info = node.Value;
             if (info.TMP.IsDestroyed)
             {
-                state._infos.Remove(node);
-                state._byText.Remove(info.TMP);
+                state.Infos.Remove(node);
+                state.ByText.Remove(info.TMP);
             }
             else
             {

@@ -1,4 +1,5 @@
 using System.Collections;
+using System.Globalization;
 using Quillfern.Engine.Logging;
 using Quillfern.Engine.Scene;
 using Quillfern.Engine.Timing;
@@ -6,6 +7,7 @@ using Quillfern.Game.Core.Audio;
 using Quillfern.Game.Core.Statics;
 using Quillfern.Game.Services.Ads;
 using Quillfern.Game.Services.Analytics;
+using Quillfern.Game.Services.Session;
 
 namespace Quillfern.Game.Core.Startup;
 
@@ -14,6 +16,10 @@ public sealed partial class App
 {
     const string Tag = "[Quillfern.App.Start]";
     const float CrashReportingSeconds = 15f;
+    const float PlayTimePingSeconds = 600f;
+
+    // Times are written the same on every machine; some cultures put a narrow space before AM/PM.
+    const string TimeFormat = "M/d/yyyy h:mm:ss tt";
 
     IEnumerator Co_Start()
     {
@@ -70,6 +76,14 @@ public sealed partial class App
         Log.Info($"{Tag} Proc. Foot tail");
         GuardVersion(BuildSetting.IS_DEV, BuildSetting.APP_VERSION);
         Log.Info($"{Tag} End");
+        if (BuildSetting.IS_DEV && !BuildSetting.IS_DeployAll) StartTask(Co_SendPlayTime());
+    }
+
+    /// <summary>Development builds report once that someone played for ten minutes.</summary>
+    static IEnumerator Co_SendPlayTime()
+    {
+        for (var timer = 0f; timer < PlayTimePingSeconds; timer += GameTime.DeltaTime) yield return null;
+        DevDatabasePing.Put("test_log");
     }
 
     /// <summary>
@@ -86,9 +100,21 @@ public sealed partial class App
 
     void InitSessionManager()
     {
-        // The session time tracker, the installation record and the device information come with the device
-        // services; until they exist this step has nothing to start.
-        Log.Info($"{Tag} Proc SessionManager. Not available");
+        SessionTimeTracker.Initialize();
+        DeviceInstallationInfo.RecordAccessDate();
+        DeviceInfoManager.Initialize(() =>
+        {
+            if (!BuildSetting.IS_DEV) return;
+            Log.Info(string.Format(CultureInfo.InvariantCulture, "기기 설치일 출력 : {0}", DeviceInstallationInfo.InstallationDate.ToString(TimeFormat, CultureInfo.InvariantCulture)));
+            Log.Info("국가 코드 : " + DeviceInfoManager.CountryCode);
+            Log.Info("유저 유입 채널 출력 : " + DeviceInstallationInfo.UserAcquisitionChannel);
+            Log.Info(string.Format(CultureInfo.InvariantCulture, "가입 기준 경과일수 출력 : {0}", DeviceInstallationInfo.GetDaysSinceInstallation()));
+            Log.Info(string.Format(CultureInfo.InvariantCulture, "접속한 날짜 수 출력 : {0}", DeviceInstallationInfo.GetActiveDaysCount()));
+            Log.Info(string.Format(CultureInfo.InvariantCulture, "세션 카운트 출력 : {0}", SessionTimeTracker.GetSessionCount()));
+            Log.Info(string.Format(CultureInfo.InvariantCulture, "누적 플레이 타임 출력 : {0}", SessionTimeTracker.GetTotalPlayTimeSeconds()));
+            Log.Info(string.Format(CultureInfo.InvariantCulture, "오늘 플레이 타임 출력 : {0}", SessionTimeTracker.GetTodayPlayTimeSeconds()));
+            Log.Info(string.Format(CultureInfo.InvariantCulture, "누적 유저 플레이 타임 출력 : {0}", SessionTimeTracker.GetUserTotalPlayTimeSeconds()));
+        });
     }
 
     void InitAttribution()

@@ -76,7 +76,7 @@ public sealed partial class App : Behaviour
         _isInitialized = false;
 
         Services.ServiceContext.UpdateNotice = new UpdateNotice.AppUpdateNotifyManager.ForServices();
-        if (BuildSetting.IS_DEV) SlackLogger.Init();
+        if (BuildSetting.IS_DEV) TeamChatReporter.Init();
         Log.Received += LogMessageReceiver;
     }
 
@@ -97,7 +97,7 @@ public sealed partial class App : Behaviour
     {
         if (entry.Level is not (LogLevel.Error or LogLevel.Exception)) return;
         Sdks.AppAnalytics?.CrashLog(entry.Message + entry.StackTrace);
-        if (BuildSetting.IS_DEV) SlackLogger.Send(entry.Message, entry.StackTrace);
+        if (BuildSetting.IS_DEV) TeamChatReporter.Send(entry.Message, entry.StackTrace);
     }
 
     static App Host => Run.Value.Singleton ?? throw new InvalidOperationException("The application object does not exist yet.");

@@ -28,7 +28,7 @@ public sealed class BuildSetting
     public string ProductName { get; init; } = "";
     public string Attribution { get; init; } = "";
     public string AppleStoreId { get; init; } = "";
-    public string Slack { get; init; } = "";
+    public string TeamChat { get; init; } = "";
     public string DeveloperId { get; init; } = "";
     public IReadOnlyList<string> ExDeveloperIds { get; init; } = [];
     public AdUnits AndroidAds { get; init; } = new();
@@ -56,7 +56,7 @@ public sealed class BuildSetting
     public static Sprite? PartnerLogo => singleton.PartnerLogoSprite;
 
     /// <summary>The reporter's channel: the asset's, else the deployment's default for this kind of build.</summary>
-    public static string SLACK => singleton.Slack is { Length: > 0 } slack ? slack
+    public static string TEAM_CHAT => singleton.TeamChat is { Length: > 0 } chat ? chat
         : Deployment.Get(IS_DeployAll ? Deployment.ChatChannelDeployAll : Deployment.ChatChannel);
 
     public static string INTERSTITIAL_AD_ID => Ads.Interstitial;

@@ -32,6 +32,7 @@ public sealed class LogoInfo
 public sealed partial class Loader : Behaviour
 {
     public const int NextSceneIdx = 1;
+    public const Key AdTestPanelKey = Key.F4;
 
     sealed class State
     {
@@ -62,6 +63,13 @@ public sealed partial class Loader : Behaviour
     protected override void OnCreate() => ServiceContext.LoaderDone = static () => IsDone;
 
     protected override void OnEnable() => Log.Info("[Quillfern.Loader.OnEnable] enabled");
+
+    /// <summary>Development builds open the ad test panel from the splash; a desktop has no three-finger touch, so a key does.</summary>
+    protected override void Update()
+    {
+        if (!BuildSetting.IS_DEV || GameHost.Current is not { } host) return;
+        if (host.Input.TouchCount > 2 || host.Input.KeysPressed.Contains(AdTestPanelKey)) Services.Ads.AdTestPanel.Create();
+    }
 
     protected override void OnDisable() => Log.Info("[Quillfern.Loader.OnDisable] disabled");
 

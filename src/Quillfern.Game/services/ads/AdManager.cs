@@ -1,5 +1,6 @@
 using Quillfern.Engine.Hosting;
 using Quillfern.Engine.Storage;
+using Quillfern.Game.Core.Startup;
 using Quillfern.Game.Services.Sdk;
 
 namespace Quillfern.Game.Services.Ads;
@@ -62,8 +63,8 @@ public static partial class AdManager
             var runner = ServiceRunner.Current;
             runner.AddUpdate(Deliver);
             runner.Paused += p => s.Adapter?.OnPause(p);
-            var storeHost = BuildSetting.StoreHost;
-            if (storeHost.Length > 0) Sdks.ProgrammaticBidding?.SetAppInfo(storeHost.TrimEnd('/') + StorePath + BuildSetting.ApplicationId);
+            var storeHost = ServiceSettings.StoreHost;
+            if (storeHost.Length > 0) Sdks.ProgrammaticBidding?.SetAppInfo(storeHost.TrimEnd('/') + StorePath + BuildSetting.APPLICATION_ID);
             s.Enable = true;
             s.Adapter.Init();
             Engine.Logging.Log.Info("[Quillfern.Admanager._Init] End.");
@@ -107,7 +108,7 @@ public static partial class AdManager
     {
         const string tag = "[Quillfern.Admanager.InvokeCallback_ShowRewardedVideo] ";
         Engine.Logging.Log.Info($"{tag}BEGIN | code: {c}");
-        switch (VersionGate.Check(Remote.Text("ADS_NR"), Remote.Text("USPATH_A"), BuildSetting.AppVersion))
+        switch (VersionGate.Check(Remote.Text("ADS_NR"), Remote.Text("USPATH_A"), BuildSetting.APP_VERSION))
         {
             case VersionGate.Verdict.Off:
                 Engine.Logging.Log.Info($"{tag}STOP | code: {c},  reason 1");
@@ -134,7 +135,7 @@ public static partial class AdManager
 
     static void InvokeCallback_ShowInterstitial(bool shown)
     {
-        if (VersionGate.Check(Remote.Text("ADS_NR"), Remote.Text("USPATH_A"), BuildSetting.AppVersion) == VersionGate.Verdict.Outdated)
+        if (VersionGate.Check(Remote.Text("ADS_NR"), Remote.Text("USPATH_A"), BuildSetting.APP_VERSION) == VersionGate.Verdict.Outdated)
         {
             ServiceContext.ShowUpdateNotice(r =>
             {

@@ -1,4 +1,5 @@
 using Quillfern.Engine.Storage;
+using Quillfern.Game.Core.Startup;
 
 namespace Quillfern.Game.Services.Ads;
 

@@ -1,4 +1,5 @@
 using Quillfern.Engine.Hosting;
+using Quillfern.Game.Core.Startup;
 using Quillfern.Game.Services.Analytics;
 using Quillfern.Game.Services.Sdk;
 

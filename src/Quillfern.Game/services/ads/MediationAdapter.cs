@@ -1,6 +1,7 @@
 using System.Collections;
 using Quillfern.Engine.Storage;
 using Quillfern.Engine.Tasks;
+using Quillfern.Game.Core.Startup;
 using Quillfern.Game.Services.Analytics;
 using Quillfern.Game.Services.Consent;
 using Quillfern.Game.Services.Sdk;
@@ -41,7 +42,7 @@ public sealed partial class MediationAdapter(AdUnitIds units) : IAdapter
             return;
         }
         sdk.Initialized += OnSdkInitialized;
-        sdk.Initialize(BuildSetting.SdkKey, BuildSetting.IS_DEV);
+        sdk.Initialize(ServiceSettings.SdkKey, BuildSetting.IS_DEV);
     }
 
     void OnSdkInitialized()
@@ -62,7 +63,7 @@ public sealed partial class MediationAdapter(AdUnitIds units) : IAdapter
 
     public void OnPause(bool paused)
     {
-        if (rewardedVideoCallback is null || Sdks.GameAnalytics is not { } ga) return;
+        if (rewardedVideoCallback is null || Sdks.GameStats is not { } ga) return;
         if (paused) ga.PauseTimer(rewardedPlacement);
         else ga.ResumeTimer(rewardedPlacement);
     }

@@ -30,7 +30,7 @@ public sealed class OpenAdEventDelegator : AdsEventDelegator
 /// <summary>The interstitial delegator reaches game analytics first.</summary>
 public sealed class InterstitialEventDelegator : AdsEventDelegator
 {
-    protected override void TryAddGameAnalyticsHandler() => Add(new AdEventHandler_GameAnalytics(AdFormat.Interstitial));
+    protected override void TryAddGameStatsHandler() => Add(new AdEventHandler_GameStats(AdFormat.Interstitial));
     protected override void TryAddAppAnalyticsHandler() => Add(new InterstitialEventHandler_AppAnalytics());
     protected override void TryAddAttribution() => Add(new AdEventHandler_Attribution(AdFormat.Interstitial));
     protected override void TryAddAbTesting() => Add(new AdEventHandler_AbTesting("ad_is", AbTestingAdView.Interstitial));
@@ -42,7 +42,7 @@ public sealed class RewardedEventDelegator : AdsEventDelegator
     protected override void TryAddAppAnalyticsHandler()
     {
         Add(new RewardedEventHandler_AppAnalytics());
-        Add(new AdEventHandler_GameAnalytics(AdFormat.Rewarded));
+        Add(new AdEventHandler_GameStats(AdFormat.Rewarded));
     }
 
     protected override void TryAddAttribution() => Add(new AdEventHandler_Attribution(AdFormat.Rewarded));
@@ -51,7 +51,7 @@ public sealed class RewardedEventDelegator : AdsEventDelegator
 
 public sealed class BannerEventDelegator : AdsEventDelegator
 {
-    protected override void TryAddGameAnalyticsHandler() => Add(new AdEventHandler_GameAnalytics(AdFormat.Banner));
+    protected override void TryAddGameStatsHandler() => Add(new AdEventHandler_GameStats(AdFormat.Banner));
     protected override void TryAddAppAnalyticsHandler() => Add(new BannerEventHandler_AppAnalytics());
     protected override void TryAddAttribution() => Add(new AdEventHandler_Attribution(AdFormat.Banner));
     protected override void TryAddAbTesting() => Add(new AdEventHandler_AbTesting("ad_bn", AbTestingAdView.None));
@@ -59,6 +59,6 @@ public sealed class BannerEventDelegator : AdsEventDelegator
 
 public sealed class NativeAdEventDelegator : AdsEventDelegator
 {
-    protected override void TryAddGameAnalyticsHandler() => Add(new NativeAdEventHandler_GameAnalytics());
+    protected override void TryAddGameStatsHandler() => Add(new NativeAdEventHandler_GameStats());
     protected override void TryAddAppAnalyticsHandler() => Add(new NativeAdEventHandler_AppAnalytics());
 }

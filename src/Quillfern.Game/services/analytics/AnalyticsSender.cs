@@ -2,6 +2,7 @@ using System.Globalization;
 using Quillfern.Engine.Hosting;
 using Quillfern.Engine.Logging;
 using Quillfern.Engine.Storage;
+using Quillfern.Game.Core.Startup;
 using Quillfern.Game.Services.Sdk;
 
 namespace Quillfern.Game.Services.Analytics;
@@ -74,7 +75,7 @@ public static class AnalyticsSender
             d.Release();
             d.Init();
         }
-        Sdks.GameAnalytics?.Initialize(BuildSetting.AppVersion);
+        Sdks.GameStats?.Initialize(BuildSetting.APP_VERSION);
         SendFirstOpenEvent();
         SetVersionDimension();
         s.IsInited = true;
@@ -110,13 +111,13 @@ public static class AnalyticsSender
     /// <summary>A player whose first run was an earlier version stays "OLD" for good.</summary>
     static void SetVersionDimension()
     {
-        var stored = Engine.Storage.Settings.GetString(KeyVersionDimension, BuildSetting.AppVersion);
-        if (stored == BuildSetting.AppVersion)
+        var stored = Engine.Storage.Settings.GetString(KeyVersionDimension, BuildSetting.APP_VERSION);
+        if (stored == BuildSetting.APP_VERSION)
         {
-            Sdks.GameAnalytics?.SetCustomDimension01("NEW");
-            Engine.Storage.Settings.SetString(KeyVersionDimension, BuildSetting.AppVersion);
+            Sdks.GameStats?.SetCustomDimension01("NEW");
+            Engine.Storage.Settings.SetString(KeyVersionDimension, BuildSetting.APP_VERSION);
         }
-        else Sdks.GameAnalytics?.SetCustomDimension01("OLD");
+        else Sdks.GameStats?.SetCustomDimension01("OLD");
     }
 
     public static void AddUserProperty(string key, string value) => Put(Current.Value.StringProps, key, new CustomEventStringParam(key, value));

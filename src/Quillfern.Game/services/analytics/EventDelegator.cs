@@ -21,7 +21,7 @@ public abstract class EventDelegator<T> : IEventDelegator where T : class, IEven
     {
         handlers = [];
         TryAddDummyHandler();
-        TryAddGameAnalyticsHandler();
+        TryAddGameStatsHandler();
         TryAddAppAnalyticsHandler();
         TryAddAttribution();
         TryAddFunnel();
@@ -33,7 +33,7 @@ public abstract class EventDelegator<T> : IEventDelegator where T : class, IEven
     protected void Add(T handler) => handlers?.Add(handler);
 
     protected virtual void TryAddDummyHandler() { }
-    protected virtual void TryAddGameAnalyticsHandler() { }
+    protected virtual void TryAddGameStatsHandler() { }
     protected virtual void TryAddAppAnalyticsHandler() { }
     protected virtual void TryAddAttribution() { }
     protected virtual void TryAddFunnel() { }

@@ -3,7 +3,7 @@ namespace Quillfern.Game.Services.Analytics;
 /// <summary>Stage starts, clears and fails; the eighteen forms reduce to a <see cref="StageRef"/>.</summary>
 public sealed class StageEventDelegator : EventDelegator<IStageEventHandler>
 {
-    protected override void TryAddGameAnalyticsHandler() => Add(new StageEventHandler_GameAnalytics());
+    protected override void TryAddGameStatsHandler() => Add(new StageEventHandler_GameStats());
     protected override void TryAddAppAnalyticsHandler() => Add(new StageEventHandler_AppAnalytics());
     protected override void TryAddAttribution() => Add(new StageEventHandler_Attribution());
 
@@ -51,7 +51,7 @@ public sealed class CustomEventDelegator : EventDelegator<ICustomEventHandler>
 
 public sealed class FunnelEventDelegator : EventDelegator<IFunnelEventHandler>
 {
-    protected override void TryAddGameAnalyticsHandler() => Add(new FunnelEventHandler_GameAnalytics());
+    protected override void TryAddGameStatsHandler() => Add(new FunnelEventHandler_GameStats());
     protected override void TryAddAbTesting() => Add(new FunnelEventHandler_AbTesting());
 
     public void SendFunnelEvent(EFunnelCategory category, EFunnelAction action, string eventLog) =>
@@ -60,7 +60,7 @@ public sealed class FunnelEventDelegator : EventDelegator<IFunnelEventHandler>
 
 public sealed class ResourceEventDelegator : EventDelegator<IResourceEventHandler>
 {
-    protected override void TryAddGameAnalyticsHandler() => Add(new ResourceEventHandler_GameAnalytics());
+    protected override void TryAddGameStatsHandler() => Add(new ResourceEventHandler_GameStats());
     protected override void TryAddAppAnalyticsHandler() => Add(new ResourceEventHandler_AppAnalytics());
     protected override void TryAddAbTesting() => Add(new ResourceEventHandler_AbTesting());
 
@@ -73,7 +73,7 @@ public sealed class ResourceEventDelegator : EventDelegator<IResourceEventHandle
 
 public sealed class DesignEventDelegator : EventDelegator<IDesignEventHandler>
 {
-    protected override void TryAddGameAnalyticsHandler() => Add(new DesignEventHandler_GameAnalytics());
+    protected override void TryAddGameStatsHandler() => Add(new DesignEventHandler_GameStats());
     protected override void TryAddAbTesting() => Add(new DesignEventHandler_AbTesting());
 
     public void SendEvent(string eventName) => Send([], eventName, null);

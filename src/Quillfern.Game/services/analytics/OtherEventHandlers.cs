@@ -52,13 +52,13 @@ public sealed class CustomEventHandler_AbTesting : ICustomEventHandler
     }
 }
 
-public sealed class FunnelEventHandler_GameAnalytics : IFunnelEventHandler
+public sealed class FunnelEventHandler_GameStats : IFunnelEventHandler
 {
     public void SendFunnelEvent(EFunnelCategory category, EFunnelAction action, string eventLog)
     {
         var name = $"{category}:{eventLog}:{action}";
-        Engine.Logging.Log.Info("[Quillfern.AnalyticsV2.Funnel.GameAnalytics.SendFunnelEvent] " + name);
-        Sdks.GameAnalytics?.DesignEvent(name);
+        Engine.Logging.Log.Info("[Quillfern.AnalyticsV2.Funnel.GameStats.SendFunnelEvent] " + name);
+        Sdks.GameStats?.DesignEvent(name);
     }
 }
 
@@ -72,10 +72,10 @@ public sealed class FunnelEventHandler_AbTesting : IFunnelEventHandler
     }
 }
 
-public sealed class DesignEventHandler_GameAnalytics : IDesignEventHandler
+public sealed class DesignEventHandler_GameStats : IDesignEventHandler
 {
     public void SendEvent(IReadOnlyList<string> categories, string eventName, float? eventValue) =>
-        Sdks.GameAnalytics?.DesignEvent(string.Join(':', [.. categories, eventName]), eventValue);
+        Sdks.GameStats?.DesignEvent(string.Join(':', [.. categories, eventName]), eventValue);
 }
 
 /// <summary>Design events for the A/B-testing SDK, with a stored count of earlier sends per event name.</summary>
@@ -94,10 +94,10 @@ public sealed class DesignEventHandler_AbTesting : IDesignEventHandler
     }
 }
 
-public sealed class ResourceEventHandler_GameAnalytics : IResourceEventHandler
+public sealed class ResourceEventHandler_GameStats : IResourceEventHandler
 {
-    public void Source(string currency, int amount, string placement, string itemId) => Sdks.GameAnalytics?.ResourceEvent(GameAnalyticsFlow.Source, currency, amount, placement, itemId);
-    public void Sink(string currency, int amount, string placement, string itemId) => Sdks.GameAnalytics?.ResourceEvent(GameAnalyticsFlow.Sink, currency, amount, placement, itemId);
+    public void Source(string currency, int amount, string placement, string itemId) => Sdks.GameStats?.ResourceEvent(GameStatsFlow.Source, currency, amount, placement, itemId);
+    public void Sink(string currency, int amount, string placement, string itemId) => Sdks.GameStats?.ResourceEvent(GameStatsFlow.Sink, currency, amount, placement, itemId);
 }
 
 public sealed class ResourceEventHandler_AppAnalytics : IResourceEventHandler

@@ -45,5 +45,5 @@ public sealed class StageEventHandler_Funnel : IStageEventHandler
     static string World(int id) => nameof(EFunnelEventKey.World) + StageNames.Id3(id);
 
     static void Send(string key, EFunnelAction action) =>
-        Sdks.GameAnalytics?.DesignEvent($"{EFunnelCategory.Tutorial}:{key}:{action}");
+        Sdks.GameStats?.DesignEvent($"{EFunnelCategory.Tutorial}:{key}:{action}");
 }

@@ -74,19 +74,19 @@ public sealed class StageEventHandler_AppAnalytics : IStageEventHandler
 }
 
 /// <summary>Stage events as game-analytics progressions of one to three levels.</summary>
-public sealed class StageEventHandler_GameAnalytics : IStageEventHandler
+public sealed class StageEventHandler_GameStats : IStageEventHandler
 {
-    public void StartStage(StageRef stage) => Send(GameAnalyticsProgression.Start, stage, null);
-    public void CompleteStage(StageRef stage, int score) => Send(GameAnalyticsProgression.Complete, stage, score);
-    public void FailStage(StageRef stage) => Send(GameAnalyticsProgression.Fail, stage, null);
+    public void StartStage(StageRef stage) => Send(GameStatsProgression.Start, stage, null);
+    public void CompleteStage(StageRef stage, int score) => Send(GameStatsProgression.Complete, stage, score);
+    public void FailStage(StageRef stage) => Send(GameStatsProgression.Fail, stage, null);
 
-    static void Send(GameAnalyticsProgression status, StageRef s, int? score)
+    static void Send(GameStatsProgression status, StageRef s, int? score)
     {
         var set = StageNames.Settings;
         var typed = s.Form is StageForm.Typed or StageForm.TypedWorld or StageForm.TypedWorldState;
         var stage = StageNames.Plain(typed ? s.StageType ?? "" : set.Prefix_Stage, s.StageId);
         var world = StageNames.Plain(s.Form is StageForm.TypedWorld or StageForm.TypedWorldState ? s.WorldType ?? "" : set.Prefix_World, s.WorldId);
-        var sdk = Sdks.GameAnalytics;
+        var sdk = Sdks.GameStats;
         switch (s.Form)
         {
             case StageForm.Stage or StageForm.Typed:

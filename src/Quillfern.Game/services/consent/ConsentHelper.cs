@@ -1,4 +1,6 @@
 using Quillfern.Engine.Hosting;
+using Quillfern.Game.Core.Startup;
+using Quillfern.Game.Core.Users;
 using Quillfern.Game.Services.Analytics;
 using Quillfern.Game.Services.Sdk;
 
@@ -53,7 +55,7 @@ public static class ConsentHelper
 
     public static bool IsNotRequiredStatus => Status == ConsentStatus.NotRequired;
 
-    public static bool IsFirst => S.Value.IsFirst ??= string.IsNullOrEmpty(FileSaveUtil.Load(SAVE_FILE_NAME));
+    public static bool IsFirst => S.Value.IsFirst ??= string.IsNullOrEmpty(FileSaveUtil.Load(SAVE_FILE_NAME, true, true));
 
     public static void RunConsentProc(Action done)
     {
@@ -85,7 +87,7 @@ public static class ConsentHelper
         {
             sdk.Reset();
             Log.Proc(nameof(Init), "FOR DEV");
-            request = new ConsentRequest(true, BuildSetting.ConsentTestDeviceId, false);
+            request = new ConsentRequest(true, ServiceSettings.ConsentTestDeviceId, false);
         }
         else
         {
@@ -193,5 +195,5 @@ public static class ConsentHelper
         if (IsFirst) AnalyticsSender.FunnelEvent.SendFunnelEvent(EFunnelCategory.Normal, EFunnelAction.Start, type.ToString());
     }
 
-    public static void MarkedAsNotFirst() => FileSaveUtil.Save(SAVE_FILE_NAME, "notfirst");
+    public static void MarkedAsNotFirst() => FileSaveUtil.Save(SAVE_FILE_NAME, "notfirst", true, true);
 }

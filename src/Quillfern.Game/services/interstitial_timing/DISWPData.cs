@@ -1,17 +1,6 @@
-namespace Quillfern.Game.Services.InterstitialTiming;
+using Quillfern.Game.Core.Statics;
 
-/// <summary>A row of the interval schedule: for a group and a day, <c>count</c> interstitials each <c>interval</c> seconds apart.</summary>
-public sealed record DISWPData(int id, int group, int day, int order, int count, int interval, int number_of_popup_shown = 0, int reward_amount = 0)
-{
-    /// <summary>The schedule this game ships with until the data tables carry it.</summary>
-    public static IReadOnlyList<DISWPData> Shipped { get; } =
-    [
-        new(1, 1, 1, 1, 2, 120),
-        new(2, 1, 1, 2, 3, 90),
-        new(3, 1, 2, 1, 1, 90),
-        new(4, 1, 3, 1, 1, 60),
-    ];
-}
+namespace Quillfern.Game.Services.InterstitialTiming;
 
 /// <summary>The schedule entry of one interstitial.</summary>
 public sealed record IntervalData(float Interval, bool NeedPopupExposure, int RewardAmount, int Group, int Day, int OrderWithinDay, int Count, int TotalCount);

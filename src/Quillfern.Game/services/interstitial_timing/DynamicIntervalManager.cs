@@ -5,6 +5,8 @@ using Quillfern.Engine.Hosting;
 using Quillfern.Engine.Json;
 using Quillfern.Engine.Tasks;
 using Quillfern.Engine.Timing;
+using Quillfern.Game.Core.Statics;
+using Quillfern.Game.Core.Users;
 
 namespace Quillfern.Game.Services.InterstitialTiming;
 
@@ -39,13 +41,14 @@ public static class DynamicIntervalManager
         public bool Paused;
         public bool IsIntervalOver;
         public IntervalData? Current;
+        public Func<IReadOnlyList<DISWPData?>> Table = static () => DataBase.GetValues<DISWPData>(DataBase.TYPE_BY.ID);
     }
 
     static readonly PerRun<State> S = Statics.PerRun(() => new State());
     static readonly ClassLog Log = new("FT.DISWP.IntervalManager");
 
-    /// <summary>Where the schedule rows come from; the shipped rows until the data tables carry them.</summary>
-    public static Func<IReadOnlyList<DISWPData>> Table { get; set; } = static () => DISWPData.Shipped;
+    /// <summary>Where the schedule rows come from, for the run: the data table, all rows by id; tests give their own.</summary>
+    public static Func<IReadOnlyList<DISWPData?>> Table { get => S.Value.Table; set => S.Value.Table = value; }
 
     public static bool IsInited => S.Value.IsInited;
     public static int GroupId => S.Value.GroupId;
@@ -93,8 +96,8 @@ public static class DynamicIntervalManager
         s.LastDate = Today;
         s.Days = 1;
         s.Progress = 0;
-        var text = FileSaveUtil.Load(FILE_PATH);
-        if (text is null)
+        var text = FileSaveUtil.Load(FILE_PATH, true, true);
+        if (text.Length == 0)
         {
             Log.Log(nameof(LoadFile), "There are no saved files. This is first time accessing it. result: TRUE,  " + Info(s));
             return;
@@ -134,7 +137,7 @@ public static class DynamicIntervalManager
             [JNN_DAYS] = s.Days.ToString(CultureInfo.InvariantCulture),
             [JNN_NUMBER_OF_IS_ADS_VIEWED] = s.Progress.ToString(CultureInfo.InvariantCulture),
         };
-        FileSaveUtil.Save(FILE_PATH, o.ToJsonString());
+        FileSaveUtil.Save(FILE_PATH, o.ToJsonString(), true, true);
         Log.Log(nameof(SaveFile), Info(s));
     }
 
@@ -231,6 +234,17 @@ public static class DynamicIntervalManager
         if (!LoadTodayData(s)) s.Today = previous;
     }
 
+    /// <summary>One wait in release builds; in 0.25-second steps with the debug flag, so the seconds left can be shown.</summary>
+    static IEnumerator Co_Wait(double seconds, WaitSeconds step)
+    {
+        if (!S.Value.Debug)
+        {
+            yield return Wait.Seconds(seconds);
+            yield break;
+        }
+        for (var left = seconds; left > 0; left -= 0.25) yield return step;
+    }
+
     static IEnumerator Co_UpdateTimer()
     {
         var s = S.Value;
@@ -241,10 +255,9 @@ public static class DynamicIntervalManager
             s.Current = s.Today.GetIntervalData(s.Progress + 1);
             s.ResetRequest = GameClock.Now;
             var start = GameClock.Now;
-            var interval = (double)s.Current.Interval;
-            for (var left = interval; left > 0; left -= 0.25) yield return step;
+            yield return Co_Wait(s.Current.Interval, step);
             var extra = Math.Ceiling((s.ResetRequest - start).TotalSeconds);
-            for (var left = extra; left > 0; left -= 0.25) yield return step;
+            if (extra > 0) yield return Co_Wait(extra, step);
             while (s.Paused) yield return null;
             s.IsIntervalOver = true;
             while (s.IsIntervalOver) yield return step;

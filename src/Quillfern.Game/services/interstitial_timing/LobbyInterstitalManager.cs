@@ -2,6 +2,7 @@ using System.Collections;
 using Quillfern.Engine.Hosting;
 using Quillfern.Engine.Tasks;
 using Quillfern.Engine.Timing;
+using Quillfern.Game.Core.Startup;
 using Quillfern.Game.Services.Ads;
 
 namespace Quillfern.Game.Services.InterstitialTiming;

@@ -19,24 +19,24 @@ public interface IAppAnalyticsSdk
     void CrashLog(string line);
 }
 
-public enum GameAnalyticsAdAction { Clicked, Show, FailedShow, RewardReceived, Loaded }
+public enum GameStatsAdAction { Clicked, Show, FailedShow, RewardReceived, Loaded }
 
-public enum GameAnalyticsAdType { Interstitial, RewardedVideo, Banner }
+public enum GameStatsAdType { Interstitial, RewardedVideo, Banner }
 
-public enum GameAnalyticsNoAdReason { Unknown, InternalError, NoFill, Offline, UnableToPrecache, InvalidRequest }
+public enum GameStatsNoAdReason { Unknown, InternalError, NoFill, Offline, UnableToPrecache, InvalidRequest }
 
-public enum GameAnalyticsProgression { Start, Complete, Fail }
+public enum GameStatsProgression { Start, Complete, Fail }
 
-public enum GameAnalyticsFlow { Source, Sink }
+public enum GameStatsFlow { Source, Sink }
 
 /// <summary>The game-analytics SDK.</summary>
-public interface IGameAnalyticsSdk
+public interface IGameStatsSdk
 {
     void Initialize(string buildVersion);
-    void AdEvent(GameAnalyticsAdAction action, GameAnalyticsAdType type, string sdkName, string placement, GameAnalyticsNoAdReason? reason = null, long? durationMs = null);
-    void ProgressionEvent(GameAnalyticsProgression status, string level1, string? level2 = null, string? level3 = null, int? score = null);
+    void AdEvent(GameStatsAdAction action, GameStatsAdType type, string sdkName, string placement, GameStatsNoAdReason? reason = null, long? durationMs = null);
+    void ProgressionEvent(GameStatsProgression status, string level1, string? level2 = null, string? level3 = null, int? score = null);
     void DesignEvent(string eventId, float? value = null);
-    void ResourceEvent(GameAnalyticsFlow flow, string currency, float amount, string itemType, string itemId);
+    void ResourceEvent(GameStatsFlow flow, string currency, float amount, string itemType, string itemId);
     void SetCustomDimension01(string value);
     void StartTimer(string name);
     long StopTimer(string name);

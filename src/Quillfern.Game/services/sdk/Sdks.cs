@@ -16,7 +16,7 @@ public static class Sdks
         public IAppOpenSdk? AppOpen;
         public IConsentSdk? Consent;
         public IAppAnalyticsSdk? AppAnalytics;
-        public IGameAnalyticsSdk? GameAnalytics;
+        public IGameStatsSdk? GameStats;
         public IAttributionSdk? Attribution;
         public IAbTestingSdk? AbTesting;
         public IBandwidthSharingSdk? BandwidthSharing;
@@ -30,7 +30,7 @@ public static class Sdks
     public static IAppOpenSdk? AppOpen { get => Current.Value.AppOpen; set => Current.Value.AppOpen = value; }
     public static IConsentSdk? Consent { get => Current.Value.Consent; set => Current.Value.Consent = value; }
     public static IAppAnalyticsSdk? AppAnalytics { get => Current.Value.AppAnalytics; set => Current.Value.AppAnalytics = value; }
-    public static IGameAnalyticsSdk? GameAnalytics { get => Current.Value.GameAnalytics; set => Current.Value.GameAnalytics = value; }
+    public static IGameStatsSdk? GameStats { get => Current.Value.GameStats; set => Current.Value.GameStats = value; }
     public static IAttributionSdk? Attribution { get => Current.Value.Attribution; set => Current.Value.Attribution = value; }
     public static IAbTestingSdk? AbTesting { get => Current.Value.AbTesting; set => Current.Value.AbTesting = value; }
     public static IBandwidthSharingSdk? BandwidthSharing { get => Current.Value.BandwidthSharing; set => Current.Value.BandwidthSharing = value; }

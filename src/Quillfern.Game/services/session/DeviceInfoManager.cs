@@ -4,6 +4,7 @@ using Quillfern.Engine.Hosting;
 using Quillfern.Engine.Json;
 using Quillfern.Engine.Logging;
 using Quillfern.Engine.Storage;
+using Quillfern.Game.Core.Startup;
 
 namespace Quillfern.Game.Services.Session;
 
@@ -24,7 +25,7 @@ public static class DeviceInfoManager
         public string DeviceId = "";
         public string OperatingSystem = "";
         public string BuildVersion = "";
-        public string GoogleAdId = "";
+        public string AdvertisingId = "";
         public Action? OnInitialized;
         public Thread? Lookup;
     }
@@ -41,7 +42,7 @@ public static class DeviceInfoManager
     public static string DeviceId => S.Value.DeviceId;
     public static string OperatingSystem => S.Value.OperatingSystem;
     public static string BuildVersion => S.Value.BuildVersion;
-    public static string GoogleAdId => S.Value.GoogleAdId;
+    public static string AdvertisingId => S.Value.AdvertisingId;
 
     /// <summary>The running lookup thread, if any; tests wait on it.</summary>
     internal static Thread? LookupThread => S.Value.Lookup;
@@ -55,9 +56,9 @@ public static class DeviceInfoManager
         SaveInfo(s);
     }
 
-    public static void SetGoogleAdId(string googleAdId)
+    public static void SetAdvertisingId(string advertisingId)
     {
-        S.Value.GoogleAdId = googleAdId;
+        S.Value.AdvertisingId = advertisingId;
         SaveInfo(S.Value);
     }
 
@@ -81,7 +82,7 @@ public static class DeviceInfoManager
         s.DeviceId = o.String("deviceId");
         s.OperatingSystem = o.String("operatingSystem");
         s.BuildVersion = o.String("buildVersion");
-        s.GoogleAdId = o.String("googleAdId");
+        s.AdvertisingId = o.String("advertisingId");
     }
 
     static void InitializeValues(State s)
@@ -90,9 +91,9 @@ public static class DeviceInfoManager
         // The id stays for the install; the version and the system are what runs now.
         if (s.DeviceId.Length == 0) s.DeviceId = new Guid(RandomNumberGenerator.GetBytes(16)).ToString();
         s.OperatingSystem = GameHost.Current?.Options.Device.OperatingSystem ?? Environment.OSVersion.ToString();
-        s.BuildVersion = BuildSetting.AppVersion;
+        s.BuildVersion = BuildSetting.APP_VERSION;
         if (known) Complete(s);
-        else StartLookup(s, BuildSetting.CountryHost);
+        else StartLookup(s, ServiceSettings.CountryHost);
     }
 
     static void StartLookup(State s, string host)
@@ -141,7 +142,7 @@ public static class DeviceInfoManager
                 ["deviceId"] = s.DeviceId,
                 ["operatingSystem"] = s.OperatingSystem,
                 ["buildVersion"] = s.BuildVersion,
-                ["googleAdId"] = s.GoogleAdId,
+                ["advertisingId"] = s.AdvertisingId,
             };
             if (!SafeFile.WriteJson(FilePath, o)) Log.Error("Failed to save device info: the file could not be written");
         }

@@ -4,6 +4,7 @@ using System.Text.Json.Nodes;
 using Quillfern.Engine.Json;
 using Quillfern.Engine.Logging;
 using Quillfern.Engine.Timing;
+using Quillfern.Game.Core.Startup;
 using Quillfern.Game.Services.Sdk;
 
 namespace Quillfern.Game.Services.Session;
@@ -54,8 +55,8 @@ public static class QfAnalyticHelper
         o["ad_format"] = adFormat.ToString();
         o["placement"] = placement;
         o["ad_unit_id"] = adUnitId;
-        o["idfa"] = DeviceInfoManager.GoogleAdId;
-        o["idfv"] = Sdks.Attribution?.VendorId ?? "";
+        o["ad_id"] = DeviceInfoManager.AdvertisingId;
+        o["vendor_id"] = Sdks.Attribution?.VendorId ?? "";
         o["network"] = network;
         o["ad_placement"] = adPlacement;
         o["waterfall"] = waterfall;
@@ -66,7 +67,7 @@ public static class QfAnalyticHelper
     public static void Log(AdFormat adFormat, string placement, string adUnitId, string network, string adPlacement, string waterfall, double revenue)
     {
         if (!DeviceInfoManager.IsVaildBuildVersion()) return;
-        var url = BuildSetting.ServerLogUrl;
+        var url = ServiceSettings.ServerLogUrl;
         if (url.Length == 0) return;
         new ServerLogger(url).Log(BuildIaa(adFormat, placement, adUnitId, network, adPlacement, waterfall, revenue));
     }

@@ -10,7 +10,7 @@ namespace Quillfern.Game.Core.Review;
 /// thread reply with the call stack and the device, and a screenshot) after counting a hit in the development
 /// database. Without a chat token and host, or outside development builds, it sends nothing.
 /// </summary>
-public static partial class SlackLogger
+public static partial class TeamChatReporter
 {
     public const string JNN_COLOR = "color";
     public const string JNN_TITLE = "title";
@@ -48,9 +48,9 @@ public static partial class SlackLogger
         set => Run.Value.CaptureScreen = value;
     }
 
-    static string SlackChannelId => BuildSetting.SLACK;
+    static string ChatChannelId => BuildSetting.TEAM_CHAT;
 
-    static string SlackUserId => BuildSetting.DEVELOPER_ID;
+    static string TeamChatUserId => BuildSetting.DEVELOPER_ID;
 
     public static void Init()
     {

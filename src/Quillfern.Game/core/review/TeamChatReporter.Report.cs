@@ -9,20 +9,20 @@ using Quillfern.Game.Core.Startup;
 
 namespace Quillfern.Game.Core.Review;
 
-public static partial class SlackLogger
+public static partial class TeamChatReporter
 {
     const string PostMessage = "api/chat.postMessage";
     const string FilesUpload = "api/files.upload";
 
     static IEnumerator Co_Send((Uri Host, string Token) chat, string condition, string stackTrace)
     {
-        Log.Info("SEND_TO_SLACK] Begin.");
+        Log.Info("SEND_TO_CHAT] Begin.");
         var icon = ":" + BuildSetting.CODE + ":";
         var user = BuildSetting.PRODUCT_NAME;
 
         var main = Post(chat.Host, PostMessage, Form(
             ("token", chat.Token),
-            ("channel", SlackChannelId),
+            ("channel", ChatChannelId),
             ("text", MainText()),
             ("attachments", new JsonArray(Attachment("ff5040", "Exception type", condition)).ToJsonString()),
             ("icon_emoji", icon),
@@ -30,13 +30,13 @@ public static partial class SlackLogger
         yield return Wait.Until(() => main.IsCompleted);
         if (Answer(main) is not { } mainText)
         {
-            Log.Info("SEND_TO_SLACK] Failed to send main message.");
+            Log.Info("SEND_TO_CHAT] Failed to send main message.");
             yield break;
         }
-        Log.Info("SEND_TO_SLACK] Send main message.");
+        Log.Info("SEND_TO_CHAT] Send main message.");
         if (ThreadStamp(mainText) is not { } ts)
         {
-            Log.Info("SEND_TO_SLACK] Failed to parse thread ts");
+            Log.Info("SEND_TO_CHAT] Failed to parse thread ts");
             yield break;
         }
 
@@ -46,20 +46,20 @@ public static partial class SlackLogger
         var reply = Post(chat.Host, PostMessage, Form(
             ("token", chat.Token),
             ("thread_ts", ts),
-            ("channel", SlackChannelId),
+            ("channel", ChatChannelId),
             ("attachments", attachments.ToJsonString()),
             ("icon_emoji", icon),
             ("username", user)));
         yield return Wait.Until(() => reply.IsCompleted);
         if (Answer(reply) is not { } replyText)
         {
-            Log.Info("SEND_TO_SLACK] Failed to send thread message.");
+            Log.Info("SEND_TO_CHAT] Failed to send thread message.");
             yield break;
         }
-        Log.Info("SEND_TO_SLACK] Send thread message.");
+        Log.Info("SEND_TO_CHAT] Send thread message.");
         if (ThreadStamp(replyText) is not { } ts2)
         {
-            Log.Info("SEND_TO_SLACK] Failed to parse thread ts2");
+            Log.Info("SEND_TO_CHAT] Failed to parse thread ts2");
             yield break;
         }
         yield return Wait.EndOfFrame;
@@ -72,7 +72,7 @@ public static partial class SlackLogger
         var picture = requested ? SafeFile.ReadBytes(file) : null;
         if (picture is null)
         {
-            Log.Info("SEND_TO_SLACK] Failed to make a Screenshop");
+            Log.Info("SEND_TO_CHAT] Failed to make a Screenshop");
             yield break;
         }
         TryDelete(file);
@@ -80,18 +80,18 @@ public static partial class SlackLogger
         yield return Wait.Until(() => upload.IsCompleted);
         if (Answer(upload) is null)
         {
-            Log.Info("SEND_TO_SLACK] Failed to send screenshop message.");
+            Log.Info("SEND_TO_CHAT] Failed to send screenshop message.");
             yield break;
         }
-        Log.Info("SEND_TO_SLACK] Send screenshop message.");
-        Log.Info("SEND_TO_SLACK] End");
+        Log.Info("SEND_TO_CHAT] Send screenshop message.");
+        Log.Info("SEND_TO_CHAT] End");
     }
 
     static string MainText()
     {
         var mentions = string.Concat(BuildSetting.EX_DEVELOPER_IDS.Select(id => " <@" + id + ">"));
         return string.Format(CultureInfo.InvariantCulture, "`Alert!`  `{0}`  {1}  v{2}  {3}\n<@{4}>{5}",
-            BuildSetting.IS_DeployAll ? "QA" : "DEV", PLATFORM_TYPE, BuildSetting.APP_VERSION, BuildSetting.PRODUCT_NAME, SlackUserId, mentions);
+            BuildSetting.IS_DeployAll ? "QA" : "DEV", PLATFORM_TYPE, BuildSetting.APP_VERSION, BuildSetting.PRODUCT_NAME, TeamChatUserId, mentions);
     }
 
     static FormUrlEncodedContent Form(params (string Key, string Value)[] fields) =>
@@ -100,7 +100,7 @@ public static partial class SlackLogger
     static MultipartFormDataContent Upload(string token, string ts, string icon, string user, byte[] picture)
     {
         var form = new MultipartFormDataContent();
-        foreach (var (key, value) in new[] { ("token", token), ("thread_ts", ts), ("channels", SlackChannelId), ("icon_emoji", icon), ("username", user) })
+        foreach (var (key, value) in new[] { ("token", token), ("thread_ts", ts), ("channels", ChatChannelId), ("icon_emoji", icon), ("username", user) })
             form.Add(new StringContent(value), key);
         var file = new ByteArrayContent(picture);
         file.Headers.ContentType = new("image/png");

@@ -6,7 +6,7 @@ using Quillfern.Game.Core.Startup;
 namespace Quillfern.Game.Tests.Core;
 
 [Collection("core")]
-public sealed class SlackLoggerTests
+public sealed class TeamChatReporterTests
 {
     const string Token = "test-token-that-must-never-reach-the-log";
 
@@ -41,7 +41,7 @@ public sealed class SlackLoggerTests
         using var server = new ChatServer(Stamped);
         using var t = new CoreTestHost(dev: dev);
         Configure(server, token, host);
-        SlackLogger.Send("NullReferenceException: boom", "at Game.Step()");
+        TeamChatReporter.Send("NullReferenceException: boom", "at Game.Step()");
         t.Step(200);
         Thread.Sleep(50);
         Assert.DoesNotContain(server.Requests, r => r.Path.StartsWith("/api/"));
@@ -55,17 +55,17 @@ public sealed class SlackLoggerTests
         using var t = new CoreTestHost(dev: true);
         Configure(server);
         var shots = 0;
-        SlackLogger.CaptureScreen = path =>
+        TeamChatReporter.CaptureScreen = path =>
         {
             File.WriteAllBytes(path, [0x89, (byte)'P', (byte)'N', (byte)'G', (byte)(++shots)]);
             return true;
         };
 
-        SlackLogger.Send("NullReferenceException: boom", "at Game.Step()");
-        SlackLogger.Send("NullReferenceException: boom", "at Game.Step()");
-        SlackLogger.Send("NullReferenceException: boom", "at Game.Other()");
-        SlackLogger.Send("arenaboard: no fill", "at Billboard.Load()");
-        StepUntil(t, () => t.Lines.Count(l => l.Message == "SEND_TO_SLACK] End") == 3);
+        TeamChatReporter.Send("NullReferenceException: boom", "at Game.Step()");
+        TeamChatReporter.Send("NullReferenceException: boom", "at Game.Step()");
+        TeamChatReporter.Send("NullReferenceException: boom", "at Game.Other()");
+        TeamChatReporter.Send("arenaboard: no fill", "at Billboard.Load()");
+        StepUntil(t, () => t.Lines.Count(l => l.Message == "SEND_TO_CHAT] End") == 3);
 
         var posts = server.Requests.Where(r => r.Path == "/api/chat.postMessage").Select(r => WebUtility.UrlDecode(r.Body)).ToList();
         var main = posts.Where(p => !p.Contains("thread_ts")).ToList();
@@ -88,15 +88,15 @@ public sealed class SlackLoggerTests
     }
 
     [Theory]
-    [InlineData("""{"ok":false}""", "SEND_TO_SLACK] Failed to parse thread ts")]
-    [InlineData("not json", "SEND_TO_SLACK] Failed to parse thread ts")]
-    [InlineData("", "SEND_TO_SLACK] Failed to send main message.")]
+    [InlineData("""{"ok":false}""", "SEND_TO_CHAT] Failed to parse thread ts")]
+    [InlineData("not json", "SEND_TO_CHAT] Failed to parse thread ts")]
+    [InlineData("", "SEND_TO_CHAT] Failed to send main message.")]
     public void A_main_message_without_a_stamp_ends_the_report(string response, string line)
     {
         using var server = new ChatServer(_ => response);
         using var t = new CoreTestHost(dev: true);
         Configure(server);
-        SlackLogger.Send("InvalidOperationException", "at Lobby.Open()");
+        TeamChatReporter.Send("InvalidOperationException", "at Lobby.Open()");
         StepUntil(t, () => t.Logged(line));
         Assert.Single(server.Requests, r => r.Path == "/api/chat.postMessage");
     }
@@ -107,8 +107,8 @@ public sealed class SlackLoggerTests
         using var server = new ChatServer(Stamped);
         using var t = new CoreTestHost(dev: true);
         Configure(server);
-        SlackLogger.Send("IndexOutOfRangeException", "at Field.Spawn()");
-        StepUntil(t, () => t.Logged("SEND_TO_SLACK] Failed to make a Screenshop"));
+        TeamChatReporter.Send("IndexOutOfRangeException", "at Field.Spawn()");
+        StepUntil(t, () => t.Logged("SEND_TO_CHAT] Failed to make a Screenshop"));
         Assert.Equal(2, server.Requests.Count(r => r.Path == "/api/chat.postMessage"));
         Assert.DoesNotContain(server.Requests, r => r.Path == "/api/files.upload");
     }

@@ -8,27 +8,27 @@ public enum AdFormat { Interstitial, Rewarded, Banner }
 /// Ad events for the game-analytics SDK. Each format sends what its dashboard counts: interstitials their shows
 /// and clicks, rewarded videos their shows with a duration and their rewards, banners their clicks.
 /// </summary>
-public sealed class AdEventHandler_GameAnalytics(AdFormat format) : IAdsEventHandler
+public sealed class AdEventHandler_GameStats(AdFormat format) : IAdsEventHandler
 {
-    GameAnalyticsAdType Type => format switch
+    GameStatsAdType Type => format switch
     {
-        AdFormat.Interstitial => GameAnalyticsAdType.Interstitial,
-        AdFormat.Rewarded => GameAnalyticsAdType.RewardedVideo,
-        _ => GameAnalyticsAdType.Banner,
+        AdFormat.Interstitial => GameStatsAdType.Interstitial,
+        AdFormat.Rewarded => GameStatsAdType.RewardedVideo,
+        _ => GameStatsAdType.Banner,
     };
 
     string ClassName => format switch
     {
-        AdFormat.Interstitial => "InterstitialEventHandler_GameAnalytics",
-        AdFormat.Rewarded => "RewardedEventHandler_GameAnalytics",
-        _ => "BannerEventHandler_GameAnalytics",
+        AdFormat.Interstitial => "InterstitialEventHandler_GameStats",
+        AdFormat.Rewarded => "RewardedEventHandler_GameStats",
+        _ => "BannerEventHandler_GameStats",
     };
 
     public void Load(string placement) { }
     public void Prompt(string placement) { }
     public void Start(string placement) { }
 
-    public void Loaded(string placement) => Send(nameof(Loaded), GameAnalyticsAdAction.Loaded, placement);
+    public void Loaded(string placement) => Send(nameof(Loaded), GameStatsAdAction.Loaded, placement);
 
     public void Show(string placement)
     {
@@ -36,23 +36,23 @@ public sealed class AdEventHandler_GameAnalytics(AdFormat format) : IAdsEventHan
         DebugLogger.Log(ClassName, nameof(Show), "placement: " + placement);
         if (format == AdFormat.Rewarded)
         {
-            Sdks.GameAnalytics?.StartTimer(placement);
-            var ms = Sdks.GameAnalytics?.StopTimer(placement) ?? 0;
-            Sdks.GameAnalytics?.AdEvent(GameAnalyticsAdAction.Show, Type, AppAnalyticsHelper.MediationName, placement, durationMs: ms);
+            Sdks.GameStats?.StartTimer(placement);
+            var ms = Sdks.GameStats?.StopTimer(placement) ?? 0;
+            Sdks.GameStats?.AdEvent(GameStatsAdAction.Show, Type, AppAnalyticsHelper.MediationName, placement, durationMs: ms);
         }
-        else Sdks.GameAnalytics?.AdEvent(GameAnalyticsAdAction.Show, Type, AppAnalyticsHelper.MediationName, placement);
+        else Sdks.GameStats?.AdEvent(GameStatsAdAction.Show, Type, AppAnalyticsHelper.MediationName, placement);
     }
 
     public void Complete(string placement)
     {
-        if (format == AdFormat.Rewarded) Send(nameof(Complete), GameAnalyticsAdAction.RewardReceived, placement);
+        if (format == AdFormat.Rewarded) Send(nameof(Complete), GameStatsAdAction.RewardReceived, placement);
     }
 
     public void Click(string adUnitId)
     {
         if (format == AdFormat.Rewarded) return;
         DebugLogger.Log(ClassName, nameof(Click), "adUnitId: " + adUnitId);
-        Sdks.GameAnalytics?.AdEvent(GameAnalyticsAdAction.Clicked, Type, AppAnalyticsHelper.MediationName, adUnitId);
+        Sdks.GameStats?.AdEvent(GameStatsAdAction.Clicked, Type, AppAnalyticsHelper.MediationName, adUnitId);
     }
 
     // The banner handler's failure lines carry shifted function names; the dashboards' log filters expect them.
@@ -67,34 +67,34 @@ public sealed class AdEventHandler_GameAnalytics(AdFormat format) : IAdsEventHan
 
     public void RevenuePaid(string adUnitId, RevenuePaidInfo info) => DebugLogger.Log(ClassName, nameof(RevenuePaid), "adUnitId: " + adUnitId);
 
-    void Send(string function, GameAnalyticsAdAction action, string placement)
+    void Send(string function, GameStatsAdAction action, string placement)
     {
         DebugLogger.Log(ClassName, function, "placement: " + placement);
-        Sdks.GameAnalytics?.AdEvent(action, Type, AppAnalyticsHelper.MediationName, placement);
+        Sdks.GameStats?.AdEvent(action, Type, AppAnalyticsHelper.MediationName, placement);
     }
 
     void Fail(string function, string placement, ErrorInfo e)
     {
         DebugLogger.Log(ClassName, function, $"placement: {placement},  {e.ErrorCode}:{e.ErrorFromType}:{e.ErrorStr}");
-        Sdks.GameAnalytics?.AdEvent(GameAnalyticsAdAction.FailedShow, Type, AppAnalyticsHelper.MediationName, placement, GetAdError(e));
+        Sdks.GameStats?.AdEvent(GameStatsAdAction.FailedShow, Type, AppAnalyticsHelper.MediationName, placement, GetAdError(e));
     }
 
     /// <summary>The mediation SDK's codes as the game-analytics SDK's no-ad reasons; anything else is unknown.</summary>
-    public static GameAnalyticsNoAdReason GetAdError(ErrorInfo info) => info.ErrorFromType != EErrorFromType.MediationSdk
-        ? GameAnalyticsNoAdReason.Unknown
+    public static GameStatsNoAdReason GetAdError(ErrorInfo info) => info.ErrorFromType != EErrorFromType.MediationSdk
+        ? GameStatsNoAdReason.Unknown
         : info.ErrorCode switch
         {
-            508 or 510 => GameAnalyticsNoAdReason.InternalError,
-            509 => GameAnalyticsNoAdReason.NoFill,
-            520 => GameAnalyticsNoAdReason.Offline,
-            524 or 526 => GameAnalyticsNoAdReason.UnableToPrecache,
-            1022 or 1023 or 1036 or 1037 => GameAnalyticsNoAdReason.InvalidRequest,
-            _ => GameAnalyticsNoAdReason.Unknown,
+            508 or 510 => GameStatsNoAdReason.InternalError,
+            509 => GameStatsNoAdReason.NoFill,
+            520 => GameStatsNoAdReason.Offline,
+            524 or 526 => GameStatsNoAdReason.UnableToPrecache,
+            1022 or 1023 or 1036 or 1037 => GameStatsNoAdReason.InvalidRequest,
+            _ => GameStatsNoAdReason.Unknown,
         };
 }
 
 /// <summary>Native-ad events reach game analytics as design events "NativeAd:Operation:argument".</summary>
-public sealed class NativeAdEventHandler_GameAnalytics : IAdsEventHandler
+public sealed class NativeAdEventHandler_GameStats : IAdsEventHandler
 {
     public void Load(string placement) => Send(nameof(Load), "placement: ", placement);
     public void Loaded(string placement) => Send(nameof(Loaded), "placement: ", placement);
@@ -111,13 +111,13 @@ public sealed class NativeAdEventHandler_GameAnalytics : IAdsEventHandler
 
     static void Send(string op, string label, string arg)
     {
-        Engine.Logging.Log.Info($"[AnalyticsV2.NativeAdEventHandler_GameAnalytics.{op}] {label}{arg}");
-        Sdks.GameAnalytics?.DesignEvent($"NativeAd:{op}:{arg}");
+        Engine.Logging.Log.Info($"[AnalyticsV2.NativeAdEventHandler_GameStats.{op}] {label}{arg}");
+        Sdks.GameStats?.DesignEvent($"NativeAd:{op}:{arg}");
     }
 
     static void Fail(string op, string placement, ErrorInfo e)
     {
-        Engine.Logging.Log.Info($"[AnalyticsV2.NativeAdEventHandler_GameAnalytics.{op}] placement: {placement},  errorFrom: {e.ErrorFromType},  errorCode: {e.ErrorCode}");
-        Sdks.GameAnalytics?.DesignEvent($"NativeAd:{op}:{placement}");
+        Engine.Logging.Log.Info($"[AnalyticsV2.NativeAdEventHandler_GameStats.{op}] placement: {placement},  errorFrom: {e.ErrorFromType},  errorCode: {e.ErrorCode}");
+        Sdks.GameStats?.DesignEvent($"NativeAd:{op}:{placement}");
     }
 }

@@ -1,0 +1,59 @@
+namespace Quillfern.Game.Services.BandwidthSharing;
+
+/// <summary>A bandwidth-sharing popup: made hidden and inert by Init, then shown and hidden.</summary>
+public interface IBandwidthPopup
+{
+    void Init(Action<EBandwidthViewType> onClickAgree, Action<EBandwidthViewType> onClickDisagree, Action pwdOnClick);
+    void Show();
+    void Hide();
+}
+
+/// <summary>A popup that also shows the bonus it offers.</summary>
+public interface IBandwidthRewardPopup : IBandwidthPopup
+{
+    void SetRewardValueText(int rewardValue);
+}
+
+/// <summary>Builds the three opt-in popups and switches them; a kind that cannot be built is left out.</summary>
+public sealed class BandwidthPopupManager
+{
+    static readonly ClassLog Log = new("BandwidthPopupManager");
+    readonly Dictionary<EBandwidthViewType, IBandwidthPopup> popups = [];
+
+    public IReadOnlyDictionary<EBandwidthViewType, IBandwidthPopup> Popups => popups;
+
+    public void Init(Func<EBandwidthViewType, IBandwidthPopup?> create, Action<EBandwidthViewType> onClickAgree, Action<EBandwidthViewType> onClickDisagree, int rewardValue)
+    {
+        CreateViews(create);
+        InitViews(onClickAgree, onClickDisagree, rewardValue);
+    }
+
+    public void CreateViews(Func<EBandwidthViewType, IBandwidthPopup?> create)
+    {
+        popups.Clear();
+        foreach (var type in (EBandwidthViewType[])[EBandwidthViewType.RewardView, EBandwidthViewType.NoneRewardView, EBandwidthViewType.PublicWeb])
+        {
+            if (create(type) is { } popup) popups[type] = popup;
+            else Log.Error(nameof(CreateViews), type + " 생성 실패");
+        }
+    }
+
+    public void InitViews(Action<EBandwidthViewType> onClickAgree, Action<EBandwidthViewType> onClickDisagree, int rewardValue)
+    {
+        foreach (var (_, popup) in popups)
+        {
+            popup.Init(onClickAgree, onClickDisagree, () => Show(EBandwidthViewType.PublicWeb));
+            if (popup is IBandwidthRewardPopup reward) reward.SetRewardValueText(rewardValue);
+        }
+    }
+
+    public void Show(EBandwidthViewType type)
+    {
+        if (popups.TryGetValue(type, out var p)) p.Show();
+    }
+
+    public void Hide(EBandwidthViewType type)
+    {
+        if (popups.TryGetValue(type, out var p)) p.Hide();
+    }
+}

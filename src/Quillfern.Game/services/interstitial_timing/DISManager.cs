@@ -1,0 +1,166 @@
+using System.Collections;
+using Quillfern.Engine.Hosting;
+using Quillfern.Engine.Resources;
+using Quillfern.Engine.Tasks;
+
+namespace Quillfern.Game.Services.InterstitialTiming;
+
+/// <summary>The callbacks a game hands the interval reward-popup manager; the five callbacks are required.</summary>
+public sealed class DISContext
+{
+    public DISContext(Func<bool> onIsEnableInterstitial, Action<Action> onTryShowInterstitial, Func<bool> onIsInterstitialReady,
+        Action<int> onRequeestRewardDistribution, Func<string> onGetPopupViewPrefabPath, bool autoInterstitialExposure = true)
+    {
+        IsEnableInterstitial = onIsEnableInterstitial ?? throw new ArgumentNullException(nameof(onIsEnableInterstitial), "onIsEnableInterstitial must not be null.");
+        TryShowInterstitial = onTryShowInterstitial ?? throw new ArgumentNullException(nameof(onTryShowInterstitial), "onTryShowInterstitial must not be null.");
+        IsInterstitialReady = onIsInterstitialReady ?? throw new ArgumentNullException(nameof(onIsInterstitialReady), "onIsInterstitialReady must not be null.");
+        RequestRewardDistribution = onRequeestRewardDistribution ?? throw new ArgumentNullException(nameof(onRequeestRewardDistribution), "onRequeestRewardDistribution must not be null.");
+        GetPopupViewPrefabPath = onGetPopupViewPrefabPath ?? throw new ArgumentNullException(nameof(onGetPopupViewPrefabPath), "onGetPopupViewPrefabPath must not be null.");
+        AutoInterstitialExposure = autoInterstitialExposure;
+    }
+
+    public Func<bool> IsEnableInterstitial { get; }
+    public Action<Action> TryShowInterstitial { get; }
+    public Func<bool> IsInterstitialReady { get; }
+    public Action<int> RequestRewardDistribution { get; }
+    public Func<string> GetPopupViewPrefabPath { get; }
+    public bool AutoInterstitialExposure { get; }
+}
+
+public interface IPopupView
+{
+    void Init();
+
+    /// <summary>Shows the reward offer; <paramref name="onHideCallback"/> must be called once when the popup has closed.</summary>
+    void Show(int rewardAmount, Action onHideCallback);
+}
+
+/// <summary>
+/// The popup variant of the interval timer: when an interval is over and an interstitial is ready, it may first
+/// offer a reward popup, then shows the interstitial through the game and asks the game to pay the reward.
+/// </summary>
+public static class DISManager<TPopupView> where TPopupView : class, IPopupView
+{
+    sealed class State
+    {
+        public DISContext? Context;
+        public TaskHandle? Timer;
+        public TPopupView? View;
+        public Action<bool>? PendingDone;
+        public bool IsInited;
+        public bool EnablePopup;
+        public bool IsWaitingForCommandToShow;
+    }
+
+    static readonly PerRun<State> S = Statics.PerRun(() => new State());
+    static readonly ClassLog Log = new("FT.DISWP.Manager");
+
+    public static bool IsInited => S.Value.IsInited;
+    public static int GroupId => DynamicIntervalManager.GroupId;
+    public static bool EnablePopup => S.Value.EnablePopup;
+    public static bool IsWaitingForCommandToShow => S.Value.IsWaitingForCommandToShow;
+    public static bool Paused { get => DynamicIntervalManager.Paused; set => DynamicIntervalManager.Paused = value; }
+
+    public static bool Init(DISContext? context, bool useDebugLogScreen)
+    {
+        var s = S.Value;
+        if (s.IsInited) return true;
+        if (!DynamicIntervalManager.Init(useDebugLogScreen) || context is null) return false;
+        s.EnablePopup = ServiceContext.Remote.Int(DynamicIntervalManager.RC_KEY_USE_POPUP) == 1;
+        Log.Log("LoadGroupId", $"result: TRUE,  groupId: {GroupId},  enablePopup: {s.EnablePopup}");
+        s.Context = context;
+        s.IsInited = true;
+        return true;
+    }
+
+    /// <summary>Starting twice keeps one timer.</summary>
+    public static void Start()
+    {
+        var s = S.Value;
+        if (!s.IsInited || s.Timer is { IsRunning: true }) return;
+        DynamicIntervalManager.StartUpdate();
+        s.Timer = ServiceRunner.Current.StartTask(Co_UpdateTimer());
+    }
+
+    public static void Stop()
+    {
+        var s = S.Value;
+        if (!s.IsInited || s.Timer is not { IsRunning: true }) return;
+        s.Timer.Stop();
+        s.Timer = null;
+        DynamicIntervalManager.StopUpdate();
+    }
+
+    public static void ResetInterval() => DynamicIntervalManager.ResetInterval();
+
+    public static void TryShowInterstitial(Action<bool> doneCallback)
+    {
+        var s = S.Value;
+        if (s.Context is { AutoInterstitialExposure: false } && s.IsWaitingForCommandToShow)
+        {
+            s.PendingDone = doneCallback;
+            s.IsWaitingForCommandToShow = false;
+            return;
+        }
+        doneCallback(false);
+    }
+
+    static IEnumerator Co_UpdateTimer()
+    {
+        var s = S.Value;
+        var step = Wait.Seconds(0.25);
+        while (true)
+        {
+            Log.Log(nameof(Co_UpdateTimer), "Waiting Interval");
+            while (!DynamicIntervalManager.IsIntervalOver) yield return step;
+            Log.Log(nameof(Co_UpdateTimer), "Waiting IS ready");
+            while (!s.Context!.IsInterstitialReady()) yield return step;
+            if (!s.Context.AutoInterstitialExposure)
+            {
+                s.IsWaitingForCommandToShow = true;
+                while (s.IsWaitingForCommandToShow) yield return step;
+            }
+            Log.Log(nameof(Co_UpdateTimer), "Show Popup");
+            var entry = DynamicIntervalManager.CurrentIntervalData;
+            var popup = s.EnablePopup && entry is { NeedPopupExposure: true };
+            if (popup) yield return Co_PopupViewProc(entry!.RewardAmount);
+            Log.Log(nameof(Co_UpdateTimer), "Show IS");
+            var shown = false;
+            s.Context.TryShowInterstitial(() => shown = true);
+            while (!shown) yield return null;
+            var done = s.PendingDone;
+            s.PendingDone = null;
+            done?.Invoke(true);
+            var reward = entry?.RewardAmount ?? 0;
+            Log.Log(nameof(Co_UpdateTimer), $"Request reward. reward: {reward}");
+            if (reward >= 1 && popup) s.Context.RequestRewardDistribution(reward);
+            Log.Log(nameof(Co_UpdateTimer), "increase view count");
+            DynamicIntervalManager.MoveNextInterval();
+        }
+    }
+
+    static IEnumerator Co_PopupViewProc(int rewardAmount)
+    {
+        var s = S.Value;
+        if (s.View is null)
+        {
+            var path = s.Context!.GetPopupViewPrefabPath();
+            if (string.IsNullOrEmpty(path)) Log.Error(nameof(Co_PopupViewProc), "PopupView path is null or empty");
+            else if (Assets.LoadTemplate(path) is not { } template) Log.Error(nameof(Co_PopupViewProc), "Failed to load resource. path: " + path);
+            else if (template.Instantiate<TPopupView>() is not { } view) Log.Error(nameof(Co_PopupViewProc), "Failed to instantiate popupView. path: " + path);
+            else
+            {
+                (view as Engine.Scene.Component)?.Node.KeepAcrossScenes();
+                view.Init();
+                s.View = view;
+            }
+        }
+        else Log.Log(nameof(Co_PopupViewProc), "Already created view.");
+        if (s.View is null) yield break;
+        Log.Log(nameof(Co_PopupViewProc), "Show Popup");
+        var hidden = false;
+        s.View.Show(rewardAmount, () => hidden = true);
+        while (!hidden) yield return null;
+        Log.Log(nameof(Co_PopupViewProc), "Hide Popup");
+    }
+}
