@@ -33,5 +33,6 @@ public static class Boot
         UiSounds.Register();
         CoreContent.RegisterAll();
         MetaContent.RegisterAll();
+        Arena.ArenaContent.RegisterAll();
     }
 }

@@ -10,18 +10,17 @@ namespace Quillfern.Game.Tests;
 
 /// <summary>
 /// A fresh headless run of the game for one test: a stepped clock, an empty data folder, a captured log, files
-/// read from the shipped content or from a folder the test fills, and a resource store the test fills itself.
+/// read from the shipped content, and a resource store the test fills itself.
 /// </summary>
 public sealed class GameTestHost : IDisposable
 {
     readonly TextWriter? output = Log.Output;
     readonly List<LogEntry> logs = [];
 
-    public GameTestHost(int seed = 1, string? resources = null, bool isDev = false)
+    public GameTestHost(int seed = 1, bool isDev = false)
     {
         Folder = Directory.CreateTempSubdirectory("quillfern-game-test-").FullName;
         Clock = new SteppedTimeProvider(new DateTimeOffset(2026, 3, 1, 12, 0, 0, TimeSpan.Zero));
-        Assets.SetRoot(resources ?? Assets.DefaultRoot);
         Host = new GameHost(new HostOptions { DataFolder = Folder, Clock = Clock, Seed = seed, IsDev = isDev });
         ResourceSource.Active = Resources;
         Log.Output = null;

@@ -6,7 +6,7 @@ using Quillfern.Engine.Resources;
 using Quillfern.Engine.Scene;
 using Quillfern.Engine.Text;
 using Quillfern.Engine.UI;
-using Quillfern.Game.Meta.Boost;
+using Quillfern.Game.Meta.Boosts;
 using static Quillfern.Content.Kit.Ui;
 
 namespace Quillfern.Content.Meta;
@@ -18,7 +18,7 @@ static class BoostContent
 
     public static void Register()
     {
-        Assets.RegisterTemplate(BoostPopupView.PATH_BOOST_POPUP, Popup);
+        Assets.RegisterTemplate(BoostManager.PATH_BOOST_POPUP, Popup);
         Assets.RegisterTemplate(BoostPopupView.PATH_BOOST_BUTTON, Card);
     }
 

@@ -1,16 +1,16 @@
 using Quillfern.Game.Core.Localize;
 using Quillfern.Game.Core.Statics;
 using Quillfern.Game.Foundation.Pool;
-using Quillfern.Game.Meta.Boost;
+using Quillfern.Game.Meta.Boosts;
 
 namespace Quillfern.Game.Tests.Progress;
 
 [Collection("game")]
 public sealed class BoostPopupTests
 {
-    static BoostPopupView Open(MetaTestHost t, BoostRecord[] records, Action<EBoostType, bool, Action<bool>> boost, Action onDestroy)
+    static BoostPopupView Open(MetaTestHost t, BoostRecord[] records, Action<EBoostType, bool, Action<bool>?> boost, Action onDestroy)
     {
-        var view = ObjectUtil.LoadAndInstantiate<BoostPopupView>(BoostPopupView.PATH_BOOST_POPUP, null)!;
+        var view = ObjectUtil.LoadAndInstantiate<BoostPopupView>(BoostManager.PATH_BOOST_POPUP, null)!;
         view.Init(records, boost, onDestroy);
         t.Step();
         return view;
@@ -20,7 +20,7 @@ public sealed class BoostPopupTests
     public void Free_boosts_point_the_way_and_cannot_be_declined()
     {
         using var t = new MetaTestHost();
-        var view = Open(t, [new(EBoostType.Magnet, true), new(EBoostType.Speed, true), new(EBoostType.Level, true)], (_, _, r) => r(true), () => { });
+        var view = Open(t, [new(EBoostType.Magnet, true), new(EBoostType.Speed, true), new(EBoostType.Level, true)], (_, _, r) => r?.Invoke(true), () => { });
         t.StepSeconds(0.5);
         Assert.Equal("BOOST_POPUP_TITLE_FREE".Locale(), view.TMP_Title!.Text);
         Assert.True(view.RTF_Guide!.Node.ActiveSelf);
@@ -39,7 +39,7 @@ public sealed class BoostPopupTests
         {
             var ok = answers.Dequeue();
             if (ok) reserved.Add(type);
-            r(ok);
+            r?.Invoke(ok);
         }, () => closed++);
         Assert.Equal("BOOST_POPUP_TITLE_RV".Locale(), view.TMP_Title!.Text);
         Assert.False(view.Buttons[0].Pressable);

@@ -2,6 +2,7 @@ using Quillfern.Engine.Hosting;
 using Quillfern.Game.Core.Users;
 using Quillfern.Game.Meta.Progress;
 using Quillfern.Game.Meta.RewardPopup;
+using Quillfern.Game.Meta.Services;
 using Quillfern.Playtest.Driving;
 
 namespace Quillfern.Playtest.Scenarios;

@@ -8,7 +8,7 @@ using Quillfern.Engine.UI;
 using Quillfern.Game.Foundation.UI;
 using Quillfern.Game.Foundation.Waits;
 
-namespace Quillfern.Game.Meta.Boost;
+namespace Quillfern.Game.Meta.Boosts;
 
 /// <summary>The bindings of one boost of the offer.</summary>
 public abstract class BoostButton_Base : UIBase

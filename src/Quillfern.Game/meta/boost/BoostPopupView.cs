@@ -11,7 +11,7 @@ using Quillfern.Game.Foundation.Pool;
 using Quillfern.Game.Foundation.UI;
 using Quillfern.Game.Foundation.Waits;
 
-namespace Quillfern.Game.Meta.Boost;
+namespace Quillfern.Game.Meta.Boosts;
 
 /// <summary>The bindings of the boost offer.</summary>
 public abstract class BoostPopupView_Base : UIBase
@@ -29,9 +29,8 @@ public abstract class BoostPopupView_Base : UIBase
 /// The boost offer before a game: a row of boosts, free or for a video. It closes once one is taken, or on a
 /// tap outside when there is a paid one; when every boost is free a hand points at them and there is no way out.
 /// </summary>
-public sealed class BoostPopupView : BoostPopupView_Base
+public sealed class BoostPopupView : BoostPopupView_Base, IBoostPopupView
 {
-    public const string PATH_BOOST_POPUP = "Boost/BoostPopupView";
     public const string PATH_BOOST_BUTTON = "Boost/BoostButton";
     public const string PATH_ICON = "Icon/Boost";
 
@@ -46,7 +45,7 @@ public sealed class BoostPopupView : BoostPopupView_Base
 
     public IReadOnlyList<BoostButton> Buttons => _buttons;
 
-    public void Init(IReadOnlyList<BoostRecord> buttonDataList, Action<EBoostType, bool, Action<bool>> boost, Action? onDestroy)
+    public void Init(IReadOnlyList<BoostRecord> buttonDataList, Action<EBoostType, bool, Action<bool>?> boost, Action? onDestroy)
     {
         _onDestroy = onDestroy;
         var anyFree = false;
@@ -58,7 +57,7 @@ public sealed class BoostPopupView : BoostPopupView_Base
             allFree &= record.Free;
             if (ObjectUtil.LoadAndInstantiate<BoostButton>(PATH_BOOST_BUTTON, RTF_Layout) is not { } button) continue;
             var icon = ResourceSource.Active.Load<Sprite>($"{PATH_ICON}/{record.Type}_Icon");
-            var desc = BoostData.GetData(RemoteConfig.Int(RemoteConfig.BOOSTDATA_GROUP), record.Type)?.Desc ?? "";
+            var desc = BoostManager.Instance.GetData(record.Type)?.Desc ?? "";
             button.Init(icon, Title(record.Type), desc, record.Free, result => Take(record, result));
             _buttons.Add(button);
             this.Invoke(CoroutineUtil.WaitForSeconds(i * 0.2 + button.BOUNCE_DELAY + 1.5), button.Bounce);

@@ -1,5 +1,6 @@
 using System.Numerics;
 using Quillfern.Game.Core.CurrencyHud;
+using Quillfern.Game.Meta.Services;
 
 namespace Quillfern.Game.Meta.RewardPopup;
 

@@ -6,6 +6,7 @@ using Quillfern.Game.Core.Audio;
 using Quillfern.Game.Core.Statics;
 using Quillfern.Game.Foundation.Logging;
 using Quillfern.Game.Foundation.Pool;
+using Quillfern.Game.Meta.Services;
 
 namespace Quillfern.Game.Meta.RewardPopup;
 
@@ -21,13 +22,13 @@ public static class GlobalRewardManager
 
     sealed class State
     {
-        public ISkinRewards? Skins;
+        public ISkinRewards? Skins = new SkinRewardScreens();
     }
 
     static readonly PerRun<State> Run = Quillfern.Engine.Hosting.Statics.PerRun(() => new State());
     static readonly LogClassPrinter Printer = new("GlobalRewardManager", "#F2C94C");
 
-    /// <summary>The skin screens that skin rewards open; without them a skin reward is logged and skipped.</summary>
+    /// <summary>The skin screens that skin rewards open; without any a skin reward is logged and skipped.</summary>
     public static ISkinRewards? Skins { get => Run.Value.Skins; set => Run.Value.Skins = value; }
 
     public static void ShowGlobalRewardView(EGlobalRewardCaller caller, IReadOnlyList<IGlobalRewardData>? dataList, Action? doneCallback)

@@ -6,6 +6,7 @@ using Quillfern.Game.Core.Statics;
 using Quillfern.Game.Core.Users;
 using Quillfern.Game.Foundation.Pool;
 using Quillfern.Game.Meta.RewardPopup;
+using Quillfern.Game.Meta.Services;
 using Quillfern.Game.Services.Ads;
 
 namespace Quillfern.Game.Meta.Upgrade;

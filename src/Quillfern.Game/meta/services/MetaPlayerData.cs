@@ -4,7 +4,7 @@ using Quillfern.Engine.Hosting;
 using Quillfern.Engine.Logging;
 using Quillfern.Game.Core.Users;
 
-namespace Quillfern.Game.Meta.RewardPopup;
+namespace Quillfern.Game.Meta.Services;
 
 /// <summary>
 /// The part of the player's data that the meta game reads and raises: gems, the three upgrade counters, the stage

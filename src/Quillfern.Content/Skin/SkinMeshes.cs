@@ -1,0 +1,119 @@
+using System.Numerics;
+using Quillfern.Engine.Rendering;
+using Quillfern.Game.Arena.Snake.Skins;
+using static Quillfern.Content.Skin.SkinPainter;
+
+namespace Quillfern.Content.Skin;
+
+/// <summary>
+/// A skin's head, body and tail for each of its forms. The head faces +z with eyes and a mouth; the crest grows
+/// with every form, and from the second form body and tail carry a ridge of the accent colour.
+/// </summary>
+public static class SkinMeshes
+{
+    public const int FormCount = 3;
+    static readonly float[] CrestScale = [0.75f, 1f, 1.3f];
+
+    public static SkinMeshData Build(SkinLook look)
+    {
+        var heads = new Mesh[FormCount];
+        var bodies = new Mesh[FormCount];
+        var tails = new Mesh[FormCount];
+        for (var form = 0; form < FormCount; form++)
+        {
+            heads[form] = Head(look, form);
+            bodies[form] = Body(look, form);
+            tails[form] = Tail(look, form);
+        }
+        return new SkinMeshData(heads, bodies, tails);
+    }
+
+    static Mesh Head(SkinLook look, int form)
+    {
+        var s = new SkinShapes().Cube(Vector3.Zero, new Vector3(1.08f), look.Bevel);
+        foreach (var x in (ReadOnlySpan<float>)[-0.25f, 0.25f])
+        {
+            s.Box(new Vector3(x, 0.2f, 0.5f), new Vector3(0.3f, 0.32f, 0.1f), Swatch.White);
+            s.Box(new Vector3(x * 1.08f, 0.17f, 0.56f), new Vector3(0.15f, 0.18f, 0.06f), Swatch.Ink);
+        }
+        s.Box(new Vector3(0, -0.2f, 0.55f), new Vector3(0.5f, 0.08f, 0.04f), Swatch.Ink);
+        Crest(s, look.Crest, CrestScale[form]);
+        return s.Build($"{look.Name}_Head{form}");
+    }
+
+    static Mesh Body(SkinLook look, int form)
+    {
+        var s = new SkinShapes().Cube(Vector3.Zero, new Vector3(0.96f), look.Bevel);
+        if (form > 0) Ridge(s, look.Crest, 0.5f, form == 2 ? 1.2f : 0.8f);
+        return s.Build($"{look.Name}_Body{form}");
+    }
+
+    static Mesh Tail(SkinLook look, int form)
+    {
+        var s = new SkinShapes().Cube(Vector3.Zero, new Vector3(0.8f, 0.78f, 0.86f), look.Bevel);
+        s.Box(new Vector3(0, 0, -0.5f), new Vector3(0.36f, 0.3f, 0.3f), Swatch.Accent, taper: 0.4f);
+        if (form > 0) Ridge(s, look.Crest, 0.42f, form == 2 ? 1f : 0.7f);
+        return s.Build($"{look.Name}_Tail{form}");
+    }
+
+    /// <summary>A small mark on the back of a body part, shaped like the skin's crest.</summary>
+    static void Ridge(SkinShapes s, SkinCrest crest, float top, float k)
+    {
+        if (crest is SkinCrest.Fin or SkinCrest.Frill)
+            s.Box(new Vector3(0, top + 0.12f * k, 0), new Vector3(0.08f, 0.28f * k, 0.5f), Swatch.Accent, taper: 0.6f);
+        else if (crest is SkinCrest.Spikes or SkinCrest.Horns or SkinCrest.Crown)
+            s.Box(new Vector3(0, top + 0.12f * k, 0), new Vector3(0.2f, 0.3f * k, 0.2f), Swatch.Accent, Tilt(0, 45), 0.2f);
+        else s.Box(new Vector3(0, top + 0.03f, 0), new Vector3(0.34f * k, 0.08f, 0.34f * k), Swatch.Accent);
+    }
+
+    static void Crest(SkinShapes s, SkinCrest crest, float k)
+    {
+        const float top = 0.54f;
+        switch (crest)
+        {
+            case SkinCrest.Ears:
+                foreach (var x in (ReadOnlySpan<float>)[-1, 1])
+                    s.Box(new Vector3(0.32f * x, top + 0.14f * k, -0.1f), new Vector3(0.26f, 0.32f * k, 0.12f), Swatch.Accent, Tilt(0, 0, -14 * x), 0.55f);
+                break;
+            case SkinCrest.Horns:
+                foreach (var x in (ReadOnlySpan<float>)[-1, 1])
+                    s.Box(new Vector3(0.3f * x, top + 0.2f * k, -0.12f), new Vector3(0.15f, 0.46f * k, 0.15f), Swatch.Accent, Tilt(-25, 0, -18 * x), 0.25f);
+                break;
+            case SkinCrest.Fin:
+                s.Box(new Vector3(0, top + 0.2f * k, -0.15f), new Vector3(0.08f, 0.42f * k, 0.72f), Swatch.Accent, Tilt(-12), 0.55f);
+                break;
+            case SkinCrest.Spikes:
+                for (var i = 0; i < 3; i++)
+                    s.Box(new Vector3(0, top + 0.12f * k, 0.3f - i * 0.3f), new Vector3(0.2f, 0.34f * k, 0.2f), Swatch.Accent, Tilt(0, 45), 0.15f);
+                break;
+            case SkinCrest.Antenna:
+                foreach (var x in (ReadOnlySpan<float>)[-1, 1])
+                {
+                    s.Box(new Vector3(0.2f * x, top + 0.22f * k, 0.05f), new Vector3(0.06f, 0.44f * k, 0.06f), Swatch.Ink, Tilt(0, 0, -15 * x));
+                    s.Box(new Vector3(0.26f * x, top + 0.46f * k, 0.05f), new Vector3(0.17f, 0.17f, 0.17f), Swatch.Accent);
+                }
+                break;
+            case SkinCrest.Crown:
+                s.Box(new Vector3(0, top + 0.06f, 0), new Vector3(0.64f, 0.12f, 0.64f), Swatch.Accent);
+                for (var i = 0; i < 4; i++)
+                {
+                    var a = i * MathF.PI / 2 + MathF.PI / 4;
+                    s.Box(new Vector3(MathF.Cos(a) * 0.24f, top + 0.12f + 0.14f * k, MathF.Sin(a) * 0.24f), new Vector3(0.14f, 0.28f * k, 0.14f), Swatch.Accent, taper: 0.3f);
+                }
+                break;
+            case SkinCrest.Frill:
+                s.Box(new Vector3(0, 0.26f, -0.5f), new Vector3(1.2f * k, 0.7f * k, 0.08f), Swatch.Accent, Tilt(-20), 0.7f);
+                break;
+            case SkinCrest.Leaf:
+                s.Box(new Vector3(0, top + 0.06f, 0), new Vector3(0.06f, 0.16f, 0.06f), Swatch.Ink);
+                s.Box(new Vector3(0.12f * k, top + 0.16f, -0.02f), new Vector3(0.34f * k, 0.06f, 0.22f * k), Swatch.Accent, Tilt(0, 30, 20));
+                break;
+            case SkinCrest.Shell:
+                s.Box(new Vector3(0, top + 0.08f * k, -0.1f), new Vector3(0.8f, 0.2f * k, 0.7f), Swatch.Accent, taper: 0.7f);
+                break;
+        }
+    }
+
+    static Quaternion Tilt(float pitch = 0, float yaw = 0, float roll = 0) =>
+        Quaternion.CreateFromYawPitchRoll(yaw * MathF.PI / 180, pitch * MathF.PI / 180, roll * MathF.PI / 180);
+}
