@@ -3,13 +3,15 @@ using Quillfern.Game.Core.Users;
 using Quillfern.Game.Meta.Progress;
 using Quillfern.Game.Meta.RewardPopup;
 using Quillfern.Game.Meta.Services;
+using Quillfern.Game.Meta.Skins;
 using Quillfern.Playtest.Driving;
 
 namespace Quillfern.Playtest.Scenarios;
 
 /// <summary>
 /// The stage track through taps: a locked box lists its rewards, the ready box pays through the reward popup,
-/// then a boss win pays the rest of the stage in the claim view and the next stage's track arrives. After a
+/// then a boss win pays the rest of the stage in the claim view and the next stage's track arrives; the next
+/// boss win brings a slot-machine play. After a
 /// restart the coins, the gems and the track are as they were left.
 /// </summary>
 public sealed class ProgressScenario : Scenario
@@ -81,16 +83,40 @@ public sealed class ProgressScenario : Scenario
         Check(player.Gem_Coin > gems, "the stage claim paid its gems");
         Check(progress.CurrentStage == 2 && progress.Progression == 0, "the track moved to stage 2");
 
+        // The next boss: stage 2's stops hold a slot-machine play, which opens once the coins and gems are paid.
+        progress.Hide();
+        player.Stage = 3;
+        player.Save();
+        promoted = false;
+        progress.Show(lobby.ProgressAnchor, 3, 1, (_, _, next) => next(), () => promoted = true);
+        game.WaitUntil(() => GameDriver.Find<ProgressRewardView>()?.BTN_Get?.Node.ActiveInHierarchy == true, 12, "the second claim's Get");
+        game.StepSeconds(0.6);
+        game.Shot("stage-claim-with-slot");
+        var skins = SkinShopManager.Instance.HasSkinCount;
+        game.Tap("BTN_Get");
+        game.WaitUntil(() => SkinSlotManager.View is not null, 4, "the slot machine");
+        game.StepSeconds(2.2);
+        game.Shot("slot-machine");
+        game.Tap("BTN_Claim");
+        game.StepSeconds(1.6);
+        game.Shot("slot-skin");
+        game.Tap("BTN_TapToContinue");
+        game.WaitUntil(() => promoted, 6, "the second promotion");
+        game.StepSeconds(0.3);
+        game.Shot("stage-3-track");
+        Check(SkinShopManager.Instance.HasSkinCount == skins + 1, "the slot machine granted one skin");
+        Check(progress.CurrentStage == 3, "the track moved to stage 3");
+
         var paidCoins = User.Coin;
         var paidGems = player.Gem_Coin;
         game.Restart();
         lobby = MetaLobby.Open(game);
         Check(User.Coin == paidCoins, "the coins survive a restart");
         Check(MetaPlayerData.Current.Gem_Coin == paidGems, "the gems survive a restart");
-        Check(ProgressManager.Instance.CurrentStage == 2 && ProgressManager.Instance.Progression == 0, "the track survives a restart");
+        Check(ProgressManager.Instance.CurrentStage == 3 && ProgressManager.Instance.Progression == 0, "the track survives a restart");
         entered = false;
-        ProgressManager.Instance.Show(lobby.ProgressAnchor, 2, 1, null, () => entered = true);
-        game.WaitUntil(() => entered, 3, "the stage-2 track");
+        ProgressManager.Instance.Show(lobby.ProgressAnchor, 3, 1, null, () => entered = true);
+        game.WaitUntil(() => entered, 3, "the stage-3 track");
         game.StepSeconds(0.6);
         game.Shot("after-restart");
         game.Measure("coins", paidCoins);
