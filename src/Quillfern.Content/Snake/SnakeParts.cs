@@ -73,8 +73,8 @@ public static class SnakeParts
     {
         var node = new Node("Level", rect: true);
         node.Transform.SetParent(parent, false);
-        node.Transform.SetLocalPositionAndRotation(new Vector3(0, 2.9f, 0.7f), MathX.Euler(45, 0, 0));
-        node.Transform.LocalScale = new Vector3(0.011f, 0.011f, 1);
+        node.Transform.SetLocalPositionAndRotation(new Vector3(0, 3.2f, 1.2f), MathX.Euler(45, 0, 0));
+        node.Transform.LocalScale = new Vector3(0.017f, 0.017f, 1);
         node.Rect!.SizeDelta = new Vector2(320, 130);
         node.Add(new Canvas { Mode = CanvasMode.World });
         var textNode = new Node("Text", rect: true);

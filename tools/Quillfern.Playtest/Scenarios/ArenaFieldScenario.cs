@@ -57,7 +57,12 @@ public sealed class ArenaFieldScenario : Scenario
         f.StartGame();
         game.StepSeconds(6);
         game.Shot("play_6s");
-        game.StepSeconds(14);
+        game.StepSeconds(4);
+        // Steady play: what a second of the field with its snakes allocates, per step.
+        var before = GC.GetAllocatedBytesForCurrentThread();
+        game.StepSeconds(1);
+        game.Measure("alloc_bytes_per_step", (GC.GetAllocatedBytesForCurrentThread() - before) / GameDriver.StepsPerSecond);
+        game.StepSeconds(9);
         game.Shot("play_20s");
         game.Measure("left_time", MathF.Round(f.LeftTime, 1));
         game.Measure("enemies", f.EnemySnakes.Count);

@@ -16,6 +16,7 @@ static class SandboxArt
     sealed class Shared
     {
         public readonly Mesh Cube = BevelledCube.Build(1, 0.2f);
+        public readonly Mesh Slab = PlainBox();
         public readonly Mesh Feed = IcoSphere.Build(0.32f, 1);
         public readonly Mesh Disc = Cylinder.Build(0.5f, 0.25f, 12);
         public readonly Material Wall = Solid("#8c86a8");
@@ -30,6 +31,13 @@ static class SandboxArt
 
     static readonly PerRun<Shared> Art = Statics.PerRun(() => new Shared());
 
+    static Mesh PlainBox()
+    {
+        var b = new MeshBuilder();
+        MeshKit.Box(b, Vector3.Zero, Vector3.One, Color.White);
+        return b.Build("Slab");
+    }
+
     static Material Solid(string hex) => new(hex) { Color = Color.Html(hex), OutlineWidth = 0.04f, OutlineColor = SnakeSkins.Outline };
 
     public static void Wall(Node node, Vector3 size)
@@ -37,7 +45,7 @@ static class SandboxArt
         var look = new Node("Look");
         look.Transform.SetParent(node.Transform, false);
         look.Transform.LocalScale = size;
-        look.Add(new MeshRenderer { Mesh = Art.Value.Cube, SharedMaterial = Art.Value.Wall });
+        look.Add(new MeshRenderer { Mesh = Art.Value.Slab, SharedMaterial = Art.Value.Wall });
     }
 
     public static Item Pickup(EItemType type, Transform parent)

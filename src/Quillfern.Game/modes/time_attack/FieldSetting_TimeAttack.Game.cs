@@ -71,22 +71,23 @@ public sealed partial class FieldSetting_TimeAttack
             }
         }
         RespawnEnemy();
-        Every(ref _rankTimer, RANK_DELAY, () =>
+        if (Due(ref _rankTimer, RANK_DELAY))
         {
             var rank = RankLevel();
             _playerSnake?.SetRank(rank);
-        });
-        Every(ref _enemyCheckTimer, ENEMY_CHECK_DELAY, CheckEnemy);
+        }
+        if (Due(ref _enemyCheckTimer, ENEMY_CHECK_DELAY)) CheckEnemy();
         var s = FieldConfig.Settings;
-        Every(ref _growTimer, s.GrowInterval, () => GrowEnemy(new GrowRule(s.GrowCount, s.GrowLimitLevel, s.GrowLevelRange)));
+        if (Due(ref _growTimer, s.GrowInterval)) GrowEnemy(new GrowRule(s.GrowCount, s.GrowLimitLevel, s.GrowLevelRange));
     }
 
-    static void Every(ref float timer, float period, Action pass)
+    /// <summary>Advances an interval timer; true, and back to zero, once the period is reached.</summary>
+    static bool Due(ref float timer, float period)
     {
         timer += GameTime.DeltaTime;
-        if (timer < period) return;
+        if (timer < period) return false;
         timer = 0;
-        pass();
+        return true;
     }
 
     /// <summary>Extra seconds granted by the time-extension offer: the clock runs again.</summary>

@@ -24,6 +24,9 @@ public sealed partial class FieldSetting_TimeAttack
 
     public void SetFieldGround(int stage) => _fieldGround = GetFieldGround(stage);
 
+    /// <summary>The progress track's promotion: from this field's stage to the player's stage now.</summary>
+    public void PromoteFieldGround(Action? doneCallback) => PromoteFieldGround(Stage, Core.Users.User.Stage, doneCallback);
+
     /// <summary>The old stage's ground fades out and goes; the new one fades in at the same time.</summary>
     public void PromoteFieldGround(int preStage, int nextStage, Action? doneCallback)
     {

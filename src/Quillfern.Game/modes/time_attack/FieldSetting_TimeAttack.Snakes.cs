@@ -39,7 +39,7 @@ public sealed partial class FieldSetting_TimeAttack : ISnakeField
 
     public IReadOnlyCollection<Enemy_TimeAttack> DeadEnemies => _deadEnemyPool;
 
-    Node IFieldSetting.GO => Node;
+    public Node GO => Node;
 
     IFieldSnake? IFieldSetting.Player => _playerSnake;
 

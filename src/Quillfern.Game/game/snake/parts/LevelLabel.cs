@@ -19,12 +19,17 @@ public sealed class LevelLabel : BehaviourBase
     const float PulseHalf = 0.07f;
 
     Vector3 baseScale = Vector3.One;
+    float lift;
     TaskHandle? pulse;
 
     /// <summary>The text; set in the template.</summary>
     public Label? Text { get; init; }
 
-    protected override void OnCreate() => baseScale = Transform.LocalScale;
+    protected override void OnCreate()
+    {
+        baseScale = Transform.LocalScale;
+        lift = Transform.LocalPosition.Z;
+    }
 
     public void SetText(string text)
     {
@@ -73,11 +78,14 @@ public sealed class LevelLabel : BehaviourBase
         Text.Style = Text.Style with { Color = color };
     }
 
-    /// <summary>Moves toward the head's place under the snake by <paramref name="factor"/>, keeping its own height.</summary>
+    /// <summary>
+    /// Moves toward the head's place under the snake by <paramref name="factor"/>, keeping its own height and the
+    /// little step beyond the head it was made with, so the text stands clear of the head on screen.
+    /// </summary>
     public void FollowHead(Vector3 headLocal, float factor)
     {
         var p = Transform.LocalPosition;
-        var goal = new Vector3(headLocal.X, p.Y, headLocal.Z);
+        var goal = new Vector3(headLocal.X, p.Y, headLocal.Z + lift);
         Transform.LocalPosition = p + (goal - p) * factor;
     }
 

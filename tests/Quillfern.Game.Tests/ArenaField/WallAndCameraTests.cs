@@ -3,7 +3,7 @@ using Quillfern.Engine.Logging;
 using Quillfern.Game.Arena;
 using Quillfern.Game.Core.Statics;
 
-namespace Quillfern.Game.Tests.Arena;
+namespace Quillfern.Game.Tests.ArenaField;
 
 [Collection("game")]
 public sealed class WallAndCameraTests

@@ -2,7 +2,7 @@ using System.Numerics;
 using Quillfern.Engine.Scene;
 using Quillfern.Game.Arena;
 
-namespace Quillfern.Game.Tests.Arena;
+namespace Quillfern.Game.Tests.ArenaField;
 
 [Collection("game")]
 public sealed class BillboardAndFieldTests

@@ -1,7 +1,7 @@
 using Quillfern.Engine.Logging;
 using Quillfern.Game.Arena;
 
-namespace Quillfern.Game.Tests.Arena;
+namespace Quillfern.Game.Tests.ArenaField;
 
 [Collection("game")]
 public sealed class WeightedPickerTests

@@ -6,7 +6,7 @@ using Quillfern.Game.Arena;
 using Quillfern.Game.Core.Statics;
 using Quillfern.Game.Foundation.Pool;
 
-namespace Quillfern.Game.Tests.Arena;
+namespace Quillfern.Game.Tests.ArenaField;
 
 /// <summary>
 /// A headless arena for one test: the game's own arena templates served from the test's resource store, a field

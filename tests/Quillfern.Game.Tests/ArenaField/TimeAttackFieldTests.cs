@@ -8,12 +8,12 @@ using Quillfern.Game.Core.Statics;
 using Quillfern.Game.Foundation.Pool;
 using Quillfern.Game.Modes.TimeAttack;
 
-namespace Quillfern.Game.Tests.Arena;
+namespace Quillfern.Game.Tests.ArenaField;
 
 [Collection("game")]
 public sealed class TimeAttackFieldTests
 {
-    static FieldSetting_TimeAttack Build(GameTestHost host)
+    static FieldSetting_TimeAttack Build(GameTestHost host, int attempts = 0)
     {
         ArenaContent.RegisterAll();
         SnakeTemplates.Register();
@@ -24,6 +24,7 @@ public sealed class TimeAttackFieldTests
         ArenaFlow.Flow = EFlowType.Lobby_Enter;
         var field = ObjectUtil.LoadAndInstantiate<FieldSetting_TimeAttack>(ArenaContent.FieldPath, null)!;
         field.Profile = new SandboxProfile();
+        field.TotalAttemptCount = attempts;
         field.Init();
         return field;
     }
@@ -65,6 +66,25 @@ public sealed class TimeAttackFieldTests
         var feed = items.ActiveCount(EItemType.Feed);
         host.StepSeconds(5);
         Assert.Equal(feed, items.ActiveCount(EItemType.Feed));
+    }
+
+    [Fact]
+    public void After_a_first_game_the_lobby_backdrop_scatters_its_coins_up_to_the_stage_count_and_goes_with_the_next_game()
+    {
+        using var host = new GameTestHost();
+        Assert.Null(Build(host).Backdrop);
+        using var again = new GameTestHost();
+        var field = Build(again, attempts: 1);
+        var backdrop = field.Backdrop!;
+        again.StepSeconds(1.9);
+        Assert.Equal(0, backdrop.SpawnCount);
+        again.StepSeconds(0.2);
+        Assert.Equal(1, backdrop.SpawnCount);
+        again.StepSeconds(120);
+        var row = LobbyCoinData.GetData(field.Stage)!;
+        Assert.Equal(row.count_max, backdrop.SpawnCount);
+        field.ReadyGame();
+        Assert.Null(field.Backdrop);
     }
 
     [Theory]

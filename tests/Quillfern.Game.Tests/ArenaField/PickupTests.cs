@@ -6,7 +6,7 @@ using Quillfern.Game.Arena;
 using Quillfern.Game.Arena.Snake;
 using EColorType = Quillfern.Game.Core.Statics.EColorType;
 
-namespace Quillfern.Game.Tests.Arena;
+namespace Quillfern.Game.Tests.ArenaField;
 
 [Collection("game")]
 public sealed class PickupTests
