@@ -34,5 +34,6 @@ public static class Boot
         CoreContent.RegisterAll();
         MetaContent.RegisterAll();
         Arena.ArenaContent.RegisterAll();
+        Meta.Skin.SkinScreens.Register();
     }
 }

@@ -23,6 +23,7 @@ public static class SkinContent
     static Material Material(SkinLook look) => new(look.Name)
     {
         Texture = SkinPainter.Paint(look),
+        TextureScale = SkinPainter.TextureScale,
         OutlineWidth = 0.045f,
         OutlineColor = Color.Html("#2B2147"),
     };

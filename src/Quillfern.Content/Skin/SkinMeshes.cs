@@ -1,59 +1,60 @@
 using System.Numerics;
+using Quillfern.Content.Snake;
 using Quillfern.Engine.Rendering;
 using Quillfern.Game.Arena.Snake.Skins;
+using Quillfern.Game.Core.Statics;
 using static Quillfern.Content.Skin.SkinPainter;
 
 namespace Quillfern.Content.Skin;
 
 /// <summary>
-/// A skin's head, body and tail for each of its forms. The head faces +z with eyes and a mouth; the crest grows
-/// with every form, and from the second form body and tail carry a ridge of the accent colour.
+/// A skin's head, body and tail for each form, built on the snake's own meshes (the skull above its hinge, the
+/// segments standing on the ground) so the arena's snakes wear them with their face and jaw. The skin adds
+/// its crest on the skull, growing with every form, and from the second form a ridge on its back.
 /// </summary>
 public static class SkinMeshes
 {
-    public const int FormCount = 3;
-    static readonly float[] CrestScale = [0.75f, 1f, 1.3f];
+    public const int FormCount = SnakeMeshes.FormCount;
+    static readonly float[] CrestScale = [0.7f, 0.85f, 1f, 1.15f, 1.3f];
 
     public static SkinMeshData Build(SkinLook look)
     {
+        // The snake's shapes without marks of their own: the skin's texture paints them.
+        var frame = new Snake.SkinLook(0, look.Name, EColorType.White, "#FFFFFF", Snake.SkinPattern.Plain, look.Bevel);
         var heads = new Mesh[FormCount];
         var bodies = new Mesh[FormCount];
         var tails = new Mesh[FormCount];
         for (var form = 0; form < FormCount; form++)
         {
-            heads[form] = Head(look, form);
-            bodies[form] = Body(look, form);
-            tails[form] = Tail(look, form);
+            heads[form] = Head(look, frame, form);
+            bodies[form] = Segment(look, SnakeMeshes.Body(frame, form), form, $"{look.Name}_Body{form}");
+            tails[form] = Segment(look, SnakeMeshes.Tail(frame, form), form, $"{look.Name}_Tail{form}");
         }
         return new SkinMeshData(heads, bodies, tails);
     }
 
-    static Mesh Head(SkinLook look, int form)
+    static Mesh Head(SkinLook look, Snake.SkinLook frame, int form)
     {
-        var s = new SkinShapes().Cube(Vector3.Zero, new Vector3(1.08f), look.Bevel);
-        foreach (var x in (ReadOnlySpan<float>)[-0.25f, 0.25f])
-        {
-            s.Box(new Vector3(x, 0.2f, 0.5f), new Vector3(0.3f, 0.32f, 0.1f), Swatch.White);
-            s.Box(new Vector3(x * 1.08f, 0.17f, 0.56f), new Vector3(0.15f, 0.18f, 0.06f), Swatch.Ink);
-        }
-        s.Box(new Vector3(0, -0.2f, 0.55f), new Vector3(0.5f, 0.08f, 0.04f), Swatch.Ink);
+        var skull = SnakeMeshes.Head(frame, form);
+        var s = new SkinShapes().Mesh(skull);
+        // The crest's pieces are laid out round the top centre of the skull.
+        s.Origin = new Vector3(0, Top(skull) - 0.54f, skull.BoundsCenter.Z);
         Crest(s, look.Crest, CrestScale[form]);
         return s.Build($"{look.Name}_Head{form}");
     }
 
-    static Mesh Body(SkinLook look, int form)
+    static Mesh Segment(SkinLook look, Mesh shape, int form, string name)
     {
-        var s = new SkinShapes().Cube(Vector3.Zero, new Vector3(0.96f), look.Bevel);
-        if (form > 0) Ridge(s, look.Crest, 0.5f, form == 2 ? 1.2f : 0.8f);
-        return s.Build($"{look.Name}_Body{form}");
+        var s = new SkinShapes().Mesh(shape);
+        if (form > 0) Ridge(s, look.Crest, Top(shape), form >= 3 ? 1.2f : 0.8f);
+        return s.Build(name);
     }
 
-    static Mesh Tail(SkinLook look, int form)
+    /// <summary>The height of a mesh's flat top: the cube's, not a spike's.</summary>
+    static float Top(Mesh mesh)
     {
-        var s = new SkinShapes().Cube(Vector3.Zero, new Vector3(0.8f, 0.78f, 0.86f), look.Bevel);
-        s.Box(new Vector3(0, 0, -0.5f), new Vector3(0.36f, 0.3f, 0.3f), Swatch.Accent, taper: 0.4f);
-        if (form > 0) Ridge(s, look.Crest, 0.42f, form == 2 ? 1f : 0.7f);
-        return s.Build($"{look.Name}_Tail{form}");
+        var heights = mesh.Positions.Select(p => p.Y).OrderBy(y => y).ToArray();
+        return heights[(int)(heights.Length * 0.85f)];
     }
 
     /// <summary>A small mark on the back of a body part, shaped like the skin's crest.</summary>
@@ -89,27 +90,27 @@ public static class SkinMeshes
             case SkinCrest.Antenna:
                 foreach (var x in (ReadOnlySpan<float>)[-1, 1])
                 {
-                    s.Box(new Vector3(0.2f * x, top + 0.22f * k, 0.05f), new Vector3(0.06f, 0.44f * k, 0.06f), Swatch.Ink, Tilt(0, 0, -15 * x));
-                    s.Box(new Vector3(0.26f * x, top + 0.46f * k, 0.05f), new Vector3(0.17f, 0.17f, 0.17f), Swatch.Accent);
+                    s.Box(new Vector3(0.2f * x, top + 0.22f * k, -0.3f), new Vector3(0.06f, 0.44f * k, 0.06f), Swatch.Ink, Tilt(0, 0, -15 * x));
+                    s.Box(new Vector3(0.26f * x, top + 0.46f * k, -0.3f), new Vector3(0.17f, 0.17f, 0.17f), Swatch.Accent);
                 }
                 break;
             case SkinCrest.Crown:
-                s.Box(new Vector3(0, top + 0.06f, 0), new Vector3(0.64f, 0.12f, 0.64f), Swatch.Accent);
+                s.Box(new Vector3(0, top + 0.06f, -0.22f), new Vector3(0.56f, 0.12f, 0.4f), Swatch.Accent);
                 for (var i = 0; i < 4; i++)
                 {
                     var a = i * MathF.PI / 2 + MathF.PI / 4;
-                    s.Box(new Vector3(MathF.Cos(a) * 0.24f, top + 0.12f + 0.14f * k, MathF.Sin(a) * 0.24f), new Vector3(0.14f, 0.28f * k, 0.14f), Swatch.Accent, taper: 0.3f);
+                    s.Box(new Vector3(MathF.Cos(a) * 0.22f, top + 0.12f + 0.14f * k, -0.22f + MathF.Sin(a) * 0.14f), new Vector3(0.14f, 0.28f * k, 0.14f), Swatch.Accent, taper: 0.3f);
                 }
                 break;
             case SkinCrest.Frill:
                 s.Box(new Vector3(0, 0.26f, -0.5f), new Vector3(1.2f * k, 0.7f * k, 0.08f), Swatch.Accent, Tilt(-20), 0.7f);
                 break;
             case SkinCrest.Leaf:
-                s.Box(new Vector3(0, top + 0.06f, 0), new Vector3(0.06f, 0.16f, 0.06f), Swatch.Ink);
-                s.Box(new Vector3(0.12f * k, top + 0.16f, -0.02f), new Vector3(0.34f * k, 0.06f, 0.22f * k), Swatch.Accent, Tilt(0, 30, 20));
+                s.Box(new Vector3(0, top + 0.06f, -0.25f), new Vector3(0.06f, 0.16f, 0.06f), Swatch.Ink);
+                s.Box(new Vector3(0.12f * k, top + 0.16f, -0.27f), new Vector3(0.34f * k, 0.06f, 0.22f * k), Swatch.Accent, Tilt(0, 30, 20));
                 break;
             case SkinCrest.Shell:
-                s.Box(new Vector3(0, top + 0.08f * k, -0.1f), new Vector3(0.8f, 0.2f * k, 0.7f), Swatch.Accent, taper: 0.7f);
+                s.Box(new Vector3(0, top + 0.08f * k, -0.3f), new Vector3(0.8f, 0.2f * k, 0.42f), Swatch.Accent, taper: 0.7f);
                 break;
         }
     }

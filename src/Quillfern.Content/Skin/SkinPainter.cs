@@ -5,8 +5,8 @@ namespace Quillfern.Content.Skin;
 
 /// <summary>
 /// Paints a skin's texture on the CPU. The left three quarters hold the pattern that every cube face maps onto;
-/// the right strip holds flat swatches (eye white, ink, accent, base) that eyes, mouths and crests sample, so a
-/// whole snake draws with one material.
+/// the right strip holds flat swatches (white, ink, accent, base) that crests and ridges sample, so a whole
+/// snake draws with one material. The material's texture scale keeps face coordinates on the pattern.
 /// </summary>
 public static class SkinPainter
 {
@@ -17,11 +17,11 @@ public static class SkinPainter
 
     public enum Swatch { White, Ink, Accent, Base }
 
-    /// <summary>The texture coordinate of a flat swatch.</summary>
-    public static Vector2 SwatchUv(Swatch s) => new(0.875f, ((int)s + 0.5f) / 4f);
+    /// <summary>The material's texture scale: a face's 0..1 coordinates fall on the pattern area.</summary>
+    public static readonly Vector2 TextureScale = new(PatternWidth, 1);
 
-    /// <summary>Maps a cube face's 0..1 coordinate into the pattern area.</summary>
-    public static Vector2 PatternUv(Vector2 faceUv) => new(0.01f + faceUv.X * (PatternWidth - 0.02f), faceUv.Y);
+    /// <summary>The coordinate of a flat swatch, before the material's scale takes it into the strip.</summary>
+    public static Vector2 SwatchUv(Swatch s) => new(0.875f / PatternWidth, ((int)s + 0.5f) / 4f);
 
     public static Texture Paint(SkinLook look)
     {

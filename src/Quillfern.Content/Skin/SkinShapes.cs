@@ -13,13 +13,32 @@ sealed class SkinShapes
     static readonly Dictionary<float, Mesh> Cubes = [];
     readonly MeshBuilder builder = new();
 
+    /// <summary>Added to every piece's centre, so pieces can be placed from a point on an existing mesh.</summary>
+    public Vector3 Origin { get; set; }
+
+    /// <summary>A whole mesh as it stands, keeping its coordinates.</summary>
+    public SkinShapes Mesh(Mesh mesh)
+    {
+        for (var i = 0; i < mesh.Indices.Length; i += 3)
+        {
+            Span<int> tri = [0, 0, 0];
+            for (var k = 0; k < 3; k++)
+            {
+                var v = mesh.Indices[i + k];
+                tri[k] = builder.AddVertex(mesh.Positions[v], mesh.Normals[v], mesh.Colors[v], mesh.Uvs[v]);
+            }
+            builder.AddTriangle(tri[0], tri[1], tri[2]);
+        }
+        return this;
+    }
+
     /// <summary>A patterned bevelled cube of the given size, centred at <paramref name="center"/>.</summary>
     public SkinShapes Cube(Vector3 center, Vector3 size, float bevel)
     {
         Mesh cube;
         lock (Cubes)
             if (!Cubes.TryGetValue(bevel, out cube!)) Cubes[bevel] = cube = BevelledCube.Build(1f, bevel);
-        var m = Matrix4x4.CreateScale(size) * Matrix4x4.CreateTranslation(center);
+        var m = Matrix4x4.CreateScale(size) * Matrix4x4.CreateTranslation(center + Origin);
         for (var i = 0; i < cube.Indices.Length; i += 3)
         {
             Span<int> tri = [0, 0, 0];
@@ -27,7 +46,7 @@ sealed class SkinShapes
             {
                 var v = cube.Indices[i + k];
                 var n = Vector3.Normalize(cube.Normals[v] / size);
-                tri[k] = builder.AddVertex(Vector3.Transform(cube.Positions[v], m), n, cube.Colors[v], SkinPainter.PatternUv(cube.Uvs[v]));
+                tri[k] = builder.AddVertex(Vector3.Transform(cube.Positions[v], m), n, cube.Colors[v], cube.Uvs[v]);
             }
             builder.AddTriangle(tri[0], tri[1], tri[2]);
         }
@@ -38,7 +57,7 @@ sealed class SkinShapes
     public SkinShapes Box(Vector3 center, Vector3 size, SkinPainter.Swatch swatch, Quaternion? rotation = null, float taper = 1f)
     {
         var uv = SkinPainter.SwatchUv(swatch);
-        var m = Matrix4x4.CreateFromQuaternion(rotation ?? Quaternion.Identity) * Matrix4x4.CreateTranslation(center);
+        var m = Matrix4x4.CreateFromQuaternion(rotation ?? Quaternion.Identity) * Matrix4x4.CreateTranslation(center + Origin);
         var h = size / 2;
         foreach (var (n, u, w) in Faces)
         {
@@ -58,7 +77,7 @@ sealed class SkinShapes
         return this;
     }
 
-    public Mesh Build(string name) => builder.Build(name);
+    public Engine.Rendering.Mesh Build(string name) => builder.Build(name);
 
     static readonly (Vector3 N, Vector3 U, Vector3 V)[] Faces =
     [

@@ -1,4 +1,5 @@
 using System.Numerics;
+using Quillfern.Content.Snake;
 using Quillfern.Engine.Rendering;
 using Quillfern.Game.Arena.Snake.Skins;
 
@@ -22,10 +23,16 @@ public static class SkinThumbnails
         var depth = new float[n * n];
         Array.Fill(depth, float.MaxValue);
         var view = View(out var scale);
-        // The snake comes towards the viewer, curving a little: head in front, tail behind.
+        // The snake comes towards the viewer, curving a little: head in front, tail behind; the head as the
+        // arena draws it, skull on its hinge over the jaw, with the snake's face on top.
+        var art = SnakeArt.Current;
+        var head = Pose(new(0, 0, -0.1f), 170);
+        var skull = Matrix4x4.CreateTranslation(SnakeMeshes.SkullHinge) * head;
         Part(meshes.GetTailMesh(0), Pose(new(0.9f, 0, 1.75f), 200), view, scale, skin, color, depth, n);
         Part(meshes.GetBodyMesh(0), Pose(new(0.35f, 0, 0.92f), 190), view, scale, skin, color, depth, n);
-        Part(meshes.GetHeadMesh(0), Pose(new(0, 0.05f, -0.1f), 170), view, scale, skin, color, depth, n);
+        Part(art.Jaw, head, view, scale, skin, color, depth, n);
+        Part(meshes.GetHeadMesh(0), skull, view, scale, skin, color, depth, n);
+        Part(art.Face, skull, view, scale, Texture.WhitePixel, color, depth, n, faceDepthBias);
         return Resolve(color, depth, n);
     }
 
@@ -35,7 +42,7 @@ public static class SkinThumbnails
     static Matrix4x4 View(out float scale)
     {
         var eye = new Vector3(-1.2f, 2.6f, -3.2f);
-        var target = new Vector3(0.35f, 0.15f, 0.75f);
+        var target = new Vector3(0.35f, 0.55f, 0.75f);
         var f = Vector3.Normalize(target - eye);
         var right = Vector3.Normalize(Vector3.Cross(Vector3.UnitY, f));
         var up = Vector3.Cross(f, right);
@@ -44,7 +51,10 @@ public static class SkinThumbnails
             -Vector3.Dot(right, target), -Vector3.Dot(up, target), -Vector3.Dot(f, target), 1);
     }
 
-    static void Part(Mesh mesh, Matrix4x4 pose, Matrix4x4 view, float scale, Texture skin, Color[] color, float[] depth, int n)
+    // The face lies a hair above the skull's top; a small bias keeps it in front there.
+    const float faceDepthBias = 0.02f;
+
+    static void Part(Mesh mesh, Matrix4x4 pose, Matrix4x4 view, float scale, Texture skin, Color[] color, float[] depth, int n, float bias = 0)
     {
         var m = pose * view;
         var light = Vector3.Normalize(new Vector3(-0.4f, 1f, -0.5f));
@@ -70,7 +80,7 @@ public static class SkinThumbnails
                     var w1 = ((p[2].X - px) * (p[0].Y - py) - (p[2].Y - py) * (p[0].X - px)) / area;
                     var w2 = 1 - w0 - w1;
                     if (w0 < 0 || w1 < 0 || w2 < 0) continue;
-                    var z = w0 * p[0].Z + w1 * p[1].Z + w2 * p[2].Z;
+                    var z = w0 * p[0].Z + w1 * p[1].Z + w2 * p[2].Z - bias;
                     var at = y * n + x;
                     if (z >= depth[at]) continue;
                     depth[at] = z;
@@ -86,7 +96,7 @@ public static class SkinThumbnails
         var vertex = Mix(mesh.Colors[a], mesh.Colors[b], mesh.Colors[c], w0, w1, w2);
         var normal = Vector3.Normalize(Vector3.TransformNormal(mesh.Normals[a] * w0 + mesh.Normals[b] * w1 + mesh.Normals[c] * w2, pose));
         var lit = 0.8f + 0.25f * MathF.Max(0, Vector3.Dot(normal, light));
-        var texel = skin.GetPixel((int)(uv.X * skin.Width), (int)(uv.Y * skin.Height));
+        var texel = skin.GetPixel((int)(uv.X * SkinPainter.TextureScale.X * skin.Width), (int)(uv.Y * skin.Height));
         return (vertex * texel).Shade(lit) with { A = 1 };
     }
 

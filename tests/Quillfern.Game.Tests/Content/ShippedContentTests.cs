@@ -21,7 +21,7 @@ public sealed class ShippedContentTests
         Assert.True(Helper.Load());
         using var fonts = FontLibrary.CreateDefault(file => Assets.LoadBytes(Path.ChangeExtension(file, null)));
 
-        var check = new ContentCheck().Tables().Templates().Sprites().Sounds().Texts(fonts);
+        var check = new ContentCheck().Tables().Templates().Sprites().Sounds().Texts(fonts).SkinAssets();
 
         Assert.True(check.Problems.Count == 0, string.Join("\n", check.Problems));
         Assert.NotEmpty(Assets.ListRegistered<Template>());

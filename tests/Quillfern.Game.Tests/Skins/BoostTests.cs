@@ -7,7 +7,6 @@ using Quillfern.Game.Meta;
 using Quillfern.Game.Meta.Boosts;
 using Quillfern.Game.Meta.Services;
 using Boost = Quillfern.Game.Core.Statics.EBoostType;
-using EBoostType = Quillfern.Game.Core.Statics.EBoostType;
 
 namespace Quillfern.Game.Tests.Skins;
 

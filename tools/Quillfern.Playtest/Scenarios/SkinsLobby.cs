@@ -1,5 +1,6 @@
 using System.Numerics;
 using Quillfern.Content.Kit;
+using Quillfern.Content.Snake;
 using Quillfern.Content.Theme;
 using Quillfern.Engine.Rendering;
 using Quillfern.Engine.Rendering.Primitives;
@@ -43,6 +44,7 @@ static class SkinsLobby
     sealed class LobbySnake : Behaviour
     {
         readonly List<MeshRenderer> parts = [];
+        MeshRenderer skull = null!;
         int shownSkin = -1;
 
         protected internal override void OnCreate()
@@ -52,9 +54,18 @@ static class SkinsLobby
                 var part = new Node(i == 0 ? "Head" : $"Part_{i}");
                 part.Transform.SetParent(Transform, false);
                 var a = i * 0.55f;
-                part.Transform.LocalPosition = new Vector3(MathF.Sin(a) * 1.6f, 0.5f, 1.5f - i * 0.95f);
+                part.Transform.LocalPosition = new Vector3(MathF.Sin(a) * 1.6f, 0, 1.5f - i * 0.95f);
                 part.Transform.LocalRotation = Quaternion.CreateFromYawPitchRoll(MathF.Cos(a) * 0.5f, 0, 0);
                 parts.Add(part.Add(new MeshRenderer { CastShadow = true, ShadowRadius = 0.7f }));
+                if (i > 0) continue;
+                // The head as the arena draws it: the skin's skull on its hinge, the face on top, over the jaw.
+                var top = new Node("Skull");
+                top.Transform.SetParent(part.Transform, false);
+                top.Transform.LocalPosition = SnakeMeshes.SkullHinge;
+                skull = top.Add(new MeshRenderer());
+                var face = new Node("Face");
+                face.Transform.SetParent(top.Transform, false);
+                face.Add(new MeshRenderer { Mesh = SnakeArt.Current.Face, SharedMaterial = SnakeSkins.Face });
             }
         }
 
@@ -66,8 +77,10 @@ static class SkinsLobby
             for (var i = 0; i < parts.Count; i++)
             {
                 parts[i].SharedMaterial = skin.Material;
-                parts[i].Mesh = i == 0 ? skin.MeshData.GetHeadMesh(1) : i == parts.Count - 1 ? skin.MeshData.GetTailMesh(1) : skin.MeshData.GetBodyMesh(1);
+                parts[i].Mesh = i == 0 ? SnakeArt.Current.Jaw : i == parts.Count - 1 ? skin.MeshData.GetTailMesh(1) : skin.MeshData.GetBodyMesh(1);
             }
+            skull.Mesh = skin.MeshData.GetHeadMesh(1);
+            skull.SharedMaterial = skin.Material;
         }
     }
 

@@ -1,4 +1,5 @@
 using System.Numerics;
+using Quillfern.Content.Snake;
 using Quillfern.Engine.Rendering;
 using Quillfern.Engine.Scene;
 using Quillfern.Game.Meta.Skins;
@@ -21,7 +22,13 @@ static class SkinPreviewTemplates
         var swing = new Node("Swing");
         swing.Transform.SetParent(root.Transform, false);
         var preview = new SkinPreview { _swing = moving ? swing.Transform : null };
-        preview._headSkinRenderer = Part(swing, "Head", new Vector3(0, 0, 0.9f), 0);
+        var head = Part(swing, "Head", new Vector3(0, 0, 0.9f), 0);
+        // The head as the arena's snakes wear it: the skin's skull on its hinge with the face, over the jaw.
+        var art = SnakeArt.Current;
+        head.Mesh = art.Jaw;
+        preview._jawRenderer = head;
+        preview._headSkinRenderer = Part(head.Node, "Skull", SnakeMeshes.SkullHinge, 0);
+        Part(preview._headSkinRenderer.Node, "Face", Vector3.Zero, 0).With(art.Face, SnakeSkins.Face);
         preview._bodyRenderer =
         [
             Part(swing, "Body_1", new Vector3(0.25f, 0, -0.05f), -14),
@@ -30,11 +37,17 @@ static class SkinPreviewTemplates
         ];
         var eye = new Node("PreviewCamera");
         eye.Transform.SetParent(root.Transform, false);
-        eye.Transform.LocalPosition = new Vector3(-1.6f, 3.4f, 4.4f);
-        eye.Transform.LookAt(root.Transform.Position + new Vector3(0.25f, 0.1f, -0.3f));
+        eye.Transform.LocalPosition = new Vector3(-1.6f, 3.8f, 4.4f);
+        eye.Transform.LookAt(root.Transform.Position + new Vector3(0.25f, 0.5f, -0.3f));
         preview._renderCamera = eye.Add(new Camera { FieldOfView = 34, ClearColor = Color.Clear, NearClip = 0.5f, FarClip = 30, Depth = -10 });
         root.Add(preview);
         return root;
+    }
+
+    static MeshRenderer With(this MeshRenderer r, Mesh mesh, Material material)
+    {
+        (r.Mesh, r.SharedMaterial, r.CastShadow) = (mesh, material, false);
+        return r;
     }
 
     static MeshRenderer Part(Node parent, string name, Vector3 at, float yaw)

@@ -4,7 +4,6 @@ using Quillfern.Game.Core.Audio;
 using Quillfern.Game.Core.Statics;
 using Quillfern.Game.Foundation.Logging;
 using Quillfern.Game.Meta.Services;
-using SnakeBoost = Quillfern.Game.Core.Statics.EBoostType;
 
 namespace Quillfern.Game.Meta.Boosts;
 
@@ -78,7 +77,7 @@ public sealed partial class BoostManager
             _printer.Error(nameof(ReserveBoost), $"{type}의 데이터가 없습니다.");
             return false;
         }
-        MetaServices.Player()?.ReserveBoost((SnakeBoost)type, row.duration, row.value);
+        MetaServices.Player()?.ReserveBoost(type, row.duration, row.value);
         AudioManager.PlaySFX($"AudioClip/RV_{type}");
         return true;
     }
@@ -91,7 +90,7 @@ public sealed partial class BoostManager
         videos.Show(GetRewardPlacement(type), ok =>
         {
             if (!ok) return;
-            MetaServices.Player()?.Boost((SnakeBoost)type, duration, value);
+            MetaServices.Player()?.Boost(type, duration, value);
             AudioManager.PlaySFX($"AudioClip/RV_{type}");
         });
     }

@@ -13,7 +13,10 @@ public sealed partial class SkinItem
 
     public ESkinType Type { get; init; }
     public ESkinGrade Grade { get; init; }
-    public Sprite? Thumbnail { get; init; }
+    Lazy<Sprite?>? thumbnail;
+
+    /// <summary>The shop picture, loaded when first shown: drawing every skin's picture at start-up would cost seconds.</summary>
+    public Sprite? Thumbnail => thumbnail?.Value;
     public Template? TailFX { get; init; }
 
     /// <summary>
@@ -36,7 +39,7 @@ public sealed partial class SkinItem
         {
             Type = data.Type,
             Grade = data.Grade,
-            Thumbnail = Assets.Load<Sprite>(data.thumbnail_path),
+            thumbnail = new Lazy<Sprite?>(() => Assets.Load<Sprite>(data.thumbnail_path)),
             TailFX = Assets.LoadTemplate($"Skin/TailFX/{grade}/TailFX_{data.id}"),
             Ability = new SkinAbility((EAbilityType)ability.Type, ability.Value),
         };

@@ -21,6 +21,9 @@ public sealed class SkinPreview : Behaviour
 
     public Camera _renderCamera = null!;
     public MeshRenderer _headSkinRenderer = null!;
+
+    /// <summary>The jaw under the skull, which wears the skin's material too.</summary>
+    public MeshRenderer? _jawRenderer;
     public MeshRenderer[] _bodyRenderer = [];
     public Transform? _swing;
     RenderTexture? _rt;
@@ -67,6 +70,7 @@ public sealed class SkinPreview : Behaviour
         var meshes = skinItem.MeshData;
         _headSkinRenderer.Mesh = meshes.GetHeadMesh(0);
         _headSkinRenderer.SharedMaterial = skinItem.Material;
+        if (_jawRenderer is not null) _jawRenderer.SharedMaterial = skinItem.Material;
         foreach (var body in _bodyRenderer)
         {
             body.Mesh = meshes.GetBodyMesh(0);
