@@ -35,5 +35,9 @@ public static class Boot
         MetaContent.RegisterAll();
         Arena.ArenaContent.RegisterAll();
         Meta.Skin.SkinScreens.Register();
+        Snake.SnakeTemplates.Register();
+        Views.FlowContent.RegisterAll();
+        // Screens show the locale table's text of a key once the tables are in; other texts stand as written.
+        Kit.Texts.Lookup = static key => Game.Core.Statics.DataBase.ContainsKey<Game.Core.Statics.Locale>(key) ? Game.Core.Localize.ExtensionMethod.Locale(key) : key;
     }
 }

@@ -9,13 +9,12 @@ using Quillfern.Game.Foundation.Pool;
 namespace Quillfern.Game.Tests;
 
 /// <summary>
-/// A fresh headless run of the game for one test: a stepped clock, an empty data folder, a captured log, files
-/// read from the shipped content, and a resource store the test fills itself.
+/// A fresh headless run of the game for one test: a stepped clock, an empty data folder, a captured log and a
+/// resource store the test fills itself.
 /// </summary>
 public sealed class GameTestHost : IDisposable
 {
     readonly TextWriter? output = Log.Output;
-    readonly List<LogEntry> logs = [];
 
     public GameTestHost(int seed = 1, bool isDev = false)
     {
@@ -32,13 +31,7 @@ public sealed class GameTestHost : IDisposable
     public string Folder { get; }
     public FakeResources Resources { get; } = new();
 
-    public List<LogEntry> Logs
-    {
-        get
-        {
-            lock (logs) return [.. logs];
-        }
-    }
+    public List<LogEntry> Logs { get; } = [];
 
     public IEnumerable<string> Lines(LogLevel level) => Logs.Where(e => e.Level == level).Select(e => e.Message);
 
@@ -58,14 +51,13 @@ public sealed class GameTestHost : IDisposable
 
     void Capture(LogEntry entry)
     {
-        lock (logs) logs.Add(entry);
+        lock (Logs) Logs.Add(entry);
     }
 
     public void Dispose()
     {
         Log.Received -= Capture;
         Log.Output = output;
-        Assets.SetRoot(Assets.DefaultRoot);
         try
         {
             Directory.Delete(Folder, true);

@@ -1,6 +1,6 @@
 namespace Quillfern.Content.Meta;
 
-/// <summary>Registers the templates of the lobby's meta game: rewards, the track, upgrades, offers and the skin screens.</summary>
+/// <summary>Registers the templates of the lobby's meta game: rewards, the track, upgrades and offers.</summary>
 public static class MetaContent
 {
     public static void RegisterAll()
@@ -11,6 +11,5 @@ public static class MetaContent
         UpgradeContent.Register();
         IdleCoinContent.Register();
         BoostContent.Register();
-        Skin.SkinScreens.Register();
     }
 }

@@ -1,0 +1,52 @@
+using System.Collections;
+using Quillfern.Engine.Hosting;
+using Quillfern.Engine.Tweens;
+using Quillfern.Game.Arena.Records;
+using Quillfern.Game.Arena.Util;
+using Quillfern.Game.Core.Startup;
+using Quillfern.Game.Foundation.Waits;
+using Quillfern.Game.Services;
+using Quillfern.Game.Services.Ads;
+using Quillfern.Game.Services.InterstitialTiming;
+
+namespace Quillfern.Game.Arena.Flow;
+
+/// <summary>
+/// The one behaviour of the game scene: once the splash has finished it brings the game's own services up in
+/// order and opens the flow, and from then on it steps the flow every frame.
+/// </summary>
+public sealed class GameLifeCycle : BehaviourBase
+{
+    /// <summary>Whether the splash has finished; the start-up waits for it without a time limit.</summary>
+    public static Func<bool> IsSplashDone { get; set; } = static () => Loader.IsDone;
+
+    /// <summary>Called last in the start-up, before the flow opens: the developer panel starts its clocks here.</summary>
+    public static Action? OnServicesStarted { get; set; }
+
+    // The seams go back to the real splash and no panel when a new run starts.
+    static GameLifeCycle() => Statics.OnReset(static () =>
+    {
+        IsSplashDone = static () => Loader.IsDone;
+        OnServicesStarted = null;
+    });
+
+    protected override void OnCreate() => Tween.SetCapacity(200, 150);
+
+    protected override void Start() => StartTask(Co_StartUp());
+
+    protected override void Update() => GameFlowManager.Refresh();
+
+    static IEnumerator Co_StartUp()
+    {
+        while (!IsSplashDone()) yield return null;
+        UserData.Load();
+        ServiceContext.Player = new PlayerRecordLink();
+        UserDataHelper.Init();
+        AdsHelper.Paused.Init();
+        LobbyInterstitalManager.Init();
+        HapticHelper.Init();
+        TemporaryNoAdsManager.Init();
+        OnServicesStarted?.Invoke();
+        GameFlowManager.AppOpen();
+    }
+}
