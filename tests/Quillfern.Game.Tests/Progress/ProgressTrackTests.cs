@@ -84,6 +84,9 @@ public sealed class ProgressTrackTests
     public void A_boss_win_pays_the_remaining_stops_once_then_moves_the_track_to_the_new_stage()
     {
         using var t = new MetaTestHost();
+        // Stage 2 holds a slot-machine play; here it finishes at once.
+        var slots = 0;
+        GlobalRewardManager.Skins = new InstantSkins(() => slots++);
         ShowLobby(t, 2, 60);
         ProgressManager.Instance.Hide();
         var grounds = new List<(int, int)>();
@@ -100,12 +103,19 @@ public sealed class ProgressTrackTests
         t.StepSeconds(1);
         Assert.Equal(1, done);
         Assert.Equal([(2, 3)], grounds);
+        Assert.Equal(1, slots);
         Assert.Equal(gems, MetaPlayerData.Current.Gem_Coin);
         Assert.Equal((3, 0), (ProgressManager.Instance.CurrentStage, ProgressManager.Instance.Progression));
 
         t.Restart();
         Assert.Equal((3, 0), (ProgressManager.Instance.CurrentStage, ProgressManager.Instance.Progression));
         Assert.Equal(gems, MetaPlayerData.Current.Gem_Coin);
+    }
+
+    sealed class InstantSkins(Action opened) : ISkinRewards
+    {
+        public void ShowSkinGachaView(ESkinGrade grade, string location, string currencyType, Action done) { opened(); done(); }
+        public void ShowSkinSlot(int stageIndex, Action done) { opened(); done(); }
     }
 
     public static TheoryData<string> MissingTemplates => new() { ProgressManager.PATH_PROGRESS_VIEW, ProgressManager.PATH_PROGRESS_REWARD_VIEW };
