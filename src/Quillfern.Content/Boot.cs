@@ -33,6 +33,7 @@ public static class Boot
         UiSounds.Register();
         CoreContent.RegisterAll();
         MetaContent.RegisterAll();
+        Game.Meta.Progress.LobbyHooks.Install();
         Arena.ArenaContent.RegisterAll();
         Meta.Skin.SkinScreens.Register();
         Snake.SnakeTemplates.Register();

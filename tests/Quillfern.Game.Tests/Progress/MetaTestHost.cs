@@ -2,6 +2,7 @@ using Quillfern.Content;
 using Quillfern.Content.Kit;
 using Quillfern.Engine.Hosting;
 using Quillfern.Engine.Scene;
+using Quillfern.Game.Arena.Records;
 using Quillfern.Game.Core.Statics;
 using Quillfern.Game.Core.Users;
 using Quillfern.Game.Foundation.Pool;
@@ -53,6 +54,7 @@ public sealed class MetaTestHost : IDisposable
         Helper.Init(new Parser());
         Assert.True(Helper.Load());
         User.Init();
+        UserData.Load();
         Screen = Ui.Screen("TestScreen", 0).Node.Rect!;
         Player = new FakePlayer();
         UpgradeManager.Player = Player;

@@ -1,3 +1,4 @@
+using Quillfern.Game.Arena.Records;
 using Quillfern.Game.Core.Statics;
 using Quillfern.Game.Core.Users;
 using Quillfern.Game.Meta.Progress;
@@ -53,7 +54,7 @@ public sealed class ProgressTrackTests
         TapReadyBoxAndGet(t, view, 0);
         Assert.Equal(1, ProgressManager.Instance.Progression);
         Assert.InRange(User.Coin, 150, 300);
-        Assert.Equal(User.Coin, MetaPlayerData.Current.Progress_Coin_Get);
+        Assert.Equal(User.Coin, UserData.Progress_Coin_Get);
         Assert.True(ProgressManager.Instance.GuideDone);
         var coins = User.Coin;
 
@@ -104,12 +105,12 @@ public sealed class ProgressTrackTests
         Assert.Equal(1, done);
         Assert.Equal([(2, 3)], grounds);
         Assert.Equal(1, slots);
-        Assert.Equal(gems, MetaPlayerData.Current.Gem_Coin);
+        Assert.Equal(gems, UserData.Gem_Coin);
         Assert.Equal((3, 0), (ProgressManager.Instance.CurrentStage, ProgressManager.Instance.Progression));
 
         t.Restart();
         Assert.Equal((3, 0), (ProgressManager.Instance.CurrentStage, ProgressManager.Instance.Progression));
-        Assert.Equal(gems, MetaPlayerData.Current.Gem_Coin);
+        Assert.Equal(gems, UserData.Gem_Coin);
     }
 
     sealed class InstantSkins(Action opened) : ISkinRewards

@@ -1,3 +1,4 @@
+using Quillfern.Game.Arena.Records;
 using Quillfern.Game.Core.Statics;
 using Quillfern.Game.Core.Users;
 using Quillfern.Game.Meta.RewardPopup;
@@ -50,12 +51,12 @@ public sealed class RewardPopupTests
         Assert.Equal(1, done);
         Assert.Null(View());
         Assert.Equal(150, User.Coin);
-        Assert.Equal(2, MetaPlayerData.Current.Gem_Coin);
-        Assert.Equal((bookedCoins, bookedGems), (MetaPlayerData.Current.Progress_Coin_Get, MetaPlayerData.Current.Progress_Gem_Get));
+        Assert.Equal(2, UserData.Gem_Coin);
+        Assert.Equal((bookedCoins, bookedGems), (UserData.Progress_Coin_Get, UserData.Progress_Gem_Get));
 
         t.Restart();
         Assert.Equal(150, User.Coin);
-        Assert.Equal(2, MetaPlayerData.Current.Gem_Coin);
+        Assert.Equal(2, UserData.Gem_Coin);
     }
 
     public static TheoryData<string, IGlobalRewardData[], string?> Failures => new()

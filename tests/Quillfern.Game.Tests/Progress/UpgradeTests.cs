@@ -1,3 +1,4 @@
+using Quillfern.Game.Arena.Records;
 using Quillfern.Game.Core.Statics;
 using Quillfern.Game.Core.Users;
 using Quillfern.Game.Meta.RewardPopup;
@@ -19,7 +20,7 @@ public sealed class UpgradeTests
     {
         using var t = new MetaTestHost();
         MetaTestHost.SetRemote(RemoteConfig.UPGRADE_VALUE, step);
-        MetaPlayerData.Current.SpeedUpgradeCount = count;
+        UserData.SpeedUpgradeCount = count;
         Assert.Equal(price, UpgradeManager.GetCost(EUpgradeType.Speed));
         Assert.Equal(info, UpgradeManager.GetInfo(EUpgradeType.Speed));
         Assert.Equal(priceText, CoinHUD.GetCurrencyUnit(price));
@@ -44,12 +45,12 @@ public sealed class UpgradeTests
         UpgradeManager.TryUpgrade(EUpgradeType.Level, results.Add);
         Assert.Equal([true], results);
         Assert.Equal(0, User.Coin);
-        Assert.Equal(1, MetaPlayerData.Current.LevelUpgradeCount);
+        Assert.Equal(1, UserData.LevelUpgradeCount);
         Assert.Equal(1, t.Player.Levels);
         Assert.False(UpgradeManager.Buttons[EUpgradeType.Level].Affordable);
 
         t.Restart();
-        Assert.Equal((1, 0), (MetaPlayerData.Current.LevelUpgradeCount, User.Coin));
+        Assert.Equal((1, 0), (UserData.LevelUpgradeCount, User.Coin));
         Assert.Equal(1999, Wallet.SatisfactoryCoinAmount);
     }
 
@@ -62,7 +63,7 @@ public sealed class UpgradeTests
         var results = new List<bool>();
         UpgradeManager.TryUpgrade(EUpgradeType.Item, results.Add);
         Assert.Equal([false], results);
-        Assert.Equal((5000, 0), (User.Coin, MetaPlayerData.Current.ItemUpgradeCount));
+        Assert.Equal((5000, 0), (User.Coin, UserData.ItemUpgradeCount));
     }
 
     [Theory]
@@ -82,7 +83,7 @@ public sealed class UpgradeTests
         UpgradeManager.TryUpgrade(EUpgradeType.Speed, results.Add);
         Assert.True(t.Until(() => !AdsHelper.RewardedVideo.IsShowing, 30));
         t.StepSeconds(1);
-        Assert.Equal(levels, MetaPlayerData.Current.SpeedUpgradeCount);
+        Assert.Equal(levels, UserData.SpeedUpgradeCount);
         Assert.Equal(levels == 1 ? [true] : [], results);
         Assert.Equal(100, User.Coin);
     }

@@ -1,4 +1,5 @@
 using Quillfern.Engine.Hosting;
+using Quillfern.Game.Arena.Records;
 using Quillfern.Game.Core.Users;
 using Quillfern.Game.Meta.Progress;
 using Quillfern.Game.Meta.RewardPopup;
@@ -25,11 +26,10 @@ public sealed class ProgressScenario : Scenario
     public override void Run(GameDriver game)
     {
         var lobby = MetaLobby.Open(game);
-        var player = MetaPlayerData.Current;
-        player.StageMaxLevel = 40;
+        UserData.StageMaxLevel = 40;
         var progress = ProgressManager.Instance;
         var entered = false;
-        progress.Show(lobby.ProgressAnchor, player.Stage, player.StageMaxLevel, null, () => entered = true);
+        progress.Show(lobby.ProgressAnchor, UserData.Stage, UserData.StageMaxLevel, null, () => entered = true);
         game.WaitUntil(() => entered, 3, "the track to fade in");
         game.StepSeconds(0.6);
         game.Shot("track");
@@ -57,14 +57,14 @@ public sealed class ProgressScenario : Scenario
         game.Shot("track-after-box");
 
         // The boss is beaten: the lobby opens again on stage 2 with the old stage's stops unpaid.
-        var gems = player.Gem_Coin;
+        var gems = UserData.Gem_Coin;
         progress.Hide();
-        player.Stage = 2;
-        player.StageMaxLevel = 1;
-        player.Save();
+        UserData.Stage = 2;
+        UserData.StageMaxLevel = 1;
+        UserData.Save();
         var promoted = false;
         var grounds = 0;
-        progress.Show(lobby.ProgressAnchor, player.Stage, player.StageMaxLevel, (_, _, next) =>
+        progress.Show(lobby.ProgressAnchor, UserData.Stage, UserData.StageMaxLevel, (_, _, next) =>
         {
             grounds++;
             next();
@@ -80,13 +80,13 @@ public sealed class ProgressScenario : Scenario
         game.StepSeconds(0.3);
         game.Shot("next-track");
         Check(grounds == 1, "the ground changes once");
-        Check(player.Gem_Coin > gems, "the stage claim paid its gems");
+        Check(UserData.Gem_Coin > gems, "the stage claim paid its gems");
         Check(progress.CurrentStage == 2 && progress.Progression == 0, "the track moved to stage 2");
 
         // The next boss: stage 2's stops hold a slot-machine play, which opens once the coins and gems are paid.
         progress.Hide();
-        player.Stage = 3;
-        player.Save();
+        UserData.Stage = 3;
+        UserData.Save();
         promoted = false;
         progress.Show(lobby.ProgressAnchor, 3, 1, (_, _, next) => next(), () => promoted = true);
         game.WaitUntil(() => GameDriver.Find<ProgressRewardView>()?.BTN_Get?.Node.ActiveInHierarchy == true, 12, "the second claim's Get");
@@ -108,11 +108,11 @@ public sealed class ProgressScenario : Scenario
         Check(progress.CurrentStage == 3, "the track moved to stage 3");
 
         var paidCoins = User.Coin;
-        var paidGems = player.Gem_Coin;
+        var paidGems = UserData.Gem_Coin;
         game.Restart();
         lobby = MetaLobby.Open(game);
         Check(User.Coin == paidCoins, "the coins survive a restart");
-        Check(MetaPlayerData.Current.Gem_Coin == paidGems, "the gems survive a restart");
+        Check(UserData.Gem_Coin == paidGems, "the gems survive a restart");
         Check(ProgressManager.Instance.CurrentStage == 3 && ProgressManager.Instance.Progression == 0, "the track survives a restart");
         entered = false;
         ProgressManager.Instance.Show(lobby.ProgressAnchor, 3, 1, null, () => entered = true);

@@ -1,4 +1,5 @@
 using Quillfern.Engine.Hosting;
+using Quillfern.Game.Arena.Records;
 using Quillfern.Game.Core.Statics;
 using Quillfern.Game.Core.Users;
 using Quillfern.Game.Meta.IdleCoin;
@@ -37,7 +38,7 @@ public sealed class UpgradesScenario : Scenario
         game.Tap("Upgrade_Level");
         game.StepSeconds(1);
         game.Shot("upgrade-video");
-        game.WaitUntil(() => MetaPlayerData.Current.LevelUpgradeCount == 1, 40, "the video's upgrade");
+        game.WaitUntil(() => UserData.LevelUpgradeCount == 1, 40, "the video's upgrade");
         game.Step(6);
         game.Shot("upgrade-flash");
         Check(lobby.Snake.Length == 5, "the start-level upgrade grows the snake at once");
@@ -51,7 +52,7 @@ public sealed class UpgradesScenario : Scenario
         Check(UpgradeManager.Buttons[EUpgradeType.Speed].Affordable, "after a game the first upgrade is affordable");
         game.Tap("Upgrade_Speed");
         game.StepSeconds(0.4);
-        Check(MetaPlayerData.Current.SpeedUpgradeCount == 1 && User.Coin == 900 - price, "the coin upgrade is paid once");
+        Check(UserData.SpeedUpgradeCount == 1 && User.Coin == 900 - price, "the coin upgrade is paid once");
 
         // Now short again; the player closes the video early and nothing changes.
         var coins = User.Coin;
@@ -62,7 +63,7 @@ public sealed class UpgradesScenario : Scenario
         game.WaitUntil(() => !AdsHelper.RewardedVideo.IsShowing, 40, "the cancelled video");
         game.StepSeconds(0.5);
         game.Shot("upgrade-refused");
-        Check(MetaPlayerData.Current.SpeedUpgradeCount == 1 && User.Coin == coins, "a cancelled video buys nothing");
+        Check(UserData.SpeedUpgradeCount == 1 && User.Coin == coins, "a cancelled video buys nothing");
 
         // The idle-coin offer slides in; its video pays once.
         IdleCoinRVManager.Show(lobby.IdleCoinAnchor);
@@ -77,12 +78,11 @@ public sealed class UpgradesScenario : Scenario
         IdleCoinRVManager.Show(lobby.IdleCoinAnchor);
         Check(IdleCoinRVManager.Button?.IsOut != true, "the offer pays once a day");
 
-        var levels = (MetaPlayerData.Current.LevelUpgradeCount, MetaPlayerData.Current.SpeedUpgradeCount, MetaPlayerData.Current.ItemUpgradeCount);
+        var levels = (UserData.LevelUpgradeCount, UserData.SpeedUpgradeCount, UserData.ItemUpgradeCount);
         var balance = User.Coin;
         game.Restart();
         lobby = MetaLobby.Open(game);
-        var p = MetaPlayerData.Current;
-        Check((p.LevelUpgradeCount, p.SpeedUpgradeCount, p.ItemUpgradeCount) == levels, "the levels survive a restart");
+        Check((UserData.LevelUpgradeCount, UserData.SpeedUpgradeCount, UserData.ItemUpgradeCount) == levels, "the levels survive a restart");
         Check(User.Coin == balance, "the coins survive a restart");
         UpgradeManager.Show(lobby.UpgradeAnchor);
         IdleCoinRVManager.Show(lobby.IdleCoinAnchor);

@@ -1,4 +1,5 @@
 using System.Numerics;
+using Quillfern.Game.Arena.Records;
 using Quillfern.Game.Core.CurrencyHud;
 using Quillfern.Game.Meta.Services;
 
@@ -13,8 +14,8 @@ public sealed class GemHUD : CurrencyHUDBase
     protected override void _Start() { }
     protected override void _OnAbsorbParticle() { }
     protected override void PlayHaptic() { }
-    protected override void RegistEvent(Action<int> callback) => MetaPlayerData.Current.OnChangedGemEvent += callback;
-    protected override void UnregistEvent(Action<int> callback) => MetaPlayerData.Current.OnChangedGemEvent -= callback;
+    protected override void RegistEvent(Action<int> callback) => UserData.OnChangedGemEvent.AddListener(callback);
+    protected override void UnregistEvent(Action<int> callback) => UserData.OnChangedGemEvent.RemoveListener(callback);
     protected override void _ApplyValue_ForUI(int value) => ValueTMP?.Text = ValueToString(value);
-    protected override int GetCurrencyValue_FromUserData() => MetaPlayerData.Current.Gem_Coin;
+    protected override int GetCurrencyValue_FromUserData() => UserData.Gem_Coin;
 }

@@ -2,6 +2,7 @@ using System.Numerics;
 using Quillfern.Engine.Hosting;
 using Quillfern.Engine.Maths;
 using Quillfern.Engine.Rendering;
+using Quillfern.Game.Arena.Records;
 using Quillfern.Game.Core.Audio;
 using Quillfern.Game.Core.Statics;
 using Quillfern.Game.Foundation.Logging;
@@ -101,7 +102,7 @@ public static class GlobalRewardManager
                     if (spreadFrom is not null) CoinHUD.SetSpreadPoint(spreadFrom());
                     Wallet.OnGetCoin(value, false);
                     AudioManager.PlaySFX("AudioClip/Coin");
-                    if (caller == EGlobalRewardCaller.Progress) Book(p => p.Progress_Coin_Get += value);
+                    if (caller == EGlobalRewardCaller.Progress) Book(() => UserData.Progress_Coin_Get += value);
                     done();
                 };
             case EGlobalRewardType.Gem:
@@ -109,7 +110,7 @@ public static class GlobalRewardManager
                 {
                     if (spreadFrom is not null) GemHUD.SetSpreadPoint(spreadFrom());
                     Wallet.OnGetGem(value, false);
-                    if (caller == EGlobalRewardCaller.Progress) Book(p => p.Progress_Gem_Get += value);
+                    if (caller == EGlobalRewardCaller.Progress) Book(() => UserData.Progress_Gem_Get += value);
                     done();
                 };
             case EGlobalRewardType.RandomSkin_Common:
@@ -136,13 +137,12 @@ public static class GlobalRewardManager
         };
     }
 
-    static int StageIndex() => MetaPlayerData.Current.Stage - 1;
+    static int StageIndex() => UserData.Stage - 1;
 
-    static void Book(Action<MetaPlayerData> change)
+    static void Book(Action change)
     {
-        var player = MetaPlayerData.Current;
-        change(player);
-        player.Save();
+        change();
+        UserData.Save();
     }
 
     static void OpenSkinScreen(EGlobalRewardType type, Action<ISkinRewards> open, Action next)

@@ -1,3 +1,4 @@
+using Quillfern.Game.Arena.Flow;
 using Quillfern.Game.Meta.Services;
 
 namespace Quillfern.Game.Meta.RewardPopup;
@@ -13,5 +14,5 @@ public static class Wallet
     public static void OnGetGem(int amount, bool isRV) => MetaServices.Wallet.AddGems(amount, isRV);
 
     /// <summary>The coin reward that feels worth a video at the player's strength; upgrades raise it.</summary>
-    public static int SatisfactoryCoinAmount => MetaServices.SatisfactoryCoinAmount;
+    public static int SatisfactoryCoinAmount => MagicValueManager.SatisfactoryCoinAmount;
 }

@@ -1,9 +1,10 @@
+using Quillfern.Game.Arena.Records;
 using Quillfern.Game.Core.Users;
 
 namespace Quillfern.Game.Meta.Services;
 
 /// <summary>
-/// Coins live in the user record, gems in the meta game's player data; every change is saved at once.
+/// Coins live in the user record, gems in the player data; every change is counted and saved at once.
 /// </summary>
 public sealed class UserWallet : IWallet
 {
@@ -16,19 +17,13 @@ public sealed class UserWallet : IWallet
         }
     }
 
-    public int Gems => MetaPlayerData.Current.Gem_Coin;
+    public int Gems => UserData.Gem;
 
     public void AddCoins(int amount, bool isRV)
     {
         if (!User.IsInitialize) User.Init();
-        User.AddCoin(amount);
-        User.Save();
+        UserDataHelper.OnGetCoin(amount, isRV);
     }
 
-    public void AddGems(int amount, bool isRV)
-    {
-        var player = MetaPlayerData.Current;
-        player.SetGem((int)Math.Clamp((long)player.Gem_Coin + amount, 0, int.MaxValue));
-        player.Save();
-    }
+    public void AddGems(int amount, bool isRV) => UserDataHelper.OnGetGem(amount, isRV);
 }

@@ -2,6 +2,7 @@ using System.Numerics;
 using Quillfern.Engine.Hosting;
 using Quillfern.Engine.Logging;
 using Quillfern.Engine.Scene;
+using Quillfern.Game.Arena.Records;
 using Quillfern.Game.Core.Statics;
 using Quillfern.Game.Core.Users;
 using Quillfern.Game.Foundation.Pool;
@@ -30,8 +31,12 @@ public static class UpgradeManager
 
     public static readonly EUpgradeType[] Types = [EUpgradeType.Level, EUpgradeType.Speed, EUpgradeType.Item];
 
-    /// <summary>The lobby's snake; the arena sets it when it builds the field.</summary>
-    public static IUpgradePlayer? Player { get => Run.Value.Player; set => Run.Value.Player = value; }
+    /// <summary>The lobby's snake: one set here, or else the field's player snake.</summary>
+    public static IUpgradePlayer? Player
+    {
+        get => Run.Value.Player ?? (MetaServices.Player() is { } snake ? new SnakeTarget(snake) : null);
+        set => Run.Value.Player = value;
+    }
 
     public static IReadOnlyDictionary<EUpgradeType, UpgradeButton>? Buttons => Run.Value.Buttons;
 
@@ -67,9 +72,9 @@ public static class UpgradeManager
 
     public static int Count(EUpgradeType type) => type switch
     {
-        EUpgradeType.Level => MetaPlayerData.Current.LevelUpgradeCount,
-        EUpgradeType.Speed => MetaPlayerData.Current.SpeedUpgradeCount,
-        EUpgradeType.Item => MetaPlayerData.Current.ItemUpgradeCount,
+        EUpgradeType.Level => UserData.LevelUpgradeCount,
+        EUpgradeType.Speed => UserData.SpeedUpgradeCount,
+        EUpgradeType.Item => UserData.ItemUpgradeCount,
         _ => throw new ArgumentOutOfRangeException(nameof(type), $"{type}타입은 정의되어있지 않습니다."),
     };
 
@@ -125,14 +130,13 @@ public static class UpgradeManager
         fx.Transform.LocalRotation = Engine.Maths.MathX.Euler(new Vector3(-90, 0, 0));
         fx.Transform.Position = player.HeadPosition + new Vector3(0, 0.2f, 0);
         fx.AddComponent<SelfDestruct>().Seconds = 2;
-        var data = MetaPlayerData.Current;
         switch (type)
         {
-            case EUpgradeType.Level: data.LevelUpgradeCount++; break;
-            case EUpgradeType.Speed: data.SpeedUpgradeCount++; break;
-            case EUpgradeType.Item: data.ItemUpgradeCount++; break;
+            case EUpgradeType.Level: UserData.LevelUpgradeCount++; break;
+            case EUpgradeType.Speed: UserData.SpeedUpgradeCount++; break;
+            case EUpgradeType.Item: UserData.ItemUpgradeCount++; break;
         }
-        data.Save();
+        UserData.Save();
         if (type == EUpgradeType.Level) player.LevelUp();
         RefreshUpgradeButton(User.Coin);
         callback?.Invoke(true);
@@ -143,6 +147,14 @@ public static class UpgradeManager
         if (Run.Value.Buttons is not { } buttons) return;
         foreach (var (type, button) in buttons)
             button.Refresh(GetInfo(type), CoinHUD.GetCurrencyUnit(GetCost(type)), coin >= GetCost(type));
+    }
+
+    /// <summary>The field's player snake as an upgrade target: its head, and a level with its bounce.</summary>
+    sealed class SnakeTarget(Arena.Snake.IPlayer snake) : IUpgradePlayer
+    {
+        public Vector3 HeadPosition => snake.HeadTF.Position;
+
+        public void LevelUp() => snake.TryAddBody(true, false);
     }
 
     /// <summary>Removes its node after a few seconds, if nothing removed it first.</summary>
