@@ -16,7 +16,7 @@ static class SkinRewardScreen
     public static Node Build()
     {
         var v = new SkinRewardView();
-        var canvas = Screen("SkinRewardView", 60,
+        var canvas = Screen("SkinRewardView", 17,
             Fill(Palette.Dim, "Veil").Filling(),
             v.IMG_Halo = Sprite(Art.Rays, 720, 720, "IMG_Halo").Pinned(new(0.5f, 0.5f), new(0, 120)),
             Ribbon("NEW_SKIN", 560).Named("GO_Title").Pinned(new(0.5f, 0.5f), new(0, 470)),

@@ -17,7 +17,7 @@ static class SkinShopScreen
     public static Node Build()
     {
         var v = new SkinShopView();
-        var canvas = Screen("SkinShopView", 40,
+        var canvas = Screen("SkinShopView", 12,
             Fill(Palette.SkyBottom, "Backdrop").Filling(),
             Sprite(Art.Rays, 760, 760).Pinned(new(0.5f, 1), new(0, -300)),
             v.BTN_Back = IconButton(Icons.ArrowLeft, "Blue").Named("BTN_Back").Pinned(new(0, 1), new(76, -76)),

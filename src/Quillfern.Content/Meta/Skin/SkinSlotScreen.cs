@@ -16,7 +16,7 @@ static class SkinSlotScreen
     {
         var v = new SkinSlotView();
         var grid = Row(Metrics.Gap).Named("GLG_Slot").Sized(3 * Metrics.CardWidth + 2 * Metrics.Gap, Metrics.CardHeight);
-        var canvas = Screen("SkinSlotView", 55,
+        var canvas = Screen("SkinSlotView", 15,
             Fill(Palette.Dim, "Veil").Filling(),
             v.TF_Gradation = Sprite(Art.Rays, 120, 120, "TF_Gradation").Pinned(new(0.5f, 0.5f), new(0, 260)).Rect,
             v.IMG_Gradation = Sprite(Art.Dot, 500, 500, "IMG_Gradation").Pinned(new(0.5f, 0.5f), new(0, 260)),

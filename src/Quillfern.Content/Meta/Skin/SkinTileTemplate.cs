@@ -19,7 +19,7 @@ static class SkinTileTemplate
             v.IMG_Cost = Icon(Icons.Coin, 40),
             v.TMP_Cost = Label(Styles.Number with { Size = 32 }, "0").Width(110)).Named("GO_Cost").Sized(170, 48).Pinned(new(0.5f, 0), new(0, 30));
         v.GO_Cost = cost.Node;
-        var equip = Sprite(Art.Badge, 60, 60, "GO_Equip").Pinned(new(1, 1), new(-18, -18)).With(Icon(Icons.Check, 40).Pinned(new(0.5f, 0.5f)));
+        var equip = Sprite(Art.Badge, 54, 54, "GO_Equip").Pinned(new(1, 1), new(-30, -30)).With(Icon(Icons.Check, 36).Pinned(new(0.5f, 0.5f)));
         v.GO_Equip = equip.Node;
         var lockCover = Fill(new Color(0.1f, 0.07f, 0.2f, 0.55f), "BTN_Lock").Filling(8);
         var lockButton = lockCover.Node.AddComponent<Engine.UI.Button>();

@@ -39,6 +39,7 @@ public sealed class SkinShopView : SkinShopView_Base
     {
         _hide = hide;
         _getGem = getGem;
+        if (BTN_RVJam.Node.GetComponentInChildren<Label>() is { } gems) gems.Text = $"+{RemoteConfig.Int("S_RV_VALUE")}";
         var index = 0;
         foreach (var (_, rows) in dataDict)
         {
