@@ -4,12 +4,13 @@ using Quillfern.Content.Theme;
 using Quillfern.Engine.Resources;
 using Quillfern.Engine.Scene;
 using Quillfern.Engine.UI;
+using Quillfern.Game.Arena.Util;
 using Quillfern.Game.Arena.Views;
 using static Quillfern.Content.Kit.Ui;
 
 namespace Quillfern.Content.Views;
 
-/// <summary>The currency bar: a coin pill and a gem pill at the top, each with its shop shortcut.</summary>
+/// <summary>The currency bar: a coin pill and a gem pill at the top, each counter with its shop shortcut.</summary>
 static class HudContent
 {
     public static void Register() => Assets.RegisterTemplate(HUDManager.PATH_HUD_VIEW, static () => Build().Node);
@@ -18,15 +19,15 @@ static class HudContent
     {
         var root = ViewKit.Root("HUDView", GameArt.HudOrder);
         root.Node.Add(new CanvasGroup { BlocksTouches = false });
-        var v = new HUDView();
-        var coin = Pill(Icons.Coin, "Coin", out v.TMP_Coin, out v.BTN_CoinShortcut, out v.BTN_CoinCheat).Pinned(new(0.5f, 1), new(-70, -64));
-        var gem = Pill(Icons.Gem, "Gem", out v.TMP_Gem, out v.BTN_GemShortcut, out v.BTN_GemCheat).Pinned(new(1, 1), new(-128, -64));
+        var coin = Pill(Icons.Coin, "Coin", out var coinIcon, out var coinAmount, out var coinShortcut, out var coinCheat).Pinned(new(0.5f, 1), new(-70, -64));
+        var gem = Pill(Icons.Gem, "Gem", out var gemIcon, out var gemAmount, out var gemShortcut, out var gemCheat).Pinned(new(1, 1), new(-128, -64));
         root.With(coin, gem);
-        ViewKit.BindAll(v, v.BTN_CoinShortcut, v.BTN_GemShortcut, v.BTN_CoinCheat, v.BTN_GemCheat);
-        return root.Node.Add(v);
+        var coins = coin.Node.Add(new CoinHUD { ValueTMP = coinAmount, Icon = coinIcon, _shortcutButton = coinShortcut, _cheatButton = coinCheat });
+        var gems = gem.Node.Add(new GemHUD { ValueTMP = gemAmount, Icon = gemIcon, _shortcutButton = gemShortcut, _cheatButton = gemCheat });
+        return root.Node.Add(new HUDView { _coinHud = coins, _jamHud = gems });
     }
 
-    static Image Pill(string icon, string name, out Label amount, out Button shortcut, out Button cheat)
+    static Image Pill(string icon, string name, out Image image, out Label amount, out Button shortcut, out Button cheat)
     {
         var pill = Sprite(Art.Pill, Metrics.PillWidth, Metrics.PillHeight, name + "Pill");
         amount = Label(Styles.Number with { Size = 34 }, "").Filling();
@@ -34,6 +35,7 @@ static class HudContent
         amount.Rect.AnchoredPosition = new Vector2(4, 0);
         shortcut = IconButton(Icons.Plus, "Green", 58).Named("BTN_" + name + "Shortcut").Pinned(new(1, 0.5f), new(-6, 0));
         cheat = IconButton(Icons.Star, "Red", 44).Named("BTN_" + name + "Cheat").Pinned(new(0.5f, 0), new(0, -30));
-        return pill.With(Icon(icon, 76).Pinned(new(0, 0.5f), new(14, 2)), amount, shortcut, cheat);
+        image = Icon(icon, 76).Pinned(new(0, 0.5f), new(14, 2));
+        return pill.With(image, amount, shortcut, cheat);
     }
 }

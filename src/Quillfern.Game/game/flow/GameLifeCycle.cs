@@ -1,5 +1,6 @@
 using System.Collections;
 using Quillfern.Engine.Hosting;
+using Quillfern.Engine.Scene;
 using Quillfern.Engine.Tweens;
 using Quillfern.Game.Arena.Records;
 using Quillfern.Game.Arena.Util;
@@ -17,8 +18,11 @@ namespace Quillfern.Game.Arena.Flow;
 /// </summary>
 public sealed class GameLifeCycle : BehaviourBase
 {
-    /// <summary>Whether the splash has finished; the start-up waits for it without a time limit.</summary>
-    public static Func<bool> IsSplashDone { get; set; } = static () => Loader.IsDone;
+    /// <summary>
+    /// Whether the splash has finished and gone; the start-up waits for it without a time limit. The lobby entry
+    /// kills every tween, so it must not run while the splash still plays its update notice or its exit.
+    /// </summary>
+    public static Func<bool> IsSplashDone { get; set; } = SplashGone;
 
     /// <summary>Called last in the start-up, before the flow opens: the developer panel starts its clocks here.</summary>
     public static Action? OnServicesStarted { get; set; }
@@ -26,7 +30,7 @@ public sealed class GameLifeCycle : BehaviourBase
     // The seams go back to the real splash and no panel when a new run starts.
     static GameLifeCycle() => Statics.OnReset(static () =>
     {
-        IsSplashDone = static () => Loader.IsDone;
+        IsSplashDone = SplashGone;
         OnServicesStarted = null;
     });
 
@@ -35,6 +39,14 @@ public sealed class GameLifeCycle : BehaviourBase
     protected override void Start() => StartTask(Co_StartUp());
 
     protected override void Update() => GameFlowManager.Refresh();
+
+    static bool SplashGone()
+    {
+        if (!Loader.IsDone) return false;
+        foreach (var root in World.Current.Roots)
+            if (root.GetComponentInChildren<Loader>(includeInactive: true) is not null) return false;
+        return true;
+    }
 
     static IEnumerator Co_StartUp()
     {
