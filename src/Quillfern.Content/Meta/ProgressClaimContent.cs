@@ -18,7 +18,8 @@ namespace Quillfern.Content.Meta;
 /// </summary>
 static class ProgressClaimContent
 {
-    public const int SortingOrder = 45;
+    // Above the lobby, below the slot machine and the skin reward its grants open.
+    public const int SortingOrder = 13;
 
     public static void Register()
     {

@@ -15,7 +15,8 @@ namespace Quillfern.Content.Meta;
 /// <summary>The shared reward popup: a ribbon title over a row of reward tiles, each on its own rays, and Get.</summary>
 static class RewardPopupContent
 {
-    public const int SortingOrder = 40;
+    // Above the lobby, below the skin screens a skin reward opens over it.
+    public const int SortingOrder = 14;
 
     public static void Register()
     {

@@ -1,4 +1,5 @@
 using Quillfern.Game.Arena.Records;
+using Quillfern.Game.Arena.Util;
 using Quillfern.Game.Core.Statics;
 using Quillfern.Game.Core.Users;
 using Quillfern.Game.Meta.RewardPopup;

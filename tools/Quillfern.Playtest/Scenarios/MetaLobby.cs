@@ -5,7 +5,11 @@ using Quillfern.Content.Theme;
 using Quillfern.Engine.Rendering;
 using Quillfern.Engine.Rendering.Primitives;
 using Quillfern.Engine.Scene;
+using Quillfern.Game.Arena.LobbyScreen;
+using Quillfern.Game.Arena.Util;
 using Quillfern.Game.Core.Startup;
+using Quillfern.Game.Meta.IdleCoin;
+using Quillfern.Game.Meta.Progress;
 using Quillfern.Game.Meta.RewardPopup;
 using Quillfern.Game.Meta.Upgrade;
 using Quillfern.Platform;
@@ -15,8 +19,8 @@ using static Quillfern.Content.Kit.Ui;
 namespace Quillfern.Playtest.Scenarios;
 
 /// <summary>
-/// The least lobby the meta scenarios need while the real one is built: the coin and gem counters at the top,
-/// the track's anchor under them, the upgrade row at the bottom, the idle-coin anchor at the right edge, and a
+/// The anchors the meta scenarios drive on top of the game's lobby, whose currency bar shows the coins and gems:
+/// the track's anchor at the top, the upgrade row at the bottom, the idle-coin anchor at the right edge, and a
 /// short row of cubes in the arena standing for the player's snake.
 /// </summary>
 sealed class MetaLobby
@@ -39,15 +43,23 @@ sealed class MetaLobby
     {
         game.WaitUntil(() => App.IsInitialized, 30, "the services");
         game.WaitUntil(() => Loader.IsDone && GameDriver.Find<Loader>() is null, 15, "the game scene");
-        var coins = CurrencyContent.Counter(new CoinHUD(), Icons.Coin, CurrencyContent.CoinParticle).Pinned(new(0, 1), new(130, -60));
-        var gems = CurrencyContent.Counter(new GemHUD(), Icons.Gem, CurrencyContent.GemParticle).Pinned(new(1, 1), new(-130, -60));
+        // The player data loads once the splash has gone.
+        game.WaitUntil(() => Game.Services.ServiceContext.Player is Game.Arena.Records.PlayerRecordLink, 5, "the player data");
+        game.Step();
+        // These scenarios drive the track, the upgrades and the offer themselves, so the lobby's entry leaves them be.
+        var hooks = LobbyFeatures.Current;
+        (hooks.ShowProgress, hooks.HideProgress, hooks.ShowUpgrades, hooks.HideUpgrades, hooks.ShowIdleCoin, hooks.HideIdleCoin) =
+            (null, null, null, null, null, null);
+        ProgressManager.Instance.Hide();
+        UpgradeManager.Hide();
+        IdleCoinRVManager.Hide();
         var progress = Box("ProgressAnchor", ProgressTrackWidth, 330).Pinned(new(0.5f, 1), new(0, -290));
         var upgrades = Row(Metrics.Gap).Height(240).Named("UpgradeAnchor").Pinned(new(0.5f, 0), new(0, 230));
         upgrades.Rect.SizeDelta = new Vector2(660, 240);
         upgrades.ControlChildWidth = false;
         upgrades.ChildAlignment = Engine.UI.ChildAlignment.Center;
         var idle = Box("IdleCoinAnchor", 230, 120).Pinned(new(1, 0.5f), new(0, -40), new(1, 0.5f));
-        Screen("MetaLobby", 10, coins, gems, progress, upgrades, idle);
+        Screen("MetaLobby", 11, progress, upgrades, idle);
         var snake = new StandInSnake();
         UpgradeManager.Player = snake;
         return new MetaLobby { ProgressAnchor = progress, UpgradeAnchor = upgrades.Node.Rect!, IdleCoinAnchor = idle, Snake = snake };

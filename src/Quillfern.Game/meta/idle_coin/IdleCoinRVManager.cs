@@ -3,6 +3,7 @@ using Quillfern.Engine.Hosting;
 using Quillfern.Engine.Scene;
 using Quillfern.Engine.Storage;
 using Quillfern.Engine.Timing;
+using Quillfern.Game.Arena.Util;
 using Quillfern.Game.Core.Audio;
 using Quillfern.Game.Core.Statics;
 using Quillfern.Game.Foundation.Logging;

@@ -6,6 +6,7 @@ using Quillfern.Engine.Scene;
 using Quillfern.Engine.Tasks;
 using Quillfern.Engine.Tweens;
 using Quillfern.Engine.UI;
+using Quillfern.Game.Arena.Util;
 using Quillfern.Game.Core.Statics;
 using Quillfern.Game.Foundation.Pool;
 using Quillfern.Game.Foundation.UI;
@@ -70,8 +71,8 @@ public sealed class ProgressRewardInfoPopup : ProgressRewardInfoPopup_Base
     public static string Text(ProgressRewardGroupData row)
     {
         var scale = row.GlobalRewardType == EGlobalRewardType.Satisfactory_Coin_Amount ? Wallet.SatisfactoryCoinAmount : 1;
-        var low = CoinHUD.GetCurrencyUnit((double)row.value_min * scale);
-        return row.value_max == row.value_min ? low : $"{low}~{CoinHUD.GetCurrencyUnit((double)row.value_max * scale)}";
+        var low = CoinHUD.GetCurrencyUnit(row.value_min * scale);
+        return row.value_max == row.value_min ? low : $"{low}~{CoinHUD.GetCurrencyUnit(row.value_max * scale)}";
     }
 
     public void Hide()

@@ -3,6 +3,7 @@ using Quillfern.Engine.Hosting;
 using Quillfern.Engine.Logging;
 using Quillfern.Engine.Scene;
 using Quillfern.Game.Arena.Records;
+using Quillfern.Game.Arena.Util;
 using Quillfern.Game.Core.Statics;
 using Quillfern.Game.Core.Users;
 using Quillfern.Game.Foundation.Pool;
