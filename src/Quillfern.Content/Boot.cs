@@ -20,6 +20,7 @@ public static class Boot
     {
         _ = host;
         RegisterAll();
+        Meta.MetaContent.JoinGame();
         Scenes.Define((SplashScene.Name, SplashScene.Build), (GameScene.Name, GameScene.Build));
         Scenes.LoadNow(0);
     }
@@ -32,12 +33,12 @@ public static class Boot
         SoundLibrary.RegisterAll();
         UiSounds.Register();
         CoreContent.RegisterAll();
-        MetaContent.RegisterAll();
-        Game.Meta.Progress.LobbyHooks.Install();
         Arena.ArenaContent.RegisterAll();
-        Meta.Skin.SkinScreens.Register();
         Snake.SnakeTemplates.Register();
         Views.FlowContent.RegisterAll();
+        Meta.MetaContent.RegisterAll();
+        Game.Meta.Progress.LobbyHooks.Install();
+        Meta.Skin.SkinScreens.Register();
         // Screens show the locale table's text of a key once the tables are in; other texts stand as written.
         Kit.Texts.Lookup = static key => Game.Core.Statics.DataBase.ContainsKey<Game.Core.Statics.Locale>(key) ? Game.Core.Localize.ExtensionMethod.Locale(key) : key;
     }
