@@ -7,14 +7,20 @@ using Quillfern.Game.Meta.Social;
 namespace Quillfern.Content.Meta;
 
 /// <summary>
-/// Registers the templates and settings of the lobby features: lucky spin, social follow, settings, developer
-/// panel, step-up, world ranking and the store.
+/// Registers the templates and settings of the lobby features: rewards, the progress track, upgrades and offers,
+/// lucky spin, social follow, settings, developer panel, step-up, world ranking and the store.
 /// </summary>
 public static class MetaContent
 {
     /// <summary>Safe to call again: the same builders keep what they built.</summary>
     public static void RegisterAll(SocialLinks? links = null)
     {
+        RewardPopupContent.Register();
+        ProgressTrackContent.Register();
+        ProgressClaimContent.Register();
+        UpgradeContent.Register();
+        IdleCoinContent.Register();
+        BoostContent.Register();
         LuckyspinContent.Register();
         SocialContent.Register(links);
         SettingContent.Register();

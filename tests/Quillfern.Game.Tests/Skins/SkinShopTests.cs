@@ -133,7 +133,7 @@ public sealed class SkinShopTests
         host.Videos.Then(false, true);
         Tap(view.BTN_RVJam);
         Tap(view.BTN_RVJam);
-        Assert.Equal(RemoteConfig.Int("S_RV_VALUE"), Settings.GetInt(UserWallet.GemsKey));
+        Assert.Equal(RemoteConfig.Int("S_RV_VALUE"), MetaServices.Wallet.Gems);
         Assert.True(RemoteConfig.Int("S_RV_VALUE") > 0);
     }
 }

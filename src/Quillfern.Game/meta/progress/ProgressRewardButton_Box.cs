@@ -27,23 +27,26 @@ public sealed class ProgressRewardButton_Box : ProgressRewardButton
                 SetLook(false, false, Color.White);
                 Pulse(TF_Box, false);
                 SetBoxAlpha(1);
+                Tint(LockedTint);
                 break;
             case EProgressButtonState.Ready:
                 SetLook(true, true, ReadyColor);
                 Pulse(TF_Box, true);
                 SetBoxAlpha(1);
+                Tint(Color.White);
                 break;
             case EProgressButtonState.Completed:
                 SetLook(false, false, Color.White with { A = 0.4f });
                 Pulse(TF_Box, false);
                 SetBoxAlpha(0.45f);
+                Tint(Color.White);
                 break;
         }
     }
 
     public override void OnButtonEvent(Button button)
     {
-        if (button != BTN_GET) return;
+        if (button != BTN_GET || !button.Interactable) return;
         switch (_state)
         {
             case EProgressButtonState.Ready:
@@ -75,6 +78,15 @@ public sealed class ProgressRewardButton_Box : ProgressRewardButton
         _state = EProgressButtonState.Completed;
         SetBoxAlpha(0.45f);
         callback?.Invoke();
+    }
+
+    // A locked box is greyed, so it reads apart from the ready one even without its glow.
+    static readonly Color LockedTint = new(0.62f, 0.64f, 0.74f, 1);
+
+    void Tint(Color color)
+    {
+        if (TF_Box?.Node.GetComponent<Image>() is { } body) body.Color = color;
+        if (IMG_Icon is { } icon) icon.Color = color with { A = icon.Color.A };
     }
 
     void SetBoxAlpha(float alpha)

@@ -6,6 +6,7 @@ using Quillfern.Engine.Scene;
 using Quillfern.Engine.Tasks;
 using Quillfern.Engine.Tweens;
 using Quillfern.Engine.UI;
+using Quillfern.Game.Arena.Util;
 using Quillfern.Game.Core.Statics;
 using Quillfern.Game.Foundation.Pool;
 using Quillfern.Game.Foundation.UI;
@@ -55,7 +56,9 @@ public sealed class ProgressRewardInfoPopup : ProgressRewardInfoPopup_Base
                 line.Init(ResourceSource.Active.Load<Sprite>(PATH_REWARD_ICON + rows[j].GlobalRewardType), Text(rows[j]), j > 0);
         }
         Transform.SetParent(requestRect, false);
-        Node.Rect!.AnchoredPosition = new Vector2(0, 75 + requestRect.SizeDelta.Y * 0.5f);
+        // Under the stop, so the bubble never hides the stage's title above the row.
+        Node.Rect!.Pivot = new Vector2(0.5f, 1);
+        Node.Rect.AnchoredPosition = new Vector2(0, -requestRect.SizeDelta.Y * 0.5f + 8);
         Transform.SetParent(viewTF, true);
         Transform.SetAsLastSibling();
         Tween.Kill(Transform);
@@ -68,8 +71,8 @@ public sealed class ProgressRewardInfoPopup : ProgressRewardInfoPopup_Base
     public static string Text(ProgressRewardGroupData row)
     {
         var scale = row.GlobalRewardType == EGlobalRewardType.Satisfactory_Coin_Amount ? Wallet.SatisfactoryCoinAmount : 1;
-        var low = CoinHUD.GetCurrencyUnit((double)row.value_min * scale);
-        return row.value_max == row.value_min ? low : $"{low}~{CoinHUD.GetCurrencyUnit((double)row.value_max * scale)}";
+        var low = CoinHUD.GetCurrencyUnit(row.value_min * scale);
+        return row.value_max == row.value_min ? low : $"{low}~{CoinHUD.GetCurrencyUnit(row.value_max * scale)}";
     }
 
     public void Hide()

@@ -6,6 +6,7 @@ using Quillfern.Engine.Tasks;
 using Quillfern.Engine.Timing;
 using Quillfern.Engine.Tweens;
 using Quillfern.Engine.UI;
+using Quillfern.Game.Arena.Util;
 using Quillfern.Game.Foundation.UI;
 using Quillfern.Game.Foundation.Waits;
 using Quillfern.Game.Meta.RewardPopup;
@@ -79,7 +80,7 @@ public sealed class ProgressRewardPanel : ProgressRewardPanel_Base
     {
         for (var elapsed = 0f; elapsed < 0.4f; elapsed += GameTime.DeltaTime)
         {
-            TMP_Value?.Text = "x" + CoinHUD.GetCurrencyUnit(Math.Truncate(from + (to - from) * (elapsed / 0.4)));
+            TMP_Value?.Text = "x" + CoinHUD.GetCurrencyUnit((int)(from + (to - from) * (elapsed / 0.4)));
             yield return null;
         }
         TMP_Value?.Text = "x" + CoinHUD.GetCurrencyUnit(to);

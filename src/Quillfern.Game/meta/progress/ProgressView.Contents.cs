@@ -40,6 +40,7 @@ public sealed partial class ProgressView
             node.Destroy();
             return;
         }
+        node.Name = $"Stop_{stop.Index}";
         button.Init(stop, getReward, ShowRewardInfoPopup);
         _rewardButtonList.Add(button);
         AddContent(button.Rect, false);

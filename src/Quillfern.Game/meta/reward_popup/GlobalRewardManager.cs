@@ -2,10 +2,13 @@ using System.Numerics;
 using Quillfern.Engine.Hosting;
 using Quillfern.Engine.Maths;
 using Quillfern.Engine.Rendering;
+using Quillfern.Game.Arena.Records;
+using Quillfern.Game.Arena.Util;
 using Quillfern.Game.Core.Audio;
 using Quillfern.Game.Core.Statics;
 using Quillfern.Game.Foundation.Logging;
 using Quillfern.Game.Foundation.Pool;
+using Quillfern.Game.Meta.Services;
 
 namespace Quillfern.Game.Meta.RewardPopup;
 
@@ -21,13 +24,13 @@ public static class GlobalRewardManager
 
     sealed class State
     {
-        public ISkinRewards? Skins;
+        public ISkinRewards? Skins = new SkinRewardScreens();
     }
 
     static readonly PerRun<State> Run = Quillfern.Engine.Hosting.Statics.PerRun(() => new State());
     static readonly LogClassPrinter Printer = new("GlobalRewardManager", "#F2C94C");
 
-    /// <summary>The skin screens that skin rewards open; without them a skin reward is logged and skipped.</summary>
+    /// <summary>The skin screens that skin rewards open; without any a skin reward is logged and skipped.</summary>
     public static ISkinRewards? Skins { get => Run.Value.Skins; set => Run.Value.Skins = value; }
 
     public static void ShowGlobalRewardView(EGlobalRewardCaller caller, IReadOnlyList<IGlobalRewardData>? dataList, Action? doneCallback)
@@ -100,7 +103,7 @@ public static class GlobalRewardManager
                     if (spreadFrom is not null) CoinHUD.SetSpreadPoint(spreadFrom());
                     Wallet.OnGetCoin(value, false);
                     AudioManager.PlaySFX("AudioClip/Coin");
-                    if (caller == EGlobalRewardCaller.Progress) Book(p => p.Progress_Coin_Get += value);
+                    if (caller == EGlobalRewardCaller.Progress) Book(() => UserData.Progress_Coin_Get += value);
                     done();
                 };
             case EGlobalRewardType.Gem:
@@ -108,7 +111,7 @@ public static class GlobalRewardManager
                 {
                     if (spreadFrom is not null) GemHUD.SetSpreadPoint(spreadFrom());
                     Wallet.OnGetGem(value, false);
-                    if (caller == EGlobalRewardCaller.Progress) Book(p => p.Progress_Gem_Get += value);
+                    if (caller == EGlobalRewardCaller.Progress) Book(() => UserData.Progress_Gem_Get += value);
                     done();
                 };
             case EGlobalRewardType.RandomSkin_Common:
@@ -135,13 +138,12 @@ public static class GlobalRewardManager
         };
     }
 
-    static int StageIndex() => MetaPlayerData.Current.Stage - 1;
+    static int StageIndex() => UserData.Stage - 1;
 
-    static void Book(Action<MetaPlayerData> change)
+    static void Book(Action change)
     {
-        var player = MetaPlayerData.Current;
-        change(player);
-        player.Save();
+        change();
+        UserData.Save();
     }
 
     static void OpenSkinScreen(EGlobalRewardType type, Action<ISkinRewards> open, Action next)

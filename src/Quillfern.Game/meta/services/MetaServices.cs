@@ -1,4 +1,5 @@
 using Quillfern.Engine.Hosting;
+using Quillfern.Game.Arena.Records;
 using Quillfern.Game.Arena.Snake;
 
 namespace Quillfern.Game.Meta.Services;
@@ -17,7 +18,7 @@ public static class MetaServices
         public Func<IPlayer?> Player = static () => null;
         public Func<(int SkinID, int PlaysLeft)> ShadowProgress = static () => (0, 0);
         public Func<int> TotalAttemptCount = static () => 0;
-        public Func<int> UpgradeCount = static () => 0;
+        public Func<int> UpgradeCount = static () => UserData.LevelUpgradeCount + UserData.SpeedUpgradeCount + UserData.ItemUpgradeCount;
     }
 
     static readonly PerRun<State> Run = Statics.PerRun(() => new State());

@@ -1,16 +1,13 @@
-using Quillfern.Engine.Storage;
+using Quillfern.Game.Arena.Records;
 using Quillfern.Game.Core.Users;
 
 namespace Quillfern.Game.Meta.Services;
 
 /// <summary>
-/// Coins live in the user record. The player data that will own the gems is not part of the game yet, so the
-/// gems are kept in the settings store under <see cref="GemsKey"/> until it is.
+/// Coins live in the user record, gems in the player data; every change is counted and saved at once.
 /// </summary>
 public sealed class UserWallet : IWallet
 {
-    public const string GemsKey = "wallet_gems";
-
     public int Coins
     {
         get
@@ -20,14 +17,13 @@ public sealed class UserWallet : IWallet
         }
     }
 
-    public int Gems => Settings.GetInt(GemsKey);
+    public int Gems => UserData.Gem;
 
     public void AddCoins(int amount, bool isRV)
     {
         if (!User.IsInitialize) User.Init();
-        User.AddCoin(amount);
-        User.Save();
+        UserDataHelper.OnGetCoin(amount, isRV);
     }
 
-    public void AddGems(int amount, bool isRV) => Settings.SetInt(GemsKey, (int)Math.Clamp((long)Gems + amount, 0, int.MaxValue));
+    public void AddGems(int amount, bool isRV) => UserDataHelper.OnGetGem(amount, isRV);
 }

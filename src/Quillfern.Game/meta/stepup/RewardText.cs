@@ -22,7 +22,7 @@ public static class RewardText
         if (row.desc_color.Length == 6 && int.TryParse(row.desc_color, NumberStyles.HexNumber, CultureInfo.InvariantCulture, out _))
             color = ColorUtils.HexToColor(row.desc_color, 1);
         else Printer.Log(nameof(Describe), "#" + row.desc_color + " 와 매칭되는 색상이 없어 하얀색으로 대체합니다.");
-        string Value(float v) => compact ? RewardPopup.CoinHUD.GetCurrencyUnit((int)v) : ((int)v).ToString(CultureInfo.InvariantCulture);
+        string Value(float v) => compact ? Arena.Util.CoinHUD.GetCurrencyUnit((int)v) : ((int)v).ToString(CultureInfo.InvariantCulture);
         return (row.desc.Replace("[n]", Value(inst.RewardValueMin)).Replace("[m]", Value(inst.RewardValueMax)), color);
     }
 }

@@ -60,13 +60,13 @@ public sealed partial class StepUpManager
         switch (inst.RewardType)
         {
             case EStepUpRewardType.Satisfactory_Coin_Amount or EStepUpRewardType.Gold:
-                RewardPopup.CoinHUD.SetSpreadPoint(pos);
+                Arena.Util.CoinHUD.SetSpreadPoint(pos);
                 UserDataHelper.OnGetCoin(n, false);
                 AudioManager.PlaySFX("AudioClip/Coin");
                 done();
                 break;
             case EStepUpRewardType.Gem:
-                RewardPopup.GemHUD.SetSpreadPoint(pos);
+                Arena.Util.GemHUD.SetSpreadPoint(pos);
                 UserDataHelper.OnGetGem(n, false);
                 done();
                 break;

@@ -1,0 +1,63 @@
+using Quillfern.Game.Core.Localize;
+using Quillfern.Game.Core.Statics;
+using Quillfern.Game.Foundation.Pool;
+using Quillfern.Game.Meta.Boosts;
+
+namespace Quillfern.Game.Tests.Progress;
+
+[Collection("game")]
+public sealed class BoostPopupTests
+{
+    static BoostPopupView Open(MetaTestHost t, BoostRecord[] records, Action<EBoostType, bool, Action<bool>?> boost, Action onDestroy)
+    {
+        var view = ObjectUtil.LoadAndInstantiate<BoostPopupView>(BoostManager.PATH_BOOST_POPUP, null)!;
+        view.Init(records, boost, onDestroy);
+        t.Step();
+        return view;
+    }
+
+    [Fact]
+    public void Free_boosts_point_the_way_and_cannot_be_declined()
+    {
+        using var t = new MetaTestHost();
+        var view = Open(t, [new(EBoostType.Magnet, true), new(EBoostType.Speed, true), new(EBoostType.Level, true)], (_, _, r) => r?.Invoke(true), () => { });
+        t.StepSeconds(0.5);
+        Assert.Equal("BOOST_POPUP_TITLE_FREE".Locale(), view.TMP_Title!.Text);
+        Assert.True(view.RTF_Guide!.Node.ActiveSelf);
+        Assert.False(view.BTN_Nothanks_Invisible!.Node.ActiveSelf);
+        Assert.All(view.Buttons, b => Assert.True(b.Pressable));
+    }
+
+    [Fact]
+    public void Paid_boosts_wait_for_their_badge_and_a_failed_video_leaves_the_popup_open()
+    {
+        using var t = new MetaTestHost();
+        var answers = new Queue<bool>([false, true]);
+        var reserved = new List<EBoostType>();
+        var closed = 0;
+        var view = Open(t, [new(EBoostType.Magnet, false), new(EBoostType.Speed, false)], (type, _, r) =>
+        {
+            var ok = answers.Dequeue();
+            if (ok) reserved.Add(type);
+            r?.Invoke(ok);
+        }, () => closed++);
+        Assert.Equal("BOOST_POPUP_TITLE_RV".Locale(), view.TMP_Title!.Text);
+        Assert.False(view.Buttons[0].Pressable);
+        t.StepSeconds(1.5);
+        Assert.True(view.Buttons[0].Pressable);
+        Assert.True(view.BTN_Nothanks_Invisible!.Node.ActiveSelf);
+
+        var magnet = view.Buttons[0];
+        magnet.OnButtonEvent(magnet.BTN_Get!);
+        t.Step();
+        Assert.Empty(reserved);
+        Assert.True(magnet.Pressable);
+        magnet.OnButtonEvent(magnet.BTN_Get!);
+        magnet.OnButtonEvent(magnet.BTN_Get!);
+        t.StepSeconds(0.5);
+        Assert.Equal([EBoostType.Magnet], reserved);
+        Assert.True(magnet.Taken);
+        Assert.Equal(1, closed);
+        Assert.Null(MetaTestHost.Find<BoostPopupView>());
+    }
+}
