@@ -36,5 +36,6 @@ public static class Boot
         SoundLibrary.RegisterAll();
         UiSounds.Register();
         CoreContent.RegisterAll();
+        Services.ServicesContent.RegisterAll();
     }
 }

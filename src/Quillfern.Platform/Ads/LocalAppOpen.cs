@@ -53,7 +53,7 @@ public sealed class LocalAppOpen(LocalScheduler scheduler, SdkJournal journal) :
                 }
                 sdk.journal.Add(Service, "Opened");
                 Listener?.OnOpened();
-                var card = FullScreenCard.Open("App-open ad", sdk.CardSeconds, () => sdk.scheduler.After(0.05, () =>
+                var card = FullScreenCard.Open("APP-OPEN AD", sdk.CardSeconds, () => sdk.scheduler.After(0.05, () =>
                 {
                     sdk.journal.Add(Service, "Closed");
                     Listener?.OnClosed();
