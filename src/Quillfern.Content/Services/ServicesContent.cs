@@ -6,5 +6,6 @@ public static class ServicesContent
     public static void RegisterAll()
     {
         AdPlaceholderContent.Register();
+        AdTestContent.Register();
     }
 }

@@ -13,8 +13,8 @@ public sealed class LocalAppOpen(LocalScheduler scheduler, SdkJournal journal) :
 
     public OutcomeScript Script { get; } = new();
 
-    /// <summary>The paid value of each impression in millionths of a dollar; null scripts a paid event without a value.</summary>
-    public long? PaidMicros { get; set; }
+    /// <summary>The paid value of each impression in millionths of a dollar, 0 unless scripted; null scripts a paid event without a value.</summary>
+    public long? PaidMicros { get; set; } = 0;
 
     public double CardSeconds { get; set; } = 1;
 
