@@ -30,7 +30,7 @@ static class AdTestContent
                 v.BTN_ShowRewardVideo = Small(v, "Orange", "VIDEO", "BTN_ShowRewardVideo"),
                 v.BTN_ClearLog = Small(v, "Grey", "CLEAR LOG", "BTN_ClearLog"),
                 v.BTN_Close = Small(v, "Red", "CLOSE", "BTN_AdTestClose")).Height(84 * 3 + Metrics.GapSmall * 2),
-            Inset(v.TXT_Log = Label(Styles.InkSmall with { Size = 22, Wrap = true, Align = TextAlign.Left }, "", 7 * 30)))
+            Inset(v.TXT_Log = Label(Styles.InkSmall with { Size = 22, Wrap = true, Align = TextAlign.Left, VerticalAlign = TextVerticalAlign.Top, Color = Palette.Ink }, "", 7 * 30)))
             .Pinned(new(0.5f, 1), new(0, -24), new(0.5f, 1));
         var screen = Screen("AdTestUI", SortingOrder, panel);
         screen.Node.Add(v);

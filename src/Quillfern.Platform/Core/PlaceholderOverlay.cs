@@ -22,8 +22,12 @@ sealed class PlaceholderOverlay
 
     readonly LocalMediation mediation;
     readonly Action pressClose;
-    readonly ViewSlot banner = new(AdPlaceholderViews.BANNER_PATH);
-    readonly ViewSlot mrec = new(AdPlaceholderViews.MREC_PATH);
+    /// <summary>Canvas units of the banner strip: 50 points on a phone 360 points wide.</summary>
+    const float BannerHeight = 110;
+
+    readonly ViewSlot banner = new(AdPlaceholderViews.BANNER_PATH, 0);
+    // The box sits clear of the banner strip, as the game's popups place it.
+    readonly ViewSlot mrec = new(AdPlaceholderViews.MREC_PATH, BannerHeight + 40);
     Node? cardRoot;
     AdPlaceholderCardView? card;
     FullScreenCard? shown;
@@ -57,7 +61,7 @@ sealed class PlaceholderOverlay
     {
         if (Layer("AdPlaceholderLayer", AdPlaceholderViews.CARD_PATH) is not { } layer) return (null, null);
         var view = layer.GetComponentInChildren<AdPlaceholderCardView>(includeInactive: true);
-        view?.Fill(shown.Title, shown.Text, shown.Countdown > 0, shown.IsRewarded, shown.CloseCaption);
+        view?.Fill(shown.Title, shown.Text, shown.Countdown > 0, shown.IsRewarded, isAd: shown.PausesApp, shown.CloseCaption);
         return (layer, view);
     }
 
@@ -74,7 +78,7 @@ sealed class PlaceholderOverlay
     }
 
     /// <summary>One view ad on screen while the stand-in shows it, at the top or bottom edge as it was created.</summary>
-    sealed class ViewSlot(string templatePath)
+    sealed class ViewSlot(string templatePath, float edgeGap)
     {
         Node? layer;
 
@@ -88,7 +92,7 @@ sealed class PlaceholderOverlay
                 {
                     var top = ad.PositionOf(unit) == ViewAdPosition.TopCenter;
                     rect.Anchor(new Vector2(0.5f, top ? 1 : 0), new Vector2(0.5f, top ? 1 : 0));
-                    rect.AnchoredPosition = Vector2.Zero;
+                    rect.AnchoredPosition = new Vector2(0, top ? -edgeGap : edgeGap);
                 }
             }
             else if (!want && layer is not null)

@@ -19,6 +19,7 @@ namespace Quillfern.Playtest.Scenarios;
 public sealed partial class AdsScenario : Scenario
 {
     LocalSdks sdks = null!;
+    ConnectionCounter? network;
 
     public override string Name => "ads";
 
@@ -26,6 +27,8 @@ public sealed partial class AdsScenario : Scenario
 
     public override Action<GameHost> Boot => host =>
     {
+        // Counted from before the first service starts, so the whole shipped run is covered.
+        network ??= new ConnectionCounter();
         sdks = LocalSdks.Install();
         Content.Boot.Start(host);
     };
@@ -48,6 +51,18 @@ public sealed partial class AdsScenario : Scenario
         InterstitialTimesOut(game);
         AppOpenAfterPause(game);
         ViewAdsAndConsent(game);
+        OfflineAndQuits(game);
+    }
+
+    /// <summary>As shipped the game reaches no host; quitting stops the session clock's thread and returns.</summary>
+    void OfflineAndQuits(GameDriver game)
+    {
+        Expect(network is { Connects: 0, Requests: 0 }, $"a shipped run opens no connection ({network?.Connects} sockets, {network?.Requests} requests)");
+        Expect(Game.Services.Session.SessionTimeTracker.Tracker is { IsRunning: true }, "the session clock runs on its thread");
+        game.Host.Shutdown();
+        Expect(Game.Services.Session.SessionTimeTracker.Tracker is not { IsRunning: true }, "quitting stops the session clock");
+        network?.Dispose();
+        network = null;
     }
 
     void RewardedWatched(GameDriver game)

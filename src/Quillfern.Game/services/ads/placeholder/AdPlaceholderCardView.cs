@@ -12,9 +12,11 @@ public sealed class AdPlaceholderCardView : AdPlaceholderCardView_Base
 {
     bool rewarded;
 
-    /// <summary>Sets the card's words; a card with a countdown shows its seconds above Close.</summary>
-    public void Fill(string title, string message, bool countsDown, bool isRewarded, string closeCaption = "CLOSE")
+    /// <summary>Sets the card's words; a card with a countdown shows its seconds above Close; a form is no ad.</summary>
+    public void Fill(string title, string message, bool countsDown, bool isRewarded, bool isAd = true, string closeCaption = "CLOSE")
     {
+        IMG_AdIcon?.Node.SetActive(isAd);
+        IMG_FormIcon?.Node.SetActive(!isAd);
         rewarded = isRewarded;
         if (TXT_Title is not null) TXT_Title.Text = title;
         if (TXT_Message is not null) TXT_Message.Text = message;

@@ -8,6 +8,8 @@ public abstract class AdPlaceholderCardView_Base : Behaviour
 {
     public Label? TXT_Title;
     public Label? TXT_Message;
+    public Image? IMG_AdIcon;
+    public Image? IMG_FormIcon;
     public Node? GO_Countdown;
     public Label? TXT_Countdown;
     public Label? TXT_Hint;
