@@ -7,5 +7,6 @@ public static class ServicesContent
     {
         AdPlaceholderContent.Register();
         AdTestContent.Register();
+        LobbyCountdownContent.Register();
     }
 }
