@@ -8,5 +8,6 @@ public static class ServicesContent
         AdPlaceholderContent.Register();
         AdTestContent.Register();
         LobbyCountdownContent.Register();
+        BandwidthSharingContent.Register();
     }
 }

@@ -51,6 +51,9 @@ public sealed partial class AdsScenario : Scenario
         InterstitialTimesOut(game);
         AppOpenAfterPause(game);
         ViewAdsAndConsent(game);
+        IdleBadge(game);
+        OptInPopups(game);
+        SettingsRow(game);
         OfflineAndQuits(game);
     }
 
