@@ -52,7 +52,12 @@ public sealed class FullScreenCard
         Shown.Value.Card?.Close();
         var card = new FullScreenCard(title, countdown, onClosed)
         {
-            shownAt = GameTime.RealTime, IsOpen = true, PausesApp = pausesApp, Text = text, IsRewarded = rewarded, CloseCaption = closeCaption,
+            shownAt = GameTime.RealTime,
+            IsOpen = true,
+            PausesApp = pausesApp,
+            Text = text,
+            IsRewarded = rewarded,
+            CloseCaption = closeCaption,
         };
         Shown.Value.Card = card;
         if (GameHost.Current is { } host)
