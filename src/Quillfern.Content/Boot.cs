@@ -4,10 +4,7 @@ using Quillfern.Content.Foundation;
 using Quillfern.Content.Kit;
 using Quillfern.Content.Localize;
 using Quillfern.Engine.Hosting;
-using Quillfern.Engine.Resources;
 using Quillfern.Engine.Scene;
-using Quillfern.Engine.Text;
-using Quillfern.Engine.UI;
 using Quillfern.Game.Core.Startup;
 
 namespace Quillfern.Content;
@@ -22,8 +19,6 @@ public static class Boot
     {
         _ = host;
         RegisterAll();
-        // Resource paths carry no extension; the font library asks by file name.
-        UiSystem.Current.Text ??= TextSystem.CreateDefault(file => Assets.LoadBytes(Path.ChangeExtension(file, null)));
         Scenes.Define((SplashScene.Name, SplashScene.Build), (GameScene.Name, GameScene.Build));
         Scenes.LoadNow(0);
     }
@@ -37,5 +32,7 @@ public static class Boot
         UiSounds.Register();
         CoreContent.RegisterAll();
         Services.ServicesContent.RegisterAll();
+        Arena.ArenaContent.RegisterAll();
+        Meta.Skin.SkinScreens.Register();
     }
 }

@@ -26,7 +26,7 @@ public static class CurrencyContent
     }
 
     /// <summary>A counter pill around <paramref name="hud"/>, its effect flying the <paramref name="icon"/> in.</summary>
-    public static T Counter<T>(T hud, string icon, string particlePath) where T : CurrencyHUDBase
+    public static T Counter<T>(T hud, string icon, string particlePath) where T : CurrencyCounter
     {
         var pill = Sprite(Art.Pill, Metrics.PillWidth, Metrics.PillHeight, icon + "HUD");
         var image = Icon(icon, 76).Pinned(new(0, 0.5f), new(14, 2));

@@ -81,6 +81,9 @@ public static class Assets
             (_, old) => old.Builder.Equals(build) ? old : Registration.Of(build));
     }
 
+    /// <summary>Forgets a registration; true when there was one. For tools and tests that register scratch content.</summary>
+    public static bool Unregister(string path) => Registered.TryRemove(path, out _);
+
     /// <summary>The registered object at the path, built on first use; null when absent or of another type.</summary>
     public static T? Load<T>(string path) where T : class
     {

@@ -83,6 +83,9 @@ public sealed class Node : EngineObject
         IsPersistent = true;
     }
 
+    /// <summary>Lets a kept node go with the next scene load, as any other root does.</summary>
+    public void StopKeepingAcrossScenes() => IsPersistent = false;
+
     /// <summary>Adds a component made by its default constructor.</summary>
     public T AddComponent<T>() where T : Component, new() => Add(new T());
 

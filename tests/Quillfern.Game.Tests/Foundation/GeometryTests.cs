@@ -30,6 +30,25 @@ public sealed class GeometryTests
     }
 
     [Fact]
+    public void Byte_colours_blend_and_measure_on_whole_channel_values()
+    {
+        var a = new Color32(10, 200, 100, 50);
+        var b = new Color32(250, 0, 101, 250);
+        Assert.Equal(new Color32(245, 55, 155, 50), a.Complementary());
+        Assert.Equal(new Color32(130, 100, 100, 150), a.Lerp(b, 0.5f, isRGBA: true));
+        Assert.Equal(new Color32(250, 0, 101, 255), a.Lerp(b, 7, isRGBA: false));
+        Assert.Equal(a with { A = 255 }, a.Lerp(b, -1, isRGBA: false));
+        Assert.Equal((105, 103), (a.GetLightness(), a.GetAverage()));
+        Assert.Equal((29, 21, 50), (new Color32(100, 0, 0).GetLuminosity_Y(), new Color32(100, 0, 0).GetLuminosity(), new Color32(100, 0, 0).GetLuminosity_RMY()));
+        var faint = new Color32(40, 90, 60, 5);
+        Assert.Equal((90, 90, 40, 5), (faint.MaxChannel(isRGBA: false), faint.MaxChannel(isRGBA: true), faint.MinChannel(isRGBA: false), faint.MinChannel(isRGBA: true)));
+        Assert.Equal(new Color32(10, 0, 100, 255), a.Min(b, isRGBA: false));
+        Assert.Equal(new Color32(250, 200, 101, 250), a.Max(b, isRGBA: true));
+        Assert.Equal(new Color32(20, 180, 100, 50), a.Clamp(new Color32(20, 0, 0, 100), new Color32(255, 180, 255, 200), isRGBA: false));
+        Assert.Equal(new Color32(20, 180, 100, 100), a.Clamp(new Color32(20, 0, 0, 100), new Color32(255, 180, 255, 200), isRGBA: true));
+    }
+
+    [Fact]
     public void Graphic_channels_change_one_at_a_time()
     {
         using var t = new GameTestHost();

@@ -155,6 +155,27 @@ public sealed class TweenTests
     }
 
     [Fact]
+    public void A_sprite_colour_tween_blends_from_its_colour_now_and_ends_quietly_with_its_renderer()
+    {
+        using var t = new GameTestHost();
+        var sprite = new Node("sprite").Add(new SpriteRenderer { Color = Color.White });
+        var done = 0;
+        TweenColor(sprite, new Color(0, 0, 0, 0), false, 1, _ => done++);
+        t.Step(15);
+        Assert.Equal(new Color(0.75f, 0.75f, 0.75f, 0.75f), sprite.Color);
+        t.Step(60);
+        Assert.Equal((new Color(0, 0, 0, 0), 1), (sprite.Color, done));
+
+        var looped = new Node("looped").Add(new SpriteRenderer());
+        LoopColor(looped, Color.Red, Color.Blue, true, 1);
+        t.Step(30);
+        Assert.Equal(new Color(0, 0, 1), looped.Color);
+        looped.Node.Destroy();
+        t.Step(30);
+        Assert.Empty(t.Lines(LogLevel.Error));
+    }
+
+    [Fact]
     public void A_tween_started_in_a_done_callback_begins_on_the_same_clock_now()
     {
         using var t = new GameTestHost();

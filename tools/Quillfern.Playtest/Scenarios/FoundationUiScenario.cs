@@ -1,6 +1,5 @@
-using Quillfern.Engine.Resources;
+using Quillfern.Engine.Hosting;
 using Quillfern.Engine.Scene;
-using Quillfern.Engine.Text;
 using Quillfern.Engine.UI;
 using Quillfern.Game.Foundation.Overlay;
 using Quillfern.Playtest.Driving;
@@ -18,10 +17,16 @@ public sealed class FoundationUiScenario : Scenario
 
     public override string Description => "Bounce, toast, loading spinner and (with --dev) the debug lines on a small screen.";
 
+    /// <summary>Only the content these aids need, on an empty scene: the splash would take the screen away.</summary>
+    public override Action<GameHost> Boot => static _ =>
+    {
+        Content.Boot.RegisterAll();
+        Scenes.Define(("foundation-ui", static () => { }));
+        Scenes.LoadNow(0);
+    };
+
     public override void Run(GameDriver game)
     {
-        game.WaitUntil(() => World.Current.Roots.Count > 0, 5, "the first scene");
-        UiSystem.Current.Text ??= TextSystem.CreateDefault(file => Assets.LoadBytes(Path.ChangeExtension(file, null)));
         var screen = FoundationUiScreen.Build();
         game.Step(10);
 

@@ -89,6 +89,15 @@ public readonly struct MaterialColorJob(Material to, Color start, Color end) : T
     public void SetEnd() => to.Color = end;
 }
 
+/// <summary>A world sprite's colour = start + gap·r, all four channels.</summary>
+public readonly struct SpriteColorJob(SpriteRenderer to, Color start, Color end) : TweenUtil.ITweenJob
+{
+    public bool IsInvalid => !to;
+    public void Set(float ratio) => to.Color = Color.LerpUnclamped(start, end, ratio);
+    public void SetStart() => to.Color = start;
+    public void SetEnd() => to.Color = end;
+}
+
 /// <summary>A UI graphic's colour = start + gap·r, all four channels.</summary>
 public readonly struct GraphicColorJob(Graphic to, Color start, Color end) : TweenUtil.ITweenJob
 {

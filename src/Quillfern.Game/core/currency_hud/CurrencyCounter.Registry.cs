@@ -5,20 +5,21 @@ using Quillfern.Engine.Timing;
 namespace Quillfern.Game.Core.CurrencyHud;
 
 /// <summary>
-/// The counters of each concrete class, in the order they became active. A currency change reaches a class
-/// once: every counter subscribed its own callback, so the first call of a frame broadcasts and the others
-/// with the same value are skipped. Only the focused counter, the one activated last, animates.
+/// The counters of each concrete class, in the order they became active; each family has its own. A currency
+/// change reaches a class once: every counter subscribed its own callback, so the first call of a frame
+/// broadcasts and the others with the same value are skipped. Only the focused counter, the one activated
+/// last, animates.
 /// </summary>
-public abstract partial class CurrencyHUDBase
+public abstract partial class CurrencyCounter<TSelf, TValue, TCurrent>
 {
     public sealed class HUDInfos
     {
         public int LastRefreshFrame;
 
         /// <summary>The value of the last broadcast; a different value in the same frame is broadcast again.</summary>
-        public int LastRefreshValue;
+        public TValue LastRefreshValue;
 
-        public List<CurrencyHUDBase> List { get; } = [];
+        public List<TSelf> List { get; } = [];
     }
 
     sealed class Registry
@@ -36,10 +37,10 @@ public abstract partial class CurrencyHUDBase
         return infos;
     }
 
-    public static CurrencyHUDBase? GetFocusedHUD(Type type) =>
+    public static TSelf? GetFocusedHUD(Type type) =>
         Run.Value.HudDict?.GetValueOrDefault(type) is { List.Count: > 0 } infos ? infos.List[^1] : null;
 
-    public static void RefreshAll(Type type, int value, bool force)
+    public static void RefreshAll(Type type, TValue value, bool force)
     {
         if (AddGetHUDInfos(type) is not { } infos) return;
         var frame = GameTime.FrameCount;
@@ -56,9 +57,9 @@ public abstract partial class CurrencyHUDBase
         }
     }
 
-    public void RefreshAll_CurrentType(int value) => RefreshAll(GetType(), value, false);
+    public void RefreshAll_CurrentType(TValue value) => RefreshAll(GetType(), value, false);
 
-    static void Join(CurrencyHUDBase hud)
+    static void Join(TSelf hud)
     {
         Run.Value.HudDict ??= [];
         if (AddGetHUDInfos(hud.GetType()) is { } infos)
@@ -66,8 +67,9 @@ public abstract partial class CurrencyHUDBase
             infos.List.Add(hud);
             return;
         }
-        Engine.Logging.Log.Warning("[CurrencyHUDBase - OnEnable] " + hud.Node.Name + "이 비정상적인 상태입니다.");
+        // The family's own name opens the warning.
+        Engine.Logging.Log.Warning("[" + typeof(TSelf).Name + " - OnEnable] " + hud.Node.Name + "이 비정상적인 상태입니다.");
     }
 
-    static void Leave(CurrencyHUDBase hud) => Run.Value.HudDict?.GetValueOrDefault(hud.GetType())?.List.Remove(hud);
+    static void Leave(TSelf hud) => Run.Value.HudDict?.GetValueOrDefault(hud.GetType())?.List.Remove(hud);
 }

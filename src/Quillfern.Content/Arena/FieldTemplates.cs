@@ -1,0 +1,160 @@
+using System.Numerics;
+using Quillfern.Content.Theme;
+using Quillfern.Engine.Physics;
+using Quillfern.Engine.Rendering;
+using Quillfern.Engine.Rendering.Primitives;
+using Quillfern.Engine.Scene;
+using Quillfern.Engine.UI;
+using Quillfern.Game.Arena;
+using Quillfern.Game.Arena.Snake;
+using Quillfern.Game.Core.Statics;
+using Quillfern.Game.Modes.TimeAttack;
+using MeshBuilder = Quillfern.Engine.Rendering.Primitives.MeshBuilder;
+
+namespace Quillfern.Content.Arena;
+
+/// <summary>
+/// The arena's larger templates: the walls, the nine grounds, the camera rig, floating texts, the billboard, the
+/// lobby backdrop and the time-attack field itself with its crown and enemy spawn points.
+/// </summary>
+static class FieldTemplates
+{
+    /// <summary>Half the side of the arena inside its walls, at wall scale 1.</summary>
+    public const float HalfSize = 150f;
+
+    const float WallHeight = 3f;
+    const float WallThickness = 3f;
+    const int EnemySpawnPoints = 30;
+
+    static readonly Color WallColor = Color.Html("#B7A6FF");
+
+    public static Node DynamicWall()
+    {
+        var root = new Node("DynamicWall");
+        var mesh = WallMesh();
+        (string Name, Vector3 At, float Yaw)[] sides =
+        [
+            ("Left", new(-HalfSize, 0, 0), 90), ("Right", new(HalfSize, 0, 0), 90),
+            ("Top", new(0, 0, HalfSize), 0), ("Bottom", new(0, 0, -HalfSize), 0),
+        ];
+        var walls = new Transform[4];
+        var renderers = new MeshRenderer[4];
+        for (var i = 0; i < 4; i++)
+        {
+            var wall = new Node($"Wall_{sides[i].Name}") { Layer = ObjectLayer.Wall };
+            wall.Transform.SetParent(root.Transform, keepWorldPose: false);
+            wall.Transform.LocalPosition = sides[i].At;
+            wall.Transform.LocalEulerAngles = new Vector3(0, sides[i].Yaw, 0);
+            // The collider reaches far above the visible wall, so heads of every size meet it.
+            wall.Add(new BoxCollider { Size = new Vector3(HalfSize * 2 + WallThickness * 2, 40, WallThickness), Center = new Vector3(0, 20, 0) });
+            renderers[i] = wall.Add(new MeshRenderer { Mesh = mesh, SharedMaterial = ArenaMaterials.Toy($"Wall{i}", WallColor, 0.08f) });
+            walls[i] = wall.Transform;
+        }
+        var spawnPoints = new Transform[2];
+        for (var i = 0; i < 2; i++)
+        {
+            var point = new Node(i == 0 ? "AD_Top" : "AD_Bottom");
+            point.Transform.SetParent(root.Transform, keepWorldPose: false);
+            point.Transform.LocalPosition = new Vector3(0, 0, i == 0 ? HalfSize + WallThickness : -HalfSize - WallThickness);
+            spawnPoints[i] = point.Transform;
+        }
+        root.Add(new DynamicWall { WallArr = walls, WallRenderer = renderers, ADSpawnPoints = spawnPoints });
+        return root;
+    }
+
+    /// <summary>A long wall with a lighter cap and posts every few units, so its length reads as it scrolls by.</summary>
+    static Mesh WallMesh()
+    {
+        var b = new MeshBuilder();
+        var length = HalfSize * 2 + WallThickness * 2;
+        var (top, side) = (Color.White, Color.Html("#C9C3DE"));
+        Shapes.Box(b, new Vector3(0, WallHeight / 2, 0), new Vector3(length, WallHeight, WallThickness), top, side);
+        for (var x = -length / 2 + 6; x < length / 2 - 3; x += 12)
+            Shapes.Box(b, new Vector3(x, WallHeight + 0.25f, 0), new Vector3(2.2f, 0.5f, WallThickness + 0.4f), top, side.Shade(0.95f));
+        return b.Build("Wall");
+    }
+
+    public static Node Ground(EFieldGroundType type)
+    {
+        var root = new Node($"FieldGround_{type}");
+        var plane = new Node("Plane");
+        plane.Transform.SetParent(root.Transform, keepWorldPose: false);
+        // Far wider than the arena, so the pattern runs on past the walls to the edges of the view.
+        var size = HalfSize * 6;
+        var renderer = plane.Add(new MeshRenderer
+        {
+            Mesh = QuadMesh.Build(size, size, uvRepeat: size / 6f),
+            SharedMaterial = new Material($"Ground{type}") { Texture = GroundPatterns.Build(type), RenderQueue = FieldGround.GroundQueue },
+        });
+        root.Add(new FieldGround { Brightness = GroundPatterns.Palette(type).Dark ? EBrightness.Dark : EBrightness.Bright, Renderers = [renderer] });
+        return root;
+    }
+
+    public static Node Camera()
+    {
+        var root = new Node("CameraSetting") { Tag = "MainCamera" };
+        root.Add(new Engine.Rendering.Camera
+        {
+            Orthographic = true,
+            OrthographicSize = 20,
+            FieldOfView = 30,
+            NearClip = 1,
+            FarClip = 600,
+            ClearColor = Palette.SkyTop,
+        });
+        root.Add(new CameraSetting());
+        return root;
+    }
+
+    public static Node WorldText()
+    {
+        var root = new Node("WorldTMP", rect: true);
+        root.Transform.LocalScale = new Vector3(0.02f);
+        root.Add(new Canvas { Mode = CanvasMode.World });
+        var label = new Node("TMP", rect: true);
+        label.Transform.SetParent(root.Transform, keepWorldPose: false);
+        label.Rect!.SizeDelta = new Vector2(320, 80);
+        var tmp = label.Add(new Label { Style = Styles.Number.Tinted(Palette.TextGold) });
+        root.Add(new WorldTMP { Tmp = tmp });
+        return root;
+    }
+
+    public static Node LobbyField()
+    {
+        var root = new Node("LobbyField");
+        root.Add(new LobbyField());
+        return root;
+    }
+
+    public static Node TimeAttackField()
+    {
+        var root = new Node("FieldSetting_TimeAttack");
+        var pool = new Node("Pool");
+        pool.Transform.SetParent(root.Transform, keepWorldPose: false);
+        var enemies = new Node("Enemies");
+        enemies.Transform.SetParent(root.Transform, keepWorldPose: false);
+        for (var i = 0; i < EnemySpawnPoints; i++)
+        {
+            var a = i * MathF.Tau / EnemySpawnPoints;
+            var point = new Node($"Spawn{i}");
+            point.Transform.SetParent(enemies.Transform, keepWorldPose: false);
+            point.Transform.LocalPosition = new Vector3(MathF.Cos(a), 0, MathF.Sin(a)) * (HalfSize * (0.35f + 0.5f * (i % 3) / 2));
+        }
+        var crown = new Node("Crown");
+        crown.Transform.SetParent(root.Transform, keepWorldPose: false);
+        var gem = new Node("Mesh");
+        gem.Transform.SetParent(crown.Transform, keepWorldPose: false);
+        gem.Add(new MeshRenderer { Mesh = ArenaMeshes.Crown, SharedMaterial = ArenaMaterials.Toy("Crown"), CastShadow = false });
+        root.Add(new FieldSetting_TimeAttack
+        {
+            PoolTF = pool.Transform,
+            EnemyTF = enemies.Transform,
+            Crown = crown.Transform,
+            SkinCatalogue = Snake.SnakeSkins.Get,
+            EnemySkinIds = [2, 3, 4, 5, 6, 7, 8, 9, 10],
+            OriginItemDict = ArenaContent.ItemTemplates(),
+            OriginEffectDict = ArenaContent.EffectTemplates(),
+        });
+        return root;
+    }
+}

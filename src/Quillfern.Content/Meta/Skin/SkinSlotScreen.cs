@@ -1,0 +1,79 @@
+using System.Numerics;
+using Quillfern.Content.Kit;
+using Quillfern.Content.Theme;
+using Quillfern.Engine.Rendering;
+using Quillfern.Engine.Scene;
+using Quillfern.Engine.UI;
+using Quillfern.Game.Meta.Skins;
+using static Quillfern.Content.Kit.Ui;
+
+namespace Quillfern.Content.Meta.Skin;
+
+/// <summary>The slot machine: the chosen skin over its grade's glow, three slots below, redraw and claim.</summary>
+static class SkinSlotScreen
+{
+    public static Node Build()
+    {
+        var v = new SkinSlotView();
+        var grid = Row(Metrics.Gap).Named("GLG_Slot").Sized(3 * Metrics.CardWidth + 2 * Metrics.Gap, Metrics.CardHeight);
+        var canvas = Screen("SkinSlotView", 15,
+            Fill(Palette.Dim, "Veil").Filling(),
+            v.TF_Gradation = Sprite(Art.Rays, 120, 120, "TF_Gradation").Pinned(new(0.5f, 0.5f), new(0, 260)).Rect,
+            v.IMG_Gradation = Sprite(Art.Dot, 500, 500, "IMG_Gradation").Pinned(new(0.5f, 0.5f), new(0, 260)),
+            v.IMG_Halo = Sprite(Art.Rays, 530, 530, "IMG_Halo").Pinned(new(0.5f, 0.5f), new(0, 260)),
+            Ribbon("CHOOSE_YOUR_SKIN", 600).Named("GO_Title").Pinned(new(0.5f, 1), new(0, -150)),
+            v.RIMG_SkinPreview = SkinShopScreen.Preview(480).Named("RIMG_SkinPreview").Pinned(new(0.5f, 0.5f), new(0, 260)),
+            Stack(3 * Metrics.CardWidth + 2 * Metrics.Gap, Metrics.CardHeight, grid.Filling()).Named("TF_GLC").Pinned(new(0.5f, 0.5f), new(0, -150)),
+            Row(Metrics.Gap,
+                v.BTN_Refresh = VideoButton("REFRESH").Named("BTN_Refresh").Sized(300, Metrics.ButtonHeight),
+                v.BTN_Claim = ConfirmButton("CLAIM").Named("BTN_Claim").Sized(300, Metrics.ButtonHeight))
+                .Sized(620, Metrics.ButtonHeight).Pinned(new(0.5f, 0), new(0, Metrics.BannerStrip + 150)));
+        v.IMG_Gradation.TouchTarget = false;
+        v.IMG_Halo.TouchTarget = false;
+        v.GLG_Slot = grid.Rect;
+        v.TF_GLC = canvas.Node.Transform.Find("TF_GLC")!.Node.GetComponent<RectTransform>()!;
+        v.GO_Title = canvas.Node.Transform.Find("GO_Title")!.Node;
+        v.GO_Twincle = Twinkles().Node;
+        v.GO_Twincle.Transform.SetParent(canvas.Node.Transform, false);
+        v._canvasGroup = canvas.Node.AddComponent<CanvasGroup>();
+        v._animator = SkinRewardScreen.Entrance(canvas.Node, "Veil");
+        canvas.Node.Add(v);
+        v.Bind(v.BTN_Refresh);
+        v.Bind(v.BTN_Claim);
+        return canvas.Node;
+    }
+
+    /// <summary>Gold stars round the preview for an epic skin.</summary>
+    static RectTransform Twinkles() => Stack(520, 520,
+        Icon(Icons.Star, 56).Pinned(new(0.1f, 0.85f)),
+        Icon(Icons.Star, 40).Pinned(new(0.9f, 0.75f)),
+        Icon(Icons.Star, 48).Pinned(new(0.82f, 0.12f)),
+        Icon(Icons.Star, 34).Pinned(new(0.14f, 0.2f))).Named("GO_Twincle").Pinned(new(0.5f, 0.5f), new(0, 260));
+
+    /// <summary>A slot: a gold rim behind its card when chosen, the thumbnail under a white cover that fades.</summary>
+    public static Node Panel(Grade grade)
+    {
+        var v = new SkinSlotPanel();
+        var root = Stack(Metrics.CardWidth, Metrics.CardHeight).Named("SlotPanel");
+        root.Node.Add(new Image { Color = Color.Clear });
+        var glow = Sprite(Art.Card(Grade.Epic), Metrics.CardWidth + 22, Metrics.CardHeight + 22, "GO_Outglow").Pinned(new(0.5f, 0.5f));
+        glow.TouchTarget = false;
+        var card = Sprite(Art.Card(grade), Metrics.CardWidth, Metrics.CardHeight, "SlotCard").Pinned(new(0.5f, 0.5f));
+        card.TouchTarget = false;
+        var check = Sprite(Art.Badge, 60, 60, "GO_Check").Pinned(new(1, 1), new(-16, -16)).With(Icon(Icons.Check, 40).Pinned(new(0.5f, 0.5f)));
+        card.With(
+            Shadow(120, 30).Pinned(new(0.5f, 0.5f), new(0, -40)),
+            v.IMG_Icon = Sprite(Art.Icon(Icons.Skin), 176, 176, "IMG_Icon").Pinned(new(0.5f, 0.5f), new(0, 4)),
+            v.IMG_Mask = Fill(Color.White, "IMG_Mask").Filling(6),
+            check);
+        root.With(glow, card);
+        v.IMG_Icon.TouchTarget = false;
+        v.IMG_Mask.TouchTarget = false;
+        v.GO_Outglow = glow.Node;
+        v.GO_Check = check.Node;
+        v.BTN_Click = root.Node.AddComponent<Button>();
+        root.Node.Add(v);
+        v.Bind(v.BTN_Click);
+        return root.Node;
+    }
+}

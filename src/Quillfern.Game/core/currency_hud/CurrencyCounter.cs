@@ -1,0 +1,94 @@
+using System.Numerics;
+using Quillfern.Engine.Rendering;
+using Quillfern.Engine.Scene;
+using Quillfern.Engine.Tweens;
+using Quillfern.Engine.UI;
+
+namespace Quillfern.Game.Core.CurrencyHud;
+
+/// <summary>
+/// What every currency counter has whatever its number type: the icon, the label, the obtain effect and its
+/// settings, and the pulse and haptic tick paced as icons land. The value logic lives in the generic counter.
+/// </summary>
+public abstract class CurrencyCounter : Behaviour
+{
+    /// <summary>A count-up never runs shorter than this, however quickly the icons land.</summary>
+    protected const float MinCountUpSeconds = 0.25f;
+
+    public bool UseAbsorbFx { get; set; } = true;
+    public CurrencyEffector? Fx { get; set; }
+    public Image? Icon { get; set; }
+
+    /// <summary>The icon's pulse: the transform that swells and settles as icons land.</summary>
+    public Transform? IconAnim { get; set; }
+
+    public Label? ValueTMP { get; set; }
+
+    /// <summary>The least and the most effect icons of one gain, and icons per unit gained.</summary>
+    protected int MinFxCount { get; set; } = 1;
+    protected int MaxFxCount { get; set; } = 30;
+    protected float FxCountPer { get; set; } = 0.8f;
+
+    float _lastAnimAt, _lastHapticAt;
+    Sprite? _fxIcon;
+    Vector2 _fxSize;
+
+    protected virtual float Interval_Anim => 0.1f;
+    protected virtual float Interval_Haptic => 0.1f;
+
+    protected abstract void _OnAbsorbParticle();
+    protected abstract void PlayHaptic();
+
+    protected virtual void PlayIconAnim()
+    {
+        if (IconAnim is null) return;
+        Tween.Kill(IconAnim);
+        IconAnim.LocalScale = new Vector3(1.25f);
+        IconAnim.TweenScale(1, 0.2f).SetEase(Ease.OutBack).SetTarget(IconAnim);
+    }
+
+    /// <summary>Each landed icon pulses the counter's icon and ticks, no more often than their intervals.</summary>
+    public void OnAbsorbParticle()
+    {
+        var t = (float)Engine.Timing.GameTime.Time;
+        if (t - _lastAnimAt > Interval_Anim)
+        {
+            PlayIconAnim();
+            _lastAnimAt = t;
+        }
+        if (t - _lastHapticAt > Interval_Haptic)
+        {
+            PlayHaptic();
+            _lastHapticAt = t;
+        }
+        _OnAbsorbParticle();
+    }
+
+    public void SetSpreadPoint_FromUI(Vector3 worldPosition) => Fx?.SetSpreadPoint_FromUI(worldPosition);
+
+    public void SetAbsorbPoint_FromUI(Vector3 worldPosition) => Fx?.SetAbsorbPoint_FromUI(worldPosition);
+
+    public void SetFxInfo(Sprite? icon, Vector2 size) => (_fxIcon, _fxSize) = (icon, size);
+
+    public void ClearFxInfo() => (_fxIcon, _fxSize) = (null, Vector2.Zero);
+
+    /// <summary>The effect's icon: the override when set, else the counter's own icon at its size, else none.</summary>
+    protected (Sprite? Sprite, Vector2 Size) FxLook() =>
+        _fxIcon is not null ? (_fxIcon, _fxSize) : Icon is not null ? (Icon.Sprite, Icon.Rect.SizeDelta) : (null, Vector2.Zero);
+
+    /// <summary>Spreads from a point of the 3D scene, seen by <paramref name="worldCamera"/>, converted onto the UI canvas.</summary>
+    protected void SpreadFromWorld(Vector3 worldPos, Camera worldCamera, RectTransform uiCanvasRect)
+    {
+        var screen = worldCamera.WorldToScreenPoint(worldPos);
+        var (w, h) = (uiCanvasRect.Rect.Width, uiCanvasRect.Rect.Height);
+        var s = uiCanvasRect.LocalScale.X;
+        var p = uiCanvasRect.Position;
+        var (sw, sh) = (worldCamera.TargetSize.X, worldCamera.TargetSize.Y);
+        SetSpreadPoint_FromUI(new Vector3(p.X + (screen.X / sw * w - w * 0.5f) * s, p.Y + (screen.Y / sh * h - h * 0.5f) * s, p.Z));
+    }
+
+    protected void SetIconSprite(Sprite? icon)
+    {
+        if (Icon is not null) Icon.Sprite = icon;
+    }
+}

@@ -1,0 +1,106 @@
+using System.Collections;
+using System.Numerics;
+using Quillfern.Engine.Animation;
+using Quillfern.Engine.Curves;
+using Quillfern.Engine.Logging;
+using Quillfern.Engine.Scene;
+using Quillfern.Game.Arena.Snake;
+using Quillfern.Game.Foundation.Waits;
+
+namespace Quillfern.Game.Arena;
+
+/// <summary>
+/// A chest placed in the bonus stage. The first snake to touch it opens it; at the middle of its opening clip it
+/// throws its coins around and two seconds later goes back to its pool.
+/// </summary>
+public sealed partial class CoinBox : Item, ICoinBox
+{
+    public Animator? Animator { get; init; }
+
+    public AniTrigger? AniTrigger { get; init; }
+
+    public Node? CoinFX { get; init; }
+
+    public AnimationCurve CoinThrowCurve { get; init; } = AnimationCurve.EaseInOut(0, 0, 1, 1);
+
+    public AnimationCurve CoinSpinCurve { get; init; } = AnimationCurve.Linear(0, 0, 1, 1);
+
+    public AnimationCurve CoinBounceSpinCurve { get; init; } = AnimationCurve.Linear(0, 0, 1, 1);
+
+    public Vector2 CoinSpawnDistance { get; init; } = new(10, 30);
+    public float CoinThrowDurationMin { get; init; } = 0.7f;
+    public float CoinThrowDurationMax { get; init; } = 1f;
+    public float CoinBounceDurationMin { get; init; } = 0.8f;
+    public float CoinBounceDurationMax { get; init; } = 1f;
+
+    int _spawnCount;
+    bool _opened;
+
+    /// <summary>The field the box throws its coins onto; set by whoever places it.</summary>
+    public IArenaField? Field { get; set; }
+
+    public bool IsOpen => _opened;
+
+    public int SpawnCount => _spawnCount;
+
+    public void Init(int spawnCount)
+    {
+        _spawnCount = spawnCount;
+        CoinFX?.SetActive(false);
+        _opened = false;
+    }
+
+    /// <summary>Opens the box once; <paramref name="spawnScale"/> is the opening snake's scale.</summary>
+    public void Open(Action? returnPool, Vector3 spawnScale)
+    {
+        if (_opened) return;
+        _opened = true;
+        if (AniTrigger is null || Animator is null)
+        {
+            SpawnCoin(returnPool, spawnScale);
+            return;
+        }
+        AniTrigger.Clear();
+        AniTrigger.OnMidEvent += () => SpawnCoin(returnPool, spawnScale);
+        Animator.Play("Open");
+    }
+
+    public void SpawnCoin(Action? returnPool, Vector3 spawnScale)
+    {
+        CoinFX?.SetActive(true);
+        StartTask(Co_SpawnCoin(spawnScale));
+        this.Invoke(CoroutineUtil.WaitForSeconds(CoinThrowDurationMax + CoinBounceDurationMax), () =>
+        {
+            returnPool?.Invoke();
+            UnRegistSpawnBox(this);
+        });
+    }
+
+    public IEnumerator Co_SpawnCoin(Vector3 spawnScale)
+    {
+        ThrowCoins(spawnScale);
+        yield break;
+    }
+
+    void ThrowCoins(Vector3 spawnScale)
+    {
+        if (_spawnCount <= 0) return;
+        var a = spawnScale.X * 0.7f;
+        for (var i = 0; i < _spawnCount; i++)
+        {
+            var start = Transform.Position + new Vector3(0, 2.5f, 0);
+            var dir = ArenaRandom.InsideUnitSphere();
+            var dist = ArenaRandom.Range(a * CoinSpawnDistance.X, a * CoinSpawnDistance.Y);
+            var target = new Vector3(start.X + dir.X * dist, 0.3f, start.Z + dir.Z * dist);
+            // The first landing point beyond the walls ends the burst: the coins after it are not thrown at all.
+            if (Field is null || !Field.IsInsideField(target)) return;
+            if (Field.GetItem(EItemType.Coin) is not Coin coin)
+            {
+                Log.Error("코인을 풀에서 얻어오지 못했습니다.");
+                return;
+            }
+            coin.Init(CoinThrowCurve, CoinBounceSpinCurve, CoinSpinCurve, Transform.LocalScale, start, target,
+                new Vector2(CoinThrowDurationMin, CoinThrowDurationMax), new Vector2(CoinBounceDurationMin, CoinBounceDurationMax));
+        }
+    }
+}

@@ -1,0 +1,68 @@
+using System.Collections;
+using System.Numerics;
+using Quillfern.Engine.Physics;
+using Quillfern.Engine.Rendering;
+using Quillfern.Engine.Scene;
+using Quillfern.Engine.Tweens;
+using Quillfern.Game.Foundation.Pool;
+using Quillfern.Game.Foundation.Waits;
+
+namespace Quillfern.Game.Arena;
+
+/// <summary>
+/// A pickup lying on the arena: feed, a power-up or a coin. It has no per-step work of its own, so a field full of
+/// lying feed costs nothing until a mouth comes near; it is out on the field exactly while it is out of its pool.
+/// </summary>
+public class Item : BehaviourBase, IPoolObject
+{
+    static readonly Vector3 RestEuler = new(-12, 180, 0);
+
+    public EItemType Type { get; init; }
+
+    /// <summary>The contact collider on the item layer.</summary>
+    public Collider? Collider { get; init; }
+
+    public MeshRenderer? Renderer { get; init; }
+
+    public IPoolBase? OwnPool { get; set; }
+
+    public void SetMaterial(Material material)
+    {
+        if (Renderer is not null) Renderer.SharedMaterial = material;
+    }
+
+    public virtual void OnGenerate() { }
+
+    public virtual void OnTerminate() { }
+
+    public virtual void OnGet()
+    {
+        Node.SetActive(true);
+        if (Collider is not null) Collider.Enabled = true;
+        Transform.EulerAngles = RestEuler;
+    }
+
+    public virtual void OnReturn()
+    {
+        Node.SetActive(false);
+        if (Collider is not null) Collider.Enabled = false;
+        Tween.Kill(Transform);
+    }
+
+    /// <summary>A placed power-up hovers and keeps half the player's size until the player dies.</summary>
+    public void CheckScale(IArenaSnake player)
+    {
+        Tween.Kill(Transform);
+        Transform.TweenMoveY(Transform.Position.Y + 1, 0.3f).SetEase(Ease.Linear).SetLoops(-1, LoopType.Yoyo);
+        StartTask(FollowScale(player));
+    }
+
+    IEnumerator FollowScale(IArenaSnake player)
+    {
+        while (!player.IsDead)
+        {
+            Transform.LocalScale = player.Scale * 0.5f;
+            yield return null;
+        }
+    }
+}

@@ -1,0 +1,62 @@
+using System.Numerics;
+using Quillfern.Engine.Scene;
+using Quillfern.Engine.Tweens;
+
+namespace Quillfern.Game.Arena;
+
+/// <summary>
+/// A coin that pops up around the lobby snake, hovers and spins until eaten. It can be eaten once its pop-in ends.
+/// </summary>
+public sealed class LobbyCoin : Item
+{
+    static readonly Vector3 LoopEulerAngle = new(0, 360, 0);
+
+    public Transform? CoinPivot { get; init; }
+
+    public Transform? CoinShadow { get; init; }
+
+    /// <summary>The spin and hop loops run on the pivot and shadow, so they end with the coin too.</summary>
+    public override void OnReturn()
+    {
+        base.OnReturn();
+        if (CoinPivot is not null) Tween.Kill(CoinPivot);
+        if (CoinShadow is not null) Tween.Kill(CoinShadow);
+    }
+
+    public Vector3 OriginShadowScale { get; init; } = Vector3.One;
+
+    Action<Item>? _returnPool;
+
+    public void Init(Vector2 spawnRange, Vector3 spawnScale, Action<Item>? returnPool)
+    {
+        _returnPool = returnPool;
+        Tween.Kill(Transform);
+        if (CoinPivot is not null) Tween.Kill(CoinPivot);
+        if (CoinShadow is not null) Tween.Kill(CoinShadow);
+        Transform.Position = new Vector3(ArenaRandom.Range(-spawnRange.X, spawnRange.X), 0.3f, ArenaRandom.Range(-spawnRange.Y, spawnRange.Y));
+        if (Collider is not null) Collider.Enabled = false;
+        if (CoinPivot is not null)
+        {
+            CoinPivot.LocalPosition = new Vector3(0, 0.4f, 0);
+            CoinPivot.LocalEulerAngles = Vector3.Zero;
+        }
+        if (CoinShadow is not null) CoinShadow.LocalScale = OriginShadowScale;
+        Transform.LocalScale = Vector3.Zero;
+        Transform.TweenScale(spawnScale, 0.35f).SetEase(Ease.OutBack).OnComplete(Hover);
+    }
+
+    public void ReturnPool() => _returnPool?.Invoke(this);
+
+    void Hover()
+    {
+        if (CoinPivot is not null)
+        {
+            CoinPivot.TweenMoveY(0.45f, 0.35f).SetEase(Ease.Linear).SetLoops(-1, LoopType.Yoyo);
+            CoinPivot.TweenLocalRotate(LoopEulerAngle, ArenaRandom.Range(1f, 1.5f), RotateMode.Beyond360)
+                .SetEase(Ease.Linear).SetLoops(-1, LoopType.Incremental);
+        }
+        if (CoinShadow is not null)
+            CoinShadow.TweenScale(CoinShadow.LocalScale * 1.5f, 0.35f).SetEase(Ease.Linear).SetLoops(-1, LoopType.Yoyo);
+        if (Collider is not null) Collider.Enabled = true;
+    }
+}

@@ -1,0 +1,85 @@
+using System.Numerics;
+
+namespace Quillfern.Game.Arena.Snake;
+
+/// <summary>
+/// Everything in which the snake families differ, handed to each snake with its field. The snake core reads
+/// these instead of asking which mode it plays in.
+/// </summary>
+public sealed record SnakeTuning
+{
+    public float LevelUpSpeed { get; init; } = 0.05f;
+    public float LevelUpScale { get; init; } = 0.008f;
+
+    /// <summary>The scale at which growth stops.</summary>
+    public float MaxScale { get; init; } = 7f;
+
+    /// <summary>Whether growth stops once the scale reaches <see cref="MaxScale"/> (true) or only once it passes it.</summary>
+    public bool StopAtMaxScale { get; init; } = true;
+
+    public int MaxPartCount { get; init; } = 50;
+    public int AddBodyUnit { get; init; } = 5;
+    public float PartDistance { get; init; } = 1.25f;
+    public int[] TransformationLevels { get; init; } = [50, 200, 400];
+    public (int Min, int Max) RespawnBodyCount { get; init; } = (4, 20);
+
+    /// <summary>Seconds added to the item boost per item upgrade.</summary>
+    public float UpgradeSpeedValue { get; init; } = 0.1f;
+
+    /// <summary>Seconds added to the shield and magnet per item upgrade.</summary>
+    public float UpgradeItemValue { get; init; } = 0.1f;
+
+    /// <summary>Head speed added per speed upgrade.</summary>
+    public float SpeedUpgradeStep { get; init; } = 0.05f;
+
+    public float ItemBoostDuration { get; init; } = 2f;
+    public float ItemBoostSpeed { get; init; } = 17f;
+    public float ItemShieldDuration { get; init; } = 3f;
+    public float ItemMagnetDuration { get; init; } = 1f;
+    public float SpeedCapBase { get; init; } = 25f;
+    public float SpeedCapPerForm { get; init; } = 10f;
+
+    /// <summary>A shield flashes each part in its own colour rather than the whole snake in one.</summary>
+    public bool FlashPerPart { get; init; }
+
+    /// <summary>A new segment's ripple plays only while the head is on screen.</summary>
+    public bool BounceOnScreenOnly { get; init; }
+
+    /// <summary>How far above the head the form-change effect appears.</summary>
+    public float LevelUpEffectHeight { get; init; } = 2f;
+
+    /// <summary>A dying head adds the kill burst to its ink splash.</summary>
+    public bool KillBurstOnDeath { get; init; }
+
+    /// <summary>A losing head writes the winner's name as the field's last killer.</summary>
+    public bool RecordKiller { get; init; }
+
+    /// <summary>Coin boxes open on touch without flying into the mouth.</summary>
+    public bool CoinBoxApart { get; init; }
+
+    /// <summary>The player's speed bonus counts as a flat 3 once above 0.5, instead of in full.</summary>
+    public bool FlatBonusSpeed { get; init; }
+
+    /// <summary>Boosts reserved before a game run again at every later start instead of once.</summary>
+    public bool KeepReservedBoosts { get; init; }
+
+    public Vector2 VisibleDistRange { get; init; } = new(100, 150);
+    public Vector2 EarningRange { get; init; } = new(1, 10);
+
+    public float EnemySpeed { get; init; } = 12f;
+
+    /// <summary>Degrees the enemy's heading turns per frame during a turn, least and most.</summary>
+    public Vector2 RadarTurnRange { get; init; } = new(1.5f, 3.5f);
+
+    /// <summary>The values of the plain families: endless-like behaviour with fixed constants.</summary>
+    public static readonly SnakeTuning Generic = new()
+    {
+        FlashPerPart = true,
+        BounceOnScreenOnly = true,
+        FlatBonusSpeed = true,
+        KeepReservedBoosts = true,
+    };
+
+    /// <summary>Whether another growth step still changes speed and scale at <paramref name="scaleX"/>.</summary>
+    public bool CanGrow(float scaleX) => StopAtMaxScale ? scaleX < MaxScale : scaleX <= MaxScale;
+}

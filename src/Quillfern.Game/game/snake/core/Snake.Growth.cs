@@ -1,0 +1,46 @@
+using System.Numerics;
+
+namespace Quillfern.Game.Arena.Snake;
+
+/// <summary>The growth step of one eaten feed: level, speed, size and a new segment every few levels.</summary>
+public abstract partial class Snake
+{
+    public virtual void TryAddBody(bool levelUp, bool skipBounce)
+    {
+        if (isDead) return;
+        if (levelUp) LevelUp(skipBounce);
+        OnChangeScale();
+        if (Tuning.AddBodyUnit <= 0 || level % Tuning.AddBodyUnit != 0 || snakeParts.Count > Tuning.MaxPartCount) return;
+        AddBody();
+        if (!skipBounce) Bounce();
+    }
+
+    /// <summary>One step of speed and scale growth, until the family's size cap.</summary>
+    protected void OnChangeScale()
+    {
+        if (!Tuning.CanGrow(targetScale.X)) return;
+        var head = HeadPart!;
+        head.Speed = MathF.Min(head.Speed + Tuning.LevelUpSpeed, Tuning.SpeedCapBase + Tuning.SpeedCapPerForm * transformationLevel);
+        targetScale += Vector3.One * Tuning.LevelUpScale;
+        bodyDistance += Tuning.LevelUpScale;
+    }
+
+    /// <summary>Rebuilds speed, size and spacing from the start values as if <paramref name="toLevel"/> steps were taken.</summary>
+    protected void SetScale(int toLevel)
+    {
+        HeadPart!.Speed = originSpeed;
+        targetScale = originScale;
+        bodyDistance = Tuning.PartDistance;
+        for (var i = 0; i < toLevel; i++) OnChangeScale();
+    }
+
+    /// <summary>Raises the form when the new level is a multiple of the next threshold; true when it changed.</summary>
+    protected bool TryTransform()
+    {
+        var levels = Tuning.TransformationLevels;
+        if (transformationLevel >= levels.Length || levels[transformationLevel] <= 0 || level % levels[transformationLevel] != 0) return false;
+        transformationLevel++;
+        RefreshSkin();
+        return true;
+    }
+}

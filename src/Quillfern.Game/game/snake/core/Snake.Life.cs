@@ -1,0 +1,44 @@
+using Quillfern.Game.Arena;
+namespace Quillfern.Game.Arena.Snake;
+
+/// <summary>Death: the head splashes, the body falls apart into feed, the snake hides and its field is told.</summary>
+public abstract partial class Snake
+{
+    /// <summary>Whether a death leaves the body lying where it was (the boss, and the player during its fight).</summary>
+    protected virtual bool KeepsBodyOnDeath => false;
+
+    public virtual void Die()
+    {
+        if (isDead || Invincibility) return;
+        bodyCount = snakeParts.Count - 1;
+        isDead = true;
+        StopTasks();
+        LevelText?.Show(false);
+        HeadPart!.OnCut(true, null);
+        if (!KeepsBodyOnDeath)
+        {
+            if (snakeParts.First?.Next is { } first) CutBody(first);
+            Node.SetActive(false);
+        }
+        onDie?.Invoke();
+    }
+
+    /// <summary>The item's effect for snakes that keep no score: boost, shield, magnet or growth; then back to the field.</summary>
+    protected void ApplyItem(Item item)
+    {
+        switch (item.Type)
+        {
+            case EItemType.Speed: Boost(); break;
+            case EItemType.Shield: SetInvincible(); break;
+            case EItemType.Magnet: ActiveMagnet(); break;
+            case EItemType.Feed: TryAddBody(true, false); break;
+        }
+        Field.ReturnItem(item);
+    }
+
+    /// <summary>A carried pickup reached the mouth.</summary>
+    internal void OnGetItemCarried(Item item)
+    {
+        if (this is IFieldSnake f) f.OnGetItem(item);
+    }
+}

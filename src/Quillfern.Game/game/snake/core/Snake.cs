@@ -1,0 +1,134 @@
+using System.Numerics;
+using Quillfern.Engine.Rendering;
+using Quillfern.Engine.Scene;
+using Quillfern.Engine.Tasks;
+using Quillfern.Game.Arena.Snake.Skins;
+using Quillfern.Game.Core.Statics;
+using Quillfern.Game.Foundation.Waits;
+
+namespace Quillfern.Game.Arena.Snake;
+
+/// <summary>
+/// The one snake core every family builds on: a chain of parts, the head first, whose bodies follow the
+/// head's recorded path at a fixed spacing. It holds level, form, growth, the timed item effects, cutting and
+/// death, and dresses the snake in its skin. How the head steers is each subclass's own head task. A snake
+/// is given its field and its family's tuning before <see cref="Init"/>.
+/// </summary>
+public abstract partial class Snake : BehaviourBase, ISnakeBase
+{
+    protected readonly LinkedList<ISnakePart> snakeParts = new();
+    protected readonly List<Vector3> headPosPath = [];
+
+    protected Vector3 targetScale;
+    protected float bodyDistance;
+    protected int level = 1;
+    protected int transformationLevel;
+    protected Action? onDie;
+    protected bool isDead;
+    protected int bodyCount;
+    protected Vector3 originScale;
+    protected float originSpeed;
+    protected SkinItem? skinItem;
+    protected Vector3 headRotation;
+    protected Vector3 headPosition;
+    protected TaskHandle? coBoost;
+    protected SpawnFeed? spawnFeed;
+    ISnakeField? snakeField;
+
+    /// <summary>The head part; set in the template.</summary>
+    public SnakeHead? HeadPart { get; init; }
+
+    /// <summary>The label over the head; set in the template.</summary>
+    public LevelLabel? LevelText { get; init; }
+
+    /// <summary>An effect kept on the tail; set in the template or by the family.</summary>
+    public Node? TailFX { get; set; }
+
+    /// <summary>The outline outside a shield; the player's stands apart from the computer snakes' black.</summary>
+    public Color OriginOutlineColor { get; set; } = Color.Html("#2b2147");
+
+    public SnakeTuning Tuning { get; private set; } = SnakeTuning.Generic;
+
+    public ISnakeField Field => snakeField ?? throw new InvalidOperationException($"{Node.Name} was initialised without a field.");
+
+    public bool HasField => snakeField is not null;
+
+    /// <summary>Puts the snake on its field with its family's values; done once, before <see cref="Init"/>.</summary>
+    public void Setup(ISnakeField onField, SnakeTuning tuning)
+    {
+        snakeField = onField;
+        Tuning = tuning;
+    }
+
+    public Node GO => Node;
+    public Transform TF => Transform;
+    public LinkedListNode<ISnakePart>? HeadNode => snakeParts.First;
+    public LinkedListNode<ISnakePart>? TailNode => snakeParts.Last;
+    public ISnakePart Head => HeadPart!;
+    public Transform HeadTF => HeadPart!.Transform;
+    public Transform? TailTF => snakeParts.Last?.Value.TF;
+    public int PartCount => snakeParts.Count;
+    public int PathCount => headPosPath.Count;
+    public IReadOnlyList<Vector3> HeadPath => headPosPath;
+    public Vector3 Scale => targetScale;
+    public float BodyDistance => bodyDistance;
+    public float BoostSpeed => boostSpeed;
+    public override string Name
+    {
+        get => Node.Name;
+        set => Node.Name = value;
+    }
+    public int TransformationLevel => transformationLevel;
+    public int Level => level;
+    public bool IsDead => isDead;
+    public EColorType MainColor => skinItem?.ColorType ?? EColorType.Black;
+    public int SkinID => skinItem?.ID ?? -1;
+    public SkinItem? Skin => skinItem;
+    public bool Invincibility { get; set; }
+
+    public Vector3 HeadRotation
+    {
+        get => headRotation;
+        set => headRotation = value;
+    }
+
+    public Vector3 HeadPosition
+    {
+        get => headPosition;
+        set => headPosition = value;
+    }
+
+    public abstract bool IsBonusSnake { get; }
+    public abstract bool IsPlayer { get; }
+    public abstract bool GetWin(int otherLevel);
+    public abstract void OnChangeSkin();
+    public abstract void LevelUp(bool skipBounce);
+    protected abstract void OnInit();
+
+    public void Init(Action? onDieCallback, float speed)
+    {
+        HeadPart!.Init(this);
+        snakeParts.AddFirst(HeadPart);
+        originScale = targetScale = Transform.LocalScale;
+        bodyDistance = Tuning.PartDistance;
+        onDie = onDieCallback;
+        originSpeed = speed;
+        HeadPart.Speed = speed;
+        LevelText?.FollowHead(HeadTF.LocalPosition, 1);
+        LevelText?.Show(true);
+        OnInit();
+    }
+
+    public void SetSpawnFeed(SpawnFeed? callback) => spawnFeed = callback;
+
+    public void SetHeadRotation(float eulerAngle, bool isAddAngle)
+    {
+        if (isAddAngle) headRotation.Y += eulerAngle;
+        else headRotation = new Vector3(0, eulerAngle, 0);
+    }
+
+    public void SetNameFont(Material? mat, Color color) => LevelText?.SetFont(mat, color);
+
+    /// <summary>Every part of the chain, head first; no copy is made.</summary>
+    public LinkedList<ISnakePart> Parts => snakeParts;
+}

@@ -1,0 +1,60 @@
+using System.Numerics;
+using Quillfern.Engine.Maths;
+
+namespace Quillfern.Game.Arena.Snake;
+
+/// <summary>The computer snake's levels, pickups, contacts and its return after a death.</summary>
+public abstract partial class EnemySnake
+{
+    public override void LevelUp(bool skipBounce)
+    {
+        level++;
+        TryTransform();
+        if (skipBounce) LevelText?.SetText(LabelText);
+        else LevelText?.Pulse(LabelText);
+    }
+
+    public virtual void OnGetItem(Item item)
+    {
+        if (!Node.ActiveInHierarchy) return;
+        ApplyItem(item);
+    }
+
+    public void OnEatHead(bool isBonusSnake) { }
+
+    public void OnEatBody() { }
+
+    public void OnCollideWall() { }
+
+    public void OnDenyEat() => SetHeadRotation(GameRandom.Global.Range(135f, 225f), true);
+
+    /// <summary>Brings the snake back at <paramref name="pos"/> with a level of the field's choosing and a fresh body.</summary>
+    public virtual void Revive(Vector3 pos, int toLevel)
+    {
+        Node.SetActive(true);
+        isDead = false;
+        Transform.Position = pos;
+        HeadTF.Position = pos;
+        SetLevel(toLevel);
+        LevelText?.Show(true);
+        RefreshSkin();
+        HeadPart!.OnRevive();
+        boostSpeed = 0;
+        headRotation = new Vector3(0, GameRandom.Global.Range(0f, 360f), 0);
+    }
+
+    /// <summary>Sets level, a body of 4 to 20 segments and the form; a form once reached is never lost.</summary>
+    protected void SetLevel(int toLevel)
+    {
+        level = Math.Max(toLevel, 1);
+        var (min, max) = Tuning.RespawnBodyCount;
+        bodyCount = Math.Clamp(bodyCount, min, max);
+        for (var i = 0; i < bodyCount; i++) AddBody();
+        SetScale(level);
+        var levels = Tuning.TransformationLevels;
+        for (var i = 0; i < levels.Length; i++)
+            if (levels[i] < level) transformationLevel = Math.Max(transformationLevel, i + 1);
+        RefreshSkin();
+        LevelText?.SetText(LabelText);
+    }
+}

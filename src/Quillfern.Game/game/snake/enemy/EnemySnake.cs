@@ -1,0 +1,113 @@
+using System.Collections;
+using System.Numerics;
+using Quillfern.Engine.Maths;
+using Quillfern.Engine.Physics;
+using Quillfern.Engine.Scene;
+using Quillfern.Engine.Timing;
+using Quillfern.Game.Foundation.Pool;
+
+namespace Quillfern.Game.Arena.Snake;
+
+/// <summary>
+/// A computer snake. It runs straight along its heading; its radar turns it toward pickups and weaker heads and
+/// away from stronger ones, each decision followed by a short steady turn with the radar closed; a ray ahead
+/// turns it toward the arena's centre before a wall; a denied bite turns it about.
+/// </summary>
+public abstract partial class EnemySnake : Snake, IFieldSnake
+{
+    public const string PATH_AI = "FieldSetting/EnemyAI";
+    const float WallRayLength = 30f;
+
+    protected EnemyAI? ai;
+
+    public EnemyAI? Radar => ai;
+    public override bool IsPlayer => false;
+    public override bool GetWin(int otherLevel) => otherLevel < level;
+    public override void OnChangeSkin() { }
+
+    protected string LabelText => $"Lv{level}\n{Node.Name}";
+
+    protected override void OnInit()
+    {
+        ai = ObjectUtil.LoadAndInstantiate<EnemyAI>(PATH_AI, HeadTF, new Vector3(0, 0, 0.36f));
+        ai?.Init(OnEnter);
+        originSpeed = Tuning.EnemySpeed;
+        HeadPart!.Speed = Tuning.EnemySpeed;
+        OriginOutlineColor = new Engine.Rendering.Color(0, 0, 0);
+        LevelText?.SetText(LabelText);
+        headRotation = HeadTF.EulerAngles;
+        SetHeadRotation(GameRandom.Global.Range(0f, 360f), false);
+    }
+
+    protected override IEnumerator Co_MoveHead()
+    {
+        while (!isDead)
+        {
+            StepHead(HeadPart!.Speed + boostSpeed);
+            yield return null;
+        }
+    }
+
+    /// <summary>The wall ray: walls only, so mouths and radars can never hide a wall from it.</summary>
+    protected override void FixedUpdate()
+    {
+        if (ai is null || isDead) return;
+        var head = HeadTF.Position;
+        var origin = new Vector3(head.X, head.Y * 1.5f, head.Z);
+        if (Physics.Raycast(origin, HeadTF.Forward, WallRayLength, Physics.LayerBit(ObjectLayer.Wall), out _))
+            SetHeadRotation(MathX.Yaw(-head), false);
+    }
+
+    void OnEnter(Collider other)
+    {
+        if (ai is null || !ai.ActiveCollider) return;
+        var random = GameRandom.Global;
+        if (other.Layer == ObjectLayer.Item)
+        {
+            Chase(other.Transform, 1f);
+            return;
+        }
+        if (other.Layer != ObjectLayer.Head || SnakePart.Identify(other) is not ISnakeHead part || part == HeadPart) return;
+        if (part.SnakeBase is not { } o) return;
+        if (o.Level > level)
+        {
+            // Fleeing mirrors the yaw toward the threat as seen from the snake's root, as it always has.
+            SetHeadRotation(-MathX.Yaw(part.TF.Position - Transform.Position), false);
+            StartTask(Co_Turn(0, random.Range(0f, 1f)));
+        }
+        else if (o.Level < level) Chase(part.TF, 0.5f);
+    }
+
+    void Chase(Transform target, float longestTurn)
+    {
+        var random = GameRandom.Global;
+        SetHeadRotation(MathX.Yaw(target.Position - HeadTF.Position), false);
+        StartTask(Co_Turn(random.Range(0.5f, 1.5f), random.Range(0f, longestTurn)));
+    }
+
+    IEnumerator Co_Turn(float waitTime, float turnTime)
+    {
+        ai!.ActiveCollider = false;
+        for (var waited = 0f; waited < waitTime; waited += GameTime.DeltaTime) yield return null;
+        var turnPower = GameRandom.Global.Range(Tuning.RadarTurnRange.X, Tuning.RadarTurnRange.Y);
+        for (var elapsed = 0f; elapsed < turnTime; elapsed += GameTime.DeltaTime)
+        {
+            headRotation.Y += turnPower;
+            yield return null;
+        }
+        ai.ActiveCollider = true;
+    }
+
+    protected override void OnPlaced()
+    {
+        base.OnPlaced();
+        SnakePart.Placed(ai?.Sensor);
+    }
+
+    /// <summary>A turn cut short by a stop leaves no radar closed for good.</summary>
+    protected override void ClearTimedStates()
+    {
+        base.ClearTimedStates();
+        if (ai is not null) ai.ActiveCollider = true;
+    }
+}

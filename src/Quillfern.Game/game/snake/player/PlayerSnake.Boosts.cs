@@ -1,0 +1,92 @@
+using System.Collections;
+using Quillfern.Engine.Timing;
+using Quillfern.Game.Core.Statics;
+
+namespace Quillfern.Game.Arena.Snake;
+
+/// <summary>
+/// Boosts: reserved before a game and started with it, or started at once in play. Overlapping speed bonuses
+/// do not stack: the newest value counts and the bonus lasts until the last of them runs out.
+/// </summary>
+public abstract partial class PlayerSnake
+{
+    readonly record struct Reserved(EBoostType Type, float Duration, float Value);
+
+    readonly List<Reserved> onStartBoost = [];
+    protected float bonusSpeed;
+    float bonusLeft;
+    bool bonusRunning;
+
+    public float BonusSpeed => bonusSpeed;
+    public int ReservedBoostCount => onStartBoost.Count;
+
+    public void ReserveBoost(EBoostType type, float duration, float value)
+    {
+        switch (type)
+        {
+            case EBoostType.Magnet:
+                HeadPart?.ShowMagnetFX();
+                onStartBoost.Add(new Reserved(type, duration, value));
+                break;
+            case EBoostType.Speed:
+                BoostFXTail?.SetActive(true);
+                onStartBoost.Add(new Reserved(type, duration, value));
+                break;
+            case EBoostType.Level:
+                LevelBoost(value);
+                break;
+        }
+    }
+
+    public virtual void Boost(EBoostType type, float duration, float value)
+    {
+        switch (type)
+        {
+            case EBoostType.Magnet: ActiveMagnet(duration); break;
+            case EBoostType.Speed: ActiveBonusSpeed(value, duration); break;
+            case EBoostType.Level: LevelBoost(value); break;
+        }
+    }
+
+    /// <summary>One growth step with level-up and no bounce for each whole number below <paramref name="value"/>.</summary>
+    void LevelBoost(float value)
+    {
+        for (var k = 0; k < value; k++) TryAddBody(true, true);
+    }
+
+    /// <summary>The game starts: the score restarts, the head resets and the reserved boosts run.</summary>
+    public virtual void OnStart()
+    {
+        Score = 0;
+        HeadPart?.Reset();
+        foreach (var r in onStartBoost)
+        {
+            if (r.Type == EBoostType.Magnet) ActiveMagnet(r.Duration);
+            else ActiveBonusSpeed(r.Value, r.Duration);
+        }
+        if (!Tuning.KeepReservedBoosts) onStartBoost.Clear();
+    }
+
+    public void ActiveBonusSpeed(float value, float duration)
+    {
+        if (!Node.ActiveInHierarchy) return;
+        BoostFXTail?.SetActive(true);
+        bonusSpeed = HeadPart!.Speed * value * SPEED_CORRECTION_VALUE;
+        bonusLeft = MathF.Max(bonusLeft, duration);
+        if (!bonusRunning) StartTask(Co_BonusSpeed());
+    }
+
+    IEnumerator Co_BonusSpeed()
+    {
+        bonusRunning = true;
+        while (bonusLeft > 0)
+        {
+            yield return null;
+            bonusLeft -= GameTime.DeltaTime;
+        }
+        bonusRunning = false;
+        bonusLeft = 0;
+        bonusSpeed = 0;
+        BoostFXTail?.SetActive(false);
+    }
+}

@@ -1,0 +1,140 @@
+using System.Numerics;
+using Quillfern.Engine.Logging;
+using Quillfern.Engine.Maths;
+using Quillfern.Engine.Tasks;
+using Quillfern.Game.Arena;
+using Quillfern.Game.Foundation.Waits;
+
+namespace Quillfern.Game.Arena.Snake;
+
+/// <summary>What happens to the player in play: levels and forms, pickups, contacts, turn-backs and revival.</summary>
+public abstract partial class PlayerSnake
+{
+    TaskHandle? turnBack;
+
+    public override void LevelUp(bool skipBounce)
+    {
+        level++;
+        if (TryTransform())
+        {
+            if (!skipBounce)
+            {
+                var up = new Vector3(0, Tuning.LevelUpEffectHeight, 0);
+                Field.TrySpawnEffect(EEffectType.LevelUp, HeadTF.Position + up, targetScale * 2, true);
+                Field.Haptic(HapticPreset.LightImpact);
+                PlaySound("AudioClip/LevelUp");
+            }
+            if (context?.CameraOffset is not { Length: > 0 } offsets)
+            {
+                Log.Error("카메라 옵셋이 없습니다.");
+                return;
+            }
+            var v = offsets[Math.Clamp(transformationLevel - 1, 0, offsets.Length - 1)];
+            Field.Camera.AddTargetOrthoSize(v);
+            Field.Camera.AddOffset(new Vector3(0, v, -v));
+            context.OnChangeTranformation?.Invoke();
+        }
+        if (skipBounce) LevelText?.SetText(LabelText);
+        else LevelText?.Pulse(LabelText);
+    }
+
+    /// <summary>Feed scores and earns coins; every pickup plays its own sound and takes its effect.</summary>
+    public virtual void OnGetItem(Item item)
+    {
+        if (item.Type == EItemType.Feed) EarnFeed();
+        PlaySound(SoundOf(item.Type));
+        ApplyItem(item);
+    }
+
+    static readonly Dictionary<EItemType, string> ItemSounds = Enum.GetValues<EItemType>().ToDictionary(t => t, t => $"AudioClip/{t}");
+
+    /// <summary>The sound of a pickup kind, "AudioClip/" and the kind's name, made once.</summary>
+    protected static string SoundOf(EItemType type) => ItemSounds[type];
+
+    protected void EarnFeed()
+    {
+        Score++;
+        Profile.AddTotalScore(1);
+        earnedCoin += (int)Range(earningRange);
+    }
+
+    public virtual void OnEatHead(bool isBonusSnake)
+    {
+        Field.Haptic(HapticPreset.MediumImpact);
+        PlaySound("AudioClip/Head");
+        if (context?.RefreshKill is not { } refresh) return;
+        killCount++;
+        refresh(killCount);
+    }
+
+    public void OnEatBody()
+    {
+        Field.Haptic(HapticPreset.LightImpact);
+        PlaySound("AudioClip/Body");
+    }
+
+    public void OnDenyEat() => TurnBack(0.2f);
+
+    public void OnCollideWall() => TurnBack(0.4f);
+
+    /// <summary>Turns the head straight round and lets the joystick steer again after <paramref name="hold"/> seconds.</summary>
+    void TurnBack(float hold)
+    {
+        if (wallTouching) return;
+        Field.Haptic(HapticPreset.LightImpact);
+        SetHeadRotation(MathX.Yaw(-HeadTF.Forward), false);
+        StartTurnBack(hold);
+    }
+
+    protected void StartTurnBack(float hold)
+    {
+        wallTouching = true;
+        if (turnBack is not null) StopTask(turnBack);
+        turnBack = Node.ActiveInHierarchy ? this.Invoke(CoroutineUtil.WaitForSeconds(hold), EndTurnBack) : null;
+    }
+
+    void EndTurnBack()
+    {
+        wallTouching = false;
+        turnBack = null;
+    }
+
+    public void AddCoin(int amount) => earnedCoin += amount;
+
+    /// <summary>Coins per feed from <paramref name="min"/> to <paramref name="max"/>; the draw's upper end is one past it.</summary>
+    public void SetEarningRange(int min, int max) => earningRange = new Vector2(min, max + 1);
+
+    public virtual void Revive()
+    {
+        Node.SetActive(true);
+        isDead = false;
+        wallTouching = false;
+        BoostFXTail?.SetActive(false);
+        bonusSpeed = 0;
+        HeadPart!.OnRevive();
+        SetInvincible();
+        Boost();
+        bodyCount = Math.Max(bodyCount, Tuning.RespawnBodyCount.Min);
+        for (var i = 0; i < bodyCount; i++) AddBody();
+        revived = true;
+        LevelText?.Show(true);
+    }
+
+    public virtual void ReadyToBossFight(Vector3 startPosition, int offsetLevel)
+    {
+        StopTasks();
+        StartTask(Co_MoveBody());
+        StartTask(Co_SetLevelText());
+    }
+
+    protected override void ClearTimedStates()
+    {
+        base.ClearTimedStates();
+        bonusSpeed = 0;
+        bonusLeft = 0;
+        bonusRunning = false;
+        BoostFXTail?.SetActive(false);
+        wallTouching = false;
+        turnBack = null;
+    }
+}

@@ -1,0 +1,169 @@
+using System.Collections;
+using System.Numerics;
+using Quillfern.Engine.Curves;
+using Quillfern.Engine.Hosting;
+using Quillfern.Engine.Logging;
+using Quillfern.Engine.Maths;
+using Quillfern.Engine.Scene;
+using Quillfern.Game.Arena.Snake.Skins;
+using Quillfern.Game.Core.Audio;
+using Quillfern.Game.Core.Statics;
+
+namespace Quillfern.Game.Arena.Snake;
+
+/// <summary>
+/// The player's snake in every family: steered by the joystick, turned back by walls and by snakes it may not
+/// eat, earning coins from feed, widened by its skin's ability, boosted before and during a game, and counted
+/// for kills. Families subclass it for their own pickups and boss fight.
+/// </summary>
+public abstract partial class PlayerSnake : Snake, IFieldSnake, IPlayer, IBossFighter
+{
+    public const float SPEED_CORRECTION_VALUE = 0.4f;
+
+    sealed class RunScore
+    {
+        public int Value;
+    }
+
+    static readonly PerRun<RunScore> ScoreOfRun = Statics.PerRun(() => new RunScore());
+
+    protected bool revived;
+    protected int earnedCoin;
+    protected int rank;
+    protected Vector2 earningRange;
+    protected int skinLevelAdd;
+    protected float skinGoldMult;
+    protected float skinSpeedAdd;
+    protected bool wallTouching;
+    protected int killCount;
+    protected PlayerContext? context;
+
+    /// <summary>The trail shown during a speed bonus; it is also the snake's tail effect. Set in the template.</summary>
+    public Node? BoostFXTail { get; set; }
+
+    /// <summary>Feed eaten in the current game.</summary>
+    public static int Score
+    {
+        get => ScoreOfRun.Value.Value;
+        set => ScoreOfRun.Value.Value = value;
+    }
+
+    public override bool IsPlayer => true;
+    public override bool IsBonusSnake => false;
+    public bool Revived => revived;
+    public int Rank => rank;
+    public int KillCount => killCount;
+    public bool WallTouching => wallTouching;
+    public float SkinGold_Mult => skinGoldMult;
+    public Vector2 VisibleDistRange => Tuning.VisibleDistRange * (1 + 0.5f * transformationLevel);
+    public int EarnedCoin => earnedCoin + (int)MathF.Floor(skinGoldMult * earnedCoin);
+    protected IPlayerProfile Profile => Field.Profile;
+
+    public override bool GetWin(int otherLevel) => level >= otherLevel;
+
+    protected override float ItemUpgradeSeconds(float perUpgrade) => perUpgrade * Profile.ItemUpgradeCount;
+
+    protected string LabelText => $"Lv{level}\n{Profile.NickName}";
+
+    protected override void OnInit()
+    {
+        earningRange = Tuning.EarningRange;
+        revived = false;
+        headRotation = HeadTF.EulerAngles;
+        TailFX = BoostFXTail;
+        Profile.NickNameChanged += RefreshNickName;
+        RefreshNickName(Profile.NickName);
+        if (Profile.EquippedSkin is not { } skin)
+        {
+            Log.Error("현재 스킨이 없습니다.");
+            return;
+        }
+        skinItem = skin;
+        RefreshSkin();
+        ApplyAbillity(skinItem);
+    }
+
+    protected override void OnDestroy()
+    {
+        if (HasField) Profile.NickNameChanged -= RefreshNickName;
+    }
+
+    public void RefreshNickName(string nickname)
+    {
+        Node.Name = nickname;
+        LevelText?.SetText(LabelText);
+    }
+
+    public void SetPlayerContext(PlayerContext playerContext) => context = playerContext;
+
+    public override void OnChangeSkin() => ApplyAbillity(skinItem);
+
+    /// <summary>Takes back the old skin's level bonus and applies the new skin's ability.</summary>
+    public void ApplyAbillity(SkinItem? skin)
+    {
+        if (skin is null) return;
+        level -= skinLevelAdd;
+        skinSpeedAdd = skinGoldMult = 0;
+        skinLevelAdd = 0;
+        var (type, value) = skin.Ability;
+        if (value > 0)
+        {
+            switch (type)
+            {
+                case EAbilityType.Gold_Amount: skinGoldMult = value * 0.01f; break;
+                case EAbilityType.Move_Speed: skinSpeedAdd = value * 0.01f; break;
+                case EAbilityType.Start_Level:
+                    skinLevelAdd = (int)value;
+                    level += skinLevelAdd;
+                    break;
+            }
+        }
+        LevelText?.SetText(LabelText);
+    }
+
+    /// <summary>The joystick's direction of this frame; joystick up heads along +z.</summary>
+    public void UpdateDirection(Vector2 dir)
+    {
+        if (wallTouching || dir.LengthSquared() < 1e-10f) return;
+        SetHeadRotation(MathF.Atan2(dir.X, dir.Y) * (180f / MathF.PI), false);
+    }
+
+    /// <summary>Extra speed from a speed boost as the family counts it.</summary>
+    protected float BonusSpeedTerm => Tuning.FlatBonusSpeed ? (bonusSpeed > 0.5f ? 3 : 0) : bonusSpeed;
+
+    public float EffectiveSpeed
+    {
+        get
+        {
+            var head = HeadPart!.Speed;
+            return head + BonusSpeedTerm + Profile.SpeedUpgradeCount * Tuning.SpeedUpgradeStep + head * skinSpeedAdd + boostSpeed;
+        }
+    }
+
+    protected override IEnumerator Co_MoveHead()
+    {
+        while (!isDead)
+        {
+            StepHead(EffectiveSpeed);
+            KeepInside();
+            yield return null;
+        }
+    }
+
+    /// <summary>A head that got past the walls and still heads outward turns straight back, even mid turn-back.</summary>
+    void KeepInside()
+    {
+        var forward = HeadTF.Forward;
+        if (Field.IsInsideField(headPosition) || forward.X * headPosition.X + forward.Z * headPosition.Z <= 0) return;
+        SetHeadRotation(MathX.Yaw(-forward), false);
+        StartTurnBack(0.4f);
+    }
+
+    public void StartBossFight(Vector3 endPos, float duration, AnimationCurve? ease) => OnStartBossFight(endPos, duration, ease);
+
+    protected virtual void OnStartBossFight(Vector3 endPos, float duration, AnimationCurve? ease) { }
+
+    protected void PlaySound(string path) => AudioManager.PlaySFX(path);
+
+    protected float Range(Vector2 range) => GameRandom.Global.Range(range.X, range.Y);
+}

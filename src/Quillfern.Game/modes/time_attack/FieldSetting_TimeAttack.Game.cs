@@ -1,0 +1,112 @@
+using Quillfern.Engine.Rendering;
+using Quillfern.Engine.Timing;
+using Quillfern.Game.Arena;
+using Quillfern.Game.Foundation.Pool;
+
+namespace Quillfern.Game.Modes.TimeAttack;
+
+/// <summary>Leaving the lobby, the start of a game and the per-frame loop of a running game.</summary>
+public sealed partial class FieldSetting_TimeAttack
+{
+    /// <summary>Raised once when the clock runs out; the end of the game (extension offer or boss fight) follows it.</summary>
+    public event Action? TimeOver;
+
+    public void ReadyGame()
+    {
+        if (_lobbyField is not null)
+        {
+            _lobbyField.Release();
+            _lobbyField.Node.Destroy();
+            _lobbyField = null;
+        }
+        _playerSnake?.StopMove();
+        EnemyTF?.Node.SetActive(true);
+    }
+
+    public void StartGame()
+    {
+        StopAllTasks();
+        ReturnAllItem();
+        StartMove();
+        StartTask(SpawnLoop(ItemWait(), () => SpawnPowerUp(FieldConfig.Settings.ItemSpawnRadius)));
+        if (ResourceSource.Active.Load<Material>(PATH_FEED_MATERAIL) is { } feed)
+            StartTask(SpawnLoop(() => FieldConfig.Settings.FeedSpawnInterval, FeedSpawner(feed)));
+        else
+            _printer.Error("Co_SpawnFeed", $"{PATH_FEED_MATERAIL}에 매터리얼이 없습니다.");
+        if (FieldConfig.IsDynamic && _player is not null) _dynamicWall?.StartExpand(_player, FieldConfig.WallGrowth);
+        Crown?.Node.SetActive(true);
+        _nativeObjManager?.OnStartGame();
+    }
+
+    /// <summary>The item wait: the first value while more than half the game's time is left, the second after.</summary>
+    Func<float> ItemWait()
+    {
+        var half = _leftTime * 0.5f;
+        return () => _leftTime > half ? FieldConfig.Settings.ItemSpawnInterval.X : FieldConfig.Settings.ItemSpawnInterval.Y;
+    }
+
+    Action FeedSpawner(Material feed)
+    {
+        var half = _leftTime * 0.5f;
+        return () =>
+        {
+            var range = FieldConfig.Settings.FeedSpawnRadiusRange;
+            SpawnFieldFeed(_leftTime > half ? range.X : range.Y, feed);
+        };
+    }
+
+    /// <summary>One frame of a running game.</summary>
+    public void Refresh()
+    {
+        _effectPool?.RefreshTimer();
+        if (!_stopTime && _player is { IsDead: false })
+        {
+            _leftTime -= GameTime.DeltaTime;
+            if (_leftTime < 0)
+            {
+                _stopTime = true;
+                StopMove();
+                TimeOver?.Invoke();
+                return;
+            }
+        }
+        RespawnEnemy();
+        if (Due(ref _rankTimer, RANK_DELAY))
+        {
+            var rank = RankLevel();
+            _playerSnake?.SetRank(rank);
+        }
+        if (Due(ref _enemyCheckTimer, ENEMY_CHECK_DELAY)) CheckEnemy();
+        var s = FieldConfig.Settings;
+        if (Due(ref _growTimer, s.GrowInterval)) GrowEnemy(new GrowRule(s.GrowCount, s.GrowLimitLevel, s.GrowLevelRange));
+    }
+
+    /// <summary>Advances an interval timer; true, and back to zero, once the period is reached.</summary>
+    static bool Due(ref float timer, float period)
+    {
+        timer += GameTime.DeltaTime;
+        if (timer < period) return false;
+        timer = 0;
+        return true;
+    }
+
+    /// <summary>Extra seconds granted by the time-extension offer: the clock runs again.</summary>
+    public void ExtendTime(float seconds)
+    {
+        _leftTime += seconds;
+        _stopTime = false;
+    }
+
+    /// <summary>
+    /// Whether the time-out offers extra seconds: once a game, only while the player is below the boss's level,
+    /// only after the remote count of games and only while the remote switch is on.
+    /// </summary>
+    public bool IsTimeExtension(int bossLevel)
+    {
+        if (_timeExtended || _player is null || _player.Level >= bossLevel) return false;
+        if (TotalAttemptCount <= Core.Statics.RemoteConfig.Int(Core.Statics.RemoteConfig.T_E_POPUP_COUNT)) return false;
+        if (Core.Statics.RemoteConfig.Int(Core.Statics.RemoteConfig.T_E_POPUP_ON) != 0) return _timeExtended = true;
+        _printer.Log("IsTimeExtension", "시간 연장 지면의 RemoteConfig 값이 0 이므로 비활성화.");
+        return false;
+    }
+}

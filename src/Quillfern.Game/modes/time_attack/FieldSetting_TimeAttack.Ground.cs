@@ -1,0 +1,41 @@
+using Quillfern.Engine.Logging;
+using Quillfern.Game.Arena;
+using Quillfern.Game.Core.Statics;
+using Quillfern.Game.Foundation.Pool;
+
+namespace Quillfern.Game.Modes.TimeAttack;
+
+/// <summary>The arena ground of a stage and the fade from one stage's ground to the next.</summary>
+public sealed partial class FieldSetting_TimeAttack
+{
+    static int StageGroup => RemoteConfig.Int(RemoteConfig.STAGE_DATA_GROUP);
+
+    /// <summary>The template path of a stage's ground, or null when the stage has no row.</summary>
+    public static string? GroundPath(int stage) =>
+        StageData.GetData(StageGroup, stage) is { } row ? string.Format(PATH_FIELD_GROUND, row.FieldGroundType) : null;
+
+    public FieldGround? GetFieldGround(int stage)
+    {
+        var path = GroundPath(stage);
+        var ground = path is null ? null : ObjectUtil.LoadAndInstantiate<FieldGround>(path, Transform);
+        if (ground is null) _printer.Error("Init", $"{path ?? $"Stage {stage}"}에 프리팹이 없습니다.");
+        return ground;
+    }
+
+    public void SetFieldGround(int stage) => _fieldGround = GetFieldGround(stage);
+
+    /// <summary>The progress track's promotion: from this field's stage to the player's stage now.</summary>
+    public void PromoteFieldGround(Action? doneCallback) => PromoteFieldGround(Stage, Core.Users.User.Stage, doneCallback);
+
+    /// <summary>The old stage's ground fades out and goes; the new one fades in at the same time.</summary>
+    public void PromoteFieldGround(int preStage, int nextStage, Action? doneCallback)
+    {
+        Log.Info($"{preStage}스테이지 바닥에서 {nextStage}스테이지 바닥으로 바뀝니다");
+        _fieldGround?.Node.Destroy();
+        var previous = GetFieldGround(preStage);
+        previous?.Activate(false, () => previous.Node.Destroy());
+        SetFieldGround(nextStage);
+        if (_fieldGround is null) doneCallback?.Invoke();
+        else _fieldGround.Activate(true, doneCallback);
+    }
+}

@@ -1,0 +1,35 @@
+using System.Numerics;
+using Quillfern.Engine.Timing;
+using Quillfern.Game.Arena;
+
+namespace Quillfern.Game.Modes.TimeAttack;
+
+/// <summary>Dead enemies come back out of the player's sight, in the band along the walls, at about the player's level.</summary>
+public sealed partial class FieldSetting_TimeAttack
+{
+    float _respawnTimer;
+
+    /// <summary>Shapes the respawn interval over the game (template); none gives the shortest interval throughout.</summary>
+    public Engine.Curves.AnimationCurve? RespawnDelayCurve { get; init; }
+
+    void RespawnEnemy()
+    {
+        if (LeftTimeRate > NO_RESPAWN_TIME_RATE || _playerSnake is null) return;
+        var s = FieldConfig.Settings;
+        var delay = Engine.Maths.MathX.Lerp(s.RespawnIntervalRange.X, s.RespawnIntervalRange.Y, RespawnDelayCurve?.Evaluate(LeftTimeRate) ?? 0);
+        _respawnTimer += GameTime.DeltaTime;
+        if (_respawnTimer < delay || _deadEnemyPool.Count == 0) return;
+        var range = _playerSnake.VisibleDistRange;
+        var head = _playerSnake.HeadTF.Position;
+        var dir = ArenaRandom.OnUnitSphere();
+        var point = head + new Vector3(dir.X, 0, dir.Z) * ArenaRandom.Range(range);
+        point.Y = 0;
+        // Only the band along the walls, beyond the player's sight and never past a wall.
+        if (IsInsideFieldOffset(point) || !IsInsideField(point) || Vector3.Distance(point, head) < range.X) return;
+        _respawnTimer = 0;
+        var enemy = _deadEnemyPool.Pop();
+        SetName(enemy.Node);
+        var level = Math.Max(1, (int)ArenaRandom.Range(s.RespawnLevelRateRange.X * _playerSnake.Level, s.RespawnLevelRateRange.Y * _playerSnake.Level));
+        enemy.Revive(point, level);
+    }
+}

@@ -1,0 +1,150 @@
+using System.Numerics;
+using Quillfern.Engine.Scene;
+using Quillfern.Game.Arena;
+using Quillfern.Game.Arena.Snake;
+using Quillfern.Game.Arena.Snake.Skins;
+using Quillfern.Game.Core.Statics;
+using Quillfern.Game.Foundation.Pool;
+
+namespace Quillfern.Game.Modes.TimeAttack;
+
+/// <summary>
+/// The field as its snakes see it: it makes the player and one enemy per spawn point from their templates,
+/// lends them body parts, pickups and effects, and keeps the dead enemies for respawn.
+/// </summary>
+public sealed partial class FieldSetting_TimeAttack : ISnakeField
+{
+    public const string PATH_PLAYER = "FieldSetting/Player_TimeAttack";
+    public const string PATH_ENEMY = "FieldSetting/Enemy_TimeAttack";
+
+    readonly List<Enemy_TimeAttack> _enemySnakes = [];
+    readonly Stack<Enemy_TimeAttack> _deadEnemyPool = new();
+    BodyPool? _bodyPool;
+
+    /// <summary>The skins by id. The skin catalogue answers here; an enemy whose skin it lacks is left out.</summary>
+    public Func<int, SkinItem?>? SkinCatalogue { get; set; }
+
+    /// <summary>The saved record the player's snake reads; without one no snake is made.</summary>
+    public IPlayerProfile? Profile { get; set; }
+
+    /// <summary>Skin ids the enemies are dressed in, one drawn per enemy (the stage's skin group).</summary>
+    public IReadOnlyList<int> EnemySkinIds { get; set; } = [];
+
+    public string LastKillerName { get; set; } = "";
+
+    /// <summary>Feed left by a cut part wears its skin's material.</summary>
+    protected override Engine.Rendering.Material? SkinMaterial(int skinID) => SkinCatalogue?.Invoke(skinID)?.Material;
+
+    public IReadOnlyList<Enemy_TimeAttack> EnemySnakes => _enemySnakes;
+
+    public IReadOnlyCollection<Enemy_TimeAttack> DeadEnemies => _deadEnemyPool;
+
+    public Node GO => Node;
+
+    IFieldSnake? IFieldSetting.Player => _playerSnake;
+
+    IPlayer? IFieldSetting.IPlayer => _playerSnake;
+
+    ISnakeCamera ISnakeField.Camera => CameraSetting.Instance!;
+
+    IPlayerProfile ISnakeField.Profile => Profile!;
+
+    /// <summary>Builds the field with its own player and enemies from their templates.</summary>
+    public void Init() => Init(Profile is null ? null : CreatePlayer());
+
+    Player_TimeAttack? CreatePlayer()
+    {
+        ObjectLayer.ApplyCollisionMatrix();
+        SnakePart.Clear();
+        _bodyPool = new BodyPool(PoolTF ?? Transform);
+        var player = ObjectUtil.LoadAndInstantiate<Player_TimeAttack>(PATH_PLAYER, Transform);
+        if (player is null)
+        {
+            _printer.Error("Init", $"{PATH_PLAYER}에 프리팹이 없습니다.");
+            return null;
+        }
+        FieldConfig.Init();
+        player.Transform.Position = Vector3.Zero;
+        player.Setup(this, TimeAttackTuning.Default);
+        player.Init(null, FieldConfig.Settings.PlayerSpeed);
+        player.SetSpawnFeed(SpawnBodyFeed);
+        player.SetPlayerContext(new PlayerContext(FieldConfig.CameraOffset, null, null));
+        player.ChangeSkin(Profile!.EquippedSkin ?? SkinCatalogue?.Invoke(1));
+        CreateEnemies();
+        return player;
+    }
+
+    void CreateEnemies()
+    {
+        if (EnemyTF is null) return;
+        foreach (var point in EnemyTF.Children)
+        {
+            var enemy = ObjectUtil.LoadAndInstantiate<Enemy_TimeAttack>(PATH_ENEMY, point);
+            if (enemy is null)
+            {
+                _printer.Error("Init", $"{PATH_ENEMY}에 프리팹이 없습니다.");
+                return;
+            }
+            SetName(enemy.Node);
+            var skinId = EnemySkinIds.Count == 0 ? 1 : EnemySkinIds[ArenaRandomIndex(EnemySkinIds.Count)];
+            if (SkinCatalogue?.Invoke(skinId) is not { } skin)
+            {
+                _printer.Error("Init", $"SkinID:{skinId}의 스킨이 없습니다.");
+                continue;
+            }
+            enemy.Setup(this, TimeAttackTuning.Default);
+            enemy.Init(() => OnDieEnemy(enemy), FieldConfig.Settings.EnemySpeed);
+            enemy.SetSpawnFeed(SpawnBodyFeed);
+            enemy.ChangeSkin(skin);
+            _enemySnakes.Add(enemy);
+        }
+    }
+
+    static int ArenaRandomIndex(int count) => Engine.Maths.GameRandom.Global.Range(0, count);
+
+    /// <summary>Every field snake gets its first body parts once the walls stand, since a part is only added inside them.</summary>
+    void AddInitialBodies()
+    {
+        for (var i = 0; i < INITIAL_BODY_COUNT; i++)
+        {
+            _playerSnake?.AddBody();
+            foreach (var e in _enemySnakes) e.AddBody();
+        }
+    }
+
+    /// <summary>A dead enemy waits on the stack for respawn; the most recently dead comes back first.</summary>
+    public void OnDieEnemy(Enemy_TimeAttack enemy)
+    {
+        if (!_deadEnemyPool.Contains(enemy)) _deadEnemyPool.Push(enemy);
+    }
+
+    public void StartMove()
+    {
+        _playerSnake?.StartMove();
+        // The dead stay down: moving them again would raise them without a body.
+        foreach (var e in _enemySnakes)
+            if (!e.IsDead) e.StartMove();
+    }
+
+    public void StopMove()
+    {
+        _playerSnake?.StopMove();
+        foreach (var e in _enemySnakes) e.StopMove();
+    }
+
+    public ISnakeBody? GetBody() => _bodyPool?.GetBody();
+
+    public void ReturnBody(ISnakeBody? body) => _bodyPool?.ReturnBody(body);
+
+    void IFieldSetting.ReturnItem(Item? item)
+    {
+        if (item is not null) ReturnItem(item);
+    }
+
+    void IFieldSetting.TrySpawnEffect(EEffectType type, Vector3 pos, Vector3 scale, bool force) => TrySpawnEffect(type, pos, scale, force);
+
+    void IFieldSetting.TrySpawnEffect(EColorType colorType, Vector3 pos, Vector3 scale, bool kill) => TrySpawnEffect(colorType, pos, scale, kill);
+
+    /// <summary>The haptic presets are played by the haptics helper, which the device layer provides.</summary>
+    void ISnakeField.Haptic(HapticPreset preset) { }
+}

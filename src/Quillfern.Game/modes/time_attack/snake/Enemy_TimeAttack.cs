@@ -1,0 +1,33 @@
+using Quillfern.Game.Arena;
+using Quillfern.Game.Arena.Snake;
+
+namespace Quillfern.Game.Modes.TimeAttack;
+
+/// <summary>The time-attack computer snake: it may be a bonus-stage snake, grows on coins and opens coin boxes it sees.</summary>
+public sealed class Enemy_TimeAttack : EnemySnake
+{
+    bool isBonusSnake;
+
+    public override bool IsBonusSnake => isBonusSnake;
+
+    public void SetBonusSnakeFlag(bool value) => isBonusSnake = value;
+
+    public override void OnGetItem(Item item)
+    {
+        if (!Node.ActiveInHierarchy) return;
+        switch (item.Type)
+        {
+            case EItemType.Coin:
+                TryAddBody(true, false);
+                Field.ReturnItem(item);
+                break;
+            case EItemType.CoinBox:
+                if (Field.Camera.IsInViewport(item.Transform.Position) && item.GetComponent<ICoinBox>() is { IsOpen: false } box)
+                    box.Open(() => Field.ReturnItem(item), Scale);
+                break;
+            default:
+                ApplyItem(item);
+                break;
+        }
+    }
+}

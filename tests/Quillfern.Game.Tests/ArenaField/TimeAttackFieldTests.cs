@@ -1,0 +1,113 @@
+using System.Numerics;
+using Quillfern.Content.Arena;
+using Quillfern.Content.Snake;
+using Quillfern.Content.Snake.Sandbox;
+using Quillfern.Engine.Resources;
+using Quillfern.Game.Arena;
+using Quillfern.Game.Core.Statics;
+using Quillfern.Game.Foundation.Pool;
+using Quillfern.Game.Modes.TimeAttack;
+
+namespace Quillfern.Game.Tests.ArenaField;
+
+[Collection("game")]
+public sealed class TimeAttackFieldTests
+{
+    static FieldSetting_TimeAttack Build(GameTestHost host, int attempts = 0)
+    {
+        ArenaContent.RegisterAll();
+        SnakeTemplates.Register();
+        foreach (var path in Assets.List())
+            if (Assets.Load<object>(path) is { } resource) host.Resources.Add(path, resource);
+        Helper.Init(new Parser());
+        Assert.True(Helper.Load());
+        ArenaFlow.Flow = EFlowType.Lobby_Enter;
+        var field = ObjectUtil.LoadAndInstantiate<FieldSetting_TimeAttack>(ArenaContent.FieldPath, null)!;
+        field.Profile = new SandboxProfile();
+        field.TotalAttemptCount = attempts;
+        field.Init();
+        return field;
+    }
+
+    [Fact]
+    public void A_new_field_builds_every_snake_with_its_first_parts_inside_the_walls_and_hides_the_enemies()
+    {
+        using var host = new GameTestHost();
+        var field = Build(host);
+        Assert.Equal(30, field.EnemySnakes.Count);
+        Assert.Equal(31, field.FieldSnakes.Count);
+        Assert.Equal(1 + FieldSetting_TimeAttack.INITIAL_BODY_COUNT, field.TimeAttackPlayer!.PartCount);
+        Assert.All(field.EnemySnakes, e => Assert.Equal(1 + FieldSetting_TimeAttack.INITIAL_BODY_COUNT, e.PartCount));
+        Assert.False(field.EnemyTF!.Node.ActiveSelf);
+        Assert.Equal(FieldConfig.LimitTime, field.LeftTime);
+        Assert.Equal(field.FieldSnakes.Count, field.FieldSnakes.Select(s => s.Name).Distinct().Count());
+    }
+
+    [Fact]
+    public void A_started_game_spawns_feed_and_power_ups_ranks_at_once_and_stops_spawning_when_the_game_ends()
+    {
+        using var host = new GameTestHost();
+        var field = Build(host);
+        field.ReadyGame();
+        ArenaFlow.Flow = EFlowType.Game_Start;
+        field.StartGame();
+        for (var i = 0; i < 120; i++)
+        {
+            field.Refresh();
+            host.Step();
+        }
+        var items = field.Items!;
+        Assert.True(items.ActiveCount(EItemType.Feed) > 0);
+        Assert.True(items.ActiveCount(EItemType.Speed) + items.ActiveCount(EItemType.Shield) + items.ActiveCount(EItemType.Magnet) > 0);
+        Assert.Equal(31, field.Ranking.Count);
+        Assert.Same(field.Ranking[0].HeadTF, field.Crown!.Parent);
+        field.StopMove();
+        ArenaFlow.Flow = EFlowType.Show_Result;
+        var feed = items.ActiveCount(EItemType.Feed);
+        host.StepSeconds(5);
+        Assert.Equal(feed, items.ActiveCount(EItemType.Feed));
+    }
+
+    [Fact]
+    public void After_a_first_game_the_lobby_backdrop_scatters_its_coins_up_to_the_stage_count_and_goes_with_the_next_game()
+    {
+        using var host = new GameTestHost();
+        Assert.Null(Build(host).Backdrop);
+        using var again = new GameTestHost();
+        var field = Build(again, attempts: 1);
+        var backdrop = field.Backdrop!;
+        again.StepSeconds(1.9);
+        Assert.Equal(0, backdrop.SpawnCount);
+        again.StepSeconds(0.2);
+        Assert.Equal(1, backdrop.SpawnCount);
+        again.StepSeconds(120);
+        var row = LobbyCoinData.GetData(field.Stage)!;
+        Assert.Equal(row.count_max, backdrop.SpawnCount);
+        field.ReadyGame();
+        Assert.Null(field.Backdrop);
+    }
+
+    [Theory]
+    [InlineData(8, true)]
+    [InlineData(17, true)]
+    [InlineData(9, false)]
+    [InlineData(1, false)]
+    public void The_ninth_ground_stages_get_the_grey_wall(int stage, bool grey) =>
+        Assert.Equal(grey, FieldSetting_TimeAttack.IsGreyWallStage(stage));
+
+    [Fact]
+    public void The_stage_ground_comes_from_the_stage_table_and_fades_over_to_the_next()
+    {
+        using var host = new GameTestHost();
+        var field = Build(host);
+        field.SetFieldGround(1);
+        Assert.NotNull(field.Ground);
+        var done = false;
+        field.PromoteFieldGround(1, 2, () => done = true);
+        host.StepSeconds(1.7);
+        Assert.True(done);
+        Assert.Equal(1f, field.Ground!.Renderers[0].Material!.Color.A);
+        Assert.Equal(Engine.Rendering.BlendMode.Opaque, field.Ground.Renderers[0].Material!.Blend);
+        Assert.Single(field.Node.GetComponentsInChildren<FieldGround>(), g => !g.IsDestroyed && g.Node.ActiveInHierarchy);
+    }
+}

@@ -1,0 +1,142 @@
+using System.Numerics;
+using Quillfern.Content.Snake;
+using Quillfern.Game.Arena;
+using Quillfern.Game.Arena.Snake;
+
+namespace Quillfern.Game.Tests.Snake;
+
+[Collection("game")]
+public sealed class PartsAndPickupTests
+{
+    [Fact]
+    public void A_segment_back_from_the_pool_serves_its_new_snake_with_nothing_of_the_old()
+    {
+        using var f = new SnakeFixture();
+        var a = f.Enemy(Vector3.Zero, name: "A", bodies: 1);
+        a.StartMove();
+        var part = (SnakeBody)a.Parts.Last!.Value;
+        part.ChangeOutlineColor(new Engine.Rendering.Color(1, 0, 0));
+        part.EnableCollider = false;
+        part.TryPlayAni();
+        f.Step(3);
+        a.CutBody(part);
+        Assert.False(part.Node.ActiveSelf);
+        Assert.Same(a, part.SnakeBase);
+
+        var b = f.Enemy(new Vector3(20, 0, 0), name: "B", bodies: 0);
+        b.ChangeSkin(SnakeSkins.Get(5));
+        b.AddBody();
+        Assert.Same(part, b.Parts.Last!.Value);
+        Assert.Same(b, part.SnakeBase);
+        Assert.True(part.Node.ActiveSelf);
+        Assert.True(part.Collider!.Enabled);
+        Assert.Equal(Vector3.One, part.Pivot!.LocalScale);
+        Assert.Same(b.DrawnMaterial, part.Renderer!.SharedMaterial);
+        Assert.Same(b.Skin!.MeshData.GetTailMesh(0), part.Renderer.Mesh);
+    }
+
+    [Fact]
+    public void The_registries_answer_nothing_before_parts_join_and_after_they_are_cleared()
+    {
+        using var f = new SnakeFixture();
+        var e = f.Enemy(Vector3.Zero, bodies: 1);
+        var head = (SnakeHead)e.Head;
+        Assert.Same(head, SnakePart.Identify(head.Collider));
+        Assert.Same(e, SnakePart.GetFieldSnake(head));
+        SnakePart.Clear();
+        Assert.Null(SnakePart.Identify(head.Collider));
+        Assert.Null(SnakePart.GetSnakeBase(head));
+    }
+
+    [Fact]
+    public void Feed_flies_into_the_mouth_and_grows_the_snake_once()
+    {
+        using var f = new SnakeFixture();
+        var p = f.Player(Vector3.Zero, bodies: 1);
+        p.StartMove();
+        var feed = f.Field.Place(EItemType.Feed, new Vector3(0, 0, 3));
+        f.Step(2);
+        Assert.False(feed.Collider!.Enabled);
+        f.Seconds(0.4);
+        Assert.Equal(2, p.Level);
+        Assert.Equal(1, PlayerSnake.Score);
+        Assert.DoesNotContain(feed, f.Field.LiveItems);
+        Assert.Contains(f.Field.Effects, e => e.Type == EEffectType.Bubble);
+    }
+
+    [Fact]
+    public void One_pickup_reached_by_two_mouths_in_one_step_goes_to_one_of_them()
+    {
+        using var f = new SnakeFixture();
+        var a = f.Enemy(new Vector3(-2.5f, 0, 0), name: "A", bodies: 0);
+        var b = f.Enemy(new Vector3(2.5f, 0, 0), name: "B", bodies: 0);
+        f.Field.Place(EItemType.Feed, new Vector3(0, 0, 1));
+        a.StartMove();
+        b.StartMove();
+        a.Radar!.ActiveCollider = b.Radar!.ActiveCollider = false;
+        f.Seconds(0.6);
+        Assert.Equal(3, a.Level + b.Level);
+        Assert.Empty(f.Field.LiveItems);
+    }
+
+    [Fact]
+    public void A_magnet_is_not_eaten_while_the_magnet_runs()
+    {
+        using var f = new SnakeFixture();
+        var p = f.Player(Vector3.Zero, bodies: 1);
+        p.StartMove();
+        p.ActiveMagnet(5);
+        var magnet = f.Field.Place(EItemType.Magnet, new Vector3(0, 0, 4));
+        f.Seconds(0.8);
+        Assert.True(magnet.Collider!.Enabled);
+        Assert.Contains(magnet, f.Field.LiveItems);
+    }
+
+    [Fact]
+    public void A_snake_that_dies_mid_carry_leaves_the_pickup_lying_and_edible()
+    {
+        using var f = new SnakeFixture();
+        var e = f.Enemy(Vector3.Zero, bodies: 1);
+        e.StartMove();
+        e.Radar!.ActiveCollider = false;
+        var feed = f.Field.Place(EItemType.Feed, new Vector3(0, 0, 3.2f));
+        f.Step(2);
+        Assert.False(feed.Collider!.Enabled);
+        e.Die();
+        f.Seconds(0.5);
+        Assert.True(feed.Collider.Enabled);
+        Assert.Contains(feed, f.Field.LiveItems);
+        Assert.Equal(1, e.Level);
+    }
+
+    [Fact]
+    public void Growth_adds_a_segment_every_fifth_level_and_stops_speed_and_size_at_the_cap()
+    {
+        using var f = new SnakeFixture();
+        var p = f.Player(Vector3.Zero, bodies: 0);
+        for (var i = 0; i < 9; i++) p.TryAddBody(true, true);
+        Assert.Equal(10, p.Level);
+        Assert.Equal(3, p.PartCount);
+        for (var i = 0; i < 1000; i++) p.TryAddBody(false, true);
+        Assert.InRange(p.Scale.X, 7f, 7.01f);
+        Assert.True(p.Head is SnakeHead h && h.Speed <= 25 + 10 * p.TransformationLevel);
+    }
+
+    [Fact]
+    public void A_new_segment_ripples_down_the_body_and_the_animators_rest_afterwards()
+    {
+        using var f = new SnakeFixture();
+        var p = f.Player(Vector3.Zero, bodies: 4);
+        p.StartMove();
+        for (var i = 0; i < 3; i++) p.TryAddBody(true, true);
+        p.TryAddBody(true, false);
+        Assert.Equal(5, p.Level);
+        var bodies = p.Parts.OfType<SnakeBody>().ToArray();
+        f.Step(6);
+        Assert.True(bodies[0].Animator!.Enabled);
+        Assert.NotEqual(Vector3.One, bodies[0].Pivot!.LocalScale);
+        f.Seconds(1);
+        Assert.All(bodies, b => Assert.False(b.Animator!.Enabled));
+        Assert.All(bodies, b => Assert.Equal(Vector3.One, b.Pivot!.LocalScale));
+    }
+}

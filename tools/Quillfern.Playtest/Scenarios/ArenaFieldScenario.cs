@@ -1,0 +1,91 @@
+using System.Numerics;
+using Quillfern.Content.Arena;
+using Quillfern.Content.Snake;
+using Quillfern.Content.Snake.Sandbox;
+using Quillfern.Engine.Hosting;
+using Quillfern.Engine.Scene;
+using Quillfern.Engine.Timing;
+using Quillfern.Game.Arena;
+using Quillfern.Game.Core.Statics;
+using Quillfern.Game.Foundation.Pool;
+using Quillfern.Game.Modes.TimeAttack;
+using Quillfern.Playtest.Driving;
+
+namespace Quillfern.Playtest.Scenarios;
+
+/// <summary>
+/// The time-attack field with its real snakes, without the screens around it: built as at a lobby entry, a game
+/// started, the player wandering in wide turns while feed and power-ups spawn, enemies grow and the crown moves.
+/// </summary>
+public sealed class ArenaFieldScenario : Scenario
+{
+    static FieldSetting_TimeAttack? field;
+
+    public override string Name => "arena-field";
+
+    public override string Description => "The time-attack field with its snakes, spawners, ranking, crown and growth, seen from the arena camera.";
+
+    public override Action<GameHost> Boot => static _ =>
+    {
+        ArenaContent.RegisterAll();
+        SnakeTemplates.Register();
+        Content.Audio.SoundLibrary.RegisterAll();
+        Helper.Init(new Parser());
+        Helper.Load();
+        Scenes.Define(("ArenaField", Build));
+        Scenes.LoadNow(0);
+    };
+
+    static void Build()
+    {
+        ArenaFlow.Flow = EFlowType.Lobby_Enter;
+        field = ObjectUtil.LoadAndInstantiate<FieldSetting_TimeAttack>(ArenaContent.FieldPath, null)!;
+        field.Profile = new SandboxProfile();
+        field.Init();
+        field.SetFieldGround(1);
+        field.Node.AddComponent<Wander>().Field = field;
+    }
+
+    public override void Run(GameDriver game)
+    {
+        game.WaitUntil(() => field?.TimeAttackPlayer is not null, 5, "the field and its player");
+        var f = field!;
+        game.StepSeconds(0.5);
+        game.Shot("lobby");
+        f.ReadyGame();
+        ArenaFlow.Flow = EFlowType.Game_Start;
+        f.StartGame();
+        game.StepSeconds(6);
+        game.Shot("play_6s");
+        game.StepSeconds(4);
+        // Steady play: what a second of the field with its snakes allocates, per step.
+        var before = GC.GetAllocatedBytesForCurrentThread();
+        game.StepSeconds(1);
+        game.Measure("alloc_bytes_per_step", (GC.GetAllocatedBytesForCurrentThread() - before) / GameDriver.StepsPerSecond);
+        game.StepSeconds(9);
+        game.Shot("play_20s");
+        game.Measure("left_time", MathF.Round(f.LeftTime, 1));
+        game.Measure("enemies", f.EnemySnakes.Count);
+        game.Measure("player_level", f.TimeAttackPlayer!.Level);
+        game.Measure("player_rank", f.TimeAttackPlayer.Rank);
+        game.Measure("feed_out", f.Items!.ActiveCount(EItemType.Feed));
+    }
+
+    /// <summary>Runs the field's frame while a game is on and steers the player in slow wide turns, away from walls.</summary>
+    sealed class Wander : Game.Foundation.Waits.BehaviourBase
+    {
+        public FieldSetting_TimeAttack? Field;
+
+        protected internal override void Update()
+        {
+            if (Field?.TimeAttackPlayer is not { } player || !ArenaFlow.IsGameStart) return;
+            var t = (float)GameTime.Time * 0.35f;
+            var head = player.HeadTF.Position;
+            var dir = new Vector2(MathF.Sin(t), MathF.Cos(t * 0.7f));
+            // Back towards the middle when far out.
+            if (head.Length() > 90) dir = Vector2.Normalize(new Vector2(-head.X, -head.Z));
+            player.UpdateDirection(dir);
+            Field.Refresh();
+        }
+    }
+}
