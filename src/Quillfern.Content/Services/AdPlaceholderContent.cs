@@ -31,7 +31,9 @@ static class AdPlaceholderContent
         root.Stretch();
         Fill(Palette.Band with { A = 0.94f }, "Veil").Filling().Under(root);
         var title = Header("");
+        // Two faces of the one Close, shown by turns; both answer to the same name.
         var close = TextButton("Grey", "CLOSE").Named("BTN_AdClose");
+        var done = ConfirmButton("CLOSE").Named("BTN_AdClose");
         var countdown = Stack(150, 150,
             Sprite(Art.Badge, 150, 150).Pinned(new(0.5f, 0.5f)),
             v.TXT_Countdown = Label(Styles.Title with { Size = 76 }, "").Sized(150, 110).Pinned(new(0.5f, 0.5f), new(0, 4)));
@@ -44,12 +46,14 @@ static class AdPlaceholderContent
             v.TXT_Message = Label(Styles.Ink with { Align = TextAlign.Center }, AdPlaceholderViews.PLACEHOLDER_TEXT, 90),
             countdown,
             v.TXT_Hint = Label(Styles.InkSmall with { Align = TextAlign.Center }, "", 40),
-            close).Named("Window");
+            Stack(Metrics.ButtonWidth, Metrics.ButtonHeight, close.Pinned(new(0.5f, 0.5f)), done.Pinned(new(0.5f, 0.5f)))).Named("Window");
         window.Pinned(new(0.5f, 0.5f)).Under(root);
         v.TXT_Title = title.GetComponentInChildren<Label>();
         v.TXT_CloseCaption = close.GetComponentInChildren<Label>();
         v.GO_Countdown = countdown.Node;
         v.BTN_Close = close;
+        v.BTN_Done = done;
+        v.TXT_DoneCaption = done.GetComponentInChildren<Label>();
         root.Node.Add(v);
         return root.Node;
     }

@@ -21,6 +21,7 @@ public sealed class AdPlaceholderCardView : AdPlaceholderCardView_Base
         if (TXT_Title is not null) TXT_Title.Text = title;
         if (TXT_Message is not null) TXT_Message.Text = message;
         if (TXT_CloseCaption is not null) TXT_CloseCaption.Text = closeCaption;
+        if (TXT_DoneCaption is not null) TXT_DoneCaption.Text = closeCaption;
         GO_Countdown?.SetActive(countsDown);
         if (TXT_Hint is not null) TXT_Hint.Text = "";
     }
@@ -29,10 +30,16 @@ public sealed class AdPlaceholderCardView : AdPlaceholderCardView_Base
     public void Tick(double secondsLeft)
     {
         var counting = secondsLeft > 0;
+        // Close declines while the count runs and confirms once it is over; a form has nothing to wait for.
+        BTN_Close?.Node.SetActive(counting);
+        BTN_Done?.Node.SetActive(!counting);
         if (TXT_Countdown is not null) TXT_Countdown.Text = counting ? ((int)Math.Ceiling(secondsLeft)).ToString(CultureInfo.InvariantCulture) : "✓";
         if (TXT_Hint is not null && rewarded) TXT_Hint.Text = counting ? "Close now and no reward is given" : "Reward earned";
     }
 
     /// <summary>True when a press at this canvas point lands on Close.</summary>
-    public bool IsOnClose(Vector2 canvasPoint) => BTN_Close?.Node.GetComponent<Engine.UI.Image>() is { } face && face.ContainsCanvasPoint(canvasPoint);
+    public bool IsOnClose(Vector2 canvasPoint) => Hits(BTN_Close, canvasPoint) || Hits(BTN_Done, canvasPoint);
+
+    static bool Hits(Engine.UI.Button? button, Vector2 canvasPoint) =>
+        button is { Node.ActiveInHierarchy: true } && button.Node.GetComponent<Engine.UI.Image>() is { } face && face.ContainsCanvasPoint(canvasPoint);
 }

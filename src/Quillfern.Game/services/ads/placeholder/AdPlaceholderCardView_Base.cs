@@ -3,7 +3,7 @@ using Quillfern.Engine.UI;
 
 namespace Quillfern.Game.Services.Ads;
 
-/// <summary>The placeholder card's bindings: its words, the countdown and the one Close.</summary>
+/// <summary>The placeholder card's bindings: its words, the countdown, and Close in grey (early) or green (done).</summary>
 public abstract class AdPlaceholderCardView_Base : Behaviour
 {
     public Label? TXT_Title;
@@ -15,4 +15,6 @@ public abstract class AdPlaceholderCardView_Base : Behaviour
     public Label? TXT_Hint;
     public Button? BTN_Close;
     public Label? TXT_CloseCaption;
+    public Button? BTN_Done;
+    public Label? TXT_DoneCaption;
 }
