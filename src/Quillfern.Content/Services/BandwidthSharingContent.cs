@@ -20,8 +20,12 @@ static class BandwidthSharingContent
 {
     public const int SortingOrder = 70;
 
-    const string Info = "Let the game use a little of your idle connection to gather <link=PWD>public web data</link>. "
-        + "Nothing of yours is shared, and you can stop any time in Settings.\n<link=BDPP>Privacy</link>  ·  <link=BDEULA>Terms</link>  ·  <link=BDLEARN>Learn more</link>";
+    static readonly string Info = "Let the game use a little of your idle connection to gather " + Link("PWD", "public web data") + ". "
+        + "Nothing of yours is shared, and you can stop any time in Settings.\n"
+        + Link("BDPP", "Privacy") + "  ·  " + Link("BDEULA", "Terms") + "  ·  " + Link("BDLEARN", "Learn more");
+
+    /// <summary>A link in the info text, in the theme's blue so it reads as one.</summary>
+    static string Link(string id, string text) => $"<link={id}><color=#2F8BF0>{text}</color></link>";
 
     public static void Register()
     {
@@ -83,7 +87,10 @@ static class BandwidthSharingContent
         return root;
     }
 
-    /// <summary>"Show" fades the veil in while the window grows past its size and settles; "Hide" reverses it.</summary>
+    /// <summary>
+    /// "Show" fades the veil in while the window grows past its size and settles; "Hide" reverses it. The popup
+    /// rests in "Hidden" until first shown, so building it shows nothing.
+    /// </summary>
     static AnimatorController ShowHide()
     {
         var grow = new AnimationCurve(new Keyframe(0, 0.6f, 0, 3), new Keyframe(0.22f, 1.06f, 0, 0), new Keyframe(0.32f, 1, 0, 0));
@@ -92,6 +99,11 @@ static class BandwidthSharingContent
         var fadeOut = AnimationCurve.EaseInOut(0, 1, 0.2f, 0);
         var show = new AnimationClip("Show", 0.32f).LocalScale("Window", grow, grow).Float<CanvasGroup>("", fadeIn, static g => g.Alpha, static (g, a) => g.Alpha = a);
         var hide = new AnimationClip("Hide", 0.2f).LocalScale("Window", shrink, shrink).Float<CanvasGroup>("", fadeOut, static g => g.Alpha, static (g, a) => g.Alpha = a);
-        return new AnimatorController().AddState("Show", show, loop: false).AddState("Hide", hide, loop: false);
+        var hidden = new AnimationClip("Hidden", 0.1f).Float<CanvasGroup>("", AnimationCurve.Constant(0, 0.1f, 0), static g => g.Alpha, static (g, a) => g.Alpha = a);
+        return new AnimatorController()
+            .AddState("Hidden", hidden, loop: false)
+            .AddState("Show", show, loop: false)
+            .AddState("Hide", hide, loop: false)
+            .SetDefault("Hidden");
     }
 }

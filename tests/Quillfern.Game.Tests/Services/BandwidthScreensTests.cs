@@ -17,6 +17,8 @@ public sealed class BandwidthScreensTests
         popups.Init(BandwidthPopupViews.Create, agreed.Add, _ => { }, 150);
         var offer = (BandwidthOptInPopupView)popups.Popups[EBandwidthViewType.RewardView];
         Assert.Equal("150", offer.TMP_RewardCoin!.Text);
+        // Built and stepped, an offer not yet shown stays invisible.
+        t.Seconds(0.5);
         Assert.False(offer.IsShown);
         Assert.Equal(0, offer.CVG_Root!.Alpha);
 
