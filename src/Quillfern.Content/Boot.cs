@@ -3,6 +3,7 @@ using Quillfern.Content.Core;
 using Quillfern.Content.Foundation;
 using Quillfern.Content.Kit;
 using Quillfern.Content.Localize;
+using Quillfern.Content.Meta;
 using Quillfern.Engine.Hosting;
 using Quillfern.Engine.Scene;
 using Quillfern.Game.Core.Startup;
@@ -34,5 +35,6 @@ public static class Boot
         Services.ServicesContent.RegisterAll();
         Arena.ArenaContent.RegisterAll();
         Meta.Skin.SkinScreens.Register();
+        MetaContent.RegisterAll();
     }
 }

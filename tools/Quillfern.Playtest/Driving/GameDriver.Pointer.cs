@@ -49,6 +49,14 @@ public sealed partial class GameDriver
         Release(target);
     }
 
+    /// <summary>A tap at a point of the reference canvas, for what draws itself outside the hit test (placeholder ads).</summary>
+    public void TapAt(Vector2 point)
+    {
+        Press(point);
+        Hold(point, 2);
+        Release(point);
+    }
+
     void Press(Vector2 at)
     {
         var input = Host.Input;

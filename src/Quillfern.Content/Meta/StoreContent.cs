@@ -1,0 +1,100 @@
+using Quillfern.Content.Kit;
+using Quillfern.Content.Theme;
+using Quillfern.Engine.Resources;
+using Quillfern.Engine.Text;
+using Quillfern.Engine.UI;
+using Quillfern.Game.Core.Statics;
+using Quillfern.Game.Meta.Store;
+using static Quillfern.Content.Kit.Ui;
+
+namespace Quillfern.Content.Meta;
+
+/// <summary>
+/// The store window (bundles on top, the coin packs at the bottom) and the no-ads offer. Nothing is sold in
+/// this build: every pack is handed out by a local stand-in, and both screens say so.
+/// </summary>
+public static class StoreContent
+{
+    const string FreeNote = "Test build: packs are free, nothing is charged.";
+
+    static readonly (EProductName Product, EProductCategory Category, string Icon, string Title, string Holds)[] Bundles =
+    [
+        (EProductName.SimpleOffer, EProductCategory.Nonconsumable, Icons.Video, "NO ADS", "No more ads, for good"),
+        (EProductName.MoneyPack, EProductCategory.Nonconsumable, Icons.Coin, "MONEY PACK", "No ads and a pile of coins"),
+        (EProductName.snackfestskinpack, EProductCategory.Nonconsumable, Icons.Skin, "SNACK SKIN", "A snack skin and no ads"),
+        (EProductName.snackfestallinone, EProductCategory.Nonconsumable, Icons.Crown, "SNACK BUNDLE", "Five snack skins"),
+    ];
+
+    static readonly EProductName[] GoldPacks =
+        [EProductName.gold1, EProductName.gold2, EProductName.gold3, EProductName.gold4, EProductName.gold5, EProductName.gold6];
+
+    public static void Register()
+    {
+        Assets.RegisterTemplate(ShopManager.VIEW_SHOP_PATH, () => Screen("ShopView", 50, Shop(new ShopView())).Node);
+        Assets.RegisterTemplate(NoAdsShopManager.VIEW_PATH, () => Screen("NoAdsShopView", 55, NoAds(new NoAdsShopView())).Node);
+    }
+
+    static ShopView Shop(ShopView v)
+    {
+        var rows = new Engine.Scene.Component[Bundles.Length + GoldPacks.Length];
+        for (var i = 0; i < Bundles.Length; i++) rows[i] = Bundle(Bundles[i]);
+        for (var i = 0; i < GoldPacks.Length; i++) rows[Bundles.Length + i] = Gold(GoldPacks[i], i);
+        Popup(v,
+            Title("SHOP"),
+            v.SR_Contents = ScrollList(548, 700, Metrics.GapSmall, rows),
+            Label(Styles.InkSmall with { Align = TextAlign.Center }, FreeNote).Height(36));
+        var window = v.Node.GetComponent<Popup>()!.Window;
+        v.BTN_Close = v.Bind(CloseButton().Named("BTN_Close").Pinned(new(1, 1), new(-18, -18)).Under(window));
+        return v;
+    }
+
+    static Image Bundle((EProductName Product, EProductCategory Category, string Icon, string Title, string Holds) b)
+    {
+        var tile = new ShopTileView { Product = b.Product, Category = b.Category };
+        var owned = Row(Metrics.GapSmall, Icon(Icons.Check, 48), Label(Styles.Header with { Size = 30 }, "OWNED").Width(110)).Sized(170, 84);
+        var row = ListRow(b.Icon, "",
+            Stack(170, 84, (tile.BTN_TryBuy = tile.Bind(ConfirmButton("GET").Named($"BTN_Buy_{b.Product}"))).Filling(), owned.Filling()));
+        var texts = Column(0, Label(Styles.Header with { Size = 34, Align = TextAlign.Left }, b.Title), Label(Styles.InkSmall with { Align = TextAlign.Left }, b.Holds));
+        texts.Width(232).Pinned(new(0, 0.5f), new(112, 0), new(0, 0.5f)).Under(row);
+        tile.GO_Purchased = owned.Node;
+        owned.Node.SetActive(false);
+        row.Node.Add(tile);
+        return row;
+    }
+
+    static Image Gold(EProductName product, int index)
+    {
+        var tile = new ShopTileView { Product = product, Category = EProductCategory.Consumable };
+        var badge = Sprite(Art.Badge, 74, 54, "GO_x2Badge").With(Label(Styles.Small with { Size = 26 }, "x2").Filling());
+        var single = Label(Styles.Number with { Size = 28 }, "");
+        var line = Fill(Palette.Alert, "GO_HideLine").Sized(90, 4).Pinned(new(0.5f, 0.5f)).Under(single);
+        line.TouchTarget = false;
+        var row = ListRow(Icons.Coin, "",
+            Column(0, single.Height(32), (tile.TMP_Gold_x2 = Label(Styles.Number with { Size = 40 }, "")).Height(48)).Width(150),
+            badge,
+            tile.BTN_TryBuy = tile.Bind(ConfirmButton("GET").Named($"BTN_Buy_{product}").Sized(150, 84)));
+        // Bigger packs show a bigger heap.
+        row.Node.GetComponentInChildren<Image>()!.Rect.SizeDelta = new(56 + index * 6, 56 + index * 6);
+        (tile.TMP_Gold, tile.GO_x2Badge, tile.GO_HideLine) = (single, badge.Node, line.Node);
+        row.Node.Add(tile);
+        return row;
+    }
+
+    static NoAdsShopView NoAds(NoAdsShopView v)
+    {
+        var simple = ConfirmButton("NO ADS").Named("BTN_NoAds_SimpleOffer");
+        var money = ConfirmButton("NO ADS + 50K").Named("BTN_NoAds_MoneyPack");
+        Popup(v,
+            Title("NO MORE ADS!"),
+            Icon(Icons.Video, 150),
+            Label(Styles.Ink with { Align = TextAlign.Center }, "Play without ads for good, once and for all.", 80),
+            v.Bind(simple),
+            Row(Metrics.GapSmall, Icon(Icons.Coin, 56), Label(Styles.InkSmall with { Align = TextAlign.Left }, "Money pack: no ads and 50,000 coins").Flexible()).Height(60),
+            v.Bind(money),
+            Label(Styles.InkSmall with { Align = TextAlign.Center }, FreeNote).Height(36));
+        var popup = v.Node.GetComponent<Popup>()!;
+        v.BTN_Close = v.Bind(CloseButton().Named("BTN_Close").Pinned(new(1, 1), new(-18, -18)).Under(popup.Window));
+        v.Packs = [(simple, EProductName.SimpleOffer), (money, EProductName.MoneyPack)];
+        return v;
+    }
+}

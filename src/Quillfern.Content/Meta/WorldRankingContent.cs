@@ -1,0 +1,59 @@
+using Quillfern.Content.Kit;
+using Quillfern.Content.Theme;
+using Quillfern.Engine.Resources;
+using Quillfern.Engine.Text;
+using Quillfern.Game.Meta.Ranking;
+using static Quillfern.Content.Kit.Ui;
+
+namespace Quillfern.Content.Meta;
+
+/// <summary>The world-ranking popup: six board rows around a dots mark, and the next goal with its claim button.</summary>
+public static class WorldRankingContent
+{
+    public static void Register() =>
+        Assets.RegisterTemplate(WorldRankingManager.PATH_VIEW, () => Screen("WorldRankingView", 45, View(new WorldRankingView())).Node);
+
+    static WorldRankingView View(WorldRankingView v)
+    {
+        var rows = new RankerNodeView[6];
+        for (var i = 0; i < rows.Length; i++) rows[i] = new RankerNodeView();
+        var dots = Label(Styles.Header with { Size = 44 }, "• • •").Height(40);
+        var coin = Icon(Icons.Coin, 56);
+        var gem = Icon(Icons.Gem, 56);
+        var notYet = Label(Styles.Ink with { Align = TextAlign.Center }, "Eat more in your games to climb to the goal!");
+        Popup(v,
+            Title("WORLD RANKING"),
+            Column(Metrics.GapSmall, Ranker(rows, 0), Ranker(rows, 1), Ranker(rows, 2), dots, Ranker(rows, 3), Ranker(rows, 4), Ranker(rows, 5)),
+            Inset(
+                Label(Styles.InkSmall with { Align = TextAlign.Center }, "MY GOAL").Height(34),
+                Row(Metrics.Gap,
+                    Icon(Icons.Trophy, 64),
+                    (v.TMP_Ranking = Label(Styles.Header with { Size = 44 }, "-")).Width(170),
+                    Stack(56, 56, coin.Filling(), gem.Filling()),
+                    (v.TMP_Reward = Label(Styles.Number with { Size = 40 }, "-")).Width(130)).Height(70),
+                Stack(440, Metrics.ButtonHeight,
+                    (v.BTN_Claim = v.Bind(ConfirmButton("CLAIM", Icons.Gift).Named("BTN_Claim"))).Filling(),
+                    notYet.Filling())));
+        var window = v.Node.GetComponent<Popup>()!.Window;
+        v.BTN_Close = v.Bind(CloseButton().Named("BTN_Close").Pinned(new(1, 1), new(-18, -18)).Under(window));
+        (v.Rows, v.GO_Dot, v.GO_CoinIcon, v.GO_GemIcon, v.GO_NotYet) = (rows, dots.Node, coin.Node, gem.Node, notYet.Node);
+        return v;
+    }
+
+    static Engine.UI.Image Ranker(RankerNodeView[] rows, int index)
+    {
+        var r = rows[index];
+        var bg = Sprite(Art.Inset, 548, 76, $"Ranker{index}").Flexible();
+        r.IMG_Medal = Icon(Icons.Crown, 66);
+        r.TMP_Medal = Label(Styles.Small with { Size = 22 }, "").Filling();
+        r.TMP_Rank = Label(Styles.Header with { Size = 34 }, "");
+        bg.With(Row(Metrics.Gap,
+            Stack(90, 66, r.IMG_Medal.Filling(), r.TMP_Medal, r.TMP_Rank.Filling()),
+            (r.TMP_Name = Label(Styles.Header with { Size = 32, Align = TextAlign.Left }, "")).Flexible(),
+            Icon(Icons.Star, 40),
+            (r.TMP_Score = Label(Styles.Number with { Size = 32, Align = TextAlign.Right }, "")).Width(150)).Filling(8));
+        r.IMG_BG = bg;
+        bg.Node.Add(r);
+        return bg;
+    }
+}

@@ -1,0 +1,161 @@
+using Quillfern.Engine.Hosting;
+using Quillfern.Engine.Tweens;
+using Quillfern.Game.Arena.LobbyScreen;
+using Quillfern.Game.Arena.Records;
+using Quillfern.Game.Arena.Util;
+using Quillfern.Game.Core.Statics;
+using Quillfern.Game.Foundation.Ext;
+using Quillfern.Game.Foundation.Logging;
+using Quillfern.Game.Foundation.Pool;
+using Quillfern.Game.Services.Analytics;
+
+namespace Quillfern.Game.Arena.Flow;
+
+/// <summary>
+/// The spine of the game: owns the flow state and the time-attack field, and leads every game from the lobby
+/// through ready, start, result and game over back to the lobby. Each write of the state runs its flow events.
+/// </summary>
+public static class GameFlowManager
+{
+    public const string PATH_FIELD_SETTING = "FieldSetting/FieldSetting_TimeAttack";
+
+    sealed class State
+    {
+        public IFlowField? Field;
+        public FlowEventManager? FlowEvents;
+        public EFlowType Flow = EFlowType.Unknown;
+        public bool ReadyPending;
+    }
+
+    static readonly PerRun<State> Run = Statics.PerRun(() => new State());
+    static readonly LogClassPrinter Printer = new("GameFlowManager", "#222222");
+
+    /// <summary>Moves the arena camera to its centre offset over the seconds given; set by the arena's camera.</summary>
+    public static Action<float>? CameraToCenter { get; set; }
+
+    /// <summary>What the social-follow feature has paid out so far, for the progression analytics event.</summary>
+    public static Func<int> SnsRewardedCount { get; set; } = static () => 0;
+
+    public static EFlowType Flow
+    {
+        get => Run.Value.Flow;
+        private set
+        {
+            var state = Run.Value;
+            state.Flow = value;
+            if (state.FlowEvents is null)
+            {
+                state.FlowEvents = new FlowEventManager();
+                state.FlowEvents.Init();
+            }
+            state.FlowEvents.Invoke(value);
+            Printer.Log(nameof(Flow), $"GameFlow: {value}".Cyan());
+        }
+    }
+
+    /// <summary>True from a tap to start until that game has started; further taps are ignored meanwhile.</summary>
+    public static bool IsReadyPending => Run.Value.ReadyPending;
+
+    /// <summary>The live field controller, built from its template on first use after each lobby entry.</summary>
+    public static IFlowField? FieldSetting
+    {
+        get
+        {
+            var state = Run.Value;
+            if (state.Field is null || state.Field.GO.IsDestroyed)
+                state.Field = ObjectUtil.LoadAndInstantiate<IFlowField>(PATH_FIELD_SETTING, null);
+            if (state.Field is null) Printer.Error(nameof(FieldSetting), PATH_FIELD_SETTING + "에 프리팹이 없습니다.");
+            return state.Field;
+        }
+    }
+
+    public static void AppOpen()
+    {
+        Flow = EFlowType.App_Open;
+        AnalyticsHelper.SendCustomEvent_ProgressionStatus(Core.Users.User.Skin.ToString(System.Globalization.CultureInfo.InvariantCulture), false, SnsRewardedCount());
+        EnterLobby();
+    }
+
+    public static void EnterLobby()
+    {
+        // The lobby is left before the state is written, so that an idle countdown started by this state's
+        // events is not stopped again by the lobby's exit in the same frame.
+        Lobby.Exit();
+        Run.Value.ReadyPending = false;
+        Flow = EFlowType.Lobby_Enter;
+        Tween.KillAll();
+        var state = Run.Value;
+        if (state.Field is not null)
+        {
+            state.Field.GO.Destroy();
+            state.Field = null;
+        }
+        var field = FieldSetting;
+        field?.Init();
+        var stage = ConditionHelper.GetConditionValue(EConditionType.Stage);
+        var progressStage = ProgressStage();
+        field?.SetFieldGround(progressStage != 0 ? progressStage : stage);
+        Printer.Log(nameof(EnterLobby), $"현재 스테이지 {stage} 프로그레스 스테이지 {progressStage}");
+        Lobby.Enter();
+        Printer.Log(nameof(EnterLobby), "로비 진입");
+    }
+
+    /// <summary>The progress track's current stage; 0 until the progress track is in the game.</summary>
+    public static Func<int> ProgressStage { get; set; } = static () => 0;
+
+    /// <summary>The tap to start: the first game starts at once, later ones behind the circle fade.</summary>
+    public static void ReadyGame()
+    {
+        var state = Run.Value;
+        if (state.ReadyPending || Flow != EFlowType.Lobby_Enter) return;
+        state.ReadyPending = true;
+        if (ConditionHelper.GetConditionValue(EConditionType.TotalAttemptCount) <= 0)
+        {
+            Lobby.Exit();
+            FieldSetting?.ReadyGame();
+            StartGame();
+        }
+        else
+        {
+            VisualFXHelper.ShowFadeInOut(0.8f, 0.4f, 0.7f, static () =>
+            {
+                var field = FieldSetting;
+                field?.ReadyGame();
+                field?.ReturnAllItem();
+                Lobby.Exit();
+            }, StartGame);
+        }
+        Printer.Log(nameof(ReadyGame), "게임 준비");
+    }
+
+    public static void StartGame()
+    {
+        Run.Value.ReadyPending = false;
+        Flow = EFlowType.Game_Start;
+        CameraToCenter?.Invoke(1);
+        UserDataHelper.OnStartGame(EGameMode.TimeAttack);
+        FieldSetting?.StartGame();
+        Printer.Log(nameof(StartGame), "게임 시작");
+    }
+
+    /// <summary>Every frame: only a running game counts play time and steps the field.</summary>
+    public static void Refresh()
+    {
+        if (Flow != EFlowType.Game_Start) return;
+        UserDataHelper.OnRefreshGame(EGameMode.TimeAttack);
+        Run.Value.Field?.Refresh();
+    }
+
+    public static void ShowResult()
+    {
+        Flow = EFlowType.Show_Result;
+        Printer.Log(nameof(ShowResult), "게임 결과 출력");
+    }
+
+    public static void GameOver()
+    {
+        Flow = EFlowType.Game_Over;
+        Printer.Log("Game_Over", "게임 종료");
+        EnterLobby();
+    }
+}

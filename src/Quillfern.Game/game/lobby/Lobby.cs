@@ -1,0 +1,134 @@
+using System.Collections;
+using Quillfern.Engine.Hosting;
+using Quillfern.Game.Arena.Flow;
+using Quillfern.Game.Arena.Records;
+using Quillfern.Game.Arena.Util;
+using Quillfern.Game.Arena.Views;
+using Quillfern.Game.Core.Startup;
+using Quillfern.Game.Core.Statics;
+using Quillfern.Game.Core.Users;
+using Quillfern.Game.Foundation.Logging;
+using Quillfern.Game.Foundation.Pool;
+using Quillfern.Game.Foundation.Waits;
+using Quillfern.Game.Services.InterstitialTiming;
+
+namespace Quillfern.Game.Arena.LobbyScreen;
+
+/// <summary>
+/// The lobby between games. Before the first game it shows only the tap to start; afterwards the whole lobby and
+/// the currency bar, then an entry sequence (progress track, button unlocks, idle-coin offer) during which the
+/// lobby ignores touches.
+/// </summary>
+public static class Lobby
+{
+    public const string PATH_Lobby_VIEW = "Lobby/LobbyView";
+
+    sealed class State
+    {
+        public LobbyView? View;
+        public bool IsFirstEnter = true;
+    }
+
+    static readonly PerRun<State> Run = Statics.PerRun(() => new State());
+    static readonly LogClassPrinter Printer = new("Lobby", "#fff8dc");
+
+    static LobbyFeatures.Hooks F => LobbyFeatures.Current;
+
+    public static LobbyView? LobbyView
+    {
+        get
+        {
+            var state = Run.Value;
+            if (state.View is { IsDestroyed: false }) return state.View;
+            state.View = ObjectUtil.LoadAndInstantiate<LobbyView>(PATH_Lobby_VIEW, null);
+            if (state.View is null)
+            {
+                Printer.Error(nameof(LobbyView), PATH_Lobby_VIEW + "에 프리팹이 없습니다.");
+                return null;
+            }
+            state.View.Init(new LobbyViewContext(F.ShowSetting, GameFlowManager.ReadyGame, F.ShowGameMode, F.ShowShop, F.ShowWorldRanking,
+                F.ShowSkinShop, F.TryReserveBoost, F.TryBoostCoin, F.ShowDev, F.ShowSNS, F.ShowBandwidthBonus, F.ShowStepUp,
+                F.ShowLuckyspin is { } spin ? () => spin() : null));
+            state.View.Node.KeepAcrossScenes();
+            Init();
+            return state.View;
+        }
+    }
+
+    public static void Init()
+    {
+        var view = Run.Value.View!;
+        if (F.BoostDescriptions?.Invoke() is var (magnet, speed, level)) view.RefreshRVDesc(magnet, speed, level);
+        User.OnChangedCoinEvent += RefreshRVCoin;
+        view.RefreshSNSReward(CoinHUD.GetCurrencyUnit_SecondDigit(F.SnsRewardAll()));
+        F.AddSnsCompleteListener?.Invoke(() => view.ActiveSNSButton(false));
+        view.ActiveDevButton(BuildSetting.IS_DEV);
+    }
+
+    public static void Enter()
+    {
+        HUDManager.Show(false);
+        if (LobbyView is not { } view) return;
+        if (ConditionHelper.GetConditionValue(EConditionType.TotalAttemptCount) == 0)
+        {
+            view.ShowOnlyTapToStart();
+            HUDManager.Hide();
+            return;
+        }
+        view.Show();
+        F.ShowUpgrades?.Invoke(view.UpgradeTF);
+        view.ActivePopupRvButton(F.IsBoostPopupShown());
+        F.RefreshWorldRanking?.Invoke();
+        RefreshRVCoin(0);
+        if (!Run.Value.IsFirstEnter) F.TryShowSnsPopup?.Invoke(view.ActiveSNSButton);
+        F.RefreshLanguage?.Invoke();
+        UserDataHelper.OnEnterLobby();
+        Run.Value.IsFirstEnter = false;
+        view.ActiveInteract(false);
+        VisualFXHelper.ShowFade(false, 1, () =>
+        {
+            if (view.IsActive) view.StartTask(Co_ShowSequence());
+        });
+    }
+
+    public static void Exit()
+    {
+        HUDManager.Hide();
+        if (Run.Value.View is { IsDestroyed: false } view) view.Hide();
+        F.HideUpgrades?.Invoke();
+        F.HideProgress?.Invoke();
+        F.HideIdleCoin?.Invoke();
+        LobbyInterstitalManager.StopTimer();
+    }
+
+    public static IEnumerator Co_ShowSequence()
+    {
+        var view = Run.Value.View!;
+        if (F.ShowProgress is { } progress)
+        {
+            var waiter = new CoroutineWaiter();
+            var stage = ConditionHelper.GetConditionValue(EConditionType.Stage);
+            var best = Math.Max(1, ConditionHelper.GetConditionValue(EConditionType.StageMaxLevel));
+            progress(view.ProgressTF, stage, best, done => GameFlowManager.FieldSetting?.PromoteFieldGround(done), waiter.Signal);
+            yield return waiter.Wait();
+        }
+        var attempts = ConditionHelper.GetConditionValue(EConditionType.TotalAttemptCount);
+        if (attempts >= RemoteConfig.Int(RemoteConfig.SU_UNLOCK_ATTEMPT)) yield return OpenButton(view, LobbyView.EOpenButtonType.StepUp);
+        if (attempts >= RemoteConfig.Int(RemoteConfig.LS_UNLOCK_ATTEMPT)) yield return OpenButton(view, LobbyView.EOpenButtonType.Luckyspin);
+        view.ActiveInteract(true);
+        HUDManager.EnableShortCut(true);
+        F.ShowIdleCoin?.Invoke(view.IdleCoinRVTF);
+    }
+
+    static IEnumerator OpenButton(LobbyView view, LobbyView.EOpenButtonType type)
+    {
+        var waiter = new CoroutineWaiter();
+        if (view.TryOpenButton(type, waiter.Signal)) yield return waiter.Wait();
+    }
+
+    /// <summary>The coin boost's reward text follows every coin change.</summary>
+    public static void RefreshRVCoin(int coin) =>
+        Run.Value.View?.RefreshRVCoin("+" + CoinHUD.GetCurrencyUnit_SecondDigit(MagicValueManager.SatisfactoryCoinAmount));
+
+    public static void ActiveBonusButton(bool active) => Run.Value.View?.ActiveBonusButton(active);
+}

@@ -1,0 +1,20 @@
+using System.Numerics;
+using Quillfern.Game.Core.Statics;
+
+namespace Quillfern.Game.Arena.LobbyScreen;
+
+/// <summary>The callbacks the lobby view's buttons call; any may be missing while its feature is not in the game.</summary>
+public sealed record LobbyViewContext(
+    Action<Action?>? ShowSettingView,
+    Action? StartGame,
+    Action? ShowGameModeView,
+    Action<bool>? ShowShop,
+    Action<Action?>? ShowWorldRanking,
+    Action? ShowSkinShop,
+    Action<EBoostType, bool, Action<bool>>? TryBoost,
+    Action<Vector3, Action?>? BoostCoin,
+    Action? ShowDevView,
+    Action? ShowSNSView,
+    Action<bool>? ShowBridView,
+    Action? ShowStepUpView,
+    Action? ShowLuckyspinView);

@@ -1,0 +1,16 @@
+using Quillfern.Engine.Scene;
+
+namespace Quillfern.Game.Meta.Ranking;
+
+/// <summary>On the lobby's ranking button: a red dot while a reached goal waits to be claimed.</summary>
+public sealed class WorldRankingRedDot : Behaviour
+{
+    public required Node Dot { get; init; }
+
+    /// <summary>Called when the lobby shows and when the ranking popup closes.</summary>
+    public void Refresh()
+    {
+        WorldRankingManager.GetNextRewardData(out var rewardable);
+        Dot.SetActive(rewardable);
+    }
+}

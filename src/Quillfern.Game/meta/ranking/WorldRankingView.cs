@@ -1,0 +1,81 @@
+using Quillfern.Engine.UI;
+using Quillfern.Game.Core.Audio;
+using Quillfern.Game.Core.Statics;
+
+namespace Quillfern.Game.Meta.Ranking;
+
+/// <summary>
+/// The ranking popup: the leader board (the top three and the rows around the player, or the top six once the
+/// player is among them) and the reward goal with its claim button.
+/// </summary>
+public sealed class WorldRankingView : WorldRankingView_Base
+{
+    Action? _onBtnClose;
+
+    public bool IsShown => Node.ActiveSelf;
+
+    public void Show(Action? onHide)
+    {
+        _onBtnClose = onHide;
+        WorldRankingManager.Refresh(true, false);
+        Node.SetActive(true);
+        Refresh();
+    }
+
+    public void Hide()
+    {
+        if (!Node.ActiveSelf) return;
+        Node.SetActive(false);
+        var callback = _onBtnClose;
+        _onBtnClose = null;
+        callback?.Invoke();
+    }
+
+    public override void OnButtonEvent(Button button)
+    {
+        if (button == BTN_Close)
+        {
+            AudioManager.PlaySFX("AudioClip/Click");
+            Hide();
+        }
+        else if (button == BTN_Claim && WorldRankingManager.TryClaimNext(out _))
+        {
+            AudioManager.PlaySFX("AudioClip/Coin");
+            Refresh();
+        }
+    }
+
+    public void Refresh()
+    {
+        RefreshBoard(WorldRankingManager.RecentInfo);
+        RefreshGoal();
+    }
+
+    void RefreshBoard(RecentRankingInfo info)
+    {
+        var high = info.HighRankingDatas;
+        GO_Dot.SetActive(!info.IsEntered);
+        for (var i = 0; i < Rows.Length; i++)
+        {
+            // Top rows read the high list from its best end; below the dots the three generated rows around the player.
+            var (rank, data) = info.IsEntered || i < 3
+                ? (i + 1, high[high.Count - 1 - i])
+                : (info.LowTopRank + (i - 3), info.LowRankingDatas[info.LowRankingDatas.Count - 1 - (i - 3)]);
+            Rows[i].Refresh(rank, data.Name, data.Score, rank == info.PlayerRank);
+        }
+    }
+
+    void RefreshGoal()
+    {
+        var row = WorldRankingManager.GetNextRewardData(out var rewardable);
+        // Only a reached goal shows its claim button; until then the board says what is missing.
+        BTN_Claim.Node.SetActive(row is not null && rewardable);
+        GO_NotYet.SetActive(!(row is not null && rewardable));
+        TMP_Ranking.Color = rewardable ? new(0.9686f, 0.6509f, 0.0901f, 1) : new(1, 1, 1, 1);
+        TMP_Ranking.Text = row is null ? "-" : RewardPopup.CoinHUD.GetCurrencyUnit(row.target_rank) + "th";
+        TMP_Reward.Text = row is null ? "-" : RewardPopup.CoinHUD.GetCurrencyUnit(row.reward_value);
+        var gem = row is not null && (ECurrencyType)row.reward_type == ECurrencyType.Gem;
+        GO_GemIcon.SetActive(gem);
+        GO_CoinIcon.SetActive(!gem);
+    }
+}

@@ -1,0 +1,169 @@
+using System.Numerics;
+using Quillfern.Engine.Hosting;
+using Quillfern.Engine.Maths;
+using Quillfern.Engine.Rendering;
+using Quillfern.Game.Core.Audio;
+using Quillfern.Game.Core.Statics;
+using Quillfern.Game.Foundation.Logging;
+using Quillfern.Game.Foundation.Pool;
+
+namespace Quillfern.Game.Meta.RewardPopup;
+
+/// <summary>
+/// Turns reward rows into coins, gems and skins. It rolls each row's value, sums the values per kind, shows one
+/// tile per kind and, on Get, runs each kind's grant after the one before has finished. Every way out of a showing,
+/// the failures included, ends in exactly one call of the done callback.
+/// </summary>
+public static class GlobalRewardManager
+{
+    public const string PATH_VIEW = "GlobalReward/GlobalRewardView";
+    public const string PATH_ICON = "Icon/Reward/ICN_";
+
+    sealed class State
+    {
+        public ISkinRewards? Skins;
+    }
+
+    static readonly PerRun<State> Run = Quillfern.Engine.Hosting.Statics.PerRun(() => new State());
+    static readonly LogClassPrinter Printer = new("GlobalRewardManager", "#F2C94C");
+
+    /// <summary>The skin screens that skin rewards open; without them a skin reward is logged and skipped.</summary>
+    public static ISkinRewards? Skins { get => Run.Value.Skins; set => Run.Value.Skins = value; }
+
+    public static void ShowGlobalRewardView(EGlobalRewardCaller caller, IReadOnlyList<IGlobalRewardData>? dataList, Action? doneCallback)
+    {
+        var done = Once(doneCallback);
+        if (dataList is null || dataList.Count == 0)
+        {
+            Printer.Error(nameof(ShowGlobalRewardView), "GlobalRewardManager 보상 데이터가 없습니다.");
+            done();
+            return;
+        }
+        var sums = SumByType(dataList);
+        var infos = new List<GlobalRewardInfo>(sums.Count);
+        var actions = new List<Action<Action>?>(sums.Count);
+        foreach (var (type, value) in sums)
+        {
+            infos.Add(new GlobalRewardInfo(type, value, LoadIcon(type)));
+            actions.Add(GetRewardAction(caller, type, value));
+        }
+        var view = ObjectUtil.LoadAndInstantiate<GlobalRewardView>(PATH_VIEW, null);
+        if (view is null)
+        {
+            Printer.Error(nameof(ShowGlobalRewardView), "GlobalReward/GlobalRewardView에 프리팹이 없습니다");
+            done();
+            return;
+        }
+        view.Init(infos, actions, done);
+    }
+
+    /// <summary>The rolled values summed per kind, in the order each kind is first met.</summary>
+    public static List<(EGlobalRewardType Type, int Value)> SumByType(IReadOnlyList<IGlobalRewardData> rows)
+    {
+        var sums = new List<(EGlobalRewardType Type, int Value)>();
+        foreach (var row in rows)
+        {
+            var value = GetValue(row.GlobalRewardType, row.MinValue, row.MaxValue);
+            var at = sums.FindIndex(s => s.Type == row.GlobalRewardType);
+            if (at < 0) sums.Add((row.GlobalRewardType, value));
+            else sums[at] = (row.GlobalRewardType, sums[at].Value + value);
+        }
+        return sums;
+    }
+
+    public static Sprite? LoadIcon(EGlobalRewardType type) => ResourceSource.Active.Load<Sprite>(PATH_ICON + type);
+
+    /// <summary>A row's value: coins scaled by the satisfactory amount, coins and gems whole, one of anything else.</summary>
+    public static int GetValue(EGlobalRewardType rewardType, float minValue, float maxValue)
+    {
+        var r = minValue + (maxValue - minValue) * GameRandom.Global.Value;
+        return rewardType switch
+        {
+            EGlobalRewardType.Satisfactory_Coin_Amount => (int)MathF.Floor(r * Wallet.SatisfactoryCoinAmount),
+            EGlobalRewardType.Gold or EGlobalRewardType.Gem => (int)r,
+            _ => 1,
+        };
+    }
+
+    /// <summary>
+    /// The grant of a kind and value, or null for a kind without one. A grant takes the callback it calls once it
+    /// has finished. Coins and gems fly from <paramref name="spreadFrom"/> when it is given.
+    /// </summary>
+    public static Action<Action>? GetRewardAction(EGlobalRewardCaller caller, EGlobalRewardType rewardType, int value, Func<Vector3>? spreadFrom = null)
+    {
+        switch (rewardType)
+        {
+            case EGlobalRewardType.Satisfactory_Coin_Amount:
+            case EGlobalRewardType.Gold:
+                return done =>
+                {
+                    if (spreadFrom is not null) CoinHUD.SetSpreadPoint(spreadFrom());
+                    Wallet.OnGetCoin(value, false);
+                    AudioManager.PlaySFX("AudioClip/Coin");
+                    if (caller == EGlobalRewardCaller.Progress) Book(p => p.Progress_Coin_Get += value);
+                    done();
+                };
+            case EGlobalRewardType.Gem:
+                return done =>
+                {
+                    if (spreadFrom is not null) GemHUD.SetSpreadPoint(spreadFrom());
+                    Wallet.OnGetGem(value, false);
+                    if (caller == EGlobalRewardCaller.Progress) Book(p => p.Progress_Gem_Get += value);
+                    done();
+                };
+            case EGlobalRewardType.RandomSkin_Common:
+            case EGlobalRewardType.RandomSkin_Rare:
+            case EGlobalRewardType.RandomSkin_Epic:
+                var grade = (ESkinGrade)(rewardType - EGlobalRewardType.RandomSkin_Common + 1);
+                return done => Repeat(value, next => OpenSkinScreen(rewardType, s => s.ShowSkinGachaView(grade, "Global", "Free", next), next), done);
+            case EGlobalRewardType.Skin_Slot:
+                return done => Repeat(value, next => OpenSkinScreen(rewardType, s => s.ShowSkinSlot(StageIndex(), next), next), done);
+            default:
+                return null;
+        }
+    }
+
+    /// <summary>Wraps a callback so that only its first call goes through.</summary>
+    public static Action Once(Action? callback)
+    {
+        var called = false;
+        return () =>
+        {
+            if (called) return;
+            called = true;
+            callback?.Invoke();
+        };
+    }
+
+    static int StageIndex() => MetaPlayerData.Current.Stage - 1;
+
+    static void Book(Action<MetaPlayerData> change)
+    {
+        var player = MetaPlayerData.Current;
+        change(player);
+        player.Save();
+    }
+
+    static void OpenSkinScreen(EGlobalRewardType type, Action<ISkinRewards> open, Action next)
+    {
+        if (Skins is { } skins)
+        {
+            open(skins);
+            return;
+        }
+        Printer.Error(nameof(GetRewardAction), $"{type}: no skin screens to open");
+        next();
+    }
+
+    // A merged row of n skins is n draws, each after the screen of the one before has closed.
+    static void Repeat(int times, Action<Action> step, Action done)
+    {
+        var left = Math.Max(1, times);
+        void Next()
+        {
+            if (left-- <= 0) done();
+            else step(Once(Next));
+        }
+        Next();
+    }
+}

@@ -1,0 +1,94 @@
+using Quillfern.Engine.Hosting;
+using Quillfern.Engine.Logging;
+using Quillfern.Game.Arena.Records;
+using Quillfern.Game.Core.Statics;
+using Quillfern.Game.Core.Users;
+using Quillfern.Game.Services.Ads;
+
+namespace Quillfern.Game.Meta.Store;
+
+/// <summary>
+/// The one-time no-ads offer: a popup of no-ads packs that any screen can open with a callback run once when it
+/// closes. A pack turns ads off for good; the money pack adds 50,000 coins as well.
+/// </summary>
+public static class NoAdsShopManager
+{
+    public const string VIEW_PATH = "NoAdsShop/NoAdsShopView";
+    public const int MONEY_PACK_COINS = 50_000;
+
+    sealed class State
+    {
+        public INoAdsShopView? View;
+        public Action? OnHideCallback;
+        public bool IsVisibleView;
+        public bool LockedButtons;
+    }
+
+    static readonly PerRun<State> Run = Statics.PerRun(() => new State());
+
+    public static bool IsVisible => Run.Value.IsVisibleView;
+
+    public static void Show(Action? onHideCallback)
+    {
+        var s = Run.Value;
+        if (s.IsVisibleView)
+        {
+            Log.Error("[NoAdsShopManager.Show] 이미 상점이 보여지고 있습니다.");
+            onHideCallback?.Invoke();
+            return;
+        }
+        if (s.View is null && !CreateView())
+        {
+            onHideCallback?.Invoke();
+            return;
+        }
+        s.LockedButtons = false;
+        s.IsVisibleView = true;
+        s.OnHideCallback = onHideCallback;
+        s.View!.Show();
+    }
+
+    public static void Hide()
+    {
+        var s = Run.Value;
+        if (!s.IsVisibleView) return;
+        s.IsVisibleView = false;
+        s.View?.Hide();
+        var callback = s.OnHideCallback;
+        s.OnHideCallback = null;
+        callback?.Invoke();
+    }
+
+    public static void OnTryBuy(EProductName product)
+    {
+        var s = Run.Value;
+        if (s.LockedButtons || !s.IsVisibleView) return;
+        s.LockedButtons = true;
+        ShopManager.GrantNoAds();
+        if (product == EProductName.MoneyPack) UserDataHelper.OnGetCoin(MONEY_PACK_COINS, false);
+        s.LockedButtons = false;
+        OnClose();
+    }
+
+    public static void OnClose()
+    {
+        var s = Run.Value;
+        if (s.LockedButtons) return;
+        s.LockedButtons = true;
+        Hide();
+        if (User.NoAds) AdsHelper.Banner.Hide();
+    }
+
+    static bool CreateView()
+    {
+        var view = StepUp.ViewLoader.Load<INoAdsShopView>(VIEW_PATH);
+        if (view is null)
+        {
+            Log.Error("[NoAdsShopManager.CreateView] 뷰 생성에 실패했습니다.");
+            return false;
+        }
+        view.Init(OnTryBuy, OnClose);
+        Run.Value.View = view;
+        return true;
+    }
+}
