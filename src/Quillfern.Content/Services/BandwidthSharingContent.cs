@@ -41,7 +41,11 @@ static class BandwidthSharingContent
         v.TMP_Info = Label(Styles.InkSmall with { Size = 26, Color = Palette.Ink }, Info, 200);
         v.CLS_InfoLinks = v.TMP_Info.Node.AddComponent<LabelLinks>();
         var bonus = withBonus
-            ? Row(Metrics.GapSmall, Icon(Icons.Coin, 72), v.TMP_RewardCoin = Label(Styles.Number with { Size = 56, Color = Palette.TextGold }, "0").Width(200)).Height(90)
+            ? Row(Metrics.GapSmall,
+                Spacer(0, flexible: true),
+                Icon(Icons.Coin, 72),
+                v.TMP_RewardCoin = Label(Styles.Number with { Size = 56, Color = Palette.TextGold, Align = TextAlign.Left }, "0").Width(170).Flexible(0),
+                Spacer(0, flexible: true)).Height(90)
             : null;
         // Both offers stay built while hidden, so their buttons carry different names.
         v.BTN_Agree = v.Bind(ConfirmButton("I AGREE").Named(withBonus ? "BTN_AgreeBonus" : "BTN_Agree"));
