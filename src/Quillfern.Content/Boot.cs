@@ -20,6 +20,7 @@ public static class Boot
     {
         _ = host;
         RegisterAll();
+        Meta.MetaContent.JoinGame();
         Scenes.Define((SplashScene.Name, SplashScene.Build), (GameScene.Name, GameScene.Build));
         Scenes.LoadNow(0);
     }
@@ -34,7 +35,11 @@ public static class Boot
         CoreContent.RegisterAll();
         Services.ServicesContent.RegisterAll();
         Arena.ArenaContent.RegisterAll();
+        Snake.SnakeTemplates.Register();
+        Views.FlowContent.RegisterAll();
+        Meta.MetaContent.RegisterAll();
         Meta.Skin.SkinScreens.Register();
-        MetaContent.RegisterAll();
+        // Screens show the locale table's text of a key once the tables are in; other texts stand as written.
+        Kit.Texts.Lookup = static key => Game.Core.Statics.DataBase.ContainsKey<Game.Core.Statics.Locale>(key) ? Game.Core.Localize.ExtensionMethod.Locale(key) : key;
     }
 }

@@ -1,6 +1,7 @@
 global using CollectionExtensions = Quillfern.Game.Foundation.Ext.CollectionExtensions;
 using Quillfern.Engine.Hosting;
 using Quillfern.Engine.Logging;
+using Quillfern.Engine.Resources;
 using Quillfern.Engine.Scene;
 using Quillfern.Engine.Timing;
 using Quillfern.Game.Foundation.Pool;
@@ -29,9 +30,13 @@ public sealed class GameTestHost : IDisposable
     public SteppedTimeProvider Clock { get; }
     public string Folder { get; }
     public FakeResources Resources { get; } = new();
+
     public List<LogEntry> Logs { get; } = [];
 
     public IEnumerable<string> Lines(LogLevel level) => Logs.Where(e => e.Level == level).Select(e => e.Message);
+
+    /// <summary>Warnings and worse written since the host was made.</summary>
+    public IEnumerable<string> Problems => Logs.Where(l => l.Level >= LogLevel.Warning).Select(l => l.Message);
 
     public void Step(int count = 1)
     {
@@ -44,7 +49,10 @@ public sealed class GameTestHost : IDisposable
     /// <summary>A live behaviour on a new node, to run tasks on.</summary>
     public TaskOwner Owner(string name = "owner") => new Node(name).AddComponent<TaskOwner>();
 
-    void Capture(LogEntry entry) => Logs.Add(entry);
+    void Capture(LogEntry entry)
+    {
+        lock (Logs) Logs.Add(entry);
+    }
 
     public void Dispose()
     {

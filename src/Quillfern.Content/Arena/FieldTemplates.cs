@@ -138,7 +138,8 @@ static class FieldTemplates
             var a = i * MathF.Tau / EnemySpawnPoints;
             var point = new Node($"Spawn{i}");
             point.Transform.SetParent(enemies.Transform, keepWorldPose: false);
-            point.Transform.LocalPosition = new Vector3(MathF.Cos(a), 0, MathF.Sin(a)) * (HalfSize * (0.35f + 0.5f * (i % 3) / 2));
+            // Three rings, 37 to 97 units out: a player starting at the centre meets snakes within its first seconds.
+            point.Transform.LocalPosition = new Vector3(MathF.Cos(a), 0, MathF.Sin(a)) * (HalfSize * (0.25f + 0.2f * (i % 3)));
         }
         var crown = new Node("Crown");
         crown.Transform.SetParent(root.Transform, keepWorldPose: false);

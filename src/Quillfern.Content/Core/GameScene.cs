@@ -23,10 +23,7 @@ public static class GameScene
         camera.Transform.LookAt(new Vector3(0, 0, -1));
         camera.Add(new Camera { FieldOfView = 52, ClearColor = Color.Html("#7FC8E6"), NearClip = 0.5f, FarClip = 120 });
 
-        var ground = new Node("Ground");
-        ground.Add(new MeshRenderer { Mesh = QuadMesh.Build(HalfWidth * 2, HalfDepth * 2), SharedMaterial = GroundMaterial() });
-        BuildWall();
-        // The game's life cycle object is added here by the next step; until then the arena waits empty.
+        new Node("GameLifeCycle").Add(new Game.Arena.Flow.GameLifeCycle());
     }
 
     /// <summary>A ring of outlined cubes along the arena's edge, in two alternating tones.</summary>

@@ -1,12 +1,36 @@
+using Quillfern.Game.Arena.Flow;
+using Quillfern.Game.Meta.Dev;
+using Quillfern.Game.Meta.Luckyspin;
+using Quillfern.Game.Meta.Setting;
+using Quillfern.Game.Meta.Social;
+
 namespace Quillfern.Content.Meta;
 
-/// <summary>The step-up, world-ranking and store screens.</summary>
+/// <summary>
+/// Registers the templates and settings of the lobby features: lucky spin, social follow, settings, developer
+/// panel, step-up, world ranking and the store.
+/// </summary>
 public static class MetaContent
 {
-    public static void RegisterAll()
+    /// <summary>Safe to call again: the same builders keep what they built.</summary>
+    public static void RegisterAll(SocialLinks? links = null)
     {
+        LuckyspinContent.Register();
+        SocialContent.Register(links);
+        SettingContent.Register();
+        DevContent.Register();
         StepUpContent.Register();
         WorldRankingContent.Register();
         StoreContent.Register();
+    }
+
+    /// <summary>Plugs the features into this run's lobby, and the developer clocks into the start-up.</summary>
+    public static void JoinGame()
+    {
+        LuckyspinManager.JoinLobby();
+        SNSFollowManager.JoinLobby();
+        SettingManager.JoinLobby();
+        DevController.JoinLobby();
+        GameLifeCycle.OnServicesStarted += DevController.Init;
     }
 }

@@ -27,9 +27,8 @@ public sealed class ArenaFieldScenario : Scenario
 
     public override Action<GameHost> Boot => static _ =>
     {
-        ArenaContent.RegisterAll();
-        SnakeTemplates.Register();
-        Content.Audio.SoundLibrary.RegisterAll();
+        // All content, as the game has it: the field now builds its in-game view when a game starts.
+        Content.Boot.RegisterAll();
         Helper.Init(new Parser());
         Helper.Load();
         Scenes.Define(("ArenaField", Build));

@@ -25,16 +25,19 @@ public static class GameFlowManager
         public FlowEventManager? FlowEvents;
         public EFlowType Flow = EFlowType.Unknown;
         public bool ReadyPending;
+        public Action<float>? CameraToCenter = static seconds => CameraSetting.Instance?.SetOffset(ETargetOffsetType.Center, seconds);
+        public Func<int> SnsRewardedCount = static () => 0;
+        public Func<int> ProgressStage = static () => 0;
     }
 
     static readonly PerRun<State> Run = Statics.PerRun(() => new State());
     static readonly LogClassPrinter Printer = new("GameFlowManager", "#222222");
 
-    /// <summary>Moves the arena camera to its centre offset over the seconds given; set by the arena's camera.</summary>
-    public static Action<float>? CameraToCenter { get; set; }
+    /// <summary>Moves the arena camera to its centre offset over the seconds given; a scene without the arena's camera may replace it.</summary>
+    public static Action<float>? CameraToCenter { get => Run.Value.CameraToCenter; set => Run.Value.CameraToCenter = value; }
 
     /// <summary>What the social-follow feature has paid out so far, for the progression analytics event.</summary>
-    public static Func<int> SnsRewardedCount { get; set; } = static () => 0;
+    public static Func<int> SnsRewardedCount { get => Run.Value.SnsRewardedCount; set => Run.Value.SnsRewardedCount = value; }
 
     public static EFlowType Flow
     {
@@ -43,6 +46,8 @@ public static class GameFlowManager
         {
             var state = Run.Value;
             state.Flow = value;
+            // The arena's parts read the state from their own mirror of it.
+            ArenaFlow.Flow = value;
             if (state.FlowEvents is null)
             {
                 state.FlowEvents = new FlowEventManager();
@@ -91,6 +96,7 @@ public static class GameFlowManager
             state.Field = null;
         }
         var field = FieldSetting;
+        if (field is not null) field.Profile ??= new UserDataProfile(field.SkinCatalogue);
         field?.Init();
         var stage = ConditionHelper.GetConditionValue(EConditionType.Stage);
         var progressStage = ProgressStage();
@@ -101,7 +107,7 @@ public static class GameFlowManager
     }
 
     /// <summary>The progress track's current stage; 0 until the progress track is in the game.</summary>
-    public static Func<int> ProgressStage { get; set; } = static () => 0;
+    public static Func<int> ProgressStage { get => Run.Value.ProgressStage; set => Run.Value.ProgressStage = value; }
 
     /// <summary>The tap to start: the first game starts at once, later ones behind the circle fade.</summary>
     public static void ReadyGame()

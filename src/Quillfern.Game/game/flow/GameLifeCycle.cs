@@ -1,4 +1,6 @@
 using System.Collections;
+using Quillfern.Engine.Hosting;
+using Quillfern.Engine.Scene;
 using Quillfern.Engine.Tweens;
 using Quillfern.Game.Arena.Records;
 using Quillfern.Game.Arena.Util;
@@ -16,8 +18,21 @@ namespace Quillfern.Game.Arena.Flow;
 /// </summary>
 public sealed class GameLifeCycle : BehaviourBase
 {
+    /// <summary>
+    /// Whether the splash has finished and gone; the start-up waits for it without a time limit. The lobby entry
+    /// kills every tween, so it must not run while the splash still plays its update notice or its exit.
+    /// </summary>
+    public static Func<bool> IsSplashDone { get; set; } = SplashGone;
+
     /// <summary>Called last in the start-up, before the flow opens: the developer panel starts its clocks here.</summary>
     public static Action? OnServicesStarted { get; set; }
+
+    // The seams go back to the real splash and no panel when a new run starts.
+    static GameLifeCycle() => Statics.OnReset(static () =>
+    {
+        IsSplashDone = SplashGone;
+        OnServicesStarted = null;
+    });
 
     protected override void OnCreate() => Tween.SetCapacity(200, 150);
 
@@ -25,9 +40,17 @@ public sealed class GameLifeCycle : BehaviourBase
 
     protected override void Update() => GameFlowManager.Refresh();
 
+    static bool SplashGone()
+    {
+        if (!Loader.IsDone) return false;
+        foreach (var root in World.Current.Roots)
+            if (root.GetComponentInChildren<Loader>(includeInactive: true) is not null) return false;
+        return true;
+    }
+
     static IEnumerator Co_StartUp()
     {
-        while (!Loader.IsDone) yield return null;
+        while (!IsSplashDone()) yield return null;
         UserData.Load();
         ServiceContext.Player = new PlayerRecordLink();
         UserDataHelper.Init();

@@ -1,4 +1,6 @@
 using Quillfern.Engine.Scene;
+using Quillfern.Game.Arena.Snake;
+using Quillfern.Game.Arena.Snake.Skins;
 
 namespace Quillfern.Game.Arena.Flow;
 
@@ -10,6 +12,12 @@ namespace Quillfern.Game.Arena.Flow;
 public interface IFlowField
 {
     Node GO { get; }
+
+    /// <summary>The player's record as the player's snake reads it; the flow gives it before <see cref="Init"/>.</summary>
+    IPlayerProfile? Profile { get; set; }
+
+    /// <summary>The skins the field dresses its snakes in, by id.</summary>
+    Func<int, SkinItem?>? SkinCatalogue { get; }
 
     void Init();
 

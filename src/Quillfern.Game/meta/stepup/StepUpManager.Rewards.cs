@@ -66,7 +66,7 @@ public sealed partial class StepUpManager
                 done();
                 break;
             case EStepUpRewardType.Gem:
-                GemHUD.SetSpreadPoint(pos);
+                RewardPopup.GemHUD.SetSpreadPoint(pos);
                 UserDataHelper.OnGetGem(n, false);
                 done();
                 break;

@@ -2,15 +2,13 @@ using Quillfern.Engine.Rendering;
 using Quillfern.Engine.Timing;
 using Quillfern.Game.Arena;
 using Quillfern.Game.Foundation.Pool;
+using Quillfern.Game.Foundation.Waits;
 
 namespace Quillfern.Game.Modes.TimeAttack;
 
 /// <summary>Leaving the lobby, the start of a game and the per-frame loop of a running game.</summary>
 public sealed partial class FieldSetting_TimeAttack
 {
-    /// <summary>Raised once when the clock runs out; the end of the game (extension offer or boss fight) follows it.</summary>
-    public event Action? TimeOver;
-
     public void ReadyGame()
     {
         if (_lobbyField is not null)
@@ -27,7 +25,14 @@ public sealed partial class FieldSetting_TimeAttack
     {
         StopAllTasks();
         ReturnAllItem();
+        if (_playerSnake is not null)
+        {
+            var s = FieldConfig.Settings;
+            _playerSnake.SetEarningRange(s.EarnCoinMin, s.EarnCoinMax);
+            _playerSnake.AddCoin((int)ArenaRandom.Range(s.BasicCoinMin, s.BasicCoinMax));
+        }
         StartMove();
+        _playerSnake?.OnStart();
         StartTask(SpawnLoop(ItemWait(), () => SpawnPowerUp(FieldConfig.Settings.ItemSpawnRadius)));
         if (ResourceSource.Active.Load<Material>(PATH_FEED_MATERAIL) is { } feed)
             StartTask(SpawnLoop(() => FieldConfig.Settings.FeedSpawnInterval, FeedSpawner(feed)));
@@ -35,7 +40,15 @@ public sealed partial class FieldSetting_TimeAttack
             _printer.Error("Co_SpawnFeed", $"{PATH_FEED_MATERAIL}에 매터리얼이 없습니다.");
         if (FieldConfig.IsDynamic && _player is not null) _dynamicWall?.StartExpand(_player, FieldConfig.WallGrowth);
         Crown?.Node.SetActive(true);
+        if (IngameView is { } view)
+        {
+            view.RefreshKillCount(0);
+            view.Show();
+            if (TotalAttemptCount > 0 && Core.Statics.RemoteConfig.Int(Core.Statics.RemoteConfig.IS_INGAME_BOOST_ON) == 1)
+                this.Invoke(CoroutineUtil.WaitForSeconds(1), view.ShowBoostButton);
+        }
         _nativeObjManager?.OnStartGame();
+        if (TotalAttemptCount > 0) ActiveBonusStage();
     }
 
     /// <summary>The item wait: the first value while more than half the game's time is left, the second after.</summary>
@@ -59,14 +72,19 @@ public sealed partial class FieldSetting_TimeAttack
     public void Refresh()
     {
         _effectPool?.RefreshTimer();
+        if (_ingameView is { IsDestroyed: false, Joystick.Enabled: true } steering && steering.Joystick.IsHeld)
+            _playerSnake?.UpdateDirection(steering.Joystick.Direction);
         if (!_stopTime && _player is { IsDead: false })
         {
             _leftTime -= GameTime.DeltaTime;
+            if (_ingameView is { IsDestroyed: false } shown) shown.RefreshTime(_leftTime);
             if (_leftTime < 0)
             {
                 _stopTime = true;
+                _ingameView?.HideAlert();
                 StopMove();
-                TimeOver?.Invoke();
+                if (IsTimeExtension()) ShowTimeExtension();
+                else ShowBossFight();
                 return;
             }
         }
@@ -75,10 +93,23 @@ public sealed partial class FieldSetting_TimeAttack
         {
             var rank = RankLevel();
             _playerSnake?.SetRank(rank);
+            ShowRanking(rank);
         }
         if (Due(ref _enemyCheckTimer, ENEMY_CHECK_DELAY)) CheckEnemy();
         var s = FieldConfig.Settings;
         if (Due(ref _growTimer, s.GrowInterval)) GrowEnemy(new GrowRule(s.GrowCount, s.GrowLimitLevel, s.GrowLevelRange));
+    }
+
+    readonly List<Arena.Views.IRankedSnake> _rankedSnakes = [];
+
+    /// <summary>The in-game view's ranking rows, read from the ranking just made.</summary>
+    void ShowRanking(int rank)
+    {
+        if (_ingameView is not { IsDestroyed: false } view || _playerSnake is null) return;
+        _rankedSnakes.Clear();
+        foreach (var s in _snakeRanking)
+            if (s is Arena.Views.IRankedSnake ranked) _rankedSnakes.Add(ranked);
+        view.RefreshRanking(rank, _rankedSnakes, _playerSnake);
     }
 
     /// <summary>Advances an interval timer; true, and back to zero, once the period is reached.</summary>

@@ -49,8 +49,12 @@ public sealed partial class FieldSetting_TimeAttack : ISnakeField
 
     IPlayerProfile ISnakeField.Profile => Profile!;
 
-    /// <summary>Builds the field with its own player and enemies from their templates.</summary>
-    public void Init() => Init(Profile is null ? null : CreatePlayer());
+    /// <summary>Builds the field with its own player and enemies from their templates; without a record given, the saved one.</summary>
+    public void Init()
+    {
+        Profile ??= new UserRecordProfile(SkinCatalogue);
+        Init(CreatePlayer());
+    }
 
     Player_TimeAttack? CreatePlayer()
     {
@@ -66,7 +70,7 @@ public sealed partial class FieldSetting_TimeAttack : ISnakeField
         FieldConfig.Init();
         player.Transform.Position = Vector3.Zero;
         player.Setup(this, TimeAttackTuning.Default);
-        player.Init(null, FieldConfig.Settings.PlayerSpeed);
+        player.Init(OnDiePlayer, FieldConfig.Settings.PlayerSpeed);
         player.SetSpawnFeed(SpawnBodyFeed);
         player.SetPlayerContext(new PlayerContext(FieldConfig.CameraOffset, null, null));
         player.ChangeSkin(Profile!.EquippedSkin ?? SkinCatalogue?.Invoke(1));

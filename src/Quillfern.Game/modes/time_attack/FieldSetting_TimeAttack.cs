@@ -14,7 +14,7 @@ namespace Quillfern.Game.Modes.TimeAttack;
 /// The time-attack arena: built at every lobby entry, it sets up pools, wall, ground, backdrop and billboards,
 /// starts the spawners with a game and runs the clock, ranking, wall check and growth frame by frame.
 /// </summary>
-public sealed partial class FieldSetting_TimeAttack : FieldSettingBase
+public sealed partial class FieldSetting_TimeAttack : FieldSettingBase, Arena.Flow.IFlowField
 {
     public const float ENEMY_SPAWN_OFFSET = 20f;
     public const float ENEMY_CHECK_DELAY = 1f;
@@ -43,8 +43,14 @@ public sealed partial class FieldSetting_TimeAttack : FieldSettingBase
     /// <summary>Parent of the enemy spawn points; hidden while in the lobby (template).</summary>
     public Transform? EnemyTF { get; init; }
 
-    /// <summary>Attempts played so far, as the flow counts them; the backdrop and bonus rules read it.</summary>
-    public int TotalAttemptCount { get; set; }
+    int? _totalAttemptCount;
+
+    /// <summary>Attempts played so far, as the saved record counts them unless set; the backdrop and offers read it.</summary>
+    public int TotalAttemptCount
+    {
+        get => _totalAttemptCount ?? Arena.Records.ConditionHelper.GetConditionValue(EConditionType.TotalAttemptCount);
+        set => _totalAttemptCount = value;
+    }
 
     public float LeftTime => _leftTime;
 
@@ -86,6 +92,7 @@ public sealed partial class FieldSetting_TimeAttack : FieldSettingBase
             return;
         }
         if (IsGreyWallStage(Stage)) _dynamicWall.SetColor(GreyWall);
+        CreateBoss();
 
         _growTimer = 0;
         _rankTimer = RANK_DELAY;

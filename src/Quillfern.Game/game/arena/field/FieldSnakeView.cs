@@ -5,7 +5,7 @@ using Quillfern.Game.Arena.Snake;
 namespace Quillfern.Game.Arena;
 
 /// <summary>A field snake as the arena's passes read it; it forwards to the snake and holds nothing of its own.</summary>
-public sealed class FieldSnakeView(IFieldSnake snake) : IArenaSnake
+public sealed class FieldSnakeView(IFieldSnake snake) : IArenaSnake, Views.IRankedSnake
 {
     public IFieldSnake Snake { get; } = snake;
 
@@ -14,6 +14,8 @@ public sealed class FieldSnakeView(IFieldSnake snake) : IArenaSnake
     public Transform HeadTF => Snake.HeadTF;
 
     public int Level => Snake.Level;
+
+    public bool IsPlayer => Snake.IsPlayer;
 
     public bool IsDead => Snake.IsDead;
 

@@ -1,0 +1,41 @@
+using System.Numerics;
+using Quillfern.Content.Kit;
+using Quillfern.Content.Theme;
+using Quillfern.Engine.Resources;
+using Quillfern.Engine.Scene;
+using Quillfern.Engine.UI;
+using Quillfern.Game.Arena.Util;
+using Quillfern.Game.Arena.Views;
+using static Quillfern.Content.Kit.Ui;
+
+namespace Quillfern.Content.Views;
+
+/// <summary>The currency bar: a coin pill and a gem pill at the top, each counter with its shop shortcut.</summary>
+static class HudContent
+{
+    public static void Register() => Assets.RegisterTemplate(HUDManager.PATH_HUD_VIEW, static () => Build().Node);
+
+    static HUDView Build()
+    {
+        var root = ViewKit.Root("HUDView", GameArt.HudOrder);
+        root.Node.Add(new CanvasGroup { BlocksTouches = false });
+        var coin = Pill(Icons.Coin, "Coin", out var coinIcon, out var coinAmount, out var coinShortcut, out var coinCheat).Pinned(new(0.5f, 1), new(-70, -64));
+        var gem = Pill(Icons.Gem, "Gem", out var gemIcon, out var gemAmount, out var gemShortcut, out var gemCheat).Pinned(new(1, 1), new(-128, -64));
+        root.With(coin, gem);
+        var coins = coin.Node.Add(new CoinHUD { ValueTMP = coinAmount, Icon = coinIcon, _shortcutButton = coinShortcut, _cheatButton = coinCheat });
+        var gems = gem.Node.Add(new GemHUD { ValueTMP = gemAmount, Icon = gemIcon, _shortcutButton = gemShortcut, _cheatButton = gemCheat });
+        return root.Node.Add(new HUDView { _coinHud = coins, _jamHud = gems });
+    }
+
+    static Image Pill(string icon, string name, out Image image, out Label amount, out Button shortcut, out Button cheat)
+    {
+        var pill = Sprite(Art.Pill, Metrics.PillWidth, Metrics.PillHeight, name + "Pill");
+        amount = Label(Styles.Number with { Size = 34 }, "").Filling();
+        amount.Rect.SizeDelta = new Vector2(-120, -8);
+        amount.Rect.AnchoredPosition = new Vector2(4, 0);
+        shortcut = IconButton(Icons.Plus, "Green", 58).Named("BTN_" + name + "Shortcut").Pinned(new(1, 0.5f), new(-6, 0));
+        cheat = IconButton(Icons.Star, "Red", 44).Named("BTN_" + name + "Cheat").Pinned(new(0.5f, 0), new(0, -30));
+        image = Icon(icon, 76).Pinned(new(0, 0.5f), new(14, 2));
+        return pill.With(image, amount, shortcut, cheat);
+    }
+}

@@ -1,0 +1,185 @@
+using System.Numerics;
+using Quillfern.Content.Kit;
+using Quillfern.Content.Theme;
+using Quillfern.Engine.Curves;
+using Quillfern.Engine.Rendering;
+using Quillfern.Engine.Resources;
+using Quillfern.Engine.Scene;
+using Quillfern.Engine.UI;
+using Quillfern.Game.Arena.LobbyScreen;
+using static Quillfern.Content.Kit.Ui;
+
+namespace Quillfern.Content.Views;
+
+/// <summary>
+/// The lobby over the roaming arena: feature columns down both sides, the boost offers on the right, the pulsing
+/// tap to start low in the middle above the banner strip, and the full-screen layers of the button unlock.
+/// </summary>
+static class LobbyContent
+{
+    public static void Register() => Assets.RegisterTemplate(Lobby.PATH_Lobby_VIEW, static () => Build().Node);
+
+    static LobbyView Build()
+    {
+        var root = ViewKit.Root("LobbyView", GameArt.PlayOrder);
+        var group = root.Node.AddComponent<CanvasGroup>();
+        var v = new LobbyView { _canvasGroup = group };
+
+        var start = TapToStart(v);
+        var left = LeftColumn(v.CLS_LeftButtons);
+        var right = RightColumn(v.CLS_RightButtons, out var luckyspin, out var stepUp);
+        var sns = SnsFollow(v.CLS_SNSFollow);
+        v.BTN_GameSetting = IconButton(Icons.Settings, "Blue", 88).Named("BTN_GameSetting").Pinned(new(0, 1), new(64, -64));
+        v.BTN_GameMode = IconButton(Icons.Play, "Green", 88).Named("BTN_GameMode").Pinned(new(1, 0), new(-70, 300));
+        v.BTN_Dev = IconButton(Icons.Info, "Red", 64).Named("BTN_Dev").Pinned(new(0, 0), new(50, Metrics.BannerStrip + 50));
+        v.TF_Progress = Box("TF_Progress", 600, 120).Pinned(new(0.5f, 1), new(0, -190));
+        v.TF_Upgrade = Box("TF_Upgrade", 600, 150).Pinned(new(0.5f, 0), new(0, Metrics.BannerStrip + 90));
+        v.TF_IdleRCoinRV = Box("TF_IdleRCoinRV", 200, 200).Pinned(new(0, 0.5f), new(110, -140));
+        v.RTF_StretchRect = Box("RTF_StretchRect").Filling();
+        var open = ButtonOpenArea(v.CLS_ButtonOpen);
+        var blind = Blind(v.CLS_OnboardingBlind);
+
+        root.With(left, right, sns, v.TF_Progress, v.TF_Upgrade, v.TF_IdleRCoinRV, v.BTN_GameSetting, v.BTN_GameMode, v.BTN_Dev, start,
+            v.RTF_StretchRect, open, blind);
+        v._luckyspinButton = luckyspin;
+        v._stepUpButton = stepUp;
+        v._bounceCurve = new AnimationCurve(new Keyframe(0, 0, 0, 3), new Keyframe(1, 1, 0, 0));
+        v._moveCurve = AnimationCurve.EaseInOut(0, 0, 1, 1);
+        v._sizeCurve = new AnimationCurve(new Keyframe(0, 0, 0, 4), new Keyframe(0.7f, 1.1f), new Keyframe(1, 1));
+        ViewKit.BindAll(v, v.BTN_TapToStart, v.BTN_GameSetting, v.BTN_GameMode, v.BTN_Dev, v.CLS_LeftButtons.BTN_Shop, v.CLS_LeftButtons.BTN_Skin,
+            v.CLS_LeftButtons.BTN_WorldRanking, v.CLS_LeftButtons.BTN_BrightData, v.CLS_RightButtons.BTN_Magnet, v.CLS_RightButtons.BTN_Speed,
+            v.CLS_RightButtons.BTN_Level, v.CLS_RightButtons.BTN_Coin, v.CLS_RightButtons.BTN_StepUp, v.CLS_RightButtons.BTN_Luckyspin,
+            v.CLS_SNSFollow.BTN_SNS);
+        return root.Node.Add(v);
+    }
+
+    /// <summary>The tap to start: a wide invisible button over the lower screen and its bouncing words.</summary>
+    static RectTransform TapToStart(LobbyView v)
+    {
+        var area = Box("TapToStart", 720, 300).Pinned(new(0.5f, 0), new(0, Metrics.BannerStrip + 150));
+        area.Node.Add(new Image { Color = new Color(1, 1, 1, 0) });
+        v.BTN_TapToStart = area.Node.AddComponent<Button>();
+        v.BTN_TapToStart.Named("BTN_TapToStart");
+        v.TMP_TapToStart = Label(Styles.Title with { Size = 70 }, "TAP_TO_START", 100).Pinned(new(0.5f, 0.5f));
+        v.TMP_TapToStart.Rect.SizeDelta = new Vector2(640, 100);
+        return area.With(v.TMP_TapToStart);
+    }
+
+    static RectTransform LeftColumn(LobbyView_Base.LeftButtons c)
+    {
+        var column = Box("CLS_LeftButtons", 150, 700).Pinned(new(0, 1), new(84, -500));
+        (var shop, c.BTN_Shop, _) = ViewKit.FeatureButton(Icons.Shop, "Blue", "SHOP");
+        (var skin, c.BTN_Skin, _) = ViewKit.FeatureButton(Icons.Skin, "Blue", "SKIN");
+        (var rank, c.BTN_WorldRanking, _) = ViewKit.FeatureButton(Icons.Ranking, "Blue", "RANKING");
+        (var bonus, c.BTN_BrightData, _) = ViewKit.FeatureButton(Icons.Gift, "Green", "BONUS");
+        c.BTN_Shop.Named("BTN_Shop");
+        c.GO_ShopReddot = Sprite(Art.Badge, Metrics.BadgeSize, Metrics.BadgeSize, "GO_ShopReddot").Pinned(new(1, 1), new(-16, -8)).Under(shop).Node;
+        shop.Pinned(new(0.5f, 1), new(0, -74));
+        skin.Pinned(new(0.5f, 1), new(0, -234));
+        rank.Pinned(new(0.5f, 1), new(0, -394));
+        bonus.Pinned(new(0.5f, 1), new(0, -554));
+        column.With(shop, skin, rank, bonus);
+        (c.GO_Self, c.RTF_Self) = (column.Node, column);
+        return column;
+    }
+
+    static RectTransform RightColumn(LobbyView_Base.RightButtons c, out OpenButton luckyspin, out OpenButton stepUp)
+    {
+        var column = Box("CLS_RightButtons", 170, 800).Pinned(new(1, 1), new(-94, -540));
+        (var magnet, c.BTN_Magnet, c.TMP_MagnetReward) = BoostButton(Icons.Magnet, "BTN_Magnet");
+        (var speed, c.BTN_Speed, c.TMP_SpeedReward) = BoostButton(Icons.Speed, "BTN_Speed");
+        (var level, c.BTN_Level, c.TMP_LevelReward) = BoostButton(Icons.LevelUp, "BTN_Level");
+        (var coin, c.BTN_Coin, c.TMP_CurrencyReward) = BoostButton(Icons.Coin, "BTN_Coin");
+        luckyspin = Unlockable(Icons.Wheel, "LUCKY_SPIN", "BTN_Luckyspin", out c.BTN_Luckyspin);
+        stepUp = Unlockable(Icons.Gift, "FREE_REWARD", "BTN_StepUp", out c.BTN_StepUp);
+        // Fixed places: a hidden button keeps its slot, and an unlocked one knows where to fly.
+        stepUp.RTF.Pinned(new(0.5f, 1), new(0, -70));
+        luckyspin.RTF.Pinned(new(0.5f, 1), new(0, -220));
+        magnet.Pinned(new(0.5f, 1), new(0, -365));
+        speed.Pinned(new(0.5f, 1), new(0, -490));
+        level.Pinned(new(0.5f, 1), new(0, -615));
+        coin.Pinned(new(0.5f, 1), new(0, -740));
+        column.With(stepUp.RTF, luckyspin.RTF, magnet, speed, level, coin);
+        (c.GO_Self, c.RTF_Self) = (column.Node, column);
+        return column;
+    }
+
+    /// <summary>An orange video offer: the boost's icon with a video badge and the reward written under it.</summary>
+    static (RectTransform, Button, Label) BoostButton(string icon, string name)
+    {
+        var box = Box(name + "_Box", 160, 124);
+        var button = TextButton("Orange", "", icon).Sized(150, 92).Named(name).Pinned(new(0.5f, 1), new(0, -46));
+        var badge = Icon(Icons.Video, 40).Pinned(new(1, 1), new(-12, -10));
+        badge.Under(button);
+        var reward = Label(Styles.Small with { Size = 24, Color = Palette.TextGold }, "", 30).Pinned(new(0.5f, 0), new(0, 14));
+        reward.Rect.SizeDelta = new Vector2(170, 30);
+        return (box.With(button, reward), button, reward);
+    }
+
+    /// <summary>A button that unlocks with a show: glow behind, a white mask over its icon, a caption and a red dot.</summary>
+    static OpenButton Unlockable(string icon, string key, string name, out Button button)
+    {
+        var box = Box(name + "_Open", 150, 150);
+        var glow = Sprite(Art.Rays, 240, 240, "Gradation").Pinned(new(0.5f, 0.5f), new(0, 16));
+        glow.TouchTarget = false;
+        button = IconButton(icon, "Green", 110).Named(name).Pinned(new(0.5f, 1), new(0, -55));
+        var mask = Sprite(Art.Dot, 98, 98, "Mask").Pinned(new(0.5f, 0.5f));
+        mask.Color = new Color(1, 1, 1, 0);
+        mask.TouchTarget = false;
+        mask.Under(button);
+        var title = Label(Styles.Small with { Size = 24 }, key, 34).Pinned(new(0.5f, 0), new(0, 16));
+        title.Rect.SizeDelta = new Vector2(170, 34);
+        var dot = Sprite(Art.Badge, 36, 36, "RedDot").Pinned(new(1, 1), new(-18, -8));
+        dot.TouchTarget = false;
+        dot.Under(button);
+        box.With(glow, button, title);
+        glow.Node.SetActive(false);
+        return box.Node.Add(new OpenButton
+        {
+            Button = button,
+            IconTF = button.Transform,
+            MaskImage = mask,
+            GradationTF = glow.Transform,
+            TitleTF = title.Transform,
+            RedDotImage = dot,
+        });
+    }
+
+    static RectTransform SnsFollow(LobbyView_Base.SNSFollow c)
+    {
+        var (box, button, caption) = ViewKit.FeatureButton(Icons.Heart, "Red", "FOLLOW_US", 88);
+        box.Pinned(new(0, 0), new(84, Metrics.BannerStrip + 330));
+        c.BTN_SNS = button.Named("BTN_SNS");
+        c.GO_RedDot = Sprite(Art.Badge, 34, 34, "GO_RedDot").Pinned(new(1, 1), new(-18, -6)).Under(box).Node;
+        c.TMP_Reward = Label(Styles.Small with { Size = 22, Color = Palette.TextGold }, "", 28).Pinned(new(0.5f, 0), new(0, -10));
+        c.TMP_Reward.Rect.SizeDelta = new Vector2(150, 28);
+        c.TMP_Reward.Under(box);
+        _ = caption;
+        (c.GO_Self, c.RTF_Self) = (box.Node, box);
+        return box;
+    }
+
+    static RectTransform ButtonOpenArea(LobbyView_Base.ButtonOpen c)
+    {
+        var area = Box("CLS_ButtonOpen").Filling();
+        c.IMG_Dimd = Fill(new Color(0, 0, 0, 0.8f), "IMG_Dimd").Filling();
+        area.With(c.IMG_Dimd);
+        (c.GO_Self, c.RTF_Self) = (area.Node, area);
+        return area;
+    }
+
+    /// <summary>The onboarding blind: four dark bands around a target; it stays hidden.</summary>
+    static RectTransform Blind(LobbyView_Base.OnboardingBlind c)
+    {
+        var blind = Box("CLS_OnboardingBlind").Filling();
+        c.RTF_Up = Fill(Palette.Dim, "RTF_Up").Rect;
+        c.RTF_Down = Fill(Palette.Dim, "RTF_Down").Rect;
+        c.RTF_Left = Fill(Palette.Dim, "RTF_Left").Rect;
+        c.RTF_Right = Fill(Palette.Dim, "RTF_Right").Rect;
+        c.RTF_Target = Box("RTF_Target", 160, 160);
+        c.BTN_Button = c.RTF_Target.Node.AddComponent<Button>();
+        blind.With(c.RTF_Up, c.RTF_Down, c.RTF_Left, c.RTF_Right, c.RTF_Target);
+        (c.GO_Self, c.RTF_Self) = (blind.Node, blind);
+        return blind;
+    }
+}

@@ -1,0 +1,31 @@
+using Quillfern.Game.Arena.Snake;
+using Quillfern.Game.Arena.Snake.Skins;
+
+namespace Quillfern.Game.Arena.Records;
+
+/// <summary>
+/// The player record as the player's snake reads it: the name, two upgrade counts, the lifetime score, and the
+/// saved skin looked up in the field's skin catalogue (the first skin while none is saved).
+/// </summary>
+public sealed class UserDataProfile(Func<int, SkinItem?>? catalogue) : IPlayerProfile
+{
+    public string NickName => UserData.Player_NickName;
+    public int SpeedUpgradeCount => UserData.SpeedUpgradeCount;
+    public int ItemUpgradeCount => UserData.ItemUpgradeCount;
+
+    public SkinItem? EquippedSkin => catalogue?.Invoke(Core.Users.User.Skin > 0 ? Core.Users.User.Skin : 1);
+
+    public event Action<string>? NickNameChanged
+    {
+        add
+        {
+            if (value is not null) UserData.OnChangedNickNameEvent.AddListener(value);
+        }
+        remove
+        {
+            if (value is not null) UserData.OnChangedNickNameEvent.RemoveListener(value);
+        }
+    }
+
+    public void AddTotalScore(int amount) => UserData.TotalScore += amount;
+}

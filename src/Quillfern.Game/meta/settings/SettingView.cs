@@ -1,0 +1,119 @@
+using System.Collections;
+using Quillfern.Engine.Rendering;
+using Quillfern.Engine.Scene;
+using Quillfern.Engine.Tasks;
+using Quillfern.Engine.UI;
+using Quillfern.Game.Core.Audio;
+using Quillfern.Game.Core.Localize;
+using Quillfern.Game.Core.Startup;
+using Quillfern.Game.Meta.Luckyspin;
+
+namespace Quillfern.Game.Meta.Setting;
+
+/// <summary>
+/// The settings popup: sound and haptic switches, a dropdown of flags for the language, the nickname and the
+/// version. It is shown and hidden, never rebuilt; one show or hide sequence runs at a time.
+/// </summary>
+public sealed class SettingView : Foundation.UI.UIBase
+{
+    public const string SOUND_CLICK = "AudioClip/Click";
+
+    public required TweenViewAnimator _animator { get; init; }
+    public required Toggle _soundToggle { get; init; }
+    public required Toggle _hapticToggle { get; init; }
+    public required NickNameField _nickNameField { get; init; }
+    public required Dropdown _languageDropdown { get; init; }
+    public required Node _brdToggle { get; init; }
+    public required Button _btnClose { get; init; }
+    public required Label _tmpVersion { get; init; }
+    public required IReadOnlyList<Sprite?> _dropdownLanguageSprites { get; init; }
+    public required IReadOnlyList<string> _languageNames { get; init; }
+
+    SettingViewContext _context;
+    TaskHandle? _coShow, _coHide;
+    Action? _onHide;
+
+    public bool IsShown => _animator.IsShow;
+    public bool IsHiding => _coHide is { IsRunning: true };
+    public NickNameField NickName => _nickNameField;
+
+    public void Init(bool soundOn, bool hapticOn, SettingViewContext context)
+    {
+        _context = context;
+        Bind(_btnClose);
+        _soundToggle.SetIsOnWithoutNotify(soundOn);
+        _hapticToggle.SetIsOnWithoutNotify(hapticOn);
+        _soundToggle.ValueChanged += context.ActiveSound;
+        _hapticToggle.ValueChanged += context.ActiveHaptic;
+        // The switches report their saved states once, as they come up.
+        context.ActiveSound(soundOn);
+        context.ActiveHaptic(hapticOn);
+        _languageDropdown.ValueChanged += index => _context.ChangeLanguage(index, UpdateLanguage);
+        _tmpVersion.Text = "Version : " + BuildSetting.APP_VERSION;
+        UpdateLanguage(AppLanguage.Language, SettingManager.AVAILABLE_LANGUAGE_LIST);
+        _animator.Hide(true);
+    }
+
+    public void Show(string nickName, Action? onHide)
+    {
+        if (_coShow is { IsRunning: true }) return;
+        _onHide = onHide;
+        _nickNameField.Refresh(nickName);
+        if (_coHide is { } hide) StopTask(hide);
+        _coHide = null;
+        _coShow = StartTask(Co_Show());
+    }
+
+    public void Hide()
+    {
+        if (_coHide is { IsRunning: true } || !_animator.IsShow) return;
+        if (_coShow is { } show) StopTask(show);
+        _coShow = null;
+        _coHide = StartTask(Co_Hide());
+    }
+
+    IEnumerator Co_Show()
+    {
+        _animator.Show(false);
+        _animator.Group.Interactable = false;
+        yield return null;
+        while (_animator.IsPlaying) yield return null;
+        _animator.Group.Interactable = true;
+        _coShow = null;
+    }
+
+    IEnumerator Co_Hide()
+    {
+        _onHide?.Invoke();
+        _languageDropdown.Hide();
+        _animator.Hide(false);
+        yield return null;
+        while (_animator.IsPlaying) yield return null;
+        _coHide = null;
+    }
+
+    public void UpdateLanguage(ELanguage selected, IReadOnlyList<ELanguage> list)
+    {
+        _languageDropdown.Options.Clear();
+        for (var i = 0; i < list.Count; i++)
+            _languageDropdown.Options.Add(new DropdownOption(i < _languageNames.Count ? _languageNames[i] : list[i].ToString(), i < _dropdownLanguageSprites.Count ? _dropdownLanguageSprites[i] : null));
+        var index = 0;
+        for (var i = 0; i < list.Count; i++)
+            if (list[i] == selected) index = i;
+        _languageDropdown.Value = index;
+        _languageDropdown.RefreshCaption();
+    }
+
+    public void InitBrightDataToggle() => _brdToggle.SetActive(false);
+
+    public void DeActiveBrightDataToggle() => _brdToggle.SetActive(false);
+
+    public void ChangeBrdToggle(bool isAgreed) => _brdToggle.SetActive(isAgreed);
+
+    public override void OnButtonEvent(Button button)
+    {
+        if (button != _btnClose) return;
+        AudioManager.PlaySFX(SOUND_CLICK);
+        Hide();
+    }
+}

@@ -1,0 +1,128 @@
+using System.Numerics;
+using Quillfern.Engine.Curves;
+using Quillfern.Engine.Maths;
+using Quillfern.Game.Arena;
+using Quillfern.Game.Arena.Flow;
+using Quillfern.Game.Core.Statics;
+using Quillfern.Game.Foundation.Pool;
+using Quillfern.Game.Foundation.Waits;
+
+namespace Quillfern.Game.Modes.TimeAttack;
+
+/// <summary>The stage boss: made with the field, circling outside the walls, then met in the fight at the time-out.</summary>
+public sealed partial class FieldSetting_TimeAttack
+{
+    public const string PATH_BOSS = "FieldSetting/Boss";
+    public const float BOSS_SPEED = 10f;
+    static readonly Vector3 BossFightCameraAngles = new(37, -15, 0);
+    static readonly Vector3 BossFightCameraOffset = new(30, 87, -80);
+
+    Boss? _boss;
+
+    /// <summary>Where the boss waits during the game (template).</summary>
+    public Vector3 BossSpawnPos { get; init; } = new(0, 0, -400);
+
+    /// <summary>Where player and boss stand when the fight starts (template).</summary>
+    public Vector3 PlayerBossFightStartPoint { get; init; } = new(0, 0, -60);
+
+    public Vector3 EnemyBossFightStartPoint { get; init; } = new(0, 0, 60);
+
+    public AnimationCurve? BossFightMoveCurve { get; init; }
+
+    public int OffsetMaxLevel { get; init; } = 5000;
+
+    public Vector2 CameraOffsetRateRange { get; init; } = new(1f, 2.5f);
+
+    public Vector2 CameraFovRange { get; init; } = new(63f, 75f);
+
+    public AnimationCurve? OffsetCurve { get; init; }
+
+    public Boss? BossSnake => _boss;
+
+    void CreateBoss()
+    {
+        if (_dynamicWall is null || StageData.GetData(StageGroup, Stage) is not { } row) return;
+        if (SkinCatalogue?.Invoke(row.boss_skin_id) is not { } skin)
+        {
+            _printer.Error("Init", $"SkinID:{row.boss_skin_id}의 스킨이 없습니다.");
+            return;
+        }
+        _boss = ObjectUtil.LoadAndInstantiate<Boss>(PATH_BOSS, Transform);
+        if (_boss is null)
+        {
+            _printer.Error("Init", $"{PATH_BOSS}에 프리팹이 없습니다.");
+            return;
+        }
+        _boss.Transform.Position = BossSpawnPos;
+        _boss.Setup(this, TimeAttackTuning.Default);
+        _boss.Init(OnDieBoss, BOSS_SPEED);
+        _boss.SetSpawnFeed(SpawnBodyFeed);
+        _boss.SetInfo(skin, row.boss_level, _dynamicWall.WallArr);
+    }
+
+    /// <summary>The time ran out without extension: the time-over banners, the arena cleared for the fight, then the charge.</summary>
+    public void ShowBossFight()
+    {
+        GameFlowManager.ShowResult();
+        StopAllTasks();
+        _attemptBossFight = true;
+        if (IngameView is { } view) view.ShowTimeOver(OnTimeOverEnd, StartBossFight);
+        else
+        {
+            OnTimeOverEnd();
+            StartBossFight();
+        }
+    }
+
+    /// <summary>Behind the fade: walls, enemies, crown and pickups go; the camera tilts for the fight and both snakes line up.</summary>
+    void OnTimeOverEnd()
+    {
+        _dynamicWall?.Hide();
+        EnemyTF?.Node.SetActive(false);
+        foreach (var e in _enemySnakes) e.Node.SetActive(false);
+        Crown?.Node.SetActive(false);
+        ReturnAllItem();
+        var camera = CameraSetting.Instance;
+        camera?.SetActive_Orthographic(false);
+        camera?.SetRotation(MathX.Euler(BossFightCameraAngles.X, BossFightCameraAngles.Y, BossFightCameraAngles.Z));
+        if (_playerSnake is null || _boss is null) return;
+        var (playerLevel, bossLevel) = (_playerSnake.Level, _boss.Level);
+        var s = 0f;
+        if (FieldConfig.IsDynamic)
+        {
+            var t = OffsetCurve?.Evaluate((float)Math.Max(playerLevel, bossLevel) / OffsetMaxLevel)
+                ?? Math.Clamp((float)Math.Max(playerLevel, bossLevel) / OffsetMaxLevel, 0, 1);
+            camera?.SetFOV(MathX.Lerp(CameraFovRange.X, CameraFovRange.Y, t));
+            s = MathX.Lerp(CameraOffsetRateRange.X, CameraOffsetRateRange.Y, t);
+            camera?.SetOffset(BossFightCameraOffset * s);
+            _playerSnake.ReadyToBossFight(PlayerBossFightStartPoint, Math.Min(playerLevel > bossLevel ? playerLevel : 0, OffsetMaxLevel));
+            _boss.ReadyToBossFight(EnemyBossFightStartPoint, Math.Min(bossLevel > playerLevel ? bossLevel + 500 : 0, OffsetMaxLevel));
+        }
+        else
+        {
+            camera?.SetFOV(63f);
+            camera?.SetOffset(BossFightCameraOffset);
+            _playerSnake.ReadyToBossFight(PlayerBossFightStartPoint, 0);
+            _boss.ReadyToBossFight(EnemyBossFightStartPoint, 0);
+        }
+        _nativeObjManager?.OnStartBossFight(_playerSnake.HeadTF, s);
+    }
+
+    /// <summary>Both charge at the other's tail; three seconds in, a fight nobody fell in is decided by level.</summary>
+    void StartBossFight()
+    {
+        if (_playerSnake is null || _boss is null) return;
+        var bossTail = _boss.TailNode?.Value.TF.Position ?? _boss.HeadTF.Position;
+        var playerTail = _playerSnake.TailNode?.Value.TF.Position ?? _playerSnake.HeadTF.Position;
+        _playerSnake.StartBossFight(bossTail, BOSS_FIGHT_DURATION, BossFightMoveCurve);
+        _boss.StartBossFight(playerTail, BOSS_FIGHT_DURATION, BossFightMoveCurve);
+        this.Invoke(CoroutineUtil.WaitForSeconds(BOSS_FIGHT_DECISION_TIME), DecideBossFight);
+    }
+
+    void DecideBossFight()
+    {
+        if (_playerSnake is null || _boss is null || _playerSnake.IsDead || _boss.IsDead) return;
+        if (PlayerWinsByLevel(_playerSnake.Level, _boss.Level)) OnDieBoss();
+        else OnDiePlayer();
+    }
+}

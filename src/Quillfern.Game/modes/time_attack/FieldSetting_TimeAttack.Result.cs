@@ -1,0 +1,128 @@
+using System.Numerics;
+using Quillfern.Game.Arena.Flow;
+using Quillfern.Game.Arena.Records;
+using Quillfern.Game.Arena.Views;
+using Quillfern.Game.Core.Audio;
+using Quillfern.Game.Core.Statics;
+using Quillfern.Game.Foundation.Pool;
+using Quillfern.Game.Foundation.Waits;
+using Quillfern.Game.Modes.TimeAttack.Views;
+using Quillfern.Game.Services.Ads;
+using Quillfern.Game.Services.Analytics;
+
+namespace Quillfern.Game.Modes.TimeAttack;
+
+/// <summary>After the game: the result, the ranking screen, the reward popup with its payout and the way back to the lobby.</summary>
+public sealed partial class FieldSetting_TimeAttack
+{
+    public const string PATH_RANKING_VIEW = "UI/RankingView";
+    public const string PATH_REWARD_VIEW = "UI/RewardView_TimeAttack";
+
+    /// <summary>How many skins the player owns; the skin shop answers here, and the events that carry it wait for it.</summary>
+    public Func<int>? OwnedSkinCount { get; set; }
+
+    public void ShowResult()
+    {
+        GameFlowManager.ShowResult();
+        IngameView?.Hide();
+        this.Invoke(CoroutineUtil.WaitForSeconds(1), () =>
+        {
+            if (_ingameView is not { IsDestroyed: false } view) return;
+            view.Release();
+            view.Node.Destroy();
+            _ingameView = null;
+            ShowRankingView();
+        });
+    }
+
+    public void ShowRankingView()
+    {
+        var view = ObjectUtil.LoadAndInstantiate<RankingView>(PATH_RANKING_VIEW, Transform);
+        if (view is null || _playerSnake is null)
+        {
+            _printer.Error(nameof(ShowRankingView), $"{PATH_RANKING_VIEW}에 프리팹이 없습니다.");
+            return;
+        }
+        view.Init(_snakeRanking.Cast<IRankedSnake>(), _playerSnake, () => Arena.Util.CoroutineInvoker.WaitToTouch(() =>
+        {
+            view.Release();
+            view.Node.Destroy();
+            ShowRewardView();
+            HUDManager.Show(false);
+        }));
+    }
+
+    public void ShowRewardView()
+    {
+        var view = ObjectUtil.LoadAndInstantiate<RewardView_TimeAttack>(PATH_REWARD_VIEW, Transform);
+        if (view is null || _playerSnake is null)
+        {
+            _printer.Error(nameof(ShowRewardView), $"{PATH_REWARD_VIEW}에 프리팹이 없습니다.");
+            return;
+        }
+        var coin = _playerSnake.EarnedCoin;
+        var gem = GemReward(_attemptBossFight, _playerSnake.IsDead);
+        var shadow = ShadowRewardData.GetDataByOrder(UserData.ShadowOrder);
+        if (shadow is not null && shadow.reward_value != UserData.ShadowRewardID)
+        {
+            UserData.ShadowRewardID = shadow.reward_value;
+            UserData.ShadowPlayCount = shadow.play_count;
+        }
+        _printer.Log(nameof(ShowRewardView), $"그림자 보상 Order : {UserData.ShadowOrder} Show : {shadow is not null}");
+        view.Init(coin, gem, (origin, multiplier) =>
+        {
+            StopMove();
+            this.Invoke(CoroutineUtil.WaitForSeconds(0.5f), () => AdsHelper.RewardedVideo.Show(ERewardedPlacement.Money_x2, ok =>
+            {
+                if (ok) Pay(coin * multiplier, gem, gemByVideo: true);
+                EndGame(view);
+            }));
+        }, origin =>
+        {
+            StopMove();
+            Pay(coin, gem, gemByVideo: false);
+            EndGame(view);
+        }, shadow, done =>
+        {
+            done();
+            UserDataHelper.SetNextShadowReward();
+        });
+    }
+
+    static void Pay(int coin, int gem, bool gemByVideo)
+    {
+        UserDataHelper.OnGetCoin(coin, false);
+        AudioManager.PlaySFX("AudioClip/Coin");
+        UserDataHelper.OnGetGem(gem, gemByVideo);
+    }
+
+    void EndGame(RewardView_TimeAttack view)
+    {
+        SendEndOfGame();
+        this.Invoke(CoroutineUtil.WaitForSeconds(2), () =>
+        {
+            view.Node.Destroy();
+            GameFlowManager.GameOver();
+        });
+    }
+
+    void SendEndOfGame()
+    {
+        if (_playerSnake is not { } p) return;
+        AnalyticsHelper.SendCustomEvent_TimeAttackTryEnd(p.KillCount, p.Level, 0);
+        AnalyticsHelper.SendCustomEvent_ModeInfo(nameof(EGameMode.TimeAttack), GameFlowManager.SnsRewardedCount());
+        var skins = OwnedSkinCount?.Invoke();
+        if (skins is { } owned) AnalyticsHelper.SendCustomEvent_TimeAttackTryEndStatus(owned);
+        AnalyticsHelper.SendCustomEvent_TimeAttackTryEndRVCheck(p.KillCount, p.Level, p.IsBoosted(EBoostType.Level),
+            p.IsBoosted(EBoostType.Speed), p.IsBoosted(EBoostType.Magnet), _isTryShowTimeExtensionRV, _isTryShowReviveRV);
+        if (_isActiveBonusStage)
+            AnalyticsHelper.SendCustomEvent_BonusTryEndStatus(p.KillCount, p.BonusKillCount, p.BonusBoxOpenCount, p.BonusCoinGainCount, p.BonusCoinAmount, p.Level);
+        if (!_attemptBossFight || p.IsDead) return;
+        AnalyticsHelper.SendCustomEvent_StageClear(p.Level);
+        if (skins is { } count) AnalyticsHelper.SendCustomEvent_StageClearSTATUS(p.Level, _isActiveBonusStage, count);
+        AnalyticsHelper.SendCustomEvent_StageClearRVCheck();
+        AnalyticsHelper.SendCustomEvent_Coin();
+        AnalyticsHelper.SendCustomEvent_Gem();
+        UserDataHelper.OnClearStage();
+    }
+}

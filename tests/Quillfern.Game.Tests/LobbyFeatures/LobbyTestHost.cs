@@ -1,0 +1,68 @@
+using Quillfern.Engine.Hosting;
+using Quillfern.Engine.Resources;
+using Quillfern.Engine.Timing;
+using Quillfern.Game.Arena.Records;
+using Quillfern.Game.Core.Statics;
+using Quillfern.Game.Core.Users;
+
+namespace Quillfern.Game.Tests.LobbyFeatures;
+
+/// <summary>
+/// A headless run with the shipped tables and the player records loaded, a local wall clock that tests move
+/// by hand (forward, across midnight, or back), and a restart on the same data folder.
+/// </summary>
+public sealed class LobbyTestHost : IDisposable
+{
+    readonly string folder = Directory.CreateTempSubdirectory("quillfern-lobby-").FullName;
+
+    public LobbyTestHost(DateTime? start = null, bool isDev = false)
+    {
+        IsDev = isDev;
+        Clock = new SteppedTimeProvider(new DateTimeOffset(start ?? new DateTime(2026, 3, 1, 12, 0, 0), TimeSpan.Zero));
+        Host = Launch();
+    }
+
+    public bool IsDev { get; }
+    public SteppedTimeProvider Clock { get; }
+    public GameHost Host { get; private set; }
+
+    public DateTime Now => GameClock.Now;
+
+    public void Step(int count = 1)
+    {
+        for (var i = 0; i < count; i++) Host.Tick();
+    }
+
+    /// <summary>Moves the wall clock to a local time; an earlier one sets it back.</summary>
+    public void SetClock(DateTime local) => Clock.Advance(local - GameClock.Now);
+
+    public void Restart()
+    {
+        Host.Shutdown();
+        Host = Launch();
+    }
+
+    GameHost Launch()
+    {
+        Assets.SetRoot(Assets.DefaultRoot);
+        var host = new GameHost(new HostOptions { DataFolder = folder, Clock = Clock, Seed = 1, IsDev = IsDev });
+        Helper.Init(new Parser());
+        Helper.Load();
+        DataBase.SetInitialized();
+        User.Init();
+        UserData.Load();
+        return host;
+    }
+
+    public void Dispose()
+    {
+        Host.Shutdown();
+        try
+        {
+            Directory.Delete(folder, true);
+        }
+        catch (IOException)
+        {
+        }
+    }
+}

@@ -1,0 +1,75 @@
+using Quillfern.Engine.Timing;
+using Quillfern.Game.Arena.Records;
+using Quillfern.Game.Core.Audio;
+using Quillfern.Game.Meta.Dev;
+using Quillfern.Game.Meta.Setting;
+
+namespace Quillfern.Game.Tests.LobbyFeatures;
+
+[Collection("game")]
+public sealed class SettingsAndDevTests
+{
+    [Fact]
+    public void Switches_and_nickname_are_saved_at_once_so_a_quit_loses_none()
+    {
+        using var t = new LobbyTestHost();
+        AudioManager.Init();
+        SettingManager.ActiveSound(false);
+        SettingManager.ActiveHaptic(false);
+        Assert.True(SettingManager.RegistNickName("Cube<b>蛇</b>"));
+        Assert.False(SettingManager.RegistNickName(""));
+        t.Restart();
+        AudioManager.Init();
+        Assert.False(UserData.Sound_Active);
+        Assert.False(UserData.Haptic_Active);
+        Assert.True(AudioManager.IsMuteSFX && AudioManager.IsMuteBGM);
+        Assert.Equal("Cube<b>蛇</b>", UserData.Player_NickName);
+        SettingManager.ActiveSound(true);
+        Assert.False(AudioManager.IsMuteSFX || AudioManager.IsMuteBGM);
+    }
+
+    [Fact]
+    public void Markup_in_a_name_is_kept_from_being_read_as_a_tag() =>
+        Assert.False(SettingManager.PlainText("a<b>c</b>").Contains("<b>", StringComparison.Ordinal));
+
+    [Theory]
+    [InlineData(0f, "00:00:00")]
+    [InlineData(3725.9f, "01:02:05")]
+    [InlineData(360000f, "100:00:00")]
+    public void Clock_texts_print_whole_hours_minutes_and_seconds(float seconds, string text) =>
+        Assert.Equal(text, DevView.GetTimeText(seconds));
+
+    [Fact]
+    public void Stage_jumps_refuse_bad_input_and_previous_stops_at_one()
+    {
+        using var t = new LobbyTestHost();
+        var entries = 0;
+        DevController.ReEnterLobby = () => entries++;
+        DevController.GoStage("abc");
+        DevController.GoStage("0");
+        DevController.GoPreStage();
+        Assert.Equal((1, 0), (UserData.Stage, entries));
+        DevController.GoStage("5");
+        DevController.GoPreStage();
+        DevController.GoNextStage();
+        Assert.Equal((5, 3), (UserData.Stage, entries));
+    }
+
+    [Fact]
+    public void The_time_scale_steps_to_ten_then_back_to_one_and_the_clocks_run_in_release_builds()
+    {
+        using var t = new LobbyTestHost();
+        GameTime.TimeScale = 5;
+        var seen = new List<float>();
+        for (var i = 0; i < 6; i++)
+        {
+            DevController.TimeScaleUp();
+            seen.Add(GameTime.TimeScale);
+        }
+        Assert.Equal([6, 7, 8, 9, 10, 1], seen);
+        DevController.Init();
+        t.Step(61);
+        Assert.InRange(UserData.PlayTime, 0.95f, 1.05f);
+        Assert.Equal(UserData.PlayTime, UserData.SessionTime);
+    }
+}

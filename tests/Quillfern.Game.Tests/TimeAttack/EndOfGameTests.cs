@@ -1,0 +1,89 @@
+using Quillfern.Game.Arena;
+using Quillfern.Game.Arena.Flow;
+using Quillfern.Game.Arena.Views;
+using Quillfern.Game.Core.Statics;
+using Quillfern.Game.Modes.TimeAttack;
+using Quillfern.Game.Modes.TimeAttack.Views;
+
+namespace Quillfern.Game.Tests.TimeAttack;
+
+[Collection("game")]
+public sealed class EndOfGameTests
+{
+    [Theory]
+    [InlineData(10.0f, false, false)]
+    [InlineData(10.01f, false, true)]
+    [InlineData(60f, true, false)]
+    [InlineData(0f, false, false)]
+    public void A_revive_is_offered_only_with_more_than_ten_seconds_left_and_none_used(float left, bool revived, bool offered) =>
+        Assert.Equal(offered, FieldSetting_TimeAttack.CanOfferRevive(left, revived));
+
+    [Theory]
+    [InlineData(10, 11, false)]
+    [InlineData(11, 11, true)]
+    [InlineData(12, 11, true)]
+    public void The_boss_fight_by_level_goes_to_the_higher_and_a_tie_to_the_player(int player, int boss, bool playerWins) =>
+        Assert.Equal(playerWins, FieldSetting_TimeAttack.PlayerWinsByLevel(player, boss));
+
+    [Theory]
+    [InlineData(false, false, 1)]
+    [InlineData(false, true, 1)]
+    [InlineData(true, false, 3)]
+    [InlineData(true, true, 2)]
+    public void Gems_pay_one_without_a_boss_fight_three_alive_after_it_two_fallen(bool bossFight, bool dead, int gems) =>
+        Assert.Equal(gems, FieldSetting_TimeAttack.GemReward(bossFight, dead));
+
+    [Fact]
+    public void An_early_death_shows_the_revive_offer_with_the_clock_frozen_and_no_thanks_leads_to_the_result()
+    {
+        using var kit = new EndGameKit();
+        kit.Play(1);
+        kit.Field.LastKillerName = "Pip";
+        kit.Player.Die();
+        var left = kit.Field.LeftTime;
+        var offer = kit.View<ReviveView>();
+        Assert.NotNull(offer);
+        kit.Play(2);
+        Assert.Equal(left, kit.Field.LeftTime);
+        Assert.True(ArenaFlow.IsGameStart);
+        offer.OnButtonEvent(offer.BTN_NoThanks);
+        kit.Play(0.1);
+        Assert.Equal(EFlowType.Show_Result, GameFlowManager.Flow);
+        Assert.False(kit.Field.AttemptBossFight);
+        kit.Play(1.5);
+        Assert.NotNull(kit.View<RankingView>());
+    }
+
+    [Fact]
+    public void A_death_with_ten_seconds_or_less_left_goes_straight_to_the_result()
+    {
+        using var kit = new EndGameKit();
+        kit.Field.ExtendTime(9 - kit.Field.LeftTime);
+        kit.Player.Die();
+        Assert.Null(kit.View<ReviveView>());
+        Assert.Equal(EFlowType.Show_Result, GameFlowManager.Flow);
+    }
+
+    [Theory]
+    [InlineData(0, true)]
+    [InlineData(-1, false)]
+    public void Time_over_with_a_silent_fight_is_decided_by_level_three_seconds_into_the_charge(int levelAboveBoss, bool playerWins)
+    {
+        using var kit = new EndGameKit();
+        Assert.True(kit.Field.BossSnake is not null, string.Join("\n", kit.Host.Problems));
+        kit.GrowPlayerTo(kit.Boss.Level + levelAboveBoss);
+        kit.NearlyOutOfTime();
+        kit.Play(0.2);
+        Assert.True(kit.Field.StopTime);
+        Assert.True(kit.Field.AttemptBossFight);
+        Assert.Equal(EFlowType.Show_Result, GameFlowManager.Flow);
+        kit.Play(2);
+        Assert.False(kit.Field.Wall!.Node.ActiveSelf);
+        Assert.All(kit.Field.EnemySnakes, e => Assert.False(e.Node.ActiveInHierarchy));
+        Assert.Equal(0, kit.Field.Items!.ActiveCount(EItemType.Feed));
+        kit.Play(12);
+        var camera = CameraSetting.Instance!;
+        Assert.Same(playerWins ? kit.Player.HeadTF : kit.Boss.HeadTF, camera.Target);
+        Assert.NotNull(kit.View<RankingView>());
+    }
+}
