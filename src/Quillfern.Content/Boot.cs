@@ -33,6 +33,7 @@ public static class Boot
         SoundLibrary.RegisterAll();
         UiSounds.Register();
         CoreContent.RegisterAll();
+        Services.ServicesContent.RegisterAll();
         Arena.ArenaContent.RegisterAll();
         Snake.SnakeTemplates.Register();
         Views.FlowContent.RegisterAll();

@@ -91,6 +91,7 @@ public sealed class DesktopWindow
     {
         var last = Raylib.GetTime();
         var owed = 0.0;
+        var minimised = false;
         while (!Raylib.WindowShouldClose() && !host.QuitRequested)
         {
             var now = Raylib.GetTime();
@@ -98,13 +99,16 @@ public sealed class DesktopWindow
             last = now;
             if (Raylib.IsWindowMinimized())
             {
-                host.SetPaused(true);
+                if (!minimised) host.SetPaused(true);
+                minimised = true;
                 owed = 0;
                 Raylib.PollInputEvents();
                 Raylib.WaitTime(0.05);
                 continue;
             }
-            host.SetPaused(false);
+            // Only the pause the window made is the window's to end; a card or a scenario may hold its own.
+            if (minimised) host.SetPaused(false);
+            minimised = false;
             Layout = CanvasLayout.Fit(Raylib.GetRenderWidth(), Raylib.GetRenderHeight(), Frame.CanvasSize);
             input.Gather(Layout);
             var steps = 0;

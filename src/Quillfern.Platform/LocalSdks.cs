@@ -25,7 +25,7 @@ public sealed class LocalSdks
         Attribution = new LocalAttribution(Journal);
         AbTesting = new LocalAbTesting(Scheduler, Journal);
         BandwidthSharing = new LocalBandwidthSharing(Journal);
-        overlay = new PlaceholderOverlay(() => Mediation.Banner.IsVisible(Game.Core.Startup.BuildSetting.BANNER_AD_ID), PressClose);
+        overlay = new PlaceholderOverlay(Mediation, PressClose);
     }
 
     readonly PlaceholderOverlay overlay;

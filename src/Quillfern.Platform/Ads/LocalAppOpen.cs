@@ -13,8 +13,8 @@ public sealed class LocalAppOpen(LocalScheduler scheduler, SdkJournal journal) :
 
     public OutcomeScript Script { get; } = new();
 
-    /// <summary>The paid value of each impression in millionths of a dollar; null scripts a paid event without a value.</summary>
-    public long? PaidMicros { get; set; }
+    /// <summary>The paid value of each impression in millionths of a dollar, 0 unless scripted; null scripts a paid event without a value.</summary>
+    public long? PaidMicros { get; set; } = 0;
 
     public double CardSeconds { get; set; } = 1;
 
@@ -53,7 +53,7 @@ public sealed class LocalAppOpen(LocalScheduler scheduler, SdkJournal journal) :
                 }
                 sdk.journal.Add(Service, "Opened");
                 Listener?.OnOpened();
-                var card = FullScreenCard.Open("App-open ad", sdk.CardSeconds, () => sdk.scheduler.After(0.05, () =>
+                var card = FullScreenCard.Open("APP-OPEN AD", sdk.CardSeconds, () => sdk.scheduler.After(0.05, () =>
                 {
                     sdk.journal.Add(Service, "Closed");
                     Listener?.OnClosed();

@@ -85,7 +85,7 @@ public sealed class LocalFullScreen(string service, bool rewarded, LocalSchedule
     {
         journal.Add(service, "Displayed", unit);
         Listener?.OnDisplayed(unit);
-        var card = FullScreenCard.Open(rewarded ? "Rewarded video" : "Interstitial", CardSeconds, () => Hidden(unit, outcome));
+        var card = FullScreenCard.Open(rewarded ? "REWARDED VIDEO" : "INTERSTITIAL", CardSeconds, () => Hidden(unit, outcome), rewarded: rewarded);
         journal.Add(service, "RevenuePaid", unit, Script.Revenue);
         Listener?.OnRevenuePaid(unit, new AdInfo("local", unit, placement, "local_" + placement, Script.Revenue));
         switch (outcome)

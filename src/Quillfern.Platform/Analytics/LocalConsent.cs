@@ -91,8 +91,8 @@ public sealed class LocalConsent(LocalScheduler scheduler, SdkJournal journal) :
                     break;
                 case FormOutcome.WaitForPlayer:
                     // Drawn before tables and texts exist, so it carries its own plain words.
-                    FullScreenCard.Open("Consent form", 0, () => sdk.Answer(ConsentStatus.Obtained), pausesApp: false,
-                        text: "Consent placeholder — a real form would ask here. Close to agree.");
+                    FullScreenCard.Open("CONSENT", 0, () => sdk.Answer(ConsentStatus.Obtained), pausesApp: false,
+                        text: "Consent placeholder — a real form would ask here about ads and data.", closeCaption: "AGREE");
                     break;
             }
         }

@@ -9,7 +9,7 @@ namespace Quillfern.Platform.Core;
 /// </summary>
 public sealed class FullScreenCard
 {
-    public const string PlaceholderText = "Ad placeholder — no real ad is shown";
+    public const string PlaceholderText = Game.Services.Ads.AdPlaceholderViews.PLACEHOLDER_TEXT;
 
     sealed class Slot
     {
@@ -46,10 +46,19 @@ public sealed class FullScreenCard
     /// Shows a card: displayed → pause(true); the game stands still until <see cref="Close"/>. A form that is not
     /// an ad (the consent form) suspends the game without pausing the app.
     /// </summary>
-    public static FullScreenCard Open(string title, double countdown, Action onClosed, bool pausesApp = true, string text = PlaceholderText)
+    public static FullScreenCard Open(string title, double countdown, Action onClosed, bool pausesApp = true, string text = PlaceholderText,
+        bool rewarded = false, string closeCaption = "CLOSE")
     {
         Shown.Value.Card?.Close();
-        var card = new FullScreenCard(title, countdown, onClosed) { shownAt = GameTime.RealTime, IsOpen = true, PausesApp = pausesApp, Text = text };
+        var card = new FullScreenCard(title, countdown, onClosed)
+        {
+            shownAt = GameTime.RealTime,
+            IsOpen = true,
+            PausesApp = pausesApp,
+            Text = text,
+            IsRewarded = rewarded,
+            CloseCaption = closeCaption,
+        };
         Shown.Value.Card = card;
         if (GameHost.Current is { } host)
         {
@@ -63,6 +72,11 @@ public sealed class FullScreenCard
 
     /// <summary>What the card says under its title.</summary>
     public string Text { get; private init; } = PlaceholderText;
+
+    /// <summary>A video's card tells the player whether closing now still pays.</summary>
+    public bool IsRewarded { get; private init; }
+
+    public string CloseCaption { get; private init; } = "CLOSE";
 
     /// <summary>close → pause(false) → the SDK's hidden event, which <c>onClosed</c> schedules.</summary>
     public void Close()

@@ -1,116 +1,105 @@
-using System.Globalization;
 using System.Numerics;
 using Quillfern.Engine.Hosting;
-using Quillfern.Engine.Rendering;
+using Quillfern.Engine.Resources;
 using Quillfern.Engine.Scene;
-using Quillfern.Engine.Text;
 using Quillfern.Engine.UI;
+using Quillfern.Game.Services.Ads;
+using Quillfern.Game.Services.Sdk;
+using Quillfern.Platform.Ads;
 
 namespace Quillfern.Platform.Core;
 
 /// <summary>
-/// Draws the stand-ins' placeholder ads above all other UI: the full-screen card with its countdown and Close,
-/// and the banner strip. It runs on real time while the game is suspended, and reads the pointer itself, since
-/// the game's input stands still behind a full-screen ad.
+/// Puts the stand-ins' placeholder ads above all other UI: the full-screen card with its countdown and Close, the
+/// banner strip and the medium rectangle, each built from the template the content registers for it. It runs on
+/// real time while the game is suspended, and reads the pointer itself, since the game's input stands still
+/// behind a full-screen ad. A run without content (a bare test) draws nothing; the player's Close is then
+/// <see cref="LocalSdks.PressClose"/>.
 /// </summary>
 sealed class PlaceholderOverlay
 {
     const int Sorting = 30_000;
-    static readonly Color Veil = new(0.06f, 0.05f, 0.12f, 0.92f);
-    static readonly Color Panel = Color.Html("#3b2f6b");
-    static readonly Color Rim = Color.Html("#231b45");
-    static readonly Color Offer = Color.Html("#ff9a2e");
-    static readonly Color Quiet = Color.Html("#8a8aa0");
-    static readonly TextStyle Title = TextStyle.Outlined with { Size = 52 };
-    static readonly TextStyle Body = TextStyle.Outlined with { Size = 30 };
 
-    readonly Func<bool> bannerVisible;
+    readonly LocalMediation mediation;
     readonly Action pressClose;
-    Node? root;
-    Label? countdown;
-    Image? close;
-    Node? banner;
+    /// <summary>Canvas units of the banner strip: 50 points on a phone 360 points wide.</summary>
+    const float BannerHeight = 110;
+
+    readonly ViewSlot banner = new(AdPlaceholderViews.BANNER_PATH, 0);
+    // The box sits clear of the banner strip, as the game's popups place it.
+    readonly ViewSlot mrec = new(AdPlaceholderViews.MREC_PATH, BannerHeight + 40);
+    Node? cardRoot;
+    AdPlaceholderCardView? card;
     FullScreenCard? shown;
 
-    public PlaceholderOverlay(Func<bool> bannerVisible, Action pressClose)
+    public PlaceholderOverlay(LocalMediation mediation, Action pressClose)
     {
-        this.bannerVisible = bannerVisible;
+        this.mediation = mediation;
         this.pressClose = pressClose;
         EngineLoop.Current.Add(EnginePhase.Input, "LocalSdks.overlay", Step, runWhileSuspended: true);
     }
 
     void Step()
     {
-        var card = FullScreenCard.Current;
-        if (card != shown)
+        var current = FullScreenCard.Current;
+        if (current != shown)
         {
-            root?.Destroy();
-            root = card is null ? null : BuildCard(card);
-            shown = card;
+            cardRoot?.Destroy();
+            (cardRoot, card) = current is null ? (null, null) : BuildCard(current);
+            shown = current;
         }
-        if (card is not null && countdown is not null && close is not null)
+        if (current is not null && card is not null)
         {
-            var left = card.SecondsLeft;
-            countdown.Text = left > 0 ? ((int)Math.Ceiling(left)).ToString(CultureInfo.InvariantCulture) : "";
-            close.Color = card.IsWatched ? Offer : Quiet;
-            if (GameHost.Current?.Input is { PointerPressed: true } input && close.ContainsCanvasPoint(input.PointerPosition)) pressClose();
+            card.Tick(current.SecondsLeft);
+            if (GameHost.Current?.Input is { PointerPressed: true } input && card.IsOnClose(input.PointerPosition)) pressClose();
         }
-        var wantBanner = bannerVisible();
-        if (wantBanner && banner is null) banner = BuildBanner();
-        else if (!wantBanner && banner is not null)
-        {
-            banner.Destroy();
-            banner = null;
-        }
+        banner.Follow(mediation.Banner, Game.Core.Startup.BuildSetting.BANNER_AD_ID);
+        mrec.Follow(mediation.Mrec, Game.Core.Startup.BuildSetting.MREC_AD_ID);
     }
 
-    static (Node Node, Canvas Canvas) NewCanvas(string name)
+    static (Node?, AdPlaceholderCardView?) BuildCard(FullScreenCard shown)
     {
+        if (Layer("AdPlaceholderLayer", AdPlaceholderViews.CARD_PATH) is not { } layer) return (null, null);
+        var view = layer.GetComponentInChildren<AdPlaceholderCardView>(includeInactive: true);
+        view?.Fill(shown.Title, shown.Text, shown.Countdown > 0, shown.IsRewarded, isAd: shown.PausesApp, shown.CloseCaption);
+        return (layer, view);
+    }
+
+    /// <summary>A screen-sized canvas above everything, kept across scenes, holding one instance of a template.</summary>
+    static Node? Layer(string name, string templatePath)
+    {
+        if (Assets.LoadTemplate(templatePath) is not { } template) return null;
         var node = new Node(name, rect: true);
         node.KeepAcrossScenes();
-        var canvas = node.Add(new Canvas { SortingOrder = Sorting, OverrideSorting = true });
-        return (node, canvas);
-    }
-
-    static RectTransform Child(RectTransform parent, string name, Vector2 size, Vector2 at)
-    {
-        var rect = new Node(name, rect: true).Rect!;
-        rect.Transform.SetParent(parent, keepWorldPose: false);
-        rect.SizeDelta = size;
-        rect.AnchoredPosition = at;
-        return rect;
-    }
-
-    static Label Text(RectTransform parent, string name, string text, TextStyle style, Vector2 size, Vector2 at) =>
-        Child(parent, name, size, at).Node.Add(new Label { Text = text, Style = style });
-
-    Node BuildCard(FullScreenCard card)
-    {
-        var (node, _) = NewCanvas("AdPlaceholderCard");
-        var rect = node.Rect!;
-        rect.SizeDelta = new Vector2(720, 1280);
-        node.Add(new Image { Color = Veil });
-        var rim = Child(rect, "Rim", new Vector2(600, 760), Vector2.Zero);
-        rim.Node.Add(new Image { Color = Rim });
-        var panel = Child(rim, "Panel", new Vector2(576, 736), Vector2.Zero);
-        panel.Node.Add(new Image { Color = Panel });
-        Text(panel, "Title", card.Title, Title, new Vector2(520, 90), new Vector2(0, 250));
-        Text(panel, "Placeholder", card.Text, Body, new Vector2(500, 160), new Vector2(0, 100));
-        countdown = Text(panel, "Countdown", "", Title with { Size = 96 }, new Vector2(200, 140), new Vector2(0, -60));
-        var button = Child(panel, "BTN_Close", new Vector2(300, 110), new Vector2(0, -260));
-        close = button.Node.Add(new Image { Color = Quiet });
-        Text(button, "Caption", "Close", Body with { Size = 40 }, new Vector2(280, 100), Vector2.Zero);
+        node.Add(new Canvas { SortingOrder = Sorting, OverrideSorting = true });
+        node.Rect!.SizeDelta = UiSystem.ReferenceSize;
+        template.Instantiate(node.Transform);
         return node;
     }
 
-    static Node BuildBanner()
+    /// <summary>One view ad on screen while the stand-in shows it, at the top or bottom edge as it was created.</summary>
+    sealed class ViewSlot(string templatePath, float edgeGap)
     {
-        var (node, _) = NewCanvas("AdPlaceholderBanner");
-        var rect = node.Rect!;
-        rect.SizeDelta = new Vector2(720, 1280);
-        var strip = Child(rect, "Strip", new Vector2(720, 112), new Vector2(0, -584));
-        strip.Node.Add(new Image { Color = Rim });
-        Text(strip, "Placeholder", "Banner placeholder — no real ad is shown", Body with { Size = 26 }, new Vector2(680, 100), Vector2.Zero);
-        return node;
+        Node? layer;
+
+        public void Follow(LocalViewAd ad, string unit)
+        {
+            var want = ad.IsVisible(unit);
+            if (want && layer is null)
+            {
+                layer = Layer("AdPlaceholderView", templatePath);
+                if (layer?.Transform.Children is [{ Node.Rect: { } rect }, ..])
+                {
+                    var top = ad.PositionOf(unit) == ViewAdPosition.TopCenter;
+                    rect.Anchor(new Vector2(0.5f, top ? 1 : 0), new Vector2(0.5f, top ? 1 : 0));
+                    rect.AnchoredPosition = new Vector2(0, top ? -edgeGap : edgeGap);
+                }
+            }
+            else if (!want && layer is not null)
+            {
+                layer.Destroy();
+                layer = null;
+            }
+        }
     }
 }

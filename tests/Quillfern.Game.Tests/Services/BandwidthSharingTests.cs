@@ -60,7 +60,7 @@ public sealed class BandwidthSharingTests
         }
         finally
         {
-            BandwidthSharingManager.PopupFactory = static _ => null;
+            BandwidthSharingManager.PopupFactory = BandwidthPopupViews.Create;
         }
     }
 

@@ -25,15 +25,22 @@ public sealed class LobbyIdleTests
     public void An_idle_lobby_counts_three_two_one_then_asks_for_the_ad_and_a_touch_starts_over()
     {
         using var t = Start();
+        Quillfern.Content.Services.ServicesContent.RegisterAll();
         LobbyInterstitalManager.PlayTimer();
         var seen = new List<int>();
+        var badge = new List<string>();
         for (var i = 0; i < 60 * 9 && Requests(t) == 0; i++)
         {
             t.Step();
             if (LobbyInterstitalManager.Countdown!.CurState == CountdownInst.EState.Countdown && (seen.Count == 0 || seen[^1] != LobbyInterstitalManager.Countdown.Countdown))
                 seen.Add(LobbyInterstitalManager.Countdown.Countdown);
+            var view = LobbyInterstitalManager.View!;
+            var shown = view.AMT_Rect!.GetInteger(LobbyInterstitialCountdownView.STATE_PARAMETER) == (int)LobbyInterstitialCountdownView.EState.Show;
+            if (shown && (badge.Count == 0 || badge[^1] != view.TMP_Text!.Text)) badge.Add(view.TMP_Text!.Text);
         }
         Assert.Equal([3, 2, 1], seen);
+        // The badge never shows a count of zero, nor one frame of a stale number.
+        Assert.Equal(["ADS IN 3", "ADS IN 2", "ADS IN 1"], badge);
         Assert.Equal(1, Requests(t));
 
         // After the ad the count waits the minimum interval since it, then its delay.

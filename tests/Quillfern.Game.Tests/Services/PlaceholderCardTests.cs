@@ -1,3 +1,4 @@
+using Quillfern.Content.Services;
 using Quillfern.Engine.Scene;
 using Quillfern.Engine.UI;
 using Quillfern.Game.Services.Ads;
@@ -17,6 +18,7 @@ public sealed class PlaceholderCardTests
     public void The_card_says_it_is_a_placeholder_and_an_early_close_by_the_player_pays_nothing()
     {
         using var t = new ServiceTestHost();
+        ServicesContent.RegisterAll();
         AdManager.Init(null);
         t.Until(AdManager.IsRewardedAdReady, 5);
         t.Sdks.Mediation.Rewarded.Script.Shows.Enqueue(ShowOutcome.WaitForPlayer);
@@ -26,7 +28,7 @@ public sealed class PlaceholderCardTests
         var texts = All(Find("AdPlaceholderCard")!).Select(n => n.GetComponent<Label>()?.Text).ToList();
         Assert.Contains(FullScreenCard.PlaceholderText, texts);
 
-        var close = Find("BTN_Close")!.GetComponent<Image>()!;
+        var close = Find("BTN_AdClose")!.GetComponent<Image>()!;
         var corners = close.Rect.WorldRect;
         t.Host.Input.PointerPosition = corners.Center;
         t.Host.Input.PointerPressed = true;
@@ -43,6 +45,7 @@ public sealed class PlaceholderCardTests
     public void A_visible_banner_draws_its_strip_and_hiding_removes_it()
     {
         using var t = new ServiceTestHost();
+        ServicesContent.RegisterAll();
         AdManager.Init(null);
         t.Seconds(1);
         AdsHelper.Banner.Load(EBannerPosition.Bottom);

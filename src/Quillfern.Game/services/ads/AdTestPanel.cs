@@ -4,7 +4,8 @@ namespace Quillfern.Game.Services.Ads;
 
 /// <summary>
 /// The development ad test panel's behaviour: buttons that call the ad manager directly, bypassing the
-/// placement layer and the gate, and a text log of what happens. Its screen is drawn by the development panel.
+/// placement layer and the gate, and a text log of what happens. Its screen is the template at
+/// <see cref="TEMPLATE_PATH"/>; without one the panel still works from code.
 /// </summary>
 public sealed class AdTestPanel
 {
@@ -15,16 +16,38 @@ public sealed class AdTestPanel
         public AdTestPanel? Panel;
     }
 
+    public const string TEMPLATE_PATH = "AdTestUI";
+
     readonly StringBuilder log = new();
+    Engine.Scene.Node? screen;
 
     public static AdTestPanel? Current => Open.Value.Panel;
 
-    public string Log => log.ToString();
+    string? text;
+
+    /// <summary>The whole log; the same string until the log changes, so a screen can tell when to redraw.</summary>
+    public string Log => text ??= log.ToString();
 
     /// <summary>Opens the one panel; while it is open further requests open no second one.</summary>
-    public static AdTestPanel Create() => Open.Value.Panel ??= new AdTestPanel();
+    public static AdTestPanel Create()
+    {
+        if (Open.Value.Panel is { } open) return open;
+        var panel = new AdTestPanel();
+        Open.Value.Panel = panel;
+        if (Engine.Resources.Assets.LoadTemplate(TEMPLATE_PATH)?.Instantiate() is { } node)
+        {
+            node.KeepAcrossScenes();
+            if (node.GetComponentInChildren<AdTestUIView>(includeInactive: true) is { } view) view.Panel = panel;
+            panel.screen = node;
+        }
+        return panel;
+    }
 
-    public void AppendLog(string text) => log.Append(log.Length == 0 ? "" : "\n").Append(text);
+    public void AppendLog(string line)
+    {
+        log.Append(log.Length == 0 ? "" : "\n").Append(line);
+        text = null;
+    }
 
     public void OnShowBanner()
     {
@@ -55,10 +78,16 @@ public sealed class AdTestPanel
         else AdManager.ShowRewardedVideo(code => AppendLog($"AdManager.ShowRewardedVideo.onComplete : {code}"), "", true, 5);
     }
 
-    public void OnClearLog() => log.Clear();
+    public void OnClearLog()
+    {
+        log.Clear();
+        text = null;
+    }
 
     public void OnClose()
     {
         if (Open.Value.Panel == this) Open.Value.Panel = null;
+        screen?.Destroy();
+        screen = null;
     }
 }

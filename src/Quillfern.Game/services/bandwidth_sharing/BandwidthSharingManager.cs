@@ -31,7 +31,7 @@ public static class BandwidthSharingManager
     static readonly ClassLog Log = new("BandwidthSharingManager");
 
     /// <summary>Builds a popup of a kind; none until the popup screens are built, so that kind is left out.</summary>
-    public static Func<EBandwidthViewType, IBandwidthPopup?> PopupFactory { get; set; } = static _ => null;
+    public static Func<EBandwidthViewType, IBandwidthPopup?> PopupFactory { get; set; } = BandwidthPopupViews.Create;
 
     public static bool IsInited => S.Value.IsInited;
 

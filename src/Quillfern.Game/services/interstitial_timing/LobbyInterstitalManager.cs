@@ -24,6 +24,8 @@ public static class LobbyInterstitalManager
         public CountdownInst? Countdown;
         public bool RewardWatching;
         public bool Inited;
+        public bool ViewMade;
+        public LobbyInterstitialCountdownView? View;
     }
 
     static readonly PerRun<State> S = Statics.PerRun(() => new State());
@@ -62,6 +64,7 @@ public static class LobbyInterstitalManager
         }
         s.Elapsed = (GameClock.Now - ServiceContext.User.LastAdTime).TotalSeconds;
         s.Countdown ??= new CountdownInst(OnCompleteCountdown);
+        if (!s.ViewMade) CreateView(s);
         s.Countdown.Play();
         s.Loop?.Stop();
         s.Loop = ServiceRunner.Current.StartTask(Co_Check());
@@ -79,6 +82,23 @@ public static class LobbyInterstitalManager
         s.Countdown.Stop();
         s.Loop?.Stop();
         s.Loop = null;
+    }
+
+    /// <summary>The badge, made once and kept for the run; without its template the idle ads still work.</summary>
+    public static LobbyInterstitialCountdownView? View => S.Value.View;
+
+    static void CreateView(State s)
+    {
+        s.ViewMade = true;
+        if (Engine.Resources.Assets.LoadTemplate(VIEW_PATH)?.Instantiate() is not { } node
+            || node.GetComponentInChildren<LobbyInterstitialCountdownView>(includeInactive: true) is not { } view)
+        {
+            Log.Error("CreateView", "no badge at " + VIEW_PATH);
+            return;
+        }
+        node.KeepAcrossScenes();
+        view.Init(s.Countdown);
+        s.View = view;
     }
 
     static IEnumerator Co_Check()

@@ -1,0 +1,13 @@
+namespace Quillfern.Content.Services;
+
+/// <summary>Registers the services' content: the placeholder ads and the screens around ads and opt-ins.</summary>
+public static class ServicesContent
+{
+    public static void RegisterAll()
+    {
+        AdPlaceholderContent.Register();
+        AdTestContent.Register();
+        LobbyCountdownContent.Register();
+        BandwidthSharingContent.Register();
+    }
+}
