@@ -83,13 +83,7 @@ public static partial class TeamChatReporter
         new() { [JNN_COLOR] = color, [JNN_TITLE] = title, [JNN_TEXT] = text };
 
     /// <summary>Counts the error in the development database; the answer is not read.</summary>
-    static void RecordErrorHit()
-    {
-        if (Deployment.Host(Deployment.DevDatabaseHost) is not { } host) return;
-        var platform = OperatingSystem.IsAndroid() ? "aos" : "ios";
-        var path = "error_log/" + BuildSetting.APPLICATION_ID.Replace('.', '_') + "/" + platform + "/" + BuildSetting.APP_VERSION.Replace('.', '_') + ".json";
-        _ = Http.PutAsync(new Uri(host, path), new StringContent("1")).ContinueWith(static t => _ = t.Exception, TaskScheduler.Default);
-    }
+    static void RecordErrorHit() => DevDatabasePing.Put("error_log");
 
     /// <summary>The chat host and token, or null when either is missing: then nothing is posted.</summary>
     static (Uri Host, string Token)? ChatEndpoint()
