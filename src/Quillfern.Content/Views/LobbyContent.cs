@@ -7,6 +7,9 @@ using Quillfern.Engine.Resources;
 using Quillfern.Engine.Scene;
 using Quillfern.Engine.UI;
 using Quillfern.Game.Arena.LobbyScreen;
+using Quillfern.Game.Meta.Luckyspin;
+using Quillfern.Game.Meta.Ranking;
+using Quillfern.Game.Meta.StepUp;
 using static Quillfern.Content.Kit.Ui;
 
 namespace Quillfern.Content.Views;
@@ -26,7 +29,7 @@ static class LobbyContent
         var v = new LobbyView { _canvasGroup = group };
 
         var start = TapToStart(v);
-        var left = LeftColumn(v.CLS_LeftButtons);
+        var left = LeftColumn(v.CLS_LeftButtons, out var ranking);
         var right = RightColumn(v.CLS_RightButtons, out var luckyspin, out var stepUp);
         var sns = SnsFollow(v.CLS_SNSFollow);
         v.BTN_GameSetting = IconButton(Icons.Settings, "Blue", 88).Named("BTN_GameSetting").Pinned(new(0, 1), new(64, -64));
@@ -41,6 +44,7 @@ static class LobbyContent
 
         root.With(left, right, sns, v.TF_Progress, v.TF_Upgrade, v.TF_IdleRCoinRV, v.BTN_GameSetting, v.BTN_GameMode, v.BTN_Dev, start,
             v.RTF_StretchRect, open, blind);
+        v._worldRankingButton = ranking;
         v._luckyspinButton = luckyspin;
         v._stepUpButton = stepUp;
         v._bounceCurve = new AnimationCurve(new Keyframe(0, 0, 0, 3), new Keyframe(1, 1, 0, 0));
@@ -65,7 +69,7 @@ static class LobbyContent
         return area.With(v.TMP_TapToStart);
     }
 
-    static RectTransform LeftColumn(LobbyView_Base.LeftButtons c)
+    static RectTransform LeftColumn(LobbyView_Base.LeftButtons c, out WorldRankingButton ranking)
     {
         var column = Box("CLS_LeftButtons", 150, 700).Pinned(new(0, 1), new(84, -500));
         (var shop, c.BTN_Shop, _) = ViewKit.FeatureButton(Icons.Shop, "Blue", "SHOP");
@@ -73,6 +77,12 @@ static class LobbyContent
         (var rank, c.BTN_WorldRanking, _) = ViewKit.FeatureButton(Icons.Ranking, "Blue", "RANKING");
         (var bonus, c.BTN_BrightData, _) = ViewKit.FeatureButton(Icons.Gift, "Green", "BONUS");
         c.BTN_Shop.Named("BTN_Shop");
+        c.BTN_Skin.Named("BTN_Skin");
+        c.BTN_WorldRanking.Named("BTN_WorldRanking");
+        var rankDot = Sprite(Art.Badge, Metrics.BadgeSize, Metrics.BadgeSize, "RedDot").Pinned(new(1, 1), new(-16, -8)).Under(rank);
+        rankDot.TouchTarget = false;
+        rankDot.Node.SetActive(false);
+        ranking = rank.Node.Add(new WorldRankingButton { Dot = rankDot.Node });
         c.GO_ShopReddot = Sprite(Art.Badge, Metrics.BadgeSize, Metrics.BadgeSize, "GO_ShopReddot").Pinned(new(1, 1), new(-16, -8)).Under(shop).Node;
         shop.Pinned(new(0.5f, 1), new(0, -74));
         skin.Pinned(new(0.5f, 1), new(0, -234));
@@ -90,8 +100,10 @@ static class LobbyContent
         (var speed, c.BTN_Speed, c.TMP_SpeedReward) = BoostButton(Icons.Speed, "BTN_Speed");
         (var level, c.BTN_Level, c.TMP_LevelReward) = BoostButton(Icons.LevelUp, "BTN_Level");
         (var coin, c.BTN_Coin, c.TMP_CurrencyReward) = BoostButton(Icons.Coin, "BTN_Coin");
-        luckyspin = Unlockable(Icons.Wheel, "LUCKY_SPIN", "BTN_Luckyspin", out c.BTN_Luckyspin);
-        stepUp = Unlockable(Icons.Gift, "FREE_REWARD", "BTN_StepUp", out c.BTN_StepUp);
+        luckyspin = Unlockable(Icons.Wheel, "LUCKY_SPIN", "BTN_Luckyspin", out c.BTN_Luckyspin,
+            static p => new LuckyspinButton { Button = p.Button, IconTF = p.Icon, MaskImage = p.Mask, GradationTF = p.Glow, TitleTF = p.Title, RedDotImage = p.Dot });
+        stepUp = Unlockable(Icons.Gift, "FREE_REWARD", "BTN_StepUp", out c.BTN_StepUp,
+            static p => new StepUpButton { Button = p.Button, IconTF = p.Icon, MaskImage = p.Mask, GradationTF = p.Glow, TitleTF = p.Title, RedDotImage = p.Dot });
         // Fixed places: a hidden button keeps its slot, and an unlocked one knows where to fly.
         stepUp.RTF.Pinned(new(0.5f, 1), new(0, -70));
         luckyspin.RTF.Pinned(new(0.5f, 1), new(0, -220));
@@ -116,8 +128,10 @@ static class LobbyContent
         return (box.With(button, reward), button, reward);
     }
 
-    /// <summary>A button that unlocks with a show: glow behind, a white mask over its icon, a caption and a red dot.</summary>
-    static OpenButton Unlockable(string icon, string key, string name, out Button button)
+    readonly record struct OpenParts(Button Button, Transform Icon, Image Mask, Transform Glow, Transform Title, Image Dot);
+
+    /// <summary>A button that unlocks with a show: glow behind, a white mask over its icon, a caption and the feature's red dot.</summary>
+    static OpenButton Unlockable(string icon, string key, string name, out Button button, Func<OpenParts, OpenButton> make)
     {
         var box = Box(name + "_Open", 150, 150);
         var glow = Sprite(Art.Rays, 240, 240, "Gradation").Pinned(new(0.5f, 0.5f), new(0, 16));
@@ -134,15 +148,8 @@ static class LobbyContent
         dot.Under(button);
         box.With(glow, button, title);
         glow.Node.SetActive(false);
-        return box.Node.Add(new OpenButton
-        {
-            Button = button,
-            IconTF = button.Transform,
-            MaskImage = mask,
-            GradationTF = glow.Transform,
-            TitleTF = title.Transform,
-            RedDotImage = dot,
-        });
+        dot.Node.SetActive(false);
+        return box.Node.Add(make(new OpenParts(button, button.Transform, mask, glow.Transform, title.Transform, dot)));
     }
 
     static RectTransform SnsFollow(LobbyView_Base.SNSFollow c)
