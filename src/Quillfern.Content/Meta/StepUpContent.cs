@@ -46,11 +46,11 @@ public static class StepUpContent
     static StepUpView View(StepUpView v)
     {
         var timer = Column(Metrics.GapSmall,
-            Label(Styles.Ink with { Align = TextAlign.Center }, "All rewards claimed! Next ladder in"),
+            Label(Styles.Ink with { Align = TextAlign.Center }).Localized("STEPUP_ALL_CLAIMED"),
             Row(Metrics.GapSmall, Icon(Icons.Timer, 64), v.TMP_LeftTime = Label(Styles.Number with { Size = 56 }, "00:00:00").Width(300)).Height(80))
             .Named("CLS_Timer");
         Popup(v,
-            Title("STEP-UP"),
+            Title("").Localized("STEP_UP"),
             v.RTF_MainStepUpPanel = Box("RTF_MainStepUpPanel", 548, 250).Sized(548, 250),
             Stack(548, 560, (v.VLG_SubStepUpLayout = Column(Metrics.GapSmall).Named("VLG_SubStepUpLayout").Rect).Filling(), timer.Filling()),
             v.BTN_Reset = v.Bind(QuietButton("RESET (DEV)").Named("BTN_Reset")));
@@ -68,9 +68,9 @@ public static class StepUpContent
         var bar = gauge.Node.Rect!;
         (v.RTF_Progress, v.IMG_Progress) = (bar, gauge.Fill);
         v.TMP_Progress = Label(Styles.Number with { Size = 30 }, "0/0").Filling().Under(bar);
-        var progressing = Column(Metrics.GapSmall, Label(Styles.InkSmall with { Align = TextAlign.Center }, "Watch videos to fill the bar"), bar)
+        var progressing = Column(Metrics.GapSmall, Label(Styles.InkSmall with { Align = TextAlign.Center }).Localized("STEPUP_WATCH_HINT"), bar)
             .Named("GO_InProgression");
-        v.BTN_Get = v.Bind(ConfirmButton("OPEN", Icons.Gift).Named("BTN_Open"));
+        v.BTN_Get = v.Bind(ConfirmButton("", Icons.Gift).Localized("OPEN").Named("BTN_Open"));
         root.With(Row(Metrics.Gap,
             v.RTF_Icon = Stack(170, 170),
             Column(Metrics.GapSmall, v.TMP_Desc = Label(Styles.Header with { Size = 40 }, ""), progressing, v.BTN_Get).Width(330)).Filling(18));
@@ -83,8 +83,8 @@ public static class StepUpContent
     static RectTransform Sub(SubStepUpPanel v)
     {
         var root = Sprite(Art.Row, 548, 100, "SubStepUpPanel").Flexible();
-        v.BTN_Get = v.Bind(TextButton("Orange", "GET", Icons.Video).Named("BTN_Get"));
-        v.BTN_Free = v.Bind(ConfirmButton("FREE").Named("BTN_Free"));
+        v.BTN_Get = v.Bind(TextButton("Orange", "", Icons.Video).Localized("GET").Named("BTN_Get"));
+        v.BTN_Free = v.Bind(ConfirmButton("").Localized("FREE").Named("BTN_Free"));
         var check = Icon(Icons.Check, 72).Pinned(new(0.5f, 0.5f));
         var locked = Icon(Icons.Lock, 44).Pinned(new(1, 0), new(6, -6), new(1, 0));
         root.With(Row(Metrics.Gap,

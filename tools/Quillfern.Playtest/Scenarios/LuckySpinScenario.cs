@@ -85,7 +85,7 @@ public sealed class LuckySpinScenario : Scenario
         return view;
     }
 
-    static bool Shown(LuckyspinView view, ELuckyspinGrade grade) => view.PanelOf(grade) is { Node.ActiveInHierarchy: true } p && !p.Board.Node.GetComponentInParent<TweenViewAnimator>()!.IsPlaying;
+    static bool Shown(LuckyspinView view, ELuckyspinGrade grade) => view.PanelOf(grade) is { Node.ActiveInHierarchy: true } p && !p.Board.Node.GetComponentInParent<Game.Meta.Views.SimpleViewAnimator>()!.IsPlaying;
 
     /// <summary>Spins, then checks that the lit piece stands under the pointer and that its reward was paid.</summary>
     static void SpinAndCheck(GameDriver game, LuckyspinView view, ELuckyspinGrade grade, string button, string shot)
