@@ -9,9 +9,5 @@ public sealed class WorldRankingButton : Behaviour, IWorldRankingButton
     public required Node Dot { get; init; }
 
     /// <summary>Called when the lobby shows and when the ranking popup closes.</summary>
-    public void Refresh()
-    {
-        WorldRankingManager.GetNextRewardData(out var rewardable);
-        Dot.SetActive(rewardable);
-    }
+    public void Refresh() => Dot.SetActive(LobbyFeatures.Current.IsRankingRewardable?.Invoke() ?? false);
 }
