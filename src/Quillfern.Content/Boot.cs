@@ -38,7 +38,6 @@ public static class Boot
         Snake.SnakeTemplates.Register();
         Views.FlowContent.RegisterAll();
         Meta.MetaContent.RegisterAll();
-        Game.Meta.Progress.LobbyHooks.Install();
         Meta.Skin.SkinScreens.Register();
         // Screens show the locale table's text of a key once the tables are in; other texts stand as written.
         Kit.Texts.Lookup = static key => Game.Core.Statics.DataBase.ContainsKey<Game.Core.Statics.Locale>(key) ? Game.Core.Localize.ExtensionMethod.Locale(key) : key;

@@ -36,6 +36,7 @@ public static class MetaContent
     /// <summary>Plugs the features into this run's lobby, and the developer clocks into the start-up.</summary>
     public static void JoinGame()
     {
+        Game.Meta.Progress.LobbyHooks.Install();
         LuckyspinManager.JoinLobby();
         SNSFollowManager.JoinLobby();
         SettingManager.JoinLobby();
