@@ -35,9 +35,12 @@ static class LobbyContent
         v.BTN_GameSetting = IconButton(Icons.Settings, "Blue", 88).Named("BTN_GameSetting").Pinned(new(0, 1), new(64, -64));
         v.BTN_GameMode = IconButton(Icons.Play, "Green", 88).Named("BTN_GameMode").Pinned(new(1, 0), new(-70, 300));
         v.BTN_Dev = IconButton(Icons.Info, "Red", 64).Named("BTN_Dev").Pinned(new(0, 0), new(50, Metrics.BannerStrip + 50));
-        v.TF_Progress = Box("TF_Progress", 600, 120).Pinned(new(0.5f, 1), new(0, -190));
-        v.TF_Upgrade = Box("TF_Upgrade", 600, 150).Pinned(new(0.5f, 0), new(0, Metrics.BannerStrip + 90));
-        v.TF_IdleRCoinRV = Box("TF_IdleRCoinRV", 200, 200).Pinned(new(0, 0.5f), new(110, -140));
+        // The track sits under the currency bar, a little smaller, so the feature columns start below it.
+        v.TF_Progress = Box("TF_Progress", 600, 120).Pinned(new(0.5f, 1), new(0, -245));
+        v.TF_Progress.LocalScale = new Vector3(0.78f);
+        v.TF_Upgrade = Box("TF_Upgrade", 600, 150).Pinned(new(0.5f, 0), new(0, Metrics.BannerStrip + 60));
+        v.TF_Upgrade.LocalScale = new Vector3(0.7f);
+        v.TF_IdleRCoinRV = Box("TF_IdleRCoinRV", 200, 200).Pinned(new(0, 0.5f), new(110, -235));
         v.RTF_StretchRect = Box("RTF_StretchRect").Filling();
         var open = ButtonOpenArea(v.CLS_ButtonOpen);
         var blind = Blind(v.CLS_OnboardingBlind);
@@ -60,18 +63,19 @@ static class LobbyContent
     /// <summary>The tap to start: a wide invisible button over the lower screen and its bouncing words.</summary>
     static RectTransform TapToStart(LobbyView v)
     {
-        var area = Box("TapToStart", 720, 300).Pinned(new(0.5f, 0), new(0, Metrics.BannerStrip + 150));
+        // Between the columns, above the upgrades: a tap on a feature button never starts a game.
+        var area = Box("TapToStart", 340, 150).Pinned(new(0.5f, 0), new(0, Metrics.BannerStrip + 200));
         area.Node.Add(new Image { Color = new Color(1, 1, 1, 0) });
         v.BTN_TapToStart = area.Node.AddComponent<Button>();
         v.BTN_TapToStart.Named("BTN_TapToStart");
         v.TMP_TapToStart = Label(Styles.Title with { Size = 70 }, "TAP_TO_START", 100).Pinned(new(0.5f, 0.5f));
-        v.TMP_TapToStart.Rect.SizeDelta = new Vector2(640, 100);
+        v.TMP_TapToStart.Rect.SizeDelta = new Vector2(420, 100);
         return area.With(v.TMP_TapToStart);
     }
 
     static RectTransform LeftColumn(LobbyView_Base.LeftButtons c, out WorldRankingButton ranking)
     {
-        var column = Box("CLS_LeftButtons", 150, 700).Pinned(new(0, 1), new(84, -500));
+        var column = Box("CLS_LeftButtons", 150, 700).Pinned(new(0, 1), new(84, -721));
         (var shop, c.BTN_Shop, _) = ViewKit.FeatureButton(Icons.Shop, "Blue", "SHOP");
         (var skin, c.BTN_Skin, _) = ViewKit.FeatureButton(Icons.Skin, "Blue", "SKIN");
         (var rank, c.BTN_WorldRanking, _) = ViewKit.FeatureButton(Icons.Ranking, "Blue", "RANKING");
@@ -85,9 +89,9 @@ static class LobbyContent
         ranking = rank.Node.Add(new WorldRankingButton { Dot = rankDot.Node });
         c.GO_ShopReddot = Sprite(Art.Badge, Metrics.BadgeSize, Metrics.BadgeSize, "GO_ShopReddot").Pinned(new(1, 1), new(-16, -8)).Under(shop).Node;
         shop.Pinned(new(0.5f, 1), new(0, -74));
-        skin.Pinned(new(0.5f, 1), new(0, -234));
-        rank.Pinned(new(0.5f, 1), new(0, -394));
-        bonus.Pinned(new(0.5f, 1), new(0, -554));
+        skin.Pinned(new(0.5f, 1), new(0, -204));
+        rank.Pinned(new(0.5f, 1), new(0, -334));
+        bonus.Pinned(new(0.5f, 1), new(0, -590));
         column.With(shop, skin, rank, bonus);
         (c.GO_Self, c.RTF_Self) = (column.Node, column);
         return column;
@@ -95,7 +99,7 @@ static class LobbyContent
 
     static RectTransform RightColumn(LobbyView_Base.RightButtons c, out OpenButton luckyspin, out OpenButton stepUp)
     {
-        var column = Box("CLS_RightButtons", 170, 800).Pinned(new(1, 1), new(-94, -540));
+        var column = Box("CLS_RightButtons", 330, 520).Pinned(new(1, 1), new(-170, -640));
         (var magnet, c.BTN_Magnet, c.TMP_MagnetReward) = BoostButton(Icons.Magnet, "BTN_Magnet");
         (var speed, c.BTN_Speed, c.TMP_SpeedReward) = BoostButton(Icons.Speed, "BTN_Speed");
         (var level, c.BTN_Level, c.TMP_LevelReward) = BoostButton(Icons.LevelUp, "BTN_Level");
@@ -104,13 +108,14 @@ static class LobbyContent
             static p => new LuckyspinButton { Button = p.Button, IconTF = p.Icon, MaskImage = p.Mask, GradationTF = p.Glow, TitleTF = p.Title, RedDotImage = p.Dot });
         stepUp = Unlockable(Icons.Gift, "FREE_REWARD", "BTN_StepUp", out c.BTN_StepUp,
             static p => new StepUpButton { Button = p.Button, IconTF = p.Icon, MaskImage = p.Mask, GradationTF = p.Glow, TitleTF = p.Title, RedDotImage = p.Dot });
-        // Fixed places: a hidden button keeps its slot, and an unlocked one knows where to fly.
-        stepUp.RTF.Pinned(new(0.5f, 1), new(0, -70));
-        luckyspin.RTF.Pinned(new(0.5f, 1), new(0, -220));
-        magnet.Pinned(new(0.5f, 1), new(0, -365));
-        speed.Pinned(new(0.5f, 1), new(0, -490));
-        level.Pinned(new(0.5f, 1), new(0, -615));
-        coin.Pinned(new(0.5f, 1), new(0, -740));
+        // Fixed places: a hidden button keeps its slot, and an unlocked one knows where to fly. The unlockable
+        // features stand inside the boost offers, so the column ends above the tap to start.
+        stepUp.RTF.Pinned(new(0.5f, 1), new(-82, -72));
+        luckyspin.RTF.Pinned(new(0.5f, 1), new(-82, -222));
+        magnet.Pinned(new(0.5f, 1), new(84, -72));
+        speed.Pinned(new(0.5f, 1), new(84, -202));
+        level.Pinned(new(0.5f, 1), new(84, -332));
+        coin.Pinned(new(0.5f, 1), new(84, -462));
         column.With(stepUp.RTF, luckyspin.RTF, magnet, speed, level, coin);
         (c.GO_Self, c.RTF_Self) = (column.Node, column);
         return column;
@@ -155,7 +160,7 @@ static class LobbyContent
     static RectTransform SnsFollow(LobbyView_Base.SNSFollow c)
     {
         var (box, button, caption) = ViewKit.FeatureButton(Icons.Heart, "Red", "FOLLOW_US", 88);
-        box.Pinned(new(0, 0), new(84, Metrics.BannerStrip + 330));
+        box.Pinned(new(0, 0), new(84, Metrics.BannerStrip + 95));
         c.BTN_SNS = button.Named("BTN_SNS");
         c.GO_RedDot = Sprite(Art.Badge, 34, 34, "GO_RedDot").Pinned(new(1, 1), new(-18, -6)).Under(box).Node;
         c.TMP_Reward = Label(Styles.Small with { Size = 22, Color = Palette.TextGold }, "", 28).Pinned(new(0.5f, 0), new(0, -10));
