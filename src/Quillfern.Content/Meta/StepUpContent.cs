@@ -14,6 +14,9 @@ namespace Quillfern.Content.Meta;
 /// <summary>The step-up popup: the main reward's bar and box at the top, the ladder of sub rewards beneath.</summary>
 public static class StepUpContent
 {
+    /// <summary>Under the shared reward popup and the skin screens that its rewards open, and under the currency bar.</summary>
+    public const int SortingOrder = 12;
+
     /// <summary>The icon of each reward kind; boxes look like gifts, skins like skins, upgrades like their button.</summary>
     static readonly (EStepUpRewardType Type, string Icon)[] RewardIcons =
     [
@@ -25,7 +28,7 @@ public static class StepUpContent
 
     public static void Register()
     {
-        Assets.RegisterTemplate(StepUpManager.PATH_VIEW, () => Screen("StepUpView", 40, View(new StepUpView())).Node);
+        Assets.RegisterTemplate(StepUpManager.PATH_VIEW, () => Screen("StepUpView", SortingOrder, View(new StepUpView())).Node);
         Assets.RegisterTemplate(StepUpView.PATH_MAIN_STEPUP_PANEL, () => Main(new MainStepUpPanel()).Node);
         Assets.RegisterTemplate(StepUpView.PATH_SUB_STEPUP_PANEL, () => Sub(new SubStepUpPanel()).Node);
         foreach (var (type, icon) in RewardIcons)
@@ -56,6 +59,11 @@ public static class StepUpContent
             v.BTN_Reset = v.Bind(QuietButton("RESET (DEV)").Named("BTN_Reset")));
         var window = v.Node.GetComponent<Popup>()!.Window;
         v.BTN_Close = v.Bind(CloseButton().Named("BTN_Close").Pinned(new(1, 1), new(-18, -18)).Under(window));
+        // The guide hand: an arrow pointing down at the free reward's button, moved there when one waits.
+        v.RTF_Guide = Icon(Icons.ArrowLeft, 72).Named("RTF_Guide").Pinned(new(0.5f, 1)).Rect;
+        v.RTF_Guide.Transform.LocalEulerAngles = new System.Numerics.Vector3(0, 0, 90);
+        v.RTF_Guide.Under(window);
+        v.RTF_Guide.Node.SetActive(false);
         v.GO_Timer = timer.Node;
         v.GO_Timer.SetActive(false);
         return v;
@@ -90,7 +98,7 @@ public static class StepUpContent
         root.With(Row(Metrics.Gap,
             Stack(76, 76, v.RTF_Icon = Stack(76, 76).Filling(), locked),
             (v.TMP_Desc = Label(Styles.Header with { Size = 34, Align = TextAlign.Left }, "")).Flexible(),
-            Stack(170, 80, v.BTN_Get.Filling(), v.BTN_Free.Filling(), check)).Filling(12));
+            Stack(214, 80, v.BTN_Get.Filling(), v.BTN_Free.Filling(), check)).Filling(12));
         var dim = Fill(new Color(0.1f, 0.08f, 0.25f, 0.35f), "GO_Dimd").Filling();
         dim.TouchTarget = false;
         root.With(dim);

@@ -15,6 +15,9 @@ namespace Quillfern.Content.Meta;
 /// </summary>
 public static class StoreContent
 {
+    /// <summary>Under the currency bar, so granted coins fly to a counter in sight.</summary>
+    public const int SortingOrder = 15;
+
     const string FreeNote = "SHOP_FREE_NOTE";
 
     static readonly (EProductName Product, EProductCategory Category, string Icon, string Title, string Holds)[] Bundles =
@@ -30,8 +33,8 @@ public static class StoreContent
 
     public static void Register()
     {
-        Assets.RegisterTemplate(ShopManager.VIEW_SHOP_PATH, () => Screen("ShopView", 50, Shop(new ShopView())).Node);
-        Assets.RegisterTemplate(NoAdsShopManager.VIEW_PATH, () => Screen("NoAdsShopView", 55, NoAds(new NoAdsShopView())).Node);
+        Assets.RegisterTemplate(ShopManager.VIEW_SHOP_PATH, () => Screen("ShopView", SortingOrder, Shop(new ShopView())).Node);
+        Assets.RegisterTemplate(NoAdsShopManager.VIEW_PATH, () => Screen("NoAdsShopView", SortingOrder + 1, NoAds(new NoAdsShopView())).Node);
     }
 
     static ShopView Shop(ShopView v)

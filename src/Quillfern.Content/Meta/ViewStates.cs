@@ -9,7 +9,7 @@ namespace Quillfern.Content.Meta;
 /// <summary>
 /// The four states of the shared view animator, as clips over a view's group and body: "Showing" fades the group
 /// in while the body grows past its size and settles, "Hiding" shrinks and fades it out, "Show" and "Hide" jump to
-/// the end pose. A view rests in "Hide": see-through, and letting touches pass to what lies behind.
+/// the end pose. A view rests in "Hide": see-through, letting touches pass to what lies behind, its body switched off.
 /// </summary>
 public static class ViewStates
 {
@@ -44,7 +44,9 @@ public static class ViewStates
         var touches = new AnimationCurve(new Keyframe(0, shown ? 1 : 0, float.PositiveInfinity, float.PositiveInfinity));
         clip.Float<CanvasGroup>("", touches, static g => g.BlocksTouches ? 1 : 0, static (g, v) => g.BlocksTouches = v >= 0.5f);
         scale ??= AnimationCurve.Constant(0, clip.Length, 1);
-        if (body is not null) clip.LocalScale(body, scale, scale);
-        return clip;
+        if (body is null) return clip;
+        clip.LocalScale(body, scale, scale);
+        // A hidden body is switched off once its fade has run, so nothing of it can be found or pressed.
+        return shown ? clip.Active(body, (0, true)) : clip.Active(body, (0, true), (clip.Length, false));
     }
 }

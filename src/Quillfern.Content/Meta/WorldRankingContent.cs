@@ -10,8 +10,11 @@ namespace Quillfern.Content.Meta;
 /// <summary>The world-ranking popup: six board rows around a dots mark, and the next goal with its claim button.</summary>
 public static class WorldRankingContent
 {
+    /// <summary>Under the currency bar, so a claimed goal's coins fly to a counter in sight.</summary>
+    public const int SortingOrder = 15;
+
     public static void Register() =>
-        Assets.RegisterTemplate(WorldRankingManager.PATH_VIEW, () => Screen("WorldRankingView", 45, View(new WorldRankingView())).Node);
+        Assets.RegisterTemplate(WorldRankingManager.PATH_VIEW, () => Screen("WorldRankingView", SortingOrder, View(new WorldRankingView())).Node);
 
     static WorldRankingView View(WorldRankingView v)
     {
