@@ -1,11 +1,14 @@
 using Quillfern.Engine.Hosting;
 using Quillfern.Engine.Resources;
 using Quillfern.Engine.Timing;
+using Quillfern.Engine.UI;
 using Quillfern.Game.Arena.Flow;
 using Quillfern.Game.Arena.LobbyScreen;
 using Quillfern.Game.Arena.Records;
 using Quillfern.Game.Arena.Views;
 using Quillfern.Game.Core.Statics;
+using Quillfern.Game.Meta.Progress;
+using Quillfern.Game.Meta.RewardPopup;
 using Quillfern.Game.Meta.Skins;
 using Quillfern.Game.Meta.Social;
 using Quillfern.Game.Modes.TimeAttack;
@@ -69,6 +72,44 @@ static class FeatureLobby
             game.Step();
         }
         return RealLobby.WaitReady(game);
+    }
+
+    /// <summary>
+    /// Takes whatever the lobby's entry offers before it takes touches (a stage's claim, a slot of skins, a reward
+    /// popup, a new skin), then waits for the lobby to be ready.
+    /// </summary>
+    public static LobbyView TakeEntryRewards(GameDriver game, double maxSeconds = 60)
+    {
+        for (var i = 0; !RealLobby.IsReady(Lobby.LobbyView!); i++)
+        {
+            if (i > maxSeconds * GameDriver.StepsPerSecond) throw new ScenarioFailedException("The lobby's entry did not end.");
+            if (TapIn<SkinRewardView>(game, "BTN_TapToContinue") || TapIn<SkinSlotView>(game, "BTN_Claim")
+                || TapIn<GlobalRewardView>(game, "BTN_Get") || TapIn<ProgressRewardView>(game, "BTN_Get"))
+            {
+                game.StepSeconds(1);
+                continue;
+            }
+            game.Step();
+        }
+        return Lobby.LobbyView!;
+    }
+
+    /// <summary>Taps the named button inside the shown screen of type T, when a press would reach it.</summary>
+    public static bool TapIn<T>(GameDriver game, string button) where T : Engine.Scene.Component
+    {
+        if (GameDriver.Find<T>() is not { } screen || Descendant(screen.Node, button) is not { ActiveInHierarchy: true } node) return false;
+        var point = UiQuery.Center(node);
+        if (Engine.UI.EventSystem.Current.Raycast(point) is not { } hit || !hit.Transform.IsChildOf(node.Transform)) return false;
+        game.TapAt(point);
+        return true;
+    }
+
+    static Engine.Scene.Node? Descendant(Engine.Scene.Node node, string name)
+    {
+        if (node.Name == name) return node;
+        foreach (var child in node.Transform.Children)
+            if (Descendant(child.Node, name) is { } found) return found;
+        return null;
     }
 
     static FieldSetting_TimeAttack? Field => GameFlowManager.FieldSetting as FieldSetting_TimeAttack;
