@@ -42,6 +42,7 @@ public sealed class SettingsScenario : Scenario
         Expect(UserData.Player_NickName == Marked, $"nickname registered as '{UserData.Player_NickName}'");
         game.StepSeconds(0.3);
         game.Shot("nickname-markup");
+        var script = 0;
         foreach (var (typed, fix, expected) in new[]
         {
             ("Змеяя", "", "Змея"),
@@ -55,7 +56,7 @@ public sealed class SettingsScenario : Scenario
             var shown = SnakeName();
             Expect(shown is null || shown == expected, $"the snake in the arena reads '{shown}', not '{expected}'");
             game.StepSeconds(0.3);
-            game.Shot("nickname-" + expected);
+            game.Shot($"nickname-script-{++script}");
         }
 
         game.Tap("TIF_NickName");
