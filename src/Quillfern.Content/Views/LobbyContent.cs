@@ -32,9 +32,11 @@ static class LobbyContent
         v.BTN_GameSetting = IconButton(Icons.Settings, "Blue", 88).Named("BTN_GameSetting").Pinned(new(0, 1), new(64, -64));
         v.BTN_GameMode = IconButton(Icons.Play, "Green", 88).Named("BTN_GameMode").Pinned(new(1, 0), new(-70, 300));
         v.BTN_Dev = IconButton(Icons.Info, "Red", 64).Named("BTN_Dev").Pinned(new(0, 0), new(50, Metrics.BannerStrip + 50));
-        v.TF_Progress = Box("TF_Progress", 600, 120).Pinned(new(0.5f, 1), new(0, -190));
-        v.TF_Upgrade = Box("TF_Upgrade", 600, 150).Pinned(new(0.5f, 0), new(0, Metrics.BannerStrip + 90));
-        v.TF_IdleRCoinRV = Box("TF_IdleRCoinRV", 200, 200).Pinned(new(0, 0.5f), new(110, -140));
+        // The track under the currency bar, the side columns below it and the upgrades over the banner strip.
+        v.TF_Progress = Box("TF_Progress", 680, 330).Pinned(new(0.5f, 1), new(0, -110), new(0.5f, 1));
+        v.TF_Progress.LocalScale = new Vector3(TrackScale);
+        v.TF_Upgrade = UpgradeRow();
+        v.TF_IdleRCoinRV = Box("TF_IdleRCoinRV", 230, 120).Pinned(new(0, 1), new(0, -860), new(0, 0.5f));
         v.RTF_StretchRect = Box("RTF_StretchRect").Filling();
         var open = ButtonOpenArea(v.CLS_ButtonOpen);
         var blind = Blind(v.CLS_OnboardingBlind);
@@ -53,21 +55,38 @@ static class LobbyContent
         return root.Node.Add(v);
     }
 
-    /// <summary>The tap to start: a wide invisible button over the lower screen and its bouncing words.</summary>
+    const float TrackScale = 0.8f, ColumnTop = -384, UpgradeScale = 0.7f;
+
+    /// <summary>
+    /// The tap to start: an invisible button over the arena between the side columns, from under the track down
+    /// to the upgrades, with its bouncing words at the bottom; it covers no button.
+    /// </summary>
     static RectTransform TapToStart(LobbyView v)
     {
-        var area = Box("TapToStart", 720, 300).Pinned(new(0.5f, 0), new(0, Metrics.BannerStrip + 150));
+        var area = Box("TapToStart", 380, 620).Pinned(new(0.5f, 1), new(-20, ColumnTop - 6), new(0.5f, 1));
         area.Node.Add(new Image { Color = new Color(1, 1, 1, 0) });
         v.BTN_TapToStart = area.Node.AddComponent<Button>();
         v.BTN_TapToStart.Named("BTN_TapToStart");
-        v.TMP_TapToStart = Label(Styles.Title with { Size = 70 }, "TAP_TO_START", 100).Pinned(new(0.5f, 0.5f));
-        v.TMP_TapToStart.Rect.SizeDelta = new Vector2(640, 100);
+        v.TMP_TapToStart = Label(Styles.Title with { Size = 54 }, "TAP_TO_START", 90).Pinned(new(0.5f, 0), new(0, 50));
+        v.TMP_TapToStart.Rect.SizeDelta = new Vector2(420, 90);
         return area.With(v.TMP_TapToStart);
+    }
+
+    /// <summary>The three upgrade buttons side by side, a little smaller than their template, just over the banner strip.</summary>
+    static RectTransform UpgradeRow()
+    {
+        var row = Row(10).Named("TF_Upgrade");
+        row.ControlChildWidth = false;
+        row.ChildAlignment = ChildAlignment.Center;
+        var rect = row.Node.Rect!.Pinned(new(0.5f, 0), new(-30, Metrics.BannerStrip + 8), new(0.5f, 0));
+        rect.SizeDelta = new Vector2(3 * 200 + 2 * 10, 240);
+        rect.LocalScale = new Vector3(UpgradeScale);
+        return rect;
     }
 
     static RectTransform LeftColumn(LobbyView_Base.LeftButtons c)
     {
-        var column = Box("CLS_LeftButtons", 150, 700).Pinned(new(0, 1), new(84, -500));
+        var column = Box("CLS_LeftButtons", 150, 620).Pinned(new(0, 1), new(84, ColumnTop), new(0.5f, 1));
         (var shop, c.BTN_Shop, _) = ViewKit.FeatureButton(Icons.Shop, "Blue", "SHOP");
         (var skin, c.BTN_Skin, _) = ViewKit.FeatureButton(Icons.Skin, "Blue", "SKIN");
         (var rank, c.BTN_WorldRanking, _) = ViewKit.FeatureButton(Icons.Ranking, "Blue", "RANKING");
@@ -75,9 +94,9 @@ static class LobbyContent
         c.BTN_Shop.Named("BTN_Shop");
         c.GO_ShopReddot = Sprite(Art.Badge, Metrics.BadgeSize, Metrics.BadgeSize, "GO_ShopReddot").Pinned(new(1, 1), new(-16, -8)).Under(shop).Node;
         shop.Pinned(new(0.5f, 1), new(0, -74));
-        skin.Pinned(new(0.5f, 1), new(0, -234));
-        rank.Pinned(new(0.5f, 1), new(0, -394));
-        bonus.Pinned(new(0.5f, 1), new(0, -554));
+        skin.Pinned(new(0.5f, 1), new(0, -214));
+        rank.Pinned(new(0.5f, 1), new(0, -354));
+        bonus.Pinned(new(0.5f, 1), new(0, -494));
         column.With(shop, skin, rank, bonus);
         (c.GO_Self, c.RTF_Self) = (column.Node, column);
         return column;
@@ -85,7 +104,7 @@ static class LobbyContent
 
     static RectTransform RightColumn(LobbyView_Base.RightButtons c, out OpenButton luckyspin, out OpenButton stepUp)
     {
-        var column = Box("CLS_RightButtons", 170, 800).Pinned(new(1, 1), new(-94, -540));
+        var column = Box("CLS_RightButtons", 170, 760).Pinned(new(1, 1), new(-94, ColumnTop), new(0.5f, 1));
         (var magnet, c.BTN_Magnet, c.TMP_MagnetReward) = BoostButton(Icons.Magnet, "BTN_Magnet");
         (var speed, c.BTN_Speed, c.TMP_SpeedReward) = BoostButton(Icons.Speed, "BTN_Speed");
         (var level, c.BTN_Level, c.TMP_LevelReward) = BoostButton(Icons.LevelUp, "BTN_Level");
@@ -93,12 +112,12 @@ static class LobbyContent
         luckyspin = Unlockable(Icons.Wheel, "LUCKY_SPIN", "BTN_Luckyspin", out c.BTN_Luckyspin);
         stepUp = Unlockable(Icons.Gift, "FREE_REWARD", "BTN_StepUp", out c.BTN_StepUp);
         // Fixed places: a hidden button keeps its slot, and an unlocked one knows where to fly.
-        stepUp.RTF.Pinned(new(0.5f, 1), new(0, -70));
-        luckyspin.RTF.Pinned(new(0.5f, 1), new(0, -220));
-        magnet.Pinned(new(0.5f, 1), new(0, -365));
-        speed.Pinned(new(0.5f, 1), new(0, -490));
-        level.Pinned(new(0.5f, 1), new(0, -615));
-        coin.Pinned(new(0.5f, 1), new(0, -740));
+        stepUp.RTF.Pinned(new(0.5f, 1), new(0, -66));
+        luckyspin.RTF.Pinned(new(0.5f, 1), new(0, -195));
+        magnet.Pinned(new(0.5f, 1), new(0, -318));
+        speed.Pinned(new(0.5f, 1), new(0, -446));
+        level.Pinned(new(0.5f, 1), new(0, -574));
+        coin.Pinned(new(0.5f, 1), new(0, -702));
         column.With(stepUp.RTF, luckyspin.RTF, magnet, speed, level, coin);
         (c.GO_Self, c.RTF_Self) = (column.Node, column);
         return column;
