@@ -61,21 +61,28 @@ public static class RealLobby
         game.Tap("BTN_TapToStart");
         game.WaitUntil(() => GameFlowManager.Flow == EFlowType.Game_Start && Field?.TimeAttackPlayer is not null, 10, "the game to start");
         var field = Field!;
+        // A player meant to win is the boss's size from the start, so that no enemy cuts the game short.
+        if (winBoss) GrowToBoss(field);
         // Wide slow turns as a thumb would steer, towards the middle when far out.
         for (var t = 0.0; t < playSeconds && GameFlowManager.Flow == EFlowType.Game_Start; t += 1)
         {
             var head = field.TimeAttackPlayer!.HeadTF.Position;
-            var dir = head.Length() > 60 ? new Vector2(-head.X, head.Z) : new Vector2(MathF.Sin((float)t), MathF.Cos((float)t * 0.7f));
+            var dir = head.Length() > 60 ? new Vector2(-head.X, -head.Z) : new Vector2(MathF.Sin((float)t), MathF.Cos((float)t * 0.7f));
             game.Steer(dir, 1);
         }
         if (GameFlowManager.Flow == EFlowType.Game_Start && field.TimeAttackPlayer is { IsDead: false } player)
         {
-            if (winBoss && field.BossSnake is { } boss)
-                while (player.Level < boss.Level) player.TryAddBody(true, true);
+            if (winBoss) GrowToBoss(field);
             beforeEnd?.Invoke(field);
             field.ExtendTime(2 - field.LeftTime);
         }
         return FinishGame(game);
+    }
+
+    static void GrowToBoss(FieldSetting_TimeAttack field)
+    {
+        if (field.TimeAttackPlayer is not { } player || field.BossSnake is not { } boss) return;
+        while (player.Level < boss.Level) player.TryAddBody(true, true);
     }
 
     /// <summary>Declines the revive and the extra time, passes the ranking and takes the plain reward, until the lobby is back.</summary>
