@@ -36,7 +36,8 @@ static class LobbyContent
         v.TF_Progress = Box("TF_Progress", 680, 330).Pinned(new(0.5f, 1), new(0, -110), new(0.5f, 1));
         v.TF_Progress.LocalScale = new Vector3(TrackScale);
         v.TF_Upgrade = UpgradeRow();
-        v.TF_IdleRCoinRV = Box("TF_IdleRCoinRV", 230, 120).Pinned(new(0, 1), new(0, -860), new(0, 0.5f));
+        // The idle-coin offer slides in from the right edge, over the first slot of the right column for its five seconds.
+        v.TF_IdleRCoinRV = Box("TF_IdleRCoinRV", 230, 120).Pinned(new(1, 1), new(0, ColumnTop - 70), new(1, 0.5f));
         v.RTF_StretchRect = Box("RTF_StretchRect").Filling();
         var open = ButtonOpenArea(v.CLS_ButtonOpen);
         var blind = Blind(v.CLS_OnboardingBlind);

@@ -53,9 +53,10 @@ public sealed class ProgressScenario : Scenario
         game.StepSeconds(0.4);
         game.Shot("reward-popup");
         var shown = popup.Panels.Sum(p => p.Value);
-        // A second tap while the first pays must not pay again.
-        game.Tap("BTN_Get");
-        if (UiProbe.WhyNotPressable("BTN_Get", out _) is null) game.Tap("BTN_Get");
+        // A second tap on the same spot while the first pays must not pay again.
+        Check(UiProbe.WhyNotPressable("BTN_Get", out var get) is null, "the popup's Get can be pressed");
+        game.TapAt(get);
+        game.TapAt(get);
         game.WaitUntil(() => GameDriver.Find<GlobalRewardView>() is null, 4, "the popup to pay and close");
         game.StepSeconds(0.6);
         game.Shot("reward-paid");
