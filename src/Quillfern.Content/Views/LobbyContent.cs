@@ -93,6 +93,7 @@ static class LobbyContent
         (var rank, c.BTN_WorldRanking, _) = ViewKit.FeatureButton(Icons.Ranking, "Blue", "RANKING");
         (var bonus, c.BTN_BrightData, _) = ViewKit.FeatureButton(Icons.Gift, "Green", "BONUS");
         c.BTN_Shop.Named("BTN_Shop");
+        c.BTN_Skin.Named("BTN_Skin");
         c.GO_ShopReddot = Sprite(Art.Badge, Metrics.BadgeSize, Metrics.BadgeSize, "GO_ShopReddot").Pinned(new(1, 1), new(-16, -8)).Under(shop).Node;
         shop.Pinned(new(0.5f, 1), new(0, -74));
         skin.Pinned(new(0.5f, 1), new(0, -214));

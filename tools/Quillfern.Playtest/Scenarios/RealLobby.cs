@@ -5,6 +5,7 @@ using Quillfern.Game.Arena.Records;
 using Quillfern.Game.Arena.Views;
 using Quillfern.Game.Core.Startup;
 using Quillfern.Game.Core.Statics;
+using Quillfern.Game.Meta.Skins;
 using Quillfern.Game.Modes.TimeAttack;
 using Quillfern.Game.Modes.TimeAttack.Views;
 using Quillfern.Platform;
@@ -56,7 +57,8 @@ public static class RealLobby
     /// declines every offer until the lobby is back. <paramref name="winBoss"/> grows the player to the boss's
     /// level first; <paramref name="beforeEnd"/> may change the field (or the player) just before the clock ends.
     /// </summary>
-    public static LobbyView PlayGame(GameDriver game, bool winBoss = false, Action<FieldSetting_TimeAttack>? beforeEnd = null, double playSeconds = 8)
+    public static LobbyView PlayGame(GameDriver game, bool winBoss = false, Action<FieldSetting_TimeAttack>? beforeEnd = null, double playSeconds = 8,
+        Action<SkinRewardView>? onShadowSkin = null)
     {
         game.Tap("BTN_TapToStart");
         game.WaitUntil(() => GameFlowManager.Flow == EFlowType.Game_Start && Field?.TimeAttackPlayer is not null, 10, "the game to start");
@@ -76,7 +78,7 @@ public static class RealLobby
             beforeEnd?.Invoke(field);
             field.ExtendTime(2 - field.LeftTime);
         }
-        return FinishGame(game);
+        return FinishGame(game, onShadowSkin: onShadowSkin);
     }
 
     static void GrowToBoss(FieldSetting_TimeAttack field)
@@ -85,13 +87,23 @@ public static class RealLobby
         while (player.Level < boss.Level) player.TryAddBody(true, true);
     }
 
-    /// <summary>Declines the revive and the extra time, passes the ranking and takes the plain reward, until the lobby is back.</summary>
-    public static LobbyView FinishGame(GameDriver game, double maxSeconds = 90)
+    /// <summary>
+    /// Declines the revive and the extra time, passes the ranking and takes the plain reward, until the lobby is
+    /// back. A completed shadow skin goes to <paramref name="onShadowSkin"/> when given, which answers it by its
+    /// own taps; otherwise it is declined.
+    /// </summary>
+    public static LobbyView FinishGame(GameDriver game, double maxSeconds = 90, Action<SkinRewardView>? onShadowSkin = null)
     {
         var steps = (int)(maxSeconds * GameDriver.StepsPerSecond);
         for (var i = 0; !(GameFlowManager.Flow == EFlowType.Lobby_Enter && Lobby.LobbyView is { IsActive: true }); i++)
         {
             if (i > steps) throw new ScenarioFailedException($"The game did not come back to the lobby within {maxSeconds} s (flow {GameFlowManager.Flow}).");
+            if (GameDriver.Find<SkinRewardView>() is { } skin)
+            {
+                if (onShadowSkin is not null) onShadowSkin(skin);
+                else if (!TryTap(game, skin, "BTN_NoThanks")) game.Step();
+                continue;
+            }
             if (TryTap(game, GameDriver.Find<ReviveView>(), "BTN_NoThanks")
                 || TryTap(game, GameDriver.Find<TimeExtensionView>(), "BTN_NoThanks")
                 || TryTap(game, GameDriver.Find<RankingView>(), "GO_TaptoContinue")
