@@ -91,7 +91,7 @@ public sealed class SettingsScenario : Scenario
     {
         game.Tap("BTN_GameSetting");
         var view = game.WaitFor<SettingView>();
-        game.WaitUntil(() => view.IsShown && !view.Node.GetComponent<Game.Meta.Luckyspin.TweenViewAnimator>()!.IsPlaying, 2, "the popup to settle");
+        game.WaitUntil(() => view.IsShown && !view.Node.GetComponent<Game.Meta.Views.SimpleViewAnimator>()!.IsPlaying, 2, "the popup to settle");
         return view;
     }
 

@@ -19,7 +19,7 @@ public sealed partial class RoulettePanel : BehaviourBase
     static readonly LogClassPrinter Printer = new("RoulettePanel", "#c0a060");
     static readonly AnimationCurve EaseInOut = new(new Keyframe(0, 0, 0, 0), new Keyframe(1, 1, 0, 0));
 
-    public required TweenViewAnimator _simpleViewAnimator { get; init; }
+    public required Views.SimpleViewAnimator _simpleViewAnimator { get; init; }
     public required Button _btnClose { get; init; }
     public required Button _btnFreeSpin { get; init; }
     public required Node _goFreeSpin { get; init; }
