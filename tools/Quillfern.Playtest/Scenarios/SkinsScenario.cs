@@ -19,7 +19,7 @@ namespace Quillfern.Playtest.Scenarios;
 /// </summary>
 public sealed class SkinsScenario : Scenario
 {
-    const int CoinSkin = 101, DearCoinSkin = 112, VideoSkin = 201, GemSkin = 202, ShadowSkin = 102;
+    const int CoinSkin = 101, DearCoinSkin = 104, VideoSkin = 201, GemSkin = 202, ShadowSkin = 102;
 
     public override string Name => "skins";
 
