@@ -26,7 +26,7 @@ static class FieldTemplates
 
     const float WallHeight = 3f;
     const float WallThickness = 3f;
-    const int EnemySpawnPoints = 36;
+    public const int EnemySpawnPoints = 36;
 
     static readonly Color WallColor = Color.Html("#B7A6FF");
 
