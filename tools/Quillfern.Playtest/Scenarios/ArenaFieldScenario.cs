@@ -61,7 +61,7 @@ public sealed class ArenaFieldScenario : Scenario
         var before = GC.GetAllocatedBytesForCurrentThread();
         game.StepSeconds(1);
         game.Measure("alloc_bytes_per_step", (GC.GetAllocatedBytesForCurrentThread() - before) / GameDriver.StepsPerSecond);
-        game.StepSeconds(9 + (Environment.GetEnvironmentVariable("AF_LONG") is { } l ? double.Parse(l) : 0));
+        game.StepSeconds(9);
         game.Shot("play_20s");
         game.Measure("left_time", MathF.Round(f.LeftTime, 1));
         game.Measure("enemies", f.EnemySnakes.Count);
@@ -70,6 +70,14 @@ public sealed class ArenaFieldScenario : Scenario
         game.Measure("feed_out", f.Items!.ActiveCount(EItemType.Feed));
         var wander = f.Node.GetComponent<Wander>()!;
         game.Measure("others_on_screen", MathF.Round(wander.FramesWithOthers / (float)Math.Max(1, wander.Frames), 2));
+        // The same play over each of the nine stage grounds, for judging snakes, feed and labels on every one.
+        for (var stage = 1; stage <= 9; stage++)
+        {
+            f.Ground?.Node.Destroy();
+            f.SetFieldGround(stage);
+            game.StepSeconds(1);
+            game.Shot($"ground_{stage}_{f.Ground?.Node.Name.Replace("FieldGround_", "", StringComparison.Ordinal)}");
+        }
     }
 
     /// <summary>Runs the field's frame while a game is on and steers the player in slow wide turns, away from walls.</summary>
