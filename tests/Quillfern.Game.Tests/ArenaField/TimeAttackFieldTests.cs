@@ -17,7 +17,8 @@ public sealed class TimeAttackFieldTests
     {
         ArenaContent.RegisterAll();
         SnakeTemplates.Register();
-        foreach (var path in Assets.List())
+        // Skin thumbnails are the shop's, drawn on the CPU: the field never reads them.
+        foreach (var path in Assets.List().Where(p => !p.StartsWith("Skin/Thumbnail/", StringComparison.Ordinal)))
             if (Assets.Load<object>(path) is { } resource) host.Resources.Add(path, resource);
         Helper.Init(new Parser());
         Assert.True(Helper.Load());
@@ -34,8 +35,8 @@ public sealed class TimeAttackFieldTests
     {
         using var host = new GameTestHost();
         var field = Build(host);
-        Assert.Equal(30, field.EnemySnakes.Count);
-        Assert.Equal(31, field.FieldSnakes.Count);
+        Assert.Equal(FieldTemplates.EnemySpawnPoints, field.EnemySnakes.Count);
+        Assert.Equal(FieldTemplates.EnemySpawnPoints + 1, field.FieldSnakes.Count);
         Assert.Equal(1 + FieldSetting_TimeAttack.INITIAL_BODY_COUNT, field.TimeAttackPlayer!.PartCount);
         Assert.All(field.EnemySnakes, e => Assert.Equal(1 + FieldSetting_TimeAttack.INITIAL_BODY_COUNT, e.PartCount));
         Assert.False(field.EnemyTF!.Node.ActiveSelf);
@@ -59,7 +60,7 @@ public sealed class TimeAttackFieldTests
         var items = field.Items!;
         Assert.True(items.ActiveCount(EItemType.Feed) > 0);
         Assert.True(items.ActiveCount(EItemType.Speed) + items.ActiveCount(EItemType.Shield) + items.ActiveCount(EItemType.Magnet) > 0);
-        Assert.Equal(31, field.Ranking.Count);
+        Assert.Equal(FieldTemplates.EnemySpawnPoints + 1, field.Ranking.Count);
         Assert.Same(field.Ranking[0].HeadTF, field.Crown!.Parent);
         field.StopMove();
         ArenaFlow.Flow = EFlowType.Show_Result;
