@@ -99,7 +99,7 @@ public sealed class UpgradesScenario : Scenario
         game.StepSeconds(1);
         game.Shot("boosted-start");
         Check(((Game.Arena.Snake.PlayerSnake)MetaServices.Player()!).BonusSpeed > 0, "the game starts with the speed boost");
-        lobby = RealLobby.FinishGame(game);
+        lobby = RealLobby.FinishGame(game, 200);
         RealLobby.WaitReady(game);
 
         var levels = (UserData.LevelUpgradeCount, UserData.SpeedUpgradeCount, UserData.ItemUpgradeCount);
