@@ -140,9 +140,12 @@ static class LobbyContent
         var button = TextButton("Orange", "", icon).Sized(150, 92).Named(name).Pinned(new(0.5f, 1), new(0, -46));
         var badge = Icon(Icons.Video, 40).Pinned(new(1, 1), new(-12, -10));
         badge.Under(button);
-        var reward = Label(Styles.Small with { Size = 24, Color = Palette.TextGold }, "", 30).Pinned(new(0.5f, 0), new(0, 14));
+        // The caption hangs under the button as its child, so a reserved boost hides both.
+        var reward = Label(Styles.Small with { Size = 24, Color = Palette.TextGold }, "", 30).Pinned(new(0.5f, 0), new(0, -18));
         reward.Rect.SizeDelta = new Vector2(170, 30);
-        return (box.With(button, reward), button, reward);
+        reward.TouchTarget = false;
+        reward.Under(button);
+        return (box.With(button), button, reward);
     }
 
     readonly record struct OpenParts(Button Button, Transform Icon, Image Mask, Transform Glow, Transform Title, Image Dot);
