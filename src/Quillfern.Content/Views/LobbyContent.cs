@@ -38,9 +38,9 @@ static class LobbyContent
         // The track sits under the currency bar, a little smaller, so the feature columns start below it.
         v.TF_Progress = Box("TF_Progress", 600, 120).Pinned(new(0.5f, 1), new(0, -245));
         v.TF_Progress.LocalScale = new Vector3(0.78f);
-        v.TF_Upgrade = Box("TF_Upgrade", 600, 150).Pinned(new(0.5f, 0), new(0, Metrics.BannerStrip + 60));
-        v.TF_Upgrade.LocalScale = new Vector3(0.7f);
-        v.TF_IdleRCoinRV = Box("TF_IdleRCoinRV", 200, 200).Pinned(new(0, 0.5f), new(110, -235));
+        v.TF_Upgrade = UpgradeRow();
+        // The idle-coin offer slides in from the right edge, over the boost offers for its five seconds.
+        v.TF_IdleRCoinRV = Box("TF_IdleRCoinRV", 230, 120).Pinned(new(1, 1), new(0, -452), new(1, 0.5f));
         v.RTF_StretchRect = Box("RTF_StretchRect").Filling();
         var open = ButtonOpenArea(v.CLS_ButtonOpen);
         var blind = Blind(v.CLS_OnboardingBlind);
@@ -71,6 +71,18 @@ static class LobbyContent
         v.TMP_TapToStart = Label(Styles.Title with { Size = 70 }, "TAP_TO_START", 100).Pinned(new(0.5f, 0.5f));
         v.TMP_TapToStart.Rect.SizeDelta = new Vector2(420, 100);
         return area.With(v.TMP_TapToStart);
+    }
+
+    /// <summary>The three upgrade buttons side by side, smaller than their template, just over the banner strip.</summary>
+    static RectTransform UpgradeRow()
+    {
+        var row = Row(10).Named("TF_Upgrade");
+        row.ControlChildWidth = false;
+        row.ChildAlignment = ChildAlignment.Center;
+        var rect = row.Node.Rect!.Pinned(new(0.5f, 0), new(0, Metrics.BannerStrip + 8), new(0.5f, 0));
+        rect.SizeDelta = new Vector2(3 * 200 + 2 * 10, 240);
+        rect.LocalScale = new Vector3(0.7f);
+        return rect;
     }
 
     static RectTransform LeftColumn(LobbyView_Base.LeftButtons c, out WorldRankingButton ranking)
@@ -128,9 +140,12 @@ static class LobbyContent
         var button = TextButton("Orange", "", icon).Sized(150, 92).Named(name).Pinned(new(0.5f, 1), new(0, -46));
         var badge = Icon(Icons.Video, 40).Pinned(new(1, 1), new(-12, -10));
         badge.Under(button);
-        var reward = Label(Styles.Small with { Size = 24, Color = Palette.TextGold }, "", 30).Pinned(new(0.5f, 0), new(0, 14));
+        // The caption hangs under the button as its child, so a reserved boost hides both.
+        var reward = Label(Styles.Small with { Size = 24, Color = Palette.TextGold }, "", 30).Pinned(new(0.5f, 0), new(0, -18));
         reward.Rect.SizeDelta = new Vector2(170, 30);
-        return (box.With(button, reward), button, reward);
+        reward.TouchTarget = false;
+        reward.Under(button);
+        return (box.With(button), button, reward);
     }
 
     readonly record struct OpenParts(Button Button, Transform Icon, Image Mask, Transform Glow, Transform Title, Image Dot);

@@ -5,6 +5,7 @@ using Quillfern.Game.Arena.Records;
 using Quillfern.Game.Arena.Views;
 using Quillfern.Game.Core.Startup;
 using Quillfern.Game.Core.Statics;
+using Quillfern.Game.Meta.Skins;
 using Quillfern.Game.Modes.TimeAttack;
 using Quillfern.Game.Modes.TimeAttack.Views;
 using Quillfern.Platform;
@@ -56,35 +57,53 @@ public static class RealLobby
     /// declines every offer until the lobby is back. <paramref name="winBoss"/> grows the player to the boss's
     /// level first; <paramref name="beforeEnd"/> may change the field (or the player) just before the clock ends.
     /// </summary>
-    public static LobbyView PlayGame(GameDriver game, bool winBoss = false, Action<FieldSetting_TimeAttack>? beforeEnd = null, double playSeconds = 8)
+    public static LobbyView PlayGame(GameDriver game, bool winBoss = false, Action<FieldSetting_TimeAttack>? beforeEnd = null, double playSeconds = 8,
+        Action<SkinRewardView>? onShadowSkin = null)
     {
         game.Tap("BTN_TapToStart");
         game.WaitUntil(() => GameFlowManager.Flow == EFlowType.Game_Start && Field?.TimeAttackPlayer is not null, 10, "the game to start");
         var field = Field!;
+        // A player meant to win is the boss's size from the start, so that no enemy cuts the game short.
+        if (winBoss) GrowToBoss(field);
         // Wide slow turns as a thumb would steer, towards the middle when far out.
         for (var t = 0.0; t < playSeconds && GameFlowManager.Flow == EFlowType.Game_Start; t += 1)
         {
             var head = field.TimeAttackPlayer!.HeadTF.Position;
-            var dir = head.Length() > 60 ? new Vector2(-head.X, head.Z) : new Vector2(MathF.Sin((float)t), MathF.Cos((float)t * 0.7f));
+            var dir = head.Length() > 60 ? new Vector2(-head.X, -head.Z) : new Vector2(MathF.Sin((float)t), MathF.Cos((float)t * 0.7f));
             game.Steer(dir, 1);
         }
         if (GameFlowManager.Flow == EFlowType.Game_Start && field.TimeAttackPlayer is { IsDead: false } player)
         {
-            if (winBoss && field.BossSnake is { } boss)
-                while (player.Level < boss.Level) player.TryAddBody(true, true);
+            if (winBoss) GrowToBoss(field);
             beforeEnd?.Invoke(field);
             field.ExtendTime(2 - field.LeftTime);
         }
-        return FinishGame(game);
+        return FinishGame(game, onShadowSkin: onShadowSkin);
     }
 
-    /// <summary>Declines the revive and the extra time, passes the ranking and takes the plain reward, until the lobby is back.</summary>
-    public static LobbyView FinishGame(GameDriver game, double maxSeconds = 90)
+    static void GrowToBoss(FieldSetting_TimeAttack field)
+    {
+        if (field.TimeAttackPlayer is not { } player || field.BossSnake is not { } boss) return;
+        while (player.Level < boss.Level) player.TryAddBody(true, true);
+    }
+
+    /// <summary>
+    /// Declines the revive and the extra time, passes the ranking and takes the plain reward, until the lobby is
+    /// back. A completed shadow skin goes to <paramref name="onShadowSkin"/> when given, which answers it by its
+    /// own taps; otherwise it is declined.
+    /// </summary>
+    public static LobbyView FinishGame(GameDriver game, double maxSeconds = 90, Action<SkinRewardView>? onShadowSkin = null)
     {
         var steps = (int)(maxSeconds * GameDriver.StepsPerSecond);
         for (var i = 0; !(GameFlowManager.Flow == EFlowType.Lobby_Enter && Lobby.LobbyView is { IsActive: true }); i++)
         {
             if (i > steps) throw new ScenarioFailedException($"The game did not come back to the lobby within {maxSeconds} s (flow {GameFlowManager.Flow}).");
+            if (GameDriver.Find<SkinRewardView>() is { } skin)
+            {
+                if (onShadowSkin is not null) onShadowSkin(skin);
+                else if (!TryTap(game, skin, "BTN_NoThanks")) game.Step();
+                continue;
+            }
             if (TryTap(game, GameDriver.Find<ReviveView>(), "BTN_NoThanks")
                 || TryTap(game, GameDriver.Find<TimeExtensionView>(), "BTN_NoThanks")
                 || TryTap(game, GameDriver.Find<RankingView>(), "GO_TaptoContinue")
