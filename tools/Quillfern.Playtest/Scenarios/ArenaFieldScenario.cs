@@ -70,6 +70,7 @@ public sealed class ArenaFieldScenario : Scenario
         game.Measure("feed_out", f.Items!.ActiveCount(EItemType.Feed));
         var wander = f.Node.GetComponent<Wander>()!;
         game.Measure("others_on_screen", MathF.Round(wander.FramesWithOthers / (float)Math.Max(1, wander.Frames), 2));
+        game.Measure("feed_on_screen", MathF.Round(wander.FeedSeen / (float)Math.Max(1, wander.Frames), 1));
         // The same play over each of the nine stage grounds, for judging snakes, feed and labels on every one.
         for (var stage = 1; stage <= 9; stage++)
         {
@@ -88,6 +89,9 @@ public sealed class ArenaFieldScenario : Scenario
         /// <summary>Frames of play, and of those the frames that showed some part of another living snake.</summary>
         public int Frames, FramesWithOthers;
 
+        /// <summary>Feed seen on screen, summed over the frames of play.</summary>
+        public long FeedSeen;
+
         protected internal override void Update()
         {
             if (Field?.TimeAttackPlayer is not { } player || !ArenaFlow.IsGameStart) return;
@@ -100,6 +104,16 @@ public sealed class ArenaFieldScenario : Scenario
             Field.Refresh();
             Frames++;
             if (OthersOnScreen(Field)) FramesWithOthers++;
+            FeedSeen += FeedOnScreen(Field);
+        }
+
+        static int FeedOnScreen(FieldSetting_TimeAttack field)
+        {
+            if (CameraSetting.Instance is not { } camera || field.PoolTF is not { } pool) return 0;
+            var seen = 0;
+            foreach (var child in pool.Children)
+                if (child.Node.ActiveSelf && child.Node.GetComponent<Item>() is { Type: EItemType.Feed } && camera.IsInViewport(child.Position)) seen++;
+            return seen;
         }
 
         static bool OthersOnScreen(FieldSetting_TimeAttack field)
