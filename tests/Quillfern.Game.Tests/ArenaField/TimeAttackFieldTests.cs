@@ -3,6 +3,7 @@ using Quillfern.Content.Arena;
 using Quillfern.Content.Snake;
 using Quillfern.Content.Snake.Sandbox;
 using Quillfern.Engine.Resources;
+using Quillfern.Game.Meta.Skins;
 using Quillfern.Game.Arena;
 using Quillfern.Game.Core.Statics;
 using Quillfern.Game.Foundation.Pool;
@@ -13,7 +14,7 @@ namespace Quillfern.Game.Tests.ArenaField;
 [Collection("game")]
 public sealed class TimeAttackFieldTests
 {
-    static FieldSetting_TimeAttack Build(GameTestHost host, int attempts = 0)
+    static FieldSetting_TimeAttack Build(GameTestHost host, int attempts = 0, bool sandboxProfile = true)
     {
         ArenaContent.RegisterAll();
         SnakeTemplates.Register();
@@ -24,7 +25,7 @@ public sealed class TimeAttackFieldTests
         Assert.True(Helper.Load());
         ArenaFlow.Flow = EFlowType.Lobby_Enter;
         var field = ObjectUtil.LoadAndInstantiate<FieldSetting_TimeAttack>(ArenaContent.FieldPath, null)!;
-        field.Profile = new SandboxProfile();
+        if (sandboxProfile) field.Profile = new SandboxProfile();
         field.TotalAttemptCount = attempts;
         field.Init();
         return field;
@@ -42,6 +43,17 @@ public sealed class TimeAttackFieldTests
         Assert.False(field.EnemyTF!.Node.ActiveSelf);
         Assert.Equal(FieldConfig.LimitTime, field.LeftTime);
         Assert.Equal(field.FieldSnakes.Count, field.FieldSnakes.Select(s => s.Name).Distinct().Count());
+    }
+
+    [Fact]
+    public void The_field_dresses_the_player_in_the_shops_skin_and_every_enemy_from_one_skin_group_of_the_stage()
+    {
+        using var host = new GameTestHost();
+        var field = Build(host, sandboxProfile: false);
+        Assert.Equal(SkinShopManager.Instance.EquipSkinID, field.TimeAttackPlayer!.SkinID);
+        var groups = EnemySkinData.GetList(Game.Core.Users.User.Stage)!.Select(r => EnemySkinGroupData.GetSkinIDList(r.skin_group)!).ToList();
+        Assert.Contains(groups, g => field.EnemySnakes.All(e => g.Contains(e.SkinID)));
+        Assert.Equal(FieldTemplates.EnemySpawnPoints, field.EnemySnakes.Count);
     }
 
     [Fact]
