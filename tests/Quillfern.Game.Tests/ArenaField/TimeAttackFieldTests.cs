@@ -3,10 +3,10 @@ using Quillfern.Content.Arena;
 using Quillfern.Content.Snake;
 using Quillfern.Content.Snake.Sandbox;
 using Quillfern.Engine.Resources;
-using Quillfern.Game.Meta.Skins;
 using Quillfern.Game.Arena;
 using Quillfern.Game.Core.Statics;
 using Quillfern.Game.Foundation.Pool;
+using Quillfern.Game.Meta.Skins;
 using Quillfern.Game.Modes.TimeAttack;
 
 namespace Quillfern.Game.Tests.ArenaField;
