@@ -81,7 +81,7 @@ public sealed class ArenaFieldScenario : Scenario
         }
     }
 
-    /// <summary>Runs the field's frame while a game is on and steers the player in slow wide turns, away from walls.</summary>
+    /// <summary>Runs the field's frame while a game is on and steers the player in slow wide turns round the feed at the middle.</summary>
     sealed class Wander : Game.Foundation.Waits.BehaviourBase
     {
         public FieldSetting_TimeAttack? Field;
@@ -98,8 +98,8 @@ public sealed class ArenaFieldScenario : Scenario
             var t = (float)GameTime.Time * 0.35f;
             var head = player.HeadTF.Position;
             var dir = new Vector2(MathF.Sin(t), MathF.Cos(t * 0.7f));
-            // Back towards the middle when far out.
-            if (head.Length() > 90) dir = Vector2.Normalize(new Vector2(-head.X, -head.Z));
+            // Back towards the middle, where the feed falls, when far out.
+            if (head.Length() > 50) dir = Vector2.Normalize(new Vector2(-head.X, -head.Z));
             player.UpdateDirection(dir);
             Field.Refresh();
             Frames++;
