@@ -57,11 +57,14 @@ public sealed class TimeAttackFieldTests
     }
 
     [Fact]
-    public void A_started_game_spawns_feed_and_power_ups_ranks_at_once_and_stops_spawning_when_the_game_ends()
+    public void A_started_game_wears_the_lobby_skin_spawns_feed_and_power_ups_ranks_at_once_and_stops_spawning_when_the_game_ends()
     {
         using var host = new GameTestHost();
         var field = Build(host);
+        // A skin changed in the lobby, after the field was built, is worn from the game on.
+        ((SandboxProfile)field.Profile!).EquippedSkin = SnakeSkins.Get(3);
         field.ReadyGame();
+        Assert.Equal(3, field.TimeAttackPlayer!.SkinID);
         ArenaFlow.Flow = EFlowType.Game_Start;
         field.StartGame();
         for (var i = 0; i < 120; i++)
