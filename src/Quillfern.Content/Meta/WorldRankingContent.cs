@@ -52,7 +52,7 @@ public static class WorldRankingContent
         r.TMP_Rank = Label(Styles.Header with { Size = 34 }, "");
         bg.With(Row(Metrics.Gap,
             Stack(90, 66, r.IMG_Medal.Filling(), r.TMP_Medal, r.TMP_Rank.Filling()),
-            (r.TMP_Name = Label(Styles.Header with { Size = 32, Align = TextAlign.Left }, "")).Flexible(),
+            (r.TMP_Name = Label(Styles.Header with { Size = 32, Align = TextAlign.Left, RichText = false }, "")).Flexible(),
             Icon(Icons.Star, 40),
             (r.TMP_Score = Label(Styles.Number with { Size = 32, Align = TextAlign.Right }, "")).Width(150)).Filling(8));
         r.IMG_BG = bg;

@@ -123,7 +123,7 @@ static class LobbyContent
         // Fixed places: a hidden button keeps its slot, and an unlocked one knows where to fly. The unlockable
         // features stand inside the boost offers, so the column ends above the tap to start.
         stepUp.RTF.Pinned(new(0.5f, 1), new(-82, -72));
-        luckyspin.RTF.Pinned(new(0.5f, 1), new(-82, -222));
+        luckyspin.RTF.Pinned(new(0.5f, 1), new(-82, -232));
         magnet.Pinned(new(0.5f, 1), new(84, -72));
         speed.Pinned(new(0.5f, 1), new(84, -202));
         level.Pinned(new(0.5f, 1), new(84, -332));

@@ -31,6 +31,7 @@ public sealed class StepUpScenario : Scenario
         Expect(lobby._luckyspinButton is { GO.ActiveSelf: false }, "the lucky spin unlocked before its third game");
         game.Step(2);
         Expect(RedDot(lobby), "a new player's step-up button shows no red dot");
+        game.StepSeconds(0.5);
         game.Shot("lobby-unlocked");
 
         var view = Open(game);

@@ -66,7 +66,14 @@ public sealed partial class RoulettePanel : BehaviourBase
         foreach (var b in SpinButtons) b.Clicked += ClickButton;
         _board.Init(roulette);
         IsInitialized = true;
-        FontManager.Instance.RegisteListener(RefreshCount);
+        FontManager.Instance.RegisteListener(RefreshTexts);
+    }
+
+    /// <summary>A language change writes the count and the pieces' texts again.</summary>
+    void RefreshTexts()
+    {
+        RefreshCount();
+        _board.RefreshPieces();
     }
 
     public void Release()
@@ -75,7 +82,7 @@ public sealed partial class RoulettePanel : BehaviourBase
         foreach (var b in SpinButtons) b.Clicked -= ClickButton;
         _board.Release();
         IsInitialized = false;
-        FontManager.Instance.UnregisteListener(RefreshCount);
+        FontManager.Instance.UnregisteListener(RefreshTexts);
     }
 
     public void Show(bool isImmediate)
