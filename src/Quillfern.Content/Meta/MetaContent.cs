@@ -37,6 +37,7 @@ public static class MetaContent
         SNSFollowManager.JoinLobby();
         SettingManager.JoinLobby();
         DevController.JoinLobby();
+        Game.Meta.Skins.ShadowSkinPreview.Install();
         GameLifeCycle.OnServicesStarted += DevController.Init;
     }
 }

@@ -1,3 +1,6 @@
+using System.Globalization;
+using System.Security.Cryptography;
+using System.Text;
 using Quillfern.Game.Arena.Flow;
 using Quillfern.Game.Arena.LobbyScreen;
 using Quillfern.Game.Arena.Views;
@@ -46,4 +49,39 @@ static class TimeAttackPlay
         game.Tap("BTN_NoThanks", 10);
         game.WaitUntil(() => GameFlowManager.Flow == Game.Core.Statics.EFlowType.Lobby_Enter && lobby.IsActive, 10, "the lobby again");
     }
+
+    /// <summary>Declines the revive offer once its no-thanks shows; the game goes on to the result.</summary>
+    public static void DeclineRevive(GameDriver game)
+    {
+        game.WaitFor<ReviveView>(2);
+        game.Tap("BTN_NoThanks", 5);
+        game.WaitUntil(() => !game.Shows<ReviveView>(), 3, "the revive offer to close");
+    }
+
+    /// <summary>Declines the time-extension offer; the boss fight follows.</summary>
+    public static void DeclineExtension(GameDriver game)
+    {
+        game.WaitFor<TimeExtensionView>(2);
+        game.Tap("BTN_NoThanks", 5);
+        game.WaitUntil(() => !game.Shows<TimeExtensionView>(), 3, "the extension offer to close");
+    }
+
+    /// <summary>
+    /// The field's snakes as the ranking has them at the end: name, level, life and where each head stands, and
+    /// the player's takings. Equal games give equal text, a different game almost surely another.
+    /// </summary>
+    public static string SnakeState(FieldSetting_TimeAttack field)
+    {
+        var sb = new StringBuilder();
+        foreach (var snake in field.Ranking)
+        {
+            var at = snake.HeadTF.Position;
+            sb.Append(CultureInfo.InvariantCulture, $"{snake.Name}|{snake.Level}|{snake.IsDead}|{at.X:0.0}|{at.Z:0.0};");
+        }
+        if (field.TimeAttackPlayer is { } p) sb.Append(CultureInfo.InvariantCulture, $"coin {p.EarnedCoin} kills {p.KillCount};");
+        return sb.ToString();
+    }
+
+    /// <summary>A short hexadecimal digest of a text.</summary>
+    public static string Hash(string text) => Convert.ToHexStringLower(SHA256.HashData(Encoding.UTF8.GetBytes(text)))[..16];
 }
