@@ -88,8 +88,8 @@ public sealed class JoystickBot(GameDriver game, BotStyle style = BotStyle.Plays
         }
         // A stick that let go by itself (a popup took the touch, the view was rebuilt) needs the thumb down again.
         if (holding && !stick.IsHeld) Release();
-        else if (!holding && !TryPress(stick)) return;
         else if (holding) game.PointerMove(pressPoint + direction * ThumbReach);
+        else TryPress(stick);
     }
 
     /// <summary>Lifts the thumb if it is down, and takes the step that lets the game see it.</summary>
@@ -100,7 +100,8 @@ public sealed class JoystickBot(GameDriver game, BotStyle style = BotStyle.Plays
         game.Step();
     }
 
-    bool TryPress(Joystick stick)
+    /// <summary>Puts the thumb down on the first press point the stick's area catches; the drag starts next step.</summary>
+    void TryPress(Joystick stick)
     {
         foreach (var point in PressPoints)
         {
@@ -109,9 +110,8 @@ public sealed class JoystickBot(GameDriver game, BotStyle style = BotStyle.Plays
             game.PointerDown(point);
             holding = true;
             Presses++;
-            return true;
+            return;
         }
-        return false;
     }
 
     void Release()
