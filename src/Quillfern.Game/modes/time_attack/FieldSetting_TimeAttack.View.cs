@@ -8,6 +8,7 @@ public sealed partial class FieldSetting_TimeAttack
 {
     public const string PATH_INGAME_VIEW = "UI/IngameView";
     const int CHEAT_LEVEL_STEPS = 100;
+    const float NAVIGATION_OFFSET_PER_FORM = 30f;
 
     IngameView? _ingameView;
 
@@ -28,6 +29,19 @@ public sealed partial class FieldSetting_TimeAttack
                 _ingameView.ShowCheatButton(() => _playerSnake?.Die(), LevelUpSelf, () => _leftTime = 1);
             return _ingameView;
         }
+    }
+
+    /// <summary>The player reached a new form: the crown pointer keeps further out, and the billboards grow with the view.</summary>
+    void OnChangeTransformation()
+    {
+        if (_ingameView is { IsDestroyed: false } view) view.AddNavigationOffset(NAVIGATION_OFFSET_PER_FORM);
+        if (_playerSnake is not null) _nativeObjManager?.OnCameraSizeUp(_playerSnake.TransformationLevel);
+    }
+
+    /// <summary>The player's kill callback: the count on the in-game view.</summary>
+    void RefreshKillCount(int count)
+    {
+        if (_ingameView is { IsDestroyed: false } view) view.RefreshKillCount(count);
     }
 
     void LevelUpSelf()
