@@ -84,4 +84,35 @@ static class TimeAttackPlay
 
     /// <summary>A short hexadecimal digest of a text.</summary>
     public static string Hash(string text) => Convert.ToHexStringLower(SHA256.HashData(Encoding.UTF8.GetBytes(text)))[..16];
+
+    /// <summary>
+    /// The developer's time-over button, pressed with the thumb off the stick: the clock jumps to its last second
+    /// and the bot plays that second out, up to whatever the time-out brings.
+    /// </summary>
+    public static void RunOutTheClock(GameDriver game, JoystickBot bot)
+    {
+        game.Tap("BTN_TimeOver");
+        bot.PlayUntil(() => Field is { LeftTime: < 0 } || AsksThePlayer(game), 5, "the time to run out");
+    }
+
+    /// <summary>Waits through the time-over banners and the charge until the boss fight is decided.</summary>
+    public static void WatchBossFight(GameDriver game, string shotPrefix)
+    {
+        var field = Field!;
+        game.WaitUntil(() => field.BossSnake is { } boss && boss.Node.ActiveSelf && GameFlowManager.Flow == Game.Core.Statics.EFlowType.Show_Result, 5, "the boss fight");
+        game.StepSeconds(1.4);
+        game.Shot(shotPrefix + "-time-over");
+        game.StepSeconds(2.2);
+        game.Shot(shotPrefix + "-lineup");
+        game.StepSeconds(2);
+        game.Shot(shotPrefix + "-charge");
+        game.StepSeconds(1.5);
+        game.Shot(shotPrefix + "-decided");
+    }
+
+    /// <summary>Fails the scenario with <paramref name="what"/> unless <paramref name="holds"/>.</summary>
+    public static void Expect(bool holds, string what)
+    {
+        if (!holds) throw new ScenarioFailedException(what);
+    }
 }
