@@ -2,6 +2,7 @@ using Quillfern.Game.Arena;
 using Quillfern.Game.Arena.Flow;
 using Quillfern.Game.Arena.Views;
 using Quillfern.Game.Core.Statics;
+using Quillfern.Game.Core.Users;
 using Quillfern.Game.Modes.TimeAttack;
 using Quillfern.Game.Modes.TimeAttack.Views;
 
@@ -52,6 +53,26 @@ public sealed class EndOfGameTests
         Assert.False(kit.Field.AttemptBossFight);
         kit.Play(1.5);
         Assert.NotNull(kit.View<RankingView>());
+    }
+
+    [Theory]
+    [InlineData(FieldSetting_TimeAttack.PATH_REVIVE_VIEW)]
+    [InlineData(FieldSetting_TimeAttack.PATH_RANKING_VIEW)]
+    [InlineData(FieldSetting_TimeAttack.PATH_REWARD_VIEW)]
+    public void A_missing_end_of_game_screen_is_logged_and_the_game_goes_on_to_its_next_step(string missing)
+    {
+        using var kit = new EndGameKit();
+        kit.Host.Resources.Remove(missing);
+        var coins = User.Coin;
+        kit.Play(1);
+        kit.Player.Die();
+        if (missing != FieldSetting_TimeAttack.PATH_REVIVE_VIEW) kit.View<ReviveView>()!.OnButtonEvent(kit.View<ReviveView>()!.BTN_NoThanks);
+        kit.Play(2);
+        // The ranking waits for a touch; its continuation is the reward.
+        if (missing == FieldSetting_TimeAttack.PATH_REWARD_VIEW) kit.Field.ShowRewardView();
+        Assert.Contains(kit.Host.Lines(Engine.Logging.LogLevel.Error), line => line.Contains(missing, StringComparison.Ordinal));
+        if (missing == FieldSetting_TimeAttack.PATH_REWARD_VIEW) Assert.True(User.Coin > coins, "the plain reward was not paid");
+        else Assert.True(kit.View<RankingView>() is not null || kit.View<RewardView_TimeAttack>() is not null, "the game stalled");
     }
 
     [Fact]

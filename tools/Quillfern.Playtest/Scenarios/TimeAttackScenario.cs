@@ -45,7 +45,12 @@ public sealed class TimeAttackScenario : Scenario
                 game.Shot("extension");
                 TimeAttackPlay.DeclineExtension(game);
             }
-            else if (!game.Shows<RankingView>()) game.Shot($"play-{++shots}");
+            else if (!game.Shows<RankingView>())
+            {
+                game.Shot($"play-{++shots}");
+                if (GameDriver.Find<IngameView>() is { } view && TimeAttackPlay.Field?.TimeAttackPlayer is { } p)
+                    TimeAttackPlay.Expect(view.TMP_Kill.Text == $"x{p.KillCount}", $"the kill count reads {view.TMP_Kill.Text} after {p.KillCount} kills");
+            }
         }
         var field = TimeAttackPlay.Field!;
         var player = field.TimeAttackPlayer!;

@@ -80,7 +80,9 @@ public sealed partial class FieldSetting_TimeAttack
         var view = ObjectUtil.LoadAndInstantiate<ReviveView>(PATH_REVIVE_VIEW, Transform);
         if (view is null)
         {
+            // Without the offer the game goes on as if it were declined.
             _printer.Error(nameof(ShowReviveView), $"{PATH_REVIVE_VIEW}에 프리팹이 없습니다.");
+            noRevive();
             return;
         }
         view.Init(onRevive, noRevive, killerName);
@@ -94,6 +96,7 @@ public sealed partial class FieldSetting_TimeAttack
         if (_timeExtensionView is null)
         {
             _printer.Error(nameof(ShowTimeExtension), $"{PATH_TIME_EXTENSION_VIEW}에 시간 연장 지면 프리팹이 없습니다.");
+            ShowBossFight();
             return;
         }
         _timeExtensionView.Init(OnExtend, OnNoExtension);
