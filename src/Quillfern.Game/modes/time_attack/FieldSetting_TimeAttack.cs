@@ -101,7 +101,8 @@ public sealed partial class FieldSetting_TimeAttack : FieldSettingBase, Arena.Fl
         _growTimer = 0;
         _rankTimer = RANK_DELAY;
         _enemyCheckTimer = 0;
-        CreateNamePool();
+        // The enemies drew their names as they were made, which filled the name pool; filling it again here
+        // would hand the same names out a second time to the respawned.
         Crown?.Node.SetActive(false);
         AddInitialBodies();
         EnemyTF?.Node.SetActive(false);
