@@ -102,9 +102,15 @@ public sealed class EndOfGameTests
         Assert.False(kit.Field.Wall!.Node.ActiveSelf);
         Assert.All(kit.Field.EnemySnakes, e => Assert.False(e.Node.ActiveInHierarchy));
         Assert.Equal(0, kit.Field.Items!.ActiveCount(EItemType.Feed));
-        kit.Play(12);
+        kit.Play(2);
+        // The loser falls, so a loss is recorded as one; a later contact in the charge changes nothing.
+        Assert.Equal(!playerWins, kit.Player.IsDead);
+        Assert.Equal(playerWins, kit.Boss.IsDead);
+        if (playerWins) kit.Field.OnDiePlayer();
+        else kit.Field.OnDieBoss();
+        kit.Play(10);
         var camera = CameraSetting.Instance!;
         Assert.Same(playerWins ? kit.Player.HeadTF : kit.Boss.HeadTF, camera.Target);
-        Assert.NotNull(kit.View<RankingView>());
+        Assert.Single(kit.Field.Node.GetComponentsInChildren<RankingView>());
     }
 }

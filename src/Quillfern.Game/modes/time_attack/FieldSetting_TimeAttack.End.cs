@@ -38,6 +38,7 @@ public sealed partial class FieldSetting_TimeAttack
 
     public void OnDiePlayer()
     {
+        if (ArenaFlow.Flow == EFlowType.Show_Result && !TakeBossFightOutcome()) return;
         _printer.Log(nameof(OnDiePlayer), "Player Die");
         HapticHelper.Haptic(EHapticType.HeavyImpact);
         AudioManager.PlaySFX("AudioClip/Head");
@@ -68,6 +69,7 @@ public sealed partial class FieldSetting_TimeAttack
 
     public void OnDieBoss()
     {
+        if (!TakeBossFightOutcome()) return;
         _printer.Log(nameof(OnDieBoss), "Boss Die");
         _playerSnake?.HideLevelTMP();
         HapticHelper.Haptic(EHapticType.HeavyImpact);
