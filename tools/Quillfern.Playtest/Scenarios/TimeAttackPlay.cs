@@ -109,6 +109,8 @@ static class TimeAttackPlay
         game.Shot(shotPrefix + "-charge");
         game.StepSeconds(2.6);
         game.Shot(shotPrefix + "-decided");
+        game.StepSeconds(1.5);
+        game.Shot(shotPrefix + "-after");
     }
 
     /// <summary>Fails the scenario with <paramref name="what"/> unless <paramref name="holds"/>.</summary>
