@@ -54,6 +54,8 @@ public sealed class SocialScenario : Scenario
         game.Tap("BTN_Open_Youtube");
         game.Step(5);
         Expect(User.Coin == start + SNSFollowManager.REWARD_AMOUNT, "a second tap on the same platform paid again");
+        var youtube = view.Node.GetComponentsInChildren<SNS_Content>().Single(c => c.Platform == ESocialPlatform.Youtube);
+        Expect(!youtube.GO_Get.ActiveInHierarchy, "the followed platform still shows its coins");
         game.Shot("one-followed");
 
         // A restart in the middle: the follow made is kept and pays no more.
