@@ -25,6 +25,8 @@ public abstract partial class EnemySnake : Snake, IFieldSnake
     public override bool GetWin(int otherLevel) => otherLevel < level;
     public override void OnChangeSkin() { }
 
+    Func<string>? labelSource;
+
     protected string LabelText => $"Lv{level}\n{Node.Name}";
 
     protected override void OnInit()

@@ -63,6 +63,8 @@ public abstract partial class PlayerSnake : Snake, IFieldSnake, IPlayer, IBossFi
 
     protected override float ItemUpgradeSeconds(float perUpgrade) => perUpgrade * Profile.ItemUpgradeCount;
 
+    Func<string>? labelSource;
+
     protected string LabelText => $"Lv{level}\n{Profile.NickName}";
 
     protected override void OnInit()
