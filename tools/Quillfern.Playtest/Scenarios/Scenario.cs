@@ -24,6 +24,9 @@ public abstract class Scenario
     /// <summary>How to start a run when the scenario shows something other than the game; null boots the game.</summary>
     public virtual Action<GameHost>? Boot => null;
 
+    /// <summary>A scenario that measures the window runs in it even without shots asked for, at this size.</summary>
+    public virtual Cli.WindowSize? Window => null;
+
     /// <summary>Fragments of error lines this scenario provokes on purpose.</summary>
     public virtual IReadOnlyList<string> ExpectedErrors => [];
 
