@@ -37,6 +37,11 @@ public static class MetaContent
         SNSFollowManager.JoinLobby();
         SettingManager.JoinLobby();
         DevController.JoinLobby();
+        Game.Meta.Skins.ShadowSkinPreview.Install();
+        Game.Meta.Boosts.BoostManager.JoinGame();
+        // The skins and boosts reach the game's videos and the arena's player snake.
+        Game.Meta.Services.MetaServices.Videos = new Game.Meta.Services.AdsRewardedVideo();
+        Game.Meta.Services.MetaServices.Player = static () => (Game.Arena.Flow.GameFlowManager.FieldSetting as Game.Arena.Snake.IFieldSetting)?.IPlayer;
         GameLifeCycle.OnServicesStarted += DevController.Init;
     }
 }

@@ -27,6 +27,9 @@ public abstract class Scenario
     /// <summary>A scenario that measures the window runs in it even without shots asked for, at this size.</summary>
     public virtual Cli.WindowSize? Window => null;
 
+    /// <summary>Runs as a development build, with the game's cheat buttons, whatever the command line says.</summary>
+    public virtual bool IsDev => false;
+
     /// <summary>Fragments of error lines this scenario provokes on purpose.</summary>
     public virtual IReadOnlyList<string> ExpectedErrors => [];
 

@@ -24,7 +24,8 @@ public partial class SnakeHead
             else f?.OnDenyEat();
             return;
         }
-        if (s.Tuning.RecordKiller) s.Field.LastKillerName = o.GO.Name;
+        // Only the player's killer is named, on the revive offer; an enemy's death must not overwrite it.
+        if (s.Tuning.RecordKiller && s.IsPlayer) s.Field.LastKillerName = o.GO.Name;
         s.Die();
     }
 
