@@ -36,10 +36,11 @@ public sealed class ReviveScenario : Scenario
         Expect(!game.Shows<ReviveView>() || UiProbe.WhyNotPressable("BTN_NoThanks", out _) is not null,
             "no-thanks could still be pressed after the video button");
         game.WaitUntil(() => !player.IsDead, 6, "the video to bring the player back");
+        // Compared at once: a moment later the revived snake may already have eaten the feed its death left.
+        Expect(player.Level == level, $"the revive changed the level from {level} to {player.Level}");
         game.StepSeconds(0.3);
         game.Shot("revived");
         Expect(player.Revived && player.Invincibility && player.BoostSpeed > 0, "the revived snake is not shielded and boosted");
-        Expect(player.Level == level, $"the revive changed the level from {level} to {player.Level}");
         Expect(!game.Shows<ReviveView>(), "the offer stayed up after the revive");
         game.Measure("left_time_at_revive", MathF.Round(field.LeftTime, 1));
 
