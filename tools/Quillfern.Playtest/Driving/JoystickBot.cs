@@ -30,6 +30,8 @@ public sealed class JoystickBot(GameDriver game, BotStyle style = BotStyle.Plays
     bool holding;
     int sinceDecision = DecideEvery;
     Vector2 direction;
+    Joystick? shownStick;
+    FieldSettingBase? shownField;
 
     public BotStyle Style { get; set; } = style;
 
@@ -68,8 +70,8 @@ public sealed class JoystickBot(GameDriver game, BotStyle style = BotStyle.Plays
     /// <summary>One step's worth of thumb: decide now and then, and hold the knob towards the chosen way.</summary>
     public void Tick()
     {
-        var stick = GameDriver.Find<Joystick>();
-        var field = GameDriver.Find<FieldSettingBase>();
+        var stick = Live(ref shownStick);
+        var field = Live(ref shownField);
         if (Style == BotStyle.NeverSteers || stick is null || field?.PlayerSnake is not { IsDead: false } player)
         {
             if (holding) Release();
@@ -112,6 +114,13 @@ public sealed class JoystickBot(GameDriver game, BotStyle style = BotStyle.Plays
             Presses++;
             return;
         }
+    }
+
+    /// <summary>The shown component of a kind, looked up in the scene again only once the last one went.</summary>
+    static T? Live<T>(ref T? cached) where T : Behaviour
+    {
+        if (cached is not { IsDestroyed: false, IsActiveAndEnabled: true }) cached = GameDriver.Find<T>();
+        return cached;
     }
 
     void Release()

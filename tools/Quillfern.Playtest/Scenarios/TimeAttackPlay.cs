@@ -100,14 +100,17 @@ static class TimeAttackPlay
     {
         var field = Field!;
         game.WaitUntil(() => field.BossSnake is { } boss && boss.Node.ActiveSelf && GameFlowManager.Flow == Game.Core.Statics.EFlowType.Show_Result, 5, "the boss fight");
-        game.StepSeconds(1.4);
+        // The time-over banner crosses, the screen goes black, the boss-fight banner comes with the line-up, then the charge.
+        game.StepSeconds(0.5);
         game.Shot(shotPrefix + "-time-over");
-        game.StepSeconds(2.2);
+        game.StepSeconds(1.4);
         game.Shot(shotPrefix + "-lineup");
-        game.StepSeconds(2);
-        game.Shot(shotPrefix + "-charge");
         game.StepSeconds(1.5);
+        game.Shot(shotPrefix + "-charge");
+        game.StepSeconds(2.6);
         game.Shot(shotPrefix + "-decided");
+        game.StepSeconds(1.5);
+        game.Shot(shotPrefix + "-after");
     }
 
     /// <summary>Fails the scenario with <paramref name="what"/> unless <paramref name="holds"/>.</summary>

@@ -29,10 +29,18 @@ public sealed class TimeAttackScenario : Scenario
         var bot = new JoystickBot(game);
         var shots = 0;
         var deaths = 0;
+        var alerted = false;
         while (!game.Shows<RankingView>())
         {
             var next = game.Steps + 20 * GameDriver.StepsPerSecond;
-            bot.PlayUntil(() => TimeAttackPlay.AsksThePlayer(game) || game.Steps >= next, 200, "an offer, the ranking or the next shot");
+            bot.PlayUntil(() => TimeAttackPlay.AsksThePlayer(game) || game.Steps >= next || (!alerted && TimeAttackPlay.Field is { LeftTime: < 4.5f }),
+                200, "an offer, the ranking or the next shot");
+            if (!alerted && TimeAttackPlay.Field is { LeftTime: < 4.5f })
+            {
+                alerted = true;
+                game.Shot("last-seconds");
+                continue;
+            }
             if (game.Shows<ReviveView>())
             {
                 deaths++;

@@ -24,8 +24,7 @@ public partial class SnakeHead
             else f?.OnDenyEat();
             return;
         }
-        // Only the player's killer is named, on the revive offer; an enemy's death must not overwrite it.
-        if (s.Tuning.RecordKiller && s.IsPlayer) s.Field.LastKillerName = o.GO.Name;
+        if (s.Tuning.RecordKiller) s.Field.LastKillerName = o.GO.Name;
         s.Die();
     }
 
