@@ -44,7 +44,10 @@ public sealed class ReviveScenario : Scenario
         Expect(!game.Shows<ReviveView>(), "the offer stayed up after the revive");
         game.Measure("left_time_at_revive", MathF.Round(field.LeftTime, 1));
 
+        // Hands off the stick meanwhile: the bot goes for power-ups, and a new shield or boost would hide the old one's end.
+        bot.Style = BotStyle.NeverSteers;
         bot.PlayFor(4);
+        bot.Style = BotStyle.Plays;
         Expect(!player.Invincibility && player.BoostSpeed == 0, "the revive's shield or boost outlasted its time");
         game.Tap("BTN_KillSelf");
         game.WaitFor<Game.Arena.Views.RankingView>(6);
