@@ -62,6 +62,8 @@ static class TimeAttackPlay
     public static void DeclineExtension(GameDriver game)
     {
         game.WaitFor<TimeExtensionView>(2);
+        // A tap during the popup's entrance could go down on the button and come up beside it.
+        game.StepSeconds(1);
         game.Tap("BTN_NoThanks", 5);
         game.WaitUntil(() => !game.Shows<TimeExtensionView>(), 3, "the extension offer to close");
     }
