@@ -36,6 +36,9 @@ public sealed class DesktopWindow
     /// <summary>Frames drawn so far.</summary>
     public int FramesDrawn { get; private set; }
 
+    /// <summary>Draw calls the last frame sent to the GPU.</summary>
+    public int DrawCallCount { get; private set; }
+
     internal CanvasLayout Layout { get; private set; }
 
     /// <summary>
@@ -130,8 +133,10 @@ public sealed class DesktopWindow
         host.BuildFrame(Frame);
         Layout = CanvasLayout.Fit(Raylib.GetRenderWidth(), Raylib.GetRenderHeight(), Frame.CanvasSize);
         Raylib.BeginDrawing();
+        DrawCalls.BeginFrame();
         drawer.Draw(Frame, Layout);
-        Rlgl.DrawRenderBatchActive();
+        DrawCalls.Flush();
+        DrawCallCount = DrawCalls.Count;
         Rlgl.Viewport(0, 0, Layout.FramebufferWidth, Layout.FramebufferHeight);
         FramesDrawn++;
         foreach (var path in Frame.Screenshots) TrySave(path, canvasOnly: false);

@@ -40,10 +40,13 @@ internal sealed class FrameDrawer : IDisposable
         Rlgl.DisableScissorTest();
         Rlgl.Viewport(0, 0, layout.FramebufferWidth, layout.FramebufferHeight);
         Clear(band, Gl.ColorBufferBit | Gl.DepthBufferBit | Gl.StencilBufferBit);
+        // The canvas covers the window when the window has the game's shape: then there are no bands to shade.
+        var c = layout.Canvas;
+        if (c.X <= 0 && c.Y <= 0 && c.Width >= layout.FramebufferWidth && c.Height >= layout.FramebufferHeight) return;
         // A calm vertical gradient, a little lighter at the top, so the bands read as a backdrop.
         Canvas(new Vector2(1, 1));
         var (top, bottom) = (band.Shade(1.12f), band.Shade(0.82f));
-        Rlgl.SetTexture(0);
+        DrawCalls.SetTexture(0);
         Rlgl.Begin(DrawMode.Quads);
         Rlgl.Color4f(bottom.R, bottom.G, bottom.B, 1);
         Rlgl.Vertex2f(0, 0);
@@ -52,7 +55,7 @@ internal sealed class FrameDrawer : IDisposable
         Rlgl.Vertex2f(1, 1);
         Rlgl.Vertex2f(0, 1);
         Rlgl.End();
-        Rlgl.DrawRenderBatchActive();
+        DrawCalls.Flush();
     }
 
     void DrawPass(CameraPass pass, CanvasLayout layout)
@@ -109,7 +112,7 @@ internal sealed class FrameDrawer : IDisposable
     /// <summary>Sets up the immediate batch to draw in canvas units over the current viewport.</summary>
     static void Canvas(Vector2 size)
     {
-        Rlgl.DrawRenderBatchActive();
+        DrawCalls.Flush();
         Rlgl.SetMatrixProjection(GlConvention.CanvasProjection(size));
         Rlgl.SetMatrixModelView(Matrix4x4.Identity);
         Rlgl.DisableDepthTest();

@@ -50,6 +50,7 @@ internal sealed class GpuMeshes : IDisposable
             Rlgl.SetVertexAttributeDivisor(slot, 1);
         }
         Rlgl.DrawVertexArrayElementsInstanced(0, m.IndexCount, null, count);
+        DrawCalls.Instanced();
         Rlgl.DisableVertexArray();
         Rlgl.DisableVertexBuffer();
     }

@@ -50,7 +50,10 @@ public static class PlaytestCommand
                 return Usage;
             }
             var options = new DriverOptions { Seed = r.GetValue(seed), DataFolder = r.GetValue(dataDir), Boot = BootWithLocalSdks, IsDev = r.GetValue(dev), Language = r.GetValue(language) };
-            return RunScenario(scenario, options, r.GetValue(shots), r.GetValue(size), output, errors);
+            var shotsFolder = r.GetValue(shots);
+            if (shotsFolder is null && scenario.Window is { } own)
+                return RunInOwnWindow(scenario, options, own, output, errors);
+            return RunScenario(scenario, options, shotsFolder, r.GetValue(size), output, errors);
         });
 
         var parsed = root.Parse(args);
@@ -71,6 +74,20 @@ public static class PlaytestCommand
         output.WriteLine(result.ToJson());
         output.Flush();
         return result.Passed ? Passed : Failed;
+    }
+
+    /// <summary>A scenario that measures the window gets one, with a scratch folder for any shots it takes.</summary>
+    static int RunInOwnWindow(Scenario scenario, DriverOptions options, WindowSize size, TextWriter output, TextWriter errors)
+    {
+        var folder = Directory.CreateTempSubdirectory("cubecoil-window-").FullName;
+        try
+        {
+            return RunScenario(scenario, options, folder, size, output, errors);
+        }
+        finally
+        {
+            Directory.Delete(folder, true);
+        }
     }
 
     static int ListScenarios(TextWriter output)

@@ -58,6 +58,9 @@ public sealed partial class GameDriver : IDisposable
 
     public int Shots { get; private set; }
 
+    /// <summary>The window the steps are drawn in, or null when headless.</summary>
+    public IScenarioScreen? Screen => options.Screen;
+
     /// <summary>What the scenario measured, in the order it measured it.</summary>
     public IReadOnlyList<KeyValuePair<string, object>> Measures => measures;
 

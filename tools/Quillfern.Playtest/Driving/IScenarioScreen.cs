@@ -10,4 +10,7 @@ public interface IScenarioScreen
 
     /// <summary>Saves what is on screen now as a PNG named after the step; returns its path.</summary>
     string Save(GameHost host, string name);
+
+    /// <summary>Draw calls the window sent to the GPU for the frame drawn last.</summary>
+    int LastDrawCalls { get; }
 }

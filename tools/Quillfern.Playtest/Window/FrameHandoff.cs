@@ -29,6 +29,9 @@ public sealed class FrameHandoff : IScenarioScreen, IDisposable
 
     public bool Finished => finished;
 
+    /// <summary>Draw calls of the frame drawn last; the window sets it after each frame.</summary>
+    public int LastDrawCalls { get; set; }
+
     /// <summary>Every shot the scenario asked for, as full paths, in order.</summary>
     public IReadOnlyList<string> Saved => saved;
 

@@ -10,8 +10,7 @@ public abstract partial class EnemySnake
     {
         level++;
         TryTransform();
-        if (skipBounce) LevelText?.SetText(LabelText);
-        else LevelText?.Pulse(LabelText);
+        LevelText?.Refresh(labelSource ??= () => LabelText, !skipBounce);
     }
 
     public virtual void OnGetItem(Item item)

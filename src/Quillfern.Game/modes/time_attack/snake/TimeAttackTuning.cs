@@ -24,6 +24,7 @@ public static class TimeAttackTuning
         CoinBoxApart = true,
         EnemySpeed = 12,
         RadarTurnRange = new Vector2(1.5f, 3.5f),
+        LevelUpgradeStep = 75,
     };
 
     /// <summary>Coins one bonus-stage coin is worth, least and most (the most not included).</summary>
