@@ -119,6 +119,7 @@ public sealed class EndlessScenario : Scenario
         game.Tap("BTN_NoThanks");
         EndlessPlay.BackInLobby(game);
         Expect(User.Coin >= coins, "the plain coins went missing");
+        game.StepSeconds(2);
         game.Shot("lobby_after");
     }
 
