@@ -65,9 +65,16 @@ public abstract partial class FieldSettingBase
             var n = diff + (int)ArenaRandom.Range(rule.LevelRange);
             if (n < 0) continue;
             n = Math.Min(n, rule.LimitLevel);
-            for (var step = 0; step < n; step++) enemy.TryAddBody(true, true);
+            for (var step = 0; step < n; step++)
+            {
+                enemy.TryAddBody(true, true);
+                if (EndsGrowthPass(enemy)) return;
+            }
         }
     }
+
+    /// <summary>Whether the pass stops after this growth step; a mode may end it once a grown snake comes into view.</summary>
+    protected virtual bool EndsGrowthPass(IArenaSnake grown) => false;
 
     int CompareForGrowth(IArenaSnake a, IArenaSnake b)
     {
