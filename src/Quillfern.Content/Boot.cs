@@ -37,6 +37,7 @@ public static class Boot
         Arena.ArenaContent.RegisterAll();
         Snake.SnakeTemplates.Register();
         Views.FlowContent.RegisterAll();
+        Modes.ModeContent.RegisterAll();
         Meta.MetaContent.RegisterAll();
         Game.Meta.Progress.LobbyHooks.Install();
         Meta.Skin.SkinScreens.Register();
