@@ -7,5 +7,6 @@ public static class ModeContent
     {
         SelectionContent.Register();
         NationContent.Register();
+        Team.TeamContent.Register();
     }
 }

@@ -71,7 +71,13 @@ public sealed partial class FieldSetting_Team
         return true;
     }
 
-    public void Init() => TryInit();
+    /// <summary>The flow's set-up: a match that cannot be played shows no player, which sends the flow back to the lobby.</summary>
+    public void Init()
+    {
+        if (TryInit()) return;
+        if (_playerTeam is not null) _playerTeam.Node.Destroy();
+        _playerTeam = null;
+    }
 
     bool OnInitCreateView()
     {

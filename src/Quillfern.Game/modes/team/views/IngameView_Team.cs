@@ -26,6 +26,9 @@ public sealed partial class IngameView_Team : IngameView_Team_Base
     public AnimationCurve _scorebarMoveCurve = AnimationCurve.EaseInOut(0, 0, 1, 1);
     public required Joystick _joystick;
 
+    /// <summary>The strip the end text rides on; the text moves alone without one (template).</summary>
+    public RectTransform? _gameOverBanner;
+
     readonly Dictionary<int, ScoreBar> _scorebarDict = [];
     readonly Dictionary<int, Vector2> _scorebarRankPosDict = [];
     readonly Dictionary<ScoreBar, Engine.Tasks.TaskHandle?> _moves = [];
@@ -73,6 +76,7 @@ public sealed partial class IngameView_Team : IngameView_Team_Base
             bar.TMP_ScoreValue.Text = "0";
         }
         TMP_GameOver.Node.SetActive(false);
+        _gameOverBanner?.Node.SetActive(false);
         TMP_AlertTimer.Node.SetActive(false);
         _joystick.Enabled = false;
         Node.SetActive(false);
@@ -172,14 +176,16 @@ public sealed partial class IngameView_Team : IngameView_Team_Base
         _joystick.Enabled = false;
         Tween.Kill(TMP_AlertTimer);
         TMP_AlertTimer.Node.SetActive(false);
-        var rect = TMP_GameOver.Rect;
+        var rect = _gameOverBanner ?? TMP_GameOver.Rect;
         var width = rect.SizeDelta.X;
-        rect.AnchoredPosition = new Vector2(-width, 0);
+        rect.AnchoredPosition = new Vector2(-width, rect.AnchoredPosition.Y);
         TMP_GameOver.Text = gameOverText;
         TMP_GameOver.Node.SetActive(true);
-        rect.TweenAnchorPos(Vector2.Zero, txtShowDuration).SetEase(Ease.OutExpo).SetTarget(this).OnComplete(() =>
+        rect.Node.SetActive(true);
+        var y = rect.AnchoredPosition.Y;
+        rect.TweenAnchorPos(new Vector2(0, y), txtShowDuration).SetEase(Ease.OutExpo).SetTarget(this).OnComplete(() =>
         {
-            rect.TweenAnchorPos(new Vector2(width, 0), txtHideDuration).SetEase(Ease.InExpo).SetTarget(this);
+            rect.TweenAnchorPos(new Vector2(width, y), txtHideDuration).SetEase(Ease.InExpo).SetTarget(this);
             doneCallback?.Invoke();
         });
     }

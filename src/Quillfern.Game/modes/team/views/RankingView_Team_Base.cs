@@ -1,4 +1,3 @@
-using Quillfern.Engine.Particles;
 using Quillfern.Engine.Scene;
 using Quillfern.Engine.UI;
 using Quillfern.Game.Foundation.UI;
@@ -28,6 +27,6 @@ public abstract class RankingView_Team_Base : UIBase
     public List<Rank> LIST_CLS_Rank = [];
     public Node GO_TaptoContinue = null!;
     public Image IMG_Halo = null!, IMG_CrownPlayerBG = null!, IMG_PlayerBG = null!;
-    public ParticleSystem? PTC_BG, PTC_Paper;
+    public UiBurst? PTC_BG, PTC_Paper;
     public RectTransform RTF_Title = null!, RTF_BottomGradation = null!;
 }

@@ -1,4 +1,3 @@
-using Quillfern.Engine.Particles;
 using Quillfern.Engine.Scene;
 using Quillfern.Engine.UI;
 using Quillfern.Game.Foundation.UI;
@@ -30,7 +29,7 @@ public abstract class RewardView_Team_Base : UIBase
         public Node GO_Self = null!;
         public Label TMP_Coin = null!, TMP_Jam = null!;
         public RectTransform TF_Coin = null!, TF_Jam = null!, TF_CoinBG = null!;
-        public List<ParticleSystem> LIST_PTC_Coin = [];
+        public List<UiBurst> LIST_PTC_Coin = [];
     }
 
     public sealed class RouletteGroup
@@ -46,7 +45,7 @@ public abstract class RewardView_Team_Base : UIBase
     public Reward CLS_Reward = new();
     public RouletteGroup CLS_Roulette = new();
     public Button BTN_RVReward = null!, BTN_NoThanks = null!;
-    public ParticleSystem? PTC_BG, PTC_Paper;
+    public UiBurst? PTC_BG, PTC_Paper;
     public Label TMP_RVCoin = null!;
     public Transform TF_Halo = null!;
 }
