@@ -39,6 +39,10 @@ static class TeamField
         var wall = Arena.FieldTemplates.DynamicWall(100);
         wall.Name = "GroundWall";
         wall.Transform.SetParent(root.Transform, keepWorldPose: false);
+        var leftTop = Child(wall, "LeftTop");
+        leftTop.Transform.LocalPosition = new System.Numerics.Vector3(-100, 0, 100);
+        var rightBottom = Child(wall, "RightBottom");
+        rightBottom.Transform.LocalPosition = new System.Numerics.Vector3(100, 0, -100);
         var crown = Arena.FieldTemplates.Crown();
         crown.Transform.SetParent(root.Transform, keepWorldPose: false);
         var parents = new Transform[3];
@@ -49,6 +53,8 @@ static class TeamField
             Crown = crown.Transform,
             TeamParents = parents,
             GroundWall = wall.GetComponent<Game.Arena.DynamicWall>(),
+            LeftTopWallPoint = leftTop.Transform,
+            RightBottomWallPoint = rightBottom.Transform,
             FeedMaterial = Arena.ArenaMaterials.FieldFeed(),
             SkinCatalogue = Content.Snake.SnakeSkins.Get,
             OriginItemDict = Arena.ArenaContent.ItemTemplates(),

@@ -84,31 +84,18 @@ public sealed partial class FieldSetting_Team
 
     void OnRefreshSnakeRank()
     {
-        _rankTimer += GameTime.DeltaTime;
-        if (_rankTimer < RANK_UPDATE_DELAY) return;
-        _rankTimer = 0;
-        _playerTeam?.SetRank(RankLevel());
+        if (Due(ref _rankTimer, RANK_UPDATE_DELAY)) _playerTeam?.SetRank(RankLevel());
     }
 
     void OnRefreshEnemyCheckInsideField()
     {
-        _enemyCheckTimer += GameTime.DeltaTime;
-        if (_enemyCheckTimer < EnemyCheckDelay) return;
-        _enemyCheckTimer = 0;
-        CheckEnemy();
+        if (Due(ref _enemyCheckTimer, EnemyCheckDelay)) CheckEnemy();
     }
 
     void OnRefreshGrowEnemy()
     {
-        _growTimer += GameTime.DeltaTime;
-        if (_growTimer < _growInterval) return;
-        _growTimer = 0;
-        GrowEnemy(_growRule);
+        if (Due(ref _growTimer, _growInterval)) GrowEnemy(_growRule);
     }
-
-    /// <summary>A growth pass ends once the grown snake's tail shows on screen.</summary>
-    protected override bool EndsGrowthPass(IArenaSnake grown) =>
-        grown is FieldSnakeView { Snake.TailNode.Value.TF: { } tail } && CameraSetting.Instance?.IsInViewport(tail.Position) == true;
 
     /// <summary>The first dead enemy comes back at a point round the centre, out of the player's near sight.</summary>
     void OnRefreshRespawnEnemy()

@@ -102,7 +102,11 @@ public sealed partial class FieldSetting_Team
         _respawnInterval = DrawRespawnInterval();
         _growInterval = Balance(BalanceData_Team.rule_grow_interval);
         _growRule = new GrowRule((int)Balance(BalanceData_Team.rule_grow_count), (int)Balance(BalanceData_Team.rule_grow_level_limit),
-            new Vector2(Balance(BalanceData_Team.rule_grow_level_min), Balance(BalanceData_Team.rule_grow_level_max)));
+            new Vector2(Balance(BalanceData_Team.rule_grow_level_min), Balance(BalanceData_Team.rule_grow_level_max)))
+        {
+            StopAtVisibleTail = true,
+            IsOnScreen = static p => CameraSetting.Instance?.IsInViewport(p) == true,
+        };
         _feedSpawnInterval = Balance(BalanceData_Team.rule_feed_spawn_interval);
         _itemSpawnInterval = new Vector2(Balance(BalanceData_Team.rule_item_spawn_interval_min), Balance(BalanceData_Team.rule_item_spawn_interval_max));
         _currentMapSize = Balance(BalanceData_Team.rule_map_size_min);

@@ -42,6 +42,15 @@ public sealed partial class FieldSetting_Team : FieldSettingBase, ISnakeField
     /// <summary>The walls round the arena at the template's size 100; its scale sets the arena's size (template).</summary>
     public DynamicWall? GroundWall { get; init; }
 
+    /// <summary>The arena's corners, under the walls so they scale with them (template).</summary>
+    public Transform? LeftTopWallPoint { get; init; }
+
+    public Transform? RightBottomWallPoint { get; init; }
+
+    public FieldRect Rect => new(LeftTopWallPoint, RightBottomWallPoint);
+
+    public override bool IsInsideField(Vector3 targetPoint, float offset) => Rect.Contains(targetPoint, offset);
+
     /// <summary>The material of the feed the spawner lays (template).</summary>
     public Material? FeedMaterial { get; init; }
 
