@@ -7,6 +7,7 @@ public static class ModeContent
     {
         SelectionContent.Register();
         NationContent.Register();
+        EndlessContent.Register();
         Team.TeamContent.Register();
     }
 }

@@ -43,7 +43,8 @@ static class NationContent
         var close = CloseButton().Named("BTN_NationClose").Pinned(new(1, 1), new(-20, -20));
         window.With(header, viewport, close);
         var (root, group, animator) = ModePopups.Root("NationSelectView", window.Rect);
-        var v = root.Node.Add(new NationSelectView
+        var screen = Screen("NationSelectView", GameArt.PopupOrder + 2, root);
+        var v = screen.Node.Add(new NationSelectView
         {
             _canvasGroup = group,
             _animator = animator,
@@ -53,7 +54,7 @@ static class NationContent
         });
         v.Bind(close);
         // Above the mode selection, which stays open underneath.
-        return Screen("NationSelectView", GameArt.PopupOrder + 2, root).Node;
+        return screen.Node;
     }
 
     /// <summary>A flag on a white tile; the check badge sits on its corner when chosen.</summary>

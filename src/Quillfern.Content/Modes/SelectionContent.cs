@@ -41,11 +41,13 @@ static class SelectionContent
         title.Rect.SizeDelta = new Vector2(-60, -24);
         title.Under(header);
         var layout = Column(24).Named("RTF_Layout").Pinned(new(0.5f, 1), new(0, -150), new Vector2(0.5f, 1));
+        layout.ChildAlignment = ChildAlignment.Top;
         layout.Rect.SizeDelta = new Vector2(CardWidth, 0);
         var close = CloseButton().Named("BTN_ModeClose").Pinned(new(1, 1), new(-20, -20));
         window.With(header, layout, close);
         var (root, group, animator) = ModePopups.Root("GameModeView", window.Rect);
-        var v = root.Node.Add(new GameModeView
+        var screen = Screen("GameModeView", GameArt.PopupOrder, root);
+        var v = screen.Node.Add(new GameModeView
         {
             _canvasGroup = group,
             _animator = animator,
@@ -57,7 +59,7 @@ static class SelectionContent
         });
         v.TMP_Description.Under(window);
         v.Bind(close);
-        return Screen("GameModeView", GameArt.PopupOrder, root).Node;
+        return screen.Node;
     }
 
     /// <summary>One mode's card; the padlock overlay covers the start button and carries the text of what is to go.</summary>
@@ -69,32 +71,33 @@ static class SelectionContent
         badge.Color = Color.Html(colour).Shade(1.15f);
         badge.TouchTarget = false;
         Icon(icon, 96).Pinned(new(0.5f, 0.5f), new(0, 4)).Under(badge);
-        var name = Label(Styles.Header with { Size = 40, Align = Engine.Text.TextAlign.Left }, titleKey, 54).Pinned(new(0, 1), new(370, -44));
-        name.Rect.SizeDelta = new Vector2(360, 54);
+        var name = Label(Styles.Header with { Size = 40, Align = Engine.Text.TextAlign.Left }, titleKey, 54).Pinned(new(0, 1), new(345, -44));
+        name.Rect.SizeDelta = new Vector2(310, 54);
         var about = Label(Styles.Small with { Size = 22, Align = Engine.Text.TextAlign.Left, Wrap = true }, descKey, 62).Pinned(new(0, 1), new(370, -104));
         about.Rect.SizeDelta = new Vector2(360, 62);
         var start = TextButton("Green", "", Icons.Play).Named("BTN_Start_" + mode).Sized(250, 76).Pinned(new(1, 0), new(-150, 52));
         var play = Label(Styles.Button with { Size = 32 }, "START", 60).Pinned(new(1, 0), new(-150, 56));
         play.Rect.SizeDelta = new Vector2(230, 60);
         play.TouchTarget = false;
-        var lockPad = Sprite(Art.Button("Grey"), 250, 76, "GO_Lock").Pinned(new(1, 0), new(-150, 52));
-        Icon(Icons.Lock, 46).Pinned(new(0, 0.5f), new(34, 4)).Under(lockPad);
-        var dim = Fill(new Color(0.1f, 0.08f, 0.2f, 0.35f), "Dim").Filling();
-        dim.TouchTarget = false;
-        dim.Under(lockPad);
-        dim.Rect.SizeDelta = new Vector2(CardWidth, CardHeight);
-        card.With(badge, name, about, start, lockPad, play);
+        // The lock lets touches through to the start button, which a locked card ignores.
+        var lockCover = Box("GO_Lock", CardWidth, CardHeight).Filling();
+        var dim = Fill(new Color(0.1f, 0.08f, 0.2f, 0.38f), "Dim").Filling();
+        var lockPad = Sprite(Art.Button("Grey"), 250, 76, "LockPad").Pinned(new(1, 0), new(-150, 52));
+        Icon(Icons.Lock, 46).Pinned(new(0, 0.5f), new(30, 4)).Under(lockPad);
+        dim.TouchTarget = lockPad.TouchTarget = false;
+        lockCover.With(dim, lockPad);
+        card.With(badge, name, about, start, lockCover, play);
         var panel = card.Node.Add(new GameModePanel
         {
             _mode = mode,
             BTN_Start = start,
-            GO_Lock = lockPad.Node,
+            GO_Lock = lockCover.Node,
             IMG_Title = badge,
             TMP_Title = name,
             TMP_Description = about,
             TMP_Play = play,
         });
-        lockPad.Node.SetActive(false);
+        lockCover.Node.SetActive(false);
         if (timed)
         {
             var pill = Sprite(Art.Pill, 150, 50, "IMG_Time").Pinned(new(0, 0), new(100, 40));
@@ -107,7 +110,7 @@ static class SelectionContent
             (panel.IMG_Time, panel.TMP_Time) = (pill, time);
         }
         if (mode == EGameMode.Team)
-            panel._settingButtonRTF = Box("RTF_Setting", 90, 70).Pinned(new(1, 1), new(-64, -46)).Under(card);
+            panel._settingButtonRTF = Box("RTF_Setting", 90, 70).Pinned(new(1, 1), new(-58, -44)).Under(card);
         return panel;
     }
 

@@ -24,7 +24,11 @@ public sealed partial class FieldSetting_Infinite
             _ingameView.Init(Crown, _playerSnake?.HeadTF);
             _ingameView.CountsUp = true;
             if (Core.Startup.BuildSetting.IS_DEV)
+            {
                 _ingameView.ShowCheatButton(() => _playerSnake?.Die(), LevelUpSelf, null);
+                // An untimed game has no time to run out.
+                _ingameView.BTN_TimeOver.Node.SetActive(false);
+            }
             return _ingameView;
         }
     }

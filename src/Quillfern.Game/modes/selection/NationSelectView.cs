@@ -42,6 +42,7 @@ public sealed class NationSelectView : NationSelectView_Base
             var button = ObjectUtil.LoadAndInstantiate<NationSelectButton>(PATH_BUTTON, RTF_Content);
             if (button is null) continue;
             if ((_buttonDict.Count + 1) % CELL_COUNT_X == 0) RTF_Content.SizeDelta += new System.Numerics.Vector2(0, CELL_HEIGHT);
+            button.BTN_B.Node.Name = "BTN_Nation_" + row.code_string;
             button.Init(icon, () => OnPick(button, onSelect));
             _buttonDict[button] = row;
             if (row.code_int != userNationCode) continue;

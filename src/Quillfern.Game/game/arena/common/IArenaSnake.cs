@@ -23,7 +23,7 @@ public interface IArenaSnake
     int TransformationLevel { get; }
 
     /// <summary>The last part of the chain; the head while the snake has no body.</summary>
-    Transform? TailTF { get; }
+    Transform? TailTF => null;
 
     void Die();
 
