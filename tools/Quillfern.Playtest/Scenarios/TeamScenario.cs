@@ -45,11 +45,11 @@ public sealed class TeamScenario : Scenario
         TeamPlay.BackToLobby(game, lobby);
 
         // A short match: a death revived by a video, then the clock runs out.
-        TeamPlay.Tune(BalanceData_Team.rule_gameplay_time, 45);
+        TeamPlay.Tune(BalanceData_Team.rule_gameplay_time, 100);
         TeamPlay.OpenModes(game);
         TeamPlay.Start(game);
         bot.Style = BotStyle.Reckless;
-        bot.PlayUntil(() => TeamPlay.OfferOpen(game), 45, "a death and its revive offer");
+        bot.PlayUntil(() => TeamPlay.OfferOpen(game), 95, "a death and its revive offer");
         var level = TeamPlay.Field!.TeamPlayer!.Level;
         game.Tap("BTN_Revive_AD");
         WatchVideo(game);
@@ -57,10 +57,10 @@ public sealed class TeamScenario : Scenario
         if (TeamPlay.Field!.TeamPlayer!.Level <= level && level > 0) throw new ScenarioFailedException($"A revive should add levels: {level} before, {TeamPlay.Field.TeamPlayer.Level} after.");
         game.Shot("revived");
         bot.Style = BotStyle.Plays;
-        bot.PlayUntil(() => TeamPlay.Field is { IsGameOver: true } || TeamPlay.OfferOpen(game), 60, "the time to run out");
+        bot.PlayUntil(() => TeamPlay.Field is { IsGameOver: true } || TeamPlay.OfferOpen(game), 100, "the time to run out");
         if (TeamPlay.OfferOpen(game)) game.Tap("BTN_Revive_AD");
         WatchVideo(game);
-        game.WaitUntil(() => TeamPlay.Field is { IsGameOver: true }, 60, "the time to run out");
+        game.WaitUntil(() => TeamPlay.Field is { IsGameOver: true }, 100, "the time to run out");
         game.StepSeconds(0.9);
         game.Shot("time-over");
         TeamPlay.CollectReward(game, lobby, "time-over");

@@ -56,7 +56,7 @@ static class TeamField
             LeftTopWallPoint = leftTop.Transform,
             RightBottomWallPoint = rightBottom.Transform,
             FeedMaterial = Arena.ArenaMaterials.FieldFeed(),
-            SkinCatalogue = Content.Snake.SnakeSkins.Get,
+            SkinCatalogue = static id => Game.Meta.Skins.SkinManager.Instance.GetSkinItem(id),
             OriginItemDict = Arena.ArenaContent.ItemTemplates(),
             OriginEffectDict = Arena.ArenaContent.EffectTemplates(),
         });

@@ -61,8 +61,8 @@ static class TeamIngameContent
         v.IMG_PlayerTeamOutline = Sprite(TeamArt.LightDiscBlue, BarWidth + 40, BarHeight + 44, "IMG_PlayerTeamOutline").Pinned(new(0.5f, 0.5f));
         v.IMG_PlayerTeamOutline.TouchTarget = false;
         v.IMG_PlayerTeamOutline.PreserveAspect = false;
-        v.IMG_PlayerTeamNationOutline = Sprite(Art.Dot, 70, 70, "IMG_PlayerTeamNationOutline").Pinned(new(0.5f, 0.5f));
-        v.IMG_PlayerTeamNationOutline.Color = new Color(0.55f, 0.85f, 1f, 0.9f);
+        v.IMG_PlayerTeamNationOutline = Sprite(GameArt.Ring, 74, 74, "IMG_PlayerTeamNationOutline").Pinned(new(0.5f, 0.5f));
+        v.IMG_PlayerTeamNationOutline.Color = Color.Html("#8BE2FF");
         v.IMG_PlayerTeamNationOutline.TouchTarget = false;
         for (var i = 0; i < 3; i++)
         {
