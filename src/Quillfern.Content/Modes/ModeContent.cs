@@ -8,5 +8,6 @@ public static class ModeContent
         SelectionContent.Register();
         NationContent.Register();
         EndlessContent.Register();
+        Team.TeamContent.Register();
     }
 }

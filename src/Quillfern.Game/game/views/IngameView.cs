@@ -171,5 +171,5 @@ public sealed partial class IngameView : IngameView_Base
     public void AddNavigationOffset(float amount) => _navigationOffset += amount;
 
     public static float GetRemap(float value, float inputMin, float inputMax, float outputMin, float outputMax) =>
-        (value - inputMin) * (outputMax - outputMin) / (inputMax - inputMin) + outputMin;
+        CrownArrow.GetRemap(value, inputMin, inputMax, outputMin, outputMax);
 }

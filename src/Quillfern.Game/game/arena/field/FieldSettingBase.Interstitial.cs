@@ -17,13 +17,14 @@ public abstract partial class FieldSettingBase
 
     public bool IsInterstitialLoopRunning => _interstitialLoop is { IsRunning: true };
 
-    protected void StartModeInterstitial(float interval, EInterstitialPlacement placement, Func<bool> playerAlive)
+    /// <summary>Starts the loop once; <paramref name="onShown"/> runs after each ad, whatever its outcome.</summary>
+    protected void StartModeInterstitial(float interval, EInterstitialPlacement placement, Func<bool> playerAlive, Action? onShown = null)
     {
         if (IsInterstitialLoopRunning) return;
-        _interstitialLoop = StartTask(Co_ModeInterstitial(interval, placement, playerAlive));
+        _interstitialLoop = StartTask(Co_ModeInterstitial(interval, placement, playerAlive, onShown));
     }
 
-    IEnumerator Co_ModeInterstitial(float interval, EInterstitialPlacement placement, Func<bool> playerAlive)
+    IEnumerator Co_ModeInterstitial(float interval, EInterstitialPlacement placement, Func<bool> playerAlive, Action? onShown)
     {
         while (ArenaFlow.IsGameStart)
         {
@@ -39,6 +40,7 @@ public abstract partial class FieldSettingBase
             var done = false;
             AdsHelper.Interstitial.Show(placement, () => done = true);
             while (!done) yield return null;
+            onShown?.Invoke();
         }
         _interstitialLoop = null;
     }

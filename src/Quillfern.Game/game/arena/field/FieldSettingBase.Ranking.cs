@@ -103,6 +103,7 @@ public abstract partial class FieldSettingBase
         }
     }
 
+
     int CompareForGrowth(IArenaSnake a, IArenaSnake b)
     {
         if (a.IsDead != b.IsDead) return a.IsDead ? 1 : -1;
