@@ -18,18 +18,26 @@ static class TeamPlay
     /// <summary>Opens the mode cards as the lobby's mode button does.</summary>
     public static void OpenModes(GameDriver game)
     {
+        game.WaitUntil(() => GameDriver.Find<LobbyView>() is { IsActive: true, _canvasGroup.Interactable: true }, 20, "the lobby to take touches");
         if (UiProbe.WhyNotPressable("BTN_GameMode", out _) is null) game.Tap("BTN_GameMode");
         else GameModeManager.ShowGameModeView();
         game.WaitUntil(() => UiProbe.WhyNotPressable("BTN_Start_Team", out _) is null, 5, "the team card");
+    }
+
+    /// <summary>A returning player who has cleared the stages the team card asks for.</summary>
+    public static void ClearStages(int stage)
+    {
+        UserData.Stage = Math.Max(UserData.Stage, stage);
+        UserData.Save();
     }
 
     /// <summary>Picks the first flag of the nation choice from the team card's flag button and closes the choice.</summary>
     public static void ChooseFirstNation(GameDriver game)
     {
         game.Tap("BTN_ModeSetting");
-        game.WaitUntil(() => UiProbe.WhyNotPressable("BTN_Nation", out _) is null, 5, "the flags");
+        game.WaitUntil(() => UiProbe.WhyNotPressable("BTN_Nation_KR", out _) is null, 5, "the flags");
         game.StepSeconds(0.3);
-        game.Tap("BTN_Nation");
+        game.Tap("BTN_Nation_KR");
         game.StepSeconds(0.3);
         game.Shot("nations");
         game.Tap("BTN_NationClose");

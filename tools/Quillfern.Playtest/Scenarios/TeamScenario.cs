@@ -20,6 +20,7 @@ public sealed class TeamScenario : Scenario
     public override void Run(GameDriver game)
     {
         var lobby = TimeAttackPlay.ToLobby(game);
+        TeamPlay.ClearStages(5);
         TeamPlay.OpenModes(game);
         game.Shot("modes");
         TeamPlay.ChooseFirstNation(game);
@@ -51,15 +52,21 @@ public sealed class TeamScenario : Scenario
         bot.Style = BotStyle.Reckless;
         bot.PlayUntil(() => TeamPlay.OfferOpen(game), 95, "a death and its revive offer");
         var level = TeamPlay.Field!.TeamPlayer!.Level;
+        game.Shot("revive-offer");
+        EndlessPlay.VideoReady(game);
         game.Tap("BTN_Revive_AD");
-        WatchVideo(game);
+        EndlessPlay.WatchVideo(game);
         game.WaitUntil(() => TeamPlay.Field?.TeamPlayer is { IsDead: false }, 5, "the revived player");
         if (TeamPlay.Field!.TeamPlayer!.Level <= level && level > 0) throw new ScenarioFailedException($"A revive should add levels: {level} before, {TeamPlay.Field.TeamPlayer.Level} after.");
         game.Shot("revived");
         bot.Style = BotStyle.Plays;
         bot.PlayUntil(() => TeamPlay.Field is { IsGameOver: true } || TeamPlay.OfferOpen(game), 100, "the time to run out");
-        if (TeamPlay.OfferOpen(game)) game.Tap("BTN_Revive_AD");
-        WatchVideo(game);
+        if (TeamPlay.OfferOpen(game))
+        {
+            EndlessPlay.VideoReady(game);
+            game.Tap("BTN_Revive_AD");
+            EndlessPlay.WatchVideo(game);
+        }
         game.WaitUntil(() => TeamPlay.Field is { IsGameOver: true }, 100, "the time to run out");
         game.StepSeconds(0.9);
         game.Shot("time-over");
@@ -98,21 +105,5 @@ public sealed class TeamScenario : Scenario
         game.Restart();
         TimeAttackPlay.ToLobby(game);
         if (TeamPlay.Nation != (int)ENationCode.KR) throw new ScenarioFailedException($"The nation should survive a restart, the record holds {TeamPlay.Nation}.");
-    }
-
-    /// <summary>Sits through the stand-in video and closes it once its close button is live.</summary>
-    static void WatchVideo(GameDriver game)
-    {
-        for (var i = 0; i < 20 * GameDriver.StepsPerSecond; i++)
-        {
-            if (UiProbe.WhyNotPressable("BTN_AdClose", out _) is null)
-            {
-                game.StepSeconds(0.2);
-                game.Tap("BTN_AdClose", 10);
-                return;
-            }
-            if (TeamPlay.Field?.TeamPlayer is { IsDead: false }) return;
-            game.Step();
-        }
     }
 }

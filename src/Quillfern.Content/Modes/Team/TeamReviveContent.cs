@@ -23,15 +23,14 @@ static class TeamReviveContent
         face.Under(ring);
         (v.IMG_Revive_Circle, v.IMG_SnakeHead, v.TMP_CountDown) = (fill, head, seconds);
         ViewKit.PopupScreen(v, GameArt.PopupOrder,
-            Title("REVIVE"),
             Column(Metrics.Gap,
-                v.TMP_ReviveInfo = Label(Styles.Header with { Align = TextAlign.Center, Color = Palette.TextGold }, "", 120),
+                v.TMP_ReviveInfo = Label(Styles.Title with { Align = TextAlign.Center, Size = 58 }, "", 150),
                 Stack(280, 280, ring.Pinned(new(0.5f, 0.5f))),
                 v.BTN_Revive_AD = VideoButton("CONTINUE").Named("BTN_Revive_AD"),
                 v.BTN_NoThanks = QuietButton("NO_THANKS").Named("BTN_NoThanks"),
                 v.BTN_Continue = ConfirmButton("CONTINUE").Named("BTN_Continue").Hidden()));
         v.IMG_ReviveFade = v.Node.GetComponent<Kit.Popup>()!.Window.Node.GetComponent<Engine.UI.Image>()!;
-        v.TMP_ReviveInfo.Rect.SizeDelta = new Vector2(520, 120);
+        v.TMP_ReviveInfo.Rect.SizeDelta = new Vector2(520, 150);
         ViewKit.BindAll(v, v.BTN_Revive_AD, v.BTN_NoThanks, v.BTN_Continue);
         return v;
     }
