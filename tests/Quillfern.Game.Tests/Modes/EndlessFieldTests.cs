@@ -119,4 +119,31 @@ public sealed class EndlessFieldTests
     [InlineData(25, 2.5f, 62)]
     public void A_video_pays_the_coins_times_the_drawn_rate_or_twice_without_one(int coin, float? rate, int paid) =>
         Assert.Equal(paid, FieldSetting_Infinite.VideoCoin(coin, rate is { } r ? new MultipleProbData { mulitple = r } : null));
+
+    [Theory]
+    [InlineData(true, 0, 0.6f)]
+    [InlineData(true, 1, 0.42f)]
+    [InlineData(true, 2, 0.42f)]
+    [InlineData(true, 3, 0.36f)]
+    [InlineData(false, 0, 1f)]
+    [InlineData(false, 2, 0.7f)]
+    [InlineData(false, 3, 0.6f)]
+    public void Outlines_thin_out_as_the_players_form_widens_the_view(bool isPlayer, int playerForm, float width) =>
+        Assert.Equal(width, InfiniteTuning.GetOutlineWidth(isPlayer, playerForm), 3);
+
+    [Fact]
+    public void Stronger_enemies_are_ringed_red_and_the_others_black()
+    {
+        using var kit = new ModeKit();
+        var field = kit.Endless();
+        var strong = field.EnemySnakes[0];
+        while (strong.Level <= field.InfinitePlayer!.Level) strong.TryAddBody(true, true);
+        for (var i = 0; i < 31; i++)
+        {
+            field.RefreshOutline();
+            kit.Host.Step();
+        }
+        Assert.Equal(new Engine.Rendering.Color(1, 0, 0), strong.LevelText!.Text!.Style.OutlineColor);
+        Assert.Equal(new Engine.Rendering.Color(0, 0, 0), field.EnemySnakes[1].LevelText!.Text!.Style.OutlineColor);
+    }
 }

@@ -110,4 +110,18 @@ public sealed class SelectionScreenTests
         UserData.Load();
         Assert.Equal((int)ENationCode.BR, UserData.Player_NationCode);
     }
+
+    [Fact]
+    public void The_nation_list_clamps_a_choice_past_its_end_reports_the_option_and_names_a_code_it_lacks()
+    {
+        using var kit = new ModeKit();
+        var node = new Engine.Scene.Node("NationField", rect: true);
+        var field = node.Add(new NationField { _dropDown = node.AddComponent<Engine.UI.Dropdown>() });
+        var picked = new List<int>();
+        field.Init(NationData.DataList, picked.Add);
+        field.OnChangeNation(99);
+        Assert.Equal([NationData.DataList.Count - 1], picked);
+        field.RefreshCaption(5);
+        Assert.Contains(kit.Host.Lines(Engine.Logging.LogLevel.Log), l => l.Contains("5코드 국가가 없습니다.", StringComparison.Ordinal));
+    }
 }
