@@ -82,7 +82,8 @@ static class SelectionContent
         play.TouchTarget = false;
         // The lock lets touches through to the start button, which a locked card ignores.
         var lockCover = Box("GO_Lock", CardWidth, CardHeight).Filling();
-        var dim = Fill(new Color(0.1f, 0.08f, 0.2f, 0.38f), "Dim").Filling();
+        var dim = Sprite(Art.Row, CardWidth, CardHeight, "Dim").Filling();
+        dim.Color = new Color(0.1f, 0.08f, 0.2f, 0.4f);
         var lockPad = Sprite(Art.Button("Grey"), 250, 76, "LockPad").Pinned(new(1, 0), new(-150, 52));
         Icon(Icons.Lock, 40).Pinned(new(0, 0.5f), new(26, 4)).Under(lockPad);
         dim.TouchTarget = lockPad.TouchTarget = false;
