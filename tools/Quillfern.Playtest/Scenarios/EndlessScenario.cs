@@ -91,6 +91,16 @@ public sealed class EndlessScenario : Scenario
         game.StepSeconds(0.3);
         game.Shot("revived");
         bot.PlayUntil(() => player.IsDead || !player.Invincibility, 10, "the shield to run out");
+        if (!player.IsDead)
+        {
+            // The development button's growth steps: a later form, a wider view, the arena's later colours.
+            var form = player.TransformationLevel;
+            game.Tap("BTN_LevelUpSelf");
+            var grownAt = field.ElapsedTime;
+            bot.PlayUntil(() => player.IsDead || field.ElapsedTime > grownAt + 10, 20, "a while as a bigger snake");
+            game.Shot("grown");
+            Expect(player.IsDead || player.TransformationLevel > form, "a hundred growth steps changed no form");
+        }
         if (!player.IsDead) EndlessPlay.Die(game, expectOffer: false);
         game.StepSeconds(0.5);
         Expect(!game.Shows<ReviveView>(), "a second revive offered");
