@@ -114,8 +114,16 @@ static class TeamRankingContent
         box.With(pattern, flag, boxMask, number, crownBox);
         return (new RankingView_Team_Base.RankBox
         {
-            GO_Self = box.Node, RTF_Self = box.Rect, RTF_Crown = crownBox, IMG_Box = box, IMG_pattern = pattern, IMG_NationIcon = flag,
-            IMG_BoxHighliter = boxSheen, IMG_Crown = crown, IMG_highliter = crownSheen, TMP_RankNum = number,
+            GO_Self = box.Node,
+            RTF_Self = box.Rect,
+            RTF_Crown = crownBox,
+            IMG_Box = box,
+            IMG_pattern = pattern,
+            IMG_NationIcon = flag,
+            IMG_BoxHighliter = boxSheen,
+            IMG_Crown = crown,
+            IMG_highliter = crownSheen,
+            TMP_RankNum = number,
         }, boxSweep, crownSweep);
     }
 
@@ -154,8 +162,17 @@ static class TeamRankingContent
         bg.With(badge, flag, name, level, skull, kill, mask, glow);
         return (new RankingView_Team_Base.Rank
         {
-            GO_Self = bg.Node, RTF_Self = bg.Rect, IMG_BG = bg, IMG_Rank = badge, IMG_NationIcon = flag, IMG_GlowBox = glow, IMG_Shine = shine,
-            TMP_Rank = rank, TMP_Name = name, TMP_Score = level, TMP_Kill = kill,
+            GO_Self = bg.Node,
+            RTF_Self = bg.Rect,
+            IMG_BG = bg,
+            IMG_Rank = badge,
+            IMG_NationIcon = flag,
+            IMG_GlowBox = glow,
+            IMG_Shine = shine,
+            TMP_Rank = rank,
+            TMP_Name = name,
+            TMP_Score = level,
+            TMP_Kill = kill,
         }, sweep);
     }
 }
