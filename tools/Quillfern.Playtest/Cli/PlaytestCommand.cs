@@ -31,10 +31,11 @@ public static class PlaytestCommand
             },
         };
         var dev = new Option<bool>("--dev") { Description = "Run as a development build (debug lines and panels)." };
+        var language = new Option<string?>("--language") { Description = "Language for scenarios that show text, by its English name (English, German, Japanese, Arabic, ...)." };
         var list = new Command("list", "Print every scenario with a line about what it does.");
         list.SetAction(_ => ListScenarios(output));
 
-        var root = new RootCommand("Runs the game through a named scenario, headless or in the real window.") { name, seed, dataDir, shots, size, dev, list };
+        var root = new RootCommand("Runs the game through a named scenario, headless or in the real window.") { name, seed, dataDir, shots, size, dev, language, list };
         root.SetAction(r =>
         {
             var scenarioName = r.GetValue(name);
@@ -48,7 +49,7 @@ public static class PlaytestCommand
                 errors.WriteLine($"No scenario named '{scenarioName}'. Known: {string.Join(", ", ScenarioRegistry.All.Select(s => s.Name))}.");
                 return Usage;
             }
-            var options = new DriverOptions { Seed = r.GetValue(seed), DataFolder = r.GetValue(dataDir), Boot = BootWithLocalSdks, IsDev = r.GetValue(dev) };
+            var options = new DriverOptions { Seed = r.GetValue(seed), DataFolder = r.GetValue(dataDir), Boot = BootWithLocalSdks, IsDev = r.GetValue(dev), Language = r.GetValue(language) };
             return RunScenario(scenario, options, r.GetValue(shots), r.GetValue(size), output, errors);
         });
 

@@ -20,4 +20,7 @@ public sealed record DriverOptions
     public IReadOnlyList<string> ExpectedErrors { get; init; } = [];
 
     public bool IsDev { get; init; }
+
+    /// <summary>The language a scenario that shows text plays in, by its English name; null keeps the game's choice.</summary>
+    public string? Language { get; init; }
 }

@@ -50,6 +50,9 @@ public sealed partial class GameDriver : IDisposable
 
     public int Seed => options.Seed;
 
+    /// <summary>The language asked for on the command line, if any.</summary>
+    public string? Language => options.Language;
+
     /// <summary>Steps taken since the driver was made, across restarts.</summary>
     public int Steps { get; private set; }
 
