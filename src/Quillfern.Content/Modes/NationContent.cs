@@ -64,8 +64,10 @@ static class NationContent
         var flag = Box("BTN_B", 118, 88).Pinned(new(0.5f, 0.5f));
         flag.Node.Add(new Image { PreserveAspect = true });
         var button = flag.Node.AddComponent<Button>();
-        var check = Sprite(Art.CheckBox, 48, 48, "GO_Selected").Pinned(new(1, 1), new(-18, -16));
+        var check = Sprite(Art.RoundButton("Green"), 50, 50, "GO_Selected").Pinned(new(1, 1), new(-16, -14));
         check.TouchTarget = false;
+        var tick = Icon(Icons.Check, 32).Pinned(new(0.5f, 0.5f), new(0, 2));
+        tick.Under(check);
         tile.With(flag, check);
         var v = tile.Node.Add(new NationSelectButton
         {

@@ -75,15 +75,17 @@ static class SelectionContent
         name.Rect.SizeDelta = new Vector2(310, 54);
         var about = Label(Styles.Small with { Size = 22, Align = Engine.Text.TextAlign.Left, Wrap = true }, descKey, 62).Pinned(new(0, 1), new(370, -104));
         about.Rect.SizeDelta = new Vector2(360, 62);
-        var start = TextButton("Green", "", Icons.Play).Named("BTN_Start_" + mode).Sized(250, 76).Pinned(new(1, 0), new(-150, 52));
-        var play = Label(Styles.Button with { Size = 32 }, "START", 60).Pinned(new(1, 0), new(-150, 56));
-        play.Rect.SizeDelta = new Vector2(230, 60);
+        var start = TextButton("Green", "").Named("BTN_Start_" + mode).Sized(250, 76).Pinned(new(1, 0), new(-150, 52));
+        // One text for both faces: "START" on the button, or what is left to unlock beside the padlock.
+        var play = Label(Styles.Button with { Size = 32, MinSize = 14, Wrap = true }, "START", 64).Pinned(new(1, 0), new(-136, 56));
+        play.Rect.SizeDelta = new Vector2(196, 64);
         play.TouchTarget = false;
         // The lock lets touches through to the start button, which a locked card ignores.
         var lockCover = Box("GO_Lock", CardWidth, CardHeight).Filling();
-        var dim = Fill(new Color(0.1f, 0.08f, 0.2f, 0.38f), "Dim").Filling();
+        var dim = Sprite(Art.Row, CardWidth, CardHeight, "Dim").Filling();
+        dim.Color = new Color(0.1f, 0.08f, 0.2f, 0.4f);
         var lockPad = Sprite(Art.Button("Grey"), 250, 76, "LockPad").Pinned(new(1, 0), new(-150, 52));
-        Icon(Icons.Lock, 46).Pinned(new(0, 0.5f), new(30, 4)).Under(lockPad);
+        Icon(Icons.Lock, 40).Pinned(new(0, 0.5f), new(26, 4)).Under(lockPad);
         dim.TouchTarget = lockPad.TouchTarget = false;
         lockCover.With(dim, lockPad);
         card.With(badge, name, about, start, lockCover, play);

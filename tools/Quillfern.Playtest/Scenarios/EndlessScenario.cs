@@ -47,6 +47,7 @@ public sealed class EndlessScenario : Scenario
         var view = EndlessPlay.OpenModes(game);
         game.StepSeconds(0.3);
         game.Shot("modes");
+        Audit("the mode selection");
         var team = view.Panels[EGameMode.Team];
         Expect(team.IsLocked, "the team card is open to a new player");
         game.Tap("BTN_Start_Team");
@@ -59,6 +60,7 @@ public sealed class EndlessScenario : Scenario
         game.Tap("BTN_Nation_JP");
         game.StepSeconds(0.4);
         game.Shot("nations");
+        Audit("the nation choice");
         Expect(UserData.Player_NationCode == (int)ENationCode.JP && nations.Buttons.Count(b => b.Key.IsChecked) == 1, "the choice is not the one checked nation");
         game.Tap("BTN_NationClose");
         game.WaitUntil(() => nations.IsDestroyed, 3, "the nation choice to close");
@@ -76,6 +78,7 @@ public sealed class EndlessScenario : Scenario
         var bot = new JoystickBot(game);
         bot.PlayUntil(() => field.ElapsedTime > 25 || player.IsDead, 60, "25 s of endless play");
         game.Shot("endless_play");
+        Audit("the endless game");
         game.Measure("endless_level_25s", player.Level);
         Expect(player.Level > 1 || player.IsDead, "the bot ate nothing in 25 s");
         if (!player.IsDead) EndlessPlay.Die(game, expectOffer: true);
@@ -93,6 +96,7 @@ public sealed class EndlessScenario : Scenario
         Expect(!game.Shows<ReviveView>(), "a second revive offered");
         var result = EndlessPlay.Result(game);
         game.Shot("result");
+        Audit("the endless result");
         var score = Math.Max(player.Level, 1);
         var coins = User.Coin;
         EndlessPlay.VideoReady(game);
@@ -119,6 +123,7 @@ public sealed class EndlessScenario : Scenario
         game.Tap("BTN_NoThanks");
         EndlessPlay.BackInLobby(game);
         Expect(User.Coin >= coins, "the plain coins went missing");
+        game.StepSeconds(2);
         game.Shot("lobby_after");
     }
 
@@ -140,6 +145,13 @@ public sealed class EndlessScenario : Scenario
         }
         game.Shot("time_attack_ranking");
         TimeAttackPlay.CollectReward(game, lobby);
+    }
+
+    /// <summary>The screen audit, leaving out the development build's own debug lines over the screen.</summary>
+    static void Audit(string screen)
+    {
+        var problems = ScreenAudit.Problems().Where(p => !p.Contains("DISDebugScreenPrinter", StringComparison.Ordinal)).ToList();
+        Expect(problems.Count == 0, $"{screen}: {string.Join("; ", problems)}");
     }
 
     static void Expect(bool condition, string what)

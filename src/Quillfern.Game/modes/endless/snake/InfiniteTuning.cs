@@ -14,6 +14,17 @@ public static class InfiniteTuning
 {
     static float V(string key) => BalanceRow.Value<B>(key);
 
+    /// <summary>
+    /// How thick a snake's outline is drawn: the player's thinner than the others', and both thinner still while
+    /// the field's player is in its later forms and the view has widened.
+    /// </summary>
+    public static float GetOutlineWidth(bool isPlayer, int playerForm) => (isPlayer ? 0.6f : 1f) * playerForm switch
+    {
+        1 or 2 => 0.7f,
+        3 => 0.6f,
+        _ => 1f,
+    };
+
     public static SnakeTuning FromTable() => new()
     {
         TransformationLevels = [(int)V(B.snake_transformation_level_1), (int)V(B.snake_transformation_level_2), (int)V(B.snake_transformation_level_3)],
