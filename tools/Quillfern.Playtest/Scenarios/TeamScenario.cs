@@ -52,6 +52,7 @@ public sealed class TeamScenario : Scenario
         bot.Style = BotStyle.Reckless;
         bot.PlayUntil(() => TeamPlay.OfferOpen(game), 95, "a death and its revive offer");
         var level = TeamPlay.Field!.TeamPlayer!.Level;
+        game.StepSeconds(0.5);
         game.Shot("revive-offer");
         EndlessPlay.VideoReady(game);
         game.Tap("BTN_Revive_AD");
@@ -63,6 +64,7 @@ public sealed class TeamScenario : Scenario
         bot.PlayUntil(() => TeamPlay.Field is { IsGameOver: true } || TeamPlay.OfferOpen(game), 100, "the time to run out");
         if (TeamPlay.OfferOpen(game))
         {
+            game.StepSeconds(0.5);
             EndlessPlay.VideoReady(game);
             game.Tap("BTN_Revive_AD");
             EndlessPlay.WatchVideo(game);

@@ -100,8 +100,14 @@ static class TeamIngameContent
         self.With(bg, badge);
         return new IngameView_Team_Base.ScoreBar
         {
-            GO_Self = self.Node, RTF_Self = self, IMG_ScoreBarBG = bg, IMG_Fill = fill, IMG_NationBG = badge, IMG_NationIcon = flag,
-            SLD_ScoreBar = slider, TMP_ScoreValue = score,
+            GO_Self = self.Node,
+            RTF_Self = self,
+            IMG_ScoreBarBG = bg,
+            IMG_Fill = fill,
+            IMG_NationBG = badge,
+            IMG_NationIcon = flag,
+            SLD_ScoreBar = slider,
+            TMP_ScoreValue = score,
         };
     }
 

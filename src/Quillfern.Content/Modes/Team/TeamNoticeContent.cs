@@ -27,7 +27,7 @@ static class TeamNoticeContent
     static TeamNoticeView Build()
     {
         var root = ViewKit.Root("TeamNoticeView", GameArt.NoticeOrder);
-        var panel = Box("Team", 640, 250).Pinned(new(0.5f, 0.68f), new(-900, 0));
+        var panel = Box("Team", 640, 250).Pinned(new(0.5f, 0.62f), new(-900, 0));
         var ribbon = Ribbon("YOUR_TEAM", 600).Pinned(new(0.5f, 1), new(0, -50));
         var badge = Sprite(Art.Dot, 170, 170, "Badge").Pinned(new(0.5f, 0), new(0, 70));
         badge.Color = Palette.Outline;

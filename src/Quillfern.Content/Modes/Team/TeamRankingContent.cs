@@ -23,7 +23,8 @@ namespace Quillfern.Content.Modes.Team;
 static class TeamRankingContent
 {
     const int Cards = 6;
-    static readonly Vector2[] BoxAt = [new(215, -380), new(-215, -380), new(0, -350)];
+    const float CardStep = 92;
+    static readonly Vector2[] BoxAt = [new(215, -350), new(-215, -350), new(0, -320)];
 
     public static void Register() => Assets.RegisterTemplate(FieldSetting_Team.PATH_RANKING_VIEW, static () => Build().Node);
 
@@ -41,7 +42,7 @@ static class TeamRankingContent
         gradation.PreserveAspect = false;
         gradation.TouchTarget = false;
         v.RTF_BottomGradation = gradation.Rect;
-        v.IMG_Halo = Sprite(TeamArt.LightDisc, 560, 560, "IMG_Halo").Pinned(new(0.5f, 1), new(0, -330));
+        v.IMG_Halo = Sprite(TeamArt.LightDisc, 560, 560, "IMG_Halo").Pinned(new(0.5f, 1), new(0, -300));
         v.IMG_Halo.TouchTarget = false;
         var title = Ribbon("RANK", 460).Named("RTF_Title").Pinned(new(0.5f, 1), new(0, -120));
         v.RTF_Title = title.Rect;
@@ -65,12 +66,12 @@ static class TeamRankingContent
         Array.Reverse(crownSweeps);
         (v._rankboxHighliters, v._crownHighliters) = (rankSweeps, crownSweeps);
         v.IMG_CrownPlayerBG.Under(boxes);
-        var cards = Box("Cards", 600, Cards * 96).Pinned(new(0.5f, 1), new(0, -560 - Cards * 48));
+        var cards = Box("Cards", 600, Cards * CardStep).Pinned(new(0.5f, 1), new(0, -500 - Cards * CardStep / 2));
         var cardSweeps = new UIHighliter?[Cards];
         for (var i = 0; i < Cards; i++)
         {
             var (card, sweep) = Card(i);
-            card.RTF_Self.Pinned(new(0.5f, 1), new(0, -46 - i * 96f));
+            card.RTF_Self.Pinned(new(0.5f, 1), new(0, -CardStep / 2 - i * CardStep));
             card.RTF_Self.Under(cards);
             v.LIST_CLS_Rank.Add(card);
             cardSweeps[i] = sweep;
@@ -81,13 +82,13 @@ static class TeamRankingContent
         v.IMG_PlayerBG.TouchTarget = false;
         v.IMG_PlayerBG.PreserveAspect = false;
         v.IMG_PlayerBG.Under(cards);
-        var tap = Fill(new Color(1, 1, 1, 0), "GO_TaptoContinue").Pinned(new(0.5f, 0), new(0, Metrics.BannerStrip + 40));
+        var tap = Fill(new Color(1, 1, 1, 0), "GO_TaptoContinue").Pinned(new(0.5f, 0), new(0, Metrics.BannerStrip + 50));
         tap.Rect.SizeDelta = new Vector2(600, 70);
         tap.TouchTarget = false;
         Label(Styles.Header, "TAP_TO_CONTINUE", 60).Filling().Under(tap);
         v.GO_TaptoContinue = tap.Node;
         var sparkles = Bursts.Sparkles("PTC_BG", new Vector2(640, 900)).Pinned(new(0.5f, 0.5f));
-        var paper = Bursts.Paper("PTC_Paper").Pinned(new(0.5f, 1), new(0, -350));
+        var paper = Bursts.Paper("PTC_Paper").Pinned(new(0.5f, 1), new(0, -320));
         (v.PTC_BG, v.PTC_Paper) = (sparkles.Node.GetComponent<UiBurst>(), paper.Node.GetComponent<UiBurst>());
         root.With(fade, v.RTF_BottomGradation, sparkles, v.IMG_Halo, title, boxes, cards, tap, paper);
         return root.Node.Add(v);
@@ -113,8 +114,16 @@ static class TeamRankingContent
         box.With(pattern, flag, boxMask, number, crownBox);
         return (new RankingView_Team_Base.RankBox
         {
-            GO_Self = box.Node, RTF_Self = box.Rect, RTF_Crown = crownBox, IMG_Box = box, IMG_pattern = pattern, IMG_NationIcon = flag,
-            IMG_BoxHighliter = boxSheen, IMG_Crown = crown, IMG_highliter = crownSheen, TMP_RankNum = number,
+            GO_Self = box.Node,
+            RTF_Self = box.Rect,
+            RTF_Crown = crownBox,
+            IMG_Box = box,
+            IMG_pattern = pattern,
+            IMG_NationIcon = flag,
+            IMG_BoxHighliter = boxSheen,
+            IMG_Crown = crown,
+            IMG_highliter = crownSheen,
+            TMP_RankNum = number,
         }, boxSweep, crownSweep);
     }
 
@@ -153,8 +162,17 @@ static class TeamRankingContent
         bg.With(badge, flag, name, level, skull, kill, mask, glow);
         return (new RankingView_Team_Base.Rank
         {
-            GO_Self = bg.Node, RTF_Self = bg.Rect, IMG_BG = bg, IMG_Rank = badge, IMG_NationIcon = flag, IMG_GlowBox = glow, IMG_Shine = shine,
-            TMP_Rank = rank, TMP_Name = name, TMP_Score = level, TMP_Kill = kill,
+            GO_Self = bg.Node,
+            RTF_Self = bg.Rect,
+            IMG_BG = bg,
+            IMG_Rank = badge,
+            IMG_NationIcon = flag,
+            IMG_GlowBox = glow,
+            IMG_Shine = shine,
+            TMP_Rank = rank,
+            TMP_Name = name,
+            TMP_Score = level,
+            TMP_Kill = kill,
         }, sweep);
     }
 }
