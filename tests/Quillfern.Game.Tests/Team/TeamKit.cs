@@ -23,8 +23,8 @@ sealed class TeamKit : IDisposable
         FlowContent.RegisterAll();
         SkinContent.Register();
         TeamContent.Register();
-        foreach (var path in Assets.List())
-            if (!without.Contains(path) && Assets.Load<object>(path) is { } resource) Host.Resources.Add(path, resource);
+        // Resources load as the game loads them, on first use, less the ones a test takes away.
+        ResourceSource.Active = new Without(without);
         Helper.Init(new Parser());
         Assert.True(Helper.Load());
         tune?.Invoke();
@@ -77,4 +77,9 @@ sealed class TeamKit : IDisposable
     public static float TeamValue(string key) => BalanceRow.Value<BalanceData_Team>(key);
 
     public void Dispose() => Host.Dispose();
+
+    sealed class Without(string[] missing) : ResourceSource
+    {
+        public override T? Load<T>(string path) where T : class => missing.Contains(path) ? null : base.Load<T>(path);
+    }
 }

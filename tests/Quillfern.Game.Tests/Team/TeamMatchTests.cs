@@ -126,6 +126,23 @@ public sealed class TeamMatchTests
     }
 
     [Fact]
+    public void The_outline_refresh_marks_stronger_opponents_red_and_leaves_allies_black()
+    {
+        using var kit = new TeamKit();
+        var ally = kit.Field.TeamEnemies.First(e => e.TeamType == kit.Player.TeamType);
+        var foe = kit.Field.TeamEnemies.First(e => e.TeamType != kit.Player.TeamType);
+        foreach (var s in new[] { ally, foe })
+            while (s.Level <= kit.Player.Level + 1) s.TryAddBody(true, true);
+        for (var t = 0.0; t <= FieldSetting_Team.OutlineRefreshDelay + 0.05; t += Engine.Timing.GameTime.StepSeconds)
+        {
+            kit.Host.Step();
+            kit.Field.RefreshOutline();
+        }
+        Assert.Equal(new Engine.Rendering.Color(1, 0, 0), foe.Head.Renderer!.SharedMaterial!.OutlineColor);
+        Assert.Equal(new Engine.Rendering.Color(0, 0, 0), ally.Head.Renderer!.SharedMaterial!.OutlineColor);
+    }
+
+    [Fact]
     public void The_touch_wait_ends_with_the_field()
     {
         using var kit = new TeamKit();

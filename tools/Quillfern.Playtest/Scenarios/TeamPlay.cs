@@ -55,6 +55,8 @@ static class TeamPlay
     /// <summary>Sets a team balance value for the matches to come: a short clock or a near goal, as a tester would.</summary>
     public static void Tune(string key, float value) => DataBase.Get<BalanceData_Team>(key)!.value = value;
 
+    public static float Value(string key) => BalanceRow.Value<BalanceData_Team>(key);
+
     public static bool OfferOpen(GameDriver game) => GameDriver.Find<ReviveView_Team>() is { IsOpen: true };
 
     /// <summary>Goes through the ranking with a touch to the reward popup, and takes it without a video.</summary>

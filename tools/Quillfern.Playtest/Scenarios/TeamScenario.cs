@@ -27,8 +27,13 @@ public sealed class TeamScenario : Scenario
         if (TeamPlay.Nation != (int)ENationCode.KR) throw new ScenarioFailedException($"The first flag should choose KR, the record holds {TeamPlay.Nation}.");
         game.Shot("modes-nation");
 
-        // A long match with a far goal: the player runs into a stronger head and declines the revive.
+        // A long match with a far goal, where the others grow fast: the player runs into a stronger head and
+        // declines the revive.
+        var grow = (TeamPlay.Value(BalanceData_Team.rule_grow_interval), TeamPlay.Value(BalanceData_Team.rule_grow_level_min), TeamPlay.Value(BalanceData_Team.rule_grow_level_max));
         TeamPlay.Tune(BalanceData_Team.rule_target_score, 100000);
+        TeamPlay.Tune(BalanceData_Team.rule_grow_interval, 1);
+        TeamPlay.Tune(BalanceData_Team.rule_grow_level_min, 10);
+        TeamPlay.Tune(BalanceData_Team.rule_grow_level_max, 20);
         TeamPlay.Start(game);
         game.StepSeconds(0.6);
         game.Shot("notice");
@@ -74,7 +79,10 @@ public sealed class TeamScenario : Scenario
         game.Shot("time-over");
         TeamPlay.CollectReward(game, lobby, "time-over");
 
-        // A near goal: a team reaches it before the clock.
+        // A near goal at the shipped growth: a team reaches it before the clock.
+        TeamPlay.Tune(BalanceData_Team.rule_grow_interval, grow.Item1);
+        TeamPlay.Tune(BalanceData_Team.rule_grow_level_min, grow.Item2);
+        TeamPlay.Tune(BalanceData_Team.rule_grow_level_max, grow.Item3);
         TeamPlay.Tune(BalanceData_Team.rule_gameplay_time, 120);
         TeamPlay.Tune(BalanceData_Team.rule_target_score, 150);
         TeamPlay.OpenModes(game);

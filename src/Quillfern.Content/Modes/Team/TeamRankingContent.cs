@@ -84,7 +84,6 @@ static class TeamRankingContent
         v.IMG_PlayerBG.Under(cards);
         var tap = Fill(new Color(1, 1, 1, 0), "GO_TaptoContinue").Pinned(new(0.5f, 0), new(0, Metrics.BannerStrip + 50));
         tap.Rect.SizeDelta = new Vector2(600, 70);
-        tap.TouchTarget = false;
         Label(Styles.Header, "TAP_TO_CONTINUE", 60).Filling().Under(tap);
         v.GO_TaptoContinue = tap.Node;
         var sparkles = Bursts.Sparkles("PTC_BG", new Vector2(640, 900)).Pinned(new(0.5f, 0.5f));
