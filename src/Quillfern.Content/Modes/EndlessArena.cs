@@ -40,8 +40,8 @@ static class EndlessArena
         var rightBottom = Child(root, "RightBottomWallPoint", new Vector3(HalfSize, 0, -HalfSize));
         Walls(root);
         var colorField = Ground(root);
-        var crown = Child(root, "Crown", Vector3.Zero);
-        Child(crown.Node, "Mesh", Vector3.Zero).Node.Add(new MeshRenderer { Mesh = ArenaMeshes.Crown, SharedMaterial = ArenaMaterials.Toy("Crown"), CastShadow = false });
+        var crown = FieldTemplates.Crown().Transform;
+        crown.SetParent(root.Transform, keepWorldPose: false);
         var ground = Light(root, "GroundLight", 9f, 0.55f);
         var surface = Light(root, "SurfaceLight", 16f, 0.35f);
         root.Add(new FieldSetting_Infinite
