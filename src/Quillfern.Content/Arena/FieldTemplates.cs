@@ -6,8 +6,10 @@ using Quillfern.Engine.Rendering.Primitives;
 using Quillfern.Engine.Scene;
 using Quillfern.Engine.UI;
 using Quillfern.Game.Arena;
+using Quillfern.Game.Arena.Records;
 using Quillfern.Game.Arena.Snake;
 using Quillfern.Game.Core.Statics;
+using Quillfern.Game.Meta.Skins;
 using Quillfern.Game.Modes.TimeAttack;
 using MeshBuilder = Quillfern.Engine.Rendering.Primitives.MeshBuilder;
 
@@ -20,11 +22,11 @@ namespace Quillfern.Content.Arena;
 static class FieldTemplates
 {
     /// <summary>Half the side of the arena inside its walls, at wall scale 1.</summary>
-    public const float HalfSize = 150f;
+    public const float HalfSize = 125f;
 
     const float WallHeight = 3f;
     const float WallThickness = 3f;
-    const int EnemySpawnPoints = 30;
+    public const int EnemySpawnPoints = 36;
 
     static readonly Color WallColor = Color.Html("#B7A6FF");
 
@@ -77,7 +79,11 @@ static class FieldTemplates
         return b.Build("Wall");
     }
 
-    public static Node Ground(EFieldGroundType type) => Ground(type, HalfSize * 6);
+    /// <summary>
+    /// A ground far wider than the arena, so the pattern runs on past the walls to the edges of the view, the boss
+    /// fight's long perspective view included.
+    /// </summary>
+    public static Node Ground(EFieldGroundType type) => Ground(type, HalfSize * 16);
 
     /// <summary>A ground of the type, <paramref name="size"/> on each side.</summary>
     public static Node Ground(EFieldGroundType type, float size)
@@ -110,10 +116,10 @@ static class FieldTemplates
         root.Add(new Engine.Rendering.Camera
         {
             Orthographic = true,
-            OrthographicSize = 20,
+            OrthographicSize = CameraSetting.DefaultOrthoSize,
             FieldOfView = 30,
             NearClip = 1,
-            FarClip = 600,
+            FarClip = 1600,
             ClearColor = Palette.SkyTop,
         });
         root.Add(new CameraSetting());
@@ -152,18 +158,25 @@ static class FieldTemplates
             var a = i * MathF.Tau / EnemySpawnPoints;
             var point = new Node($"Spawn{i}");
             point.Transform.SetParent(enemies.Transform, keepWorldPose: false);
-            // Three rings, 37 to 97 units out: a player starting at the centre meets snakes within its first seconds.
+            // Three rings, 31 to 81 units out: a player starting at the centre meets snakes within its first seconds.
             point.Transform.LocalPosition = new Vector3(MathF.Cos(a), 0, MathF.Sin(a)) * (HalfSize * (0.25f + 0.2f * (i % 3)));
         }
         var crown = Crown();
         crown.Transform.SetParent(root.Transform, keepWorldPose: false);
+        // The boss fight's billboard: left of the lane, turned to the fight camera, clear of both charging snakes.
+        var bossAd = new Node("BossADSpawnPoint");
+        bossAd.Transform.SetParent(root.Transform, keepWorldPose: false);
+        bossAd.Transform.LocalPosition = new Vector3(-46, 0, 70);
+        bossAd.Transform.LocalEulerAngles = new Vector3(0, -15, 0);
         root.Add(new FieldSetting_TimeAttack
         {
+            BossADSpawnPoint = bossAd.Transform,
             PoolTF = pool.Transform,
             EnemyTF = enemies.Transform,
             Crown = crown.Transform,
-            SkinCatalogue = Snake.SnakeSkins.Get,
-            EnemySkinIds = [2, 3, 4, 5, 6, 7, 8, 9, 10],
+            // The skin catalogue dresses every snake; the player wears the shop's choice, the enemies the stage's group.
+            SkinCatalogue = SkinManager.Instance.GetSkinItem,
+            Profile = new UserDataProfile(SkinManager.Instance.GetSkinItem, SkinShopManager.Instance.GetEquipedSkin),
             OriginItemDict = ArenaContent.ItemTemplates(),
             OriginEffectDict = ArenaContent.EffectTemplates(),
         });

@@ -6,6 +6,7 @@ using Quillfern.Engine.Resources;
 using Quillfern.Game.Arena;
 using Quillfern.Game.Core.Statics;
 using Quillfern.Game.Foundation.Pool;
+using Quillfern.Game.Meta.Skins;
 using Quillfern.Game.Modes.TimeAttack;
 
 namespace Quillfern.Game.Tests.ArenaField;
@@ -13,17 +14,18 @@ namespace Quillfern.Game.Tests.ArenaField;
 [Collection("game")]
 public sealed class TimeAttackFieldTests
 {
-    static FieldSetting_TimeAttack Build(GameTestHost host, int attempts = 0)
+    static FieldSetting_TimeAttack Build(GameTestHost host, int attempts = 0, bool sandboxProfile = true)
     {
         ArenaContent.RegisterAll();
         SnakeTemplates.Register();
-        foreach (var path in Assets.List())
+        // Skin thumbnails are the shop's, drawn on the CPU: the field never reads them.
+        foreach (var path in Assets.List().Where(p => !p.StartsWith("Skin/Thumbnail/", StringComparison.Ordinal)))
             if (Assets.Load<object>(path) is { } resource) host.Resources.Add(path, resource);
         Helper.Init(new Parser());
         Assert.True(Helper.Load());
         ArenaFlow.Flow = EFlowType.Lobby_Enter;
         var field = ObjectUtil.LoadAndInstantiate<FieldSetting_TimeAttack>(ArenaContent.FieldPath, null)!;
-        field.Profile = new SandboxProfile();
+        if (sandboxProfile) field.Profile = new SandboxProfile();
         field.TotalAttemptCount = attempts;
         field.Init();
         return field;
@@ -34,8 +36,8 @@ public sealed class TimeAttackFieldTests
     {
         using var host = new GameTestHost();
         var field = Build(host);
-        Assert.Equal(30, field.EnemySnakes.Count);
-        Assert.Equal(31, field.FieldSnakes.Count);
+        Assert.Equal(FieldTemplates.EnemySpawnPoints, field.EnemySnakes.Count);
+        Assert.Equal(FieldTemplates.EnemySpawnPoints + 1, field.FieldSnakes.Count);
         Assert.Equal(1 + FieldSetting_TimeAttack.INITIAL_BODY_COUNT, field.TimeAttackPlayer!.PartCount);
         Assert.All(field.EnemySnakes, e => Assert.Equal(1 + FieldSetting_TimeAttack.INITIAL_BODY_COUNT, e.PartCount));
         Assert.False(field.EnemyTF!.Node.ActiveSelf);
@@ -44,11 +46,25 @@ public sealed class TimeAttackFieldTests
     }
 
     [Fact]
-    public void A_started_game_spawns_feed_and_power_ups_ranks_at_once_and_stops_spawning_when_the_game_ends()
+    public void The_field_dresses_the_player_in_the_shops_skin_and_every_enemy_from_one_skin_group_of_the_stage()
+    {
+        using var host = new GameTestHost();
+        var field = Build(host, sandboxProfile: false);
+        Assert.Equal(SkinShopManager.Instance.EquipSkinID, field.TimeAttackPlayer!.SkinID);
+        var groups = EnemySkinData.GetList(Game.Core.Users.User.Stage)!.Select(r => EnemySkinGroupData.GetSkinIDList(r.skin_group)!).ToList();
+        Assert.Contains(groups, g => field.EnemySnakes.All(e => g.Contains(e.SkinID)));
+        Assert.Equal(FieldTemplates.EnemySpawnPoints, field.EnemySnakes.Count);
+    }
+
+    [Fact]
+    public void A_started_game_wears_the_lobby_skin_spawns_feed_and_power_ups_ranks_at_once_and_stops_spawning_when_the_game_ends()
     {
         using var host = new GameTestHost();
         var field = Build(host);
+        // A skin changed in the lobby, after the field was built, is worn from the game on.
+        ((SandboxProfile)field.Profile!).EquippedSkin = SnakeSkins.Get(3);
         field.ReadyGame();
+        Assert.Equal(3, field.TimeAttackPlayer!.SkinID);
         ArenaFlow.Flow = EFlowType.Game_Start;
         field.StartGame();
         for (var i = 0; i < 120; i++)
@@ -59,7 +75,7 @@ public sealed class TimeAttackFieldTests
         var items = field.Items!;
         Assert.True(items.ActiveCount(EItemType.Feed) > 0);
         Assert.True(items.ActiveCount(EItemType.Speed) + items.ActiveCount(EItemType.Shield) + items.ActiveCount(EItemType.Magnet) > 0);
-        Assert.Equal(31, field.Ranking.Count);
+        Assert.Equal(FieldTemplates.EnemySpawnPoints + 1, field.Ranking.Count);
         Assert.Same(field.Ranking[0].HeadTF, field.Crown!.Parent);
         field.StopMove();
         ArenaFlow.Flow = EFlowType.Show_Result;
