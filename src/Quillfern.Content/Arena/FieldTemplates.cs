@@ -68,7 +68,7 @@ static class FieldTemplates
     }
 
     /// <summary>A long wall with a lighter cap and posts every few units, so its length reads as it scrolls by.</summary>
-    static Mesh WallMesh(float halfSize)
+    internal static Mesh WallMesh(float halfSize)
     {
         var b = new MeshBuilder();
         var length = halfSize * 2 + WallThickness * 2;

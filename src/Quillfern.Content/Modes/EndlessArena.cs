@@ -9,7 +9,6 @@ using Quillfern.Game.Arena;
 using Quillfern.Game.Arena.Snake;
 using Quillfern.Game.Modes.Endless;
 using Quillfern.Game.Modes.TimeAttack;
-using MeshBuilder = Quillfern.Engine.Rendering.Primitives.MeshBuilder;
 
 namespace Quillfern.Content.Modes;
 
@@ -22,7 +21,7 @@ static class EndlessArena
     /// <summary>Half the side of the arena inside its walls.</summary>
     public const float HalfSize = 200f;
 
-    const float WallHeight = 3f, WallThickness = 3f;
+    const float WallThickness = 3f;
 
     /// <summary>The four bands, each a run of hues the ground passes through in one cycle of its clock.</summary>
     static readonly string[][] Bands =
@@ -41,8 +40,8 @@ static class EndlessArena
         var rightBottom = Child(root, "RightBottomWallPoint", new Vector3(HalfSize, 0, -HalfSize));
         Walls(root);
         var colorField = Ground(root);
-        var crown = Child(root, "Crown", Vector3.Zero);
-        Child(crown.Node, "Mesh", Vector3.Zero).Node.Add(new MeshRenderer { Mesh = ArenaMeshes.Crown, SharedMaterial = ArenaMaterials.Toy("Crown"), CastShadow = false });
+        var crown = FieldTemplates.Crown().Transform;
+        crown.SetParent(root.Transform, keepWorldPose: false);
         var ground = Light(root, "GroundLight", 9f, 0.55f);
         var surface = Light(root, "SurfaceLight", 16f, 0.35f);
         root.Add(new FieldSetting_Infinite
@@ -77,7 +76,7 @@ static class EndlessArena
 
     static void Walls(Node root)
     {
-        var mesh = WallMesh();
+        var mesh = FieldTemplates.WallMesh(HalfSize);
         var material = ArenaMaterials.Toy("EndlessWall", Color.Html("#FFFFFF"), 0.08f);
         (string Name, Vector3 At, float Yaw)[] sides =
         [
@@ -92,17 +91,6 @@ static class EndlessArena
             wall.Node.Add(new BoxCollider { Size = new Vector3(HalfSize * 2 + WallThickness * 2, 40, WallThickness), Center = new Vector3(0, 20, 0) });
             wall.Node.Add(new MeshRenderer { Mesh = mesh, SharedMaterial = material });
         }
-    }
-
-    static Mesh WallMesh()
-    {
-        var b = new MeshBuilder();
-        var length = HalfSize * 2 + WallThickness * 2;
-        var (top, side) = (Color.White, Color.Html("#D9CCF2"));
-        Shapes.Box(b, new Vector3(0, WallHeight / 2, 0), new Vector3(length, WallHeight, WallThickness), top, side);
-        for (var x = -length / 2 + 6; x < length / 2 - 3; x += 12)
-            Shapes.Box(b, new Vector3(x, WallHeight + 0.25f, 0), new Vector3(2.2f, 0.5f, WallThickness + 0.4f), top, side.Shade(0.95f));
-        return b.Build("EndlessWall");
     }
 
     /// <summary>The coloured plane far past the walls, and the faint pattern just above it.</summary>

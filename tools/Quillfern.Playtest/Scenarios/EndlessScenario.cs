@@ -80,6 +80,8 @@ public sealed class EndlessScenario : Scenario
         game.Shot("endless_play");
         Audit("the endless game");
         game.Measure("endless_level_25s", player.Level);
+        game.Measure("endless_enemies", field.EnemySnakes.Count);
+        game.Measure("endless_feed_out", field.Items!.ActiveCount(Game.Arena.EItemType.Feed));
         Expect(player.Level > 1 || player.IsDead, "the bot ate nothing in 25 s");
         if (!player.IsDead) EndlessPlay.Die(game, expectOffer: true);
         EndlessPlay.Offer(game);
@@ -91,6 +93,18 @@ public sealed class EndlessScenario : Scenario
         game.StepSeconds(0.3);
         game.Shot("revived");
         bot.PlayUntil(() => player.IsDead || !player.Invincibility, 10, "the shield to run out");
+        if (!player.IsDead)
+        {
+            // The development button's growth steps: a later form, a wider view, the arena's later colours.
+            var form = player.TransformationLevel;
+            game.Tap("BTN_LevelUpSelf");
+            var grownAt = field.ElapsedTime;
+            bot.PlayUntil(() => player.IsDead || field.ElapsedTime > grownAt + 10, 20, "a while as a bigger snake");
+            game.Shot("grown");
+            game.Measure("endless_level_grown", player.Level);
+            game.Measure("endless_phase", field.Phase + 1);
+            Expect(player.IsDead || player.TransformationLevel > form, "a hundred growth steps changed no form");
+        }
         if (!player.IsDead) EndlessPlay.Die(game, expectOffer: false);
         game.StepSeconds(0.5);
         Expect(!game.Shows<ReviveView>(), "a second revive offered");

@@ -125,7 +125,6 @@ public sealed partial class FieldSetting_Infinite
         var l = _playerSnake.Level;
         var phase = CurrentPhase;
         enemy.Revive(point, Math.Max(1, (int)ArenaRandom.Range(phase.respawn_level_rate_min * l, phase.respawn_level_rate_max * l)));
-        enemy.StartMove();
     }
 
     /// <summary>Enemies above the player's level are ringed red, the others black.</summary>

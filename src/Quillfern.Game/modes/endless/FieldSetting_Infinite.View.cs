@@ -1,5 +1,4 @@
 using Quillfern.Game.Arena.Views;
-using Quillfern.Game.Foundation.Pool;
 
 namespace Quillfern.Game.Modes.Endless;
 
@@ -10,28 +9,14 @@ public sealed partial class FieldSetting_Infinite
 
     IngameView? _ingameView;
 
-    IngameView? IngameView
+    IngameView? IngameView => IngameViewOf(ref _ingameView, PATH_INGAME_VIEW, _playerSnake?.HeadTF, _printer, view =>
     {
-        get
-        {
-            if (_ingameView is { IsDestroyed: false }) return _ingameView;
-            _ingameView = ObjectUtil.LoadAndInstantiate<IngameView>(PATH_INGAME_VIEW, Transform);
-            if (_ingameView is null)
-            {
-                _printer.Error(nameof(IngameView), $"{PATH_INGAME_VIEW} No Prefab");
-                return null;
-            }
-            _ingameView.Init(Crown, _playerSnake?.HeadTF);
-            _ingameView.CountsUp = true;
-            if (Core.Startup.BuildSetting.IS_DEV)
-            {
-                _ingameView.ShowCheatButton(() => _playerSnake?.Die(), LevelUpSelf, null);
-                // An untimed game has no time to run out.
-                _ingameView.BTN_TimeOver.Node.SetActive(false);
-            }
-            return _ingameView;
-        }
-    }
+        view.CountsUp = true;
+        if (!Core.Startup.BuildSetting.IS_DEV) return;
+        view.ShowCheatButton(() => _playerSnake?.Die(), LevelUpSelf, null);
+        // An untimed game has no time to run out.
+        view.BTN_TimeOver.Node.SetActive(false);
+    });
 
     public IngameView? View => _ingameView is { IsDestroyed: false } ? _ingameView : null;
 

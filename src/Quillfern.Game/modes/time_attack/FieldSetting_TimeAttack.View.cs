@@ -1,5 +1,4 @@
 using Quillfern.Game.Arena.Views;
-using Quillfern.Game.Foundation.Pool;
 
 namespace Quillfern.Game.Modes.TimeAttack;
 
@@ -11,24 +10,11 @@ public sealed partial class FieldSetting_TimeAttack
 
     IngameView? _ingameView;
 
-    public IngameView? IngameView
+    public IngameView? IngameView => IngameViewOf(ref _ingameView, PATH_INGAME_VIEW, _playerSnake?.HeadTF, _printer, view =>
     {
-        get
-        {
-            if (_ingameView is { IsDestroyed: false }) return _ingameView;
-            _ingameView = ObjectUtil.LoadAndInstantiate<IngameView>(PATH_INGAME_VIEW, Transform);
-            if (_ingameView is null)
-            {
-                _printer.Error(nameof(IngameView), $"{PATH_INGAME_VIEW} No Prefab");
-                return null;
-            }
-            _ingameView.Init(Crown, _playerSnake?.HeadTF);
-            if (_boss is not null) _ingameView.SetBossLevel(_boss.Level);
-            if (Core.Startup.BuildSetting.IS_DEV)
-                _ingameView.ShowCheatButton(() => _playerSnake?.Die(), LevelUpSelf, () => _leftTime = 1);
-            return _ingameView;
-        }
-    }
+        if (_boss is not null) view.SetBossLevel(_boss.Level);
+        if (Core.Startup.BuildSetting.IS_DEV) view.ShowCheatButton(() => _playerSnake?.Die(), LevelUpSelf, () => _leftTime = 1);
+    });
 
     void LevelUpSelf()
     {
