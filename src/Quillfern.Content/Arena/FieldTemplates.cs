@@ -80,8 +80,8 @@ static class FieldTemplates
     }
 
     /// <summary>
-    /// Far wider than the arena, so the pattern runs on past the walls to the edges of the view, the boss fight's
-    /// long perspective view included.
+    /// A ground far wider than the arena, so the pattern runs on past the walls to the edges of the view, the boss
+    /// fight's long perspective view included.
     /// </summary>
     public static Node Ground(EFieldGroundType type) => Ground(type, HalfSize * 16);
 

@@ -4,6 +4,7 @@ namespace Quillfern.Content.Modes.Team;
 static class TeamArt
 {
     public const string GaugeBlue = "Team/Gauge_Blue", GaugeRed = "Team/Gauge_Red", PlayerBox = "Team/player_box_nateion", Box = "Team/box_nation";
+    public const string GoldBox = "Team/box_gold";
     public const string CardGreen = "Team/Card_Green", BadgeGreen = "Team/Badge_Green", Badge = "Team/Badge";
     public const string Gradient = "Team/Gradient", LightDisc = "Team/LightDisc", LightDiscBlue = "Team/LightDisc_Blue";
     public const string Paper = "Team/Paper", Sparkle = "Team/Sparkle";

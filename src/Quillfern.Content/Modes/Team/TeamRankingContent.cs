@@ -96,7 +96,7 @@ static class TeamRankingContent
     static (RankingView_Team_Base.RankBox Box, UIHighliter BoxSweep, UIHighliter CrownSweep) TeamBox(int place)
     {
         var size = place == 1 ? 210f : 170f;
-        var box = Sprite(place == 1 ? TeamArt.PlayerBox : TeamArt.Box, size, size * 0.9f, "RankBox" + place);
+        var box = Sprite(place == 1 ? TeamArt.GoldBox : TeamArt.Box, size, size * 0.9f, "RankBox" + place);
         var pattern = Sprite(TeamArt.LightDisc, size * 0.9f, size * 0.8f, "IMG_pattern").Pinned(new(0.5f, 0.5f));
         pattern.TouchTarget = false;
         pattern.Color = new Color(1, 1, 1, 0.25f);

@@ -30,7 +30,9 @@ static class TeamRewardContent
         var video = VideoButton("").Named("BTN_RVReward");
         var noThanks = QuietButton("NO_THANKS").Named("BTN_NoThanks");
         var title = Header("TEAM_RANK_BONUS");
-        var window = Panel(Metrics.PopupWidth, title, info, reward, wheel, video, noThanks).Named("Window");
+        // The no-thanks button keeps its room while hidden, so the window does not jump when it comes.
+        var noThanksRoom = Stack(548, Metrics.ButtonSmallHeight, noThanks.Pinned(new(0.5f, 0.5f)));
+        var window = Panel(Metrics.PopupWidth, title, info, reward, wheel, video, noThanksRoom).Named("Window");
         var (root, group, animator) = ModePopups.Root("RewardView_Team", window.Rect);
         root.Node.Add(new Canvas { SortingOrder = GameArt.PopupOrder });
         var paper = Bursts.Paper("PTC_Paper").Pinned(new(0.5f, 0.72f));
@@ -61,17 +63,17 @@ static class TeamRewardContent
     static RectTransform Info(out RewardView_Team_Base.IngameInfo info, out Transform halo)
     {
         info = new RewardView_Team_Base.IngameInfo();
-        var box = Stack(548, 300);
+        var box = Stack(548, 250);
         box.Node.Name = "CLS_IngameInfo";
-        var bg = Sprite(Art.Inset, 548, 300, "TF_BG").Filling();
+        var bg = Sprite(Art.Inset, 548, 250, "TF_BG").Filling();
         bg.TouchTarget = false;
-        var glow = Sprite(TeamArt.LightDisc, 300, 300, "TF_Halo").Pinned(new(0.5f, 1), new(0, -100));
+        var glow = Sprite(TeamArt.LightDisc, 260, 260, "TF_Halo").Pinned(new(0.5f, 1), new(0, -80));
         glow.TouchTarget = false;
         bg.With(glow);
         for (var place = 1; place <= 3; place++)
         {
-            var crownBox = Box("Crown" + place, 150, 120).Pinned(new(0.5f, 1), new(0, -100));
-            var crown = Sprite(TeamArt.Crown(place), 150, 120, "IMG_Crown").Filling();
+            var crownBox = Box("Crown" + place, 130, 104).Pinned(new(0.5f, 1), new(0, -76));
+            var crown = Sprite(TeamArt.Crown(place), 130, 104, "IMG_Crown").Filling();
             crown.TouchTarget = false;
             var bonus = Label(Styles.Header with { Size = 40, Color = Palette.TextGold, Wrap = false }, "", 56).Pinned(new(0.5f, 0), new(0, -28));
             bonus.Rect.SizeDelta = new Vector2(160, 56);
@@ -79,9 +81,9 @@ static class TeamRewardContent
             crownBox.Under(bg);
             info.LIST_CLS_Crown.Add(new RewardView_Team_Base.Crown { GO_Self = crownBox.Node, RTF_Self = crownBox, IMG_Crown = crown, TMP_Bonus = bonus });
         }
-        var score = Figure(Icons.LevelUp, "LEVEL", out info.TMP_Score).Pinned(new(0, 0), new(140, 46));
-        var kill = Figure(Icons.Skull, "KILL", out info.TMP_Kill).Pinned(new(1, 0), new(-140, 46));
-        var clone = Sprite(Art.Pill, 140, 60, "RTF_CoinBG_Clone").Pinned(new(0.5f, 1), new(150, -70));
+        var score = Figure(Icons.LevelUp, "LEVEL", out info.TMP_Score).Pinned(new(0, 0), new(140, 42));
+        var kill = Figure(Icons.Skull, "KILL", out info.TMP_Kill).Pinned(new(1, 0), new(-140, 42));
+        var clone = Sprite(Art.Pill, 140, 60, "RTF_CoinBG_Clone").Pinned(new(0.5f, 1), new(150, -60));
         clone.TouchTarget = false;
         info.TMP_Bonus_Clone = Label(Styles.Number with { Size = 32, Color = Palette.TextGold }, "", 50).Filling();
         info.TMP_Bonus_Clone.Under(clone);
@@ -106,7 +108,7 @@ static class TeamRewardContent
     static RectTransform RewardLine(out RewardView_Team_Base.Reward reward)
     {
         reward = new RewardView_Team_Base.Reward();
-        var line = Stack(548, 90);
+        var line = Stack(548, 80);
         line.Node.Name = "CLS_Reward";
         var coin = Box("TF_Coin", 240, 80).Pinned(new(0.5f, 0.5f), new(-110, 0));
         var coinBG = Sprite(TeamArt.LightDisc, 200, 140, "TF_CoinBG").Pinned(new(0.5f, 0.5f), new(-40, 0));

@@ -60,11 +60,15 @@ public sealed partial class FieldSetting_Team
 
     void OnRefreshView()
     {
-        if (_ingameView is null || _teamModeManager?.TeamDatas is not { } teams || _playerTeam is null) return;
+        if (_ingameView is null || _teamModeManager is not { TeamDatas: not null } rules || _playerTeam is null) return;
         _ingameView.RefreshTime(_leftTime, true);
         _ingameView.RefreshPlayerScore(_playerTeam.PersonalScore);
-        foreach (var (team, data) in teams) _ingameView.RefreshTeamScore(team, data.Score);
-        _isAnyTeamReachGoalScore = _teamModeManager.UpdateTeamRanks(_ingameView.UpdateTeamRankHandeler, GameTime.DeltaTime);
+        for (var i = 0; i < rules.TeamCount; i++)
+        {
+            var (team, data) = rules.TeamAt(i);
+            _ingameView.RefreshTeamScore(team, data.Score);
+        }
+        _isAnyTeamReachGoalScore = rules.UpdateTeamRanks(_ingameView.UpdateTeamRankHandeler, GameTime.DeltaTime);
     }
 
     void OnRefreshDevTest()

@@ -38,6 +38,15 @@ public sealed partial class TeamModeManager
         return drawn;
     }
 
+    public int TeamCount => _teamDatas?.Count ?? 0;
+
+    /// <summary>The team in place <paramref name="index"/> of the draw order, without making an enumerator.</summary>
+    public TeamStanding TeamAt(int index)
+    {
+        var (team, data) = _teamDatas!.GetAt(index);
+        return new TeamStanding(team, data);
+    }
+
     /// <summary>The team's record; (0, 0) for a nation that does not play.</summary>
     public TeamData GetTeamData(int teamType) =>
         _teamDatas is not null && _teamDatas.TryGetValue(teamType, out var data) ? data : new TeamData(0, 0);
@@ -105,8 +114,9 @@ public sealed partial class TeamModeManager
             return false;
         }
         _sorted.Clear();
-        foreach (var (team, data) in _teamDatas)
+        for (var k = 0; k < _teamDatas.Count; k++)
         {
+            var (team, data) = _teamDatas.GetAt(k);
             var i = _sorted.Count;
             while (i > 0 && _sorted[i - 1].Data.Score < data.Score) i--;
             _sorted.Insert(i, new TeamStanding(team, data));

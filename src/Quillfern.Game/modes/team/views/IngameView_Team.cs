@@ -32,6 +32,8 @@ public sealed partial class IngameView_Team : IngameView_Team_Base
     readonly Dictionary<int, ScoreBar> _scorebarDict = [];
     readonly Dictionary<int, Vector2> _scorebarRankPosDict = [];
     readonly Dictionary<ScoreBar, Engine.Tasks.TaskHandle?> _moves = [];
+    readonly Dictionary<int, int> _shownScores = [];
+    int _shownKills = -1, _shownPlayerScore = -1;
     OnUpdateTeamRank? _updateTeamRankHandler;
     bool _isAlert;
     int _shownSeconds = int.MinValue;
@@ -49,6 +51,7 @@ public sealed partial class IngameView_Team : IngameView_Team_Base
         (_crownTF, _playerHeadTF) = (worldCrown, playerHead);
         _scorebarDict.Clear();
         _scorebarRankPosDict.Clear();
+        _shownScores.Clear();
         for (var i = 0; i < LIST_CLS_ScoreBar.Count && i < joinTeamTypes.Length; i++)
         {
             var bar = LIST_CLS_ScoreBar[i];
@@ -119,14 +122,25 @@ public sealed partial class IngameView_Team : IngameView_Team_Base
 
     public static string Clock(int secs) => string.Format(CultureInfo.InvariantCulture, "{0:D2}:{1:D2}", secs / 60, secs % 60);
 
-    public void RefreshKillCount(int count) => TMP_KillCount.Text = "x" + count.ToString(CultureInfo.InvariantCulture);
+    public void RefreshKillCount(int count)
+    {
+        if (count == _shownKills) return;
+        _shownKills = count;
+        TMP_KillCount.Text = "x" + count.ToString(CultureInfo.InvariantCulture);
+    }
 
-    public void RefreshPlayerScore(int playerScore) =>
+    /// <summary>The player's own score; the text is written again only when the score changes.</summary>
+    public void RefreshPlayerScore(int playerScore)
+    {
+        if (playerScore == _shownPlayerScore) return;
+        _shownPlayerScore = playerScore;
         TMP_MyScore.Text = string.Format(CultureInfo.InvariantCulture, "{0} : {1}", LocaleKey.MY_SCORE.Locale(), playerScore);
+    }
 
     public void RefreshTeamScore(int teamType, int score)
     {
-        if (!_scorebarDict.TryGetValue(teamType, out var bar) || (int)bar.SLD_ScoreBar.Value == score && bar.TMP_ScoreValue.Text.Length > 0) return;
+        if (!_scorebarDict.TryGetValue(teamType, out var bar) || _shownScores.TryGetValue(teamType, out var shown) && shown == score) return;
+        _shownScores[teamType] = score;
         bar.TMP_ScoreValue.Text = score.ToString(CultureInfo.InvariantCulture);
         bar.SLD_ScoreBar.SetValueWithoutNotify(score);
     }
