@@ -33,6 +33,8 @@ public sealed class JoystickBot(GameDriver game, BotStyle style = BotStyle.Plays
     bool holding;
     int sinceDecision = DecideEvery;
     Vector2 direction;
+    Joystick? shownStick;
+    FieldSettingBase? shownField;
 
     public BotStyle Style { get; set; } = style;
 
@@ -71,8 +73,8 @@ public sealed class JoystickBot(GameDriver game, BotStyle style = BotStyle.Plays
     /// <summary>One step's worth of thumb: decide now and then, and hold the knob towards the chosen way.</summary>
     public void Tick()
     {
-        var stick = GameDriver.Find<Joystick>();
-        var field = GameDriver.Find<FieldSettingBase>();
+        var stick = Live(ref shownStick);
+        var field = Live(ref shownField);
         if (Style == BotStyle.NeverSteers || stick is null || field?.PlayerSnake is not { IsDead: false } player)
         {
             if (holding) Release();
@@ -91,8 +93,8 @@ public sealed class JoystickBot(GameDriver game, BotStyle style = BotStyle.Plays
         }
         // A stick that let go by itself (a popup took the touch, the view was rebuilt) needs the thumb down again.
         if (holding && !stick.IsHeld) Release();
-        else if (!holding && !TryPress(stick)) return;
         else if (holding) game.PointerMove(pressPoint + direction * ThumbReach);
+        else TryPress(stick);
     }
 
     /// <summary>Lifts the thumb if it is down, and takes the step that lets the game see it.</summary>
@@ -103,7 +105,8 @@ public sealed class JoystickBot(GameDriver game, BotStyle style = BotStyle.Plays
         game.Step();
     }
 
-    bool TryPress(Joystick stick)
+    /// <summary>Puts the thumb down on the first press point the stick's area catches; the drag starts next step.</summary>
+    void TryPress(Joystick stick)
     {
         foreach (var point in PressPoints)
         {
@@ -112,9 +115,15 @@ public sealed class JoystickBot(GameDriver game, BotStyle style = BotStyle.Plays
             game.PointerDown(point);
             holding = true;
             Presses++;
-            return true;
+            return;
         }
-        return false;
+    }
+
+    /// <summary>The shown component of a kind, looked up in the scene again only once the last one went.</summary>
+    static T? Live<T>(ref T? cached) where T : Behaviour
+    {
+        if (cached is not { IsDestroyed: false, IsActiveAndEnabled: true }) cached = GameDriver.Find<T>();
+        return cached;
     }
 
     void Release()

@@ -7,7 +7,7 @@ namespace Quillfern.Playtest.Driving;
 
 /// <summary>
 /// The bot's judgement: it looks round the player's head as a player looks at the screen, weighs a ring of
-/// directions (walls ahead, stronger heads and bodies near, weaker heads to hunt, the pickup it is after) and
+/// directions (walls ahead, stronger heads and bodies near, weaker heads to hunt, gold ones first, the pickup it is after) and
 /// picks the best. It reads snakes through the shared snake interfaces and the physics layers every mode uses.
 /// </summary>
 sealed class SteeringBrain
@@ -20,7 +20,7 @@ sealed class SteeringBrain
     readonly List<Vector2> strongBodies = [];
     Item? target;
 
-    readonly record struct Other(Vector2 At, Vector2 Heading, bool Stronger, bool Untouchable);
+    readonly record struct Other(Vector2 At, Vector2 Heading, bool Stronger, bool Untouchable, bool Golden);
 
     /// <summary>The world direction (x, z) to steer this moment, or zero to leave the stick alone.</summary>
     public Vector2 Decide(FieldSettingBase field, IArenaSnake player)
@@ -69,7 +69,7 @@ sealed class SteeringBrain
             if (other.Stronger)
                 score -= (dist < 12 * size ? 150 : 50) * near * align;
             else if (!other.Untouchable)
-                score += 30 * near * MathF.Max(0, align);
+                score += (other.Golden ? 60 : 30) * near * MathF.Max(0, align);
         }
         var bodyReach = 9 * size;
         foreach (var body in strongBodies)
@@ -160,7 +160,7 @@ sealed class SteeringBrain
             var tf = found[i].Transform;
             var heading = Flat(tf.Forward);
             heading = heading == Vector2.Zero ? Vector2.Zero : Vector2.Normalize(heading);
-            heads.Add(new Other(Flat(tf.Position), heading, snake.Level > player.Level, snake.Invincibility));
+            heads.Add(new Other(Flat(tf.Position), heading, snake.Level > player.Level, snake.Invincibility, snake.IsBonusSnake));
         }
         n = Physics.OverlapSphere(head, 10 * size, found, Physics.LayerBit(ObjectLayer.Body));
         for (var i = 0; i < n; i++)

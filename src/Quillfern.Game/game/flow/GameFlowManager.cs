@@ -83,6 +83,9 @@ public static class GameFlowManager
     /// <summary>The mode of the running game; time attack unless another mode was readied.</summary>
     public static EGameMode ActiveMode => Run.Value.ActiveMode;
 
+    /// <summary>The field built at the last lobby entry, if it still stands; unlike <see cref="FieldSetting"/> it builds none.</summary>
+    public static IFlowField? CurrentField => Run.Value.Field is { GO.IsDestroyed: false } live ? live : null;
+
     public static void AppOpen()
     {
         Flow = EFlowType.App_Open;
