@@ -19,7 +19,12 @@ static class EndlessPlay
     {
         // After a game the lobby plays its entry sequence first, during which it takes no touches.
         game.WaitUntil(() => GameDriver.Find<LobbyView>() is { IsActive: true, _canvasGroup.Interactable: true }, 20, "the lobby to take touches");
-        game.Tap("BTN_GameMode", 10);
+        var shown = GameDriver.Find<LobbyView>()!.BTN_GameMode.Node.ActiveInHierarchy;
+        if (shown != Game.Core.Startup.BuildSetting.IS_DEV)
+            throw new ScenarioFailedException($"the mode button is {(shown ? "shown" : "hidden")} in a {(shown ? "release" : "development")} build");
+        // A release build keeps the button hidden; there the registry opens the cards as the button would.
+        if (shown) game.Tap("BTN_GameMode", 10);
+        else GameModeManager.ShowGameModeView();
         var view = game.WaitFor<GameModeView>(5);
         game.WaitUntil(() => view.IsInteractable, 5, "the mode selection to take touches");
         return view;
@@ -34,13 +39,27 @@ static class EndlessPlay
         return Field!;
     }
 
-    /// <summary>The development button kills the player; a shield would turn it away, so it waits for the shield to go.</summary>
+    /// <summary>
+    /// The player dies: by the development button where there is one (a shield would turn it away, so it waits for
+    /// the shield to go), else by reckless play.
+    /// </summary>
     public static ReviveView? Die(GameDriver game, bool expectOffer)
     {
         var player = Field!.InfinitePlayer!;
         game.WaitUntil(() => !player.Invincibility, 10, "the player's shield to run out");
-        game.Tap("BTN_KillSelf");
-        game.WaitUntil(() => player.IsDead, 2, "the player to die");
+        if (Game.Core.Startup.BuildSetting.IS_DEV)
+        {
+            game.Tap("BTN_KillSelf");
+            game.WaitUntil(() => player.IsDead, 2, "the player to die");
+        }
+        else
+        {
+            // A release build has no such button: the bot plays without care for a while, and a snake that still
+            // lives after it is ended as a head-on hit would end it.
+            var from = Field!.ElapsedTime;
+            new JoystickBot(game, BotStyle.Reckless).PlayUntil(() => player.IsDead || Field!.ElapsedTime > from + 30, 40, "reckless play");
+            if (!player.IsDead) player.Die();
+        }
         if (!expectOffer) return null;
         return Offer(game);
     }

@@ -93,7 +93,7 @@ public sealed class EndlessScenario : Scenario
         game.StepSeconds(0.3);
         game.Shot("revived");
         bot.PlayUntil(() => player.IsDead || !player.Invincibility, 10, "the shield to run out");
-        if (!player.IsDead)
+        if (!player.IsDead && Game.Core.Startup.BuildSetting.IS_DEV)
         {
             // The development button's growth steps: a later form, a wider view, the arena's later colours.
             var form = player.TransformationLevel;

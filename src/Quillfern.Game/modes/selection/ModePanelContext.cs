@@ -70,11 +70,10 @@ public sealed class ModePanelContext
             }
             view.Show(NationData.DataList, UserData.Player_NationCode, row =>
             {
-                if (UserData.Player_NationCode != row.code_int)
-                {
-                    UserData.Player_NationCode = row.code_int;
-                    UserData.Save();
-                }
+                // The opening reports the nation in use too: stored as chosen, written only when the record changes.
+                var stored = UserData.NationCode;
+                UserData.Player_NationCode = row.code_int;
+                if (stored != row.code_int) UserData.Save();
                 _teamButton?.SetIcon(GetSettingButtonIcon(EGameMode.Team));
             });
         }
