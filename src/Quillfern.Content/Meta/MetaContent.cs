@@ -44,6 +44,7 @@ public static class MetaContent
         StepUpManager.JoinLobby();
         WorldRankingManager.JoinLobby();
         ShopManager.JoinLobby();
+        Game.Meta.Boosts.BoostManager.JoinGame();
         GameLifeCycle.OnServicesStarted += DevController.Init;
     }
 }
