@@ -33,7 +33,8 @@ static class LobbyContent
         var right = RightColumn(v.CLS_RightButtons, out var luckyspin, out var stepUp);
         var sns = SnsFollow(v.CLS_SNSFollow);
         v.BTN_GameSetting = IconButton(Icons.Settings, "Blue", 88).Named("BTN_GameSetting").Pinned(new(0, 1), new(64, -64));
-        v.BTN_GameMode = IconButton(Icons.Play, "Green", 88).Named("BTN_GameMode").Pinned(new(1, 0), new(-70, 300));
+        // The other modes' door, shown in development builds only; it sits over the tap-to-start area, so it draws after it.
+        v.BTN_GameMode = IconButton(Icons.Trophy, "Green", 84).Named("BTN_GameMode").Pinned(new(1, 0), new(-62, Metrics.BannerStrip + 56));
         v.BTN_Dev = IconButton(Icons.Info, "Red", 64).Named("BTN_Dev").Pinned(new(0, 0), new(50, Metrics.BannerStrip + 50));
         // The track sits under the currency bar, a little smaller, so the feature columns start below it.
         v.TF_Progress = Box("TF_Progress", 600, 120).Pinned(new(0.5f, 1), new(0, -245));
@@ -45,7 +46,7 @@ static class LobbyContent
         var open = ButtonOpenArea(v.CLS_ButtonOpen);
         var blind = Blind(v.CLS_OnboardingBlind);
 
-        root.With(left, right, sns, v.TF_Progress, v.TF_Upgrade, v.TF_IdleRCoinRV, v.BTN_GameSetting, v.BTN_GameMode, v.BTN_Dev, start,
+        root.With(left, right, sns, v.TF_Progress, v.TF_Upgrade, v.TF_IdleRCoinRV, v.BTN_GameSetting, v.BTN_Dev, start, v.BTN_GameMode,
             v.RTF_StretchRect, open, blind);
         v._worldRankingButton = ranking;
         v._luckyspinButton = luckyspin;
