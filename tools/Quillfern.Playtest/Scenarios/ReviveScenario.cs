@@ -26,9 +26,11 @@ public sealed class ReviveScenario : Scenario
         var player = field.TimeAttackPlayer!;
         var bot = new JoystickBot(game);
         bot.PlayFor(4);
-        var level = player.Level;
+        // A shield picked up on the way would refuse the kill.
+        bot.PlayUntil(() => !player.Invincibility, 10, "a moment without a shield");
         game.Tap("BTN_KillSelf");
         game.WaitFor<ReviveView>(3);
+        var level = player.Level;
         game.StepSeconds(0.6);
         game.Shot("offer");
         Expect(player.IsDead, "the kill button left the player alive");
@@ -36,15 +38,17 @@ public sealed class ReviveScenario : Scenario
         Expect(!game.Shows<ReviveView>() || UiProbe.WhyNotPressable("BTN_NoThanks", out _) is not null,
             "no-thanks could still be pressed after the video button");
         game.WaitUntil(() => !player.IsDead, 6, "the video to bring the player back");
+        // Back where it fell, it may eat its own body's feed at once; it never loses a level.
+        Expect(player.Level >= level, $"the revive took the level from {level} down to {player.Level}");
         game.StepSeconds(0.3);
         game.Shot("revived");
         Expect(player.Revived && player.Invincibility && player.BoostSpeed > 0, "the revived snake is not shielded and boosted");
-        Expect(player.Level == level, $"the revive changed the level from {level} to {player.Level}");
         Expect(!game.Shows<ReviveView>(), "the offer stayed up after the revive");
         game.Measure("left_time_at_revive", MathF.Round(field.LeftTime, 1));
 
-        bot.PlayFor(4);
-        Expect(!player.Invincibility && player.BoostSpeed == 0, "the revive's shield or boost outlasted its time");
+        // Power-ups on the way may stretch them, but the revive's shield and boost wear off.
+        bot.PlayUntil(() => !player.Invincibility && player.BoostSpeed == 0, 15, "the revive's shield and boost to wear off");
+        bot.PlayUntil(() => !player.Invincibility, 10, "a moment without a shield");
         game.Tap("BTN_KillSelf");
         game.WaitFor<Game.Arena.Views.RankingView>(6);
         game.Shot("second-death-ranking");

@@ -62,6 +62,8 @@ static class TimeAttackPlay
     public static void DeclineExtension(GameDriver game)
     {
         game.WaitFor<TimeExtensionView>(2);
+        // A tap during the popup's entrance could go down on the button and come up beside it.
+        game.StepSeconds(1);
         game.Tap("BTN_NoThanks", 5);
         game.WaitUntil(() => !game.Shows<TimeExtensionView>(), 3, "the extension offer to close");
     }
@@ -109,6 +111,8 @@ static class TimeAttackPlay
         game.Shot(shotPrefix + "-charge");
         game.StepSeconds(2.6);
         game.Shot(shotPrefix + "-decided");
+        game.StepSeconds(1.5);
+        game.Shot(shotPrefix + "-after");
     }
 
     /// <summary>Fails the scenario with <paramref name="what"/> unless <paramref name="holds"/>.</summary>
