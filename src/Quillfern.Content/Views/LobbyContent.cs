@@ -65,7 +65,9 @@ static class LobbyContent
     static RectTransform TapToStart(LobbyView v)
     {
         // Between the columns, above the upgrades: a tap on a feature button never starts a game.
-        var area = Box("TapToStart", 340, 150).Pinned(new(0.5f, 0), new(0, Metrics.BannerStrip + 200));
+        // Its lower edge stays clear of the upgrade row's top (the row is 240 high at 0.7, over the banner strip),
+        // its upper edge under the spot where the popups' buttons sit, so a double tap on one starts no game.
+        var area = Box("TapToStart", 340, 110).Pinned(new(0.5f, 0), new(0, Metrics.BannerStrip + 8 + 170), new(0.5f, 0));
         area.Node.Add(new Image { Color = new Color(1, 1, 1, 0) });
         v.BTN_TapToStart = area.Node.AddComponent<Button>();
         v.BTN_TapToStart.Named("BTN_TapToStart");

@@ -21,7 +21,7 @@ public sealed class BonusStageScenario : Scenario
 
     public override string Description => "A saved stage-2 record on the bonus interval: gold-rush banner, gold snakes and coin boxes, coins to the reward.";
 
-    public override bool IsDevelopmentBuild => true;
+    public override bool IsDev => true;
 
     public override void Run(GameDriver game)
     {

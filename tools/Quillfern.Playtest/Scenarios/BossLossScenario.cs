@@ -15,7 +15,7 @@ public sealed class BossLossScenario : Scenario
 
     public override string Description => "A short game ended by the time-over button; the boss wins the charge, two gems, the stage stays.";
 
-    public override bool IsDevelopmentBuild => true;
+    public override bool IsDev => true;
 
     public override void Run(GameDriver game)
     {

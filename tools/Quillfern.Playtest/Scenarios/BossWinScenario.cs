@@ -15,7 +15,7 @@ public sealed class BossWinScenario : Scenario
 
     public override string Description => "The bot outgrows the boss, the time-over button ends the game, the player wins the charge and the stage.";
 
-    public override bool IsDevelopmentBuild => true;
+    public override bool IsDev => true;
 
     public override void Run(GameDriver game)
     {

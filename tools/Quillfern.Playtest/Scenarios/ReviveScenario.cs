@@ -16,7 +16,7 @@ public sealed class ReviveScenario : Scenario
 
     public override string Description => "Killed early, revived by the video button, shielded and boosted, played on to the reward; no second offer.";
 
-    public override bool IsDevelopmentBuild => true;
+    public override bool IsDev => true;
 
     public override void Run(GameDriver game)
     {

@@ -15,7 +15,7 @@ public sealed class TimeExtensionScenario : Scenario
 
     public override string Description => "Time runs out below the boss's level; the extension's video adds seconds, play resumes clean, then the boss fight.";
 
-    public override bool IsDevelopmentBuild => true;
+    public override bool IsDev => true;
 
     public override void Run(GameDriver game)
     {

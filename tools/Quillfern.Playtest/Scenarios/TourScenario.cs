@@ -40,7 +40,7 @@ public sealed class TourScenario : Scenario
 
     public override string Description => "Every screen and popup, every form, the boss fight, the nine grounds, endless and team, each pictured and audited.";
 
-    public override bool IsDevelopmentBuild => true;
+    public override bool IsDev => true;
 
     public override Action<Engine.Hosting.GameHost>? Boot => FeatureLobby.Boot;
 
