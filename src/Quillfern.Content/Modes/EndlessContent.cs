@@ -40,8 +40,8 @@ static class EndlessContent
         info.TMP_Score = Label(Styles.Title with { Size = 84 }, "0", 96).Pinned(new(0.5f, 1), new(0, -222));
         info.TMP_Score.Rect.SizeDelta = new Vector2(480, 96);
         var bestRow = Row(12,
-            info.TMP_BestScoreTitle = Label(Styles.Header with { Size = 34, Color = Palette.TextGold }, "BEST_SCORE", 44).Width(200),
-            info.TMP_BestScore = Label(Styles.Number with { Size = 40 }, "0", 44).Width(160)).Named("TF_BestScore").Sized(380, 48).Pinned(new(0.5f, 1), new(0, -298));
+            info.TMP_BestScoreTitle = Label(Styles.Header with { Size = 34, Color = Palette.TextGold }, "BEST_SCORE", 56).Width(200),
+            info.TMP_BestScore = Label(Styles.Number with { Size = 40 }, "0", 56).Width(160)).Named("TF_BestScore").Sized(380, 56).Pinned(new(0.5f, 1), new(0, -298));
         var (rankBox, rank) = Stat("RANK", "TF_Rank");
         var (killBox, kill) = Stat("KILL", "TF_Kill");
         var stats = Row(40, rankBox, killBox).Sized(440, 56).Pinned(new(0.5f, 0), new(0, 44));

@@ -71,7 +71,7 @@ static class SelectionContent
         badge.Color = Color.Html(colour).Shade(1.15f);
         badge.TouchTarget = false;
         Icon(icon, 96).Pinned(new(0.5f, 0.5f), new(0, 4)).Under(badge);
-        var name = Label(Styles.Header with { Size = 40, Align = Engine.Text.TextAlign.Left }, titleKey, 54).Pinned(new(0, 1), new(345, -44));
+        var name = Label(Styles.Header with { Size = 40, MinSize = 16, Align = Engine.Text.TextAlign.Left }, titleKey, 54).Pinned(new(0, 1), new(345, -44));
         name.Rect.SizeDelta = new Vector2(310, 54);
         var about = Label(Styles.Small with { Size = 22, Align = Engine.Text.TextAlign.Left, Wrap = true }, descKey, 62).Pinned(new(0, 1), new(370, -104));
         about.Rect.SizeDelta = new Vector2(360, 62);
