@@ -21,6 +21,8 @@ public sealed class RewardedVideoTests
         { ShowOutcome.RewardAfterHidden, true, AdManager.Code.REWARED },
         { ShowOutcome.CloseEarly, false, AdManager.Code.SUCCESS },
         { ShowOutcome.DisplayFail, false, AdManager.Code.LOAD_FAIL },
+        // An SDK that never displays nor answers must not hold the request (and every later one) for good.
+        { ShowOutcome.Silent, false, AdManager.Code.LOAD_FAIL },
     };
 
     [Theory]

@@ -31,10 +31,13 @@ public static class PlaytestCommand
             },
         };
         var dev = new Option<bool>("--dev") { Description = "Run as a development build (debug lines and panels)." };
+        var rounds = new Option<int?>("--rounds") { Description = "Run a repeating scenario at length: actions, kills, games or rounds, as the scenario counts." };
+        var seeds = new Option<int?>("--seeds") { Description = "Run the scenario on this many seeds from --seed on, each in its own process, and sum them up." };
+        var jobs = new Option<int>("--jobs") { Description = "With --seeds: how many runs at once.", DefaultValueFactory = _ => Environment.ProcessorCount };
         var list = new Command("list", "Print every scenario with a line about what it does.");
         list.SetAction(_ => ListScenarios(output));
 
-        var root = new RootCommand("Runs the game through a named scenario, headless or in the real window.") { name, seed, dataDir, shots, size, dev, list };
+        var root = new RootCommand("Runs the game through a named scenario, headless or in the real window.") { name, seed, dataDir, shots, size, dev, rounds, seeds, jobs, list };
         root.SetAction(r =>
         {
             var scenarioName = r.GetValue(name);
@@ -48,7 +51,16 @@ public static class PlaytestCommand
                 errors.WriteLine($"No scenario named '{scenarioName}'. Known: {string.Join(", ", ScenarioRegistry.All.Select(s => s.Name))}.");
                 return Usage;
             }
-            var options = new DriverOptions { Seed = r.GetValue(seed), DataFolder = r.GetValue(dataDir), Boot = BootWithLocalSdks, IsDev = r.GetValue(dev) };
+            if (r.GetValue(seeds) is { } count)
+            {
+                string[] passOn = [.. r.GetValue(rounds) is { } n ? ["--rounds", n.ToString(System.Globalization.CultureInfo.InvariantCulture)] : Array.Empty<string>(),
+                    .. r.GetValue(dev) ? ["--dev"] : Array.Empty<string>()];
+                return SeedFanOut.Run(scenarioName, r.GetValue(seed), count, r.GetValue(jobs), passOn, TimeSpan.FromMinutes(30), output, errors);
+            }
+            var options = new DriverOptions
+            {
+                Seed = r.GetValue(seed), DataFolder = r.GetValue(dataDir), Boot = BootWithLocalSdks, IsDev = r.GetValue(dev), Rounds = r.GetValue(rounds),
+            };
             return RunScenario(scenario, options, r.GetValue(shots), r.GetValue(size), output, errors);
         });
 

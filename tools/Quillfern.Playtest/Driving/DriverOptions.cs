@@ -20,4 +20,7 @@ public sealed record DriverOptions
     public IReadOnlyList<string> ExpectedErrors { get; init; } = [];
 
     public bool IsDev { get; init; }
+
+    /// <summary>How long a scenario that repeats itself goes on, in its own unit; null is its short default.</summary>
+    public int? Rounds { get; init; }
 }

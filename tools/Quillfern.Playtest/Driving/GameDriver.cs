@@ -50,6 +50,9 @@ public sealed partial class GameDriver : IDisposable
 
     public int Seed => options.Seed;
 
+    /// <summary>The rounds asked for on the command line, or the scenario's own short default.</summary>
+    public int Rounds(int shortDefault) => options.Rounds ?? shortDefault;
+
     /// <summary>Steps taken since the driver was made, across restarts.</summary>
     public int Steps { get; private set; }
 
