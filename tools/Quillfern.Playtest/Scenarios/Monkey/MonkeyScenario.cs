@@ -3,7 +3,6 @@ using Quillfern.Engine.Maths;
 using Quillfern.Game.Arena.Flow;
 using Quillfern.Game.Arena.Records;
 using Quillfern.Game.Core.Statics;
-using Quillfern.Game.Core.Users;
 using Quillfern.Platform;
 using Quillfern.Playtest.Driving;
 
@@ -28,7 +27,7 @@ public sealed class MonkeyScenario : Scenario
 
     public override string Description => "Random taps, drags, pauses, clock jumps, restarts and ad answers over the whole game; reports the screens reached.";
 
-    public override IReadOnlyList<string> ExpectedErrors => ["스킨 프리뷰가 없습니다."];
+    public override IReadOnlyList<string> ExpectedErrors => Saves.RealGame.KnownErrors;
 
     public override Action<GameHost> Boot => host =>
     {
@@ -53,7 +52,7 @@ public sealed class MonkeyScenario : Scenario
                 hand.Do(act);
                 trail.Enqueue($"{act}->{GameFlowManager.Flow}[{string.Join("+", ScreenTally.ShownNow())}]");
                 if (trail.Count > 8) trail.Dequeue();
-                CheckBalances();
+                Saves.RealGame.CheckBalances();
                 tally.Look();
                 if ((done + 1) % ProveEvery == 0 || done + 1 == rounds)
                 {
@@ -80,10 +79,4 @@ public sealed class MonkeyScenario : Scenario
         }
     }
 
-    static void CheckBalances()
-    {
-        if (!User.IsInitialize) return;
-        if (User.Coin < 0 || User.Key < 0 || User.BigCoin < 0 || UserData.Gem < 0)
-            throw new ScenarioFailedException($"a negative balance: coins {User.Coin}, keys {User.Key}, big coins {User.BigCoin}, gems {UserData.Gem}");
-    }
 }

@@ -1,0 +1,41 @@
+using Quillfern.Game.Arena.Flow;
+using Quillfern.Game.Arena.LobbyScreen;
+using Quillfern.Game.Arena.Records;
+using Quillfern.Game.Core.Startup;
+using Quillfern.Game.Core.Users;
+using Quillfern.Platform;
+using Quillfern.Playtest.Driving;
+
+namespace Quillfern.Playtest.Scenarios.Saves;
+
+/// <summary>The shipped game on a given data folder, as the robustness scenarios start it again and again.</summary>
+static class RealGame
+{
+    /// <summary>Error lines of the shipped game that scenarios playing it at random may meet.</summary>
+    public static readonly string[] KnownErrors = ["스킨 프리뷰가 없습니다."];
+
+    public static DriverOptions On(string folder, int seed, IEnumerable<string>? expectedErrors = null) => new()
+    {
+        Seed = seed,
+        DataFolder = folder,
+        Boot = static host =>
+        {
+            LocalSdks.Install();
+            Content.Boot.Start(host);
+        },
+        ExpectedErrors = [.. KnownErrors, .. expectedErrors ?? []],
+    };
+
+    /// <summary>Steps until the splash is gone and the lobby is entered and shown.</summary>
+    public static void WaitForLobby(GameDriver game, double maxSeconds = 90) =>
+        game.WaitUntil(() => App.IsInitialized && Loader.IsDone && GameDriver.Find<Loader>() is null &&
+            GameFlowManager.Flow == Game.Core.Statics.EFlowType.Lobby_Enter && game.Shows<LobbyView>(), maxSeconds, "the lobby");
+
+    /// <summary>Fails on a balance below zero in the user record or the player data.</summary>
+    public static void CheckBalances()
+    {
+        if (!User.IsInitialize) return;
+        if (User.Coin < 0 || User.Key < 0 || User.BigCoin < 0 || UserData.Gem < 0)
+            throw new ScenarioFailedException($"a negative balance: coins {User.Coin}, keys {User.Key}, big coins {User.BigCoin}, gems {UserData.Gem}");
+    }
+}
