@@ -87,6 +87,7 @@ public sealed class BadSavesScenario : Scenario
             unreadable = damaged.Length > 0 && !dm.Record.IsReadable(folder);
         }
         var exceptions = new List<string>();
+        Dictionary<string, byte[]> files = [];
         void OnLog(LogEntry e)
         {
             if (e.Level >= LogLevel.Exception) lock (exceptions) exceptions.Add(e.Message);
@@ -100,6 +101,8 @@ public sealed class BadSavesScenario : Scenario
                 RealGame.WaitForLobby(game);
                 game.StepSeconds(2);
                 RealGame.CheckBalances();
+                files = Snapshot(folder);
+                RealGame.StartAGame(game);
             }
             // What it wrote in its place must read back without a word.
             using (var again = new GameDriver(RealGame.On(folder, seed)))
@@ -118,7 +121,6 @@ public sealed class BadSavesScenario : Scenario
             Log.Received -= OnLog;
         }
         if (exceptions.Count > 0) throw new ScenarioFailedException($"{what}: an exception: {exceptions[0]}");
-        var files = Directory.GetFiles(folder).ToDictionary(f => Path.GetFileName(f), File.ReadAllBytes);
         var aside = damage is { } r && files.Any(f => f.Key.StartsWith(r.Record.FileName + ".bad-", StringComparison.Ordinal));
         if (damage is { } k && unreadable && !aside && !KeptInPlace(files, k.Record, damaged!))
             throw new ScenarioFailedException($"{what}: the unreadable file was overwritten instead of kept aside");
@@ -129,6 +131,9 @@ public sealed class BadSavesScenario : Scenario
         }
         return new Outcome(folder, files, aside);
     }
+
+    /// <summary>Every file in the folder by name; taken at the lobby, before play changes what play changes.</summary>
+    static Dictionary<string, byte[]> Snapshot(string folder) => Directory.GetFiles(folder).ToDictionary(f => Path.GetFileName(f), File.ReadAllBytes);
 
     static bool KeptInPlace(Dictionary<string, byte[]> files, SaveRecords.Record record, byte[] damaged) =>
         files.TryGetValue(record.FileName, out var now) && now.AsSpan().SequenceEqual(damaged);
@@ -146,8 +151,9 @@ public sealed class BadSavesScenario : Scenario
         {
             if (name.StartsWith(record.FileName, StringComparison.Ordinal)) continue;
             if (!damaged.Files.TryGetValue(name, out var other)) throw new ScenarioFailedException($"{record.Name} {kind}: {name} is gone");
-            if (other.AsSpan().SequenceEqual(bytes)) continue;
-            var differing = DifferingKeys(name, clean.Folder, damaged.Folder);
+            if (other.AsSpan().SequenceEqual(bytes) || SaveRecords.All.Any(r => r.Volatile && r.FileName == name)) continue;
+            var differing = DifferingKeys(name, bytes, other);
+            if (differing is []) continue;
             if (Mirrors.TryGetValue(record.Name, out var m) && m.Record == name && differing?.All(k => m.Keys.Contains(k.Key)) == true) continue;
             var what = differing is null ? "not comparable" : string.Join(", ", differing.Select(k => $"{k.Key}: {k.Was} -> {k.Now}"));
             throw new ScenarioFailedException($"{record.Name} {kind}: {Describe(name)} changed: {what}");
@@ -155,10 +161,10 @@ public sealed class BadSavesScenario : Scenario
     }
 
     /// <summary>The keys whose values differ, when both are JSON objects; null otherwise.</summary>
-    static List<(string Key, string Was, string Now)>? DifferingKeys(string fileName, string cleanFolder, string damagedFolder)
+    static List<(string Key, string Was, string Now)>? DifferingKeys(string fileName, byte[] clean, byte[] damaged)
     {
         var record = SaveRecords.All.FirstOrDefault(r => r.FileName == fileName);
-        if (record?.ReadJson(cleanFolder) is not JsonObject a || record.ReadJson(damagedFolder) is not JsonObject b) return null;
+        if (record?.ParseJson(record.Decode(clean)) is not JsonObject a || record.ParseJson(record.Decode(damaged)) is not JsonObject b) return null;
         return [.. a.Select(p => p.Key).Union(b.Select(p => p.Key)).Where(k => !JsonNode.DeepEquals(a[k], b[k]))
             .Select(k => (k, a[k]?.ToJsonString() ?? "absent", b[k]?.ToJsonString() ?? "absent"))];
     }

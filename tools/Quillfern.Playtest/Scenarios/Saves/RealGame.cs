@@ -31,6 +31,15 @@ static class RealGame
         game.WaitUntil(() => App.IsInitialized && Loader.IsDone && GameDriver.Find<Loader>() is null &&
             GameFlowManager.Flow == Game.Core.Statics.EFlowType.Lobby_Enter && game.Shows<LobbyView>(), maxSeconds, "the lobby");
 
+    /// <summary>Taps on from the lobby (through whatever offers and claims it shows) into a game, and plays a little.</summary>
+    public static void StartAGame(GameDriver game)
+    {
+        if (Monkey.WayToNewGame.Find(game, new Engine.Maths.GameRandom(game.Seed), 120) is { } stuck)
+            throw new ScenarioFailedException($"no game could be started: {stuck}");
+        game.Steer(new System.Numerics.Vector2(1, 1), 3);
+        CheckBalances();
+    }
+
     /// <summary>Fails on a balance below zero in the user record or the player data.</summary>
     public static void CheckBalances()
     {

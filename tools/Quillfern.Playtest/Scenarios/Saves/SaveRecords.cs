@@ -12,7 +12,8 @@ static class SaveRecords
     /// <summary>What a record holds: a JSON document, a decimal count, or any text at all (a marker).</summary>
     public enum Form { Json, Count, Marker }
 
-    public sealed record Record(string Name, bool Encoded, Form Holds = Form.Json)
+    /// <param name="Volatile">Rewritten through every session (the session clock), so no other record's fate shows in it.</param>
+    public sealed record Record(string Name, bool Encoded, Form Holds = Form.Json, bool Volatile = false)
     {
         /// <summary>Whether the game can make anything of the file as it is: what it cannot must be set aside.</summary>
         public bool IsReadable(string folder) => Holds switch
@@ -30,14 +31,18 @@ static class SaveRecords
         public string? ReadText(string folder)
         {
             var path = PathIn(folder);
-            if (!File.Exists(path)) return null;
-            var raw = File.ReadAllText(path);
-            if (!Encoded) return raw;
+            return File.Exists(path) ? Decode(File.ReadAllBytes(path)) : null;
+        }
+
+        /// <summary>A file's bytes as the game's text, or null when they are not readable that way.</summary>
+        public string? Decode(byte[] raw)
+        {
             try
             {
-                return ExtensionMethod.DecodeFromBase64(raw);
+                var text = new System.Text.UTF8Encoding(false, true).GetString(raw);
+                return Encoded ? ExtensionMethod.DecodeFromBase64(text) : text;
             }
-            catch (FormatException)
+            catch (Exception e) when (e is FormatException or System.Text.DecoderFallbackException)
             {
                 return null;
             }
@@ -45,11 +50,13 @@ static class SaveRecords
 
         public void WriteText(string folder, string text) => File.WriteAllText(PathIn(folder), Encoded ? ExtensionMethod.EncodeToBase64(text) : text);
 
-        public JsonNode? ReadJson(string folder)
+        public JsonNode? ReadJson(string folder) => ParseJson(ReadText(folder));
+
+        public JsonNode? ParseJson(string? text)
         {
             try
             {
-                return ReadText(folder) is { } t ? JsonNode.Parse(t) : null;
+                return text is null ? null : JsonNode.Parse(text);
             }
             catch (System.Text.Json.JsonException)
             {
@@ -72,7 +79,7 @@ static class SaveRecords
         new(Game.Meta.Skins.SkinShopManager.SAVE_EQUIP_SKIN_NAME, true),
         new(Game.Services.Consent.ConsentHelper.SAVE_FILE_NAME, true, Form.Marker),
         new(Game.Services.InterstitialTiming.DynamicIntervalManager.FILE_PATH, true),
-        new(Game.Services.Session.SessionFileManager.FileName, false),
+        new(Game.Services.Session.SessionFileManager.FileName, false, Volatile: true),
         new(Game.Services.Session.DeviceInfoManager.InfoFileName, false),
         new(Game.Services.Session.DeviceInstallationInfo.InfoFileName, false),
         new(Engine.Storage.Settings.FileName, false),
