@@ -1,6 +1,7 @@
 using System.CommandLine;
 using Quillfern.Playtest.Driving;
 using Quillfern.Playtest.Scenarios;
+using Quillfern.Playtest.Scenarios.Saves;
 using Quillfern.Playtest.Window;
 
 namespace Quillfern.Playtest.Cli;
@@ -37,7 +38,14 @@ public static class PlaytestCommand
         var list = new Command("list", "Print every scenario with a line about what it does.");
         list.SetAction(_ => ListScenarios(output));
 
-        var root = new RootCommand("Runs the game through a named scenario, headless or in the real window.") { name, seed, dataDir, shots, size, dev, rounds, seeds, jobs, list };
+        // The kill test's child: hidden, since only that scenario starts it.
+        var earnFolder = new Option<string>("--data-dir") { Required = true };
+        var earn = new Command("earn", "The child process of the kill test: earns and saves until killed.") { Hidden = true };
+        earn.Options.Add(earnFolder);
+        earn.Options.Add(seed);
+        earn.SetAction(r => Earner.Run(r.GetValue(earnFolder)!, r.GetValue(seed), output));
+
+        var root = new RootCommand("Runs the game through a named scenario, headless or in the real window.") { name, seed, dataDir, shots, size, dev, rounds, seeds, jobs, list, earn };
         root.SetAction(r =>
         {
             var scenarioName = r.GetValue(name);

@@ -30,7 +30,7 @@ static class SeedFanOut
 
     static JsonObject RunOne(string scenario, int seed, IReadOnlyList<string> passOn, TimeSpan limit, TextWriter errors)
     {
-        var start = SelfStart();
+        var start = SelfProcess.Start();
         foreach (var a in (string[])[scenario, "--seed", seed.ToString(System.Globalization.CultureInfo.InvariantCulture), .. passOn]) start.ArgumentList.Add(a);
         using var child = Process.Start(start)!;
         var stderr = child.StandardError.ReadToEndAsync();
@@ -56,19 +56,6 @@ static class SeedFanOut
             // Falls through to the failure below: the run died before it could print its result.
         }
         return Failure(scenario, seed, $"exit {child.ExitCode} without a result: {stderr.Result.TrimEnd().Split('\n')[^1]}");
-    }
-
-    /// <summary>This tool again, as a child: the same executable, or the same assembly under the same runtime.</summary>
-    static ProcessStartInfo SelfStart()
-    {
-        var start = new ProcessStartInfo(Environment.ProcessPath!)
-        {
-            RedirectStandardOutput = true,
-            RedirectStandardError = true,
-            UseShellExecute = false,
-        };
-        if (Path.GetFileNameWithoutExtension(Environment.ProcessPath!) == "dotnet") start.ArgumentList.Add(typeof(SeedFanOut).Assembly.Location);
-        return start;
     }
 
     static JsonObject Failure(string scenario, int seed, string error) =>
