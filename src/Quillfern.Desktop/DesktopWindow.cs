@@ -36,6 +36,9 @@ public sealed class DesktopWindow
     /// <summary>Frames drawn so far.</summary>
     public int FramesDrawn { get; private set; }
 
+    /// <summary>Textures (with render targets) and meshes held on the GPU now.</summary>
+    public (int Textures, int Meshes) GpuCounts => drawer.GpuCounts;
+
     internal CanvasLayout Layout { get; private set; }
 
     /// <summary>

@@ -27,6 +27,9 @@ internal sealed class FrameDrawer : IDisposable
         ui = new UiDrawer(textures, maskShader);
     }
 
+    /// <summary>Textures (with render targets) and meshes held on the GPU now.</summary>
+    public (int Textures, int Meshes) GpuCounts => (textures.Count, meshes.Count);
+
     public void Draw(RenderFrame frame, CanvasLayout layout)
     {
         DrawBands(frame.BandColor, layout);

@@ -17,6 +17,9 @@ internal sealed class GpuMeshes : IDisposable
 
     readonly Dictionary<int, Uploaded> meshes = [];
     uint instanceBuffer;
+
+    /// <summary>Meshes held on the GPU now.</summary>
+    public int Count => meshes.Count;
     int instanceCapacity;
 
     /// <summary>Uploads the instance matrices of one frame in one go.</summary>

@@ -17,6 +17,9 @@ internal sealed class GpuTextures : IDisposable
     readonly Dictionary<int, Uploaded> images = [];
     readonly Dictionary<int, RenderTexture2D> targets = [];
 
+    /// <summary>Images and render targets held on the GPU now.</summary>
+    public int Count => images.Count + targets.Count;
+
     /// <summary>The GPU texture to sample for <paramref name="texture"/>; render textures give their colour buffer.</summary>
     public uint Get(EngineTexture texture)
     {

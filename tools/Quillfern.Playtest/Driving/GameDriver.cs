@@ -58,6 +58,12 @@ public sealed partial class GameDriver : IDisposable
 
     public int Shots { get; private set; }
 
+    /// <summary>In the window, draws only every so many steps: long runs that watch the window's resources, not each frame.</summary>
+    public int PresentEvery { get; set; } = 1;
+
+    /// <summary>The window's textures and meshes on the GPU; null when headless.</summary>
+    public (int Textures, int Meshes)? GpuCounts => options.Screen?.GpuCounts;
+
     /// <summary>What the scenario measured, in the order it measured it.</summary>
     public IReadOnlyList<KeyValuePair<string, object>> Measures => measures;
 
@@ -67,7 +73,7 @@ public sealed partial class GameDriver : IDisposable
         {
             Host.Tick();
             Steps++;
-            options.Screen?.Present(Host);
+            if (Steps % PresentEvery == 0) options.Screen?.Present(Host);
             if (log.TakeUnexpected() is { } entry)
                 throw new ScenarioFailedException($"The game logged {entry.Level.ToString().ToLowerInvariant()}: {entry.Message}");
         }

@@ -10,4 +10,7 @@ public interface IScenarioScreen
 
     /// <summary>Saves what is on screen now as a PNG named after the step; returns its path.</summary>
     string Save(GameHost host, string name);
+
+    /// <summary>How many textures and meshes the window holds on the GPU, as of the last frame drawn.</summary>
+    (int Textures, int Meshes) GpuCounts { get; }
 }

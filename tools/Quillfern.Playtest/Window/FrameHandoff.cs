@@ -29,6 +29,9 @@ public sealed class FrameHandoff : IScenarioScreen, IDisposable
 
     public bool Finished => finished;
 
+    /// <summary>Set by the window after each frame it draws.</summary>
+    public (int Textures, int Meshes) GpuCounts { get; set; }
+
     /// <summary>Every shot the scenario asked for, as full paths, in order.</summary>
     public IReadOnlyList<string> Saved => saved;
 

@@ -31,24 +31,30 @@ static class WayToNewGame
         while (game.Steps < limit)
         {
             if (UserData.TotalAttemptCount > attempts && GameFlowManager.Flow == EFlowType.Game_Start) return null;
-            if (GameFlowManager.Flow == EFlowType.Game_Start && random.Chance(0.7f))
-            {
-                // Circles round the middle of the arena, as a thumb idly keeps a snake alive.
-                var a = random.Range(0f, MathF.Tau);
-                game.Steer(new Vector2(MathF.Cos(a), MathF.Sin(a)), 1);
-                continue;
-            }
-            PressableTargets.Collect(targets);
-            if (PickOnward(targets, random) is { } point) game.TapAt(point);
-            // A "tap to continue" takes a touch anywhere.
-            else if (random.Chance(0.5f)) game.TapAt(new Vector2(random.Range(60f, 660f), random.Range(200f, 1100f)));
-            else game.StepSeconds(0.5);
+            OneStepOnward(game, random, targets);
         }
         PressableTargets.Collect(targets);
         return $"flow {GameFlowManager.Flow}, screens {string.Join("+", ScreenTally.ShownNow())}, " +
             $"suspended {game.Host.Suspended}, paused {game.Host.IsPaused}, time scale {Engine.Timing.GameTime.TimeScale}, tweens {Engine.Tweens.Tween.PlayingCount}, " +
             $"tasks {Engine.Tasks.TaskRunner.Current.RunningCount}, ad card {Platform.Core.FullScreenCard.Current?.Title ?? "none"}, attempts {UserData.TotalAttemptCount} (were {attempts}), shown buttons: " +
             (targets.Count == 0 ? "none" : string.Join(", ", targets.Select(t => t.Node.Name).Distinct())) + Blocked();
+    }
+
+    /// <summary>One thing a player who wants to play on does: steer while a game is on, else tap a way onward.</summary>
+    public static void OneStepOnward(GameDriver game, GameRandom random, List<PressableTargets.Target> targets)
+    {
+        if (GameFlowManager.Flow == EFlowType.Game_Start && random.Chance(0.7f))
+        {
+            // Circles round the middle of the arena, as a thumb idly keeps a snake alive.
+            var a = random.Range(0f, MathF.Tau);
+            game.Steer(new Vector2(MathF.Cos(a), MathF.Sin(a)), 1);
+            return;
+        }
+        PressableTargets.Collect(targets);
+        if (PickOnward(targets, random) is { } point) game.TapAt(point);
+        // A "tap to continue" takes a touch anywhere.
+        else if (random.Chance(0.5f)) game.TapAt(new Vector2(random.Range(60f, 660f), random.Range(200f, 1100f)));
+        else game.StepSeconds(0.5);
     }
 
     /// <summary>Why the ways onward that exist cannot be pressed, for the failure message.</summary>
