@@ -36,6 +36,18 @@ internal sealed class FrameDrawer : IDisposable
         foreach (var pass in frame.Cameras) DrawPass(pass, layout);
         DrawCanvases(frame, layout);
         foreach (var rt in frame.ReadBacks) textures.ReadBack(rt);
+        // Now and then, not every frame: the look through the caches costs a little.
+        if (++frames % SweepEveryFrames == 0) ReleaseUnused();
+    }
+
+    const int SweepEveryFrames = 300;
+    int frames;
+
+    /// <summary>Unloads the GPU copies of textures and meshes the game no longer holds.</summary>
+    public void ReleaseUnused()
+    {
+        meshes.Sweep();
+        textures.Sweep();
     }
 
     static void DrawBands(EngineColor band, CanvasLayout layout)

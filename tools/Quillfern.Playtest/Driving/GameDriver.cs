@@ -61,8 +61,8 @@ public sealed partial class GameDriver : IDisposable
     /// <summary>In the window, draws only every so many steps: long runs that watch the window's resources, not each frame.</summary>
     public int PresentEvery { get; set; } = 1;
 
-    /// <summary>The window's textures and meshes on the GPU; null when headless.</summary>
-    public (int Textures, int Meshes)? GpuCounts => options.Screen?.GpuCounts;
+    /// <summary>The window's textures and meshes on the GPU, after it unloaded what the game let go; null when headless.</summary>
+    public (int Textures, int Meshes)? CountGpu() => options.Screen?.CountGpu(Host);
 
     /// <summary>What the scenario measured, in the order it measured it.</summary>
     public IReadOnlyList<KeyValuePair<string, object>> Measures => measures;

@@ -11,6 +11,6 @@ public interface IScenarioScreen
     /// <summary>Saves what is on screen now as a PNG named after the step; returns its path.</summary>
     string Save(GameHost host, string name);
 
-    /// <summary>How many textures and meshes the window holds on the GPU, as of the last frame drawn.</summary>
-    (int Textures, int Meshes) GpuCounts { get; }
+    /// <summary>Lets the window unload what the game let go, then says how many textures and meshes it holds on the GPU.</summary>
+    (int Textures, int Meshes) CountGpu(GameHost host);
 }

@@ -43,6 +43,11 @@ public static class ShotsMode
 
     static void AfterFrame(DesktopWindow window, FrameHandoff handoff)
     {
+        if (handoff.PendingRelease)
+        {
+            window.ReleaseUnusedGpu();
+            handoff.PendingRelease = false;
+        }
         handoff.GpuCounts = window.GpuCounts;
         var more = handoff.OnFrame();
         // The scenario asked for a shot without stepping, so the frame just drawn shows the state it names.

@@ -31,14 +31,17 @@ public sealed class SoakScenario : Scenario
         var early = Math.Max(3, games / 10);
         var random = new GameRandom(game.Seed);
         // In the window, a frame now and then is enough to keep what the game shows on the GPU.
-        game.PresentEvery = 15;
+        game.PresentEvery = 60;
         RealGame.WaitForLobby(game);
         var stocks = new List<Dictionary<string, double>>();
+        Dictionary<string, int> listenersEarly = [], listenersLast = [];
         for (var i = 1; i <= games; i++)
         {
             if (WayToNewGame.Find(game, random) is { } stuck) throw new ScenarioFailedException($"game {i}: {stuck}");
             PlayToLobby(game, random, i);
             stocks.Add(Stock(game));
+            if (i == early) listenersEarly = ListenerCensus.ByField();
+            if (i == games) listenersLast = ListenerCensus.ByField();
         }
         // The lobby differs a little from game to game (an offer shown or not), so each side is the median of
         // a few games around it: a leak still grows from one side to the other.
@@ -54,7 +57,8 @@ public sealed class SoakScenario : Scenario
         }
         game.Measure("games", games);
         game.Measure("growth", Math.Round(growth, 4));
-        if (growth > MaxGrowth) throw new ScenarioFailedException($"grew by {growth:P1} from game {early} to game {games}");
+        var grown = listenersLast.Where(p => p.Value > listenersEarly.GetValueOrDefault(p.Key)).Select(p => $"{p.Key} {listenersEarly.GetValueOrDefault(p.Key)}->{p.Value}");
+        if (growth > MaxGrowth) throw new ScenarioFailedException($"grew by {growth:P1} from game {early} to game {games}; listeners that grew: {string.Join(", ", grown)}");
     }
 
     const int Window = 4;
@@ -71,7 +75,7 @@ public sealed class SoakScenario : Scenario
     }
 
     /// <summary>Plays the game on until the lobby is back, steering in circles and tapping on through the results.</summary>
-    static void PlayToLobby(GameDriver game, GameRandom random, int number)
+    internal static void PlayToLobby(GameDriver game, GameRandom random, int number)
     {
         var limit = game.Steps + 900 * GameDriver.StepsPerSecond;
         var targets = new List<PressableTargets.Target>();
@@ -98,7 +102,7 @@ public sealed class SoakScenario : Scenario
             ["tweens"] = Tween.PlayingCount,
             ["listeners"] = ListenerCensus.Count(),
         };
-        if (game.GpuCounts is { } gpu)
+        if (game.CountGpu() is { } gpu)
         {
             stock["gpu_textures"] = gpu.Textures;
             stock["gpu_meshes"] = gpu.Meshes;
