@@ -32,6 +32,7 @@ public static class PlaytestCommand
             },
         };
         var dev = new Option<bool>("--dev") { Description = "Run as a development build (debug lines and panels)." };
+        var language = new Option<string?>("--language") { Description = "Language for scenarios that show text, by its English name (English, German, Japanese, Arabic, ...)." };
         var rounds = new Option<int?>("--rounds") { Description = "Run a repeating scenario at length: actions, kills, games or rounds, as the scenario counts." };
         var seeds = new Option<int?>("--seeds") { Description = "Run the scenario on this many seeds from --seed on, each in its own process, and sum them up." };
         var jobs = new Option<int>("--jobs") { Description = "With --seeds: how many runs at once.", DefaultValueFactory = _ => Environment.ProcessorCount };
@@ -45,7 +46,10 @@ public static class PlaytestCommand
         earn.Options.Add(seed);
         earn.SetAction(r => Earner.Run(r.GetValue(earnFolder)!, r.GetValue(seed), output));
 
-        var root = new RootCommand("Runs the game through a named scenario, headless or in the real window.") { name, seed, dataDir, shots, size, dev, rounds, seeds, jobs, list, earn };
+        var root = new RootCommand("Runs the game through a named scenario, headless or in the real window.")
+        {
+            name, seed, dataDir, shots, size, dev, language, rounds, seeds, jobs, list, earn,
+        };
         root.SetAction(r =>
         {
             var scenarioName = r.GetValue(name);
@@ -67,7 +71,8 @@ public static class PlaytestCommand
             }
             var options = new DriverOptions
             {
-                Seed = r.GetValue(seed), DataFolder = r.GetValue(dataDir), Boot = BootWithLocalSdks, IsDev = r.GetValue(dev), Rounds = r.GetValue(rounds),
+                Seed = r.GetValue(seed), DataFolder = r.GetValue(dataDir), Boot = BootWithLocalSdks, IsDev = r.GetValue(dev),
+                Language = r.GetValue(language), Rounds = r.GetValue(rounds),
             };
             return RunScenario(scenario, options, r.GetValue(shots), r.GetValue(size), output, errors);
         });

@@ -53,6 +53,9 @@ public sealed partial class GameDriver : IDisposable
     /// <summary>The rounds asked for on the command line, or the scenario's own short default.</summary>
     public int Rounds(int shortDefault) => options.Rounds ?? shortDefault;
 
+    /// <summary>The language asked for on the command line, if any.</summary>
+    public string? Language => options.Language;
+
     /// <summary>Steps taken since the driver was made, across restarts.</summary>
     public int Steps { get; private set; }
 
