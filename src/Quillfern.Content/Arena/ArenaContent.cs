@@ -24,9 +24,10 @@ public static class ArenaContent
     static Engine.Scene.Template Load(string path) =>
         Assets.LoadTemplate(path) ?? throw new InvalidOperationException($"{path} is not registered.");
 
-    /// <summary>Registers everything; calling it again changes nothing.</summary>
+    /// <summary>Registers everything, the skins the field dresses its snakes in too; calling it again changes nothing.</summary>
     public static void RegisterAll()
     {
+        Skin.SkinContent.Register();
         foreach (var (type, build) in PickupTemplates.All) Assets.RegisterTemplate(PickupTemplates.PathOf(type), build);
         foreach (var (type, build) in ArenaEffects.All) Assets.RegisterTemplate(ArenaEffects.PathOf(type), build);
         foreach (var ground in Grounds)

@@ -17,7 +17,7 @@ static class BillboardTemplate
 
     static readonly Lazy<Mesh> Frame = new(BuildFrame);
     static readonly Lazy<Mesh> Screen = new(BuildScreen);
-    static readonly Lazy<Mesh> BalloonMesh = new(() => IcoSphere.Build(1.3f, 2, Color.Html("#FF6B7E"), Color.Html("#D63A55")));
+    static readonly Lazy<Mesh> BalloonMesh = new(BuildBalloon);
 
     public static Node Build()
     {
@@ -63,6 +63,19 @@ static class BillboardTemplate
         Shapes.Box(b, Vector3.Zero, new Vector3(Width + 0.6f, Height + 0.6f, 0.6f), top, side);
         Shapes.Box(b, new Vector3(0, Height / 2 + 1.6f, 0.1f), new Vector3(0.08f, 3f, 0.08f), Color.White, Color.Html("#D8D8E8"));
         return b.Build("TVFrame");
+    }
+
+    /// <summary>A party balloon: a slightly tall sphere with a tied knot below and a shine on the camera's side.</summary>
+    static Mesh BuildBalloon()
+    {
+        var b = new MeshBuilder();
+        var (red, redSide) = (Color.Html("#FF4F5E"), Color.Html("#C92A45"));
+        Snake.MeshKit.Append(b, IcoSphere.Build(1.3f, 2, red, redSide), Matrix4x4.CreateScale(1, 1.16f, 1));
+        Snake.MeshKit.Spike(b, new Vector3(0, -1.36f, 0), new Vector3(0, -1.62f, 0), 0.2f, redSide);
+        Snake.MeshKit.Spike(b, new Vector3(0, -1.74f, 0), new Vector3(0, -1.5f, 0), 0.26f, redSide);
+        var shine = Vector3.Normalize(new Vector3(-0.45f, 0.5f, -0.75f));
+        Snake.MeshKit.Disc(b, new Vector3(0, 0, 0) + shine * 1.36f * new Vector3(1, 1.16f, 1), shine, 0.3f, 10, Color.Html("#FFD6DA"));
+        return b.Build("Balloon");
     }
 
     /// <summary>The picture, just in front of the body on the side the camera sees.</summary>

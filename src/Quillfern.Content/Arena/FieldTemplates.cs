@@ -6,8 +6,10 @@ using Quillfern.Engine.Rendering.Primitives;
 using Quillfern.Engine.Scene;
 using Quillfern.Engine.UI;
 using Quillfern.Game.Arena;
+using Quillfern.Game.Arena.Records;
 using Quillfern.Game.Arena.Snake;
 using Quillfern.Game.Core.Statics;
+using Quillfern.Game.Meta.Skins;
 using Quillfern.Game.Modes.TimeAttack;
 using MeshBuilder = Quillfern.Engine.Rendering.Primitives.MeshBuilder;
 
@@ -20,11 +22,11 @@ namespace Quillfern.Content.Arena;
 static class FieldTemplates
 {
     /// <summary>Half the side of the arena inside its walls, at wall scale 1.</summary>
-    public const float HalfSize = 150f;
+    public const float HalfSize = 125f;
 
     const float WallHeight = 3f;
     const float WallThickness = 3f;
-    const int EnemySpawnPoints = 30;
+    public const int EnemySpawnPoints = 36;
 
     static readonly Color WallColor = Color.Html("#B7A6FF");
 
@@ -96,7 +98,7 @@ static class FieldTemplates
         root.Add(new Engine.Rendering.Camera
         {
             Orthographic = true,
-            OrthographicSize = 20,
+            OrthographicSize = CameraSetting.DefaultOrthoSize,
             FieldOfView = 30,
             NearClip = 1,
             FarClip = 600,
@@ -138,7 +140,7 @@ static class FieldTemplates
             var a = i * MathF.Tau / EnemySpawnPoints;
             var point = new Node($"Spawn{i}");
             point.Transform.SetParent(enemies.Transform, keepWorldPose: false);
-            // Three rings, 37 to 97 units out: a player starting at the centre meets snakes within its first seconds.
+            // Three rings, 31 to 81 units out: a player starting at the centre meets snakes within its first seconds.
             point.Transform.LocalPosition = new Vector3(MathF.Cos(a), 0, MathF.Sin(a)) * (HalfSize * (0.25f + 0.2f * (i % 3)));
         }
         var crown = new Node("Crown");
@@ -146,13 +148,20 @@ static class FieldTemplates
         var gem = new Node("Mesh");
         gem.Transform.SetParent(crown.Transform, keepWorldPose: false);
         gem.Add(new MeshRenderer { Mesh = ArenaMeshes.Crown, SharedMaterial = ArenaMaterials.Toy("Crown"), CastShadow = false });
+        // The boss fight's billboard: left of the lane, turned to the fight camera, clear of both charging snakes.
+        var bossAd = new Node("BossADSpawnPoint");
+        bossAd.Transform.SetParent(root.Transform, keepWorldPose: false);
+        bossAd.Transform.LocalPosition = new Vector3(-46, 0, 70);
+        bossAd.Transform.LocalEulerAngles = new Vector3(0, -15, 0);
         root.Add(new FieldSetting_TimeAttack
         {
+            BossADSpawnPoint = bossAd.Transform,
             PoolTF = pool.Transform,
             EnemyTF = enemies.Transform,
             Crown = crown.Transform,
-            SkinCatalogue = Snake.SnakeSkins.Get,
-            EnemySkinIds = [2, 3, 4, 5, 6, 7, 8, 9, 10],
+            // The skin catalogue dresses every snake; the player wears the shop's choice, the enemies the stage's group.
+            SkinCatalogue = SkinManager.Instance.GetSkinItem,
+            Profile = new UserDataProfile(SkinManager.Instance.GetSkinItem, SkinShopManager.Instance.GetEquipedSkin),
             OriginItemDict = ArenaContent.ItemTemplates(),
             OriginEffectDict = ArenaContent.EffectTemplates(),
         });

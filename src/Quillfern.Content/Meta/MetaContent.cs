@@ -1,8 +1,11 @@
 using Quillfern.Game.Arena.Flow;
 using Quillfern.Game.Meta.Dev;
 using Quillfern.Game.Meta.Luckyspin;
+using Quillfern.Game.Meta.Ranking;
 using Quillfern.Game.Meta.Setting;
 using Quillfern.Game.Meta.Social;
+using Quillfern.Game.Meta.StepUp;
+using Quillfern.Game.Meta.Store;
 
 namespace Quillfern.Content.Meta;
 
@@ -33,10 +36,14 @@ public static class MetaContent
     /// <summary>Plugs the features into this run's lobby, and the developer clocks into the start-up.</summary>
     public static void JoinGame()
     {
+        Game.Meta.Progress.LobbyHooks.Install();
         LuckyspinManager.JoinLobby();
         SNSFollowManager.JoinLobby();
         SettingManager.JoinLobby();
         DevController.JoinLobby();
+        StepUpManager.JoinLobby();
+        WorldRankingManager.JoinLobby();
+        ShopManager.JoinLobby();
         GameLifeCycle.OnServicesStarted += DevController.Init;
     }
 }

@@ -49,11 +49,21 @@ public static class SnakeParts
         return head.GetComponent<T>()!;
     }
 
-    public static T Body<T>(string name = "SnakeBody") where T : SnakeBody, new()
+    /// <summary>
+    /// A body segment. A <paramref name="shapeScale"/> below 1 draws the cube smaller than its spacing, so that
+    /// a chain of huge segments still reads as separate cubes.
+    /// </summary>
+    public static T Body<T>(string name = "SnakeBody", float shapeScale = 1f) where T : SnakeBody, new()
     {
         var node = new Node(name) { Layer = ObjectLayer.Body };
         var pivot = Child("Pivot", node.Transform, Vector3.Zero);
-        var renderer = pivot.Add(new MeshRenderer { CastShadow = true, ShadowRadius = 1.3f, ShadowOpacity = 0.5f });
+        var shape = pivot;
+        if (shapeScale != 1f)
+        {
+            shape = Child("Shape", pivot.Transform, Vector3.Zero);
+            shape.Transform.LocalScale = new Vector3(shapeScale);
+        }
+        var renderer = shape.Add(new MeshRenderer { CastShadow = true, ShadowRadius = 1.3f * shapeScale, ShadowOpacity = 0.5f });
         var collider = node.Add(new SphereCollider { Radius = BodyRadius, Center = new Vector3(0, 0.5f, 0) });
         var animator = node.Add(new Animator { Controller = SnakeArt.Current.BodyController, Enabled = false });
         return node.Add(new T { Collider = collider, Renderers = [renderer], Animator = animator, Pivot = pivot.Transform });
@@ -83,7 +93,8 @@ public static class SnakeParts
         r.SizeDelta = new Vector2(320, 130);
         var text = textNode.Add(new Label
         {
-            Style = Styles.Number with { Size = 46, MinSize = 20, OutlineWidth = 7, LineSpacing = 0.9f, OutlineColor = SnakeSkins.Outline, ShadowColor = SnakeSkins.Outline },
+            // Names are shown as typed: a "<b>" in a nickname is two letters and a bracket, not bold.
+            Style = Styles.Number with { Size = 46, MinSize = 20, OutlineWidth = 7, LineSpacing = 0.9f, OutlineColor = SnakeSkins.Outline, ShadowColor = SnakeSkins.Outline, RichText = false },
         });
         return node.Add(new LevelLabel { Text = text });
     }

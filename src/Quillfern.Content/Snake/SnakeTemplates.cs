@@ -25,7 +25,7 @@ public static class SnakeTemplates
         (Enemy, () => Snake<Enemy_TimeAttack, SnakeHead_TimeAttack>("Enemy", trail: false).Node),
         (Boss, () => Snake<Game.Modes.TimeAttack.Boss, SnakeHead_TimeAttack>("Boss", trail: false).Node),
         (Body, () => SnakeParts.Body<SnakeBody_TimeAttack>().Node),
-        (BossBody, () => SnakeParts.Body<SnakeBody_Boss>("SnakeBody_Boss").Node),
+        (BossBody, () => SnakeParts.Body<SnakeBody_Boss>("SnakeBody_Boss", shapeScale: 0.84f).Node),
         (Radar, SnakeParts.Radar),
     ];
 

@@ -17,7 +17,8 @@ public sealed class TimeAttackFieldTests
     {
         ArenaContent.RegisterAll();
         SnakeTemplates.Register();
-        foreach (var path in Assets.List())
+        // Skin thumbnails are the shop's, drawn on the CPU: the field never reads them.
+        foreach (var path in Assets.List().Where(p => !p.StartsWith("Skin/Thumbnail/", StringComparison.Ordinal)))
             if (Assets.Load<object>(path) is { } resource) host.Resources.Add(path, resource);
         Helper.Init(new Parser());
         Assert.True(Helper.Load());
@@ -34,8 +35,8 @@ public sealed class TimeAttackFieldTests
     {
         using var host = new GameTestHost();
         var field = Build(host);
-        Assert.Equal(30, field.EnemySnakes.Count);
-        Assert.Equal(31, field.FieldSnakes.Count);
+        Assert.Equal(FieldTemplates.EnemySpawnPoints, field.EnemySnakes.Count);
+        Assert.Equal(FieldTemplates.EnemySpawnPoints + 1, field.FieldSnakes.Count);
         Assert.Equal(1 + FieldSetting_TimeAttack.INITIAL_BODY_COUNT, field.TimeAttackPlayer!.PartCount);
         Assert.All(field.EnemySnakes, e => Assert.Equal(1 + FieldSetting_TimeAttack.INITIAL_BODY_COUNT, e.PartCount));
         Assert.False(field.EnemyTF!.Node.ActiveSelf);
@@ -59,7 +60,7 @@ public sealed class TimeAttackFieldTests
         var items = field.Items!;
         Assert.True(items.ActiveCount(EItemType.Feed) > 0);
         Assert.True(items.ActiveCount(EItemType.Speed) + items.ActiveCount(EItemType.Shield) + items.ActiveCount(EItemType.Magnet) > 0);
-        Assert.Equal(31, field.Ranking.Count);
+        Assert.Equal(FieldTemplates.EnemySpawnPoints + 1, field.Ranking.Count);
         Assert.Same(field.Ranking[0].HeadTF, field.Crown!.Parent);
         field.StopMove();
         ArenaFlow.Flow = EFlowType.Show_Result;
@@ -109,5 +110,23 @@ public sealed class TimeAttackFieldTests
         Assert.Equal(1f, field.Ground!.Renderers[0].Material!.Color.A);
         Assert.Equal(Engine.Rendering.BlendMode.Opaque, field.Ground.Renderers[0].Material!.Blend);
         Assert.Single(field.Node.GetComponentsInChildren<FieldGround>(), g => !g.IsDestroyed && g.Node.ActiveInHierarchy);
+    }
+
+    [Fact]
+    public void The_field_plays_the_player_datas_stage_and_a_promotion_leaves_the_tracks_ground_for_it()
+    {
+        using var host = new GameTestHost();
+        Game.Arena.Records.UserData.Stage = 2;
+        var field = Build(host);
+        Assert.Equal((2, 2), (field.Stage, Game.Core.Users.User.Stage));
+        // The lobby lays the track's stage, which lags one behind after a boss win.
+        field.SetFieldGround(1);
+        var laid = field.Ground!.Node.Name;
+        var done = false;
+        field.PromoteFieldGround(() => done = true);
+        host.StepSeconds(1.7);
+        Assert.True(done);
+        Assert.NotEqual(laid, field.Ground!.Node.Name);
+        Assert.EndsWith(field.Ground.Node.Name, FieldSetting_TimeAttack.GroundPath(2));
     }
 }

@@ -1,4 +1,5 @@
 using System.Numerics;
+using Quillfern.Content.Arena;
 using Quillfern.Engine.Logging;
 using Quillfern.Game.Arena;
 using Quillfern.Game.Core.Statics;
@@ -9,15 +10,15 @@ namespace Quillfern.Game.Tests.ArenaField;
 public sealed class WallAndCameraTests
 {
     [Theory]
-    [InlineData(150, 0, 0, true)]
-    [InlineData(-150, 3, -150, true)]
-    [InlineData(150.01f, 0, 0, false)]
-    [InlineData(0, 0, -150.01f, false)]
+    [InlineData(FieldTemplates.HalfSize, 0, 0, true)]
+    [InlineData(-FieldTemplates.HalfSize, 3, -FieldTemplates.HalfSize, true)]
+    [InlineData(FieldTemplates.HalfSize + 0.01f, 0, 0, false)]
+    [InlineData(0, 0, -FieldTemplates.HalfSize - 0.01f, false)]
     public void A_point_on_a_wall_line_is_inside(float x, float y, float z, bool inside)
     {
         using var kit = new ArenaKit();
         Assert.Equal(inside, kit.Field.IsInsideField(new Vector3(x, y, z)));
-        Assert.False(kit.Field.IsInsideField(new Vector3(140, 0, 0), 20));
+        Assert.False(kit.Field.IsInsideField(new Vector3(FieldTemplates.HalfSize - 10, 0, 0), 20));
     }
 
     [Theory]
@@ -46,7 +47,7 @@ public sealed class WallAndCameraTests
         wall.StartExpand(new FakeSnake("Player", 50, Vector3.Zero), new WallGrowth(1, 100, 3));
         kit.Host.StepSeconds(5);
         Assert.InRange(wall.WallScale, 5f, 5.06f);
-        Assert.True(kit.Field.IsInsideField(new Vector3(700, 0, 0)));
+        Assert.True(kit.Field.IsInsideField(new Vector3(FieldTemplates.HalfSize * 4.6f, 0, 0)));
     }
 
     [Fact]

@@ -19,7 +19,8 @@ sealed class EndGameKit : IDisposable
         ArenaContent.RegisterAll();
         SnakeTemplates.Register();
         FlowContent.RegisterAll();
-        foreach (var path in Assets.List())
+        // Skin thumbnails are the shop's, drawn on the CPU: the field never reads them.
+        foreach (var path in Assets.List().Where(p => !p.StartsWith("Skin/Thumbnail/", StringComparison.Ordinal)))
             if (Assets.Load<object>(path) is { } resource) Host.Resources.Add(path, resource);
         Helper.Init(new Parser());
         Assert.True(Helper.Load());

@@ -68,12 +68,25 @@ public sealed class ArenaFieldScenario : Scenario
         game.Measure("player_level", f.TimeAttackPlayer!.Level);
         game.Measure("player_rank", f.TimeAttackPlayer.Rank);
         game.Measure("feed_out", f.Items!.ActiveCount(EItemType.Feed));
+        var wander = f.Node.GetComponent<Wander>()!;
+        game.Measure("others_on_screen", MathF.Round(wander.FramesWithOthers / (float)Math.Max(1, wander.Frames), 2));
+        // The same play over each of the nine stage grounds, for judging snakes, feed and labels on every one.
+        for (var stage = 1; stage <= 9; stage++)
+        {
+            f.Ground?.Node.Destroy();
+            f.SetFieldGround(stage);
+            game.StepSeconds(1);
+            game.Shot($"ground_{stage}_{f.Ground?.Node.Name.Replace("FieldGround_", "", StringComparison.Ordinal)}");
+        }
     }
 
     /// <summary>Runs the field's frame while a game is on and steers the player in slow wide turns, away from walls.</summary>
     sealed class Wander : Game.Foundation.Waits.BehaviourBase
     {
         public FieldSetting_TimeAttack? Field;
+
+        /// <summary>Frames of play, and of those the frames that showed some part of another living snake.</summary>
+        public int Frames, FramesWithOthers;
 
         protected internal override void Update()
         {
@@ -85,6 +98,20 @@ public sealed class ArenaFieldScenario : Scenario
             if (head.Length() > 90) dir = Vector2.Normalize(new Vector2(-head.X, -head.Z));
             player.UpdateDirection(dir);
             Field.Refresh();
+            Frames++;
+            if (OthersOnScreen(Field)) FramesWithOthers++;
+        }
+
+        static bool OthersOnScreen(FieldSetting_TimeAttack field)
+        {
+            if (CameraSetting.Instance is not { } camera) return false;
+            foreach (var enemy in field.EnemySnakes)
+            {
+                if (enemy.IsDead) continue;
+                foreach (var part in enemy.Parts)
+                    if (camera.IsInViewport(part.TF.Position)) return true;
+            }
+            return false;
         }
     }
 }

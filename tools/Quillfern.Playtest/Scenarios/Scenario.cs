@@ -24,6 +24,9 @@ public abstract class Scenario
     /// <summary>How to start a run when the scenario shows something other than the game; null boots the game.</summary>
     public virtual Action<GameHost>? Boot => null;
 
+    /// <summary>True for scenarios of what only development builds show, such as the developer panel.</summary>
+    public virtual bool IsDevelopmentBuild => false;
+
     /// <summary>Fragments of error lines this scenario provokes on purpose.</summary>
     public virtual IReadOnlyList<string> ExpectedErrors => [];
 

@@ -5,15 +5,16 @@ namespace Quillfern.Game.Arena.Records;
 
 /// <summary>
 /// The player record as the player's snake reads it: the name, two upgrade counts, the lifetime score, and the
-/// saved skin looked up in the field's skin catalogue (the first skin while none is saved).
+/// worn skin. The skin comes from <paramref name="equipped"/> (the skin shop's choice) when given, otherwise
+/// from the saved skin id looked up in the field's catalogue (the first skin while none is saved).
 /// </summary>
-public sealed class UserDataProfile(Func<int, SkinItem?>? catalogue) : IPlayerProfile
+public sealed class UserDataProfile(Func<int, SkinItem?>? catalogue, Func<SkinItem?>? equipped = null) : IPlayerProfile
 {
     public string NickName => UserData.Player_NickName;
     public int SpeedUpgradeCount => UserData.SpeedUpgradeCount;
     public int ItemUpgradeCount => UserData.ItemUpgradeCount;
 
-    public SkinItem? EquippedSkin => catalogue?.Invoke(Core.Users.User.Skin > 0 ? Core.Users.User.Skin : 1);
+    public SkinItem? EquippedSkin => equipped?.Invoke() ?? catalogue?.Invoke(Core.Users.User.Skin > 0 ? Core.Users.User.Skin : 1);
 
     public event Action<string>? NickNameChanged
     {

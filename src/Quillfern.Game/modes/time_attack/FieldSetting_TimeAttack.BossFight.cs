@@ -27,6 +27,9 @@ public sealed partial class FieldSetting_TimeAttack
 
     public Vector3 EnemyBossFightStartPoint { get; init; } = new(0, 0, 60);
 
+    /// <summary>Where the boss fight's billboard stands, beside the lane (template); none puts it over the player.</summary>
+    public Engine.Scene.Transform? BossADSpawnPoint { get; init; }
+
     public AnimationCurve? BossFightMoveCurve { get; init; }
 
     public int OffsetMaxLevel { get; init; } = 5000;
@@ -105,7 +108,7 @@ public sealed partial class FieldSetting_TimeAttack
             _playerSnake.ReadyToBossFight(PlayerBossFightStartPoint, 0);
             _boss.ReadyToBossFight(EnemyBossFightStartPoint, 0);
         }
-        _nativeObjManager?.OnStartBossFight(_playerSnake.HeadTF, s);
+        _nativeObjManager?.OnStartBossFight(BossADSpawnPoint ?? _playerSnake.HeadTF, s);
     }
 
     /// <summary>Both charge at the other's tail; three seconds in, a fight nobody fell in is decided by level.</summary>

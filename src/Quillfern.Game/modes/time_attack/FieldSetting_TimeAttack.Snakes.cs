@@ -27,7 +27,10 @@ public sealed partial class FieldSetting_TimeAttack : ISnakeField
     /// <summary>The saved record the player's snake reads; without one no snake is made.</summary>
     public IPlayerProfile? Profile { get; set; }
 
-    /// <summary>Skin ids the enemies are dressed in, one drawn per enemy (the stage's skin group).</summary>
+    /// <summary>
+    /// Skin ids the enemies are dressed in, one drawn per enemy. Left empty, the stage's skin group is drawn
+    /// from the enemy skin tables at every set-up.
+    /// </summary>
     public IReadOnlyList<int> EnemySkinIds { get; set; } = [];
 
     public string LastKillerName { get; set; } = "";
@@ -81,6 +84,8 @@ public sealed partial class FieldSetting_TimeAttack : ISnakeField
     void CreateEnemies()
     {
         if (EnemyTF is null) return;
+        var skinIds = EnemySkinIds.Count > 0 ? EnemySkinIds : StageSkinGroup(Core.Users.User.Stage);
+        if (skinIds is null) return;
         foreach (var point in EnemyTF.Children)
         {
             var enemy = ObjectUtil.LoadAndInstantiate<Enemy_TimeAttack>(PATH_ENEMY, point);
@@ -90,7 +95,7 @@ public sealed partial class FieldSetting_TimeAttack : ISnakeField
                 return;
             }
             SetName(enemy.Node);
-            var skinId = EnemySkinIds.Count == 0 ? 1 : EnemySkinIds[ArenaRandomIndex(EnemySkinIds.Count)];
+            var skinId = skinIds.Count == 0 ? 1 : skinIds[ArenaRandomIndex(skinIds.Count)];
             if (SkinCatalogue?.Invoke(skinId) is not { } skin)
             {
                 _printer.Error("Init", $"SkinID:{skinId}의 스킨이 없습니다.");
@@ -102,6 +107,17 @@ public sealed partial class FieldSetting_TimeAttack : ISnakeField
             enemy.ChangeSkin(skin);
             _enemySnakes.Add(enemy);
         }
+    }
+
+    /// <summary>One of the stage's enemy skin groups, drawn by the groups' weights; none with an error when it has no skins.</summary>
+    IReadOnlyList<int>? StageSkinGroup(int stage)
+    {
+        var picker = new WeightedRandomPicker<EnemySkinData>();
+        foreach (var row in EnemySkinData.GetList(stage) ?? []) picker.Add(row, row.prob);
+        var group = picker.Count == 0 ? 0 : picker.RandomPick()!.skin_group;
+        if (EnemySkinGroupData.GetSkinIDList(group) is { } ids) return ids;
+        _printer.Error("Init", $"ID:{group}의 스킨 그룹이 없습니다.");
+        return null;
     }
 
     static int ArenaRandomIndex(int count) => Engine.Maths.GameRandom.Global.Range(0, count);

@@ -83,7 +83,10 @@ public sealed partial class FieldSetting_TimeAttack : FieldSettingBase, Arena.Fl
             CameraSetting.Instance?.SetTarget(player.HeadTF);
         }
         _leftTime = FieldConfig.LimitTime;
-        Stage = User.Stage;
+        // The player data holds the stage; the user record follows it for ads and analytics.
+        Stage = Arena.Records.ConditionHelper.GetConditionValue(EConditionType.Stage);
+        User.Stage = Stage;
+        User.Save();
 
         _dynamicWall = ObjectUtil.LoadAndInstantiate<DynamicWall>(PATH_DYNAMIC_FIELD, Transform);
         if (_dynamicWall is null)

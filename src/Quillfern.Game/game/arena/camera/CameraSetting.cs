@@ -68,6 +68,12 @@ public sealed partial class CameraSetting : BehaviourBase, ISnakeCamera
         }
     }
 
+    /// <summary>
+    /// The view's half height at the first form. Close enough that a fresh four-cube snake reads at a glance;
+    /// each form widens it by the player's camera offsets.
+    /// </summary>
+    public const float DefaultOrthoSize = 16f;
+
     public void SetDefault()
     {
         SetPosition(new Vector3(0, 100, -100));
@@ -75,7 +81,7 @@ public sealed partial class CameraSetting : BehaviourBase, ISnakeCamera
         SetFOV(30);
         SetActive_Orthographic(true);
         _offset = new Vector3(0, 100, -100);
-        _targetOrthoSize = 20;
+        _targetOrthoSize = DefaultOrthoSize;
     }
 
     public void SetTarget(Transform? target) => _target = target;

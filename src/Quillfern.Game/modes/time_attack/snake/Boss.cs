@@ -40,6 +40,8 @@ public sealed partial class Boss : Snake, IBossFighter
     public void SetInfo(SkinItem skin, int bossLevel, Transform[] walls)
     {
         skinItem = skin;
+        // The boss wears its skin's last form, with every crest and ridge that form adds.
+        transformationLevel = Math.Max(0, skin.MeshData.FormCount - 1);
         RefreshSkin();
         level = bossLevel;
         wallArr = walls;
@@ -47,6 +49,8 @@ public sealed partial class Boss : Snake, IBossFighter
         targetScale = Vector3.One * (Tuning.LevelUpScale * SCALE_LEVEL);
         bodyDistance = Tuning.LevelUpScale * SCALE_LEVEL;
         LevelText?.SetText($"Lv{level}");
+        // At the boss's size the label would hang over the arena from outside the walls; it shows at the line-up.
+        LevelText?.Show(false);
         if (skin.HeadFX is { } fx && HeadFXTF is not null) ObjectUtil.Instantiate(fx, HeadFXTF);
         foreach (var part in snakeParts)
         {
