@@ -16,6 +16,9 @@ public static class SafeFile
     static readonly byte[] ByteOrderMark = [0xEF, 0xBB, 0xBF];
     static long tempCounter;
 
+    /// <summary>The number in the name of the last temporary file; the next write takes the one after.</summary>
+    public static long LastTempNumber => Interlocked.Read(ref tempCounter);
+
     /// <summary>
     /// Writes whatever <paramref name="serialise"/> puts into the stream. Returns false, with the old file whole,
     /// when serialising or writing fails; a write the disk refused is tried again until it goes through.

@@ -70,7 +70,7 @@ public sealed class RewardedVideoTests
     }
 
     [Fact]
-    public void No_fill_times_out_after_five_seconds_and_a_second_request_meanwhile_is_dropped()
+    public void No_fill_times_out_after_five_seconds_and_a_second_request_meanwhile_is_answered_no_at_once()
     {
         using var t = new ServiceTestHost();
         t.Sdks.Mediation.Rewarded.Script.DefaultLoad = LoadOutcome.NoFill;
@@ -80,11 +80,12 @@ public sealed class RewardedVideoTests
         var second = new List<bool>();
         AdsHelper.RewardedVideo.Show(ERewardedPlacement.Idle_Coin, first.Add);
         AdsHelper.RewardedVideo.Show(ERewardedPlacement.Idle_Coin, second.Add);
+        Assert.Equal([false], second);
         t.Seconds(4);
         Assert.Empty(first);
         t.Seconds(2);
         Assert.Equal([false], first);
-        Assert.Empty(second);
+        Assert.Equal([false], second);
         Assert.False(AdsHelper.RewardedVideo.IsShowing);
     }
 

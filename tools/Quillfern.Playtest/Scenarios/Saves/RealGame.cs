@@ -12,7 +12,7 @@ namespace Quillfern.Playtest.Scenarios.Saves;
 static class RealGame
 {
     /// <summary>Error lines of the shipped game that scenarios playing it at random may meet.</summary>
-    public static readonly string[] KnownErrors = ["스킨 프리뷰가 없습니다."];
+    public static readonly string[] KnownErrors = [];
 
     public static DriverOptions On(string folder, int seed, IEnumerable<string>? expectedErrors = null) => new()
     {
