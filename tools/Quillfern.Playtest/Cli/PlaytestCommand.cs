@@ -71,8 +71,12 @@ public static class PlaytestCommand
             }
             var options = new DriverOptions
             {
-                Seed = r.GetValue(seed), DataFolder = r.GetValue(dataDir), Boot = BootWithLocalSdks, IsDev = r.GetValue(dev),
-                Language = r.GetValue(language), Rounds = r.GetValue(rounds),
+                Seed = r.GetValue(seed),
+                DataFolder = r.GetValue(dataDir),
+                Boot = BootWithLocalSdks,
+                IsDev = r.GetValue(dev),
+                Language = r.GetValue(language),
+                Rounds = r.GetValue(rounds),
             };
             return RunScenario(scenario, options, r.GetValue(shots), r.GetValue(size), output, errors);
         });

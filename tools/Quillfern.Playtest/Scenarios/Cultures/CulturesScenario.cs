@@ -55,7 +55,7 @@ public sealed class CulturesScenario : Scenario
         {
             (CultureInfo.CurrentCulture, CultureInfo.CurrentUICulture) = (culture, ui);
             CultureInfo.DefaultThreadCurrentCulture = CultureInfo.DefaultThreadCurrentUICulture = null;
-            Directory.Delete(root, true);
+            RealGame.DeleteFolder(root);
         }
     }
 

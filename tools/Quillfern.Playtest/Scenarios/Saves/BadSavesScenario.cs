@@ -46,7 +46,7 @@ public sealed class BadSavesScenario : Scenario
                     cases++;
                     if (outcome.SetAside) setAside++;
                     CompareOthers(clean, outcome, record, kind);
-                    Directory.Delete(folder, true);
+                    RealGame.DeleteFolder(folder);
                 }
             }
             game.Measure("cases", cases);
@@ -55,7 +55,7 @@ public sealed class BadSavesScenario : Scenario
         }
         finally
         {
-            Directory.Delete(root, true);
+            RealGame.DeleteFolder(root);
         }
     }
 

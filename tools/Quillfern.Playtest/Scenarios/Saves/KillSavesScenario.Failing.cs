@@ -24,7 +24,7 @@ public sealed partial class KillSavesScenario
         }
         finally
         {
-            Directory.Delete(readOnly, true);
+            RealGame.DeleteFolder(readOnly);
         }
         var full = Directory.CreateTempSubdirectory("cubecoil-full-").FullName;
         try
@@ -43,7 +43,7 @@ public sealed partial class KillSavesScenario
         }
         finally
         {
-            Directory.Delete(full, true);
+            RealGame.DeleteFolder(full);
         }
         return made;
     }

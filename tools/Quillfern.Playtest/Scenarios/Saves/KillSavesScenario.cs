@@ -82,7 +82,7 @@ public sealed partial class KillSavesScenario : Scenario
         }
         finally
         {
-            Directory.Delete(folder, true);
+            RealGame.DeleteFolder(folder);
         }
         game.Measure("write_faults", FailingWrites(game.Seed).ToArray());
     }

@@ -40,6 +40,26 @@ static class RealGame
         CheckBalances();
     }
 
+    /// <summary>
+    /// Deletes a folder the game has just used. The session clock's thread of a run that has quit may still be
+    /// finishing its last write there, so a busy file is waited for a moment.
+    /// </summary>
+    public static void DeleteFolder(string folder)
+    {
+        for (var attempt = 0; ; attempt++)
+        {
+            try
+            {
+                if (Directory.Exists(folder)) Directory.Delete(folder, true);
+                return;
+            }
+            catch (IOException) when (attempt < 20)
+            {
+                Thread.Sleep(50);
+            }
+        }
+    }
+
     /// <summary>Fails on a balance below zero in the user record or the player data.</summary>
     public static void CheckBalances()
     {

@@ -33,6 +33,7 @@ public sealed class SoakScenario : Scenario
         // In the window, a frame now and then is enough to keep what the game shows on the GPU.
         game.PresentEvery = 60;
         RealGame.WaitForLobby(game);
+        WarmSkins();
         var stocks = new List<Dictionary<string, double>>();
         Dictionary<string, int> listenersEarly = [], listenersLast = [];
         for (var i = 1; i <= games; i++)
@@ -62,6 +63,16 @@ public sealed class SoakScenario : Scenario
     }
 
     const int Window = 4;
+
+    /// <summary>
+    /// Builds every skin's meshes, paint and thumbnail now. They are built on first sight and kept for the run, so
+    /// until each skin has turned up on some snake the heap grows by design; the soak measures what is left.
+    /// </summary>
+    static void WarmSkins()
+    {
+        foreach (var path in Engine.Resources.Assets.List("Skin")) Engine.Resources.Assets.Load<object>(path);
+        foreach (var look in Content.Snake.SnakeSkins.Looks) Content.Snake.SnakeSkins.Get(look.Id);
+    }
 
     /// <summary>The median of each count over the games numbered first to last (from 1), clipped to those played.</summary>
     static Dictionary<string, double> Median(List<Dictionary<string, double>> stocks, int first, int last)
