@@ -86,6 +86,8 @@ public sealed class FakeResources : ResourceSource
 
     public void Add(string path, object resource) => items[path] = resource;
 
+    public void Remove(string path) => items.Remove(path);
+
     public Template AddTemplate(string path, Func<Node> build)
     {
         var t = new Template(path, build);

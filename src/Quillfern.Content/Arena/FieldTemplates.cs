@@ -81,8 +81,9 @@ static class FieldTemplates
         var root = new Node($"FieldGround_{type}");
         var plane = new Node("Plane");
         plane.Transform.SetParent(root.Transform, keepWorldPose: false);
-        // Far wider than the arena, so the pattern runs on past the walls to the edges of the view.
-        var size = HalfSize * 6;
+        // Far wider than the arena, so the pattern runs on past the walls to the edges of the view, the boss
+        // fight's long perspective view included.
+        var size = HalfSize * 16;
         var renderer = plane.Add(new MeshRenderer
         {
             Mesh = QuadMesh.Build(size, size, uvRepeat: size / 6f),
@@ -101,7 +102,7 @@ static class FieldTemplates
             OrthographicSize = CameraSetting.DefaultOrthoSize,
             FieldOfView = 30,
             NearClip = 1,
-            FarClip = 600,
+            FarClip = 1600,
             ClearColor = Palette.SkyTop,
         });
         root.Add(new CameraSetting());

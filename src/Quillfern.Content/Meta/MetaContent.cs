@@ -44,6 +44,8 @@ public static class MetaContent
         StepUpManager.JoinLobby();
         WorldRankingManager.JoinLobby();
         ShopManager.JoinLobby();
+        // The field's in-game boost offers reach the boost service.
+        Game.Meta.Boosts.BoostManager.JoinGame();
         GameLifeCycle.OnServicesStarted += DevController.Init;
     }
 }

@@ -9,13 +9,14 @@ public enum SkinPattern { Plain, Stripes, Spots, Checks, Gradient, Metal, Candy,
 public enum SkinCrest { None, Ears, Horns, Fin, Spikes, Antenna, Crown, Frill, Leaf, Shell }
 
 /// <summary>
-/// One skin's look: two colours, a pattern, a crest and how round its cubes are. The meshes, the material and
-/// the thumbnail are all drawn from it, so a skin reads the same in the arena, the shop and the previews.
+/// One skin's look: two colours, a pattern, a crest, how round its cubes are and how tall its body cubes stand.
+/// The meshes, the material and the thumbnail are all drawn from it, so a skin reads the same in the arena, the
+/// shop and the previews.
 /// </summary>
-public sealed record SkinLook(string Name, Color Base, Color Accent, SkinPattern Pattern, SkinCrest Crest, float Bevel = 0.16f)
+public sealed record SkinLook(string Name, Color Base, Color Accent, SkinPattern Pattern, SkinCrest Crest, float Bevel = 0.16f, float Height = 1f)
 {
-    public SkinLook(string name, string baseHex, string accentHex, SkinPattern pattern, SkinCrest crest, float bevel = 0.16f)
-        : this(name, Color.Html(baseHex), Color.Html(accentHex), pattern, crest, bevel)
+    public SkinLook(string name, string baseHex, string accentHex, SkinPattern pattern, SkinCrest crest, float bevel = 0.16f, float height = 1f)
+        : this(name, Color.Html(baseHex), Color.Html(accentHex), pattern, crest, bevel, height)
     {
     }
 

@@ -19,16 +19,18 @@ public static class SkinMeshes
 
     public static SkinMeshData Build(SkinLook look)
     {
-        // The snake's shapes without marks of their own: the skin's texture paints them.
+        // The snake's shapes without marks of their own: the skin's texture paints them. The head keeps the
+        // standard height, so the shared face sits on it; body and tail stand as tall as the skin says.
         var frame = new Snake.SkinLook(0, look.Name, EColorType.White, "#FFFFFF", Snake.SkinPattern.Plain, look.Bevel);
+        var segment = frame with { Height = look.Height };
         var heads = new Mesh[FormCount];
         var bodies = new Mesh[FormCount];
         var tails = new Mesh[FormCount];
         for (var form = 0; form < FormCount; form++)
         {
             heads[form] = Head(look, frame, form);
-            bodies[form] = Segment(look, SnakeMeshes.Body(frame, form), form, $"{look.Name}_Body{form}");
-            tails[form] = Segment(look, SnakeMeshes.Tail(frame, form), form, $"{look.Name}_Tail{form}");
+            bodies[form] = Segment(look, SnakeMeshes.Body(segment, form), form, $"{look.Name}_Body{form}");
+            tails[form] = Segment(look, SnakeMeshes.Tail(segment, form), form, $"{look.Name}_Tail{form}");
         }
         return new SkinMeshData(heads, bodies, tails);
     }

@@ -7,8 +7,9 @@ using Quillfern.Game.Core.Statics;
 namespace Quillfern.Content.Snake;
 
 /// <summary>
-/// The snake skins: each a colour, a pattern and a cube shape, with its meshes for every form built once per
-/// run. Outlines are dark on every skin so snakes stand out on all grounds.
+/// The sandbox's and the tests' snake skins: each a colour, a pattern and a cube shape, with its meshes for every
+/// form built once per run. The game's fields dress their snakes from the skin catalogue instead. Outlines are
+/// dark on every skin so snakes stand out on all grounds.
 /// </summary>
 public static class SnakeSkins
 {
@@ -28,17 +29,6 @@ public static class SnakeSkins
         new(8, "Plum", EColorType.Purple, "#a45cff", SkinPattern.Belly, 0.3f),
         new(9, "Cocoa", EColorType.Brown, "#b07a4f", SkinPattern.Ridge, 0.22f, 0.9f),
         new(10, "Shade", EColorType.Black, "#4b4a63", SkinPattern.Checker, 0.12f),
-        // The stage bosses, deeper and bolder than the crowd, and the gold of the bonus stage.
-        new(901, "BossChalk", EColorType.White, "#d9d4c7", SkinPattern.Ridge, 0.1f, 1.1f),
-        new(902, "BossThicket", EColorType.Green, "#2f9e5a", SkinPattern.Ridge, 0.12f, 1.1f),
-        new(903, "BossDune", EColorType.Orange, "#e07b2e", SkinPattern.Stripes, 0.1f, 1.1f),
-        new(904, "BossHive", EColorType.Yellow, "#f2b705", SkinPattern.Stripes, 0.14f, 1.1f),
-        new(905, "BossAbyss", EColorType.Purple, "#5b2a9e", SkinPattern.Checker, 0.1f, 1.1f),
-        new(906, "BossPrism", EColorType.Blue, "#2f6fe0", SkinPattern.Checker, 0.12f, 1.1f),
-        new(907, "BossTimber", EColorType.Brown, "#8a5530", SkinPattern.Ridge, 0.16f, 1.1f),
-        new(908, "BossGlacier", EColorType.Blue, "#8fd3ff", SkinPattern.Spots, 0.12f, 1.1f),
-        new(909, "BossMoss", EColorType.Green, "#6f8f2a", SkinPattern.Spots, 0.14f, 1.1f),
-        new(950, "GoldRush", EColorType.Yellow, "#ffc93c", SkinPattern.Belly, 0.2f),
     ];
 
     static readonly PerRun<Dictionary<int, SkinItem>> Built = Statics.PerRun(() => new Dictionary<int, SkinItem>());

@@ -137,11 +137,15 @@ static class IngameContent
         return group;
     }
 
+    /// <summary>A boost offer: its icon large on top, the boost's description in two lines under it, the video mark in the corner.</summary>
     static (Button, Label) Boost(string icon, string name, float y)
     {
-        var button = TextButton("Orange", "", icon).Sized(150, 110).Named(name).Pinned(new(1, 0.5f), new(100, y));
+        var button = TextButton("Orange", "").Sized(150, 120).Named(name).Pinned(new(1, 0.5f), new(100, y));
         var reward = button.Node.GetComponentInChildren<Label>()!;
-        reward.Style = Styles.Small with { Size = 26, Color = Palette.TextGold };
+        reward.Style = Styles.Small with { Size = 22, Color = Palette.TextGold, Wrap = true };
+        reward.Under(button).Pinned(new(0.5f, 0), new(0, 34));
+        reward.Rect.SizeDelta = new Vector2(132, 50);
+        Icon(icon, 52).Pinned(new(0.5f, 1), new(0, -34)).Under(button);
         Icon(Icons.Video, 40).Pinned(new(1, 1), new(-12, -10)).Under(button);
         return (button, reward);
     }

@@ -6,6 +6,7 @@ using Quillfern.Engine.Resources;
 using Quillfern.Game.Arena;
 using Quillfern.Game.Core.Statics;
 using Quillfern.Game.Foundation.Pool;
+using Quillfern.Game.Meta.Skins;
 using Quillfern.Game.Modes.TimeAttack;
 
 namespace Quillfern.Game.Tests.ArenaField;
@@ -13,7 +14,7 @@ namespace Quillfern.Game.Tests.ArenaField;
 [Collection("game")]
 public sealed class TimeAttackFieldTests
 {
-    static FieldSetting_TimeAttack Build(GameTestHost host, int attempts = 0)
+    static FieldSetting_TimeAttack Build(GameTestHost host, int attempts = 0, bool sandboxProfile = true)
     {
         ArenaContent.RegisterAll();
         SnakeTemplates.Register();
@@ -24,7 +25,7 @@ public sealed class TimeAttackFieldTests
         Assert.True(Helper.Load());
         ArenaFlow.Flow = EFlowType.Lobby_Enter;
         var field = ObjectUtil.LoadAndInstantiate<FieldSetting_TimeAttack>(ArenaContent.FieldPath, null)!;
-        field.Profile = new SandboxProfile();
+        if (sandboxProfile) field.Profile = new SandboxProfile();
         field.TotalAttemptCount = attempts;
         field.Init();
         return field;
@@ -45,11 +46,25 @@ public sealed class TimeAttackFieldTests
     }
 
     [Fact]
-    public void A_started_game_spawns_feed_and_power_ups_ranks_at_once_and_stops_spawning_when_the_game_ends()
+    public void The_field_dresses_the_player_in_the_shops_skin_and_every_enemy_from_one_skin_group_of_the_stage()
+    {
+        using var host = new GameTestHost();
+        var field = Build(host, sandboxProfile: false);
+        Assert.Equal(SkinShopManager.Instance.EquipSkinID, field.TimeAttackPlayer!.SkinID);
+        var groups = EnemySkinData.GetList(Game.Core.Users.User.Stage)!.Select(r => EnemySkinGroupData.GetSkinIDList(r.skin_group)!).ToList();
+        Assert.Contains(groups, g => field.EnemySnakes.All(e => g.Contains(e.SkinID)));
+        Assert.Equal(FieldTemplates.EnemySpawnPoints, field.EnemySnakes.Count);
+    }
+
+    [Fact]
+    public void A_started_game_wears_the_lobby_skin_spawns_feed_and_power_ups_ranks_at_once_and_stops_spawning_when_the_game_ends()
     {
         using var host = new GameTestHost();
         var field = Build(host);
+        // A skin changed in the lobby, after the field was built, is worn from the game on.
+        ((SandboxProfile)field.Profile!).EquippedSkin = SnakeSkins.Get(3);
         field.ReadyGame();
+        Assert.Equal(3, field.TimeAttackPlayer!.SkinID);
         ArenaFlow.Flow = EFlowType.Game_Start;
         field.StartGame();
         for (var i = 0; i < 120; i++)

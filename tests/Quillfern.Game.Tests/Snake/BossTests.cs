@@ -28,8 +28,13 @@ public sealed class BossTests
         var boss = ObjectUtil.LoadAndInstantiate<Boss>(SnakeTemplates.Boss, null)!;
         boss.Setup(f.Field, TimeAttackTuning.Default);
         boss.Init(null, 10);
-        boss.SetInfo(SnakeSkins.Get(10)!, 120, Walls(50));
+        var skin = SnakeSkins.Get(10)!;
+        boss.SetInfo(skin, 120, Walls(50));
         Assert.Equal(Boss.INITIAL_BODY_COUNT + 1, boss.PartCount);
+        // It wears its skin's last form, and its huge label stays hidden while it circles.
+        Assert.Equal(skin.MeshData.FormCount - 1, boss.TransformationLevel);
+        Assert.Same(skin.MeshData.GetHeadMesh(skin.MeshData.FormCount - 1), ((SnakePart)boss.Head).Renderers[0].Mesh);
+        Assert.False(boss.LevelText!.Node.ActiveSelf);
         Assert.All(boss.Parts, p => Assert.False(((SnakePart)p).Collider!.Enabled));
         Assert.Equal("Boss", boss.Name);
         f.Seconds(0.9);
@@ -40,6 +45,7 @@ public sealed class BossTests
         Assert.True(Vector3.Dot(Vector3.Normalize(corner - boss.HeadTF.Position), boss.HeadTF.Forward) > 0.99f);
 
         boss.ReadyToBossFight(new Vector3(0, 0, 30), 0);
+        Assert.True(boss.LevelText!.Node.ActiveSelf);
         Assert.All(boss.Parts, p => Assert.True(((SnakePart)p).Collider!.Enabled));
         var parts = boss.Parts.Select(p => p.TF.Position.Z).ToArray();
         for (var i = 1; i < parts.Length; i++) Assert.Equal(parts[i - 1] + boss.BodyDistance, parts[i], 3);

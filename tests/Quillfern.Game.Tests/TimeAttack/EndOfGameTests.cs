@@ -2,6 +2,7 @@ using Quillfern.Game.Arena;
 using Quillfern.Game.Arena.Flow;
 using Quillfern.Game.Arena.Views;
 using Quillfern.Game.Core.Statics;
+using Quillfern.Game.Core.Users;
 using Quillfern.Game.Modes.TimeAttack;
 using Quillfern.Game.Modes.TimeAttack.Views;
 
@@ -54,6 +55,26 @@ public sealed class EndOfGameTests
         Assert.NotNull(kit.View<RankingView>());
     }
 
+    [Theory]
+    [InlineData(FieldSetting_TimeAttack.PATH_REVIVE_VIEW)]
+    [InlineData(FieldSetting_TimeAttack.PATH_RANKING_VIEW)]
+    [InlineData(FieldSetting_TimeAttack.PATH_REWARD_VIEW)]
+    public void A_missing_end_of_game_screen_is_logged_and_the_game_goes_on_to_its_next_step(string missing)
+    {
+        using var kit = new EndGameKit();
+        kit.Host.Resources.Remove(missing);
+        var coins = User.Coin;
+        kit.Play(1);
+        kit.Player.Die();
+        if (missing != FieldSetting_TimeAttack.PATH_REVIVE_VIEW) kit.View<ReviveView>()!.OnButtonEvent(kit.View<ReviveView>()!.BTN_NoThanks);
+        kit.Play(2);
+        // The ranking waits for a touch; its continuation is the reward.
+        if (missing == FieldSetting_TimeAttack.PATH_REWARD_VIEW) kit.Field.ShowRewardView();
+        Assert.Contains(kit.Host.Lines(Engine.Logging.LogLevel.Error), line => line.Contains(missing, StringComparison.Ordinal));
+        if (missing == FieldSetting_TimeAttack.PATH_REWARD_VIEW) Assert.True(User.Coin > coins, "the plain reward was not paid");
+        else Assert.True(kit.View<RankingView>() is not null || kit.View<RewardView_TimeAttack>() is not null, "the game stalled");
+    }
+
     [Fact]
     public void A_death_with_ten_seconds_or_less_left_goes_straight_to_the_result()
     {
@@ -81,9 +102,15 @@ public sealed class EndOfGameTests
         Assert.False(kit.Field.Wall!.Node.ActiveSelf);
         Assert.All(kit.Field.EnemySnakes, e => Assert.False(e.Node.ActiveInHierarchy));
         Assert.Equal(0, kit.Field.Items!.ActiveCount(EItemType.Feed));
-        kit.Play(12);
+        kit.Play(2);
+        // The loser falls, so a loss is recorded as one; a later contact in the charge changes nothing.
+        Assert.Equal(!playerWins, kit.Player.IsDead);
+        Assert.Equal(playerWins, kit.Boss.IsDead);
+        if (playerWins) kit.Field.OnDiePlayer();
+        else kit.Field.OnDieBoss();
+        kit.Play(10);
         var camera = CameraSetting.Instance!;
         Assert.Same(playerWins ? kit.Player.HeadTF : kit.Boss.HeadTF, camera.Target);
-        Assert.NotNull(kit.View<RankingView>());
+        Assert.Single(kit.Field.Node.GetComponentsInChildren<RankingView>());
     }
 }

@@ -57,12 +57,34 @@ public sealed partial class GameDriver
         Release(point);
     }
 
-    void Press(Vector2 at)
+    /// <summary>Puts the pointer down at <paramref name="at"/> for the next step, without stepping: for bots that play step by step.</summary>
+    public void PointerDown(Vector2 at)
     {
         var input = Host.Input;
         input.PointerPosition = at;
         input.PointerPressed = true;
         input.PointerHeld = true;
+    }
+
+    /// <summary>Moves the held pointer for the next step, without stepping.</summary>
+    public void PointerMove(Vector2 at)
+    {
+        Host.Input.PointerPosition = at;
+        Host.Input.PointerHeld = true;
+    }
+
+    /// <summary>Lifts the pointer at <paramref name="at"/> for the next step, without stepping.</summary>
+    public void PointerUp(Vector2 at)
+    {
+        var input = Host.Input;
+        input.PointerPosition = at;
+        input.PointerHeld = false;
+        input.PointerReleased = true;
+    }
+
+    void Press(Vector2 at)
+    {
+        PointerDown(at);
         Step();
     }
 
@@ -70,18 +92,14 @@ public sealed partial class GameDriver
     {
         for (var i = 0; i < steps; i++)
         {
-            Host.Input.PointerPosition = at;
-            Host.Input.PointerHeld = true;
+            PointerMove(at);
             Step();
         }
     }
 
     void Release(Vector2 at)
     {
-        var input = Host.Input;
-        input.PointerPosition = at;
-        input.PointerHeld = false;
-        input.PointerReleased = true;
+        PointerUp(at);
         Step();
     }
 }

@@ -70,6 +70,7 @@ public sealed class ArenaFieldScenario : Scenario
         game.Measure("feed_out", f.Items!.ActiveCount(EItemType.Feed));
         var wander = f.Node.GetComponent<Wander>()!;
         game.Measure("others_on_screen", MathF.Round(wander.FramesWithOthers / (float)Math.Max(1, wander.Frames), 2));
+        game.Measure("feed_on_screen", MathF.Round(wander.FeedSeen / (float)Math.Max(1, wander.Frames), 1));
         // The same play over each of the nine stage grounds, for judging snakes, feed and labels on every one.
         for (var stage = 1; stage <= 9; stage++)
         {
@@ -80,7 +81,7 @@ public sealed class ArenaFieldScenario : Scenario
         }
     }
 
-    /// <summary>Runs the field's frame while a game is on and steers the player in slow wide turns, away from walls.</summary>
+    /// <summary>Runs the field's frame while a game is on and steers the player in slow wide turns round the feed at the middle.</summary>
     sealed class Wander : Game.Foundation.Waits.BehaviourBase
     {
         public FieldSetting_TimeAttack? Field;
@@ -88,18 +89,31 @@ public sealed class ArenaFieldScenario : Scenario
         /// <summary>Frames of play, and of those the frames that showed some part of another living snake.</summary>
         public int Frames, FramesWithOthers;
 
+        /// <summary>Feed seen on screen, summed over the frames of play.</summary>
+        public long FeedSeen;
+
         protected internal override void Update()
         {
             if (Field?.TimeAttackPlayer is not { } player || !ArenaFlow.IsGameStart) return;
             var t = (float)GameTime.Time * 0.35f;
             var head = player.HeadTF.Position;
             var dir = new Vector2(MathF.Sin(t), MathF.Cos(t * 0.7f));
-            // Back towards the middle when far out.
-            if (head.Length() > 90) dir = Vector2.Normalize(new Vector2(-head.X, -head.Z));
+            // Back towards the middle, where the feed falls, when far out.
+            if (head.Length() > 50) dir = Vector2.Normalize(new Vector2(-head.X, -head.Z));
             player.UpdateDirection(dir);
             Field.Refresh();
             Frames++;
             if (OthersOnScreen(Field)) FramesWithOthers++;
+            FeedSeen += FeedOnScreen(Field);
+        }
+
+        static int FeedOnScreen(FieldSetting_TimeAttack field)
+        {
+            if (CameraSetting.Instance is not { } camera || field.PoolTF is not { } pool) return 0;
+            var seen = 0;
+            foreach (var child in pool.Children)
+                if (child.Node.ActiveSelf && child.Node.GetComponent<Item>() is { Type: EItemType.Feed } && camera.IsInViewport(child.Position)) seen++;
+            return seen;
         }
 
         static bool OthersOnScreen(FieldSetting_TimeAttack field)

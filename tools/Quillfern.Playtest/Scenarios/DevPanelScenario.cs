@@ -22,7 +22,7 @@ public sealed class DevPanelScenario : Scenario
 
     public override string Description => "Clocks, stage jumps into the real lobby, ad switches, time scale and reset through the developer panel.";
 
-    public override bool IsDevelopmentBuild => true;
+    public override bool IsDev => true;
 
     public override Action<GameHost>? Boot => FeatureLobby.Boot;
 

@@ -28,7 +28,7 @@ public sealed class ProgressScenario : Scenario
     {
         // The first game ends past the first box's level, lost to the boss.
         RealLobby.Reach(game);
-        var lobby = RealLobby.PlayGame(game, beforeEnd: field => GrowTo(field, FirstStopLevel()));
+        var lobby = RealLobby.PlayGame(game, onStart: field => GrowTo(field, FirstStopLevel()));
         game.WaitUntil(() => ProgressManager.Instance.View is not null, 8, "the track");
         game.StepSeconds(1.2);
         game.Shot("lobby-after-game");

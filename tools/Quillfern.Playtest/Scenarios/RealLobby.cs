@@ -55,16 +55,18 @@ public static class RealLobby
     /// <summary>
     /// From the lobby: taps to start and plays a short game, then lets the clock run down to the boss fight and
     /// declines every offer until the lobby is back. <paramref name="winBoss"/> grows the player to the boss's
-    /// level first; <paramref name="beforeEnd"/> may change the field (or the player) just before the clock ends.
+    /// level first; <paramref name="onStart"/> and <paramref name="beforeEnd"/> may change the field (or the player)
+    /// as the game starts and just before the clock ends.
     /// </summary>
     public static LobbyView PlayGame(GameDriver game, bool winBoss = false, Action<FieldSetting_TimeAttack>? beforeEnd = null, double playSeconds = 8,
-        Action<SkinRewardView>? onShadowSkin = null)
+        Action<SkinRewardView>? onShadowSkin = null, Action<FieldSetting_TimeAttack>? onStart = null)
     {
         game.Tap("BTN_TapToStart");
         game.WaitUntil(() => GameFlowManager.Flow == EFlowType.Game_Start && Field?.TimeAttackPlayer is not null, 10, "the game to start");
         var field = Field!;
         // A player meant to win is the boss's size from the start, so that no enemy cuts the game short.
         if (winBoss) GrowToBoss(field);
+        onStart?.Invoke(field);
         // Wide slow turns as a thumb would steer, towards the middle when far out.
         for (var t = 0.0; t < playSeconds && GameFlowManager.Flow == EFlowType.Game_Start; t += 1)
         {

@@ -24,8 +24,8 @@ public abstract class Scenario
     /// <summary>How to start a run when the scenario shows something other than the game; null boots the game.</summary>
     public virtual Action<GameHost>? Boot => null;
 
-    /// <summary>True for scenarios of what only development builds show, such as the developer panel.</summary>
-    public virtual bool IsDevelopmentBuild => false;
+    /// <summary>Runs as a development build, with the game's cheat buttons, whatever the command line says.</summary>
+    public virtual bool IsDev => false;
 
     /// <summary>Fragments of error lines this scenario provokes on purpose.</summary>
     public virtual IReadOnlyList<string> ExpectedErrors => [];

@@ -101,7 +101,9 @@ public sealed class SettingsScenario : Scenario
         Expect(UserData.Player_NickName == Marked, $"nickname after a restart: '{UserData.Player_NickName}'");
         Expect(AppLanguage.Language == ELanguage.Japanese, $"language after a restart: {AppLanguage.Language}");
         TextFit.Check(ELanguage.Japanese);
-        Open(game);
+        view = Open(game);
+        var sound = view._soundToggle.Node.GetComponent<Content.Kit.Switch>()!;
+        Expect(!view._soundToggle.IsOn && sound.Knob.AnchoredPosition.X < 0, "after a restart the sound switch is drawn on while the sound is off");
         game.Shot("after-restart");
         game.Measure("nickname", UserData.Player_NickName);
     }

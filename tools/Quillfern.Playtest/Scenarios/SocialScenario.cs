@@ -12,13 +12,14 @@ namespace Quillfern.Playtest.Scenarios;
 /// <summary>
 /// The social follow from the real lobby: its button shows on the second to fourth lobby entries of a cycle, not
 /// the first of a run nor the fifth; after midnight a new day's cycles begin. Each platform opens its page on every
-/// tap and pays 500 coins once; the third follow hides the button for good, across a restart too.
+/// tap and pays 500 coins once; the third follow hides the button for good, across a restart too. A year's end
+/// begins new cycles as any midnight does.
 /// </summary>
 public sealed class SocialScenario : Scenario
 {
     public override string Name => "social";
 
-    public override string Description => "The follow button's rationing over real games and midnight, three follows by tap paying once each, across a restart.";
+    public override string Description => "The follow button's rationing over real games, midnight and a year's end, three follows by tap paying once each, across a restart.";
 
     public override Action<GameHost>? Boot => FeatureLobby.Boot;
 
@@ -40,6 +41,15 @@ public sealed class SocialScenario : Scenario
         FeatureLobby.AfterGame(game);
         lobby = FeatureLobby.AfterGame(game);
         Expect(Shown(lobby), "no follow button on the new day");
+
+        // Across the year's end too: the last evening of the year and the first morning of the next each begin anew.
+        SetClock(game, new DateTime(GameClock.Now.Year, 12, 31, 22, 0, 0));
+        FeatureLobby.AfterGame(game);
+        Expect(Shown(FeatureLobby.AfterGame(game)), "no follow button on new year's eve");
+        SetClock(game, new DateTime(GameClock.Now.Year + 1, 1, 1, 0, 10, 0));
+        Expect(!Shown(FeatureLobby.AfterGame(game)), "the first entry of new year's day shows the button: the old day's cycle went on");
+        lobby = FeatureLobby.AfterGame(game);
+        Expect(Shown(lobby), "no follow button on new year's day");
         game.Shot("lobby-follow");
 
         var completed = new List<bool>();
@@ -54,6 +64,8 @@ public sealed class SocialScenario : Scenario
         game.Tap("BTN_Open_Youtube");
         game.Step(5);
         Expect(User.Coin == start + SNSFollowManager.REWARD_AMOUNT, "a second tap on the same platform paid again");
+        var youtube = view.Node.GetComponentsInChildren<SNS_Content>().Single(c => c.Platform == ESocialPlatform.Youtube);
+        Expect(!youtube.GO_Get.ActiveInHierarchy, "the followed platform still shows its coins");
         game.Shot("one-followed");
 
         // A restart in the middle: the follow made is kept and pays no more.

@@ -12,7 +12,7 @@ namespace Quillfern.Game.Meta.Boosts;
 /// the player now for a video, coins for a video, and the pre-game boost offer. Reservations live in the
 /// player's snake; this keeps only the configured group, read once from the remote values.
 /// </summary>
-public sealed partial class BoostManager
+public sealed partial class BoostManager : Modes.TimeAttack.IIngameBoosts
 {
     public const string PATH_BOOST_POPUP = "Boost/BoostPopupView";
     public const EConditionType PopupCondition = EConditionType.TotalAttemptCount;
@@ -28,6 +28,9 @@ public sealed partial class BoostManager
     }
 
     public static BoostManager Instance => Single.Value;
+
+    /// <summary>Hands the time-attack field's in-game boost buttons to this service; read when a game's view is made.</summary>
+    public static void JoinGame() => Modes.TimeAttack.FieldSetting_TimeAttack.Boosts = static () => Instance;
 
     /// <summary>Whether the lobby's boost buttons and the pre-game offer show.</summary>
     public bool IsShowPopup { get; set; }

@@ -33,7 +33,8 @@ public sealed partial class FieldSetting_TimeAttack
             _printer.Log(f, $"Stage:{stage} 보너스 스테이지 데이터가 없습니다.");
             return false;
         }
-        if (stageAttemptCount == 0)
+        // The flow counts the attempt before the game starts, so a stage's first attempt reads 1 here.
+        if (stageAttemptCount <= 1)
         {
             _printer.Log(f, "최초시도이므로 비활성화");
             return false;

@@ -18,6 +18,7 @@ public sealed partial class FieldSetting_TimeAttack
     static readonly Vector3 BossFightCameraOffset = new(30, 87, -80);
 
     Boss? _boss;
+    bool _bossFightDecided;
 
     /// <summary>Where the boss waits during the game (template).</summary>
     public Vector3 BossSpawnPos { get; init; } = new(0, 0, -400);
@@ -122,10 +123,25 @@ public sealed partial class FieldSetting_TimeAttack
         this.Invoke(CoroutineUtil.WaitForSeconds(BOSS_FIGHT_DECISION_TIME), DecideBossFight);
     }
 
+    /// <summary>The fight nobody fell in goes by level: the loser falls, so a loss is recorded as one.</summary>
     void DecideBossFight()
     {
-        if (_playerSnake is null || _boss is null || _playerSnake.IsDead || _boss.IsDead) return;
-        if (PlayerWinsByLevel(_playerSnake.Level, _boss.Level)) OnDieBoss();
-        else OnDiePlayer();
+        if (_bossFightDecided || _playerSnake is null || _boss is null || _playerSnake.IsDead || _boss.IsDead) return;
+        if (PlayerWinsByLevel(_playerSnake.Level, _boss.Level)) _boss.Die();
+        else _playerSnake.Die();
+        // A loser that could not fall (its shield still on) is decided all the same.
+        if (!_bossFightDecided)
+        {
+            if (PlayerWinsByLevel(_playerSnake.Level, _boss.Level)) OnDieBoss();
+            else OnDiePlayer();
+        }
+    }
+
+    /// <summary>The first outcome of a boss fight is final; a later contact in the charge changes nothing.</summary>
+    bool TakeBossFightOutcome()
+    {
+        if (_bossFightDecided) return false;
+        _bossFightDecided = true;
+        return true;
     }
 }

@@ -38,6 +38,7 @@ public sealed partial class FieldSetting_TimeAttack
 
     public void OnDiePlayer()
     {
+        if (ArenaFlow.Flow == EFlowType.Show_Result && !TakeBossFightOutcome()) return;
         _printer.Log(nameof(OnDiePlayer), "Player Die");
         HapticHelper.Haptic(EHapticType.HeavyImpact);
         AudioManager.PlaySFX("AudioClip/Head");
@@ -68,6 +69,7 @@ public sealed partial class FieldSetting_TimeAttack
 
     public void OnDieBoss()
     {
+        if (!TakeBossFightOutcome()) return;
         _printer.Log(nameof(OnDieBoss), "Boss Die");
         _playerSnake?.HideLevelTMP();
         HapticHelper.Haptic(EHapticType.HeavyImpact);
@@ -80,7 +82,9 @@ public sealed partial class FieldSetting_TimeAttack
         var view = ObjectUtil.LoadAndInstantiate<ReviveView>(PATH_REVIVE_VIEW, Transform);
         if (view is null)
         {
+            // Without the offer the game goes on as if it were declined.
             _printer.Error(nameof(ShowReviveView), $"{PATH_REVIVE_VIEW}에 프리팹이 없습니다.");
+            noRevive();
             return;
         }
         view.Init(onRevive, noRevive, killerName);
@@ -94,6 +98,7 @@ public sealed partial class FieldSetting_TimeAttack
         if (_timeExtensionView is null)
         {
             _printer.Error(nameof(ShowTimeExtension), $"{PATH_TIME_EXTENSION_VIEW}에 시간 연장 지면 프리팹이 없습니다.");
+            ShowBossFight();
             return;
         }
         _timeExtensionView.Init(OnExtend, OnNoExtension);

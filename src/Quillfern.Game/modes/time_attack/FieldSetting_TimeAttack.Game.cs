@@ -18,6 +18,8 @@ public sealed partial class FieldSetting_TimeAttack
             _lobbyField = null;
         }
         _playerSnake?.StopMove();
+        // A skin put on in the lobby's shop is worn from this game on, though the field was built before.
+        if (_playerSnake is { } player && Profile?.EquippedSkin is { } worn && worn.ID != player.SkinID) player.ChangeSkin(worn);
         EnemyTF?.Node.SetActive(true);
     }
 
@@ -47,6 +49,8 @@ public sealed partial class FieldSetting_TimeAttack
             if (TotalAttemptCount > 0 && Core.Statics.RemoteConfig.Int(Core.Statics.RemoteConfig.IS_INGAME_BOOST_ON) == 1)
                 this.Invoke(CoroutineUtil.WaitForSeconds(1), view.ShowBoostButton);
         }
+        // The attempt is already counted: a stage's first game reads 1.
+        if (Arena.Records.UserData.StageAttemptCount == 1) Services.Analytics.AnalyticsHelper.SendCustomEvent_StageStart();
         _nativeObjManager?.OnStartGame();
         if (TotalAttemptCount > 0) ActiveBonusStage();
     }

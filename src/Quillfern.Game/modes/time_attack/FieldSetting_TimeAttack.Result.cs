@@ -42,10 +42,14 @@ public sealed partial class FieldSetting_TimeAttack
 
     public void ShowRankingView()
     {
+        if (_playerSnake is null) return;
         var view = ObjectUtil.LoadAndInstantiate<RankingView>(PATH_RANKING_VIEW, Transform);
-        if (view is null || _playerSnake is null)
+        if (view is null)
         {
+            // No ranking to show: straight on to the reward.
             _printer.Error(nameof(ShowRankingView), $"{PATH_RANKING_VIEW}에 프리팹이 없습니다.");
+            ShowRewardView();
+            HUDManager.Show(false);
             return;
         }
         view.Init(_snakeRanking.Cast<IRankedSnake>(), _playerSnake, () => Arena.Util.CoroutineInvoker.WaitToTouch(() =>
@@ -59,14 +63,19 @@ public sealed partial class FieldSetting_TimeAttack
 
     public void ShowRewardView()
     {
-        var view = ObjectUtil.LoadAndInstantiate<RewardView_TimeAttack>(PATH_REWARD_VIEW, Transform);
-        if (view is null || _playerSnake is null)
-        {
-            _printer.Error(nameof(ShowRewardView), $"{PATH_REWARD_VIEW}에 프리팹이 없습니다.");
-            return;
-        }
+        if (_playerSnake is null) return;
         var coin = _playerSnake.EarnedCoin;
         var gem = GemReward(_attemptBossFight, _playerSnake.IsDead);
+        var view = ObjectUtil.LoadAndInstantiate<RewardView_TimeAttack>(PATH_REWARD_VIEW, Transform);
+        if (view is null)
+        {
+            // No popup to choose in: the plain reward is paid and the lobby comes back.
+            _printer.Error(nameof(ShowRewardView), $"{PATH_REWARD_VIEW}에 프리팹이 없습니다.");
+            Pay(coin, gem, gemByVideo: false);
+            SendEndOfGame();
+            GameFlowManager.GameOver();
+            return;
+        }
         var shadow = ShadowRewardData.GetDataByOrder(UserData.ShadowOrder);
         if (shadow is not null && shadow.reward_value != UserData.ShadowRewardID)
         {

@@ -75,7 +75,7 @@ public sealed partial class FieldSetting_TimeAttack : ISnakeField
         player.Setup(this, TimeAttackTuning.Default);
         player.Init(OnDiePlayer, FieldConfig.Settings.PlayerSpeed);
         player.SetSpawnFeed(SpawnBodyFeed);
-        player.SetPlayerContext(new PlayerContext(FieldConfig.CameraOffset, null, null));
+        player.SetPlayerContext(new PlayerContext(FieldConfig.CameraOffset, OnChangeTransformation, RefreshKillCount));
         player.ChangeSkin(Profile!.EquippedSkin ?? SkinCatalogue?.Invoke(1));
         CreateEnemies();
         return player;

@@ -1,4 +1,5 @@
 using Quillfern.Game.Arena.Views;
+using Quillfern.Game.Core.Statics;
 using Quillfern.Game.Foundation.Pool;
 
 namespace Quillfern.Game.Modes.TimeAttack;
@@ -8,8 +9,23 @@ public sealed partial class FieldSetting_TimeAttack
 {
     public const string PATH_INGAME_VIEW = "UI/IngameView";
     const int CHEAT_LEVEL_STEPS = 100;
+    const float NAVIGATION_OFFSET_PER_FORM = 30f;
+
+    static readonly Engine.Hosting.PerRun<BoostSource> Boost = Engine.Hosting.Statics.PerRun(() => new BoostSource());
+
+    sealed class BoostSource
+    {
+        public Func<IIngameBoosts?>? Get;
+    }
 
     IngameView? _ingameView;
+
+    /// <summary>Where the in-game boost buttons get their boosts; the boost service sets it when it joins the game.</summary>
+    public static Func<IIngameBoosts?>? Boosts
+    {
+        get => Boost.Value.Get;
+        set => Boost.Value.Get = value;
+    }
 
     public IngameView? IngameView
     {
@@ -24,10 +40,39 @@ public sealed partial class FieldSetting_TimeAttack
             }
             _ingameView.Init(Crown, _playerSnake?.HeadTF);
             if (_boss is not null) _ingameView.SetBossLevel(_boss.Level);
+            RegisterBoosts(_ingameView);
             if (Core.Startup.BuildSetting.IS_DEV)
                 _ingameView.ShowCheatButton(() => _playerSnake?.Die(), LevelUpSelf, () => _leftTime = 1);
             return _ingameView;
         }
+    }
+
+    /// <summary>The magnet, speed and level offers: their descriptions on the buttons, and each button's video boost.</summary>
+    static void RegisterBoosts(IngameView view)
+    {
+        if (Boosts?.Invoke() is not { } boosts) return;
+        var (magnet, speed, level) = (boosts.GetData(EBoostType.Magnet), boosts.GetData(EBoostType.Speed), boosts.GetData(EBoostType.Level));
+        view.RefreshBoostValue(magnet?.Desc ?? "", speed?.Desc ?? "", level?.Desc ?? "");
+        var together = boosts.IsHideTogether();
+        foreach (var row in (ReadOnlySpan<BoostData?>)[magnet, speed, level])
+        {
+            if (row is null) continue;
+            var (type, duration, value) = (row.Type, row.duration, row.value);
+            view.RegistBoostListner(type, new BoostButtonData(() => boosts.TryBoost(type, duration, value), together));
+        }
+    }
+
+    /// <summary>The player reached a new form: the crown pointer keeps further out, and the billboards grow with the view.</summary>
+    void OnChangeTransformation()
+    {
+        if (_ingameView is { IsDestroyed: false } view) view.AddNavigationOffset(NAVIGATION_OFFSET_PER_FORM);
+        if (_playerSnake is not null) _nativeObjManager?.OnCameraSizeUp(_playerSnake.TransformationLevel);
+    }
+
+    /// <summary>The player's kill callback: the count on the in-game view.</summary>
+    void RefreshKillCount(int count)
+    {
+        if (_ingameView is { IsDestroyed: false } view) view.RefreshKillCount(count);
     }
 
     void LevelUpSelf()

@@ -2,6 +2,7 @@ using System.Numerics;
 using Quillfern.Engine.Rendering;
 using Quillfern.Engine.Scene;
 using Quillfern.Game.Arena;
+using Quillfern.Game.Arena.Records;
 using Quillfern.Game.Arena.Snake;
 using Quillfern.Game.Core.Statics;
 using Quillfern.Game.Core.Users;
@@ -83,8 +84,8 @@ public sealed partial class FieldSetting_TimeAttack : FieldSettingBase, Arena.Fl
             CameraSetting.Instance?.SetTarget(player.HeadTF);
         }
         _leftTime = FieldConfig.LimitTime;
-        // The player data holds the stage; the user record follows it for ads and analytics.
-        Stage = Arena.Records.ConditionHelper.GetConditionValue(EConditionType.Stage);
+        // The player data's stage is the one a cleared boss raises; the user record follows it for ads and logs.
+        Stage = ConditionHelper.GetConditionValue(EConditionType.Stage);
         User.Stage = Stage;
         User.Save();
 
@@ -100,7 +101,8 @@ public sealed partial class FieldSetting_TimeAttack : FieldSettingBase, Arena.Fl
         _growTimer = 0;
         _rankTimer = RANK_DELAY;
         _enemyCheckTimer = 0;
-        CreateNamePool();
+        // The enemies drew their names as they were made, which filled the name pool; filling it again here
+        // would hand the same names out a second time to the respawned.
         Crown?.Node.SetActive(false);
         AddInitialBodies();
         EnemyTF?.Node.SetActive(false);

@@ -44,6 +44,7 @@ public sealed class NativeADSObjManager
 
     public void OnCameraSizeUp(int transformationLevel)
     {
+        if (YPosList.Count == 0) return;
         var y = YPosList[Math.Clamp(transformationLevel, 0, YPosList.Count - 1)];
         foreach (var b in _nativeObjs) b.ScaleUpTV(y);
     }

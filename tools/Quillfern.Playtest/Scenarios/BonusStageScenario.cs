@@ -1,0 +1,65 @@
+using Quillfern.Game.Arena.Records;
+using Quillfern.Game.Arena.Views;
+using Quillfern.Game.Core.Statics;
+using Quillfern.Game.Core.Users;
+using Quillfern.Game.Modes.TimeAttack.Views;
+using Quillfern.Playtest.Driving;
+using static Quillfern.Playtest.Scenarios.TimeAttackPlay;
+
+namespace Quillfern.Playtest.Scenarios;
+
+/// <summary>
+/// A bonus game: a saved record on stage 2 whose next attempt falls on the bonus interval, and the stage's
+/// bonus chance made certain as a tester's table would. The tap to start brings the gold-rush banner and the
+/// gold snakes; the bot hunts them for coins and the boxes spill theirs, and the reward pays them out.
+/// </summary>
+public sealed class BonusStageScenario : Scenario
+{
+    const int Stage = 2;
+
+    public override string Name => "bonus-stage";
+
+    public override string Description => "A saved stage-2 record on the bonus interval: gold-rush banner, gold snakes and coin boxes, coins to the reward.";
+
+    public override bool IsDev => true;
+
+    public override void Run(GameDriver game)
+    {
+        ToLobby(game);
+        UserData.Stage = Stage;
+        UserData.StageAttemptCount = 1;
+        UserData.TotalAttemptCount = 1;
+        UserData.Save();
+        game.Restart();
+        var lobby = ToLobby(game);
+        var field = Field!;
+        Expect(field.Stage == Stage, $"the saved stage {Stage} came back as {field.Stage}");
+        var chance = BonusStageProbData.GetData(Stage) ?? throw new ScenarioFailedException($"stage {Stage} has no bonus row");
+        chance.prob = 1;
+        var coins = User.Coin;
+
+        Start(game);
+        var player = field.TimeAttackPlayer!;
+        var bot = new JoystickBot(game);
+        bot.PlayUntil(() => game.Shows<GoldRushView>(), 4, "the gold-rush banner");
+        Expect(field.IsActiveBonusStage, "the bonus stage did not start");
+        game.StepSeconds(1);
+        game.Shot("gold-rush");
+        var gold = field.EnemySnakes.Count(e => e.IsBonusSnake);
+        Expect(gold > 0, "no enemy turned into a gold snake");
+        game.Measure("gold_snakes", gold);
+        bot.PlayUntil(() => game.Shows<BonusStageOpening>() is false && !game.Shows<GoldRushView>(), 8, "the opening to end");
+        game.Shot("gold-snakes");
+        bot.PlayFor(25);
+        game.Shot("bonus-play");
+        game.Measure("bonus_kills", player.BonusKillCount);
+        game.Measure("bonus_coins", player.BonusCoinAmount);
+        game.Measure("boxes_opened", player.BonusBoxOpenCount);
+        Expect(player.BonusCoinGainCount > 0, "no bonus coin was picked up in 25 seconds");
+
+        RunOutTheClock(game, bot);
+        if (game.Shows<TimeExtensionView>()) DeclineExtension(game);
+        CollectReward(game, lobby);
+        game.Measure("coins_won", User.Coin - coins);
+    }
+}
