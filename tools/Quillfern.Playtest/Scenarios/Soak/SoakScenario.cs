@@ -21,6 +21,9 @@ public sealed class SoakScenario : Scenario
 
     public override string Name => "soak";
 
+    /// <summary>It measures growth over many games, so it runs on its own, not in the full check.</summary>
+    public override bool IsBenchmark => true;
+
     public override string Description => "Plays game after game in one run; memory, objects, tasks, tweens and listeners must not grow.";
 
     public override IReadOnlyList<string> ExpectedErrors => RealGame.KnownErrors;
