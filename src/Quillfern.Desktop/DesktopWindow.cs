@@ -39,6 +39,12 @@ public sealed class DesktopWindow
     /// <summary>Draw calls the last frame sent to the GPU.</summary>
     public int DrawCallCount { get; private set; }
 
+    /// <summary>Textures (with render targets) and meshes held on the GPU now.</summary>
+    public (int Textures, int Meshes) GpuCounts => drawer.GpuCounts;
+
+    /// <summary>Unloads now what the drawer would unload at its next sweep: GPU copies of what the game let go.</summary>
+    public void ReleaseUnusedGpu() => drawer.ReleaseUnused();
+
     internal CanvasLayout Layout { get; private set; }
 
     /// <summary>

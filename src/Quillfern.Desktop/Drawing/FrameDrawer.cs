@@ -27,12 +27,27 @@ internal sealed class FrameDrawer : IDisposable
         ui = new UiDrawer(textures, maskShader);
     }
 
+    /// <summary>Textures (with render targets) and meshes held on the GPU now.</summary>
+    public (int Textures, int Meshes) GpuCounts => (textures.Count, meshes.Count);
+
     public void Draw(RenderFrame frame, CanvasLayout layout)
     {
         DrawBands(frame.BandColor, layout);
         foreach (var pass in frame.Cameras) DrawPass(pass, layout);
         DrawCanvases(frame, layout);
         foreach (var rt in frame.ReadBacks) textures.ReadBack(rt);
+        // Now and then, not every frame: the look through the caches costs a little.
+        if (++frames % SweepEveryFrames == 0) ReleaseUnused();
+    }
+
+    const int SweepEveryFrames = 300;
+    int frames;
+
+    /// <summary>Unloads the GPU copies of textures and meshes the game no longer holds.</summary>
+    public void ReleaseUnused()
+    {
+        meshes.Sweep();
+        textures.Sweep();
     }
 
     static void DrawBands(EngineColor band, CanvasLayout layout)

@@ -13,4 +13,7 @@ public interface IScenarioScreen
 
     /// <summary>Draw calls the window sent to the GPU for the frame drawn last.</summary>
     int LastDrawCalls { get; }
+
+    /// <summary>Lets the window unload what the game let go, then says how many textures and meshes it holds on the GPU.</summary>
+    (int Textures, int Meshes) CountGpu(GameHost host);
 }
