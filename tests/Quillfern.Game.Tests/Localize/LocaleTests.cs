@@ -86,6 +86,27 @@ public sealed class LocaleTests
     }
 
     [Fact]
+    public void Screens_built_again_and_again_do_not_pile_up_without_a_language_change()
+    {
+        using var host = new LocaleTestHost();
+        LocaleTestHost.LoadTable(("START", "START", "시작", "スタート"));
+        var kept = LocaleTestHost.NewLabel();
+        LocaleHelper.Localize(kept, "START");
+        for (var i = 0; i < 2000; i++)
+        {
+            var shortLived = LocaleTestHost.NewLabel();
+            LocaleHelper.Localize(shortLived, "START");
+            shortLived.Node.Destroy();
+            host.Step();
+        }
+
+        Assert.InRange(LocaleHelper.Count, 1, 600);
+        AppLanguage.Language = ELanguage.Korean;
+        LocaleHelper.OnChangeLanguage();
+        Assert.Equal("시작", kept.Text);
+    }
+
+    [Fact]
     public void An_empty_key_warns_and_leaves_the_label_unregistered()
     {
         using var host = new LocaleTestHost();

@@ -7,7 +7,8 @@ namespace Quillfern.Game.Core.Localize;
 /// <summary>
 /// Localises labels and remembers them, so that a language change can write every one of them again. A label is
 /// known by reference and holds the key and arguments it was last localised with; labels that were destroyed
-/// are dropped at the next language change.
+/// are dropped at the next language change, or when the list has doubled since it was last swept, so screens
+/// built game after game do not pile up.
 /// </summary>
 public static class LocaleHelper
 {
@@ -22,7 +23,10 @@ public static class LocaleHelper
     {
         public readonly LinkedList<Info> Infos = [];
         public readonly Dictionary<Label, LinkedListNode<Info>> ByText = new(ReferenceEqualityComparer.Instance);
+        public int SweepAt = FirstSweep;
     }
+
+    const int FirstSweep = 256;
 
     static readonly PerRun<State> Current = new PerRun<State>(() => new State()).Registered();
 
@@ -46,12 +50,18 @@ public static class LocaleHelper
             return;
         }
         state.ByText[text] = state.Infos.AddLast(new Info(text, key, args));
+        if (state.Infos.Count >= state.SweepAt)
+        {
+            Sweep(state, relocalize: false);
+            state.SweepAt = Math.Max(FirstSweep, state.Infos.Count * 2);
+        }
     }
 
     /// <summary>Writes every remembered label again in the current language, in the order they were first localised.</summary>
-    public static void OnChangeLanguage()
+    public static void OnChangeLanguage() => Sweep(Current.Value, relocalize: true);
+
+    static void Sweep(State state, bool relocalize)
     {
-        var state = Current.Value;
         var node = state.Infos.First;
         while (node is not null)
         {
@@ -62,7 +72,7 @@ public static class LocaleHelper
                 state.Infos.Remove(node);
                 state.ByText.Remove(info.TMP);
             }
-            else
+            else if (relocalize)
             {
                 info.TMP.Text = info.LocaleKey.Locale(info.Args);
             }
