@@ -99,8 +99,13 @@ public sealed class TimeAttackFieldTests
         again.StepSeconds(120);
         var row = LobbyCoinData.GetData(field.Stage)!;
         Assert.Equal(row.count_max, backdrop.SpawnCount);
+        var player = field.TimeAttackPlayer!;
+        Assert.True(player.HeadTF.Position.Length() > 1, "the lobby snake roams");
         field.ReadyGame();
         Assert.Null(field.Backdrop);
+        // The game starts from the centre, heading up, whatever the roaming left.
+        Assert.True(player.HeadTF.Position.Length() < 1e-3f);
+        Assert.True(Vector3.Distance(Vector3.UnitZ, player.HeadTF.Forward) < 1e-3f);
     }
 
     [Theory]
