@@ -2,6 +2,7 @@ using System.Numerics;
 using Quillfern.Content.Arena;
 using Quillfern.Content.Snake;
 using Quillfern.Content.Snake.Sandbox;
+using Quillfern.Content.Views;
 using Quillfern.Engine.Resources;
 using Quillfern.Game.Arena;
 using Quillfern.Game.Core.Statics;
@@ -14,7 +15,7 @@ namespace Quillfern.Game.Tests.ArenaField;
 [Collection("game")]
 public sealed class TimeAttackFieldTests
 {
-    static FieldSetting_TimeAttack Build(GameTestHost host, int attempts = 0, bool sandboxProfile = true)
+    static FieldSetting_TimeAttack Build(GameTestHost host, int attempts = 0, bool sandboxProfile = true, Action? configure = null)
     {
         ArenaContent.RegisterAll();
         SnakeTemplates.Register();
@@ -23,6 +24,7 @@ public sealed class TimeAttackFieldTests
             if (Assets.Load<object>(path) is { } resource) host.Resources.Add(path, resource);
         Helper.Init(new Parser());
         Assert.True(Helper.Load());
+        configure?.Invoke();
         ArenaFlow.Flow = EFlowType.Lobby_Enter;
         var field = ObjectUtil.LoadAndInstantiate<FieldSetting_TimeAttack>(ArenaContent.FieldPath, null)!;
         if (sandboxProfile) field.Profile = new SandboxProfile();
@@ -130,5 +132,24 @@ public sealed class TimeAttackFieldTests
         Assert.Equal(1f, field.Ground!.Renderers[0].Material!.Color.A);
         Assert.Equal(Engine.Rendering.BlendMode.Opaque, field.Ground.Renderers[0].Material!.Blend);
         Assert.Single(field.Node.GetComponentsInChildren<FieldGround>(), g => !g.IsDestroyed && g.Node.ActiveInHierarchy);
+    }
+
+    [Fact]
+    public void A_development_build_with_billboards_gets_the_billboard_debug_button()
+    {
+        using var host = new GameTestHost(isDev: true);
+        var field = Build(host, configure: () =>
+        {
+            DataBase.Get<RemoteConfig>(RemoteConfig.NATIVE_AD_ON)!.value = "1";
+            IngameContent.Register();
+            host.Resources.Add(IngameContent.Path, Assets.Load<object>(IngameContent.Path)!);
+        });
+        Assert.NotNull(field.Billboards);
+        var view = field.IngameView!;
+        Assert.True(view.BTN_BillboardDebug.Node.ActiveSelf);
+        view.BTN_BillboardDebug.Click();
+        Assert.EndsWith("ON", view.TMP_BillboardDebug.Text, StringComparison.Ordinal);
+        view.BTN_BillboardDebug.Click();
+        Assert.EndsWith("OFF", view.TMP_BillboardDebug.Text, StringComparison.Ordinal);
     }
 }

@@ -43,8 +43,16 @@ public sealed partial class FieldSetting_TimeAttack
             RegisterBoosts(_ingameView);
             if (Core.Startup.BuildSetting.IS_DEV)
                 _ingameView.ShowCheatButton(() => _playerSnake?.Die(), LevelUpSelf, () => _leftTime = 1);
+            RegisterBillboardDebug(_ingameView);
             return _ingameView;
         }
+    }
+
+    /// <summary>Development builds get a button that switches the billboards' debug overlay.</summary>
+    void RegisterBillboardDebug(IngameView view)
+    {
+        if (Core.Startup.BuildSetting.IS_DEV && _nativeObjManager is { } billboards)
+            view.RegistBillboardDebugButton(billboards.EnableDebugMode);
     }
 
     /// <summary>The magnet, speed and level offers: their descriptions on the buttons, and each button's video boost.</summary>
