@@ -98,9 +98,14 @@ public sealed class TimeAttackFieldTests
         Assert.Equal(0, backdrop.SpawnCount);
         again.StepSeconds(0.2);
         Assert.Equal(1, backdrop.SpawnCount);
+        var coins = Game.Core.Users.User.Coin;
         again.StepSeconds(120);
         var row = LobbyCoinData.GetData(field.Stage)!;
         Assert.Equal(row.count_max, backdrop.SpawnCount);
+        // The roaming snake eats the coins it heads for: each pays and leaves the field.
+        var eaten = row.count_max - backdrop.ActiveCoins.Count;
+        Assert.True(eaten > 0, "no lobby coin was eaten");
+        Assert.InRange(Game.Core.Users.User.Coin - coins, eaten * row.value_min, eaten * row.value_max);
         var player = field.TimeAttackPlayer!;
         Assert.True(player.HeadTF.Position.Length() > 1, "the lobby snake roams");
         field.ReadyGame();
