@@ -2,8 +2,8 @@ using System.Numerics;
 using Quillfern.Engine.Maths;
 using Quillfern.Game.Arena;
 using Quillfern.Game.Arena.Records;
-using Quillfern.Game.Arena.Util;
 using Quillfern.Game.Arena.Snake;
+using Quillfern.Game.Arena.Util;
 using Quillfern.Game.Core.Statics;
 
 namespace Quillfern.Game.Modes.TimeAttack;
