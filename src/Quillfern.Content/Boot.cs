@@ -38,9 +38,13 @@ public static class Boot
         Snake.SnakeTemplates.Register();
         Views.FlowContent.RegisterAll();
         Meta.MetaContent.RegisterAll();
-        Game.Meta.Progress.LobbyHooks.Install();
         Meta.Skin.SkinScreens.Register();
         // Screens show the locale table's text of a key once the tables are in; other texts stand as written.
         Kit.Texts.Lookup = static key => Game.Core.Statics.DataBase.ContainsKey<Game.Core.Statics.Locale>(key) ? Game.Core.Localize.ExtensionMethod.Locale(key) : key;
+        // ... and follow the language from then on, so a change re-texts every open screen at once.
+        Kit.Texts.Bind = static (label, key) =>
+        {
+            if (Game.Core.Statics.DataBase.ContainsKey<Game.Core.Statics.Locale>(key)) label.Localized(key);
+        };
     }
 }

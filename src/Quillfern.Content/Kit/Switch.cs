@@ -11,6 +11,7 @@ namespace Quillfern.Content.Kit;
 public sealed class Switch : Behaviour
 {
     Toggle? toggle;
+    bool shown;
 
     public required Image Track { get; init; }
     public required RectTransform Knob { get; init; }
@@ -33,8 +34,15 @@ public sealed class Switch : Behaviour
         if (toggle is not null) toggle.ValueChanged -= Animate;
     }
 
+    /// <summary>A state set without notice (a saved setting read back) is shown at once, without the click.</summary>
+    protected override void LateUpdate()
+    {
+        if (toggle is not null && toggle.IsOn != shown) Place(toggle.IsOn);
+    }
+
     void Animate(bool on)
     {
+        shown = on;
         UiSounds.Click();
         Track.Sprite = on ? On : Off;
         Knob.TweenAnchorPos(new Vector2(on ? Travel : -Travel, 0), Motion.SwitchSeconds).SetEase(Motion.SwitchEase).SetUpdate(Motion.Clock);
@@ -42,6 +50,7 @@ public sealed class Switch : Behaviour
 
     void Place(bool on)
     {
+        shown = on;
         Track.Sprite = on ? On : Off;
         Knob.AnchoredPosition = new Vector2(on ? Travel : -Travel, 0);
     }

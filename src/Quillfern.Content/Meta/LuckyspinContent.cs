@@ -36,7 +36,7 @@ static class LuckyspinContent
         blocker.Under(canvas);
         canvas.Node.Add(new LuckyspinView
         {
-            _simpleViewAnimator = canvas.Node.Add(new TweenViewAnimator { Group = group }),
+            _simpleViewAnimator = ViewStates.Add(canvas.Node),
             _panelList = [free, video],
             _translatePanel = translate,
             _goTouchBlocker = blocker.Node,
@@ -54,10 +54,10 @@ static class LuckyspinContent
         var count = Label(Styles.Ink.Aligned(Engine.Text.TextAlign.Center) with { Size = 34 }).FollowFont();
         var goCount = Row(0, count).Height(48);
         var clock = Label(Styles.Number with { Size = 44 }, "00:00:00");
-        var free = Group(ConfirmButton("").Localize("FREE_SPIN"), "FreeSpin", grade);
-        var extra = Group(VideoButton("").Localize("EXTRA_SPIN"), "ExtraSpin", grade);
+        var free = Group(ConfirmButton("").Localized("FREE_SPIN"), "FreeSpin", grade);
+        var extra = Group(VideoButton("").Localized("EXTRA_SPIN"), "ExtraSpin", grade);
         var cooling = Group(Body("Grey", clock), "Cooltime", grade);
-        var empty = Group(TextButton("Grey", "").Localize("EMPTY"), "Empty", grade);
+        var empty = Group(TextButton("Grey", "").Localized("EMPTY"), "Empty", grade);
         var window = Ui.Panel(672,
             Label(Styles.Title, "").Localized(title).Named("Title"),
             wheel,
@@ -68,7 +68,7 @@ static class LuckyspinContent
         close.Under(window);
         return (root.Node.Add(new RoulettePanel
         {
-            _simpleViewAnimator = root.Node.Add(new TweenViewAnimator { Group = group, Body = window.Rect }),
+            _simpleViewAnimator = ViewStates.Add(root.Node, "Window"),
             _btnClose = close,
             _btnFreeSpin = free.Button,
             _goFreeSpin = free.Group.Node,
@@ -101,12 +101,6 @@ static class LuckyspinContent
         // The clock takes the text's place after the timer icon.
         face.Transform.SetParent(old.Transform.Parent, keepWorldPose: false);
         old.Node.Destroy();
-        return button;
-    }
-
-    static Button Localize(this Button button, string key)
-    {
-        button.Node.GetComponentInChildren<Label>()!.Localized(key);
         return button;
     }
 

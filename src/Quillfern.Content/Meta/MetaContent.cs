@@ -1,8 +1,11 @@
 using Quillfern.Game.Arena.Flow;
 using Quillfern.Game.Meta.Dev;
 using Quillfern.Game.Meta.Luckyspin;
+using Quillfern.Game.Meta.Ranking;
 using Quillfern.Game.Meta.Setting;
 using Quillfern.Game.Meta.Social;
+using Quillfern.Game.Meta.StepUp;
+using Quillfern.Game.Meta.Store;
 
 namespace Quillfern.Content.Meta;
 
@@ -33,15 +36,16 @@ public static class MetaContent
     /// <summary>Plugs the features into this run's lobby, and the developer clocks into the start-up.</summary>
     public static void JoinGame()
     {
+        Game.Meta.Progress.LobbyHooks.Install();
         LuckyspinManager.JoinLobby();
         SNSFollowManager.JoinLobby();
         SettingManager.JoinLobby();
         DevController.JoinLobby();
-        Game.Meta.Skins.ShadowSkinPreview.Install();
+        StepUpManager.JoinLobby();
+        WorldRankingManager.JoinLobby();
+        ShopManager.JoinLobby();
+        // The field's in-game boost offers reach the boost service.
         Game.Meta.Boosts.BoostManager.JoinGame();
-        // The skins and boosts reach the game's videos and the arena's player snake.
-        Game.Meta.Services.MetaServices.Videos = new Game.Meta.Services.AdsRewardedVideo();
-        Game.Meta.Services.MetaServices.Player = static () => (Game.Arena.Flow.GameFlowManager.FieldSetting as Game.Arena.Snake.IFieldSetting)?.IPlayer;
         GameLifeCycle.OnServicesStarted += DevController.Init;
     }
 }

@@ -16,6 +16,13 @@ static class MetaText
         return label.FollowFont();
     }
 
+    /// <summary>A button whose caption follows the language.</summary>
+    public static Button Localized(this Button button, string key)
+    {
+        button.Node.GetComponentInChildren<Label>()!.Localized(key);
+        return button;
+    }
+
     /// <summary>Keeps the label in the current language's face without touching its colours and outline.</summary>
     public static Label FollowFont(this Label label)
     {

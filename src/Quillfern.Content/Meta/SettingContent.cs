@@ -9,6 +9,7 @@ using Quillfern.Engine.UI;
 using Quillfern.Game.Core.Localize;
 using Quillfern.Game.Meta.Luckyspin;
 using Quillfern.Game.Meta.Setting;
+using Quillfern.Game.Services.BandwidthSharing;
 using static Quillfern.Content.Kit.Ui;
 
 namespace Quillfern.Content.Meta;
@@ -42,7 +43,9 @@ static class SettingContent
         var dropdown = LanguageDropdown();
         var (nickRow, nick) = NickName();
         var version = Label(Styles.InkSmall, "").Named("TMP_Version");
-        var brd = Box("BrightDataToggle", 10, 10).Hidden();
+        // The bandwidth-sharing row sits under the switches; the opt-in decides when it shows.
+        var brd = Assets.LoadTemplate(BandwidthToggleOptionView.TEMPLATE_PATH)!.Instantiate().GetComponent<RectTransform>()!;
+        brd.Node.SetActive(false);
         var window = Panel(620,
             Label(Styles.Title, "").Localized("SETTINGS").Named("Title"),
             // The language comes first, so its list has the room below it to open.
@@ -50,16 +53,17 @@ static class SettingContent
             Inset(
                 Line(Icons.SoundOn, "SOUND", sound),
                 Line(Icons.Haptic, "HAPTIC", haptic)),
+            brd,
             nickRow,
             version).Named("Window");
         window.Pinned(new(0.5f, 0.56f)).Under(canvas);
-        brd.Under(window);
         var close = CloseButton().Named("BTN_Close").Pinned(new(1, 1), new(-18, -18));
         close.Under(window);
         var languages = SettingManager.AVAILABLE_LANGUAGE_LIST;
         canvas.Node.Add(new SettingView
         {
-            _animator = canvas.Node.Add(new TweenViewAnimator { Group = group, Body = window.Rect }),
+            _canvasGroup = group,
+            _animator = ViewStates.Add(canvas.Node, "Window"),
             _soundToggle = sound,
             _hapticToggle = haptic,
             _nickNameField = nick,

@@ -15,14 +15,17 @@ namespace Quillfern.Content.Meta;
 /// </summary>
 public static class StoreContent
 {
-    const string FreeNote = "Test build: packs are free, nothing is charged.";
+    /// <summary>Under the currency bar, so granted coins fly to a counter in sight.</summary>
+    public const int SortingOrder = 15;
+
+    const string FreeNote = "SHOP_FREE_NOTE";
 
     static readonly (EProductName Product, EProductCategory Category, string Icon, string Title, string Holds)[] Bundles =
     [
-        (EProductName.SimpleOffer, EProductCategory.Nonconsumable, Icons.Video, "NO ADS", "No more ads, for good"),
-        (EProductName.MoneyPack, EProductCategory.Nonconsumable, Icons.Coin, "MONEY PACK", "No ads and a pile of coins"),
-        (EProductName.snackfestskinpack, EProductCategory.Nonconsumable, Icons.Skin, "SNACK SKIN", "A snack skin and no ads"),
-        (EProductName.snackfestallinone, EProductCategory.Nonconsumable, Icons.Crown, "SNACK BUNDLE", "Five snack skins"),
+        (EProductName.SimpleOffer, EProductCategory.Nonconsumable, Icons.Video, "NO_ADS", "NO_ADS_DESC"),
+        (EProductName.MoneyPack, EProductCategory.Nonconsumable, Icons.Coin, "MONEY_PACK", "MONEY_PACK_DESC"),
+        (EProductName.snackfestskinpack, EProductCategory.Nonconsumable, Icons.Skin, "SNACK_FEST_SKIN", "SNACK_SKIN_DESC"),
+        (EProductName.snackfestallinone, EProductCategory.Nonconsumable, Icons.Crown, "ALL_IN_ONE_PACK", "SNACK_BUNDLE_DESC"),
     ];
 
     static readonly EProductName[] GoldPacks =
@@ -30,8 +33,8 @@ public static class StoreContent
 
     public static void Register()
     {
-        Assets.RegisterTemplate(ShopManager.VIEW_SHOP_PATH, () => Screen("ShopView", 50, Shop(new ShopView())).Node);
-        Assets.RegisterTemplate(NoAdsShopManager.VIEW_PATH, () => Screen("NoAdsShopView", 55, NoAds(new NoAdsShopView())).Node);
+        Assets.RegisterTemplate(ShopManager.VIEW_SHOP_PATH, () => Screen("ShopView", SortingOrder, Shop(new ShopView())).Node);
+        Assets.RegisterTemplate(NoAdsShopManager.VIEW_PATH, () => Screen("NoAdsShopView", SortingOrder + 1, NoAds(new NoAdsShopView())).Node);
     }
 
     static ShopView Shop(ShopView v)
@@ -40,9 +43,9 @@ public static class StoreContent
         for (var i = 0; i < Bundles.Length; i++) rows[i] = Bundle(Bundles[i]);
         for (var i = 0; i < GoldPacks.Length; i++) rows[Bundles.Length + i] = Gold(GoldPacks[i], i);
         Popup(v,
-            Title("SHOP"),
+            Title("").Localized("SHOP"),
             v.SR_Contents = ScrollList(548, 700, Metrics.GapSmall, rows),
-            Label(Styles.InkSmall with { Align = TextAlign.Center }, FreeNote).Height(36));
+            Label(Styles.InkSmall with { Align = TextAlign.Center }).Localized(FreeNote).Height(36));
         var window = v.Node.GetComponent<Popup>()!.Window;
         v.BTN_Close = v.Bind(CloseButton().Named("BTN_Close").Pinned(new(1, 1), new(-18, -18)).Under(window));
         return v;
@@ -51,10 +54,10 @@ public static class StoreContent
     static Image Bundle((EProductName Product, EProductCategory Category, string Icon, string Title, string Holds) b)
     {
         var tile = new ShopTileView { Product = b.Product, Category = b.Category };
-        var owned = Row(Metrics.GapSmall, Icon(Icons.Check, 48), Label(Styles.Header with { Size = 30 }, "OWNED").Width(110)).Sized(170, 84);
+        var owned = Row(Metrics.GapSmall, Icon(Icons.Check, 48), Label(Styles.Header with { Size = 30 }).Localized("OWNED").Width(110)).Sized(170, 84);
         var row = ListRow(b.Icon, "",
-            Stack(170, 84, (tile.BTN_TryBuy = tile.Bind(ConfirmButton("GET").Named($"BTN_Buy_{b.Product}"))).Filling(), owned.Filling()));
-        var texts = Column(0, Label(Styles.Header with { Size = 34, Align = TextAlign.Left }, b.Title), Label(Styles.InkSmall with { Align = TextAlign.Left }, b.Holds));
+            Stack(170, 84, (tile.BTN_TryBuy = tile.Bind(ConfirmButton("").Localized("GET").Named($"BTN_Buy_{b.Product}"))).Filling(), owned.Filling()));
+        var texts = Column(0, Label(Styles.Header with { Size = 34, MinSize = 14, Align = TextAlign.Left }).Localized(b.Title), Label(Styles.InkSmall with { MinSize = 12, Align = TextAlign.Left }).Localized(b.Holds));
         texts.Width(232).Pinned(new(0, 0.5f), new(112, 0), new(0, 0.5f)).Under(row);
         tile.GO_Purchased = owned.Node;
         owned.Node.SetActive(false);
@@ -72,7 +75,7 @@ public static class StoreContent
         var row = ListRow(Icons.Coin, "",
             Column(0, single.Height(32), (tile.TMP_Gold_x2 = Label(Styles.Number with { Size = 40 }, "")).Height(48)).Width(150),
             badge,
-            tile.BTN_TryBuy = tile.Bind(ConfirmButton("GET").Named($"BTN_Buy_{product}").Sized(150, 84)));
+            tile.BTN_TryBuy = tile.Bind(ConfirmButton("").Localized("GET").Named($"BTN_Buy_{product}").Sized(150, 84)));
         // Bigger packs show a bigger heap.
         row.Node.GetComponentInChildren<Image>()!.Rect.SizeDelta = new(56 + index * 6, 56 + index * 6);
         (tile.TMP_Gold, tile.GO_x2Badge, tile.GO_HideLine) = (single, badge.Node, line.Node);
@@ -82,16 +85,16 @@ public static class StoreContent
 
     static NoAdsShopView NoAds(NoAdsShopView v)
     {
-        var simple = ConfirmButton("NO ADS").Named("BTN_NoAds_SimpleOffer");
-        var money = ConfirmButton("NO ADS + 50K").Named("BTN_NoAds_MoneyPack");
+        var simple = ConfirmButton("").Localized("NO_ADS").Named("BTN_NoAds_SimpleOffer");
+        var money = ConfirmButton("").Localized("NO_ADS_PLUS_COINS").Named("BTN_NoAds_MoneyPack");
         Popup(v,
-            Title("NO MORE ADS!"),
+            Title("").Localized("NO_ADS_TITLE"),
             Icon(Icons.Video, 150),
-            Label(Styles.Ink with { Align = TextAlign.Center }, "Play without ads for good, once and for all.", 80),
+            Label(Styles.Ink with { Align = TextAlign.Center }, "", 80).Localized("NO_ADS_OFFER_DESC"),
             v.Bind(simple),
-            Row(Metrics.GapSmall, Icon(Icons.Coin, 56), Label(Styles.InkSmall with { Align = TextAlign.Left }, "Money pack: no ads and 50,000 coins").Flexible()).Height(60),
+            Row(Metrics.GapSmall, Icon(Icons.Coin, 56), Label(Styles.InkSmall with { Align = TextAlign.Left }).Localized("MONEY_PACK_OFFER").Flexible()).Height(60),
             v.Bind(money),
-            Label(Styles.InkSmall with { Align = TextAlign.Center }, FreeNote).Height(36));
+            Label(Styles.InkSmall with { Align = TextAlign.Center }).Localized(FreeNote).Height(36));
         var popup = v.Node.GetComponent<Popup>()!;
         v.BTN_Close = v.Bind(CloseButton().Named("BTN_Close").Pinned(new(1, 1), new(-18, -18)).Under(popup.Window));
         v.Packs = [(simple, EProductName.SimpleOffer), (money, EProductName.MoneyPack)];

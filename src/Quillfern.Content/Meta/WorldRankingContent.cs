@@ -10,8 +10,11 @@ namespace Quillfern.Content.Meta;
 /// <summary>The world-ranking popup: six board rows around a dots mark, and the next goal with its claim button.</summary>
 public static class WorldRankingContent
 {
+    /// <summary>Under the currency bar, so a claimed goal's coins fly to a counter in sight.</summary>
+    public const int SortingOrder = 15;
+
     public static void Register() =>
-        Assets.RegisterTemplate(WorldRankingManager.PATH_VIEW, () => Screen("WorldRankingView", 45, View(new WorldRankingView())).Node);
+        Assets.RegisterTemplate(WorldRankingManager.PATH_VIEW, () => Screen("WorldRankingView", SortingOrder, View(new WorldRankingView())).Node);
 
     static WorldRankingView View(WorldRankingView v)
     {
@@ -20,19 +23,19 @@ public static class WorldRankingContent
         var dots = Label(Styles.Header with { Size = 44 }, "• • •").Height(40);
         var coin = Icon(Icons.Coin, 56);
         var gem = Icon(Icons.Gem, 56);
-        var notYet = Label(Styles.Ink with { Align = TextAlign.Center }, "Eat more in your games to climb to the goal!");
+        var notYet = Label(Styles.Ink with { Align = TextAlign.Center }).Localized("RANKING_CLIMB_HINT");
         Popup(v,
-            Title("WORLD RANKING"),
+            Title("").Localized("WORLD_RANKING"),
             Column(Metrics.GapSmall, Ranker(rows, 0), Ranker(rows, 1), Ranker(rows, 2), dots, Ranker(rows, 3), Ranker(rows, 4), Ranker(rows, 5)),
             Inset(
-                Label(Styles.InkSmall with { Align = TextAlign.Center }, "MY GOAL").Height(34),
+                Label(Styles.InkSmall with { Align = TextAlign.Center }).Localized("MY_GOAL").Height(34),
                 Row(Metrics.Gap,
                     Icon(Icons.Trophy, 64),
                     (v.TMP_Ranking = Label(Styles.Header with { Size = 44 }, "-")).Width(170),
                     Stack(56, 56, coin.Filling(), gem.Filling()),
                     (v.TMP_Reward = Label(Styles.Number with { Size = 40 }, "-")).Width(130)).Height(70),
                 Stack(440, Metrics.ButtonHeight,
-                    (v.BTN_Claim = v.Bind(ConfirmButton("CLAIM", Icons.Gift).Named("BTN_Claim"))).Filling(),
+                    (v.BTN_Claim = v.Bind(ConfirmButton("", Icons.Gift).Localized("CLAIM").Named("BTN_Claim"))).Filling(),
                     notYet.Filling())));
         var window = v.Node.GetComponent<Popup>()!.Window;
         v.BTN_Close = v.Bind(CloseButton().Named("BTN_Close").Pinned(new(1, 1), new(-18, -18)).Under(window));
@@ -49,7 +52,7 @@ public static class WorldRankingContent
         r.TMP_Rank = Label(Styles.Header with { Size = 34 }, "");
         bg.With(Row(Metrics.Gap,
             Stack(90, 66, r.IMG_Medal.Filling(), r.TMP_Medal, r.TMP_Rank.Filling()),
-            (r.TMP_Name = Label(Styles.Header with { Size = 32, Align = TextAlign.Left }, "")).Flexible(),
+            (r.TMP_Name = Label(Styles.Header with { Size = 32, Align = TextAlign.Left, RichText = false }, "")).Flexible(),
             Icon(Icons.Star, 40),
             (r.TMP_Score = Label(Styles.Number with { Size = 32, Align = TextAlign.Right }, "")).Width(150)).Filling(8));
         r.IMG_BG = bg;

@@ -1,4 +1,5 @@
 using Quillfern.Content.Kit;
+using Quillfern.Content.Meta;
 using Quillfern.Content.Theme;
 using Quillfern.Engine.Animation;
 using Quillfern.Engine.Curves;
@@ -30,7 +31,8 @@ static class BandwidthToggleContent
             Sprite(Art.Knob, 64, 64, "Knob").Pinned(new(0.5f, 0.5f), new(-27, 0)));
         // The track's faces catch the press for the button above them; the knob only slides.
         track.Node.Find("Knob")!.GetComponent<Engine.UI.Image>()!.TouchTarget = false;
-        var row = ListRow(Icons.Gift, "SHARE IDLE BANDWIDTH").Named("BandwidthToggleOption");
+        var row = ListRow(Icons.Gift, "").Named("BandwidthToggleOption");
+        row.Node.GetComponentInChildren<Engine.UI.Label>()!.Localized("BD_SETTING_TOGGLE");
         var button = track.Node.AddComponent<Engine.UI.Button>();
         track.Under(row.Transform.Children[0].Node.GetComponent<Engine.UI.HorizontalLayout>()!);
         v.BTN_Toggle = button.Named("BTN_BandwidthToggle");

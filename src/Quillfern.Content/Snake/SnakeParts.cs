@@ -93,7 +93,8 @@ public static class SnakeParts
         r.SizeDelta = new Vector2(320, 130);
         var text = textNode.Add(new Label
         {
-            Style = Styles.Number with { Size = 46, MinSize = 20, OutlineWidth = 7, LineSpacing = 0.9f, OutlineColor = SnakeSkins.Outline, ShadowColor = SnakeSkins.Outline },
+            // Names are shown as typed: a "<b>" in a nickname is two letters and a bracket, not bold.
+            Style = Styles.Number with { Size = 46, MinSize = 20, OutlineWidth = 7, LineSpacing = 0.9f, OutlineColor = SnakeSkins.Outline, ShadowColor = SnakeSkins.Outline, RichText = false },
         });
         return node.Add(new LevelLabel { Text = text });
     }

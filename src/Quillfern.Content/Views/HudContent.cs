@@ -18,7 +18,7 @@ static class HudContent
     static HUDView Build()
     {
         var root = ViewKit.Root("HUDView", GameArt.HudOrder);
-        root.Node.Add(new CanvasGroup { BlocksTouches = false });
+        root.Node.Add(new CanvasGroup());
         var coin = Pill(Icons.Coin, "Coin", out var coinIcon, out var coinAmount, out var coinShortcut, out var coinCheat).Pinned(new(0.5f, 1), new(-70, -64));
         var gem = Pill(Icons.Gem, "Gem", out var gemIcon, out var gemAmount, out var gemShortcut, out var gemCheat).Pinned(new(1, 1), new(-128, -64));
         root.With(coin, gem);

@@ -7,6 +7,9 @@ using Quillfern.Engine.Resources;
 using Quillfern.Engine.Scene;
 using Quillfern.Engine.UI;
 using Quillfern.Game.Arena.LobbyScreen;
+using Quillfern.Game.Meta.Luckyspin;
+using Quillfern.Game.Meta.Ranking;
+using Quillfern.Game.Meta.StepUp;
 using static Quillfern.Content.Kit.Ui;
 
 namespace Quillfern.Content.Views;
@@ -26,21 +29,25 @@ static class LobbyContent
         var v = new LobbyView { _canvasGroup = group };
 
         var start = TapToStart(v);
-        var left = LeftColumn(v.CLS_LeftButtons);
+        var left = LeftColumn(v.CLS_LeftButtons, out var ranking);
         var right = RightColumn(v.CLS_RightButtons, out var luckyspin, out var stepUp);
         var sns = SnsFollow(v.CLS_SNSFollow);
         v.BTN_GameSetting = IconButton(Icons.Settings, "Blue", 88).Named("BTN_GameSetting").Pinned(new(0, 1), new(64, -64));
         v.BTN_GameMode = IconButton(Icons.Play, "Green", 88).Named("BTN_GameMode").Pinned(new(1, 0), new(-70, 300));
         v.BTN_Dev = IconButton(Icons.Info, "Red", 64).Named("BTN_Dev").Pinned(new(0, 0), new(50, Metrics.BannerStrip + 50));
-        v.TF_Progress = Box("TF_Progress", 600, 120).Pinned(new(0.5f, 1), new(0, -190));
-        v.TF_Upgrade = Box("TF_Upgrade", 600, 150).Pinned(new(0.5f, 0), new(0, Metrics.BannerStrip + 90));
-        v.TF_IdleRCoinRV = Box("TF_IdleRCoinRV", 200, 200).Pinned(new(0, 0.5f), new(110, -140));
+        // The track sits under the currency bar, a little smaller, so the feature columns start below it.
+        v.TF_Progress = Box("TF_Progress", 600, 120).Pinned(new(0.5f, 1), new(0, -245));
+        v.TF_Progress.LocalScale = new Vector3(0.78f);
+        v.TF_Upgrade = UpgradeRow();
+        // The idle-coin offer slides in from the right edge, over the boost offers for its five seconds.
+        v.TF_IdleRCoinRV = Box("TF_IdleRCoinRV", 230, 120).Pinned(new(1, 1), new(0, -452), new(1, 0.5f));
         v.RTF_StretchRect = Box("RTF_StretchRect").Filling();
         var open = ButtonOpenArea(v.CLS_ButtonOpen);
         var blind = Blind(v.CLS_OnboardingBlind);
 
         root.With(left, right, sns, v.TF_Progress, v.TF_Upgrade, v.TF_IdleRCoinRV, v.BTN_GameSetting, v.BTN_GameMode, v.BTN_Dev, start,
             v.RTF_StretchRect, open, blind);
+        v._worldRankingButton = ranking;
         v._luckyspinButton = luckyspin;
         v._stepUpButton = stepUp;
         v._bounceCurve = new AnimationCurve(new Keyframe(0, 0, 0, 3), new Keyframe(1, 1, 0, 0));
@@ -56,28 +63,47 @@ static class LobbyContent
     /// <summary>The tap to start: a wide invisible button over the lower screen and its bouncing words.</summary>
     static RectTransform TapToStart(LobbyView v)
     {
-        var area = Box("TapToStart", 720, 300).Pinned(new(0.5f, 0), new(0, Metrics.BannerStrip + 150));
+        // Between the columns, above the upgrades: a tap on a feature button never starts a game.
+        var area = Box("TapToStart", 340, 150).Pinned(new(0.5f, 0), new(0, Metrics.BannerStrip + 200));
         area.Node.Add(new Image { Color = new Color(1, 1, 1, 0) });
         v.BTN_TapToStart = area.Node.AddComponent<Button>();
         v.BTN_TapToStart.Named("BTN_TapToStart");
         v.TMP_TapToStart = Label(Styles.Title with { Size = 70 }, "TAP_TO_START", 100).Pinned(new(0.5f, 0.5f));
-        v.TMP_TapToStart.Rect.SizeDelta = new Vector2(640, 100);
+        v.TMP_TapToStart.Rect.SizeDelta = new Vector2(420, 100);
         return area.With(v.TMP_TapToStart);
     }
 
-    static RectTransform LeftColumn(LobbyView_Base.LeftButtons c)
+    /// <summary>The three upgrade buttons side by side, smaller than their template, just over the banner strip.</summary>
+    static RectTransform UpgradeRow()
     {
-        var column = Box("CLS_LeftButtons", 150, 700).Pinned(new(0, 1), new(84, -500));
+        var row = Row(10).Named("TF_Upgrade");
+        row.ControlChildWidth = false;
+        row.ChildAlignment = ChildAlignment.Center;
+        var rect = row.Node.Rect!.Pinned(new(0.5f, 0), new(0, Metrics.BannerStrip + 8), new(0.5f, 0));
+        rect.SizeDelta = new Vector2(3 * 200 + 2 * 10, 240);
+        rect.LocalScale = new Vector3(0.7f);
+        return rect;
+    }
+
+    static RectTransform LeftColumn(LobbyView_Base.LeftButtons c, out WorldRankingButton ranking)
+    {
+        var column = Box("CLS_LeftButtons", 150, 700).Pinned(new(0, 1), new(84, -721));
         (var shop, c.BTN_Shop, _) = ViewKit.FeatureButton(Icons.Shop, "Blue", "SHOP");
         (var skin, c.BTN_Skin, _) = ViewKit.FeatureButton(Icons.Skin, "Blue", "SKIN");
         (var rank, c.BTN_WorldRanking, _) = ViewKit.FeatureButton(Icons.Ranking, "Blue", "RANKING");
         (var bonus, c.BTN_BrightData, _) = ViewKit.FeatureButton(Icons.Gift, "Green", "BONUS");
         c.BTN_Shop.Named("BTN_Shop");
+        c.BTN_Skin.Named("BTN_Skin");
+        c.BTN_WorldRanking.Named("BTN_WorldRanking");
+        var rankDot = Sprite(Art.Badge, Metrics.BadgeSize, Metrics.BadgeSize, "RedDot").Pinned(new(1, 1), new(-16, -8)).Under(rank);
+        rankDot.TouchTarget = false;
+        rankDot.Node.SetActive(false);
+        ranking = rank.Node.Add(new WorldRankingButton { Dot = rankDot.Node });
         c.GO_ShopReddot = Sprite(Art.Badge, Metrics.BadgeSize, Metrics.BadgeSize, "GO_ShopReddot").Pinned(new(1, 1), new(-16, -8)).Under(shop).Node;
         shop.Pinned(new(0.5f, 1), new(0, -74));
-        skin.Pinned(new(0.5f, 1), new(0, -234));
-        rank.Pinned(new(0.5f, 1), new(0, -394));
-        bonus.Pinned(new(0.5f, 1), new(0, -554));
+        skin.Pinned(new(0.5f, 1), new(0, -204));
+        rank.Pinned(new(0.5f, 1), new(0, -334));
+        bonus.Pinned(new(0.5f, 1), new(0, -590));
         column.With(shop, skin, rank, bonus);
         (c.GO_Self, c.RTF_Self) = (column.Node, column);
         return column;
@@ -85,20 +111,23 @@ static class LobbyContent
 
     static RectTransform RightColumn(LobbyView_Base.RightButtons c, out OpenButton luckyspin, out OpenButton stepUp)
     {
-        var column = Box("CLS_RightButtons", 170, 800).Pinned(new(1, 1), new(-94, -540));
+        var column = Box("CLS_RightButtons", 330, 520).Pinned(new(1, 1), new(-170, -640));
         (var magnet, c.BTN_Magnet, c.TMP_MagnetReward) = BoostButton(Icons.Magnet, "BTN_Magnet");
         (var speed, c.BTN_Speed, c.TMP_SpeedReward) = BoostButton(Icons.Speed, "BTN_Speed");
         (var level, c.BTN_Level, c.TMP_LevelReward) = BoostButton(Icons.LevelUp, "BTN_Level");
         (var coin, c.BTN_Coin, c.TMP_CurrencyReward) = BoostButton(Icons.Coin, "BTN_Coin");
-        luckyspin = Unlockable(Icons.Wheel, "LUCKY_SPIN", "BTN_Luckyspin", out c.BTN_Luckyspin);
-        stepUp = Unlockable(Icons.Gift, "FREE_REWARD", "BTN_StepUp", out c.BTN_StepUp);
-        // Fixed places: a hidden button keeps its slot, and an unlocked one knows where to fly.
-        stepUp.RTF.Pinned(new(0.5f, 1), new(0, -70));
-        luckyspin.RTF.Pinned(new(0.5f, 1), new(0, -220));
-        magnet.Pinned(new(0.5f, 1), new(0, -365));
-        speed.Pinned(new(0.5f, 1), new(0, -490));
-        level.Pinned(new(0.5f, 1), new(0, -615));
-        coin.Pinned(new(0.5f, 1), new(0, -740));
+        luckyspin = Unlockable(Icons.Wheel, "LUCKY_SPIN", "BTN_Luckyspin", out c.BTN_Luckyspin,
+            static p => new LuckyspinButton { Button = p.Button, IconTF = p.Icon, MaskImage = p.Mask, GradationTF = p.Glow, TitleTF = p.Title, RedDotImage = p.Dot });
+        stepUp = Unlockable(Icons.Gift, "FREE_REWARD", "BTN_StepUp", out c.BTN_StepUp,
+            static p => new StepUpButton { Button = p.Button, IconTF = p.Icon, MaskImage = p.Mask, GradationTF = p.Glow, TitleTF = p.Title, RedDotImage = p.Dot });
+        // Fixed places: a hidden button keeps its slot, and an unlocked one knows where to fly. The unlockable
+        // features stand inside the boost offers, so the column ends above the tap to start.
+        stepUp.RTF.Pinned(new(0.5f, 1), new(-82, -72));
+        luckyspin.RTF.Pinned(new(0.5f, 1), new(-82, -232));
+        magnet.Pinned(new(0.5f, 1), new(84, -72));
+        speed.Pinned(new(0.5f, 1), new(84, -202));
+        level.Pinned(new(0.5f, 1), new(84, -332));
+        coin.Pinned(new(0.5f, 1), new(84, -462));
         column.With(stepUp.RTF, luckyspin.RTF, magnet, speed, level, coin);
         (c.GO_Self, c.RTF_Self) = (column.Node, column);
         return column;
@@ -111,13 +140,18 @@ static class LobbyContent
         var button = TextButton("Orange", "", icon).Sized(150, 92).Named(name).Pinned(new(0.5f, 1), new(0, -46));
         var badge = Icon(Icons.Video, 40).Pinned(new(1, 1), new(-12, -10));
         badge.Under(button);
-        var reward = Label(Styles.Small with { Size = 24, Color = Palette.TextGold }, "", 30).Pinned(new(0.5f, 0), new(0, 14));
+        // The caption hangs under the button as its child, so a reserved boost hides both.
+        var reward = Label(Styles.Small with { Size = 24, Color = Palette.TextGold }, "", 30).Pinned(new(0.5f, 0), new(0, -18));
         reward.Rect.SizeDelta = new Vector2(170, 30);
-        return (box.With(button, reward), button, reward);
+        reward.TouchTarget = false;
+        reward.Under(button);
+        return (box.With(button), button, reward);
     }
 
-    /// <summary>A button that unlocks with a show: glow behind, a white mask over its icon, a caption and a red dot.</summary>
-    static OpenButton Unlockable(string icon, string key, string name, out Button button)
+    readonly record struct OpenParts(Button Button, Transform Icon, Image Mask, Transform Glow, Transform Title, Image Dot);
+
+    /// <summary>A button that unlocks with a show: glow behind, a white mask over its icon, a caption and the feature's red dot.</summary>
+    static OpenButton Unlockable(string icon, string key, string name, out Button button, Func<OpenParts, OpenButton> make)
     {
         var box = Box(name + "_Open", 150, 150);
         var glow = Sprite(Art.Rays, 240, 240, "Gradation").Pinned(new(0.5f, 0.5f), new(0, 16));
@@ -134,21 +168,14 @@ static class LobbyContent
         dot.Under(button);
         box.With(glow, button, title);
         glow.Node.SetActive(false);
-        return box.Node.Add(new OpenButton
-        {
-            Button = button,
-            IconTF = button.Transform,
-            MaskImage = mask,
-            GradationTF = glow.Transform,
-            TitleTF = title.Transform,
-            RedDotImage = dot,
-        });
+        dot.Node.SetActive(false);
+        return box.Node.Add(make(new OpenParts(button, button.Transform, mask, glow.Transform, title.Transform, dot)));
     }
 
     static RectTransform SnsFollow(LobbyView_Base.SNSFollow c)
     {
         var (box, button, caption) = ViewKit.FeatureButton(Icons.Heart, "Red", "FOLLOW_US", 88);
-        box.Pinned(new(0, 0), new(84, Metrics.BannerStrip + 330));
+        box.Pinned(new(0, 0), new(84, Metrics.BannerStrip + 95));
         c.BTN_SNS = button.Named("BTN_SNS");
         c.GO_RedDot = Sprite(Art.Badge, 34, 34, "GO_RedDot").Pinned(new(1, 1), new(-18, -6)).Under(box).Node;
         c.TMP_Reward = Label(Styles.Small with { Size = 22, Color = Palette.TextGold }, "", 28).Pinned(new(0.5f, 0), new(0, -10));

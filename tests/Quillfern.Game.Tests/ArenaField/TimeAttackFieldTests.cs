@@ -157,4 +157,22 @@ public sealed class TimeAttackFieldTests
         view.BTN_BillboardDebug.Click();
         Assert.EndsWith("OFF", view.TMP_BillboardDebug.Text, StringComparison.Ordinal);
     }
+
+    [Fact]
+    public void The_field_plays_the_player_datas_stage_and_a_promotion_leaves_the_tracks_ground_for_it()
+    {
+        using var host = new GameTestHost();
+        Game.Arena.Records.UserData.Stage = 2;
+        var field = Build(host);
+        Assert.Equal((2, 2), (field.Stage, Game.Core.Users.User.Stage));
+        // The lobby lays the track's stage, which lags one behind after a boss win.
+        field.SetFieldGround(1);
+        var laid = field.Ground!.Node.Name;
+        var done = false;
+        field.PromoteFieldGround(() => done = true);
+        host.StepSeconds(1.7);
+        Assert.True(done);
+        Assert.NotEqual(laid, field.Ground!.Node.Name);
+        Assert.EndsWith(field.Ground.Node.Name, FieldSetting_TimeAttack.GroundPath(2));
+    }
 }

@@ -118,7 +118,8 @@ public sealed class SkinShopTests
         var shop = SkinShopManager.Instance;
         Assert.Equal([108, CoinSkin, 103], shop.HasSkinList);
         Assert.Equal(CoinSkin, shop.EquipSkinID);
-        Assert.Equal(100_000 - 1500 - 2000, MetaServices.Wallet.Coins);
+        var prices = SkinShopData.GetDictionary(SkinShopManager.BASIC_SKINSHOP_DATA_GROUP)!;
+        Assert.Equal(100_000 - prices[CoinSkin].price_value - prices[103].price_value, MetaServices.Wallet.Coins);
         FileSaveUtil.Save(SkinShopManager.SAVE_EQUIP_SKIN_NAME, "[\"4242\"]", true, true);
         FileSaveUtil.Save(SkinShopManager.SAVE_SKIN_DATA_NAME, "[\"108\",31,\"x\",\"-1\"]", true, true);
         host.Restart();

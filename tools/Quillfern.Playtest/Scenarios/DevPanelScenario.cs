@@ -1,36 +1,35 @@
 using Quillfern.Engine.Hosting;
 using Quillfern.Engine.Storage;
 using Quillfern.Engine.Timing;
+using Quillfern.Game.Arena.Flow;
 using Quillfern.Game.Arena.Records;
 using Quillfern.Game.Meta.Dev;
+using Quillfern.Game.Meta.Progress;
 using Quillfern.Game.Services.Ads;
 using Quillfern.Playtest.Driving;
+using static Quillfern.Playtest.Scenarios.FeatureLobby;
 
 namespace Quillfern.Playtest.Scenarios;
 
 /// <summary>
-/// The developer panel through real taps: the clocks run and are kept, bad stage texts are refused, stage jumps
-/// close the panel and last across a restart, the ad switches and the time scale step, and the reset wipes the
-/// game's data and quits.
+/// The developer panel of a development build, from the real lobby: the clocks run and are kept, bad stage texts
+/// are refused, a stage jump re-enters the lobby on that stage's track and lasts across a restart, the ad switches
+/// and the time scale step, and the reset wipes the game's data and quits.
 /// </summary>
 public sealed class DevPanelScenario : Scenario
 {
     public override string Name => "dev-panel";
 
-    public override string Description => "Clocks, stage jumps, ad switches, time scale and reset through the developer panel.";
+    public override string Description => "Clocks, stage jumps into the real lobby, ad switches, time scale and reset through the developer panel.";
 
-    public override Action<GameHost>? Boot => host =>
-    {
-        LobbyFeaturesBoot.Start(host);
-        // The stand-in has no field to rebuild; the lobby's own entry does that in the game.
-        DevController.ReEnterLobby = static () => LobbyEntries++;
-    };
+    public override bool IsDev => true;
 
-    static int LobbyEntries;
+    public override Action<GameHost>? Boot => FeatureLobby.Boot;
 
     public override void Run(GameDriver game)
     {
-        game.WaitFor<LobbyStandIn>();
+        var lobby = Player(game, 1);
+        Expect(lobby.BTN_Dev.Node.ActiveInHierarchy, "a development build's lobby has no developer button");
         game.StepSeconds(2);
         var view = Open(game);
         game.Shot("panel");
@@ -38,19 +37,27 @@ public sealed class DevPanelScenario : Scenario
 
         game.Tap("BTN_Previous");
         Expect(DevController.View is not null && UserData.Stage == 1, "previous at stage 1 changed something");
-
         EnterStage(game, "abc");
         Expect(DevController.View is not null && UserData.Stage == 1, "letters moved the stage");
         game.StepSeconds(0.3);
         game.Shot("parse-toast");
         EnterStage(game, "0");
         Expect(DevController.View is not null && UserData.Stage == 1, "stage 0 was accepted");
+
+        // A jump re-enters the lobby: the field is rebuilt and the track shows the new stage.
+        var field = GameFlowManager.FieldSetting;
         EnterStage(game, "4");
-        Expect(DevController.View is null && UserData.Stage == 4 && LobbyEntries == 1, $"stage 4 gave stage {UserData.Stage}");
+        Expect(DevController.View is null && UserData.Stage == 4, $"stage 4 gave stage {UserData.Stage}, panel open: {DevController.View is not null}");
+        RealLobby.Reach(game);
+        lobby = TakeEntryRewards(game);
+        Expect(!ReferenceEquals(field, GameFlowManager.FieldSetting) && ProgressManager.Instance.CurrentStage == 4, $"the lobby was not entered again on stage 4 (track at {ProgressManager.Instance.CurrentStage})");
+        game.Shot("stage-4");
 
         Open(game);
         game.Tap("BTN_Previous");
         Expect(DevController.View is null && UserData.Stage == 3, $"previous gave stage {UserData.Stage}");
+        RealLobby.Reach(game);
+        TakeEntryRewards(game);
 
         Open(game);
         var skipped = AdsHelper.RewardedVideo.IsOnSkippedCheat;
@@ -62,18 +69,18 @@ public sealed class DevPanelScenario : Scenario
         game.Tap("BTN_Close");
         var playTime = UserData.PlayTime;
 
-        game.Restart();
-        game.WaitFor<LobbyStandIn>();
+        Restart(game);
         Expect(UserData.Stage == 3 && UserData.PlayTime >= playTime - 0.5f, $"after a restart: stage {UserData.Stage}, play time {UserData.PlayTime}");
-        Expect(UserData.SessionTime < 1, "the session clock carried over into a new session");
+        Expect(UserData.SessionTime < 30, $"the session clock carried over into a new session: {UserData.SessionTime}");
 
         Open(game);
         game.Tap("BTN_Reset");
         Expect(game.Host.QuitRequested, "reset did not quit");
-        Expect(!Directory.EnumerateFiles(DataFolder.Path, "*", SearchOption.AllDirectories).Any(), "reset left files behind");
+        var left = Directory.EnumerateFiles(DataFolder.Path, "*", SearchOption.AllDirectories).Select(Path.GetFileName).ToList();
+        Expect(left.Count == 0, "reset left files behind: " + string.Join(", ", left));
         game.Restart();
-        game.WaitFor<LobbyStandIn>();
-        Expect(UserData.Stage == 1, $"after the reset the stage is {UserData.Stage}");
+        RealLobby.Reach(game);
+        Expect(UserData.Stage == 1 && UserData.TotalAttemptCount == 0, $"after the reset: stage {UserData.Stage}, attempts {UserData.TotalAttemptCount}");
         game.Measure("stage", UserData.Stage);
     }
 
@@ -91,10 +98,5 @@ public sealed class DevPanelScenario : Scenario
         game.Type(text);
         game.Press(Key.Enter);
         game.Step(2);
-    }
-
-    static void Expect(bool ok, string fault)
-    {
-        if (!ok) throw new ScenarioFailedException(fault);
     }
 }

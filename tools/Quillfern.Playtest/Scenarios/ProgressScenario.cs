@@ -1,130 +1,147 @@
 using Quillfern.Engine.Hosting;
+using Quillfern.Game.Arena.Flow;
 using Quillfern.Game.Arena.Records;
 using Quillfern.Game.Core.Users;
 using Quillfern.Game.Meta.Progress;
 using Quillfern.Game.Meta.RewardPopup;
-using Quillfern.Game.Meta.Services;
 using Quillfern.Game.Meta.Skins;
+using Quillfern.Game.Modes.TimeAttack;
 using Quillfern.Playtest.Driving;
 
 namespace Quillfern.Playtest.Scenarios;
 
 /// <summary>
-/// The stage track through taps: a locked box lists its rewards, the ready box pays through the reward popup,
-/// then a boss win pays the rest of the stage in the claim view and the next stage's track arrives; the next
-/// boss win brings a slot-machine play. After a
-/// restart the coins, the gems and the track are as they were left.
+/// The stage track on the real lobby: a first game reaches the first box, whose Get pays once through the
+/// reward popup; locked stops list their contents; a boss win pays the rest of the stage in the claim view, the
+/// ground changes and the next track arrives; the next boss win brings the slot machine, a redraw, a claim. After
+/// a restart the coins, gems, skins and track are as they were left.
 /// </summary>
 public sealed class ProgressScenario : Scenario
 {
     public override string Name => "progress";
 
-    public override string Description => "Claims a box of the stage track, beats the boss, takes the stage claim and sees the next track; checks it all after a restart.";
+    public override string Description => "Claims a box of the stage track, beats the boss, takes the stage claim and the slot machine in the real lobby; checks it all after a restart.";
 
-    public override Action<GameHost> Boot => MetaLobby.Boot;
+    public override Action<GameHost> Boot => RealLobby.Boot;
 
     public override void Run(GameDriver game)
     {
-        var lobby = MetaLobby.Open(game);
-        UserData.StageMaxLevel = 40;
-        var progress = ProgressManager.Instance;
-        var entered = false;
-        progress.Show(lobby.ProgressAnchor, UserData.Stage, UserData.StageMaxLevel, null, () => entered = true);
-        game.WaitUntil(() => entered, 3, "the track to fade in");
-        game.StepSeconds(0.6);
-        game.Shot("track");
+        // The first game ends past the first box's level, lost to the boss.
+        RealLobby.Reach(game);
+        var lobby = RealLobby.PlayGame(game, onStart: field => GrowTo(field, FirstStopLevel()));
+        game.WaitUntil(() => ProgressManager.Instance.View is not null, 8, "the track");
+        game.StepSeconds(1.2);
+        game.Shot("lobby-after-game");
+        lobby = RealLobby.WaitReady(game);
+        var track = ProgressManager.Instance;
+        Check(track.CurrentStage == 1 && track.Progression == 0, "the stage-1 track with nothing claimed");
+        Check(track.View!.RTF_Guide?.Node.ActiveInHierarchy == true, "the hand points at the reached box");
+        game.Shot("track-guide");
 
         game.Tap("Stop_1");
-        game.StepSeconds(0.4);
+        game.StepSeconds(0.5);
         game.Shot("locked-box-info");
         game.Tap("Stop_2");
-        game.StepSeconds(0.4);
+        game.StepSeconds(0.5);
         game.Shot("boss-info");
-        game.StepSeconds(0.8);
+        game.StepSeconds(1);
 
         var coins = User.Coin;
         game.Tap("Stop_0");
-        game.WaitFor<GlobalRewardView>(3);
-        game.StepSeconds(1.2);
-        game.Shot("reward-popup");
-        game.Tap("BTN_Get");
-        game.WaitUntil(() => GameDriver.Find<GlobalRewardView>() is null, 3, "the popup to pay and close");
+        var popup = game.WaitFor<GlobalRewardView>(3);
+        game.WaitUntil(() => popup.BTN_Get?.Node.ActiveInHierarchy == true, 4, "the popup's Get");
         game.StepSeconds(0.4);
+        game.Shot("reward-popup");
+        var shown = popup.Panels.Sum(p => p.Value);
+        // A second tap on the same spot while the first pays must not pay again.
+        Check(UiProbe.WhyNotPressable("BTN_Get", out var get) is null, "the popup's Get can be pressed");
+        game.TapAt(get);
+        game.TapAt(get);
+        game.WaitUntil(() => GameDriver.Find<GlobalRewardView>() is null, 4, "the popup to pay and close");
+        game.StepSeconds(0.6);
         game.Shot("reward-paid");
-        Check(User.Coin > coins, "the box paid its coins");
-        Check(progress.Progression == 1, "the box is counted once");
-        game.StepSeconds(1.5);
-        game.Shot("track-after-box");
+        Check(shown > 0 && User.Coin == coins + shown, $"the box paid its {shown} coins once (paid {User.Coin - coins})");
+        Check(track.Progression == 1, "the box is counted once");
+        Check(RealLobby.IsReady(lobby), "the lobby takes touches after the popup");
 
-        // The boss is beaten: the lobby opens again on stage 2 with the old stage's stops unpaid.
-        var gems = UserData.Gem_Coin;
-        progress.Hide();
-        UserData.Stage = 2;
-        UserData.StageMaxLevel = 1;
-        UserData.Save();
-        var promoted = false;
-        var grounds = 0;
-        progress.Show(lobby.ProgressAnchor, UserData.Stage, UserData.StageMaxLevel, (_, _, next) =>
-        {
-            grounds++;
-            next();
-        }, () => promoted = true);
-        game.WaitFor<ProgressRewardView>(3);
-        game.StepSeconds(2.6);
-        game.Shot("stage-claim-opening");
-        game.WaitUntil(() => GameDriver.Find<ProgressRewardView>()?.BTN_Get?.Node.ActiveInHierarchy == true, 10, "the claim's Get");
+        // The boss is beaten: the rest of stage 1 opens into tiles, the ground changes, stage 2's track arrives.
+        var gems = UserData.Gem;
+        coins = User.Coin;
+        RealLobby.PlayGame(game, winBoss: true);
+        game.WaitUntil(() => track.RewardView is { } v && v.BTN_Get?.Node.ActiveInHierarchy == true, 15, "the stage claim's Get");
         game.StepSeconds(0.6);
         game.Shot("stage-claim");
+        var ground = Ground();
         game.Tap("BTN_Get");
-        game.WaitUntil(() => promoted, 6, "the promotion");
-        game.StepSeconds(0.3);
+        game.WaitUntil(() => track.CurrentStage == 2 && track.View is not null, 10, "the promotion");
+        game.StepSeconds(1.5);
         game.Shot("next-track");
-        Check(grounds == 1, "the ground changes once");
-        Check(UserData.Gem_Coin > gems, "the stage claim paid its gems");
-        Check(progress.CurrentStage == 2 && progress.Progression == 0, "the track moved to stage 2");
+        Check(UserData.Gem > gems && User.Coin > coins, "the stage claim paid its coins and gems");
+        Check(track.Progression == 0, "the new track starts with nothing claimed");
+        Check(Ground() != ground, $"the ground changed (still {ground})");
+        RealLobby.WaitReady(game);
 
-        // The next boss: stage 2's stops hold a slot-machine play, which opens once the coins and gems are paid.
-        progress.Hide();
-        UserData.Stage = 3;
-        UserData.Save();
-        promoted = false;
-        progress.Show(lobby.ProgressAnchor, 3, 1, (_, _, next) => next(), () => promoted = true);
-        game.WaitUntil(() => GameDriver.Find<ProgressRewardView>()?.BTN_Get?.Node.ActiveInHierarchy == true, 12, "the second claim's Get");
+        // The next boss: stage 2's stops hold a slot-machine play after its coins and gems.
+        var skins = SkinShopManager.Instance.HasSkinCount;
+        RealLobby.PlayGame(game, winBoss: true);
+        game.WaitUntil(() => track.RewardView is { } v && v.BTN_Get?.Node.ActiveInHierarchy == true, 15, "the second claim's Get");
         game.StepSeconds(0.6);
         game.Shot("stage-claim-with-slot");
-        var skins = SkinShopManager.Instance.HasSkinCount;
         game.Tap("BTN_Get");
-        game.WaitUntil(() => SkinSlotManager.View is not null, 4, "the slot machine");
+        game.WaitUntil(() => SkinSlotManager.View is not null, 6, "the slot machine");
         game.StepSeconds(2.2);
         game.Shot("slot-machine");
+        // A cancelled redraw keeps the three skins and both buttons.
+        RealLobby.Sdks.Mediation.Rewarded.Script.Shows.Enqueue(Platform.Ads.ShowOutcome.CloseEarly);
+        var drawn = SkinSlotManager.View!.Panels.Keys.ToList();
+        game.Tap("BTN_Refresh");
+        game.WaitUntil(() => !Game.Services.Ads.AdsHelper.RewardedVideo.IsShowing, 30, "the cancelled redraw");
+        game.StepSeconds(0.5);
+        Check(SkinSlotManager.View!.Panels.Keys.SequenceEqual(drawn), "a cancelled redraw keeps the three skins");
+        game.Tap("BTN_Refresh");
+        game.WaitUntil(() => SkinSlotManager.RerollRVCount == 1, 30, "the redraw");
+        game.StepSeconds(2.2);
+        game.Shot("slot-redrawn");
+        var chosen = SkinSlotManager.View!.SelectedSkinId;
         game.Tap("BTN_Claim");
         game.StepSeconds(1.6);
         game.Shot("slot-skin");
         game.Tap("BTN_TapToContinue");
-        game.WaitUntil(() => promoted, 6, "the second promotion");
-        game.StepSeconds(0.3);
+        game.WaitUntil(() => track.CurrentStage == 3 && track.View is not null, 10, "the second promotion");
+        game.StepSeconds(1.5);
         game.Shot("stage-3-track");
-        Check(SkinShopManager.Instance.HasSkinCount == skins + 1, "the slot machine granted one skin");
-        Check(progress.CurrentStage == 3, "the track moved to stage 3");
+        Check(SkinShopManager.Instance.HasSkin(chosen) && SkinShopManager.Instance.HasSkinCount == skins + 1, "the slot machine granted the chosen skin");
+        RealLobby.WaitReady(game);
 
-        var paidCoins = User.Coin;
-        var paidGems = UserData.Gem_Coin;
+        var paid = (User.Coin, UserData.Gem);
+        var owned = SkinShopManager.Instance.HasSkinList.ToList();
         game.Restart();
-        lobby = MetaLobby.Open(game);
-        Check(User.Coin == paidCoins, "the coins survive a restart");
-        Check(UserData.Gem_Coin == paidGems, "the gems survive a restart");
-        Check(ProgressManager.Instance.CurrentStage == 3 && ProgressManager.Instance.Progression == 0, "the track survives a restart");
-        entered = false;
-        ProgressManager.Instance.Show(lobby.ProgressAnchor, 3, 1, null, () => entered = true);
-        game.WaitUntil(() => entered, 3, "the stage-3 track");
+        RealLobby.WaitReady(game);
+        track = ProgressManager.Instance;
+        Check((User.Coin, UserData.Gem) == paid, "the coins and gems survive a restart");
+        Check(SkinShopManager.Instance.HasSkinList.SequenceEqual(owned), "the skins survive a restart");
+        Check(track.CurrentStage == 3 && track.Progression == 0 && GameDriver.Find<ProgressRewardView>() is null, "the track survives a restart and no claim replays");
         game.StepSeconds(0.6);
         game.Shot("after-restart");
-        game.Measure("coins", paidCoins);
-        game.Measure("gems", paidGems);
+        game.Measure("coins", paid.Coin);
+        game.Measure("gems", paid.Gem);
+    }
+
+    static string? Ground() => (GameFlowManager.CurrentField as FieldSetting_TimeAttack)?.Ground?.Node.Name;
+
+    /// <summary>The first stop of stage 1: the level a first game must reach.</summary>
+    static int FirstStopLevel() => Game.Core.Statics.ProgressData.GetDataList(1)![0].level;
+
+    /// <summary>Eats its way up to the level, staying below the boss so that it still loses.</summary>
+    static void GrowTo(FieldSetting_TimeAttack field, int level)
+    {
+        var player = field.TimeAttackPlayer!;
+        var cap = (field.BossSnake?.Level ?? int.MaxValue) - 1;
+        while (player.Level < Math.Min(level, cap)) player.TryAddBody(true, true);
     }
 
     static void Check(bool condition, string what)
     {
-        if (!condition) throw new InvalidOperationException("Expected: " + what);
+        if (!condition) throw new ScenarioFailedException("Expected: " + what);
     }
 }

@@ -1,31 +1,35 @@
 using Quillfern.Engine.Hosting;
+using Quillfern.Game.Arena.Flow;
 using Quillfern.Game.Arena.Records;
 using Quillfern.Game.Core.Audio;
 using Quillfern.Game.Core.Localize;
 using Quillfern.Game.Meta.Setting;
+using Quillfern.Game.Meta.Views;
 using Quillfern.Playtest.Driving;
+using static Quillfern.Playtest.Scenarios.FeatureLobby;
 
 namespace Quillfern.Playtest.Scenarios;
 
 /// <summary>
-/// The settings popup: sound off mutes music and effects; a nickname is typed, corrected and registered with
-/// the keyboard, in any script, with markup shown as typed, cut at twelve characters, and kept when the field is
-/// emptied; each of the nine languages re-texts every open screen at once with no text overflowing; all of it
-/// survives a restart.
+/// The settings popup from the real lobby: sound off mutes music and effects; a nickname is typed, corrected and
+/// registered with the keyboard in Latin, Cyrillic, Arabic and CJK letters, with markup shown as typed, cut at
+/// twelve characters, and kept when the field is emptied; the snake in the arena wears it. Each of the nine
+/// languages re-texts the popup and the lobby behind it at once with nothing overflowing; all of it survives a
+/// restart.
 /// </summary>
 public sealed class SettingsScenario : Scenario
 {
-    const string Name1 = "Sn<b>王</b>";
+    const string Marked = "Sn<b>王</b>";
 
     public override string Name => "settings";
 
-    public override string Description => "Sound, nickname by keyboard and the nine languages through real taps, then a restart.";
+    public override string Description => "Sound, nicknames typed in four scripts and the nine languages through real taps in the real lobby, then a restart.";
 
-    public override Action<GameHost>? Boot => LobbyFeaturesBoot.Start;
+    public override Action<GameHost>? Boot => FeatureLobby.Boot;
 
     public override void Run(GameDriver game)
     {
-        game.WaitFor<LobbyStandIn>();
+        Player(game, 1);
         var view = Open(game);
         game.Shot("settings");
 
@@ -33,30 +37,40 @@ public sealed class SettingsScenario : Scenario
         game.Step(20);
         Expect(!UserData.Sound_Active && AudioManager.IsMuteSFX && AudioManager.IsMuteBGM, "sound off did not mute music and effects");
 
-        game.Tap("TIF_NickName");
-        Erase(game, 12);
-        game.Type("Sn<b>王子");
-        game.Press(Key.Backspace);
-        game.Type("</b>");
-        game.Press(Key.Enter);
-        game.Step(20);
-        Expect(UserData.Player_NickName == Name1, $"nickname registered as '{UserData.Player_NickName}'");
-        game.Shot("nickname");
+        // Typed, corrected with the backspace, and registered with enter; the markup stays plain text.
+        Register(game, "Sn<b>王子", fix: "</b>");
+        Expect(UserData.Player_NickName == Marked, $"nickname registered as '{UserData.Player_NickName}'");
+        game.StepSeconds(0.3);
+        game.Shot("nickname-markup");
+        var script = 0;
+        foreach (var (typed, fix, expected) in new[]
+        {
+            ("Змеяя", "", "Змея"),
+            ("ثعبانن", "", "ثعبان"),
+            ("蛇の王さまま", "", "蛇の王さま"),
+            ("Cubecoill", "", "Cubecoil"),
+        })
+        {
+            Register(game, typed, fix);
+            Expect(UserData.Player_NickName == expected, $"typed '{typed}' and one backspace, registered '{UserData.Player_NickName}'");
+            var shown = SnakeName();
+            Expect(shown is null || shown == expected, $"the snake in the arena reads '{shown}', not '{expected}'");
+            game.StepSeconds(0.3);
+            game.Shot($"nickname-script-{++script}");
+        }
 
         game.Tap("TIF_NickName");
+        Erase(game, 14);
         game.Type("ThisNameIsFarTooLongToKeep");
         game.Press(Key.Enter);
-        Expect(UserData.Player_NickName.Length <= NickNameField.MaxLength, $"an over-long name was kept: '{UserData.Player_NickName}'");
+        Expect(UserData.Player_NickName.Length <= NickNameField.MaxLength && UserData.Player_NickName.Length > 0, $"an over-long name was kept: '{UserData.Player_NickName}'");
         var kept = UserData.Player_NickName;
         game.Tap("TIF_NickName");
         Erase(game, 14);
         game.Press(Key.Enter);
         game.Step(5);
         Expect(UserData.Player_NickName == kept && view.NickName.Input.Text == kept, "an emptied field changed the nickname");
-        game.Tap("TIF_NickName");
-        Erase(game, 14);
-        game.Type(Name1);
-        game.Press(Key.Enter);
+        Register(game, Marked, fix: null);
         game.StepSeconds(2.5);
 
         var languages = SettingManager.AVAILABLE_LANGUAGE_LIST;
@@ -66,9 +80,11 @@ public sealed class SettingsScenario : Scenario
             game.Step(5);
             if (i == languages.Count - 1) game.Shot("language-list");
             game.Tap($"Item {i}");
-            game.Step(3);
+            // The new texts stand in the very next frame, on the popup and on the lobby behind it.
+            game.Step(1);
             Expect(AppLanguage.Language == languages[i], $"picked {languages[i]}, the app speaks {AppLanguage.Language}");
             TextFit.Check(languages[i]);
+            game.Step(2);
             game.Shot("language-" + languages[i]);
         }
         game.Tap("DD_Language");
@@ -76,13 +92,18 @@ public sealed class SettingsScenario : Scenario
         game.Step(3);
         game.Tap("BTN_Close");
         game.WaitUntil(() => !view.IsShown && !view.IsHiding, 2, "the popup to close");
+        game.StepSeconds(0.5);
+        TextFit.Check(ELanguage.Japanese);
+        game.Shot("lobby-japanese");
 
-        game.Restart();
-        game.WaitFor<LobbyStandIn>();
+        Restart(game);
         Expect(!UserData.Sound_Active && AudioManager.IsMuteSFX && AudioManager.IsMuteBGM, "sound came back on after a restart");
-        Expect(UserData.Player_NickName == Name1, $"nickname after a restart: '{UserData.Player_NickName}'");
+        Expect(UserData.Player_NickName == Marked, $"nickname after a restart: '{UserData.Player_NickName}'");
         Expect(AppLanguage.Language == ELanguage.Japanese, $"language after a restart: {AppLanguage.Language}");
-        Open(game);
+        TextFit.Check(ELanguage.Japanese);
+        view = Open(game);
+        var sound = view._soundToggle.Node.GetComponent<Content.Kit.Switch>()!;
+        Expect(!view._soundToggle.IsOn && sound.Knob.AnchoredPosition.X < 0, "after a restart the sound switch is drawn on while the sound is off");
         game.Shot("after-restart");
         game.Measure("nickname", UserData.Player_NickName);
     }
@@ -91,17 +112,31 @@ public sealed class SettingsScenario : Scenario
     {
         game.Tap("BTN_GameSetting");
         var view = game.WaitFor<SettingView>();
-        game.WaitUntil(() => view.IsShown && !view.Node.GetComponent<Game.Meta.Luckyspin.TweenViewAnimator>()!.IsPlaying, 2, "the popup to settle");
+        game.WaitUntil(() => view.IsShown && !view.Node.GetComponent<SimpleViewAnimator>()!.IsPlaying, 2, "the popup to settle");
         return view;
     }
+
+    /// <summary>Empties the field, types the name and a wrong last letter when no fix is given, takes it back, adds the fix and presses enter.</summary>
+    static void Register(GameDriver game, string typed, string? fix)
+    {
+        game.Tap("TIF_NickName");
+        Erase(game, 14);
+        game.Type(typed);
+        if (fix is not null)
+        {
+            game.Press(Key.Backspace);
+            if (fix.Length > 0) game.Type(fix);
+        }
+        game.Press(Key.Enter);
+        game.Step(20);
+    }
+
+    /// <summary>The name over the player's snake in the arena, when the field has one.</summary>
+    static string? SnakeName() =>
+        (GameFlowManager.FieldSetting as Game.Modes.TimeAttack.FieldSetting_TimeAttack)?.TimeAttackPlayer?.Node.Name;
 
     static void Erase(GameDriver game, int count)
     {
         for (var i = 0; i < count; i++) game.Press(Key.Backspace);
-    }
-
-    static void Expect(bool ok, string fault)
-    {
-        if (!ok) throw new ScenarioFailedException(fault);
     }
 }

@@ -1,99 +1,156 @@
+using Quillfern.Engine.Storage;
 using Quillfern.Engine.Timing;
+using Quillfern.Game.Arena.LobbyScreen;
+using Quillfern.Game.Meta.RewardPopup;
+using Quillfern.Game.Meta.Skins;
 using Quillfern.Game.Meta.StepUp;
-using Quillfern.Game.Services.Ads;
 using Quillfern.Playtest.Driving;
+using static Quillfern.Playtest.Scenarios.FeatureLobby;
 
 namespace Quillfern.Playtest.Scenarios;
 
 /// <summary>
-/// The step-up ladder on the game scene: the free first reward, the popup closed, and after a restart the claim
-/// and the guide still stand; every other rung by video, the countdown, the main box; a clock set back keeps the
-/// ladder, the next day brings a new one.
+/// The step-up ladder from the real lobby: it unlocks after the second game with a red dot, the first rung is
+/// free and puts the dot out, and after a restart the claim and the guide still stand; every other rung costs a
+/// video (one closed early pays nothing and leaves the rung ready), then the countdown and the main box. The
+/// ladder holds past midnight until one in the morning, a clock set back keeps it, and across a year's end the
+/// next one comes, its countdown reading the full hours left.
 /// </summary>
 public sealed class StepUpScenario : Scenario
 {
     public override string Name => "step-up";
 
-    public override string Description => "Claims step-up rewards by taps, checks them after a restart, sets the clock back and on to the next ladder.";
+    public override string Description => "Claims step-up rungs by taps in the real lobby, checks them after a restart, and drives the ladder across midnight, a year's end and a clock set back.";
 
-    // The shared reward popup and the upgrade notice have no screens yet: each logs that and the claim still ends.
-    public override IReadOnlyList<string> ExpectedErrors => ["GlobalRewardView", "UI/SimpleNotifyView"];
-
+    public override Action<Engine.Hosting.GameHost>? Boot => FeatureLobby.Boot;
 
     public override void Run(GameDriver game)
     {
-        MetaScenes.BootToGame(game);
-        StepUpManager.Instance.Show();
-        game.WaitFor<StepUpView>();
-        game.StepSeconds(0.8);
+        var lobby = Player(game, 2);
+        Expect(Settings.GetInt(LobbyView.KEY_OPEN_STEPUP) == 1 && lobby._stepUpButton is { GO.ActiveSelf: true }, "the step-up did not unlock after two games");
+        Expect(lobby._luckyspinButton is { GO.ActiveSelf: false }, "the lucky spin unlocked before its third game");
+        game.Step(2);
+        Expect(RedDot(lobby), "a new player's step-up button shows no red dot");
+        game.StepSeconds(0.5);
+        game.Shot("lobby-unlocked");
+
+        var view = Open(game);
         game.Shot("ladder-new");
-        if (StepUpManager.Instance.GuideDone) throw new ScenarioFailedException("A new player's guide counts as done.");
-
+        Expect(view.SubPanels[0].IsFree && view.RTF_Guide.Node.ActiveSelf, "the first rung is not free, or no hand points at it");
+        TextFit.InEveryLanguage(game, "ladder-new", Game.Core.Localize.ELanguage.French, Game.Core.Localize.ELanguage.Korean);
         game.Tap("BTN_Sub0");
-        game.StepSeconds(0.8);
+        Dismiss(game);
+        game.StepSeconds(1);
         game.Shot("free-claimed");
-        if (StepUpManager.Instance.SubProgression != 1) throw new ScenarioFailedException("The free reward was not counted.");
-
+        Expect(StepUpManager.Instance is { SubProgression: 1, MainProgression: 1, GuideDone: true }, "the free rung was not counted");
         game.Tap("BTN_Close");
-        game.Step(5);
-        game.Restart();
-        MetaScenes.BootToGame(game);
+        game.Step(3);
+        Expect(!RedDot(lobby), "the red dot stays after the free rung");
+
+        lobby = Restart(game);
         var again = StepUpManager.Instance;
-        if (!again.GuideDone || again.SubProgression != 1 || again.MainProgression != 1)
-            throw new ScenarioFailedException($"After a restart: guide {again.GuideDone}, sub {again.SubProgression}, main {again.MainProgression}.");
-        again.Show();
-        game.WaitFor<StepUpView>();
-        game.StepSeconds(0.8);
+        Expect(again is { GuideDone: true, SubProgression: 1, MainProgression: 1 } && !RedDot(lobby),
+            $"after a restart: guide {again.GuideDone}, sub {again.SubProgression}, main {again.MainProgression}");
+        view = Open(game);
         game.Shot("reopened");
-        var count = GameDriver.Find<StepUpView>()!.SubPanels.Count;
+        var count = view.SubPanels.Count;
 
-        // Each rung by video; one that fails (none loaded yet) pays nothing and its button takes the next try.
-        for (var i = 1; i < count; i++) ClaimByVideo(game, i);
-        game.StepSeconds(0.6);
+        // A video closed before its end pays nothing; the rung stays ready and takes the next try.
+        NextVideoClosedEarly();
+        ClaimByVideo(game, 1, expectPaid: false);
+        for (var i = 1; i < count; i++) ClaimByVideo(game, i, expectPaid: true);
+        game.StepSeconds(1);
         game.Shot("countdown");
-        if (StepUpManager.Instance.MainProgression < count) throw new ScenarioFailedException("The sub claims did not count towards the main reward.");
+        var main = StepUpManager.Instance.MainProgression;
+        Expect(main >= count, $"the sub claims counted {main} towards the main reward");
+        Expect(view.GO_Timer.ActiveInHierarchy, "every rung claimed, yet no countdown");
 
-        // Every claim counted towards the main reward too: its box opens, and the bar starts again.
         game.Tap("BTN_Open");
-        game.StepSeconds(0.6);
-        if (StepUpManager.Instance.MainProgression != 0) throw new ScenarioFailedException("The main reward kept its progress.");
+        game.StepSeconds(1.5);
+        Dismiss(game);
+        Expect(StepUpManager.Instance.MainProgression == 0, "the main reward kept its progress");
         game.Shot("main-claimed");
         game.Tap("BTN_Close");
         var drawn = StepUpManager.Instance.DataID;
+        var drawnAt = GameClock.Now;
 
-        // A clock set back two days keeps today's ladder and its claims.
-        var clock = (SteppedTimeProvider)GameClock.Provider;
-        clock.Advance(TimeSpan.FromDays(-2));
-        StepUpManager.Instance.Show();
-        game.WaitFor<StepUpView>();
-        game.StepSeconds(0.6);
-        if (StepUpManager.Instance.SubProgression != count || StepUpManager.Instance.DataID != drawn)
-            throw new ScenarioFailedException($"Setting the clock back replaced the ladder: sub {StepUpManager.Instance.SubProgression}, row {StepUpManager.Instance.DataID} (was {drawn}).");
+        // Past midnight the ladder stands until one in the morning; a clock set back two days keeps it too.
+        SetClock(game, drawnAt.Date.AddDays(1).AddMinutes(30));
+        Expect(Reopened(game) == (drawn, count), "the ladder was replaced before one in the morning");
+        SetClock(game, drawnAt.AddDays(-2));
+        Expect(Reopened(game) == (drawn, count), "setting the clock back replaced the ladder");
+        SetClock(game, drawnAt.Date.AddDays(1).AddHours(1).AddMinutes(1));
+        view = Open(game);
+        Expect(StepUpManager.Instance.SubProgression == 0 && StepUpManager.Instance.RefreshDate.Date == GameClock.Now.Date, "no new ladder after one in the morning");
+        Expect(!view.SubPanels.Any(p => p.IsFree), "a later ladder has a free rung");
+        game.Shot("next-day");
         game.Tap("BTN_Close");
 
-        // Past one in the morning after the draw a new ladder comes, and no reward of it is free any more.
-        clock.Advance(GameClock.Now.Date.AddDays(3).AddHours(1).AddSeconds(1) - GameClock.Now);
-        game.Restart();
-        MetaScenes.BootToGame(game);
-        StepUpManager.Instance.Show();
-        game.WaitFor<StepUpView>();
-        game.StepSeconds(0.8);
-        game.Shot("next-day");
-        if (StepUpManager.Instance.SubProgression != 0) throw new ScenarioFailedException("The next day's ladder kept the old claims.");
-        if (GameDriver.Find<StepUpView>()!.SubPanels.Any(p => p.IsFree)) throw new ScenarioFailedException("A later ladder has a free reward.");
-
+        // Half an hour into the new year a new ladder comes, and it lasts until one in the morning of the next day.
+        SetClock(game, new DateTime(GameClock.Now.Year + 1, 1, 1, 0, 30, 0));
+        lobby = Restart(game);
+        view = Open(game);
+        Expect(StepUpManager.Instance.SubProgression == 0 && StepUpManager.Instance.RefreshDate.Year == GameClock.Now.Year, "no new ladder in the new year");
+        for (var i = 0; i < view.SubPanels.Count; i++) ClaimByVideo(game, i, expectPaid: true);
+        game.StepSeconds(1);
+        // Twenty-four and a half hours are left: the clock reads the full hours, not the hours of the day.
+        Expect(view.TMP_LeftTime.Text.StartsWith("24:2", StringComparison.Ordinal), $"the countdown reads {view.TMP_LeftTime.Text} with 24 h 30 min left");
+        game.Shot("new-year-countdown");
         game.Measure("sub-rewards", count);
+        game.Measure("countdown", view.TMP_LeftTime.Text);
     }
 
-    static void ClaimByVideo(GameDriver game, int rung)
+    static bool RedDot(LobbyView lobby) => lobby._stepUpButton!.RedDot.Node.ActiveSelf;
+
+    static StepUpView Open(GameDriver game)
+    {
+        game.Tap("BTN_StepUp");
+        var view = game.WaitFor<StepUpView>();
+        game.StepSeconds(1.2);
+        return view;
+    }
+
+    /// <summary>Opens the popup afresh and reads its offer and claims, then closes it.</summary>
+    static (int Row, int Claimed) Reopened(GameDriver game)
+    {
+        Open(game);
+        var seen = (StepUpManager.Instance.DataID, StepUpManager.Instance.SubProgression);
+        game.Tap("BTN_Close");
+        game.Step(3);
+        return seen;
+    }
+
+    static void ClaimByVideo(GameDriver game, int rung, bool expectPaid)
     {
         var before = StepUpManager.Instance.SubProgression;
-        for (var attempt = 0; attempt < 5 && StepUpManager.Instance.SubProgression == before; attempt++)
+        VideoReady(game);
+        game.Tap($"BTN_Sub{rung}");
+        VideoOver(game);
+        Dismiss(game);
+        game.StepSeconds(1.8);
+        var paid = StepUpManager.Instance.SubProgression == before + 1;
+        Expect(paid == expectPaid, $"rung {rung}: {(paid ? "paid after a video closed early" : "not claimed by its video")}");
+    }
+
+    /// <summary>Takes whatever reward screen a claim opened: the shared reward popup or a skin.</summary>
+    static void Dismiss(GameDriver game)
+    {
+        game.Step(30);
+        for (var i = 0; i < 8; i++)
         {
-            game.Tap($"BTN_Sub{rung}");
-            game.WaitUntil(() => !AdsHelper.RewardedVideo.IsShowing, 30, "the video's answer");
-            game.StepSeconds(0.5);
+            // A skin won inside a box shows over the box's own popup.
+            if (game.Shows<SkinRewardView>())
+            {
+                game.StepSeconds(1);
+                game.Tap("BTN_TapToContinue", 6);
+            }
+            else if (game.Shows<GlobalRewardView>())
+            {
+                game.StepSeconds(1.5);
+                game.Tap("BTN_Get", 6);
+            }
+            else return;
+            game.StepSeconds(1.5);
         }
-        if (StepUpManager.Instance.SubProgression != before + 1) throw new ScenarioFailedException($"Rung {rung} was not claimed by its video.");
     }
 }

@@ -1,35 +1,51 @@
+using Quillfern.Engine.Storage;
+using Quillfern.Engine.Timing;
+using Quillfern.Game.Arena.Flow;
+using Quillfern.Game.Core.Localize;
+using Quillfern.Game.Core.Statics;
 using Quillfern.Game.Core.Users;
 using Quillfern.Game.Meta.Store;
 using Quillfern.Playtest.Driving;
+using static Quillfern.Playtest.Scenarios.FeatureLobby;
 
 namespace Quillfern.Playtest.Scenarios;
 
 /// <summary>
-/// The store by taps: opened from the counter it scrolls to the coins, a gold pack doubles once, the no-ads
-/// pack turns ads off; after a restart the coins, the used doubling and the no-ads still hold. Then the no-ads
-/// offer's money pack.
+/// The store from the real lobby: the shop button opens it at the top, the coin counter scrolled down to the
+/// coins; a gold pack doubles once; a timed no-ads period runs, the no-ads pack makes it permanent, and when the
+/// timed period ends, after a restart too, ads stay off. Then the no-ads offer's money pack.
 /// </summary>
 public sealed class StoreScenario : Scenario
 {
     public override string Name => "store";
 
-    public override string Description => "Grants store packs by tap, checks the gold doubling and no-ads after a restart, and the no-ads offer.";
+    public override string Description => "Grants store packs by tap from the real lobby, the gold doubling and a permanent no-ads outliving a timed one, across restarts.";
+
+    public override Action<Engine.Hosting.GameHost>? Boot => FeatureLobby.Boot;
 
     public override void Run(GameDriver game)
     {
-        MetaScenes.BootToGame(game);
-        ShopManager.Show(false);
-        game.WaitFor<ShopView>();
+        Player(game, 1);
+        game.Tap("BTN_Shop");
+        var view = game.WaitFor<ShopView>();
         game.StepSeconds(0.8);
+        Expect(view.SR_Contents.VerticalNormalizedPosition > 0.99f, $"the shop button opened the store scrolled to {view.SR_Contents.VerticalNormalizedPosition:0.##}");
         game.Shot("store-top");
+        TextFit.InEveryLanguage(game, "store-top", ELanguage.French, ELanguage.Russian);
+
+        // A timed no-ads period, as a lucky piece gives one; the pack then turns ads off for good.
+        TemporaryNoAdsManager.Apply(GameClock.Now.AddDays(1));
+        Expect(User.NoAds && Settings.GetString(TemporaryNoAdsManager.KEY_NOADS_DATE).Length > 0, "the timed no-ads did not start");
         game.Tap("BTN_Buy_SimpleOffer");
         game.Step(3);
-        if (!User.NoAds) throw new ScenarioFailedException("The no-ads pack left ads on.");
-        game.Tap("BTN_Close");
-        game.Step(3);
+        Expect(User.NoAds && Settings.GetString(TemporaryNoAdsManager.KEY_NOADS_DATE).Length == 0, "the no-ads pack left the timed period's end date standing");
+        game.Shot("no-ads-owned");
+        Close(game);
 
-        ShopManager.Show(true);
+        game.Tap("BTN_CoinShortcut");
+        view = game.WaitFor<ShopView>();
         game.StepSeconds(1);
+        Expect(view.SR_Contents.VerticalNormalizedPosition < 0.01f, $"the coin counter opened the store scrolled to {view.SR_Contents.VerticalNormalizedPosition:0.##}, not down to the coins");
         game.Shot("store-coins");
         var coins = User.Coin;
         game.Tap("BTN_Buy_gold2");
@@ -39,17 +55,22 @@ public sealed class StoreScenario : Scenario
         game.Step(3);
         var second = User.Coin - coins - first;
         game.Shot("gold-granted");
-        if (first != 2 * second || second <= 0) throw new ScenarioFailedException($"The gold pack paid {first} and then {second}.");
+        Expect(first == 2 * second && second > 0, $"the gold pack paid {first} and then {second}");
+        Close(game);
 
-        game.Restart();
-        MetaScenes.BootToGame(game);
-        if (!User.NoAds || User.Coin != coins + first + second) throw new ScenarioFailedException("No-ads or the coins were lost in the restart.");
-        ShopManager.Show(true);
+        // Two days on, the timed period would have ended: a restart must find ads still off for good.
+        SetClock(game, GameClock.Now.AddDays(2));
+        Restart(game);
+        game.StepSeconds(2);
+        Expect(User.NoAds && User.Coin == coins + first + second, $"after the timed period and a restart: no-ads {User.NoAds}, coins {User.Coin}");
+        TemporaryNoAdsManager.Apply(GameClock.Now.AddDays(3));
+        Expect(Settings.GetString(TemporaryNoAdsManager.KEY_NOADS_DATE).Length == 0, "a timed period was stored over the permanent no-ads");
+        game.Tap("BTN_CoinShortcut");
+        game.WaitFor<ShopView>();
         game.StepSeconds(1);
         game.Shot("after-restart");
-        if (ShopManager.Product(Game.Core.Statics.EProductName.gold2, EProductCategory.Consumable).Bonus)
-            throw new ScenarioFailedException("The used doubling is offered again after a restart.");
-        game.Tap("BTN_Close");
+        Expect(!ShopManager.Product(EProductName.gold2, EProductCategory.Consumable).Bonus, "the used doubling is offered again after a restart");
+        Close(game);
 
         var closed = 0;
         NoAdsShopManager.Show(() => closed++);
@@ -58,8 +79,18 @@ public sealed class StoreScenario : Scenario
         var before = User.Coin;
         game.Tap("BTN_NoAds_MoneyPack");
         game.Step(3);
-        if (User.Coin != before + NoAdsShopManager.MONEY_PACK_COINS || closed != 1)
-            throw new ScenarioFailedException($"The money pack paid {User.Coin - before} and closed {closed} times.");
+        Expect(User.Coin == before + NoAdsShopManager.MONEY_PACK_COINS && closed == 1, $"the money pack paid {User.Coin - before} and closed {closed} times");
         game.Measure("gold2-first", first);
+        game.Measure("coins", User.Coin);
+    }
+
+    static void Close(GameDriver game)
+    {
+        game.Tap("BTN_Close");
+        game.WaitUntil(() => !game.Shows<ShopView>(), 3, "the store to close");
+        // Closing the store may offer the bandwidth-sharing bonus; the player declines it.
+        game.StepSeconds(0.6);
+        if (UiProbe.WhyNotPressable("BTN_Disagree", out _) is null) game.Tap("BTN_Disagree");
+        game.Step(10);
     }
 }

@@ -3,7 +3,6 @@ using Quillfern.Game.Arena.Records;
 using Quillfern.Game.Core.Statics;
 using Quillfern.Game.Core.Users;
 using Quillfern.Game.Meta.IdleCoin;
-using Quillfern.Game.Meta.RewardPopup;
 using Quillfern.Game.Meta.Services;
 using Quillfern.Game.Meta.Upgrade;
 using Quillfern.Game.Services.Ads;
@@ -13,87 +12,122 @@ using Quillfern.Playtest.Driving;
 namespace Quillfern.Playtest.Scenarios;
 
 /// <summary>
-/// The upgrade buttons through taps: short of coins a start-level upgrade costs a video and grows the snake;
-/// after a game's coins the next one is paid; a cancelled video changes nothing. The idle-coin offer pays once.
-/// After a restart the levels and the coins are as they were left.
+/// The lobby's upgrades, idle-coin offer and boosts after real games: short of coins the start level costs a
+/// video and grows the lobby's snake; a game or two later a step is paid with coins; a cancelled video changes
+/// nothing and leaves the lobby taking touches; the idle-coin offer pays once a day; a boost video hides its
+/// button and the next game starts boosted. After a restart the levels, the coins and the day's offer hold.
 /// </summary>
 public sealed class UpgradesScenario : Scenario
 {
     public override string Name => "upgrades";
 
-    public override string Description => "Buys upgrades for a video and for coins, is refused for lack of coins, takes the idle-coin offer, and checks it all after a restart.";
+    public override string Description => "Full games, then upgrades for a video and for coins, a cancelled video, the idle-coin offer and a boost in the real lobby; checks it all after a restart.";
 
-    public override Action<GameHost> Boot => MetaLobby.Boot;
+    public override Action<GameHost> Boot => RealLobby.Boot;
 
     public override void Run(GameDriver game)
     {
-        var lobby = MetaLobby.Open(game);
-        UpgradeManager.Show(lobby.UpgradeAnchor);
-        game.StepSeconds(0.5);
-        game.Shot("upgrades-no-coins");
-        Check(!UpgradeManager.Buttons![EUpgradeType.Level].Affordable, "without coins the button offers a video");
-
-        // Short of coins: the start level for a video, which the stand-in lets the player watch to the end.
-        game.WaitUntil(AdManager.IsRewardedAdReady, 20, "a rewarded video to load");
-        game.Tap("Upgrade_Level");
-        game.StepSeconds(1);
-        game.Shot("upgrade-video");
-        game.WaitUntil(() => UserData.LevelUpgradeCount == 1, 40, "the video's upgrade");
-        game.Step(6);
-        game.Shot("upgrade-flash");
-        Check(lobby.Snake.Length == 5, "the start-level upgrade grows the snake at once");
-        Check(User.Coin == 0, "a video upgrade costs no coins");
-
-        // A game's worth of coins pays for the next step.
-        Wallet.OnGetCoin(900, false);
-        game.StepSeconds(1.5);
-        game.Shot("upgrades-affordable");
-        var price = UpgradeManager.GetCost(EUpgradeType.Speed);
-        Check(UpgradeManager.Buttons[EUpgradeType.Speed].Affordable, "after a game the first upgrade is affordable");
-        game.Tap("Upgrade_Speed");
-        game.StepSeconds(0.4);
-        Check(UserData.SpeedUpgradeCount == 1 && User.Coin == 900 - price, "the coin upgrade is paid once");
-
-        // Now short again; the player closes the video early and nothing changes.
-        var coins = User.Coin;
-        game.WaitUntil(AdManager.IsRewardedAdReady, 20, "the next video");
-        MetaLobby.Sdks!.Mediation.Rewarded.Script.Shows.Enqueue(ShowOutcome.CloseEarly);
-        Check(!UpgradeManager.Buttons[EUpgradeType.Speed].Affordable, "the second speed step is beyond the coins left");
-        game.Tap("Upgrade_Speed");
-        game.WaitUntil(() => !AdsHelper.RewardedVideo.IsShowing, 40, "the cancelled video");
-        game.StepSeconds(0.5);
-        game.Shot("upgrade-refused");
-        Check(UserData.SpeedUpgradeCount == 1 && User.Coin == coins, "a cancelled video buys nothing");
-
-        // The idle-coin offer slides in; its video pays once.
-        IdleCoinRVManager.Show(lobby.IdleCoinAnchor);
+        RealLobby.Reach(game);
+        var lobby = FullGame(game, 1);
         game.StepSeconds(1.2);
-        game.Shot("idle-coin-offer");
+        game.Shot("lobby-after-game");
+        var level = UpgradeManager.Buttons![EUpgradeType.Level];
+        Check(!level.Affordable || User.Coin >= UpgradeManager.GetCost(EUpgradeType.Level), "the button offers a video only while the coins fall short");
+
+        // The idle-coin offer of the day: its video pays once.
+        var coins = User.Coin;
         var offer = IdleCoinRVManager.GetCoinAmount();
+        game.WaitUntil(() => IdleCoinRVManager.Button is { IsOut: true }, 3, "the idle-coin offer to slide in");
+        game.Shot("idle-coin-offer");
         game.WaitUntil(AdManager.IsRewardedAdReady, 20, "the offer's video");
         game.Tap("BTN_Get");
         game.WaitUntil(() => User.Coin == coins + offer, 40, "the offer's coins");
         game.StepSeconds(1);
         game.Shot("idle-coin-paid");
-        IdleCoinRVManager.Show(lobby.IdleCoinAnchor);
-        Check(IdleCoinRVManager.Button?.IsOut != true, "the offer pays once a day");
+        Check(RealLobby.IsReady(lobby), "the lobby takes touches after the offer");
+
+        // The start level for a video when short of coins, else for coins; either way the snake grows at once.
+        coins = User.Coin;
+        var player = MetaServices.Player()!;
+        var snakeLevel = player.Level;
+        var price = UpgradeManager.GetCost(EUpgradeType.Level);
+        var byVideo = coins < price;
+        if (byVideo) game.WaitUntil(AdManager.IsRewardedAdReady, 20, "a video for the upgrade");
+        game.Tap("Upgrade_Level");
+        game.WaitUntil(() => UserData.LevelUpgradeCount == 1, 40, "the start-level upgrade");
+        game.Step(8);
+        game.Shot("upgrade-flash");
+        Check(player.Level == snakeLevel + 1, "the start-level upgrade grows the lobby's snake at once");
+        Check(User.Coin == (byVideo ? coins : coins - price), "the upgrade is paid once, with a video or its price");
+
+        // Games until the speed step is paid with coins: a game or two.
+        var games = 1;
+        while (User.Coin < UpgradeManager.GetCost(EUpgradeType.Speed) && games < 4) lobby = FullGame(game, ++games);
+        game.Measure("games_to_coin_upgrade", games);
+        game.StepSeconds(1);
+        game.Shot("upgrades-affordable");
+        coins = User.Coin;
+        price = UpgradeManager.GetCost(EUpgradeType.Speed);
+        Check(UpgradeManager.Buttons![EUpgradeType.Speed].Affordable, $"after {games} games the speed step ({price}) is affordable with {coins} coins");
+        game.Tap("Upgrade_Speed");
+        game.StepSeconds(0.4);
+        Check(UserData.SpeedUpgradeCount == 1 && User.Coin == coins - price, "the coin upgrade is paid once");
+
+        // Short again: the player closes the video early; nothing changes and the lobby still answers.
+        coins = User.Coin;
+        if (User.Coin < UpgradeManager.GetCost(EUpgradeType.Item))
+        {
+            game.WaitUntil(AdManager.IsRewardedAdReady, 20, "the next video");
+            RealLobby.Sdks.Mediation.Rewarded.Script.Shows.Enqueue(ShowOutcome.CloseEarly);
+            game.Tap("Upgrade_Item");
+            game.WaitUntil(() => !AdsHelper.RewardedVideo.IsShowing, 40, "the cancelled video");
+            game.StepSeconds(0.5);
+            game.Shot("upgrade-refused");
+            Check(UserData.ItemUpgradeCount == 0 && User.Coin == coins, "a cancelled video buys nothing");
+            Check(RealLobby.IsReady(lobby), "the lobby takes touches after a cancelled video");
+        }
+
+        // A speed boost for the next game: its button goes, and the game starts with the boost running.
+        game.WaitUntil(AdManager.IsRewardedAdReady, 20, "the boost's video");
+        game.Tap("BTN_Speed");
+        game.WaitUntil(() => !lobby.CLS_RightButtons.BTN_Speed.Node.ActiveSelf, 40, "the boost's button to go");
+        game.StepSeconds(0.5);
+        game.Shot("boost-reserved");
+        Check(((Game.Arena.Snake.PlayerSnake)MetaServices.Player()!).ReservedBoostCount == 1, "the boost waits for the next game");
+        game.Tap("BTN_TapToStart");
+        game.WaitUntil(() => Game.Arena.ArenaFlow.IsGameStart, 10, "the boosted game");
+        game.StepSeconds(1);
+        game.Shot("boosted-start");
+        Check(((Game.Arena.Snake.PlayerSnake)MetaServices.Player()!).BonusSpeed > 0, "the game starts with the speed boost");
+        lobby = RealLobby.FinishGame(game, 200);
+        RealLobby.WaitReady(game);
 
         var levels = (UserData.LevelUpgradeCount, UserData.SpeedUpgradeCount, UserData.ItemUpgradeCount);
         var balance = User.Coin;
         game.Restart();
-        lobby = MetaLobby.Open(game);
+        RealLobby.WaitReady(game);
         Check((UserData.LevelUpgradeCount, UserData.SpeedUpgradeCount, UserData.ItemUpgradeCount) == levels, "the levels survive a restart");
         Check(User.Coin == balance, "the coins survive a restart");
-        UpgradeManager.Show(lobby.UpgradeAnchor);
-        IdleCoinRVManager.Show(lobby.IdleCoinAnchor);
-        game.StepSeconds(1.2);
         Check(IdleCoinRVManager.Button is null, "the day's offer stays taken after a restart");
+        game.StepSeconds(1);
         game.Shot("after-restart");
         game.Measure("coins", balance);
     }
 
+    /// <summary>A whole game played by thumb to the end of its clock, and the coins it paid.</summary>
+    static Game.Arena.LobbyScreen.LobbyView FullGame(GameDriver game, int number)
+    {
+        var before = User.Coin;
+        RealLobby.PlayGame(game, playSeconds: FieldConfigSeconds + 5);
+        game.Measure($"game_{number}_coins", User.Coin - before);
+        game.Measure($"game_{number}_best_level", UserData.StageMaxLevel);
+        return RealLobby.WaitReady(game);
+    }
+
+    static float FieldConfigSeconds => (float)BalanceRow.Value<BalanceData_TimeAttack>(BalanceData_TimeAttack.rule_gameplay_time);
+
     static void Check(bool condition, string what)
     {
-        if (!condition) throw new InvalidOperationException("Expected: " + what);
+        if (!condition) throw new ScenarioFailedException("Expected: " + what);
     }
 }

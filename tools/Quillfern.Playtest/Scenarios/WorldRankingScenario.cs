@@ -1,64 +1,95 @@
+using Quillfern.Game.Arena.LobbyScreen;
 using Quillfern.Game.Arena.Records;
+using Quillfern.Game.Core.Localize;
 using Quillfern.Game.Core.Users;
 using Quillfern.Game.Meta.Ranking;
 using Quillfern.Playtest.Driving;
+using static Quillfern.Playtest.Scenarios.FeatureLobby;
 
 namespace Quillfern.Playtest.Scenarios;
 
 /// <summary>
-/// The ranking popup for a new player, for one who has eaten enough to reach the first goal (claimed once, and
-/// not again after a restart), and for one among the top six.
+/// The world ranking from the real lobby: a new player is last with no goal to claim; a game played moves them
+/// up; a player who has eaten enough sees the ranking button's red dot, claims the goal once by a tap and not
+/// again after a restart; a player above the sixth ranker sees the top six with their own row lit.
 /// </summary>
 public sealed class WorldRankingScenario : Scenario
 {
     public override string Name => "world-ranking";
 
-    public override string Description => "Opens the world ranking low and high, claims a goal by tap and checks it after a restart.";
+    public override string Description => "Opens the world ranking from the real lobby low and high, claims a goal by tap and checks it after a restart.";
+
+    public override Action<Engine.Hosting.GameHost>? Boot => FeatureLobby.Boot;
 
     public override void Run(GameDriver game)
     {
-        MetaScenes.BootToGame(game);
-        var closed = 0;
-        WorldRankingManager.Show(() => closed++);
-        var view = game.WaitFor<WorldRankingView>();
-        game.StepSeconds(0.8);
+        var lobby = Player(game, 1);
+        Expect(!RedDot(lobby), "a new player's ranking button shows a red dot");
+        var view = Open(game);
         game.Shot("new-player");
-        if (view.BTN_Claim.Node.ActiveInHierarchy) throw new ScenarioFailedException("A new player can claim a goal.");
-        game.Tap("BTN_Close");
-        game.Step(3);
-        if (closed != 1) throw new ScenarioFailedException($"The close callback ran {closed} times.");
+        Expect(!view.BTN_Claim.Node.ActiveInHierarchy && WorldRankingManager.RecentInfo.PlayerRank == 10000, $"a new player ranks {WorldRankingManager.RecentInfo.PlayerRank} and can claim a goal");
+        TextFit.InEveryLanguage(game, "new-player", ELanguage.German, ELanguage.ChineseSimplified);
+        Close(game);
 
-        // A player who has eaten 4,000 feed in all games so far.
+        // A game played: whatever was eaten lifts the player off the last place at the next lobby entry.
+        lobby = RealLobby.PlayGame(game, playSeconds: 20);
+        lobby = RealLobby.WaitReady(game);
+        var afterGame = WorldRankingManager.RecentInfo.PlayerRank;
+        Expect(UserData.TotalScore == 0 || afterGame < 10000, $"{UserData.TotalScore} eaten, yet the rank is {afterGame}");
+        game.Measure("rank-after-a-game", afterGame);
+
+        // A player who has eaten 4,000 in all games reaches the first goal: the dot lights, the goal pays once.
         UserData.TotalScore = 4000;
         UserData.Save();
-        WorldRankingManager.Refresh(true, false);
-        WorldRankingManager.Show(null);
-        game.WaitFor<WorldRankingView>();
-        game.StepSeconds(0.5);
+        lobby = Restart(game);
+        Expect(RedDot(lobby), "a reached goal does not light the ranking button");
+        game.Shot("lobby-goal-dot");
+        view = Open(game);
         game.Shot("goal-reached");
         var coins = User.Coin;
         game.Tap("BTN_Claim");
         game.Step(3);
         game.Shot("goal-claimed");
         var paid = User.Coin - coins;
-        if (paid <= 0) throw new ScenarioFailedException("The goal paid nothing.");
+        Expect(paid == 500 && !view.BTN_Claim.Node.ActiveInHierarchy, $"the goal paid {paid}, and the claim button still shows: {view.BTN_Claim.Node.ActiveInHierarchy}");
+        Close(game);
+        Expect(!RedDot(lobby), "the red dot stays after the claim");
 
-        game.Restart();
-        MetaScenes.BootToGame(game);
-        if (User.Coin != coins + paid || UserData.TotalScore != 4000) throw new ScenarioFailedException("The goal's coins or the score were lost in the restart.");
-        WorldRankingManager.Show(null);
-        view = game.WaitFor<WorldRankingView>();
-        game.StepSeconds(0.5);
-        if (view.BTN_Claim.Node.ActiveInHierarchy) throw new ScenarioFailedException("The claimed goal is offered again after a restart.");
+        lobby = Restart(game);
+        Expect(User.Coin == coins + paid && UserData.TotalScore == 4000, "the goal's coins or the score were lost in the restart");
+        Expect(!RedDot(lobby), "the claimed goal lights the button again after a restart");
+        view = Open(game);
+        Expect(!view.BTN_Claim.Node.ActiveInHierarchy, "the claimed goal is offered again after a restart");
         game.Shot("after-restart");
-        game.Tap("BTN_Close");
+        Close(game);
 
+        // Above the sixth ranker the board shows the top six, the player's row among them and lit.
         UserData.TotalScore = 80_000;
-        WorldRankingManager.Refresh(true, false);
-        WorldRankingManager.Show(null);
-        game.WaitFor<WorldRankingView>();
-        game.StepSeconds(0.5);
+        UserData.Save();
+        Restart(game);
+        view = Open(game);
+        var info = WorldRankingManager.RecentInfo;
+        Expect(info.IsEntered && info.PlayerRank <= 6 && view.Rows.Any(r => r.IsPlayer), $"top-six player: rank {info.PlayerRank}, entered {info.IsEntered}");
         game.Shot("top-six");
-        game.Measure("player-rank", WorldRankingManager.RecentInfo.PlayerRank);
+        Close(game);
+        game.Measure("player-rank", info.PlayerRank);
+        game.Measure("coins", User.Coin);
+    }
+
+    static bool RedDot(LobbyView lobby) => lobby.CLS_LeftButtons.BTN_WorldRanking.Node.GetComponentInParent<WorldRankingButton>()!.Dot.ActiveSelf;
+
+    static WorldRankingView Open(GameDriver game)
+    {
+        game.Tap("BTN_WorldRanking");
+        var view = game.WaitFor<WorldRankingView>();
+        game.StepSeconds(0.8);
+        return view;
+    }
+
+    static void Close(GameDriver game)
+    {
+        game.Tap("BTN_Close");
+        game.WaitUntil(() => !game.Shows<WorldRankingView>(), 3, "the ranking to close");
+        game.Step(3);
     }
 }

@@ -16,8 +16,10 @@ static class SkinRewardScreen
     public static Node Build()
     {
         var v = new SkinRewardView();
-        var canvas = Screen("SkinRewardView", 17,
-            Fill(Palette.Dim, "Veil").Filling(),
+        // Over the end-of-game popups too, where a completed shadow skin is offered.
+        var canvas = Screen("SkinRewardView", Views.GameArt.PopupOrder + 5,
+            // Dark enough that a stage claim or a reward popup underneath does not show through.
+            Fill(Palette.Dim with { A = 0.9f }, "Veil").Filling(),
             v.IMG_Halo = Sprite(Art.Rays, 720, 720, "IMG_Halo").Pinned(new(0.5f, 0.5f), new(0, 120)),
             Ribbon("NEW_SKIN", 560).Named("GO_Title").Pinned(new(0.5f, 0.5f), new(0, 470)),
             v.RIMG_Preview = SkinShopScreen.Preview(560).Named("RIMG_Preview").Pinned(new(0.5f, 0.5f), new(0, 110)),

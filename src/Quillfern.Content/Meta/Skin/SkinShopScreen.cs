@@ -19,17 +19,18 @@ static class SkinShopScreen
         var v = new SkinShopView();
         var canvas = Screen("SkinShopView", 12,
             Fill(Palette.SkyBottom, "Backdrop").Filling(),
-            Sprite(Art.Rays, 760, 760).Pinned(new(0.5f, 1), new(0, -300)),
-            v.BTN_Back = IconButton(Icons.ArrowLeft, "Blue").Named("BTN_Back").Pinned(new(0, 1), new(76, -76)),
-            Label(Styles.Title, "SKIN").Sized(360, 90).Pinned(new(0.5f, 1), new(0, -76)),
-            v.BTN_RVJam = GemVideoButton().Named("BTN_RVJam").Pinned(new(1, 1), new(-118, -76)),
-            Shadow(300, 70).Pinned(new(0.5f, 1), new(0, -440)),
-            v.RIMG_SkinPreview = Preview(380).Named("RIMG_SkinPreview").Pinned(new(0.5f, 1), new(0, -300)),
+            // The header row sits under the currency bar, which stays over every screen.
+            Sprite(Art.Rays, 700, 700).Pinned(new(0.5f, 1), new(0, -370)),
+            v.BTN_Back = IconButton(Icons.ArrowLeft, "Blue").Named("BTN_Back").Pinned(new(0, 1), new(76, -152)),
+            Label(Styles.Title, "SKIN").Sized(300, 90).Pinned(new(0.5f, 1), new(0, -152)),
+            v.BTN_RVJam = GemVideoButton().Named("BTN_RVJam").Pinned(new(1, 1), new(-112, -152)),
+            Shadow(280, 64).Pinned(new(0.5f, 1), new(0, -490)),
+            v.RIMG_SkinPreview = Preview(340).Named("RIMG_SkinPreview").Pinned(new(0.5f, 1), new(0, -370)),
             Row(Metrics.GapSmall,
                 v.BTN_CategoryCommon = TabButton("COMMON", out v.TMP_Common).Named("BTN_CategoryCommon"),
                 v.BTN_CategoryRare = TabButton("RARE", out v.TMP_Rare).Named("BTN_CategoryRare"),
                 v.BTN_CategoryEpic = TabButton("EPIC", out v.TMP_Epic).Named("BTN_CategoryEpic"))
-                .Sized(660, Metrics.TabHeight).Pinned(new(0.5f, 1), new(0, -552)),
+                .Sized(660, Metrics.TabHeight).Pinned(new(0.5f, 1), new(0, -572)),
             Tiles(v).Pinned(new(0.5f, 0), new(0, Metrics.BannerStrip + 280)));
         v._categoryFontColors = [Palette.TextGold, Palette.TextGold, Palette.TextGold];
         v._categorySprites = [ThemeSprites.Get(Art.Button("Blue")), ThemeSprites.Get(Art.Button("Violet")), ThemeSprites.Get(Art.Button("Gold"))];
@@ -41,7 +42,7 @@ static class SkinShopScreen
 
     static Button GemVideoButton()
     {
-        var b = TextButton("Violet", "+5", Icons.Video, Styles.Number).Sized(200, 96);
+        var b = TextButton("Violet", "+5", Icons.Video, Styles.Number).Sized(180, 88);
         Icon(Icons.Gem, 46).Pinned(new(1, 1), new(-12, -8)).Under(b);
         return b;
     }

@@ -74,6 +74,9 @@ public static class GameFlowManager
         }
     }
 
+    /// <summary>The field built at the last lobby entry, if it still stands; unlike <see cref="FieldSetting"/> it builds none.</summary>
+    public static IFlowField? CurrentField => Run.Value.Field is { GO.IsDestroyed: false } live ? live : null;
+
     public static void AppOpen()
     {
         Flow = EFlowType.App_Open;

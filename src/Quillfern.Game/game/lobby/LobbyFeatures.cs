@@ -33,6 +33,9 @@ public static class LobbyFeatures
         public Func<int> SnsRewardAll = static () => 0;
         public Action<Action>? AddSnsCompleteListener;
         public Action? RefreshWorldRanking;
+
+        /// <summary>Whether a reached ranking goal waits to be claimed: the ranking button's red dot.</summary>
+        public Func<bool>? IsRankingRewardable;
         public Action<Action<bool>>? TryShowSnsPopup;
         public Action? RefreshLanguage;
         public Action<Transform>? ShowUpgrades;

@@ -24,6 +24,7 @@ public sealed partial class LobbyView : LobbyView_Base
     const string ClickSound = "AudioClip/Click";
 
     public required CanvasGroup _canvasGroup;
+    public IWorldRankingButton? _worldRankingButton;
     public IOpenButton? _luckyspinButton, _stepUpButton;
     public AnimationCurve _bounceCurve = AnimationCurve.EaseInOut(0, 0, 1, 1);
     public AnimationCurve _moveCurve = AnimationCurve.EaseInOut(0, 0, 1, 1);
@@ -58,6 +59,7 @@ public sealed partial class LobbyView : LobbyView_Base
         CLS_RightButtons.GO_Self.SetActive(true);
         ActivePopupRvButton(true);
         CLS_RightButtons.BTN_Coin.Node.SetActive(true);
+        _worldRankingButton?.Refresh();
         ShowStartButton();
     }
 
@@ -140,7 +142,7 @@ public sealed partial class LobbyView : LobbyView_Base
         if (button == BTN_GameSetting) c.ShowSettingView?.Invoke(null);
         else if (button == BTN_GameMode) c.ShowGameModeView?.Invoke();
         else if (button == CLS_LeftButtons.BTN_Shop) c.ShowShop?.Invoke(false);
-        else if (button == CLS_LeftButtons.BTN_WorldRanking) c.ShowWorldRanking?.Invoke(null);
+        else if (button == CLS_LeftButtons.BTN_WorldRanking) c.ShowWorldRanking?.Invoke(() => _worldRankingButton?.Refresh());
         else if (button == CLS_LeftButtons.BTN_Skin) c.ShowSkinShop?.Invoke();
         else if (button == right.BTN_Magnet) Boost(EBoostType.Magnet, button, "Magnet RV 시청 실패");
         else if (button == right.BTN_Speed) Boost(EBoostType.Speed, button, "Speed RV 시청 실패");

@@ -1,4 +1,3 @@
-using System.Numerics;
 using Quillfern.Engine.Curves;
 using Quillfern.Engine.Scene;
 using Quillfern.Engine.UI;
@@ -9,9 +8,10 @@ namespace Quillfern.Game.Arena.LobbyScreen;
 
 /// <summary>
 /// A right-column lobby button that unlocks with an animation: its icon, a white mask that fades off it, a glow
-/// behind, its caption and a red dot. The feature behind it opens through the lobby's context.
+/// behind, its caption and a red dot. The feature behind it opens through the lobby's context; a feature that
+/// lights the red dot derives from it.
 /// </summary>
-public sealed class OpenButton : BehaviourBase, IOpenButton
+public class OpenButton : BehaviourBase, IOpenButton
 {
     public required Button Button { get; init; }
     public required Transform IconTF { get; init; }
@@ -32,9 +32,6 @@ public sealed class OpenButton : BehaviourBase, IOpenButton
 
     public void Active(bool active) => Node.SetActive(active);
 
-    public void Bounce(float duration) =>
-        StartTask(SimpleDirectCoroutine.Co_BounceScale(Transform, Transform.LocalScale * 1.12f, BounceCurve, duration, (Action?)null));
-
-    /// <summary>The button's resting scale, where the unlock flight ends.</summary>
-    public static readonly Vector3 RestScale = Vector3.One;
+    /// <summary>A short horizontal squash of the icon; it always lasts 0.15 s, whatever the lobby asks.</summary>
+    public void Bounce(float duration) => StartTask(SimpleDirectCoroutine.Co_Bounce_Horizontal(IconTF, 0.15f, BounceCurve));
 }

@@ -13,7 +13,7 @@ public sealed class LuckyspinView : BehaviourBase
 {
     static readonly LogClassPrinter Printer = new("LuckyspinView", "#c0a060");
 
-    public required TweenViewAnimator _simpleViewAnimator { get; init; }
+    public required Views.SimpleViewAnimator _simpleViewAnimator { get; init; }
     public required List<RoulettePanel> _panelList { get; init; }
     public required RouletteTranslatePanel _translatePanel { get; init; }
     public required Node _goTouchBlocker { get; init; }

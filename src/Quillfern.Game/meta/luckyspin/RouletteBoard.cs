@@ -98,6 +98,11 @@ public sealed partial class RouletteBoard : BehaviourBase
         if (_pieceDict.TryGetValue(item, out var piece)) yield return piece.Co_AppearHighlight(duration, curve);
     }
 
+    public void RefreshPieces()
+    {
+        foreach (var piece in _pieceDict.Values) piece.Refresh();
+    }
+
     public void SetHighlight(ILuckyspinItemInst item, bool isOn)
     {
         if (_pieceDict.TryGetValue(item, out var piece)) piece.Highlight.SetActive(isOn);

@@ -19,7 +19,7 @@ public sealed partial class RoulettePanel : BehaviourBase
     static readonly LogClassPrinter Printer = new("RoulettePanel", "#c0a060");
     static readonly AnimationCurve EaseInOut = new(new Keyframe(0, 0, 0, 0), new Keyframe(1, 1, 0, 0));
 
-    public required TweenViewAnimator _simpleViewAnimator { get; init; }
+    public required Views.SimpleViewAnimator _simpleViewAnimator { get; init; }
     public required Button _btnClose { get; init; }
     public required Button _btnFreeSpin { get; init; }
     public required Node _goFreeSpin { get; init; }
@@ -66,7 +66,14 @@ public sealed partial class RoulettePanel : BehaviourBase
         foreach (var b in SpinButtons) b.Clicked += ClickButton;
         _board.Init(roulette);
         IsInitialized = true;
-        FontManager.Instance.RegisteListener(RefreshCount);
+        FontManager.Instance.RegisteListener(RefreshTexts);
+    }
+
+    /// <summary>A language change writes the count and the pieces' texts again.</summary>
+    void RefreshTexts()
+    {
+        RefreshCount();
+        _board.RefreshPieces();
     }
 
     public void Release()
@@ -75,7 +82,7 @@ public sealed partial class RoulettePanel : BehaviourBase
         foreach (var b in SpinButtons) b.Clicked -= ClickButton;
         _board.Release();
         IsInitialized = false;
-        FontManager.Instance.UnregisteListener(RefreshCount);
+        FontManager.Instance.UnregisteListener(RefreshTexts);
     }
 
     public void Show(bool isImmediate)

@@ -4,6 +4,7 @@ using Quillfern.Engine.Resources;
 using Quillfern.Engine.UI;
 using Quillfern.Game.Arena.Flow;
 using Quillfern.Game.Arena.Util;
+using Quillfern.Game.Core.Localize;
 using Quillfern.Game.Core.Statics;
 using Quillfern.Game.Foundation.Logging;
 
@@ -47,7 +48,7 @@ public static class ViewUtil
             case ELuckyspinReward.Gold_Percent: return CoinHUD.GetCurrencyUnit(GoldPercent(value)) ?? "";
             case ELuckyspinReward.Gold: return CoinHUD.GetCurrencyUnit(n) ?? "";
             case ELuckyspinReward.Gem: return CoinHUD.GetCurrencyUnit(n) ?? "";
-            case ELuckyspinReward.Skin or ELuckyspinReward.Skin_Random: return "SKIN";
+            case ELuckyspinReward.Skin or ELuckyspinReward.Skin_Random: return "SKIN".Locale();
             case ELuckyspinReward.NoAds: return string.Format(CultureInfo.InvariantCulture, "{0} Days", n);
             case ELuckyspinReward.Upgrade_Level or ELuckyspinReward.Upgrade_Speed or ELuckyspinReward.Upgrade_Item:
                 return string.Format(CultureInfo.InvariantCulture, "{0} UP", n);

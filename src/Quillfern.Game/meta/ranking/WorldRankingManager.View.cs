@@ -17,6 +17,11 @@ public sealed partial class WorldRankingManager
         var lobby = LobbyFeatures.Current;
         lobby.ShowWorldRanking = Show;
         lobby.RefreshWorldRanking = static () => Refresh(true, true);
+        lobby.IsRankingRewardable = static () =>
+        {
+            GetNextRewardData(out var rewardable);
+            return rewardable;
+        };
     }
 
     /// <summary>Opens the ranking popup, made once and kept for the run; <paramref name="onHide"/> runs when it closes.</summary>

@@ -9,7 +9,7 @@ namespace Quillfern.Game.Meta.Services;
 /// and the shadow-reward progress of the player data. Each run starts with the stand-ins; the app (or a test)
 /// puts the real ones in before the features are used.
 /// </summary>
-public static class MetaServices
+public static partial class MetaServices
 {
     sealed class State
     {

@@ -1,6 +1,7 @@
 using System.Collections;
 using Quillfern.Engine.Hosting;
 using Quillfern.Engine.Resources;
+using Quillfern.Game.Arena.LobbyScreen;
 using Quillfern.Game.Arena.Records;
 using Quillfern.Game.Arena.Util;
 using Quillfern.Game.Core.Audio;
@@ -10,6 +11,7 @@ using Quillfern.Game.Foundation.Overlay;
 using Quillfern.Game.Foundation.Pool;
 using Quillfern.Game.Services;
 using Quillfern.Game.Services.Analytics;
+using Quillfern.Game.Services.BandwidthSharing;
 
 namespace Quillfern.Game.Meta.Setting;
 
@@ -52,9 +54,15 @@ public static partial class SettingManager
                 return null;
             }
             node.KeepAcrossScenes();
-            view.Init(UserData.Sound_Active, UserData.Haptic_Active, new SettingViewContext(ActiveSound, ActiveHaptic, static () => { }, ChangeLanguage));
+            view.Init(UserData.Sound_Active, UserData.Haptic_Active, new SettingViewContext(ActiveSound, ActiveHaptic, static () => BandwidthSharingManager.Show(false), ChangeLanguage));
             GiveToastFont();
             view.InitBrightDataToggle();
+            BandwidthSharingManager.Init(choice =>
+            {
+                view.ChangeBrdToggle(choice);
+                BandwidthSharingManager.TryShowBandwidthIcon(Lobby.ActiveBonusButton);
+                view.Hide();
+            }, _ => view.InitBrightDataToggle(), static () => Lobby.ActiveBonusButton(false));
             return s.View = view;
         }
     }

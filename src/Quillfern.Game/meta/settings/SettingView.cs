@@ -6,7 +6,6 @@ using Quillfern.Engine.UI;
 using Quillfern.Game.Core.Audio;
 using Quillfern.Game.Core.Localize;
 using Quillfern.Game.Core.Startup;
-using Quillfern.Game.Meta.Luckyspin;
 
 namespace Quillfern.Game.Meta.Setting;
 
@@ -18,7 +17,8 @@ public sealed class SettingView : Foundation.UI.UIBase
 {
     public const string SOUND_CLICK = "AudioClip/Click";
 
-    public required TweenViewAnimator _animator { get; init; }
+    public required CanvasGroup _canvasGroup { get; init; }
+    public required Views.SimpleViewAnimator _animator { get; init; }
     public required Toggle _soundToggle { get; init; }
     public required Toggle _hapticToggle { get; init; }
     public required NickNameField _nickNameField { get; init; }
@@ -75,10 +75,10 @@ public sealed class SettingView : Foundation.UI.UIBase
     IEnumerator Co_Show()
     {
         _animator.Show(false);
-        _animator.Group.Interactable = false;
+        _canvasGroup.Interactable = false;
         yield return null;
         while (_animator.IsPlaying) yield return null;
-        _animator.Group.Interactable = true;
+        _canvasGroup.Interactable = true;
         _coShow = null;
     }
 

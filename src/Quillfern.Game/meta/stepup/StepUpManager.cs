@@ -44,6 +44,7 @@ public sealed partial class StepUpManager
     public int MainProgression => _mainStepUpProgression;
     public int SubProgression => _subStepUpProgression;
     public int DataID => _dataID;
+    public DateTime RefreshDate => _refreshDate;
     public IStepUpView? CurrentView => _currentView;
 
     public void Show()

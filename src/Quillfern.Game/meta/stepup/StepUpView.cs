@@ -1,5 +1,7 @@
+using System.Numerics;
 using Quillfern.Engine.Scene;
 using Quillfern.Engine.Timing;
+using Quillfern.Engine.Tweens;
 using Quillfern.Engine.UI;
 using Quillfern.Game.Foundation.Logging;
 
@@ -67,9 +69,21 @@ public sealed class StepUpView : StepUpView_Base, IStepUpView
             var state = i > subStepUpProgression ? EPanelState.Lock : i == subStepUpProgression ? EPanelState.Ready : EPanelState.Completed;
             _subStepUpPanelList[i].Refresh(state, immediate);
         }
+        ShowGuide(subStepUpProgression < _subStepUpPanelList.Count && _subStepUpPanelList[subStepUpProgression].IsFree ? _subStepUpPanelList[subStepUpProgression].Get.Node.Rect : null);
         _timing = subStepUpProgression >= subListCount;
         VLG_SubStepUpLayout.Node.SetActive(!_timing);
         GO_Timer.SetActive(_timing);
+    }
+
+    /// <summary>A hand bobs over a free reward's get button; it goes with the button once the reward is claimed.</summary>
+    public void ShowGuide(RectTransform? rect)
+    {
+        Tween.Kill(RTF_Guide);
+        RTF_Guide.Node.SetActive(rect is not null && rect.Node.ActiveInHierarchy);
+        if (rect is null) return;
+        RTF_Guide.Transform.SetParent(rect, keepWorldPose: false);
+        RTF_Guide.AnchoredPosition = new Vector2(0, 70);
+        RTF_Guide.TweenAnchorPos(new Vector2(0, 130), 0.5f).SetEase(Ease.Linear).SetLoops(-1, LoopType.Yoyo).SetTarget(RTF_Guide);
     }
 
     public override void OnButtonEvent(Button button)

@@ -8,7 +8,7 @@ namespace Quillfern.Game.Meta.StepUp;
 public abstract class StepUpView_Base : UIBase
 {
     public Button BTN_Close = null!, BTN_Reset = null!;
-    public RectTransform RTF_MainStepUpPanel = null!, VLG_SubStepUpLayout = null!;
+    public RectTransform RTF_MainStepUpPanel = null!, VLG_SubStepUpLayout = null!, RTF_Guide = null!;
     public Node GO_Timer = null!;
     public Label TMP_LeftTime = null!;
 }

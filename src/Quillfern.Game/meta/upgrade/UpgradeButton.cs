@@ -51,13 +51,14 @@ public sealed class UpgradeButton : UpgradeButton_Base
         IMG_Icon?.Sprite = ResourceSource.Active.Load<Sprite>(PATH_ICON + type);
     }
 
-    public void RefreshTitle() => TMP_Title?.Text = _type switch
+    /// <summary>The title follows the language from here on.</summary>
+    public void RefreshTitle() => LocaleHelper.Localize(TMP_Title, _type switch
     {
-        EUpgradeType.Level => "START_LEVEL".Locale(),
-        EUpgradeType.Speed => "SPEED".Locale(),
-        EUpgradeType.Item => "ITEM_POWER".Locale(),
-        _ => "",
-    };
+        EUpgradeType.Level => "START_LEVEL",
+        EUpgradeType.Speed => "SPEED",
+        EUpgradeType.Item => "ITEM_POWER",
+        _ => null,
+    });
 
     public void Refresh(string info, string cost, bool affordable)
     {

@@ -16,19 +16,30 @@ public sealed class SimpleViewAnimator : BehaviourBase
 
     public Animator? _animator;
 
+    int _played;
+
     public bool IsShow { get; private set; }
+
+    /// <summary>True from a call until the state it asked for has played to its end.</summary>
+    public bool IsPlaying => _animator is { } a && _played != 0 && a.GetCurrentState() is var s && (s.NameHash != _played || s.NormalizedTime < 1);
 
     public void Show(bool isImmediate)
     {
         if (IsShow) return;
-        _animator?.Play(isImmediate ? ANI_SHOW : ANI_SHOWING);
+        Play(isImmediate ? ANI_SHOW : ANI_SHOWING);
         IsShow = true;
     }
 
     public void Hide(bool isImmediate)
     {
         if (!IsShow) return;
-        _animator?.Play(isImmediate ? ANI_HIDE : ANI_HIDING);
+        Play(isImmediate ? ANI_HIDE : ANI_HIDING);
         IsShow = false;
+    }
+
+    void Play(int state)
+    {
+        _played = state;
+        _animator?.Play(state);
     }
 }

@@ -21,6 +21,11 @@ public sealed partial class FieldSetting_TimeAttack
     /// <summary>How many skins the player owns; the skin shop answers here, and the events that carry it wait for it.</summary>
     public Func<int>? OwnedSkinCount { get; set; }
 
+    /// <summary>Offers the completed shadow skin, then calls back; set by the skin shop. Without it the popup goes straight on.</summary>
+    public static Action<int, Action>? ShowShadowSkinReward { get; set; }
+
+    static FieldSetting_TimeAttack() => Engine.Hosting.Statics.OnReset(static () => ShowShadowSkinReward = null);
+
     public void ShowResult()
     {
         GameFlowManager.ShowResult();
@@ -93,8 +98,13 @@ public sealed partial class FieldSetting_TimeAttack
             EndGame(view);
         }, shadow, done =>
         {
-            done();
-            UserDataHelper.SetNextShadowReward();
+            void Next()
+            {
+                done();
+                UserDataHelper.SetNextShadowReward();
+            }
+            if (ShowShadowSkinReward is { } offer && shadow is not null) offer(shadow.reward_value, Next);
+            else Next();
         });
     }
 

@@ -60,7 +60,8 @@ public sealed partial class RewardView_TimeAttack
         {
             this.Invoke(CoroutineUtil.WaitForSeconds(1), () =>
             {
-                _canvasGroup.Alpha = 0;
+                // Hidden and out of the way of touches while the new-skin screen is up.
+                Veil(false);
                 ReleasePreview();
                 onCompleteShadow(HideShadow);
             });
@@ -70,10 +71,16 @@ public sealed partial class RewardView_TimeAttack
 
     public void HideShadow()
     {
-        _canvasGroup.Alpha = 1;
+        Veil(true);
         ReleasePreview();
         CLS_Shadow.GO_Self.SetActive(false);
         ShowCoinReward();
+    }
+
+    void Veil(bool shown)
+    {
+        _canvasGroup.Alpha = shown ? 1 : 0;
+        _canvasGroup.BlocksTouches = shown;
     }
 
     void ReleasePreview()
