@@ -29,6 +29,9 @@ public sealed partial class Player_TimeAttack : PlayerSnake, Arena.Views.IRanked
     public int BonusCoinAmount { get; set; }
     public bool BossFighting => bossFighting;
 
+    /// <summary>Coins the lobby coins paid while this snake roamed the lobby.</summary>
+    public int LobbyCoinEarned { get; private set; }
+
     protected override bool KeepsBodyOnDeath => bossFighting;
 
     public bool IsBoosted(EBoostType type) => boostedTypeDict.GetValueOrDefault(type);
@@ -95,6 +98,7 @@ public sealed partial class Player_TimeAttack : PlayerSnake, Arena.Views.IRanked
             var amount = (int)Range(new(row.value_min, row.value_max));
             CoinHUD.UseFX(false);
             UserDataHelper.OnGetCoin(amount, false);
+            LobbyCoinEarned += amount;
             CoinHUD.UseFX(true);
             ShowEarned(coin, amount, row.value_min, row.value_max);
         }
