@@ -37,6 +37,7 @@ public static class Boot
         Arena.ArenaContent.RegisterAll();
         Snake.SnakeTemplates.Register();
         Views.FlowContent.RegisterAll();
+        Modes.ModeContent.RegisterAll();
         Meta.MetaContent.RegisterAll();
         Meta.Skin.SkinScreens.Register();
         // Screens show the locale table's text of a key once the tables are in; other texts stand as written.

@@ -36,6 +36,15 @@ public sealed class DesktopWindow
     /// <summary>Frames drawn so far.</summary>
     public int FramesDrawn { get; private set; }
 
+    /// <summary>Draw calls the last frame sent to the GPU.</summary>
+    public int DrawCallCount { get; private set; }
+
+    /// <summary>Textures (with render targets) and meshes held on the GPU now.</summary>
+    public (int Textures, int Meshes) GpuCounts => drawer.GpuCounts;
+
+    /// <summary>Unloads now what the drawer would unload at its next sweep: GPU copies of what the game let go.</summary>
+    public void ReleaseUnusedGpu() => drawer.ReleaseUnused();
+
     internal CanvasLayout Layout { get; private set; }
 
     /// <summary>
@@ -130,8 +139,10 @@ public sealed class DesktopWindow
         host.BuildFrame(Frame);
         Layout = CanvasLayout.Fit(Raylib.GetRenderWidth(), Raylib.GetRenderHeight(), Frame.CanvasSize);
         Raylib.BeginDrawing();
+        DrawCalls.BeginFrame();
         drawer.Draw(Frame, Layout);
-        Rlgl.DrawRenderBatchActive();
+        DrawCalls.Flush();
+        DrawCallCount = DrawCalls.Count;
         Rlgl.Viewport(0, 0, Layout.FramebufferWidth, Layout.FramebufferHeight);
         FramesDrawn++;
         foreach (var path in Frame.Screenshots) TrySave(path, canvasOnly: false);

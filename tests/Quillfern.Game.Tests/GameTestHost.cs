@@ -86,7 +86,7 @@ public sealed class FakeResources : ResourceSource
 
     public void Add(string path, object resource) => items[path] = resource;
 
-    public void Remove(string path) => items.Remove(path);
+    public bool Remove(string path) => items.Remove(path);
 
     public Template AddTemplate(string path, Func<Node> build)
     {

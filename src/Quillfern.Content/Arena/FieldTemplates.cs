@@ -30,14 +30,17 @@ static class FieldTemplates
 
     static readonly Color WallColor = Color.Html("#B7A6FF");
 
-    public static Node DynamicWall()
+    public static Node DynamicWall() => DynamicWall(HalfSize);
+
+    /// <summary>The four walls round a square of <paramref name="halfSize"/> on each side of the centre.</summary>
+    public static Node DynamicWall(float halfSize)
     {
         var root = new Node("DynamicWall");
-        var mesh = WallMesh();
+        var mesh = WallMesh(halfSize);
         (string Name, Vector3 At, float Yaw)[] sides =
         [
-            ("Left", new(-HalfSize, 0, 0), 90), ("Right", new(HalfSize, 0, 0), 90),
-            ("Top", new(0, 0, HalfSize), 0), ("Bottom", new(0, 0, -HalfSize), 0),
+            ("Left", new(-halfSize, 0, 0), 90), ("Right", new(halfSize, 0, 0), 90),
+            ("Top", new(0, 0, halfSize), 0), ("Bottom", new(0, 0, -halfSize), 0),
         ];
         var walls = new Transform[4];
         var renderers = new MeshRenderer[4];
@@ -48,7 +51,7 @@ static class FieldTemplates
             wall.Transform.LocalPosition = sides[i].At;
             wall.Transform.LocalEulerAngles = new Vector3(0, sides[i].Yaw, 0);
             // The collider reaches far above the visible wall, so heads of every size meet it.
-            wall.Add(new BoxCollider { Size = new Vector3(HalfSize * 2 + WallThickness * 2, 40, WallThickness), Center = new Vector3(0, 20, 0) });
+            wall.Add(new BoxCollider { Size = new Vector3(halfSize * 2 + WallThickness * 2, 40, WallThickness), Center = new Vector3(0, 20, 0) });
             renderers[i] = wall.Add(new MeshRenderer { Mesh = mesh, SharedMaterial = ArenaMaterials.Toy($"Wall{i}", WallColor, 0.08f) });
             walls[i] = wall.Transform;
         }
@@ -57,7 +60,7 @@ static class FieldTemplates
         {
             var point = new Node(i == 0 ? "AD_Top" : "AD_Bottom");
             point.Transform.SetParent(root.Transform, keepWorldPose: false);
-            point.Transform.LocalPosition = new Vector3(0, 0, i == 0 ? HalfSize + WallThickness : -HalfSize - WallThickness);
+            point.Transform.LocalPosition = new Vector3(0, 0, i == 0 ? halfSize + WallThickness : -halfSize - WallThickness);
             spawnPoints[i] = point.Transform;
         }
         root.Add(new DynamicWall { WallArr = walls, WallRenderer = renderers, ADSpawnPoints = spawnPoints });
@@ -65,10 +68,10 @@ static class FieldTemplates
     }
 
     /// <summary>A long wall with a lighter cap and posts every few units, so its length reads as it scrolls by.</summary>
-    static Mesh WallMesh()
+    internal static Mesh WallMesh(float halfSize)
     {
         var b = new MeshBuilder();
-        var length = HalfSize * 2 + WallThickness * 2;
+        var length = halfSize * 2 + WallThickness * 2;
         var (top, side) = (Color.White, Color.Html("#C9C3DE"));
         Shapes.Box(b, new Vector3(0, WallHeight / 2, 0), new Vector3(length, WallHeight, WallThickness), top, side);
         for (var x = -length / 2 + 6; x < length / 2 - 3; x += 12)
@@ -76,14 +79,18 @@ static class FieldTemplates
         return b.Build("Wall");
     }
 
-    public static Node Ground(EFieldGroundType type)
+    /// <summary>
+    /// A ground far wider than the arena, so the pattern runs on past the walls to the edges of the view, the boss
+    /// fight's long perspective view included.
+    /// </summary>
+    public static Node Ground(EFieldGroundType type) => Ground(type, HalfSize * 16);
+
+    /// <summary>A ground of the type, <paramref name="size"/> on each side.</summary>
+    public static Node Ground(EFieldGroundType type, float size)
     {
         var root = new Node($"FieldGround_{type}");
         var plane = new Node("Plane");
         plane.Transform.SetParent(root.Transform, keepWorldPose: false);
-        // Far wider than the arena, so the pattern runs on past the walls to the edges of the view, the boss
-        // fight's long perspective view included.
-        var size = HalfSize * 16;
         var renderer = plane.Add(new MeshRenderer
         {
             Mesh = QuadMesh.Build(size, size, uvRepeat: size / 6f),
@@ -91,6 +98,16 @@ static class FieldTemplates
         });
         root.Add(new FieldGround { Brightness = GroundPatterns.Palette(type).Dark ? EBrightness.Dark : EBrightness.Bright, Renderers = [renderer] });
         return root;
+    }
+
+    /// <summary>The crown worn by the leading snake.</summary>
+    public static Node Crown()
+    {
+        var crown = new Node("Crown");
+        var gem = new Node("Mesh");
+        gem.Transform.SetParent(crown.Transform, keepWorldPose: false);
+        gem.Add(new MeshRenderer { Mesh = ArenaMeshes.Crown, SharedMaterial = ArenaMaterials.Toy("Crown"), CastShadow = false });
+        return crown;
     }
 
     public static Node Camera()
@@ -144,11 +161,8 @@ static class FieldTemplates
             // Three rings, 31 to 81 units out: a player starting at the centre meets snakes within its first seconds.
             point.Transform.LocalPosition = new Vector3(MathF.Cos(a), 0, MathF.Sin(a)) * (HalfSize * (0.25f + 0.2f * (i % 3)));
         }
-        var crown = new Node("Crown");
+        var crown = Crown();
         crown.Transform.SetParent(root.Transform, keepWorldPose: false);
-        var gem = new Node("Mesh");
-        gem.Transform.SetParent(crown.Transform, keepWorldPose: false);
-        gem.Add(new MeshRenderer { Mesh = ArenaMeshes.Crown, SharedMaterial = ArenaMaterials.Toy("Crown"), CastShadow = false });
         // The boss fight's billboard: left of the lane, turned to the fight camera, clear of both charging snakes.
         var bossAd = new Node("BossADSpawnPoint");
         bossAd.Transform.SetParent(root.Transform, keepWorldPose: false);

@@ -18,10 +18,8 @@ public static class GameScene
 
     public static void Build()
     {
-        var camera = new Node("Main Camera") { Tag = "MainCamera" };
-        camera.Transform.Position = new Vector3(0, 34, -26);
-        camera.Transform.LookAt(new Vector3(0, 0, -1));
-        camera.Add(new Camera { FieldOfView = 52, ClearColor = Color.Html("#7FC8E6"), NearClip = 0.5f, FarClip = 120 });
+        // The arena's camera is the scene's only one; a second would draw the whole arena again underneath it.
+        Game.Arena.CameraSetting.Instance?.SetDefault();
 
         new Node("GameLifeCycle").Add(new Game.Arena.Flow.GameLifeCycle());
     }

@@ -91,7 +91,8 @@ public static class StepUpContent
     static RectTransform Sub(SubStepUpPanel v)
     {
         var root = Sprite(Art.Row, 548, 100, "SubStepUpPanel").Flexible();
-        v.BTN_Get = v.Bind(TextButton("Orange", "", Icons.Video).Localized("GET").Named("BTN_Get"));
+        // Beside the video icon the word has little room; some languages say it long.
+        v.BTN_Get = v.Bind(TextButton("Orange", "", Icons.Video, Styles.Button with { MinSize = 14 }).Localized("GET").Named("BTN_Get"));
         v.BTN_Free = v.Bind(ConfirmButton("").Localized("FREE").Named("BTN_Free"));
         var check = Icon(Icons.Check, 72).Pinned(new(0.5f, 0.5f));
         var locked = Icon(Icons.Lock, 44).Pinned(new(1, 0), new(6, -6), new(1, 0));

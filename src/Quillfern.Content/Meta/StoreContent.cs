@@ -56,14 +56,17 @@ public static class StoreContent
         var tile = new ShopTileView { Product = b.Product, Category = b.Category };
         var owned = Row(Metrics.GapSmall, Icon(Icons.Check, 48), Label(Styles.Header with { Size = 30 }).Localized("OWNED").Width(110)).Sized(170, 84);
         var row = ListRow(b.Icon, "",
-            Stack(170, 84, (tile.BTN_TryBuy = tile.Bind(ConfirmButton("").Localized("GET").Named($"BTN_Buy_{b.Product}"))).Filling(), owned.Filling()));
-        var texts = Column(0, Label(Styles.Header with { Size = 34, MinSize = 14, Align = TextAlign.Left }).Localized(b.Title), Label(Styles.InkSmall with { MinSize = 12, Align = TextAlign.Left }).Localized(b.Holds));
+            Stack(170, 84, (tile.BTN_TryBuy = tile.Bind(GetButton().Named($"BTN_Buy_{b.Product}"))).Filling(), owned.Filling()));
+        var texts = Column(0, Label(Styles.Header with { Size = 34, MinSize = 12, OutlineWidth = 3, Align = TextAlign.Left }).Localized(b.Title), Label(Styles.InkSmall with { MinSize = 12, Align = TextAlign.Left }).Localized(b.Holds));
         texts.Width(232).Pinned(new(0, 0.5f), new(112, 0), new(0, 0.5f)).Under(row);
         tile.GO_Purchased = owned.Node;
         owned.Node.SetActive(false);
         row.Node.Add(tile);
         return row;
     }
+
+    /// <summary>The green buy button; its word may shrink further than a wide button's, as some languages say it long.</summary>
+    static Button GetButton() => TextButton("Green", "", null, Styles.Button with { MinSize = 14 }).Localized("GET");
 
     static Image Gold(EProductName product, int index)
     {
@@ -75,7 +78,7 @@ public static class StoreContent
         var row = ListRow(Icons.Coin, "",
             Column(0, single.Height(32), (tile.TMP_Gold_x2 = Label(Styles.Number with { Size = 40 }, "")).Height(48)).Width(150),
             badge,
-            tile.BTN_TryBuy = tile.Bind(ConfirmButton("").Localized("GET").Named($"BTN_Buy_{product}").Sized(150, 84)));
+            tile.BTN_TryBuy = tile.Bind(GetButton().Named($"BTN_Buy_{product}").Sized(150, 84)));
         // Bigger packs show a bigger heap.
         row.Node.GetComponentInChildren<Image>()!.Rect.SizeDelta = new(56 + index * 6, 56 + index * 6);
         (tile.TMP_Gold, tile.GO_x2Badge, tile.GO_HideLine) = (single, badge.Node, line.Node);

@@ -59,7 +59,7 @@ static class IngameContent
         return root.Node.Add(v);
     }
 
-    static Engine.UI.Joystick Joystick()
+    internal static Engine.UI.Joystick Joystick()
     {
         var area = Box("Joystick").Filling();
         area.Node.Add(new Image { Color = new Color(1, 1, 1, 0) });
@@ -73,7 +73,7 @@ static class IngameContent
     }
 
     /// <summary>A dark pill with an icon and a value, anchored to its screen edge.</summary>
-    static RectTransform Panel(string icon, out Label value, string name, float width)
+    internal static RectTransform Panel(string icon, out Label value, string name, float width)
     {
         var pill = Sprite(Art.Pill, width, 70, name);
         value = Label(Styles.Number with { Size = 38 }, "", 60).Filling();
@@ -99,7 +99,7 @@ static class IngameContent
     /// A screen-wide strip across the middle with a heading, for time over and the boss fight. The label that moves
     /// is the banner's empty root, so the strip and its words travel together.
     /// </summary>
-    static Label Banner(string key, Color colour)
+    internal static Label Banner(string key, Color colour)
     {
         var holder = Box("TMP_" + key, 720, 170).Node.Add(new Label { Style = Styles.Title, Text = "" });
         holder.Rect.Anchor(new Vector2(0.5f, 0.6f));

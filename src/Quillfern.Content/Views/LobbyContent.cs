@@ -33,7 +33,8 @@ static class LobbyContent
         var right = RightColumn(v.CLS_RightButtons, out var luckyspin, out var stepUp);
         var sns = SnsFollow(v.CLS_SNSFollow);
         v.BTN_GameSetting = IconButton(Icons.Settings, "Blue", 88).Named("BTN_GameSetting").Pinned(new(0, 1), new(64, -64));
-        v.BTN_GameMode = IconButton(Icons.Play, "Green", 88).Named("BTN_GameMode").Pinned(new(1, 0), new(-70, 300));
+        // The other modes' door, shown in development builds only; it sits over the tap-to-start area, so it draws after it.
+        v.BTN_GameMode = IconButton(Icons.Trophy, "Green", 84).Named("BTN_GameMode").Pinned(new(1, 0), new(-62, Metrics.BannerStrip + 56));
         v.BTN_Dev = IconButton(Icons.Info, "Red", 64).Named("BTN_Dev").Pinned(new(0, 0), new(50, Metrics.BannerStrip + 50));
         // The track sits under the currency bar, a little smaller, so the feature columns start below it.
         v.TF_Progress = Box("TF_Progress", 600, 120).Pinned(new(0.5f, 1), new(0, -245));
@@ -45,7 +46,7 @@ static class LobbyContent
         var open = ButtonOpenArea(v.CLS_ButtonOpen);
         var blind = Blind(v.CLS_OnboardingBlind);
 
-        root.With(left, right, sns, v.TF_Progress, v.TF_Upgrade, v.TF_IdleRCoinRV, v.BTN_GameSetting, v.BTN_GameMode, v.BTN_Dev, start,
+        root.With(left, right, sns, v.TF_Progress, v.TF_Upgrade, v.TF_IdleRCoinRV, v.BTN_GameSetting, v.BTN_Dev, start, v.BTN_GameMode,
             v.RTF_StretchRect, open, blind);
         v._worldRankingButton = ranking;
         v._luckyspinButton = luckyspin;
@@ -64,7 +65,9 @@ static class LobbyContent
     static RectTransform TapToStart(LobbyView v)
     {
         // Between the columns, above the upgrades: a tap on a feature button never starts a game.
-        var area = Box("TapToStart", 340, 150).Pinned(new(0.5f, 0), new(0, Metrics.BannerStrip + 200));
+        // Its lower edge stays clear of the upgrade row's top (the row is 240 high at 0.7, over the banner strip),
+        // its upper edge under the spot where the popups' buttons sit, so a double tap on one starts no game.
+        var area = Box("TapToStart", 340, 110).Pinned(new(0.5f, 0), new(0, Metrics.BannerStrip + 8 + 170), new(0.5f, 0));
         area.Node.Add(new Image { Color = new Color(1, 1, 1, 0) });
         v.BTN_TapToStart = area.Node.AddComponent<Button>();
         v.BTN_TapToStart.Named("BTN_TapToStart");

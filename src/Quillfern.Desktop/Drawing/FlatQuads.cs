@@ -20,7 +20,7 @@ internal sealed class FlatQuads(GpuTextures textures)
 
     public static void Begin(CameraPass pass)
     {
-        Rlgl.DrawRenderBatchActive();
+        DrawCalls.Flush();
         Rlgl.SetMatrixProjection(GlConvention.Projection(pass.Projection));
         Rlgl.SetMatrixModelView(GlConvention.View(pass.View));
         Rlgl.DisableBackfaceCulling();
@@ -30,7 +30,7 @@ internal sealed class FlatQuads(GpuTextures textures)
 
     public static void End()
     {
-        Rlgl.DrawRenderBatchActive();
+        DrawCalls.Flush();
         Rlgl.SetTexture(0);
         Rlgl.EnableDepthMask();
         Rlgl.EnableBackfaceCulling();
@@ -42,7 +42,7 @@ internal sealed class FlatQuads(GpuTextures textures)
         if (pass.Shadows.Count == 0) return;
         Blending.Apply(EngineBlend.Alpha);
         Rlgl.Begin(DrawMode.Quads);
-        Rlgl.SetTexture(textures.Get(Blob));
+        DrawCalls.SetTexture(textures.Get(Blob));
         foreach (var s in pass.Shadows)
         {
             var c = s.Center + new Vector3(0, 0.015f, 0);
@@ -54,7 +54,7 @@ internal sealed class FlatQuads(GpuTextures textures)
             Corner(c, -s.Radius, s.Radius, 0, 0);
         }
         Rlgl.End();
-        Rlgl.DrawRenderBatchActive();
+        DrawCalls.Flush();
     }
 
     static void Corner(Vector3 c, float dx, float dz, float u, float v)
@@ -99,7 +99,7 @@ internal sealed class FlatQuads(GpuTextures textures)
             var uv = q.Uv.Width == 0 ? new Quillfern.Engine.Maths.RectF(0, 0, 1, 1) : q.Uv;
             var (v0, v1) = q.Texture.IsRenderTarget ? (1 - uv.Y, 1 - uv.YMax) : (uv.Y, uv.YMax);
             Rlgl.Begin(DrawMode.Quads);
-            Rlgl.SetTexture(textures.Get(q.Texture));
+            DrawCalls.SetTexture(textures.Get(q.Texture));
             Rlgl.Color4f(q.Color.R, q.Color.G, q.Color.B, q.Color.A);
             Vertex(q.Center - hx - hy, uv.X, v1);
             Vertex(q.Center + hx - hy, uv.XMax, v1);
@@ -107,7 +107,7 @@ internal sealed class FlatQuads(GpuTextures textures)
             Vertex(q.Center - hx + hy, uv.X, v0);
             Rlgl.End();
         }
-        Rlgl.DrawRenderBatchActive();
+        DrawCalls.Flush();
     }
 
     static void Vertex(Vector3 p, float u, float v)

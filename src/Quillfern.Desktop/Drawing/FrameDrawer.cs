@@ -27,12 +27,27 @@ internal sealed class FrameDrawer : IDisposable
         ui = new UiDrawer(textures, maskShader);
     }
 
+    /// <summary>Textures (with render targets) and meshes held on the GPU now.</summary>
+    public (int Textures, int Meshes) GpuCounts => (textures.Count, meshes.Count);
+
     public void Draw(RenderFrame frame, CanvasLayout layout)
     {
         DrawBands(frame.BandColor, layout);
         foreach (var pass in frame.Cameras) DrawPass(pass, layout);
         DrawCanvases(frame, layout);
         foreach (var rt in frame.ReadBacks) textures.ReadBack(rt);
+        // Now and then, not every frame: the look through the caches costs a little.
+        if (++frames % SweepEveryFrames == 0) ReleaseUnused();
+    }
+
+    const int SweepEveryFrames = 300;
+    int frames;
+
+    /// <summary>Unloads the GPU copies of textures and meshes the game no longer holds.</summary>
+    public void ReleaseUnused()
+    {
+        meshes.Sweep();
+        textures.Sweep();
     }
 
     static void DrawBands(EngineColor band, CanvasLayout layout)
@@ -40,10 +55,13 @@ internal sealed class FrameDrawer : IDisposable
         Rlgl.DisableScissorTest();
         Rlgl.Viewport(0, 0, layout.FramebufferWidth, layout.FramebufferHeight);
         Clear(band, Gl.ColorBufferBit | Gl.DepthBufferBit | Gl.StencilBufferBit);
+        // The canvas covers the window when the window has the game's shape: then there are no bands to shade.
+        var c = layout.Canvas;
+        if (c.X <= 0 && c.Y <= 0 && c.Width >= layout.FramebufferWidth && c.Height >= layout.FramebufferHeight) return;
         // A calm vertical gradient, a little lighter at the top, so the bands read as a backdrop.
         Canvas(new Vector2(1, 1));
         var (top, bottom) = (band.Shade(1.12f), band.Shade(0.82f));
-        Rlgl.SetTexture(0);
+        DrawCalls.SetTexture(0);
         Rlgl.Begin(DrawMode.Quads);
         Rlgl.Color4f(bottom.R, bottom.G, bottom.B, 1);
         Rlgl.Vertex2f(0, 0);
@@ -52,7 +70,7 @@ internal sealed class FrameDrawer : IDisposable
         Rlgl.Vertex2f(1, 1);
         Rlgl.Vertex2f(0, 1);
         Rlgl.End();
-        Rlgl.DrawRenderBatchActive();
+        DrawCalls.Flush();
     }
 
     void DrawPass(CameraPass pass, CanvasLayout layout)
@@ -109,7 +127,7 @@ internal sealed class FrameDrawer : IDisposable
     /// <summary>Sets up the immediate batch to draw in canvas units over the current viewport.</summary>
     static void Canvas(Vector2 size)
     {
-        Rlgl.DrawRenderBatchActive();
+        DrawCalls.Flush();
         Rlgl.SetMatrixProjection(GlConvention.CanvasProjection(size));
         Rlgl.SetMatrixModelView(Matrix4x4.Identity);
         Rlgl.DisableDepthTest();

@@ -7,16 +7,21 @@ namespace Quillfern.Desktop.Drawing;
 
 /// <summary>
 /// Meshes on the GPU, uploaded once by id (meshes never change), plus one shared buffer of per-instance world
-/// matrices that every draw group points its instance attributes into.
+/// matrices that every draw group points its instance attributes into. Each entry remembers its mesh weakly, so
+/// meshes the game has let go are unloaded at the next sweep.
 /// </summary>
 internal sealed class GpuMeshes : IDisposable
 {
-    readonly record struct Uploaded(uint Vao, uint[] Buffers, int IndexCount);
+    readonly record struct Uploaded(uint Vao, uint[] Buffers, int IndexCount, WeakReference<Mesh> Owner);
 
     const int MatrixBytes = 64;
 
     readonly Dictionary<int, Uploaded> meshes = [];
+    readonly List<int> gone = [];
     uint instanceBuffer;
+
+    /// <summary>Meshes held on the GPU now.</summary>
+    public int Count => meshes.Count;
     int instanceCapacity;
 
     /// <summary>Uploads the instance matrices of one frame in one go.</summary>
@@ -50,6 +55,7 @@ internal sealed class GpuMeshes : IDisposable
             Rlgl.SetVertexAttributeDivisor(slot, 1);
         }
         Rlgl.DrawVertexArrayElementsInstanced(0, m.IndexCount, null, count);
+        DrawCalls.Instanced();
         Rlgl.DisableVertexArray();
         Rlgl.DisableVertexBuffer();
     }
@@ -58,7 +64,7 @@ internal sealed class GpuMeshes : IDisposable
     {
         if (meshes.TryGetValue(mesh.Id, out var found)) return found;
         // Index buffers hold 16-bit indices; larger meshes are not drawn (ours stay far below that).
-        if (mesh.Positions.Length > ushort.MaxValue) return meshes[mesh.Id] = new Uploaded(0, [], 0);
+        if (mesh.Positions.Length > ushort.MaxValue) return meshes[mesh.Id] = new Uploaded(0, [], 0, new WeakReference<Mesh>(mesh));
         var vao = Rlgl.LoadVertexArray();
         Rlgl.EnableVertexArray(vao);
         var colors = new Vector4[mesh.Colors.Length];
@@ -72,7 +78,7 @@ internal sealed class GpuMeshes : IDisposable
             Indices(mesh.Indices),
         ];
         Rlgl.DisableVertexArray();
-        return meshes[mesh.Id] = new Uploaded(vao, buffers, mesh.Indices.Length);
+        return meshes[mesh.Id] = new Uploaded(vao, buffers, mesh.Indices.Length, new WeakReference<Mesh>(mesh));
     }
 
     static unsafe uint Attribute<T>(T[] data, uint slot, int components) where T : unmanaged
@@ -93,14 +99,29 @@ internal sealed class GpuMeshes : IDisposable
         fixed (ushort* p = shorts) return Rlgl.LoadVertexBufferElement(p, shorts.Length * sizeof(ushort), false);
     }
 
+    /// <summary>Unloads the meshes the game no longer holds.</summary>
+    public void Sweep()
+    {
+        gone.Clear();
+        foreach (var (id, m) in meshes)
+            if (!m.Owner.TryGetTarget(out _)) gone.Add(id);
+        foreach (var id in gone)
+        {
+            Unload(meshes[id]);
+            meshes.Remove(id);
+        }
+    }
+
+    static void Unload(Uploaded m)
+    {
+        if (m.Vao == 0) return;
+        foreach (var b in m.Buffers) Rlgl.UnloadVertexBuffer(b);
+        Rlgl.UnloadVertexArray(m.Vao);
+    }
+
     public void Dispose()
     {
-        foreach (var m in meshes.Values)
-        {
-            if (m.Vao == 0) continue;
-            foreach (var b in m.Buffers) Rlgl.UnloadVertexBuffer(b);
-            Rlgl.UnloadVertexArray(m.Vao);
-        }
+        foreach (var m in meshes.Values) Unload(m);
         meshes.Clear();
         if (instanceBuffer != 0) Rlgl.UnloadVertexBuffer(instanceBuffer);
     }

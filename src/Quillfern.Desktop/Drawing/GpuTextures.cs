@@ -8,14 +8,21 @@ namespace Quillfern.Desktop.Drawing;
 /// <summary>
 /// Textures on the GPU: images uploaded lazily by id and again when their version moves on, and render
 /// textures mapped to framebuffers with colour and depth. GPU rows run bottom-up in render targets, so their
-/// users flip v.
+/// users flip v. Each entry remembers its texture weakly, so what the game has let go is unloaded at the next
+/// sweep instead of piling up on the GPU game after game.
 /// </summary>
 internal sealed class GpuTextures : IDisposable
 {
-    readonly record struct Uploaded(uint Id, int Version, int Width, int Height);
+    readonly record struct Uploaded(uint Id, int Version, int Width, int Height, WeakReference<EngineTexture> Owner);
+
+    readonly record struct Target2D(RenderTexture2D Target, WeakReference<EngineTexture> Owner);
 
     readonly Dictionary<int, Uploaded> images = [];
-    readonly Dictionary<int, RenderTexture2D> targets = [];
+    readonly Dictionary<int, Target2D> targets = [];
+    readonly List<int> gone = [];
+
+    /// <summary>Images and render targets held on the GPU now.</summary>
+    public int Count => images.Count + targets.Count;
 
     /// <summary>The GPU texture to sample for <paramref name="texture"/>; render textures give their colour buffer.</summary>
     public uint Get(EngineTexture texture)
@@ -27,10 +34,11 @@ internal sealed class GpuTextures : IDisposable
 
     public RenderTexture2D Target(EngineRenderTexture texture)
     {
-        if (targets.TryGetValue(texture.Id, out var t)) return t;
-        t = Raylib.LoadRenderTexture(texture.Width, texture.Height);
-        Parameters(t.Texture.Id, texture);
-        return targets[texture.Id] = t;
+        if (targets.TryGetValue(texture.Id, out var t)) return t.Target;
+        var target = Raylib.LoadRenderTexture(texture.Width, texture.Height);
+        Parameters(target.Texture.Id, texture);
+        targets[texture.Id] = new Target2D(target, new WeakReference<EngineTexture>(texture));
+        return target;
     }
 
     unsafe uint Upload(EngineTexture texture, Uploaded previous)
@@ -46,7 +54,7 @@ internal sealed class GpuTextures : IDisposable
                 id = Rlgl.LoadTexture(p, texture.Width, texture.Height, PixelFormat.UncompressedR8G8B8A8, 1);
             }
             Parameters(id, texture);
-            images[texture.Id] = new Uploaded(id, texture.Version, texture.Width, texture.Height);
+            images[texture.Id] = new Uploaded(id, texture.Version, texture.Width, texture.Height, previous.Owner ?? new WeakReference<EngineTexture>(texture));
             return id;
         }
     }
@@ -74,10 +82,31 @@ internal sealed class GpuTextures : IDisposable
         texture.MarkChanged();
     }
 
+    /// <summary>Unloads what belongs to textures the game no longer holds.</summary>
+    public void Sweep()
+    {
+        gone.Clear();
+        foreach (var (id, u) in images)
+            if (!u.Owner.TryGetTarget(out _)) gone.Add(id);
+        foreach (var id in gone)
+        {
+            Rlgl.UnloadTexture(images[id].Id);
+            images.Remove(id);
+        }
+        gone.Clear();
+        foreach (var (id, t) in targets)
+            if (!t.Owner.TryGetTarget(out _)) gone.Add(id);
+        foreach (var id in gone)
+        {
+            Raylib.UnloadRenderTexture(targets[id].Target);
+            targets.Remove(id);
+        }
+    }
+
     public void Dispose()
     {
         foreach (var u in images.Values) Rlgl.UnloadTexture(u.Id);
-        foreach (var t in targets.Values) Raylib.UnloadRenderTexture(t);
+        foreach (var t in targets.Values) Raylib.UnloadRenderTexture(t.Target);
         images.Clear();
         targets.Clear();
     }

@@ -113,7 +113,7 @@ internal sealed class InstancedMeshes(MeshShader shader, GpuMeshes meshes, GpuTe
 
     void Begin(CameraPass pass)
     {
-        Rlgl.DrawRenderBatchActive();
+        DrawCalls.Flush();
         Rlgl.EnableShader(shader.Id);
         Rlgl.SetUniformMatrix(shader.ViewProjection, GlConvention.ViewProjection(pass.View, pass.Projection));
         MeshShader.Set(shader.LightDirection, Vector3.Normalize(pass.LightDirection));

@@ -25,7 +25,7 @@ internal sealed class UiDrawer(GpuTextures textures, Shader maskShader)
             var b = list.Batches[i];
             if (b.Clip != clip)
             {
-                Rlgl.DrawRenderBatchActive();
+                DrawCalls.Flush();
                 clip = b.Clip;
                 clipping = clip is not null;
                 var r = clip is { } c ? ToPixels(c, canvas, scale) : canvas;
@@ -40,7 +40,7 @@ internal sealed class UiDrawer(GpuTextures textures, Shader maskShader)
             if (b.MaskDepth != stencil) Stencil(stencil = b.MaskDepth);
             Batch(list, b, null);
         }
-        Rlgl.DrawRenderBatchActive();
+        DrawCalls.Flush();
         if (clipping) Rlgl.Scissor(canvas.X, canvas.Y, canvas.Width, canvas.Height);
         Gl.Disable(Gl.StencilTest);
     }
@@ -56,7 +56,7 @@ internal sealed class UiDrawer(GpuTextures textures, Shader maskShader)
 
     static void Stencil(int depth)
     {
-        Rlgl.DrawRenderBatchActive();
+        DrawCalls.Flush();
         if (depth <= 0)
         {
             Gl.Disable(Gl.StencilTest);
@@ -74,7 +74,7 @@ internal sealed class UiDrawer(GpuTextures textures, Shader maskShader)
     void MaskShape(UiDrawList list, in UiBatch b, Vector2 canvasSize)
     {
         var d = b.MaskDepth;
-        Rlgl.DrawRenderBatchActive();
+        DrawCalls.Flush();
         Raylib.BeginShaderMode(maskShader);
         Gl.Enable(Gl.StencilTest);
         Gl.StencilMask(0xFF);
@@ -100,7 +100,7 @@ internal sealed class UiDrawer(GpuTextures textures, Shader maskShader)
                 FullCanvas(d + 1, Gl.Decr, canvasSize);
                 break;
         }
-        Rlgl.DrawRenderBatchActive();
+        DrawCalls.Flush();
         Raylib.EndShaderMode();
         Rlgl.ColorMask(true, true, true, true);
         Gl.StencilMask(0);
@@ -108,7 +108,7 @@ internal sealed class UiDrawer(GpuTextures textures, Shader maskShader)
 
     static void StencilOp(int reference, uint op)
     {
-        Rlgl.DrawRenderBatchActive();
+        DrawCalls.Flush();
         Gl.StencilFunc(Gl.Equal, reference, 0xFF);
         Gl.StencilOp(Gl.Keep, Gl.Keep, op);
     }
@@ -116,7 +116,7 @@ internal sealed class UiDrawer(GpuTextures textures, Shader maskShader)
     static void FullCanvas(int reference, uint op, Vector2 size)
     {
         StencilOp(reference, op);
-        Rlgl.SetTexture(0);
+        DrawCalls.SetTexture(0);
         Rlgl.Begin(DrawMode.Quads);
         Rlgl.Color4ub(255, 255, 255, 255);
         Rlgl.Vertex2f(0, 0);
@@ -124,7 +124,7 @@ internal sealed class UiDrawer(GpuTextures textures, Shader maskShader)
         Rlgl.Vertex2f(size.X, size.Y);
         Rlgl.Vertex2f(0, size.Y);
         Rlgl.End();
-        Rlgl.DrawRenderBatchActive();
+        DrawCalls.Flush();
     }
 
     /// <summary>Draws a world canvas's batches, its vertices carried into the world by its matrix; it has no masks or clips.</summary>
@@ -133,7 +133,7 @@ internal sealed class UiDrawer(GpuTextures textures, Shader maskShader)
         var toWorld = list.ToWorld;
         foreach (var b in list.Batches)
             if (b.Mask == MaskMode.None) Batch(list, b, toWorld);
-        Rlgl.DrawRenderBatchActive();
+        DrawCalls.Flush();
     }
 
     /// <summary>
@@ -147,7 +147,7 @@ internal sealed class UiDrawer(GpuTextures textures, Shader maskShader)
         var flip = b.Texture.IsRenderTarget;
         var indices = list.Indices;
         Rlgl.Begin(DrawMode.Quads);
-        Rlgl.SetTexture(textures.Get(b.Texture));
+        DrawCalls.SetTexture(textures.Get(b.Texture));
         var end = Math.Min(b.IndexStart + b.IndexCount, indices.Count);
         for (var i = b.IndexStart; i + 2 < end;)
         {

@@ -45,6 +45,7 @@ public sealed class GameHost
         steppedClock = options.Clock as SteppedTimeProvider;
         GameRandom.Global.InitState(options.Seed);
         Storage.DataFolder.Path = options.DataFolder;
+        Storage.SafeFile.RemoveLeftovers(options.DataFolder);
     }
 
     /// <summary>The host of the run in progress.</summary>

@@ -31,11 +31,12 @@ internal sealed partial class PhysicsWorld
         var found = false;
         RaycastHit nearest = default;
         var layers = (uint)layerMask;
-        foreach (var c in grid.Oversized)
-            if ((c.LayerBit & layers) != 0) Test(c);
+        for (var bits = layers; bits != 0; bits &= bits - 1)
+            if (grids[System.Numerics.BitOperations.TrailingZeroCount(bits)] is { } grid)
+                foreach (var c in grid.Oversized) Test(c);
 
-        var size = grid.CellSize;
-        int cx = grid.Cell(origin.X), cz = grid.Cell(origin.Z);
+        var size = cellSize;
+        int cx = Cell(origin.X), cz = Cell(origin.Z);
         int stepX = Math.Sign(dir.X), stepZ = Math.Sign(dir.Z);
         var deltaX = stepX == 0 ? float.PositiveInfinity : size / MathF.Abs(dir.X);
         var deltaZ = stepZ == 0 ? float.PositiveInfinity : size / MathF.Abs(dir.Z);
@@ -44,8 +45,11 @@ internal sealed partial class PhysicsWorld
         var entry = 0f;
         while (entry <= best)
         {
-            for (var e = grid.First(cx, cz); e >= 0; e = grid.Next(e))
-                if ((grid.Layers(e) & layers) != 0) Test(grid.Item(e));
+            for (var bits = layers; bits != 0; bits &= bits - 1)
+            {
+                if (grids[System.Numerics.BitOperations.TrailingZeroCount(bits)] is not { } grid) continue;
+                for (var e = grid.First(cx, cz); e >= 0; e = grid.Next(e)) Test(grid.Item(e));
+            }
             if (nextX < nextZ)
             {
                 entry = nextX;

@@ -4,8 +4,9 @@ using Quillfern.Engine.Hosting;
 namespace Quillfern.Engine.Physics;
 
 /// <summary>
-/// The colliders of one run: the grid they sit in, the queriers that look for contacts each fixed step, and
-/// the colliders that moved since the grid last saw them. Nothing here walks colliders that lie still.
+/// The colliders of one run: the grids they sit in, one per layer, the queriers that look for contacts each fixed
+/// step, and the colliders that moved since the grids last saw them. Nothing here walks colliders that lie still,
+/// and a query walks only the layers it asks for: a mouth among lying feed never steps over the bodies around it.
 /// </summary>
 internal sealed partial class PhysicsWorld
 {
@@ -15,7 +16,8 @@ internal sealed partial class PhysicsWorld
     readonly List<SphereCollider> queriers = [];
     readonly List<Collider> moved = [];
     readonly List<Collider> candidates = [];
-    SpatialGrid grid = new(4f);
+    readonly SpatialGrid?[] grids = new SpatialGrid?[32];
+    float cellSize = 4f;
     int stamp;
     int generations;
 
@@ -31,13 +33,27 @@ internal sealed partial class PhysicsWorld
 
     public float CellSize
     {
-        get => grid.CellSize;
+        get => cellSize;
         set
         {
             if (!(value > 0f) || !float.IsFinite(value)) throw new ArgumentOutOfRangeException(nameof(value), value, "Cells need a positive size.");
-            grid = new SpatialGrid(value);
-            foreach (var c in active) grid.Insert(c, grid.RectOf(c.BoundsMin, c.BoundsMax));
+            cellSize = value;
+            Array.Clear(grids);
+            foreach (var c in active) Insert(c);
         }
+    }
+
+    /// <summary>The grid of the layer whose bit is <paramref name="layerBit"/>, made on first use.</summary>
+    SpatialGrid GridOf(uint layerBit)
+    {
+        var layer = System.Numerics.BitOperations.TrailingZeroCount(layerBit);
+        return grids[layer] ??= new SpatialGrid(cellSize);
+    }
+
+    void Insert(Collider c)
+    {
+        var grid = GridOf(c.LayerBit);
+        grid.Insert(c, grid.RectOf(c.BoundsMin, c.BoundsMax));
     }
 
     public void Add(Collider c)
@@ -48,14 +64,14 @@ internal sealed partial class PhysicsWorld
         c.Joined(this);
         var t = c.Transform;
         c.UpdateShape(t.LocalToWorld, t.LossyScale);
-        grid.Insert(c, grid.RectOf(c.BoundsMin, c.BoundsMax));
+        Insert(c);
         if (c is SphereCollider { IsQuerier: true } s) AddQuerier(s);
     }
 
     public void Remove(Collider c)
     {
         if (c.World != this) return;
-        grid.Remove(c);
+        GridOf(c.LayerBit).Remove(c);
         var last = active[^1];
         active[c.ActiveIndex] = last;
         last.ActiveIndex = c.ActiveIndex;
@@ -65,12 +81,12 @@ internal sealed partial class PhysicsWorld
         c.Left();
     }
 
-    /// <summary>The grid keeps each entry's layer so queries can pass over other layers without a look.</summary>
+    /// <summary>A collider that changes layer moves to that layer's grid.</summary>
     public void LayerChanged(Collider c)
     {
-        grid.Remove(c);
+        GridOf(c.LayerBit).Remove(c);
         c.LayerBit = 1u << c.Node.Layer;
-        grid.Insert(c, c.Cells);
+        GridOf(c.LayerBit).Insert(c, c.Cells);
     }
 
     public void MarkDirty(Collider c)
@@ -112,7 +128,7 @@ internal sealed partial class PhysicsWorld
             if (c.World != this) continue;
             var t = c.Transform;
             c.UpdateShape(t.LocalToWorld, t.LossyScale);
-            grid.Update(c);
+            GridOf(c.LayerBit).Update(c);
         }
         moved.Clear();
     }
@@ -122,7 +138,7 @@ internal sealed partial class PhysicsWorld
     {
         candidates.Clear();
         var s = ++stamp;
-        var rect = grid.RectOf(min, max);
+        var rect = new CellRect(Cell(min.X), Cell(min.Z), Cell(max.X), Cell(max.Z));
         if (rect.Count > active.Count)
         {
             // A query wider than the whole population: looking at everyone is cheaper than at every cell.
@@ -130,13 +146,17 @@ internal sealed partial class PhysicsWorld
                 if ((c.LayerBit & layers) != 0) Consider(c, s, min, max);
             return;
         }
-        for (var x = rect.MinX; x <= rect.MaxX; x++)
-            for (var z = rect.MinZ; z <= rect.MaxZ; z++)
-                for (var e = grid.First(x, z); e >= 0; e = grid.Next(e))
-                    if ((grid.Layers(e) & layers) != 0) Consider(grid.Item(e), s, min, max);
-        foreach (var c in grid.Oversized)
-            if ((c.LayerBit & layers) != 0) Consider(c, s, min, max);
+        for (var bits = layers; bits != 0; bits &= bits - 1)
+        {
+            if (grids[System.Numerics.BitOperations.TrailingZeroCount(bits)] is not { } grid) continue;
+            for (var x = rect.MinX; x <= rect.MaxX; x++)
+                for (var z = rect.MinZ; z <= rect.MaxZ; z++)
+                    for (var e = grid.First(x, z); e >= 0; e = grid.Next(e)) Consider(grid.Item(e), s, min, max);
+            foreach (var c in grid.Oversized) Consider(c, s, min, max);
+        }
     }
+
+    int Cell(float v) => (int)MathF.Floor(v / cellSize);
 
     void Consider(Collider c, int s, Vector3 min, Vector3 max)
     {

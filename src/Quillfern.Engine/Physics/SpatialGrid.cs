@@ -27,7 +27,6 @@ internal sealed class SpatialGrid
     int[] prev = new int[1024];
     int[] sibling = new int[1024];
     (int X, int Z)[] cells = new (int, int)[1024];
-    uint[] layers = new uint[1024];
     int free = -1;
     int used;
     int entries;
@@ -52,9 +51,6 @@ internal sealed class SpatialGrid
     public int Next(int entry) => next[entry];
 
     public Collider Item(int entry) => items[entry]!;
-
-    /// <summary>The entry's layer bit, so queries skip other layers without touching the collider.</summary>
-    public uint Layers(int entry) => layers[entry];
 
     public void Insert(Collider c, CellRect rect)
     {
@@ -118,13 +114,11 @@ internal sealed class SpatialGrid
                 Array.Resize(ref prev, used * 2);
                 Array.Resize(ref sibling, used * 2);
                 Array.Resize(ref cells, used * 2);
-                Array.Resize(ref layers, used * 2);
             }
             e = used++;
         }
         items[e] = c;
         cells[e] = (x, z);
-        layers[e] = c.LayerBit;
         sibling[e] = c.FirstEntry;
         c.FirstEntry = e;
         Link(bucket, e);

@@ -14,7 +14,13 @@ public class Transform : Component
     Quaternion localRotation = Quaternion.Identity;
     Vector3 localScale = Vector3.One;
     Matrix4x4 localToWorld = Matrix4x4.Identity;
+    Matrix4x4 worldToLocal = Matrix4x4.Identity;
+    Quaternion rotation = Quaternion.Identity;
+    Vector3 lossyScale = Vector3.One;
     bool worldDirty = true;
+    bool scaleDirty = true;
+    bool inverseDirty = true;
+    bool rotationDirty = true;
     internal Transform? parent;
     internal readonly List<Transform> children = [];
     IListener[]? listeners;
@@ -52,7 +58,9 @@ public class Transform : Component
         get => localRotation;
         set
         {
-            localRotation = Quaternion.Normalize(value);
+            var q = Quaternion.Normalize(value);
+            if (q == localRotation) return;
+            localRotation = q;
             MarkDirty();
         }
     }
@@ -62,6 +70,7 @@ public class Transform : Component
         get => localScale;
         set
         {
+            if (localScale == value) return;
             localScale = value;
             MarkDirty();
         }
@@ -83,7 +92,17 @@ public class Transform : Component
         }
     }
 
-    public Matrix4x4 WorldToLocal => Matrix4x4.Invert(LocalToWorld, out var inv) ? inv : Matrix4x4.Identity;
+    /// <summary>The inverse of <see cref="LocalToWorld"/>, kept until the transform moves: children placed in the world ask for it often.</summary>
+    public Matrix4x4 WorldToLocal
+    {
+        get
+        {
+            if (!inverseDirty) return worldToLocal;
+            worldToLocal = Matrix4x4.Invert(LocalToWorld, out var inv) ? inv : Matrix4x4.Identity;
+            inverseDirty = false;
+            return worldToLocal;
+        }
+    }
 
     public Vector3 Position
     {
@@ -93,7 +112,14 @@ public class Transform : Component
 
     public Quaternion Rotation
     {
-        get => parent is null ? localRotation : Quaternion.Normalize(parent.Rotation * localRotation);
+        get
+        {
+            if (parent is null) return localRotation;
+            if (!rotationDirty) return rotation;
+            rotation = Quaternion.Normalize(parent.Rotation * localRotation);
+            rotationDirty = false;
+            return rotation;
+        }
         set => LocalRotation = parent is null ? value : Quaternion.Inverse(parent.Rotation) * value;
     }
 
@@ -104,7 +130,17 @@ public class Transform : Component
     }
 
     /// <summary>Scale in the world, ignoring any skew that rotated parents may add.</summary>
-    public Vector3 LossyScale => parent is null ? localScale : parent.LossyScale * localScale;
+    public Vector3 LossyScale
+    {
+        get
+        {
+            if (parent is null) return localScale;
+            if (!scaleDirty) return lossyScale;
+            lossyScale = parent.LossyScale * localScale;
+            scaleDirty = false;
+            return lossyScale;
+        }
+    }
 
     public Vector3 Forward => Vector3.Transform(Vector3.UnitZ, Rotation);
 
@@ -125,6 +161,18 @@ public class Transform : Component
         SetLocalPositionCore(position);
         localRotation = Quaternion.Normalize(rotation);
         MarkDirty();
+    }
+
+    /// <summary>Places the transform in the world with one change: a single inversion of the parent and one notice to listeners.</summary>
+    public void SetPositionAndRotation(Vector3 position, Quaternion rotation)
+    {
+        if (parent is null)
+        {
+            SetLocalPositionAndRotation(position, rotation);
+            return;
+        }
+        var toParent = parent.WorldToLocal;
+        SetLocalPositionAndRotation(Vector3.Transform(position, toParent), Quaternion.Inverse(parent.Rotation) * rotation);
     }
 
     /// <summary>Turns the transform so that +z points at <paramref name="worldTarget"/>.</summary>
@@ -150,6 +198,7 @@ public class Transform : Component
         if (parent is not null) parent.children.Remove(this);
         else World.Current.RemoveRoot(Node);
         parent = newParent;
+        worldDirty = inverseDirty = rotationDirty = scaleDirty = true;
         if (parent is not null) parent.children.Add(this);
         else World.Current.AddRoot(Node);
         OnParentChanged();
@@ -239,6 +288,9 @@ public class Transform : Component
     {
         Version++;
         worldDirty = true;
+        inverseDirty = true;
+        rotationDirty = true;
+        scaleDirty = true;
         for (var i = 0; i < listenerCount; i++) listeners![i].OnTransformChanged();
         for (var i = 0; i < children.Count; i++) children[i].MarkDirty();
     }

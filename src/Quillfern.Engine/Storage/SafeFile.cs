@@ -16,11 +16,39 @@ public static class SafeFile
     static readonly byte[] ByteOrderMark = [0xEF, 0xBB, 0xBF];
     static long tempCounter;
 
+    /// <summary>The number in the name of the last temporary file; the next write takes the one after.</summary>
+    public static long LastTempNumber => Interlocked.Read(ref tempCounter);
+
     /// <summary>
     /// Writes whatever <paramref name="serialise"/> puts into the stream. Returns false, with the old file whole,
-    /// when serialising or writing fails.
+    /// when serialising or writing fails; a write the disk refused is tried again until it goes through.
     /// </summary>
     public static bool Write(string path, Action<Stream> serialise)
+    {
+        byte[] bytes;
+        try
+        {
+            using var buffer = new MemoryStream();
+            serialise(buffer);
+            bytes = buffer.ToArray();
+        }
+        catch (Exception e)
+        {
+            Log.Error($"Could not save {path}: {e.GetType().Name}: {e.Message}");
+            return false;
+        }
+        if (TryWriteWhole(path, bytes, out var error))
+        {
+            WriteRetries.Done(path);
+            return true;
+        }
+        Log.Error($"Could not save {path}: {error}; it will be tried again.");
+        WriteRetries.Failed(path, bytes);
+        return false;
+    }
+
+    /// <summary>The bytes beside the target, flushed to disk, then renamed over it; on failure nothing but the old file.</summary>
+    internal static bool TryWriteWhole(string path, byte[] bytes, out string? error)
     {
         var temp = $"{path}.tmp-{Environment.ProcessId}-{Interlocked.Increment(ref tempCounter)}";
         try
@@ -29,15 +57,16 @@ public static class SafeFile
             if (folder is not null) Directory.CreateDirectory(folder);
             using (var stream = new FileStream(temp, FileMode.CreateNew, FileAccess.Write, FileShare.None))
             {
-                serialise(stream);
+                stream.Write(bytes);
                 stream.Flush(true);
             }
             File.Move(temp, path, overwrite: true);
+            error = null;
             return true;
         }
         catch (Exception e)
         {
-            Log.Error($"Could not save {path}: {e.GetType().Name}: {e.Message}");
+            error = $"{e.GetType().Name}: {e.Message}";
             TryDelete(temp);
             return false;
         }
@@ -122,6 +151,44 @@ public static class SafeFile
         }
         Log.Error($"Could not set aside {path}: too many set-aside copies.");
         return null;
+    }
+
+    /// <summary>
+    /// Removes the temporary files that writes of earlier runs left behind when they were killed half-way; their
+    /// targets are whole, old or new. Temporary files of a run still going (this one or another) are left alone.
+    /// </summary>
+    public static int RemoveLeftovers(string folder)
+    {
+        if (!Directory.Exists(folder)) return 0;
+        var removed = 0;
+        foreach (var temp in Directory.EnumerateFiles(folder, "*.tmp-*"))
+        {
+            var mark = Path.GetFileName(temp).AsSpan();
+            mark = mark[(mark.LastIndexOf(".tmp-") + 5)..];
+            var dash = mark.IndexOf('-');
+            if (dash <= 0 || !int.TryParse(mark[..dash], out var pid) || IsRunning(pid)) continue;
+            TryDelete(temp);
+            removed++;
+        }
+        return removed;
+    }
+
+    static bool IsRunning(int pid)
+    {
+        if (pid == Environment.ProcessId) return true;
+        try
+        {
+            using var process = System.Diagnostics.Process.GetProcessById(pid);
+            return !process.HasExited;
+        }
+        catch (ArgumentException)
+        {
+            return false;
+        }
+        catch (InvalidOperationException)
+        {
+            return false;
+        }
     }
 
     static void TryDelete(string path)

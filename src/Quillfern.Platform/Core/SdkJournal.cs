@@ -20,6 +20,12 @@ public sealed class SdkJournal
     readonly Lock gate = new();
     readonly List<JournalEntry> entries = [];
 
+    /// <summary>
+    /// Entries kept in memory; older ones give way (the file, when set, keeps them all), so a game left running
+    /// for hours does not grow without end.
+    /// </summary>
+    public const int Capacity = 20_000;
+
     /// <summary>When set, every entry is appended to this file as one JSON line.</summary>
     public string? FilePath { get; set; }
 
@@ -33,6 +39,8 @@ public sealed class SdkJournal
         var entry = new JournalEntry(service, call, args);
         lock (gate)
         {
+            // Dropped in a block, not one by one, so a full journal costs no shifting on every entry.
+            if (entries.Count >= Capacity) entries.RemoveRange(0, Capacity / 10);
             entries.Add(entry);
             if (FilePath is { } path) File.AppendAllText(path, Line(entry) + "\n");
         }

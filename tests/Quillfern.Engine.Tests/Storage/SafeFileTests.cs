@@ -38,6 +38,17 @@ public sealed class SafeFileTests : IDisposable
     }
 
     [Fact]
+    public void Leftovers_of_killed_writes_are_removed_but_not_those_of_a_running_one()
+    {
+        // No process has this id: Linux ids stay below 2^22.
+        File.WriteAllText(PathOf("save.json.tmp-99999999-3"), "half");
+        File.WriteAllText(PathOf($"save.json.tmp-{Environment.ProcessId}-4"), "being written");
+        File.WriteAllText(PathOf("save.json"), "whole");
+        Assert.Equal(1, SafeFile.RemoveLeftovers(folder));
+        Assert.Equal(["save.json", $"save.json.tmp-{Environment.ProcessId}-4"], Directory.GetFiles(folder).Select(Path.GetFileName).Order());
+    }
+
+    [Fact]
     public void A_write_into_a_missing_place_reports_failure()
     {
         var blocker = PathOf("not-a-folder");

@@ -118,7 +118,7 @@ public sealed class LabelTests : IDisposable
     }
 
     [Fact]
-    public void World_canvases_carry_their_placement_and_go_to_the_cameras()
+    public void World_canvases_carry_their_placement_and_go_to_the_cameras_that_see_them()
     {
         var head = new Node("Head", rect: true);
         head.Add(new Canvas { Mode = CanvasMode.World });
@@ -128,10 +128,17 @@ public sealed class LabelTests : IDisposable
         var name = UiKit.Box(head, "Name", new RectF(0, 0, 300, 120));
         name.Add(new Label { Text = "Lv 12\nCoily", Style = TextStyle.Outlined with { Size = 40 } });
         t.Step();
-        var pass = new CameraPass();
-        EngineLoop.Current.AddCollector(0, f => f.Cameras.Add(pass));
+        // One camera sees the head, the other looks at a place 100 units away and is not given the label.
+        var pass = new CameraPass { View = Matrix4x4.Identity, Projection = Matrix4x4.CreateOrthographic(40, 40, -50, 50) };
+        var away = new CameraPass { Projection = pass.Projection, View = Matrix4x4.CreateTranslation(-100, 0, 0) };
+        EngineLoop.Current.AddCollector(0, f =>
+        {
+            f.Cameras.Add(pass);
+            f.Cameras.Add(away);
+        });
         var frame = new RenderFrame();
         t.Host.BuildFrame(frame);
+        Assert.Empty(frame.Cameras[1].WorldCanvases);
         var list = Assert.Single(frame.Cameras[0].WorldCanvases);
         Assert.DoesNotContain(list, frame.Canvases);
         Assert.Equal(new Vector3(5, 1, 7), list.ToWorld.Translation);

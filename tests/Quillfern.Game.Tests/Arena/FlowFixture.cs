@@ -26,7 +26,7 @@ sealed class FlowFixture : IDisposable
         DataBase.Parse<RemoteConfig>("""
             [{"id":"int","key":"string","value":"string"},
              {"id":1,"key":"SU_UNLOCK_ATTEMPT","value":"50"},{"id":2,"key":"LS_UNLOCK_ATTEMPT","value":"50"},{"id":3,"key":"IS_FIRST_VALUE","value":"1"},
-             {"id":4,"key":"IS_LOBBY_ON","value":"1"}]
+             {"id":4,"key":"IS_LOBBY_ON","value":"1"},{"id":5,"key":"INACTIVE_INFINITE","value":"0"}]
             """);
         var json = string.Join(",", rows.Select((r, i) => string.Format(CultureInfo.InvariantCulture,
             "{{\"id\":{0},\"flow_type\":{1},\"event_type\":{2},\"condition_type\":1,\"comparison_type\":{3},\"factor\":{4}}}",

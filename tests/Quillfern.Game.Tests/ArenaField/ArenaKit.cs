@@ -75,6 +75,7 @@ public sealed class FakeSnake : IArenaSnake
     public bool IsDead { get; set; }
     public Vector3 Scale { get; set; } = Vector3.One;
     public int TransformationLevel { get; set; }
+    public Transform? TailTF => HeadTF;
     public int Grown { get; private set; }
 
     public void Die() => IsDead = true;

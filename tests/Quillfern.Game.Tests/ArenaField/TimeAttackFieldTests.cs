@@ -69,18 +69,23 @@ public sealed class TimeAttackFieldTests
         Assert.Equal(3, field.TimeAttackPlayer!.SkinID);
         ArenaFlow.Flow = EFlowType.Game_Start;
         field.StartGame();
+        var items = field.Items!;
+        // A power-up may be eaten soon after it appears, so it counts when it was out at any moment.
+        var powerUpOut = false;
         for (var i = 0; i < 120; i++)
         {
             field.Refresh();
             host.Step();
+            powerUpOut |= items.ActiveCount(EItemType.Speed) + items.ActiveCount(EItemType.Shield) + items.ActiveCount(EItemType.Magnet) > 0;
         }
-        var items = field.Items!;
         Assert.True(items.ActiveCount(EItemType.Feed) > 0);
-        Assert.True(items.ActiveCount(EItemType.Speed) + items.ActiveCount(EItemType.Shield) + items.ActiveCount(EItemType.Magnet) > 0);
+        Assert.True(powerUpOut);
         Assert.Equal(FieldTemplates.EnemySpawnPoints + 1, field.Ranking.Count);
         Assert.Same(field.Ranking[0].HeadTF, field.Crown!.Parent);
         field.StopMove();
         ArenaFlow.Flow = EFlowType.Show_Result;
+        // Pickups already flying into a mouth still land; what lies on the field afterwards must stay as it is.
+        host.StepSeconds(1);
         var feed = items.ActiveCount(EItemType.Feed);
         host.StepSeconds(5);
         Assert.Equal(feed, items.ActiveCount(EItemType.Feed));

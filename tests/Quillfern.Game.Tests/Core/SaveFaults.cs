@@ -14,10 +14,7 @@ static class SaveFaults
     /// </summary>
     public static IDisposable BlockWrites(string name)
     {
-        string? probe = null;
-        SafeFile.Write(Path.Combine(DataFolder.Path, "probe"), s => probe = ((FileStream)s).Name);
-        var taken = probe ?? throw new InvalidOperationException("The probe write did not run.");
-        var next = long.Parse(taken[(taken.LastIndexOf('-') + 1)..]);
+        var next = SafeFile.LastTempNumber;
         var blocked = Enumerable.Range(1, 200).Select(i => $"{PathOf(name)}.tmp-{Environment.ProcessId}-{next + i}").ToList();
         foreach (var b in blocked) Directory.CreateDirectory(b);
         return new Unblock(blocked);

@@ -64,6 +64,22 @@ public sealed class InterstitialTests
     }
 
     [Fact]
+    public void A_silent_ad_gives_up_its_slot_in_the_end_so_later_ads_still_show()
+    {
+        using var t = Start();
+        t.Sdks.Mediation.Interstitial.Script.Shows.Enqueue(ShowOutcome.Silent);
+        var done = 0;
+        AdsHelper.Interstitial.Show(EInterstitialPlacement.TimeAttack_End, () => done++);
+        t.Seconds(MediationAdapter.InterstitialDisplayTimeOutSeconds + 1);
+        Assert.Equal(1, done);
+        Assert.Equal(AdsHelper.Paused.ELockPlacement.None, AdsHelper.Paused.Locks);
+        t.Until(AdManager.IsInterstitialReady, 10);
+        AdsHelper.Interstitial.Show(EInterstitialPlacement.TimeAttack_End, () => done++);
+        t.Until(() => t.Host.Suspended, 3);
+        t.Until(() => done == 2, 40);
+    }
+
+    [Fact]
     public void A_second_request_while_one_is_pending_is_answered_at_once_and_the_first_still_ends()
     {
         using var t = Start();

@@ -21,6 +21,8 @@ public sealed class RewardedVideoTests
         { ShowOutcome.RewardAfterHidden, true, AdManager.Code.REWARED },
         { ShowOutcome.CloseEarly, false, AdManager.Code.SUCCESS },
         { ShowOutcome.DisplayFail, false, AdManager.Code.LOAD_FAIL },
+        // An SDK that never displays nor answers must not hold the request (and every later one) for good.
+        { ShowOutcome.Silent, false, AdManager.Code.LOAD_FAIL },
     };
 
     [Theory]
@@ -68,7 +70,7 @@ public sealed class RewardedVideoTests
     }
 
     [Fact]
-    public void No_fill_times_out_after_five_seconds_and_a_second_request_meanwhile_is_dropped()
+    public void No_fill_times_out_after_five_seconds_and_a_second_request_meanwhile_is_answered_no_at_once()
     {
         using var t = new ServiceTestHost();
         t.Sdks.Mediation.Rewarded.Script.DefaultLoad = LoadOutcome.NoFill;
@@ -78,11 +80,12 @@ public sealed class RewardedVideoTests
         var second = new List<bool>();
         AdsHelper.RewardedVideo.Show(ERewardedPlacement.Idle_Coin, first.Add);
         AdsHelper.RewardedVideo.Show(ERewardedPlacement.Idle_Coin, second.Add);
+        Assert.Equal([false], second);
         t.Seconds(4);
         Assert.Empty(first);
         t.Seconds(2);
         Assert.Equal([false], first);
-        Assert.Empty(second);
+        Assert.Equal([false], second);
         Assert.False(AdsHelper.RewardedVideo.IsShowing);
     }
 

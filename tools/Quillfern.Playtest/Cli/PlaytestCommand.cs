@@ -1,6 +1,7 @@
 using System.CommandLine;
 using Quillfern.Playtest.Driving;
 using Quillfern.Playtest.Scenarios;
+using Quillfern.Playtest.Scenarios.Saves;
 using Quillfern.Playtest.Window;
 
 namespace Quillfern.Playtest.Cli;
@@ -32,10 +33,23 @@ public static class PlaytestCommand
         };
         var dev = new Option<bool>("--dev") { Description = "Run as a development build (debug lines and panels)." };
         var language = new Option<string?>("--language") { Description = "Language for scenarios that show text, by its English name (English, German, Japanese, Arabic, ...)." };
+        var rounds = new Option<int?>("--rounds") { Description = "Run a repeating scenario at length: actions, kills, games or rounds, as the scenario counts." };
+        var seeds = new Option<int?>("--seeds") { Description = "Run the scenario on this many seeds from --seed on, each in its own process, and sum them up." };
+        var jobs = new Option<int>("--jobs") { Description = "With --seeds: how many runs at once.", DefaultValueFactory = _ => Environment.ProcessorCount };
         var list = new Command("list", "Print every scenario with a line about what it does.");
         list.SetAction(_ => ListScenarios(output));
 
-        var root = new RootCommand("Runs the game through a named scenario, headless or in the real window.") { name, seed, dataDir, shots, size, dev, language, list };
+        // The kill test's child: hidden, since only that scenario starts it.
+        var earnFolder = new Option<string>("--data-dir") { Required = true };
+        var earn = new Command("earn", "The child process of the kill test: earns and saves until killed.") { Hidden = true };
+        earn.Options.Add(earnFolder);
+        earn.Options.Add(seed);
+        earn.SetAction(r => Earner.Run(r.GetValue(earnFolder)!, r.GetValue(seed), output));
+
+        var root = new RootCommand("Runs the game through a named scenario, headless or in the real window.")
+        {
+            name, seed, dataDir, shots, size, dev, language, rounds, seeds, jobs, list, earn,
+        };
         root.SetAction(r =>
         {
             var scenarioName = r.GetValue(name);
@@ -49,8 +63,25 @@ public static class PlaytestCommand
                 errors.WriteLine($"No scenario named '{scenarioName}'. Known: {string.Join(", ", ScenarioRegistry.All.Select(s => s.Name))}.");
                 return Usage;
             }
-            var options = new DriverOptions { Seed = r.GetValue(seed), DataFolder = r.GetValue(dataDir), Boot = BootWithLocalSdks, IsDev = r.GetValue(dev), Language = r.GetValue(language) };
-            return RunScenario(scenario, options, r.GetValue(shots), r.GetValue(size), output, errors);
+            if (r.GetValue(seeds) is { } count)
+            {
+                string[] passOn = [.. r.GetValue(rounds) is { } n ? ["--rounds", n.ToString(System.Globalization.CultureInfo.InvariantCulture)] : Array.Empty<string>(),
+                    .. r.GetValue(dev) ? ["--dev"] : Array.Empty<string>()];
+                return SeedFanOut.Run(scenarioName, r.GetValue(seed), count, r.GetValue(jobs), passOn, TimeSpan.FromMinutes(30), output, errors);
+            }
+            var options = new DriverOptions
+            {
+                Seed = r.GetValue(seed),
+                DataFolder = r.GetValue(dataDir),
+                Boot = BootWithLocalSdks,
+                IsDev = r.GetValue(dev),
+                Language = r.GetValue(language),
+                Rounds = r.GetValue(rounds),
+            };
+            var shotsFolder = r.GetValue(shots);
+            if (shotsFolder is null && scenario.Window is { } own)
+                return RunInOwnWindow(scenario, options, own, output, errors);
+            return RunScenario(scenario, options, shotsFolder, r.GetValue(size), output, errors);
         });
 
         var parsed = root.Parse(args);
@@ -71,6 +102,20 @@ public static class PlaytestCommand
         output.WriteLine(result.ToJson());
         output.Flush();
         return result.Passed ? Passed : Failed;
+    }
+
+    /// <summary>A scenario that measures the window gets one, with a scratch folder for any shots it takes.</summary>
+    static int RunInOwnWindow(Scenario scenario, DriverOptions options, WindowSize size, TextWriter output, TextWriter errors)
+    {
+        var folder = Directory.CreateTempSubdirectory("cubecoil-window-").FullName;
+        try
+        {
+            return RunScenario(scenario, options, folder, size, output, errors);
+        }
+        finally
+        {
+            Directory.Delete(folder, true);
+        }
     }
 
     static int ListScenarios(TextWriter output)

@@ -21,6 +21,9 @@ public sealed record DriverOptions
 
     public bool IsDev { get; init; }
 
+    /// <summary>How long a scenario that repeats itself goes on, in its own unit; null is its short default.</summary>
+    public int? Rounds { get; init; }
+
     /// <summary>The language a scenario that shows text plays in, by its English name; null keeps the game's choice.</summary>
     public string? Language { get; init; }
 }

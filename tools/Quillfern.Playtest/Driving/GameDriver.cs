@@ -50,6 +50,9 @@ public sealed partial class GameDriver : IDisposable
 
     public int Seed => options.Seed;
 
+    /// <summary>The rounds asked for on the command line, or the scenario's own short default.</summary>
+    public int Rounds(int shortDefault) => options.Rounds ?? shortDefault;
+
     /// <summary>The language asked for on the command line, if any.</summary>
     public string? Language => options.Language;
 
@@ -57,6 +60,15 @@ public sealed partial class GameDriver : IDisposable
     public int Steps { get; private set; }
 
     public int Shots { get; private set; }
+
+    /// <summary>The window the steps are drawn in, or null when headless.</summary>
+    public IScenarioScreen? Screen => options.Screen;
+
+    /// <summary>In the window, draws only every so many steps: long runs that watch the window's resources, not each frame.</summary>
+    public int PresentEvery { get; set; } = 1;
+
+    /// <summary>The window's textures and meshes on the GPU, after it unloaded what the game let go; null when headless.</summary>
+    public (int Textures, int Meshes)? CountGpu() => options.Screen?.CountGpu(Host);
 
     /// <summary>What the scenario measured, in the order it measured it.</summary>
     public IReadOnlyList<KeyValuePair<string, object>> Measures => measures;
@@ -67,7 +79,7 @@ public sealed partial class GameDriver : IDisposable
         {
             Host.Tick();
             Steps++;
-            options.Screen?.Present(Host);
+            if (Steps % PresentEvery == 0) options.Screen?.Present(Host);
             if (log.TakeUnexpected() is { } entry)
                 throw new ScenarioFailedException($"The game logged {entry.Level.ToString().ToLowerInvariant()}: {entry.Message}");
         }

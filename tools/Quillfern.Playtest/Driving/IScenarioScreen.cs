@@ -10,4 +10,10 @@ public interface IScenarioScreen
 
     /// <summary>Saves what is on screen now as a PNG named after the step; returns its path.</summary>
     string Save(GameHost host, string name);
+
+    /// <summary>Draw calls the window sent to the GPU for the frame drawn last.</summary>
+    int LastDrawCalls { get; }
+
+    /// <summary>Lets the window unload what the game let go, then says how many textures and meshes it holds on the GPU.</summary>
+    (int Textures, int Meshes) CountGpu(GameHost host);
 }

@@ -6,8 +6,11 @@ using Quillfern.Game.Arena;
 
 namespace Quillfern.Playtest.Driving;
 
-/// <summary>How the bot plays: steering to eat, hunt and flee, or leaving the stick alone as a player who never steers.</summary>
-public enum BotStyle { Plays, NeverSteers }
+/// <summary>
+/// How the bot plays: steering to eat, hunt and flee; leaving the stick alone as a player who never steers; or
+/// heading for the nearest head that would win, as a careless player does, to be eaten.
+/// </summary>
+public enum BotStyle { Plays, NeverSteers, Reckless }
 
 /// <summary>
 /// A player that holds the on-screen joystick like a thumb: it presses on the stick's area, drags the knob the
@@ -80,7 +83,7 @@ public sealed class JoystickBot(GameDriver game, BotStyle style = BotStyle.Plays
         if (++sinceDecision >= DecideEvery)
         {
             sinceDecision = 0;
-            direction = brain.Decide(field, player);
+            direction = Style == BotStyle.Reckless ? SteeringBrain.TowardStrongest(field, player) : brain.Decide(field, player);
             Decisions++;
         }
         if (direction == Vector2.Zero)

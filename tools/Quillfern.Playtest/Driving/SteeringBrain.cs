@@ -108,6 +108,30 @@ sealed class SteeringBrain
         return fromMiddle > 40 ? Vector2.Zero : null;
     }
 
+    /// <summary>
+    /// The way to the nearest head that would win against the player's, leaving out snakes the player's head passes
+    /// through (its own team's); zero when there is none, so the thumb lets go.
+    /// </summary>
+    public static Vector2 TowardStrongest(FieldSettingBase field, IArenaSnake player)
+    {
+        var head = Flat(player.HeadTF.Position);
+        var own = TeamOf(player);
+        var best = float.MaxValue;
+        var way = Vector2.Zero;
+        foreach (var snake in field.FieldSnakes)
+        {
+            if (snake == player || snake.IsDead || snake.Level <= player.Level || (own is { } team && TeamOf(snake) == team)) continue;
+            var at = Flat(snake.HeadTF.Position);
+            var d = Vector2.DistanceSquared(at, head);
+            if (d >= best) continue;
+            best = d;
+            way = Toward(head, at);
+        }
+        return way;
+    }
+
+    static int? TeamOf(IArenaSnake snake) => snake is FieldSnakeView { Snake: Game.Modes.Team.ITeamSnake t } ? t.TeamType : null;
+
     static float Cost(Item item, Vector2 head, Vector2 forward)
     {
         var v = Flat(item.Transform.Position) - head;

@@ -24,6 +24,9 @@ public abstract class Scenario
     /// <summary>How to start a run when the scenario shows something other than the game; null boots the game.</summary>
     public virtual Action<GameHost>? Boot => null;
 
+    /// <summary>A scenario that measures the window runs in it even without shots asked for, at this size.</summary>
+    public virtual Cli.WindowSize? Window => null;
+
     /// <summary>Runs as a development build, with the game's cheat buttons, whatever the command line says.</summary>
     public virtual bool IsDev => false;
 

@@ -29,6 +29,15 @@ public sealed class FrameHandoff : IScenarioScreen, IDisposable
 
     public bool Finished => finished;
 
+    /// <summary>Draw calls of the frame drawn last; the window sets it after each frame.</summary>
+    public int LastDrawCalls { get; set; }
+
+    /// <summary>Set by the window after each frame it draws.</summary>
+    public (int Textures, int Meshes) GpuCounts { get; set; }
+
+    /// <summary>The scenario asked the window to unload what the game let go before it counts again.</summary>
+    public bool PendingRelease { get; set; }
+
     /// <summary>Every shot the scenario asked for, as full paths, in order.</summary>
     public IReadOnlyList<string> Saved => saved;
 
@@ -70,6 +79,13 @@ public sealed class FrameHandoff : IScenarioScreen, IDisposable
     }
 
     void IScenarioScreen.Present(GameHost host) => HandBack();
+
+    (int Textures, int Meshes) IScenarioScreen.CountGpu(GameHost host)
+    {
+        PendingRelease = true;
+        HandBack();
+        return GpuCounts;
+    }
 
     string IScenarioScreen.Save(GameHost host, string name)
     {

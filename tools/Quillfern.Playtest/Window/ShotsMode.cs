@@ -43,6 +43,13 @@ public static class ShotsMode
 
     static void AfterFrame(DesktopWindow window, FrameHandoff handoff)
     {
+        handoff.LastDrawCalls = window.DrawCallCount;
+        if (handoff.PendingRelease)
+        {
+            window.ReleaseUnusedGpu();
+            handoff.PendingRelease = false;
+        }
+        handoff.GpuCounts = window.GpuCounts;
         var more = handoff.OnFrame();
         // The scenario asked for a shot without stepping, so the frame just drawn shows the state it names.
         if (handoff.PendingShot is { } path)

@@ -49,7 +49,7 @@ static class SkinShopScreen
 
     static Button TabButton(string key, out Label label)
     {
-        var button = TextButton("Grey", key, null, Styles.Header with { Size = 36 }).Sized(210, Metrics.TabHeight).Flexible();
+        var button = TextButton("Grey", key, null, Styles.Header with { Size = 36, MinSize = 18 }).Sized(210, Metrics.TabHeight).Flexible();
         label = button.Node.GetComponentInChildren<Label>()!;
         return button;
     }

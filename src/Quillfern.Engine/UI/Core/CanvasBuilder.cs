@@ -119,6 +119,9 @@ internal sealed class CanvasBuilder(Canvas canvas)
 
     void Append(UiDrawList mesh, Matrix4x4 m, float alpha, RectF? clip, int depth)
     {
+        // A fully clear graphic (a touch catcher, a fade at rest) still takes touches but draws nothing: on a
+        // software renderer a clear quad over the screen costs as much as a visible one.
+        if (IsClear(mesh)) return;
         var start = List.Vertices.Count;
         foreach (var v in mesh.Vertices)
         {
@@ -128,6 +131,15 @@ internal sealed class CanvasBuilder(Canvas canvas)
         var indices = CollectionsMarshal.AsSpan(mesh.Indices);
         foreach (var b in mesh.Batches)
             List.AddTriangles(b.Texture, b.Blend, clip, depth, MaskMode.None, false, start, indices.Slice(b.IndexStart, b.IndexCount));
+    }
+
+    static bool IsClear(UiDrawList mesh)
+    {
+        foreach (var b in mesh.Batches)
+            if (b.Blend is not (BlendMode.Alpha or BlendMode.Opaque)) return false;
+        foreach (var v in mesh.Vertices)
+            if (v.Color.A > 0) return false;
+        return true;
     }
 
     int PushMask(Mask mask, State s)

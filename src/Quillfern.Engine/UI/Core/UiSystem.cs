@@ -21,6 +21,7 @@ public sealed class UiSystem
 
     readonly List<Canvas> canvases = [];
     readonly List<Canvas> sorted = [];
+    readonly List<Frustum> frustums = [];
     int registrations;
 
     UiSystem()
@@ -120,16 +121,43 @@ public sealed class UiSystem
     void Collect(RenderFrame frame)
     {
         Sort();
+        frustums.Clear();
+        foreach (var pass in frame.Cameras) frustums.Add(new Frustum(pass.View * pass.Projection));
         foreach (var c in sorted)
         {
-            var list = c.CopyForFrame();
             if (c.Mode == CanvasMode.Screen)
             {
-                frame.Canvases.Add(list);
+                frame.Canvases.Add(c.CopyForFrame());
                 continue;
             }
-            foreach (var pass in frame.Cameras)
-                if (pass.Target is null) pass.WorldCanvases.Add(list);
+            // A world canvas goes only to the screen cameras that see it: labels of snakes far off cost nothing to draw.
+            var (center, radius) = WorldBounds(c);
+            UiDrawList? list = null;
+            for (var i = 0; i < frame.Cameras.Count; i++)
+            {
+                var pass = frame.Cameras[i];
+                if (pass.Target is not null || !frustums[i].IntersectsSphere(center, radius)) continue;
+                list ??= c.CopyForFrame();
+                pass.WorldCanvases.Add(list);
+            }
         }
+    }
+
+    /// <summary>A sphere round a world canvas's triangles as last built, in the world.</summary>
+    static (Vector3 Center, float Radius) WorldBounds(Canvas c)
+    {
+        var vertices = c.DrawList.Vertices;
+        if (vertices.Count == 0) return (Vector3.Zero, -1);
+        Vector2 min = new(float.MaxValue), max = new(float.MinValue);
+        for (var i = 0; i < vertices.Count; i++)
+        {
+            var p = vertices[i].Position;
+            min = Vector2.Min(min, p);
+            max = Vector2.Max(max, p);
+        }
+        var toWorld = c.RootCanvas.Transform.LocalToWorld;
+        var center = Vector3.Transform(new Vector3((min + max) / 2, 0), toWorld);
+        var scale = MathF.Max(new Vector3(toWorld.M11, toWorld.M12, toWorld.M13).Length(), new Vector3(toWorld.M21, toWorld.M22, toWorld.M23).Length());
+        return (center, (max - min).Length() / 2 * scale);
     }
 }

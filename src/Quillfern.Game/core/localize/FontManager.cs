@@ -173,8 +173,15 @@ public sealed class FontManager
         if (listener is not null) _listenerSet.Remove(listener);
     }
 
-    /// <summary>Adds a callback of the font change, for texts that refit themselves.</summary>
-    public void RegisteListener(Action? action) => _onFontChangeEvent += action;
+    /// <summary>
+    /// Adds a callback of the font change, for texts that refit themselves. Adding the same callback again keeps
+    /// one, so a view built again and again does not pile up calls.
+    /// </summary>
+    public void RegisteListener(Action? action)
+    {
+        _onFontChangeEvent -= action;
+        _onFontChangeEvent += action;
+    }
 
     public void UnregisteListener(Action? action) => _onFontChangeEvent -= action;
 }

@@ -13,7 +13,7 @@ public static partial class User
     /// </summary>
     public sealed class UserData
     {
-        internal const string FileName = "UserData";
+        public const string FileName = "UserData";
 
         static readonly JsonSerializerOptions Json = new() { IncludeFields = true };
 

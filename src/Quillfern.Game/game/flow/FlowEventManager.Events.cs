@@ -72,7 +72,7 @@ public sealed partial class FlowEventManager
             Plain("NoAds로 인해 모드 인터스티셜을 시청하지 않습니다.");
             return;
         }
-        GameFlowManager.FieldSetting?.ShowModeInterstitial();
+        GameFlowManager.ActiveField?.ShowModeInterstitial();
     }
 
     public static EInterstitialPlacement GetGameEndPlacement(EGameMode mode) => mode switch

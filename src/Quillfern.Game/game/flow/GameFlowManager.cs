@@ -7,6 +7,7 @@ using Quillfern.Game.Core.Statics;
 using Quillfern.Game.Foundation.Ext;
 using Quillfern.Game.Foundation.Logging;
 using Quillfern.Game.Foundation.Pool;
+using Quillfern.Game.Modes.Selection;
 using Quillfern.Game.Services.Analytics;
 
 namespace Quillfern.Game.Arena.Flow;
@@ -22,6 +23,8 @@ public static class GameFlowManager
     sealed class State
     {
         public IFlowField? Field;
+        public Snake.IFieldSetting? ModeField;
+        public EGameMode ActiveMode = EGameMode.TimeAttack;
         public FlowEventManager? FlowEvents;
         public EFlowType Flow = EFlowType.Unknown;
         public bool ReadyPending;
@@ -74,6 +77,12 @@ public static class GameFlowManager
         }
     }
 
+    /// <summary>The field the running game is played on: the time-attack field unless another mode was readied.</summary>
+    public static Snake.IFieldSetting? ActiveField => Run.Value.ModeField ?? Run.Value.Field as Snake.IFieldSetting;
+
+    /// <summary>The mode of the running game; time attack unless another mode was readied.</summary>
+    public static EGameMode ActiveMode => Run.Value.ActiveMode;
+
     /// <summary>The field built at the last lobby entry, if it still stands; unlike <see cref="FieldSetting"/> it builds none.</summary>
     public static IFlowField? CurrentField => Run.Value.Field is { GO.IsDestroyed: false } live ? live : null;
 
@@ -93,6 +102,10 @@ public static class GameFlowManager
         Flow = EFlowType.Lobby_Enter;
         Tween.KillAll();
         var state = Run.Value;
+        // Players always come back to the time-attack lobby: a mode's field goes with its game.
+        GameModeManager.ChangeGameMode(EGameMode.Unknown);
+        state.ModeField = null;
+        state.ActiveMode = EGameMode.TimeAttack;
         if (state.Field is not null)
         {
             state.Field.GO.Destroy();
@@ -137,13 +150,61 @@ public static class GameFlowManager
         Printer.Log(nameof(ReadyGame), "게임 준비");
     }
 
+    /// <summary>
+    /// A mode card's start. Time attack is the plain tap to start; another mode is built behind the circle fade: the
+    /// lobby and the time-attack field go, the registry builds the mode's field, and the game starts as it opens.
+    /// </summary>
+    public static void ReadyMode(EGameMode mode)
+    {
+        if (mode == EGameMode.TimeAttack)
+        {
+            ReadyGame();
+            return;
+        }
+        var state = Run.Value;
+        if (state.ReadyPending || Flow != EFlowType.Lobby_Enter) return;
+        state.ReadyPending = true;
+        var ready = false;
+        VisualFXHelper.ShowFadeInOut(0.8f, 0.4f, 0.7f, () => ready = TryBuildMode(mode), () =>
+        {
+            if (ready) StartGame();
+        });
+        Printer.Log(nameof(ReadyMode), $"{mode} 게임 준비");
+    }
+
+    /// <summary>Swaps the time-attack field for the mode's; a field that cannot be built or set up returns to the lobby.</summary>
+    static bool TryBuildMode(EGameMode mode)
+    {
+        var state = Run.Value;
+        Lobby.Exit();
+        if (state.Field is not null)
+        {
+            state.Field.GO.Destroy();
+            state.Field = null;
+        }
+        GameModeManager.ChangeGameMode(mode);
+        var field = GameModeManager.FieldSetting;
+        field?.Init();
+        if (field?.Player is null)
+        {
+            Printer.Error(nameof(ReadyMode), $"{mode} 필드를 준비하지 못했습니다.");
+            EnterLobby();
+            return false;
+        }
+        state.ModeField = field;
+        state.ActiveMode = mode;
+        field.ReadyGame();
+        return true;
+    }
+
     public static void StartGame()
     {
         Run.Value.ReadyPending = false;
         Flow = EFlowType.Game_Start;
         CameraToCenter?.Invoke(1);
-        UserDataHelper.OnStartGame(EGameMode.TimeAttack);
-        FieldSetting?.StartGame();
+        UserDataHelper.OnStartGame(ActiveMode);
+        if (Run.Value.ModeField is { } mode) mode.StartGame();
+        else FieldSetting?.StartGame();
         Printer.Log(nameof(StartGame), "게임 시작");
     }
 
@@ -151,8 +212,10 @@ public static class GameFlowManager
     public static void Refresh()
     {
         if (Flow != EFlowType.Game_Start) return;
-        UserDataHelper.OnRefreshGame(EGameMode.TimeAttack);
-        Run.Value.Field?.Refresh();
+        UserDataHelper.OnRefreshGame(ActiveMode);
+        var state = Run.Value;
+        if (state.ModeField is not null) state.ModeField.Refresh();
+        else state.Field?.Refresh();
     }
 
     public static void ShowResult()

@@ -59,6 +59,7 @@ public sealed class GameLifeCycle : BehaviourBase
         HapticHelper.Init();
         TemporaryNoAdsManager.Init();
         OnServicesStarted?.Invoke();
+        Modes.Selection.GameModeManager.Init(GameFlowManager.ReadyMode);
         GameFlowManager.AppOpen();
     }
 }

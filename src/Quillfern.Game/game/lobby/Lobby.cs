@@ -63,6 +63,8 @@ public static class Lobby
         view.RefreshSNSReward(CoinHUD.GetCurrencyUnit_SecondDigit(F.SnsRewardAll()));
         F.AddSnsCompleteListener?.Invoke(() => view.ActiveSNSButton(false));
         view.ActiveDevButton(BuildSetting.IS_DEV);
+        // The other modes are reachable only in development builds; a release keeps the mode button hidden.
+        view.ActiveGameModeButton(BuildSetting.IS_DEV);
     }
 
     public static void Enter()

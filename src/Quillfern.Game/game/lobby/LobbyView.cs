@@ -120,6 +120,8 @@ public sealed partial class LobbyView : LobbyView_Base
 
     public void ActiveDevButton(bool active) => BTN_Dev.Node.SetActive(active);
 
+    public void ActiveGameModeButton(bool active) => BTN_GameMode.Node.SetActive(active);
+
     public void ActiveBonusButton(bool active) => CLS_LeftButtons.BTN_BrightData.Node.SetActive(active);
 
     public void ActivePopupRvButton(bool active)

@@ -24,6 +24,9 @@ public interface IPlayer
     void ChangeSkin(SkinItem? skinItem);
     void UpdateDirection(Vector2 dir);
     void TryAddBody(bool levelUp, bool skipBounce);
+
+    /// <summary>A level upgrade just bought: one step's levels at once, with one ripple.</summary>
+    void OnLevelUpgrade() => TryAddBody(true, false);
     void Die();
     void Revive();
     void OnStart();

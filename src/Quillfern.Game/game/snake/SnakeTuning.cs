@@ -29,6 +29,9 @@ public sealed record SnakeTuning
     /// <summary>Seconds added to the shield and magnet per item upgrade.</summary>
     public float UpgradeItemValue { get; init; } = 0.1f;
 
+    /// <summary>Levels a player starts every game with per level upgrade bought, and gains at once when buying one.</summary>
+    public int LevelUpgradeStep { get; init; }
+
     /// <summary>Head speed added per speed upgrade.</summary>
     public float SpeedUpgradeStep { get; init; } = 0.05f;
 
@@ -44,6 +47,12 @@ public sealed record SnakeTuning
 
     /// <summary>A new segment's ripple plays only while the head is on screen.</summary>
     public bool BounceOnScreenOnly { get; init; }
+
+    /// <summary>Every growth step ripples the body, not only a step that adds a segment.</summary>
+    public bool BounceEveryStep { get; init; }
+
+    /// <summary>The player's item upgrades lengthen its magnet too, not only its boost and shield.</summary>
+    public bool MagnetUpgrades { get; init; } = true;
 
     /// <summary>How far above the head the form-change effect appears.</summary>
     public float LevelUpEffectHeight { get; init; } = 2f;

@@ -42,7 +42,8 @@ public static class PlayDaysTracker
         get
         {
             EnsureReady();
-            var count = Settings.GetInt(KEY_DAYS);
+            // A stored count out of reason (below one, or at the top where one more would wrap) is held in range.
+            var count = Math.Clamp(Settings.GetInt(KEY_DAYS), 1, int.MaxValue - 1);
             var stored = Settings.GetString(KEY_LAST_PLAY);
             if (!TryParse(stored, out var last))
             {
@@ -67,6 +68,8 @@ public static class PlayDaysTracker
         var state = Run.Value;
         if (state.Ready) return;
         state.Ready = true;
+        ForgetUnreadable(KEY_LAST_PLAY);
+        ForgetUnreadable(KEY_FIRST_OPEN);
         if (!Settings.HasKey(KEY_LAST_PLAY))
         {
             Settings.SetString(KEY_LAST_PLAY, Write(GameClock.Now.Date));
@@ -87,6 +90,14 @@ public static class PlayDaysTracker
             Settings.SetString(KEY_FIRST_OPEN, Write(now));
             Printer.Log(nameof(PlayDaysTracker), $"첫 접속입니다. 시작한 날짜 : {Write(now)}");
         }
+    }
+
+    /// <summary>A stored date that does not parse is set up again like a missing one, not complained about at every start.</summary>
+    static void ForgetUnreadable(string key)
+    {
+        if (!Settings.HasKey(key) || TryParse(Settings.GetString(key), out _)) return;
+        Printer.Warning(nameof(PlayDaysTracker), $"{key} '{Settings.GetString(key)}' is not a date; it starts again.");
+        Settings.DeleteKey(key);
     }
 
     static string Write(DateTime date) => date.ToString("o", CultureInfo.InvariantCulture);

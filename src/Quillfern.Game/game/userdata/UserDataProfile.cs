@@ -4,7 +4,7 @@ using Quillfern.Game.Arena.Snake.Skins;
 namespace Quillfern.Game.Arena.Records;
 
 /// <summary>
-/// The player record as the player's snake reads it: the name, two upgrade counts, the lifetime score, and the
+/// The player record as the player's snake reads it: the name, the upgrade counts, the lifetime score, and the
 /// worn skin. The skin comes from <paramref name="equipped"/> (the skin shop's choice) when given, otherwise
 /// from the saved skin id looked up in the field's catalogue (the first skin while none is saved).
 /// </summary>
@@ -13,6 +13,7 @@ public sealed class UserDataProfile(Func<int, SkinItem?>? catalogue, Func<SkinIt
     public string NickName => UserData.Player_NickName;
     public int SpeedUpgradeCount => UserData.SpeedUpgradeCount;
     public int ItemUpgradeCount => UserData.ItemUpgradeCount;
+    public int LevelUpgradeCount => UserData.LevelUpgradeCount;
 
     public SkinItem? EquippedSkin => equipped?.Invoke() ?? catalogue?.Invoke(Core.Users.User.Skin > 0 ? Core.Users.User.Skin : 1);
 

@@ -78,6 +78,10 @@ public static partial class SimpleDirectCoroutine
     public static IEnumerator Co_LerpPoisionBezier(Transform tf, Vector3 startPos, Vector3 midPos, Vector3 targetPos, float duration, AnimationCurve curve) =>
         Blend(duration, t => tf.Position = startPos.CalcBezier(midPos, targetPos, Raw(curve, t)), () => tf.Position = targetPos, null);
 
+    /// <summary>Counts a label from one whole number to another along the curve, writing each number on the way as <paramref name="format"/> says.</summary>
+    public static IEnumerator Co_LerpNumber(Label tmp, int startNum, int targetNum, float duration, AnimationCurve? curve, Func<int, string> format) =>
+        Blend(duration, t => tmp.Text = format((int)MathF.Floor(startNum + (targetNum - startNum) * Clamped(curve, t))), () => tmp.Text = format(targetNum), null);
+
     /// <summary>Counts a label up (or down) as "x" and the compact currency text of each whole number on the way.</summary>
     public static IEnumerator Co_LerpCurrency(Label tmp, int startNum, int targetNum, float duration, AnimationCurve curve) =>
         Blend(duration, t => tmp.Text = "x" + CoinHUD.GetCurrencyUnit((int)(startNum + (targetNum - startNum) * Clamped(curve, t))),

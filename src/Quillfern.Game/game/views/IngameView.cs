@@ -96,6 +96,9 @@ public sealed partial class IngameView : IngameView_Base
         target.TweenAnchorPos(new Vector2(isRightToLeft ? -width : width, target.AnchoredPosition.Y), duration).SetEase(Ease.InExpo).SetTarget(target);
     }
 
+    /// <summary>A clock that counts the time played up: its first seconds are no final seconds to warn of.</summary>
+    public bool CountsUp { get; set; }
+
     public void RefreshTime(float time)
     {
         if (_isHideView)
@@ -106,7 +109,7 @@ public sealed partial class IngameView : IngameView_Base
         var s = (int)MathF.Round(time, MidpointRounding.ToEven);
         if (s < 0) return;
         var text = string.Format(CultureInfo.InvariantCulture, "{0:D2}:{1:D2}", s / 60, s % 60);
-        if (s > AlertTime) HideAlert();
+        if (s > AlertTime || CountsUp) HideAlert();
         else
         {
             if (!TMP_Alert.Node.ActiveSelf)
@@ -168,5 +171,5 @@ public sealed partial class IngameView : IngameView_Base
     public void AddNavigationOffset(float amount) => _navigationOffset += amount;
 
     public static float GetRemap(float value, float inputMin, float inputMax, float outputMin, float outputMax) =>
-        (value - inputMin) * (outputMax - outputMin) / (inputMax - inputMin) + outputMin;
+        CrownArrow.GetRemap(value, inputMin, inputMax, outputMin, outputMax);
 }

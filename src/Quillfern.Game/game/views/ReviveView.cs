@@ -39,6 +39,8 @@ public sealed class ReviveView : ReviveView_Base
         TMP_CountDown.Node.SetActive(true);
         BTN_Revive_AD.Node.SetActive(true);
         TMP_Kill_Info.Text = "<color=#ffea4b>" + killerName + "</color>" + " <color=#b8e5f5>" + LocaleKey.REVIVE_KILLER.Locale() + "</color>";
+        // A mode that keeps no killer's name offers the revive without the line about who it was.
+        TMP_Kill_Info.Node.SetActive(killerName.Length > 0);
         _countDownSequence?.Kill();
         IMG_Circle.FillAmount = CIRCLE_START_FILL_AMOUNT;
         IMG_SnakeHead.FillAmount = HEAD_START_FILL_AMOUNT;

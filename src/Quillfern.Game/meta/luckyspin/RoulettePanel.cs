@@ -76,6 +76,9 @@ public sealed partial class RoulettePanel : BehaviourBase
         _board.RefreshPieces();
     }
 
+    /// <summary>A panel destroyed without its release must not stay alive in the font change's callbacks.</summary>
+    protected override void OnDestroy() => FontManager.Existing?.UnregisteListener(RefreshTexts);
+
     public void Release()
     {
         _btnClose.Clicked -= ClickCloseButton;

@@ -75,9 +75,10 @@ public sealed partial class ProgressManager
         _coShowPromote = null;
         if (_progressRewardView.Alive() is { } claim) claim.Node.Destroy();
         _progressRewardView = null;
+        // Also when the view went with the lobby it stood in: the callback must not outlive it.
+        FontManager.Instance.UnregisteListener(RefreshProgressText);
         if (_progressView.Alive() is not { } view) return;
         _rewardState = view.GetRewardState();
-        FontManager.Instance.UnregisteListener(RefreshProgressText);
         view.Node.Destroy();
         _progressView = null;
     }

@@ -72,7 +72,7 @@ public sealed class WorldRankingView : WorldRankingView_Base
         BTN_Claim.Node.SetActive(row is not null && rewardable);
         GO_NotYet.SetActive(!(row is not null && rewardable));
         TMP_Ranking.Color = rewardable ? new(0.9686f, 0.6509f, 0.0901f, 1) : new(1, 1, 1, 1);
-        TMP_Ranking.Text = row is null ? "-" : Arena.Util.CoinHUD.GetCurrencyUnit(row.target_rank) + "th";
+        TMP_Ranking.Text = row is null ? "-" : Arena.Util.Ordinal.Of(row.target_rank);
         TMP_Reward.Text = row is null ? "-" : Arena.Util.CoinHUD.GetCurrencyUnit(row.reward_value);
         var gem = row is not null && (ECurrencyType)row.reward_type == ECurrencyType.Gem;
         GO_GemIcon.SetActive(gem);

@@ -6,17 +6,20 @@ using Quillfern.Game.Modes.TimeAttack.Views;
 namespace Quillfern.Game.Meta.Skins;
 
 /// <summary>
-/// The result's shadow skin: one still preview drawn into both images, the dark one under the revealed one,
-/// so that the mask over the revealed image uncovers the skin as the plays add up.
+/// The reward popup's shadow-skin picture: one still skin preview drawn into both of the popup's images, the
+/// silhouette and the revealed skin, which the popup tints and masks itself.
 /// </summary>
 public sealed class ShadowSkinPreview : IShadowSkinPreview
 {
     SkinPreview? _preview;
 
+    /// <summary>Hands the popup its preview maker; called when the skins join the game.</summary>
+    public static void Install() => RewardView_TimeAttack.PreviewFactory = static () => new ShadowSkinPreview();
+
     public bool Show(int skinId, Transform parent, RawImage shadow, RawImage revealed)
     {
         if (SkinManager.Instance.GetSkinItem(skinId) is not { } skin) return false;
-        _preview = ObjectUtil.LoadAndInstantiate<SkinPreview>(SkinShopView.PATH_SKIN_PREVIEW, parent);
+        _preview = ObjectUtil.LoadAndInstantiate<SkinPreview>(RewardView_TimeAttack.PATH_SKIN_PREVIEW, parent);
         if (_preview is null) return false;
         _preview.RefreshSkin(skin);
         shadow.Texture = revealed.Texture = _preview.RT;

@@ -1,6 +1,5 @@
 using Quillfern.Game.Arena.LobbyScreen;
 using Quillfern.Game.Modes.TimeAttack;
-using Quillfern.Game.Modes.TimeAttack.Views;
 
 namespace Quillfern.Game.Meta.Skins;
 
@@ -10,7 +9,7 @@ public sealed partial class SkinShopManager
     public static void JoinLobby()
     {
         LobbyFeatures.Current.ShowSkinShop = static () => Instance.Show();
-        RewardView_TimeAttack.PreviewFactory = static () => new ShadowSkinPreview();
+        ShadowSkinPreview.Install();
         FieldSetting_TimeAttack.ShowShadowSkinReward = static (skinID, done) =>
             Instance.ShowSkinRewardView(skinID, done, false, "Shadow", "RV", "Free");
     }

@@ -1,6 +1,7 @@
 using System.Globalization;
 using Quillfern.Engine.Rendering;
 using Quillfern.Game.Arena.Util;
+using Quillfern.Game.Core.Localize;
 using Quillfern.Game.Core.Statics;
 using Quillfern.Game.Foundation.Logging;
 
@@ -23,6 +24,7 @@ public static class RewardText
             color = ColorUtils.HexToColor(row.desc_color, 1);
         else Printer.Log(nameof(Describe), "#" + row.desc_color + " 와 매칭되는 색상이 없어 하얀색으로 대체합니다.");
         string Value(float v) => compact ? Arena.Util.CoinHUD.GetCurrencyUnit((int)v) : ((int)v).ToString(CultureInfo.InvariantCulture);
-        return (row.desc.Replace("[n]", Value(inst.RewardValueMin)).Replace("[m]", Value(inst.RewardValueMax)), color);
+        // The row names its text by a key of the locale table.
+        return (row.desc.Locale().Replace("[n]", Value(inst.RewardValueMin)).Replace("[m]", Value(inst.RewardValueMax)), color);
     }
 }

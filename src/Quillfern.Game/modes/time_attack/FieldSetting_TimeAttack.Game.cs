@@ -99,32 +99,11 @@ public sealed partial class FieldSetting_TimeAttack
         {
             var rank = RankLevel();
             _playerSnake?.SetRank(rank);
-            ShowRanking(rank);
+            ShowRanking(_ingameView, rank, _playerSnake);
         }
         if (Due(ref _enemyCheckTimer, ENEMY_CHECK_DELAY)) CheckEnemy();
         var s = FieldConfig.Settings;
         if (Due(ref _growTimer, s.GrowInterval)) GrowEnemy(new GrowRule(s.GrowCount, s.GrowLimitLevel, s.GrowLevelRange));
-    }
-
-    readonly List<Arena.Views.IRankedSnake> _rankedSnakes = [];
-
-    /// <summary>The in-game view's ranking rows, read from the ranking just made.</summary>
-    void ShowRanking(int rank)
-    {
-        if (_ingameView is not { IsDestroyed: false } view || _playerSnake is null) return;
-        _rankedSnakes.Clear();
-        foreach (var s in _snakeRanking)
-            if (s is Arena.Views.IRankedSnake ranked) _rankedSnakes.Add(ranked);
-        view.RefreshRanking(rank, _rankedSnakes, _playerSnake);
-    }
-
-    /// <summary>Advances an interval timer; true, and back to zero, once the period is reached.</summary>
-    static bool Due(ref float timer, float period)
-    {
-        timer += GameTime.DeltaTime;
-        if (timer < period) return false;
-        timer = 0;
-        return true;
     }
 
     /// <summary>Extra seconds granted by the time-extension offer: the clock runs again.</summary>

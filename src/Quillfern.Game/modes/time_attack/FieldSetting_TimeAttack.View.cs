@@ -1,6 +1,5 @@
 using Quillfern.Game.Arena.Views;
 using Quillfern.Game.Core.Statics;
-using Quillfern.Game.Foundation.Pool;
 
 namespace Quillfern.Game.Modes.TimeAttack;
 
@@ -27,26 +26,13 @@ public sealed partial class FieldSetting_TimeAttack
         set => Boost.Value.Get = value;
     }
 
-    public IngameView? IngameView
+    public IngameView? IngameView => IngameViewOf(ref _ingameView, PATH_INGAME_VIEW, _playerSnake?.HeadTF, _printer, view =>
     {
-        get
-        {
-            if (_ingameView is { IsDestroyed: false }) return _ingameView;
-            _ingameView = ObjectUtil.LoadAndInstantiate<IngameView>(PATH_INGAME_VIEW, Transform);
-            if (_ingameView is null)
-            {
-                _printer.Error(nameof(IngameView), $"{PATH_INGAME_VIEW} No Prefab");
-                return null;
-            }
-            _ingameView.Init(Crown, _playerSnake?.HeadTF);
-            if (_boss is not null) _ingameView.SetBossLevel(_boss.Level);
-            RegisterBoosts(_ingameView);
-            if (Core.Startup.BuildSetting.IS_DEV)
-                _ingameView.ShowCheatButton(() => _playerSnake?.Die(), LevelUpSelf, () => _leftTime = 1);
-            RegisterBillboardDebug(_ingameView);
-            return _ingameView;
-        }
-    }
+        if (_boss is not null) view.SetBossLevel(_boss.Level);
+        RegisterBoosts(view);
+        if (Core.Startup.BuildSetting.IS_DEV) view.ShowCheatButton(() => _playerSnake?.Die(), LevelUpSelf, () => _leftTime = 1);
+        RegisterBillboardDebug(view);
+    });
 
     /// <summary>Development builds get a button that switches the billboards' debug overlay.</summary>
     void RegisterBillboardDebug(IngameView view)

@@ -105,6 +105,7 @@ public sealed partial class FieldSetting_TimeAttack : FieldSettingBase, Arena.Fl
         // would hand the same names out a second time to the respawned.
         Crown?.Node.SetActive(false);
         AddInitialBodies();
+        _playerSnake?.ApplyLevelUpgrades();
         EnemyTF?.Node.SetActive(false);
 
         if (TotalAttemptCount > 0 && player is not null) CreateBackdrop(player);

@@ -13,6 +13,8 @@ public sealed class UserRecordProfile(Func<int, SkinItem?>? skinCatalogue) : IPl
 
     public int ItemUpgradeCount => UserData.ItemUpgradeCount;
 
+    public int LevelUpgradeCount => UserData.LevelUpgradeCount;
+
     /// <summary>The starter skin, worn by a record that has not chosen one yet.</summary>
     public const int DEFAULT_SKIN_ID = 1;
 

@@ -10,7 +10,12 @@ public sealed partial class MediationAdapter
     {
         public void OnLoaded(string unit) => a.OnInterstitialLoaded();
         public void OnLoadFailed(string unit, int code) => a.OnInterstitialLoadFailed(code);
-        public void OnDisplayed(string unit) => Engine.Logging.Log.Info("[MediationAdapter.Interstitial] displayed");
+        public void OnDisplayed(string unit)
+        {
+            Stop(ref a.interstitialDisplayWatch);
+            Engine.Logging.Log.Info("[MediationAdapter.Interstitial] displayed");
+        }
+
         public void OnDisplayFailed(string unit, int code) => a.OnInterstitialDisplayFailed(code);
         public void OnClicked(string unit) => AnalyticsSender.AdsInterstitialEvent.Click(unit);
         public void OnHidden(string unit) => a.OnInterstitialHidden();
@@ -23,6 +28,7 @@ public sealed partial class MediationAdapter
     Action<bool>? interstitialCallback;
     TaskHandle? interstitialTimeOut;
     TaskHandle? interstitialRetry;
+    TaskHandle? interstitialDisplayWatch;
     bool loadedBiddingInterstitial;
 
     /// <summary>Consecutive interstitial load failures; reloads wait 2, 4, 8 … up to 64 seconds.</summary>
@@ -77,12 +83,16 @@ public sealed partial class MediationAdapter
 
     void OnInterstitialDisplayFailed(int code)
     {
+        Stop(ref interstitialDisplayWatch);
         AnalyticsSender.AdsInterstitialEvent.FailedToShow(interstitialPlacement, SdkError(code));
         if (interstitialShow) DispatchInterstitial(false);
+        // The ad that failed is spent; without a new load no interstitial would show again in this run.
+        LoadInterstitial();
     }
 
     void OnInterstitialHidden()
     {
+        Stop(ref interstitialDisplayWatch);
         DispatchInterstitial(true);
         LoadInterstitial();
         ServiceContext.User.LastAdTime = Engine.Timing.GameClock.Now;
@@ -123,6 +133,8 @@ public sealed partial class MediationAdapter
         if (!Sdk!.Interstitial.IsReady(units.Interstitial)) return;
         SendFunnel("ADFN_ISC_10_CALL");
         Sdk.Interstitial.Show(units.Interstitial, interstitialPlacement);
+        Stop(ref interstitialDisplayWatch);
+        interstitialDisplayWatch = WatchDisplay("Interstitial", InterstitialDisplayTimeOutSeconds, OnInterstitialDisplayFailed);
     }
 
     void DispatchInterstitial(bool shown)

@@ -15,7 +15,12 @@ public sealed partial class MediationAdapter
     {
         public void OnLoaded(string unit) => a.delayedLoadTimeRewarded = 0;
         public void OnLoadFailed(string unit, int code) => a.OnRewardedLoadFailed(code);
-        public void OnDisplayed(string unit) => Engine.Logging.Log.Info("[MediationAdapter.Rewarded] displayed");
+        public void OnDisplayed(string unit)
+        {
+            Stop(ref a.rewardedDisplayWatch);
+            Engine.Logging.Log.Info("[MediationAdapter.Rewarded] displayed");
+        }
+
         public void OnDisplayFailed(string unit, int code) => a.OnRewardedDisplayFailed(code);
         public void OnClicked(string unit) => AnalyticsSender.AdsRewardedVideoEvent.Click(unit);
         public void OnHidden(string unit) => a.OnRewardedHidden();
@@ -31,6 +36,7 @@ public sealed partial class MediationAdapter
     bool loadedBiddingRewarded;
     TaskHandle? rewardedWait;
     TaskHandle? rewardedLoad;
+    TaskHandle? rewardedDisplayWatch;
 
     void InitializeRewarded(IMediationSdk sdk)
     {
@@ -85,6 +91,7 @@ public sealed partial class MediationAdapter
 
     void OnRewardedDisplayFailed(int code)
     {
+        Stop(ref rewardedDisplayWatch);
         AnalyticsSender.AdsRewardedVideoEvent.FailedToShow(rewardedPlacement, SdkError(code));
         Stop(ref rewardedWait);
         TakeRewardedCallback()?.Invoke(AdManager.Code.LOAD_FAIL);
@@ -93,6 +100,7 @@ public sealed partial class MediationAdapter
 
     void OnRewardedHidden()
     {
+        Stop(ref rewardedDisplayWatch);
         rewardedVideoShow = false;
         Run(After(RewardGraceSeconds, DispatchRewardedVideo));
         ServiceContext.User.LastAdTime = GameClock.Now;
@@ -165,6 +173,8 @@ public sealed partial class MediationAdapter
     {
         AnalyticsSender.AdsRewardedVideoEvent.Show(rewardedPlacement);
         Sdk!.Rewarded.Show(units.Rewarded, rewardedPlacement);
+        Stop(ref rewardedDisplayWatch);
+        rewardedDisplayWatch = WatchDisplay("Rewarded", RewardedDisplayTimeOutSeconds, OnRewardedDisplayFailed);
     }
 
     void CancelRewarded()

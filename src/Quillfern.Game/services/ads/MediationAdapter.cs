@@ -82,6 +82,25 @@ public sealed partial class MediationAdapter(AdUnitIds units) : IAdapter
         action();
     }
 
+    /// <summary>
+    /// Real seconds a show call may go without the SDK displaying the ad or refusing it; then it counts as a
+    /// failure to display. An SDK that stays silent would otherwise hold the request, and every later one, for
+    /// good. A player waits on a video, so it gets little; an interstitial gets longer than its caller's own wait.
+    /// </summary>
+    public const double RewardedDisplayTimeOutSeconds = 6, InterstitialDisplayTimeOutSeconds = 40;
+
+    /// <summary>The SDK's code for a show that neither displayed nor failed in time.</summary>
+    public const int NoDisplayCode = -1;
+
+    static TaskHandle? WatchDisplay(string format, double seconds, Action<int> failed) => Run(NoDisplay(format, seconds, failed));
+
+    static IEnumerator NoDisplay(string format, double seconds, Action<int> failed)
+    {
+        yield return Wait.Realtime(seconds);
+        Engine.Logging.Log.Warning($"[MediationAdapter.{format}] The ad neither displayed nor failed within {seconds} s; it counts as failed.");
+        failed(NoDisplayCode);
+    }
+
     static void SendFunnel(string name) => AnalyticsSender.CustomEvent.Send(name);
 
     static RevenuePaidInfo Revenue(AdInfo i) => new(i.NetworkName, i.AdUnitId, i.Placement, i.NetworkPlacement, i.Revenue);

@@ -47,6 +47,7 @@ public sealed partial class ContentCheck
             if (Float(row, "coin_bonus_rate_min") < 1 || Float(row, "coin_bonus_rate_max") < Float(row, "coin_bonus_rate_min"))
                 Problem($"TeamRankBonusData {Int(row, "id")}: rates must be at least 1 and in order");
         if (Rows("GameModeData").Count != 3) Problem("GameModeData: needs the three modes");
+        TeamMatch();
 
         foreach (var table in new[] { "BalanceData_TimeAttack", "BalanceData_TimeAttack_Dynamic" })
         {

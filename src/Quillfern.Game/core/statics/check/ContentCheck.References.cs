@@ -37,8 +37,12 @@ public sealed partial class ContentCheck
         };
         foreach (var table in new[] { "BalanceData_Infinite", "BalanceData_Team" })
             foreach (var (key, target, column) in balanceGroups)
-                if (Rows(table).Any(r => Text(r, "key") == key) && !IntSet(target, column).Contains((int)Balance(table, key)))
-                    Problem($"{table}: {key} names no {target} group");
+            {
+                // The team's reward multiplier group is that of its rank bonus table.
+                var to = table == "BalanceData_Team" && key == "rv_multiple_prob_group" ? "TeamRankBonusData" : target;
+                if (Rows(table).Any(r => Text(r, "key") == key) && !IntSet(to, column).Contains((int)Balance(table, key)))
+                    Problem($"{table}: {key} names no {to} group");
+            }
 
         var remoteGroups = new (string Key, string Table, string Column)[]
         {

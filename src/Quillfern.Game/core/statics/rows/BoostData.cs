@@ -1,5 +1,6 @@
 using System.Globalization;
 using Quillfern.Engine.Hosting;
+using Quillfern.Game.Core.Localize;
 
 namespace Quillfern.Game.Core.Statics;
 
@@ -19,8 +20,11 @@ public sealed class BoostData : Data
 
     public EOperationType OperationType => (EOperationType)operation_type;
 
-    /// <summary>The description with its "{duration}" and "{value}" placeholders filled in the device's number format.</summary>
-    public string Desc => desc
+    /// <summary>
+    /// The description, a key of the locale table, in the current language with its "{duration}" and "{value}"
+    /// placeholders filled in the device's number format.
+    /// </summary>
+    public string Desc => desc.Locale()
         .Replace("{duration}", duration.ToString(CultureInfo.CurrentCulture), StringComparison.Ordinal)
         .Replace("{value}", value.ToString(CultureInfo.CurrentCulture), StringComparison.Ordinal);
 

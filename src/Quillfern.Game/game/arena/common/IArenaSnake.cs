@@ -22,6 +22,9 @@ public interface IArenaSnake
 
     int TransformationLevel { get; }
 
+    /// <summary>The last part of the chain; the head while the snake has no body.</summary>
+    Transform? TailTF => null;
+
     void Die();
 
     void TryAddBody(bool levelUp, bool skipBounce);

@@ -16,9 +16,17 @@ public abstract partial class FieldSettingBase
         foreach (var row in rows) _nameStack.Push(row);
     }
 
+    /// <summary>The name given once every name is spent; null starts the names over instead.</summary>
+    protected virtual string? SpentName => null;
+
     /// <summary>Names a snake's object; an empty name table leaves the name as it was.</summary>
     public void SetName(Node obj)
     {
+        if (_nameStack.Count == 0 && SpentName is { } spent)
+        {
+            obj.Name = spent;
+            return;
+        }
         if (_nameStack.Count == 0) CreateNamePool();
         if (!_nameStack.TryPop(out var row))
         {

@@ -1,10 +1,23 @@
 using System.Numerics;
+using Quillfern.Engine.Maths;
 using Quillfern.Engine.Scene;
 
 namespace Quillfern.Game.Arena;
 
-/// <summary>How a growth pass lifts the enemies: how many per pass, the most levels at once and the random extra.</summary>
-public readonly record struct GrowRule(int Count, int LimitLevel, Vector2 LevelRange);
+/// <summary>
+/// How a growth pass lifts the enemies: how many per pass, the most levels at once and the random extra. A mode
+/// may draw the extra as a whole number (the upper end left out), leave alone the enemies the player can see,
+/// and end the pass once a grown tail comes into sight.
+/// </summary>
+public readonly record struct GrowRule(int Count, int LimitLevel, Vector2 LevelRange)
+{
+    public bool WholeExtra { get; init; }
+    public bool SkipVisibleHeads { get; init; }
+    public bool StopAtVisibleTail { get; init; }
+
+    /// <summary>The on-screen test the two sight rules use.</summary>
+    public Func<Vector3, bool>? IsOnScreen { get; init; }
+}
 
 /// <summary>The field's periodic passes over its snakes: ranking and crown, the wall check and the growth pass.</summary>
 public abstract partial class FieldSettingBase
@@ -28,6 +41,18 @@ public abstract partial class FieldSettingBase
         }
         if (_snakeRanking.Count > 0) PlaceCrown(_snakeRanking[0]);
         return _player is null ? 0 : _snakeRanking.IndexOf(_player) + 1;
+    }
+
+    readonly List<Views.IRankedSnake> _rankedSnakes = [];
+
+    /// <summary>The in-game view's ranking rows, read from the ranking just made.</summary>
+    protected void ShowRanking(Views.IngameView? view, int rank, Views.IRankedSnake? player)
+    {
+        if (view is not { IsDestroyed: false } || player is null) return;
+        _rankedSnakes.Clear();
+        foreach (var s in _snakeRanking)
+            if (s is Views.IRankedSnake ranked) _rankedSnakes.Add(ranked);
+        view.RefreshRanking(rank, _rankedSnakes, player);
     }
 
     protected void PlaceCrown(IArenaSnake leader)
@@ -56,18 +81,28 @@ public abstract partial class FieldSettingBase
         _growOrder ??= CompareForGrowth;
         _enemys.Sort(_growOrder);
         var count = Math.Min(rule.Count, _enemys.Count);
+        var seen = rule.IsOnScreen;
         for (var i = 0; i < count; i++)
         {
             var enemy = _enemys[i];
             if (enemy.IsDead) continue;
+            if (rule.SkipVisibleHeads && seen?.Invoke(enemy.HeadTF.Position) == true) continue;
             var diff = _player.Level - enemy.Level;
             if (diff < 0) continue;
-            var n = diff + (int)ArenaRandom.Range(rule.LevelRange);
+            var extra = rule.WholeExtra
+                ? GameRandom.Global.Range((int)rule.LevelRange.X, (int)rule.LevelRange.Y)
+                : (int)ArenaRandom.Range(rule.LevelRange);
+            var n = diff + extra;
             if (n < 0) continue;
             n = Math.Min(n, rule.LimitLevel);
-            for (var step = 0; step < n; step++) enemy.TryAddBody(true, true);
+            for (var step = 0; step < n; step++)
+            {
+                enemy.TryAddBody(true, true);
+                if (rule.StopAtVisibleTail && enemy.TailTF is { } tail && seen?.Invoke(tail.Position) == true) return;
+            }
         }
     }
+
 
     int CompareForGrowth(IArenaSnake a, IArenaSnake b)
     {

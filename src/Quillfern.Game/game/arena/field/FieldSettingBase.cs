@@ -78,11 +78,20 @@ public abstract partial class FieldSettingBase : BehaviourBase, IArenaField
 
     public void ShowWorldTMP(Vector3 pos, Vector3 scale, string text) => _worldTMPPool?.Show(pos, scale, text);
 
-    public bool IsInsideField(Vector3 targetPoint) => _dynamicWall is not null && _dynamicWall.IsInsideField(targetPoint);
+    public bool IsInsideField(Vector3 targetPoint) => IsInsideField(targetPoint, 0);
 
-    /// <summary>The wall test with every wall moved inward by <paramref name="offset"/>.</summary>
-    public bool IsInsideField(Vector3 targetPoint, float offset) =>
+    /// <summary>The wall test with every wall moved inward by <paramref name="offset"/>; a field without walls of its own says where its edges are.</summary>
+    public virtual bool IsInsideField(Vector3 targetPoint, float offset) =>
         _dynamicWall is not null && _dynamicWall.IsInsideField(targetPoint, offset);
+
+    /// <summary>Advances an interval timer; true, and back to zero, once the period is reached.</summary>
+    protected static bool Due(ref float timer, float period)
+    {
+        timer += Engine.Timing.GameTime.DeltaTime;
+        if (timer < period) return false;
+        timer = 0;
+        return true;
+    }
 
     /// <summary>The mode's interstitial point; a mode without one leaves it empty.</summary>
     public virtual void ShowModeInterstitial() { }

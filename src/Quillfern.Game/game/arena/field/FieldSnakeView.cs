@@ -23,6 +23,8 @@ public sealed class FieldSnakeView(IFieldSnake snake) : IArenaSnake, Views.IRank
 
     public int TransformationLevel => Snake.TransformationLevel;
 
+    public Transform? TailTF => Snake.TailNode?.Value.TF;
+
     public void Die() => Snake.Die();
 
     public void TryAddBody(bool levelUp, bool skipBounce) => Snake.TryAddBody(levelUp, skipBounce);

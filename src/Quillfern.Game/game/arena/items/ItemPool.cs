@@ -30,13 +30,14 @@ public sealed class ItemPool(Dictionary_Item originItemDict, Transform poolTF)
     public Item? GetItem(EItemType type)
     {
         _itemPoolDict ??= [];
-        if (!_itemPoolDict.TryGetValue(type, out var pool))
-        {
-            var template = _originItemDict.Dict?.GetValueOrDefault(type);
-            pool = new ObjectPool<Item>(null!, _ => Make(template), Capacity);
-            _itemPoolDict[type] = pool;
-        }
+        if (!_itemPoolDict.TryGetValue(type, out var pool)) _itemPoolDict[type] = pool = NewPool(type);
         return pool.Get(true);
+    }
+
+    ObjectPool<Item> NewPool(EItemType type)
+    {
+        var template = _originItemDict.Dict?.GetValueOrDefault(type);
+        return new ObjectPool<Item>(null!, _ => Make(template), Capacity);
     }
 
     public void ReturnItem(Item? item)

@@ -50,7 +50,11 @@ public abstract partial class Snake
             return;
         }
         CutBody(node);
+        OnBodyCut();
     }
+
+    /// <summary>A contact cut the chain (however many segments fell); the cut of the whole chain at death is not one.</summary>
+    protected virtual void OnBodyCut() { }
 
     /// <summary>Takes parts off the tail up to and including <paramref name="node"/>'s; only that one splashes ink.</summary>
     protected void CutBody(LinkedListNode<ISnakePart> node)

@@ -10,9 +10,10 @@ public abstract partial class Snake
         if (isDead) return;
         if (levelUp) LevelUp(skipBounce);
         OnChangeScale();
+        if (Tuning.BounceEveryStep && !skipBounce) Bounce();
         if (Tuning.AddBodyUnit <= 0 || level % Tuning.AddBodyUnit != 0 || snakeParts.Count > Tuning.MaxPartCount) return;
         AddBody();
-        if (!skipBounce) Bounce();
+        if (!skipBounce && !Tuning.BounceEveryStep) Bounce();
     }
 
     /// <summary>One step of speed and scale growth, until the family's size cap.</summary>

@@ -31,10 +31,16 @@ public abstract partial class Snake
             case EItemType.Speed: Boost(); break;
             case EItemType.Shield: SetInvincible(); break;
             case EItemType.Magnet: ActiveMagnet(); break;
-            case EItemType.Feed: TryAddBody(true, false); break;
+            case EItemType.Feed:
+                OnFeedEaten();
+                TryAddBody(true, false);
+                break;
         }
         Field.ReturnItem(item);
     }
+
+    /// <summary>A feed was eaten, before the snake grows from it; families that keep a score count it here.</summary>
+    protected virtual void OnFeedEaten() { }
 
     /// <summary>A carried pickup reached the mouth.</summary>
     internal void OnGetItemCarried(Item item)

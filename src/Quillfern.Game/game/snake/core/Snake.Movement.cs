@@ -100,14 +100,16 @@ public abstract partial class Snake
         }
         var t = Math.Clamp(d / bodyDistance, 0f, 1f);
         var node = snakeParts.First?.Next;
+        // Each part faces where the part before it now stands, which is the place just given to it.
+        var before = headPos;
         for (var i = 1; node is not null && i < headPosPath.Count; i++, node = node.Next)
         {
             var part = node.Value.TF;
             var pos = headPosPath[i] + (headPosPath[i - 1] - headPosPath[i]) * t;
-            var look = node.Previous!.Value.TF.Position - part.Position;
+            var look = before - part.Position;
             var rot = look.LengthSquared() > 1e-12f ? MathX.LookRotation(Vector3.Normalize(look)) : Quaternion.Identity;
-            part.Position = pos;
-            part.Rotation = rot;
+            part.SetPositionAndRotation(pos, rot);
+            before = pos;
         }
     }
 

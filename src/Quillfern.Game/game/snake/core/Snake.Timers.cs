@@ -90,7 +90,7 @@ public abstract partial class Snake
 
     public void ActiveMagnet()
     {
-        if (Node.ActiveInHierarchy) ActiveMagnet(Tuning.ItemMagnetDuration + ItemUpgradeSeconds(Tuning.UpgradeItemValue));
+        if (Node.ActiveInHierarchy) ActiveMagnet(Tuning.ItemMagnetDuration + (Tuning.MagnetUpgrades ? ItemUpgradeSeconds(Tuning.UpgradeItemValue) : 0));
     }
 
     public void ActiveMagnet(float duration)

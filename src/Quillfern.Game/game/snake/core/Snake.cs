@@ -58,6 +58,8 @@ public abstract partial class Snake : BehaviourBase, ISnakeBase
     {
         snakeField = onField;
         Tuning = tuning;
+        // Without a camera to ask, the label counts as seen.
+        if (LevelText is not null) LevelText.IsSeen ??= p => snakeField?.Camera is not { } cam || cam.IsInViewport(p);
     }
 
     public Node GO => Node;

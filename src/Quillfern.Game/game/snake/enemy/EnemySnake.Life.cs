@@ -10,8 +10,7 @@ public abstract partial class EnemySnake
     {
         level++;
         TryTransform();
-        if (skipBounce) LevelText?.SetText(LabelText);
-        else LevelText?.Pulse(LabelText);
+        LevelText?.Refresh(labelSource ??= () => LabelText, !skipBounce);
     }
 
     public virtual void OnGetItem(Item item)
@@ -20,7 +19,7 @@ public abstract partial class EnemySnake
         ApplyItem(item);
     }
 
-    public void OnEatHead(bool isBonusSnake) { }
+    public virtual void OnEatHead(bool isBonusSnake) { }
 
     public void OnEatBody() { }
 
@@ -43,12 +42,15 @@ public abstract partial class EnemySnake
         headRotation = new Vector3(0, GameRandom.Global.Range(0f, 360f), 0);
     }
 
-    /// <summary>Sets level, a body of 4 to 20 segments and the form; a form once reached is never lost.</summary>
-    protected void SetLevel(int toLevel)
+    /// <summary>
+    /// Sets level, body and form; the body is brought into the family's respawn range first unless
+    /// <paramref name="clampBody"/> is off. A form once reached is never lost.
+    /// </summary>
+    protected void SetLevel(int toLevel, bool clampBody = true)
     {
         level = Math.Max(toLevel, 1);
         var (min, max) = Tuning.RespawnBodyCount;
-        bodyCount = Math.Clamp(bodyCount, min, max);
+        if (clampBody) bodyCount = Math.Clamp(bodyCount, min, max);
         for (var i = 0; i < bodyCount; i++) AddBody();
         SetScale(level);
         var levels = Tuning.TransformationLevels;

@@ -25,14 +25,15 @@ public abstract partial class EnemySnake : Snake, IFieldSnake
     public override bool GetWin(int otherLevel) => otherLevel < level;
     public override void OnChangeSkin() { }
 
+    Func<string>? labelSource;
+
     protected string LabelText => $"Lv{level}\n{Node.Name}";
 
     protected override void OnInit()
     {
         ai = ObjectUtil.LoadAndInstantiate<EnemyAI>(PATH_AI, HeadTF, new Vector3(0, 0, 0.36f));
         ai?.Init(OnEnter);
-        originSpeed = Tuning.EnemySpeed;
-        HeadPart!.Speed = Tuning.EnemySpeed;
+        // The speed is the one given to Init: the field's balance table has the last word over the family's default.
         OriginOutlineColor = new Engine.Rendering.Color(0, 0, 0);
         LevelText?.SetText(LabelText);
         headRotation = HeadTF.EulerAngles;

@@ -9,6 +9,9 @@ public interface IPlayerProfile
     int SpeedUpgradeCount { get; }
     int ItemUpgradeCount { get; }
 
+    /// <summary>Level upgrades bought; each starts every game <see cref="SnakeTuning.LevelUpgradeStep"/> levels higher.</summary>
+    int LevelUpgradeCount => 0;
+
     /// <summary>The skin the player wears, or null when none is equipped.</summary>
     SkinItem? EquippedSkin { get; }
 

@@ -1,8 +1,6 @@
-using System.Collections;
 using System.Numerics;
 using Quillfern.Engine.Maths;
 using Quillfern.Engine.Rendering;
-using Quillfern.Engine.Tasks;
 using Quillfern.Engine.Timing;
 using Quillfern.Engine.UI;
 using Quillfern.Game.Foundation.Waits;
@@ -11,7 +9,8 @@ namespace Quillfern.Game.Arena.Snake;
 
 /// <summary>
 /// The level over a snake's head: a world-space canvas that trails the head, with an outlined text that pops
-/// when the level rises.
+/// when the level rises. A snake eating fast changes its level many times a second; the text is written once at
+/// the end of the frame, and only while the label is seen, so snakes growing off screen make no new texts.
 /// </summary>
 public sealed class LevelLabel : BehaviourBase
 {
@@ -20,10 +19,14 @@ public sealed class LevelLabel : BehaviourBase
 
     Vector3 baseScale = Vector3.One;
     float lift;
-    TaskHandle? pulse;
+    float pulseTime = -1;
+    Func<string>? pending;
 
     /// <summary>The text; set in the template.</summary>
     public Label? Text { get; init; }
+
+    /// <summary>Whether a world point is on screen; the snake sets it from its field's camera. Unset, everything is seen.</summary>
+    public Func<Vector3, bool>? IsSeen { get; set; }
 
     protected override void OnCreate()
     {
@@ -33,31 +36,47 @@ public sealed class LevelLabel : BehaviourBase
 
     public void SetText(string text)
     {
+        pending = null;
         if (Text is not null) Text.Text = text;
     }
 
     /// <summary>Writes the text and pops the label to one and a half times its size and back, twice.</summary>
     public void Pulse(string text)
     {
-        if (pulse is not null) StopTask(pulse);
-        Transform.LocalScale = baseScale;
         SetText(text);
-        pulse = Node.ActiveInHierarchy ? StartTask(Co_Pulse()) : null;
+        StartPulse();
     }
 
-    IEnumerator Co_Pulse()
+    /// <summary>
+    /// The level changed: <paramref name="text"/> is asked for the new text when the label is next drawn on screen;
+    /// with <paramref name="pulse"/> the label pops as <see cref="Pulse"/> does.
+    /// </summary>
+    public void Refresh(Func<string> text, bool pulse)
     {
-        for (var loop = 0; loop < 2; loop++)
-        {
-            for (var t = 0f; t < PulseHalf * 2; t += GameTime.DeltaTime)
-            {
-                var k = t < PulseHalf ? t / PulseHalf : 2 - t / PulseHalf;
-                Transform.LocalScale = baseScale * (1 + (PulseScale - 1) * k);
-                yield return null;
-            }
-        }
+        pending = text;
+        if (pulse) StartPulse();
+    }
+
+    void StartPulse()
+    {
         Transform.LocalScale = baseScale;
-        pulse = null;
+        pulseTime = Node.ActiveInHierarchy ? 0 : -1;
+    }
+
+    protected override void LateUpdate()
+    {
+        if (pending is { } text && (IsSeen?.Invoke(Transform.Position) ?? true)) SetText(text());
+        if (pulseTime < 0) return;
+        if (pulseTime >= PulseHalf * 4)
+        {
+            Transform.LocalScale = baseScale;
+            pulseTime = -1;
+            return;
+        }
+        var t = pulseTime % (PulseHalf * 2);
+        var k = t < PulseHalf ? t / PulseHalf : 2 - t / PulseHalf;
+        Transform.LocalScale = baseScale * (1 + (PulseScale - 1) * k);
+        pulseTime += GameTime.DeltaTime;
     }
 
     /// <summary>Draws the label at a multiple of its made size; hiding it returns it to that size.</summary>
@@ -65,7 +84,11 @@ public sealed class LevelLabel : BehaviourBase
 
     public void Show(bool show)
     {
-        if (!show) Transform.LocalScale = baseScale;
+        if (!show)
+        {
+            Transform.LocalScale = baseScale;
+            pulseTime = -1;
+        }
         Node.SetActive(show);
     }
 

@@ -34,8 +34,7 @@ public abstract partial class PlayerSnake
             Field.Camera.AddOffset(new Vector3(0, v, -v));
             context.OnChangeTranformation?.Invoke();
         }
-        if (skipBounce) LevelText?.SetText(LabelText);
-        else LevelText?.Pulse(LabelText);
+        LevelText?.Refresh(labelSource ??= () => LabelText, !skipBounce);
     }
 
     /// <summary>Feed scores and earns coins; every pickup plays its own sound and takes its effect.</summary>

@@ -63,6 +63,20 @@ public abstract partial class PlayerSnake : Snake, IFieldSnake, IPlayer, IBossFi
 
     protected override float ItemUpgradeSeconds(float perUpgrade) => perUpgrade * Profile.ItemUpgradeCount;
 
+    Func<string>? labelSource;
+
+    /// <summary>Starts the snake as many levels up as the level upgrades bought give.</summary>
+    public void ApplyLevelUpgrades()
+    {
+        for (var n = Profile.LevelUpgradeCount * Tuning.LevelUpgradeStep; n > 0; n--) TryAddBody(true, true);
+    }
+
+    public void OnLevelUpgrade()
+    {
+        var n = Math.Max(1, Tuning.LevelUpgradeStep);
+        for (var i = 1; i <= n; i++) TryAddBody(true, i < n);
+    }
+
     protected string LabelText => $"Lv{level}\n{Profile.NickName}";
 
     protected override void OnInit()

@@ -22,12 +22,18 @@ public sealed class Enemy_TimeAttack : EnemySnake
                 Field.ReturnItem(item);
                 break;
             case EItemType.CoinBox:
-                if (Field.Camera.IsInViewport(item.Transform.Position) && item.GetComponent<ICoinBox>() is { IsOpen: false } box)
-                    box.Open(() => Field.ReturnItem(item), Scale);
+                OpenCoinBox(item);
                 break;
             default:
                 ApplyItem(item);
                 break;
         }
+    }
+
+    // Apart from the switch above, so that the callback's capture of the item is made only for a box.
+    void OpenCoinBox(Item item)
+    {
+        if (Field.Camera.IsInViewport(item.Transform.Position) && item.GetComponent<ICoinBox>() is { IsOpen: false } box)
+            box.Open(() => Field.ReturnItem(item), Scale);
     }
 }

@@ -24,5 +24,6 @@ public static class TimeAttackTuning
         CoinBoxApart = true,
         EnemySpeed = 12,
         RadarTurnRange = new Vector2(1.5f, 3.5f),
+        LevelUpgradeStep = 75,
     };
 }

@@ -1,0 +1,82 @@
+using System.Collections;
+using Quillfern.Engine.Animation;
+using Quillfern.Engine.Tasks;
+using Quillfern.Engine.UI;
+using Quillfern.Game.Foundation.UI;
+
+namespace Quillfern.Game.Modes.Selection;
+
+/// <summary>
+/// A popup that comes in by its animator's "Show" and leaves by "Hide", taking touches only once fully shown.
+/// While either runs, a close request is dropped; the close button is only switched off once hiding starts.
+/// </summary>
+public abstract class SequencedPopup : UIBase
+{
+    public const string ANI_SHOW = "Show", ANI_HIDE = "Hide", ANI_IDLE = "Idle";
+
+    public required CanvasGroup _canvasGroup;
+    public Animator? _animator;
+
+    protected TaskHandle? _coSequence;
+
+    /// <summary>Whether a show or hide is playing.</summary>
+    public bool IsSequenceRunning => _coSequence is { IsRunning: true };
+
+    public bool IsInteractable => _canvasGroup.Interactable;
+
+    /// <summary>The close button, switched off when the popup starts to leave.</summary>
+    protected abstract Button? CloseButton { get; }
+
+    protected void StartShow()
+    {
+        if (IsSequenceRunning) return;
+        SetTouchable(false);
+        _coSequence = StartTask(Co_Show());
+    }
+
+    IEnumerator Co_Show()
+    {
+        yield return Co_Play(ANI_SHOW);
+        SetTouchable(true);
+        _coSequence = null;
+    }
+
+    /// <summary>
+    /// Leaves: at once (destroyed, without the hide callback) or by "Hide", after which <paramref name="onHidden"/>
+    /// runs and the popup is destroyed. A request while a sequence runs is dropped.
+    /// </summary>
+    protected void HideAndDestroy(bool immediate, Action? onHidden)
+    {
+        if (immediate)
+        {
+            _animator?.Play(ANI_IDLE);
+            SetTouchable(false);
+            StopAllTasks();
+            Node.Destroy();
+            return;
+        }
+        if (IsSequenceRunning) return;
+        if (CloseButton is { } close) close.Interactable = false;
+        _coSequence = StartTask(Co_Hide(onHidden));
+    }
+
+    IEnumerator Co_Hide(Action? onHidden)
+    {
+        _animator?.Play(ANI_HIDE);
+        yield return null;
+        SetTouchable(false);
+        while (_animator is not null && _animator.GetCurrentState().NormalizedTime < 1) yield return null;
+        _coSequence = null;
+        onHidden?.Invoke();
+        Node.Destroy();
+    }
+
+    IEnumerator Co_Play(string state)
+    {
+        _animator?.Play(state);
+        yield return null;
+        while (_animator is not null && _animator.GetCurrentState().NormalizedTime < 1) yield return null;
+    }
+
+    void SetTouchable(bool on) => _canvasGroup.Interactable = _canvasGroup.BlocksTouches = on;
+}

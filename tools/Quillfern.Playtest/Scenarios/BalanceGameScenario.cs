@@ -1,0 +1,102 @@
+using Quillfern.Game.Arena.Flow;
+using Quillfern.Game.Arena.Records;
+using Quillfern.Game.Arena.Views;
+using Quillfern.Game.Core.Users;
+using Quillfern.Game.Modes.TimeAttack.Views;
+using Quillfern.Playtest.Driving;
+using static Quillfern.Playtest.Scenarios.TimeAttackPlay;
+
+namespace Quillfern.Playtest.Scenarios;
+
+/// <summary>
+/// One whole game of a balance case, from the lobby's tap to the reward: the bot (or a player who never steers)
+/// plays, every offer is turned down, and the result says whether the stage was cleared. <c>bench-balance</c>
+/// plays each case over many seeds.
+/// </summary>
+public abstract class BalanceGameScenario : Scenario
+{
+    /// <summary>Upgrade steps of a player who has bought them on the way to a later stage.</summary>
+    public const int Upgrades = 4;
+
+    protected virtual int Stage => 1;
+
+    protected virtual int UpgradeSteps => 0;
+
+    protected virtual BotStyle Style => BotStyle.Plays;
+
+    public override bool IsBenchmark => true;
+
+    public override void Run(GameDriver game)
+    {
+        var lobby = ToLobby(game);
+        if (Stage != 1 || UpgradeSteps != 0)
+        {
+            (UserData.Stage, User.Stage) = (Stage, Stage);
+            (UserData.LevelUpgradeCount, UserData.SpeedUpgradeCount, UserData.ItemUpgradeCount) = (UpgradeSteps, UpgradeSteps, UpgradeSteps);
+            // The lobby as a player at that stage comes back to it.
+            GameFlowManager.EnterLobby();
+            game.StepSeconds(1);
+        }
+        var stage = UserData.Stage;
+        Start(game);
+        var bot = new JoystickBot(game, Style);
+        var deaths = 0;
+        while (!game.Shows<RankingView>())
+        {
+            bot.PlayUntil(() => AsksThePlayer(game), 300, "an offer or the ranking");
+            if (game.Shows<ReviveView>())
+            {
+                deaths++;
+                DeclineRevive(game);
+            }
+            else if (game.Shows<TimeExtensionView>()) DeclineExtension(game);
+        }
+        var field = Field!;
+        game.Measure("stage", stage);
+        game.Measure("player_level", field.TimeAttackPlayer!.Level);
+        game.Measure("boss_level", field.BossSnake?.Level ?? 0);
+        game.Measure("deaths", deaths);
+        CollectReward(game, lobby);
+        game.Measure("won", UserData.Stage > stage ? 1 : 0);
+    }
+}
+
+/// <summary>A new player's first stage, played by the bot.</summary>
+public sealed class BalanceStageOneScenario : BalanceGameScenario
+{
+    public override string Name => "balance-stage1";
+
+    public override string Description => "One game of stage 1 played by the bot; reports whether the stage was cleared.";
+}
+
+/// <summary>A player who taps to start and never touches the stick again.</summary>
+public sealed class BalanceIdleScenario : BalanceGameScenario
+{
+    public override string Name => "balance-idle";
+
+    public override string Description => "One game of stage 1 by a player who never steers; reports whether the stage was cleared.";
+
+    protected override BotStyle Style => BotStyle.NeverSteers;
+}
+
+/// <summary>Stage 9 without a single upgrade.</summary>
+public sealed class BalanceStageNineScenario : BalanceGameScenario
+{
+    public override string Name => "balance-stage9";
+
+    public override string Description => "One game of stage 9 by the bot without upgrades; reports whether the stage was cleared.";
+
+    protected override int Stage => 9;
+}
+
+/// <summary>Stage 9 with the upgrades a player has bought by then.</summary>
+public sealed class BalanceStageNineUpgradedScenario : BalanceGameScenario
+{
+    public override string Name => "balance-stage9-upgraded";
+
+    public override string Description => "One game of stage 9 by the bot with every upgrade bought four times; reports whether the stage was cleared.";
+
+    protected override int Stage => 9;
+
+    protected override int UpgradeSteps => Upgrades;
+}

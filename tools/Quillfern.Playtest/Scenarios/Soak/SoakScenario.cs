@@ -1,0 +1,140 @@
+using Quillfern.Engine.Maths;
+using Quillfern.Engine.Scene;
+using Quillfern.Engine.Tasks;
+using Quillfern.Engine.Tweens;
+using Quillfern.Playtest.Driving;
+using Quillfern.Playtest.Scenarios.Monkey;
+using Quillfern.Playtest.Scenarios.Saves;
+
+namespace Quillfern.Playtest.Scenarios.Soak;
+
+/// <summary>
+/// Many games in one run of the game, each played from the lobby through the result back to the lobby. In the
+/// lobby after a tenth of them and after the last, it takes stock: managed memory, live nodes and components,
+/// tasks, tweens and listeners (and, in the window, the textures and meshes on the GPU). Nothing may have grown
+/// by more than a tenth. One round is one game.
+/// </summary>
+public sealed class SoakScenario : Scenario
+{
+    const int ShortRun = 12;
+    const double MaxGrowth = 0.10;
+
+    public override string Name => "soak";
+
+    /// <summary>It measures growth over many games, so it runs on its own, not in the full check.</summary>
+    public override bool IsBenchmark => true;
+
+    public override string Description => "Plays game after game in one run; memory, objects, tasks, tweens and listeners must not grow.";
+
+    public override IReadOnlyList<string> ExpectedErrors => RealGame.KnownErrors;
+
+    public override void Run(GameDriver game)
+    {
+        var games = game.Rounds(ShortRun);
+        var early = Math.Max(3, games / 10);
+        var random = new GameRandom(game.Seed);
+        // In the window, a frame now and then is enough to keep what the game shows on the GPU.
+        game.PresentEvery = 60;
+        RealGame.WaitForLobby(game);
+        WarmSkins();
+        var stocks = new List<Dictionary<string, double>>();
+        Dictionary<string, int> listenersEarly = [], listenersLast = [];
+        for (var i = 1; i <= games; i++)
+        {
+            if (WayToNewGame.Find(game, random) is { } stuck) throw new ScenarioFailedException($"game {i}: {stuck}");
+            PlayToLobby(game, random, i);
+            stocks.Add(Stock(game));
+            if (i == early) listenersEarly = ListenerCensus.ByField();
+            if (i == games) listenersLast = ListenerCensus.ByField();
+        }
+        // The lobby differs a little from game to game (an offer shown or not), so each side is the median of
+        // a few games around it: a leak still grows from one side to the other.
+        var before = Median(stocks, early - 2, early + 2);
+        var after = Median(stocks, games - MedianSpan, games);
+        var growth = 0.0;
+        foreach (var (key, was) in before)
+        {
+            var now = after[key];
+            game.Measure($"{key}_game{early}", Math.Round(was, 1));
+            game.Measure($"{key}_game{games}", Math.Round(now, 1));
+            growth = Math.Max(growth, was <= 0 ? (now > 0 ? 1 : 0) : (now - was) / was);
+        }
+        game.Measure("games", games);
+        game.Measure("growth", Math.Round(growth, 4));
+        var grown = listenersLast.Where(p => p.Value > listenersEarly.GetValueOrDefault(p.Key)).Select(p => $"{p.Key} {listenersEarly.GetValueOrDefault(p.Key)}->{p.Value}");
+        if (growth > MaxGrowth) throw new ScenarioFailedException($"grew by {growth:P1} from game {early} to game {games}; listeners that grew: {string.Join(", ", grown)}");
+    }
+
+    const int MedianSpan = 4;
+
+    /// <summary>
+    /// Builds every skin's meshes, paint and thumbnail now. They are built on first sight and kept for the run, so
+    /// until each skin has turned up on some snake the heap grows by design; the soak measures what is left.
+    /// </summary>
+    static void WarmSkins()
+    {
+        foreach (var path in Engine.Resources.Assets.List("Skin")) Engine.Resources.Assets.Load<object>(path);
+        foreach (var look in Content.Snake.SnakeSkins.Looks) Content.Snake.SnakeSkins.Get(look.Id);
+    }
+
+    /// <summary>The median of each count over the games numbered first to last (from 1), clipped to those played.</summary>
+    static Dictionary<string, double> Median(List<Dictionary<string, double>> stocks, int first, int last)
+    {
+        var picked = stocks.Skip(Math.Max(0, first - 1)).Take(Math.Min(stocks.Count, last) - Math.Max(0, first - 1)).ToList();
+        return picked[0].Keys.ToDictionary(k => k, k =>
+        {
+            var values = picked.Select(s => s[k]).Order().ToList();
+            return values.Count % 2 == 1 ? values[values.Count / 2] : (values[values.Count / 2 - 1] + values[values.Count / 2]) / 2;
+        });
+    }
+
+    /// <summary>Plays the game on until the lobby is back, steering in circles and tapping on through the results.</summary>
+    internal static void PlayToLobby(GameDriver game, GameRandom random, int number)
+    {
+        var limit = game.Steps + 900 * GameDriver.StepsPerSecond;
+        var targets = new List<PressableTargets.Target>();
+        while (!(Game.Arena.Flow.GameFlowManager.Flow == Game.Core.Statics.EFlowType.Lobby_Enter && game.Shows<Game.Arena.LobbyScreen.LobbyView>()))
+        {
+            if (game.Steps > limit) throw new ScenarioFailedException($"game {number} did not come back to the lobby");
+            WayToNewGame.OneStepOnward(game, random, targets);
+        }
+        game.StepSeconds(3);
+    }
+
+    static Dictionary<string, double> Stock(GameDriver game)
+    {
+        GC.Collect();
+        GC.WaitForPendingFinalizers();
+        GC.Collect();
+        var (nodes, components) = CountObjects();
+        var stock = new Dictionary<string, double>
+        {
+            ["managed_mb"] = GC.GetTotalMemory(true) / 1048576.0,
+            ["nodes"] = nodes,
+            ["components"] = components,
+            ["tasks"] = TaskRunner.Current.RunningCount,
+            ["tweens"] = Tween.PlayingCount,
+            ["listeners"] = ListenerCensus.Count(),
+        };
+        if (game.CountGpu() is { } gpu)
+        {
+            stock["gpu_textures"] = gpu.Textures;
+            stock["gpu_meshes"] = gpu.Meshes;
+        }
+        return stock;
+    }
+
+    static (int Nodes, int Components) CountObjects()
+    {
+        var nodes = 0;
+        var components = 0;
+        void Walk(Transform t)
+        {
+            nodes++;
+            components += t.Node.Components.Count;
+            for (var i = 0; i < t.ChildCount; i++) Walk(t.GetChild(i));
+        }
+        foreach (var root in World.Current.Roots) Walk(root.Transform);
+        return (nodes, components);
+    }
+}
