@@ -29,10 +29,14 @@ public static class GameClock
     public static double SecondsSinceStart => provider.GetElapsedTime(startTicks).TotalSeconds;
 }
 
-/// <summary>A time source that moves only when told to: headless runs advance it one step at a time.</summary>
+/// <summary>
+/// A time source that moves only when told to: headless runs advance it one step at a time. Setting it back moves
+/// the wall clock alone; its timestamps never run backwards, as a machine's monotonic clock never does.
+/// </summary>
 public sealed class SteppedTimeProvider(DateTimeOffset start, TimeZoneInfo? zone = null) : TimeProvider
 {
     long ticks;
+    long wallBack;
 
     public override TimeZoneInfo LocalTimeZone { get; } = zone ?? TimeZoneInfo.Utc;
 
@@ -40,7 +44,7 @@ public sealed class SteppedTimeProvider(DateTimeOffset start, TimeZoneInfo? zone
 
     public override long GetTimestamp() => Interlocked.Read(ref ticks);
 
-    public override DateTimeOffset GetUtcNow() => start + TimeSpan.FromTicks(Interlocked.Read(ref ticks));
+    public override DateTimeOffset GetUtcNow() => start + TimeSpan.FromTicks(Interlocked.Read(ref ticks) + Interlocked.Read(ref wallBack));
 
-    public void Advance(TimeSpan by) => Interlocked.Add(ref ticks, by.Ticks);
+    public void Advance(TimeSpan by) => Interlocked.Add(ref by.Ticks >= 0 ? ref ticks : ref wallBack, by.Ticks);
 }

@@ -1,4 +1,5 @@
 using Quillfern.Engine.UI;
+using Quillfern.Game.Core.Localize;
 using Quillfern.Game.Services.Ads;
 
 namespace Quillfern.Game.Meta.StepUp;
@@ -19,10 +20,20 @@ public sealed class MainStepUpPanel : MainStepUpPanel_Base
     {
         _context = context;
         StepUpIcon.Create(context.Inst.RewardType, RTF_Icon);
-        var (text, color) = RewardText.Describe(context.Inst, false);
+        RefreshDesc();
+        FontManager.Instance.RegisteListener(RefreshDesc);
+    }
+
+    /// <summary>Writes the reward's description in the current language; a language change writes it again.</summary>
+    void RefreshDesc()
+    {
+        if (_context is null) return;
+        var (text, color) = RewardText.Describe(_context.Inst, false);
         TMP_Desc.Text = text;
         TMP_Desc.Color = color;
     }
+
+    protected override void OnDestroy() => FontManager.Existing?.UnregisteListener(RefreshDesc);
 
     /// <summary>Progress beyond the need fills the bar and reads with the larger count first: 5/3.</summary>
     public void RefreshProgression(int progression, int maxProgression)

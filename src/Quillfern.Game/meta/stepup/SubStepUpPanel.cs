@@ -1,6 +1,7 @@
 using System.Numerics;
 using Quillfern.Engine.Tweens;
 using Quillfern.Engine.UI;
+using Quillfern.Game.Core.Localize;
 using Quillfern.Game.Services.Ads;
 
 namespace Quillfern.Game.Meta.StepUp;
@@ -25,12 +26,22 @@ public sealed class SubStepUpPanel : SubStepUpPanel_Base
     {
         _context = context;
         StepUpIcon.Create(context.Inst.RewardType, RTF_Icon);
-        var (text, color) = RewardText.Describe(context.Inst, true);
-        TMP_Desc.Text = text;
-        TMP_Desc.Color = color;
+        RefreshDesc();
+        FontManager.Instance.RegisteListener(RefreshDesc);
         // A free reward gets the green button, one for a video the orange one with the video mark.
         (IsFree ? BTN_Get : BTN_Free).Node.SetActive(false);
     }
+
+    /// <summary>Writes the reward's description in the current language; a language change writes it again.</summary>
+    void RefreshDesc()
+    {
+        if (_context is null) return;
+        var (text, color) = RewardText.Describe(_context.Inst, true);
+        TMP_Desc.Text = text;
+        TMP_Desc.Color = color;
+    }
+
+    protected override void OnDestroy() => FontManager.Existing?.UnregisteListener(RefreshDesc);
 
     public void Refresh(EPanelState state, bool immediate)
     {
