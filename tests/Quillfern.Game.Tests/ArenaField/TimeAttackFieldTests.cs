@@ -2,6 +2,7 @@ using System.Numerics;
 using Quillfern.Content.Arena;
 using Quillfern.Content.Snake;
 using Quillfern.Content.Snake.Sandbox;
+using Quillfern.Content.Views;
 using Quillfern.Engine.Resources;
 using Quillfern.Game.Arena;
 using Quillfern.Game.Core.Statics;
@@ -14,7 +15,7 @@ namespace Quillfern.Game.Tests.ArenaField;
 [Collection("game")]
 public sealed class TimeAttackFieldTests
 {
-    static FieldSetting_TimeAttack Build(GameTestHost host, int attempts = 0, bool sandboxProfile = true)
+    static FieldSetting_TimeAttack Build(GameTestHost host, int attempts = 0, bool sandboxProfile = true, Action? configure = null)
     {
         ArenaContent.RegisterAll();
         SnakeTemplates.Register();
@@ -23,6 +24,7 @@ public sealed class TimeAttackFieldTests
             if (Assets.Load<object>(path) is { } resource) host.Resources.Add(path, resource);
         Helper.Init(new Parser());
         Assert.True(Helper.Load());
+        configure?.Invoke();
         ArenaFlow.Flow = EFlowType.Lobby_Enter;
         var field = ObjectUtil.LoadAndInstantiate<FieldSetting_TimeAttack>(ArenaContent.FieldPath, null)!;
         if (sandboxProfile) field.Profile = new SandboxProfile();
@@ -101,11 +103,21 @@ public sealed class TimeAttackFieldTests
         Assert.Equal(0, backdrop.SpawnCount);
         again.StepSeconds(0.2);
         Assert.Equal(1, backdrop.SpawnCount);
+        var coins = Game.Core.Users.User.Coin;
         again.StepSeconds(120);
         var row = LobbyCoinData.GetData(field.Stage)!;
         Assert.Equal(row.count_max, backdrop.SpawnCount);
+        // The roaming snake eats the coins it heads for: each pays and leaves the field.
+        var eaten = row.count_max - backdrop.ActiveCoins.Count;
+        Assert.True(eaten > 0, "no lobby coin was eaten");
+        Assert.InRange(Game.Core.Users.User.Coin - coins, eaten * row.value_min, eaten * row.value_max);
+        var player = field.TimeAttackPlayer!;
+        Assert.True(player.HeadTF.Position.Length() > 1, "the lobby snake roams");
         field.ReadyGame();
         Assert.Null(field.Backdrop);
+        // The game starts from the centre, heading up, whatever the roaming left.
+        Assert.True(player.HeadTF.Position.Length() < 1e-3f);
+        Assert.True(Vector3.Distance(Vector3.UnitZ, player.HeadTF.Forward) < 1e-3f);
     }
 
     [Theory]
@@ -130,6 +142,25 @@ public sealed class TimeAttackFieldTests
         Assert.Equal(1f, field.Ground!.Renderers[0].Material!.Color.A);
         Assert.Equal(Engine.Rendering.BlendMode.Opaque, field.Ground.Renderers[0].Material!.Blend);
         Assert.Single(field.Node.GetComponentsInChildren<FieldGround>(), g => !g.IsDestroyed && g.Node.ActiveInHierarchy);
+    }
+
+    [Fact]
+    public void A_development_build_with_billboards_gets_the_billboard_debug_button()
+    {
+        using var host = new GameTestHost(isDev: true);
+        var field = Build(host, configure: () =>
+        {
+            DataBase.Get<RemoteConfig>(RemoteConfig.NATIVE_AD_ON)!.value = "1";
+            IngameContent.Register();
+            host.Resources.Add(IngameContent.Path, Assets.Load<object>(IngameContent.Path)!);
+        });
+        Assert.NotNull(field.Billboards);
+        var view = field.IngameView!;
+        Assert.True(view.BTN_BillboardDebug.Node.ActiveSelf);
+        view.BTN_BillboardDebug.Click();
+        Assert.EndsWith("ON", view.TMP_BillboardDebug.Text, StringComparison.Ordinal);
+        view.BTN_BillboardDebug.Click();
+        Assert.EndsWith("OFF", view.TMP_BillboardDebug.Text, StringComparison.Ordinal);
     }
 
     [Fact]

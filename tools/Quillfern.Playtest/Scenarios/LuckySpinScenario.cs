@@ -59,7 +59,8 @@ public sealed class LuckySpinScenario : Scenario
 
         var (coins, gems) = (User.Coin, UserData.Gem);
         lobby = Restart(game);
-        Expect(User.Coin == coins && UserData.Gem == gems, $"balances after a restart: {User.Coin}/{UserData.Gem}, expected {coins}/{gems}");
+        var kept = RealLobby.CoinsBesidesLobbyCoins;
+        Expect(kept == coins && UserData.Gem == gems, $"balances after a restart: {kept}/{UserData.Gem}, expected {coins}/{gems}");
         var model = LuckyspinModel.Instance;
         Expect(Spins(model, ELuckyspinGrade.Normal) == 1 && Spins(model, ELuckyspinGrade.Special) == 1, "the day's spins did not survive the restart");
         Expect(model.CheckSpinable(ELuckyspinGrade.Special) == ELuckyspinResult.Cooling, "the video wheel's cooldown did not survive the restart");
@@ -119,7 +120,7 @@ public sealed class LuckySpinScenario : Scenario
     static void SpinAndCheck(GameDriver game, LuckyspinView view, ELuckyspinGrade grade, string button, string shot, bool video = false)
     {
         var panel = view.PanelOf(grade)!;
-        var (coins, gems, skins) = (User.Coin, UserData.Gem, SkinShopManager.Instance.HasSkinCount);
+        var (coins, gems, skins) = (RealLobby.CoinsBesidesLobbyCoins, UserData.Gem, SkinShopManager.Instance.HasSkinCount);
         var upgrades = UserData.LevelUpgradeCount + UserData.SpeedUpgradeCount + UserData.ItemUpgradeCount;
         if (video) VideoReady(game);
         game.Tap(button);
@@ -144,7 +145,8 @@ public sealed class LuckySpinScenario : Scenario
         {
             case ELuckyspinReward.Gold or ELuckyspinReward.Gold_Percent:
                 var expected = item.RewardType == ELuckyspinReward.Gold ? n : ViewUtil.GoldPercent(item.RewardValue);
-                Expect(User.Coin - coins == expected, $"piece {item.ID} ({item.RewardType} {item.RewardValue}) paid {User.Coin - coins} coins, expected {expected}");
+                var paid = RealLobby.CoinsBesidesLobbyCoins - coins;
+                Expect(paid == expected, $"piece {item.ID} ({item.RewardType} {item.RewardValue}) paid {paid} coins, expected {expected}");
                 break;
             case ELuckyspinReward.Gem:
                 Expect(UserData.Gem - gems == n, $"piece {item.ID} paid {UserData.Gem - gems} gems, expected {n}");

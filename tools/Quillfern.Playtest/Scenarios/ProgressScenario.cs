@@ -46,7 +46,7 @@ public sealed class ProgressScenario : Scenario
         game.Shot("boss-info");
         game.StepSeconds(1);
 
-        var coins = User.Coin;
+        var coins = RealLobby.CoinsBesidesLobbyCoins;
         game.Tap("Stop_0");
         var popup = game.WaitFor<GlobalRewardView>(3);
         game.WaitUntil(() => popup.BTN_Get?.Node.ActiveInHierarchy == true, 4, "the popup's Get");
@@ -60,7 +60,8 @@ public sealed class ProgressScenario : Scenario
         game.WaitUntil(() => GameDriver.Find<GlobalRewardView>() is null, 4, "the popup to pay and close");
         game.StepSeconds(0.6);
         game.Shot("reward-paid");
-        Check(shown > 0 && User.Coin == coins + shown, $"the box paid its {shown} coins once (paid {User.Coin - coins})");
+        var boxPaid = RealLobby.CoinsBesidesLobbyCoins - coins;
+        Check(shown > 0 && boxPaid == shown, $"the box paid its {shown} coins once (paid {boxPaid})");
         Check(track.Progression == 1, "the box is counted once");
         Check(RealLobby.IsReady(lobby), "the lobby takes touches after the popup");
 
@@ -118,7 +119,7 @@ public sealed class ProgressScenario : Scenario
         game.Restart();
         RealLobby.WaitReady(game);
         track = ProgressManager.Instance;
-        Check((User.Coin, UserData.Gem) == paid, "the coins and gems survive a restart");
+        Check((RealLobby.CoinsBesidesLobbyCoins, UserData.Gem) == paid, "the coins and gems survive a restart");
         Check(SkinShopManager.Instance.HasSkinList.SequenceEqual(owned), "the skins survive a restart");
         Check(track.CurrentStage == 3 && track.Progression == 0 && GameDriver.Find<ProgressRewardView>() is null, "the track survives a restart and no claim replays");
         game.StepSeconds(0.6);

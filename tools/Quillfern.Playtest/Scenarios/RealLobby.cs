@@ -5,6 +5,7 @@ using Quillfern.Game.Arena.Records;
 using Quillfern.Game.Arena.Views;
 using Quillfern.Game.Core.Startup;
 using Quillfern.Game.Core.Statics;
+using Quillfern.Game.Core.Users;
 using Quillfern.Game.Meta.Skins;
 using Quillfern.Game.Modes.TimeAttack;
 using Quillfern.Game.Modes.TimeAttack.Views;
@@ -30,6 +31,9 @@ public static class RealLobby
     }
 
     static FieldSetting_TimeAttack? Field => GameFlowManager.FieldSetting as FieldSetting_TimeAttack;
+
+    /// <summary>The coin balance less what the roaming snake picked up in this lobby, for exact payout checks.</summary>
+    public static int CoinsBesidesLobbyCoins => User.Coin - (Field?.TimeAttackPlayer?.LobbyCoinEarned ?? 0);
 
     /// <summary>Waits for the splash, the services and the player data, and the lobby to show.</summary>
     public static LobbyView Reach(GameDriver game)

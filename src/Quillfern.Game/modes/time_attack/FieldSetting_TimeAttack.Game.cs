@@ -18,6 +18,8 @@ public sealed partial class FieldSetting_TimeAttack
             _lobbyField = null;
         }
         _playerSnake?.StopMove();
+        // The lobby snake roamed; every game starts from the arena's centre, heading up.
+        _playerSnake?.ResetToStartPosition();
         // A skin put on in the lobby's shop is worn from this game on, though the field was built before.
         if (_playerSnake is { } player && Profile?.EquippedSkin is { } worn && worn.ID != player.SkinID) player.ChangeSkin(worn);
         EnemyTF?.Node.SetActive(true);

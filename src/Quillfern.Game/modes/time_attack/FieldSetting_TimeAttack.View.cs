@@ -31,7 +31,15 @@ public sealed partial class FieldSetting_TimeAttack
         if (_boss is not null) view.SetBossLevel(_boss.Level);
         RegisterBoosts(view);
         if (Core.Startup.BuildSetting.IS_DEV) view.ShowCheatButton(() => _playerSnake?.Die(), LevelUpSelf, () => _leftTime = 1);
+        RegisterBillboardDebug(view);
     });
+
+    /// <summary>Development builds get a button that switches the billboards' debug overlay.</summary>
+    void RegisterBillboardDebug(IngameView view)
+    {
+        if (Core.Startup.BuildSetting.IS_DEV && _nativeObjManager is { } billboards)
+            view.RegistBillboardDebugButton(billboards.EnableDebugMode);
+    }
 
     /// <summary>The magnet, speed and level offers: their descriptions on the buttons, and each button's video boost.</summary>
     static void RegisterBoosts(IngameView view)

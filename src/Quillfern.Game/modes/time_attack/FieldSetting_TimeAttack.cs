@@ -110,7 +110,10 @@ public sealed partial class FieldSetting_TimeAttack : FieldSettingBase, Arena.Fl
 
         if (TotalAttemptCount > 0 && player is not null) CreateBackdrop(player);
         if (RemoteConfig.Int(RemoteConfig.NATIVE_AD_ON) == 1 && player is not null)
+        {
             _nativeObjManager = new NativeADSObjManager(Transform, player.HeadTF, _dynamicWall.ADSpawnPoints);
+            if (_ingameView is { IsDestroyed: false } view) RegisterBillboardDebug(view);
+        }
     }
 
     /// <summary>The ninth-ground stages (8, 17, 26 …) get the grey see-through wall.</summary>

@@ -138,10 +138,14 @@ public sealed class BadSavesScenario : Scenario
     static bool KeptInPlace(Dictionary<string, byte[]> files, SaveRecords.Record record, byte[] damaged) =>
         files.TryGetValue(record.FileName, out var now) && now.AsSpan().SequenceEqual(damaged);
 
-    /// <summary>Values of other records that mirror a record, so they follow it when it is lost: the sound switch.</summary>
+    /// <summary>
+    /// Values of other records that mirror a record, so they follow it when it is lost: the sound switch, and the
+    /// lucky-spin and step-up entrances, which open at attempt counts of the lost record.
+    /// </summary>
     static readonly Dictionary<string, (string Record, string[] Keys)> Mirrors = new()
     {
-        [Game.Arena.Records.UserData.FILE_NAME] = (Engine.Storage.Settings.FileName, ["IsMuteSFX", "IsMuteBGM"]),
+        [Game.Arena.Records.UserData.FILE_NAME] = (Engine.Storage.Settings.FileName,
+            ["IsMuteSFX", "IsMuteBGM", Game.Arena.LobbyScreen.LobbyView.KEY_OPEN_LUCKYSPIN, Game.Arena.LobbyScreen.LobbyView.KEY_OPEN_STEPUP]),
     };
 
     /// <summary>Every record but the damaged one ends as it ends from the clean saves.</summary>

@@ -1,5 +1,9 @@
+using System.Numerics;
+using Quillfern.Engine.Maths;
 using Quillfern.Game.Arena;
+using Quillfern.Game.Arena.Records;
 using Quillfern.Game.Arena.Snake;
+using Quillfern.Game.Arena.Util;
 using Quillfern.Game.Core.Statics;
 
 namespace Quillfern.Game.Modes.TimeAttack;
@@ -24,6 +28,9 @@ public sealed partial class Player_TimeAttack : PlayerSnake, Arena.Views.IRanked
     public int BonusCoinGainCount { get; set; }
     public int BonusCoinAmount { get; set; }
     public bool BossFighting => bossFighting;
+
+    /// <summary>Coins the lobby coins paid while this snake roamed the lobby.</summary>
+    public int LobbyCoinEarned { get; private set; }
 
     protected override bool KeepsBodyOnDeath => bossFighting;
 
@@ -57,11 +64,14 @@ public sealed partial class Player_TimeAttack : PlayerSnake, Arena.Views.IRanked
                 Field.ReturnItem(item);
                 break;
             case EItemType.Coin:
-                var n = (int)Range(TimeAttackTuning.BonusCoinRange);
+                var (min, max) = (BalanceRow.Value<BonusStageData>(BonusStageData.COIN_AMOUNT_MIN), BalanceRow.Value<BonusStageData>(BonusStageData.COIN_AMOUNT_MAX));
+                var n = (int)Range(new((int)min, (int)max));
                 earnedCoin += n;
                 TryAddBody(true, false);
+                ShowEarned(item, n, (int)min, (int)max);
                 BonusCoinGainCount++;
                 BonusCoinAmount += n;
+                UserData.Bonus_Coin_Get += n;
                 PlaySound("AudioClip/Coin");
                 Field.ReturnItem(item);
                 break;
@@ -72,10 +82,34 @@ public sealed partial class Player_TimeAttack : PlayerSnake, Arena.Views.IRanked
                 BonusBoxOpenCount++;
                 break;
             case EItemType.LobbyCoin:
+                if (item is LobbyCoin coin) EatLobbyCoin(coin);
                 break;
             default:
                 ApplyItem(item);
                 break;
         }
+    }
+
+    /// <summary>A lobby coin pays the stage's lobby amount at once, without the counter's flight.</summary>
+    void EatLobbyCoin(LobbyCoin coin)
+    {
+        if (LobbyCoinData.GetData(ConditionHelper.GetConditionValue(EConditionType.Stage)) is { } row)
+        {
+            var amount = (int)Range(new(row.value_min, row.value_max));
+            CoinHUD.UseFX(false);
+            UserDataHelper.OnGetCoin(amount, false);
+            LobbyCoinEarned += amount;
+            CoinHUD.UseFX(true);
+            ShowEarned(coin, amount, row.value_min, row.value_max);
+        }
+        coin.ReturnPool();
+    }
+
+    /// <summary>"+amount" floats up over the pickup, larger the nearer the amount is to the most it could be.</summary>
+    void ShowEarned(Item item, int amount, int min, int max)
+    {
+        if (Field is not FieldSettingBase field) return;
+        var size = max > min ? MathX.Lerp(0.3f, 0.6f, (float)(amount - min) / (max - min)) : 0.3f;
+        field.ShowWorldTMP(item.Transform.Position + new Vector3(0, Scale.Y, 0), Scale * size, "+" + CoinHUD.GetCurrencyUnit(amount));
     }
 }

@@ -26,7 +26,4 @@ public static class TimeAttackTuning
         RadarTurnRange = new Vector2(1.5f, 3.5f),
         LevelUpgradeStep = 75,
     };
-
-    /// <summary>Coins one bonus-stage coin is worth, least and most (the most not included).</summary>
-    public static readonly Vector2 BonusCoinRange = new(5, 16);
 }
