@@ -110,5 +110,11 @@ public sealed class CountersTests
         t.Clock.Advance(Day);
         Assert.Equal(2, PlayDaysTracker.PlayDay);
         Assert.Equal(1, PlayDaysTracker.CalenderDay);
+
+        // Settings wiped under the running game (the developer panel's reset) start the count again, quietly.
+        Engine.Storage.Settings.DeleteAll();
+        Assert.Equal(0, PlayDaysTracker.CalenderDay);
+        Assert.Equal(1, PlayDaysTracker.PlayDay);
+        Assert.Empty(t.Lines(Engine.Logging.LogLevel.Error));
     }
 }

@@ -66,7 +66,8 @@ public static class PlayDaysTracker
     static void EnsureReady()
     {
         var state = Run.Value;
-        if (state.Ready) return;
+        // Set up again when the settings were wiped under a running game, as the developer panel's reset does.
+        if (state.Ready && Settings.HasKey(KEY_LAST_PLAY) && Settings.HasKey(KEY_FIRST_OPEN)) return;
         state.Ready = true;
         ForgetUnreadable(KEY_LAST_PLAY);
         ForgetUnreadable(KEY_FIRST_OPEN);
