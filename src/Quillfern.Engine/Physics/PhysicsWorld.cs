@@ -37,6 +37,8 @@ internal sealed partial class PhysicsWorld
         set
         {
             if (!(value > 0f) || !float.IsFinite(value)) throw new ArgumentOutOfRangeException(nameof(value), value, "Cells need a positive size.");
+            // Each field sets the size as it builds: the same size keeps the grids and the pools they have grown.
+            if (value == cellSize) return;
             cellSize = value;
             Array.Clear(grids);
             foreach (var c in active) Insert(c);

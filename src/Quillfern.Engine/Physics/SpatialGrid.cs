@@ -11,7 +11,7 @@ internal readonly record struct CellRect(int MinX, int MinZ, int MaxX, int MaxZ)
 /// <summary>
 /// A uniform grid over x/z, stored as a hash of cells so the arena needs no bounds. A collider sits in every
 /// cell its bounds touch; one that would cover very many cells (a floor) is kept aside and met by every query.
-/// Cells from far away may share a bucket, so callers test bounds on what they find. Entries are pooled in
+/// Cells from far away may share a bucket; walks skip their entries. Entries are pooled in
 /// linked lists, so moving colliders around allocates nothing once the pool has grown to the population, and
 /// each collider chains its own entries, so taking it out never searches a bucket.
 /// </summary>
@@ -45,10 +45,11 @@ internal sealed class SpatialGrid
 
     public CellRect RectOf(Vector3 min, Vector3 max) => new(Cell(min.X), Cell(min.Z), Cell(max.X), Cell(max.Z));
 
-    /// <summary>The first entry of the cell's bucket, or -1; walk on with <see cref="Next"/>.</summary>
-    public int First(int cx, int cz) => heads[Hash(cx, cz)];
+    /// <summary>The first entry in the cell, or -1; walk on with <see cref="Next"/>.</summary>
+    public int First(int cx, int cz) => InCell(heads[Hash(cx, cz)], cx, cz);
 
-    public int Next(int entry) => next[entry];
+    /// <summary>The next entry in the same cell as <paramref name="entry"/>, or -1.</summary>
+    public int Next(int entry) => InCell(next[entry], cells[entry].X, cells[entry].Z);
 
     public Collider Item(int entry) => items[entry]!;
 
@@ -92,6 +93,16 @@ internal sealed class SpatialGrid
         if (rect == c.Cells) return;
         Remove(c);
         Insert(c, rect);
+    }
+
+    /// <summary>
+    /// Skips the entries of other cells that share the bucket. They are told apart by the cell kept beside each
+    /// entry, so a walk never reaches into the colliders of cells it was not asked about.
+    /// </summary>
+    int InCell(int e, int cx, int cz)
+    {
+        while (e >= 0 && (cells[e].X != cx || cells[e].Z != cz)) e = next[e];
+        return e;
     }
 
     int Hash(int x, int z) => (int)(((uint)x * 73856093u) ^ ((uint)z * 19349663u)) & mask;

@@ -24,6 +24,9 @@ public static class FrameHelper
         public bool Visible;
         public float FPS, MinFPS = float.MaxValue, MaxFPS, OldAvgFPS, AvgFPS;
         public bool ValidAvgFPS;
+
+        /// <summary>The rounded numbers the overlay line shows now; NaN until it is first written.</summary>
+        public (double Min, double Max, double Rate) Shown = (double.NaN, double.NaN, double.NaN);
     }
 
     static readonly PerRun<State> Current = Statics.PerRun(() => new State());
@@ -66,7 +69,17 @@ public static class FrameHelper
 
     public static void RemoveallOnChangeFrameListeners() => Values.OnChangeFrame = null;
 
-    internal static string Line(State s) => s.UseAvg && s.AvgCount > 0
+    /// <summary>Writes the overlay line, formatting it again only when a number it shows has changed.</summary>
+    internal static void Print(State s)
+    {
+        if (s.Printer is null) return;
+        var shown = (Round(s.MinFPS), Round(s.MaxFPS), Round(s.UseAvg && s.AvgCount > 0 ? s.AvgFPS : s.FPS));
+        if (shown == s.Shown) return;
+        s.Shown = shown;
+        s.Printer.Log = Line(s);
+    }
+
+    static string Line(State s) => s.UseAvg && s.AvgCount > 0
         ? string.Format(CultureInfo.InvariantCulture, "MIN: {0},  MAX: {1},  AVG: {2}", Round(s.MinFPS), Round(s.MaxFPS), Round(s.AvgFPS))
         : string.Format(CultureInfo.InvariantCulture, "MIN: {0},  MAX: {1},  FPS: {2}", Round(s.MinFPS), Round(s.MaxFPS), Round(s.FPS));
 

@@ -54,6 +54,6 @@ public sealed class FrameMeter : Behaviour
             s.OldAvgFPS = s.AvgFPS;
             s.OnChangeFrame?.Invoke(s.AvgFPS);
         }
-        if (s.Printer is not null) s.Printer.Log = FrameHelper.Line(s);
+        FrameHelper.Print(s);
     }
 }

@@ -28,6 +28,8 @@ public sealed partial class IngameView : IngameView_Base
     readonly Dictionary<EBoostType, BoostButtonData> _boostButtonDataDict = [];
     Action? _killSelf, _levelUpSelf, _timeOver;
     bool _initiated, _isHideView;
+    int _clockSeconds;
+    string? _clockText;
 
     public Joystick Joystick => _joystick;
 
@@ -108,7 +110,7 @@ public sealed partial class IngameView : IngameView_Base
         }
         var s = (int)MathF.Round(time, MidpointRounding.ToEven);
         if (s < 0) return;
-        var text = string.Format(CultureInfo.InvariantCulture, "{0:D2}:{1:D2}", s / 60, s % 60);
+        var text = ClockText(s);
         if (s > AlertTime || CountsUp) HideAlert();
         else
         {
@@ -121,6 +123,17 @@ public sealed partial class IngameView : IngameView_Base
             TMP_Alert.Text = text;
         }
         TMP_Timer.Text = text;
+    }
+
+    /// <summary>The clock as "mm:ss", formatted once a second rather than on every frame.</summary>
+    string ClockText(int seconds)
+    {
+        if (seconds != _clockSeconds || _clockText is null)
+        {
+            _clockSeconds = seconds;
+            _clockText = string.Format(CultureInfo.InvariantCulture, "{0:D2}:{1:D2}", seconds / 60, seconds % 60);
+        }
+        return _clockText;
     }
 
     /// <summary>Stops the alert's pulse and hides it.</summary>

@@ -1,5 +1,7 @@
+using System.Collections;
 using System.Numerics;
 using Quillfern.Engine.Scene;
+using Quillfern.Engine.Tasks;
 using Quillfern.Engine.Timing;
 using Quillfern.Game.Core.Statics;
 using Quillfern.Game.Foundation.Pool;
@@ -21,7 +23,8 @@ public sealed class Dictionary_Effect : Dictionary_Serializable<EEffectType, Tem
 
 /// <summary>
 /// The field's effects, pooled per kind. Unforced effects appear only where the camera looks and at most one per
-/// <see cref="EffectSpawnInterval"/>; each goes back to its pool after its lifetime, timed on the owner.
+/// <see cref="EffectSpawnInterval"/>; each goes back to its pool after its lifetime, timed on the owner by one
+/// task for all effects that are out, so a shower of shield sparks costs no task or callback apiece.
 /// </summary>
 public sealed class EffectPool(Dictionary_Effect originEffectDict, Transform poolTF)
 {
@@ -31,6 +34,8 @@ public sealed class EffectPool(Dictionary_Effect originEffectDict, Transform poo
     readonly Dictionary_Effect _originEffectDict = originEffectDict;
     readonly Dictionary<EEffectType, ObjectPool<Effect>> _effectPoolDict = [];
     readonly Transform _poolTF = poolTF;
+    readonly List<(Effect Effect, double ReturnAt)> _out = [];
+    TaskHandle? _returning;
     float _effectTimer;
 
     /// <summary>Advances the throttle; the field calls it on every frame of a running game.</summary>
@@ -71,8 +76,27 @@ public sealed class EffectPool(Dictionary_Effect originEffectDict, Transform poo
         if (type == EEffectType.Ink) pos.Y += 0.2f;
         effect.Transform.Position = pos;
         effect.Transform.LocalScale = scale;
-        owner.Invoke(CoroutineUtil.WaitForSeconds(effect.LifeTime), () => Return(effect));
+        _out.Add((effect, GameTime.Time + effect.LifeTime));
+        if (_returning is not { IsRunning: true }) _returning = owner.StartTask(Co_ReturnDue());
         return effect;
+    }
+
+    /// <summary>Each frame while effects are out, those whose lifetime has run out go back, in the order they came.</summary>
+    IEnumerator Co_ReturnDue()
+    {
+        while (_out.Count > 0)
+        {
+            yield return null;
+            var now = GameTime.Time;
+            var kept = 0;
+            for (var i = 0; i < _out.Count; i++)
+            {
+                var e = _out[i];
+                if (now >= e.ReturnAt) Return(e.Effect);
+                else _out[kept++] = e;
+            }
+            _out.RemoveRange(kept, _out.Count - kept);
+        }
     }
 
     /// <summary>How many of a kind are out now.</summary>

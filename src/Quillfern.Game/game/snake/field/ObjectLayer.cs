@@ -15,9 +15,15 @@ public static class ObjectLayer
     public const int Mouth = 12;
     public const int Radar = 13;
 
+    /// <summary>
+    /// The physics grid's cell. A grown snake's segment is about six across and its mouth reaches some seventeen,
+    /// so smaller cells would have each segment in many cells and each mouth walk a hundred of them.
+    /// </summary>
+    public const float GridCell = 8f;
+
     static readonly int[] All = [Head, Body, Wall, Item, Mouth, Radar];
 
-    /// <summary>Sets the meeting table; each field calls this when it builds its arena.</summary>
+    /// <summary>Sets the meeting table and the grid's cell; each field calls this when it builds its arena.</summary>
     public static void ApplyCollisionMatrix()
     {
         for (var a = 0; a < 32; a++)
@@ -26,6 +32,7 @@ public static class ObjectLayer
         Meet(Head, Head, Body, Wall);
         Meet(Mouth, Item);
         Meet(Radar, Item, Head);
+        Physics.CellSize = GridCell;
     }
 
     static void Meet(int layer, params ReadOnlySpan<int> others)
