@@ -62,7 +62,7 @@ internal sealed class SpatialGrid
             return;
         }
         entries += rect.Count;
-        if (entries > heads.Length * 2) Rehash(heads.Length * 4);
+        if (entries > heads.Length) Rehash(heads.Length * 4);
         c.FirstEntry = -1;
         for (var x = rect.MinX; x <= rect.MaxX; x++)
             for (var z = rect.MinZ; z <= rect.MaxZ; z++) Push(x, z, c);

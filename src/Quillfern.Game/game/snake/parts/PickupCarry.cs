@@ -46,13 +46,16 @@ public sealed class PickupCarry : BehaviourBase
 
     protected override void Update()
     {
+        // One pass that closes the gaps of finished carries as it goes: many fly at once under a big mouth, and
+        // taking each out on its own would shift the rest every time. A carry started meanwhile is stepped too.
         var dt = GameTime.DeltaTime;
+        var kept = 0;
         for (var i = 0; i < carries.Count; i++)
         {
             var c = carries[i];
-            if (!Step(ref c, dt)) carries[i] = c;
-            else carries.RemoveAt(i--);
+            if (!Step(ref c, dt)) carries[kept++] = c;
         }
+        carries.RemoveRange(kept, carries.Count - kept);
     }
 
     /// <summary>One frame of a carry; true when it is over.</summary>
