@@ -59,6 +59,12 @@ public abstract class Collider : Component, Transform.IListener
 
     public int Layer => Node.Layer;
 
+    /// <summary>
+    /// Colliders that share a group never meet, whatever their layers: the head of a snake and its own segments
+    /// overlap all the time and have nothing to tell each other. Null is no group.
+    /// </summary>
+    public object? Group { get; set; }
+
     /// <summary>The axis-aligned box around the shape in the world, as of the last physics update.</summary>
     public (Vector3 Min, Vector3 Max) Bounds => (BoundsMin, BoundsMax);
 

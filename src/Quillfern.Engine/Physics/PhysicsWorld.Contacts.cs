@@ -39,7 +39,7 @@ internal sealed partial class PhysicsWorld
             Gather(Vector3.Min(from, to) - reach, Vector3.Max(from, to) + reach, Layers.Mask(q.Node.Layer));
             foreach (var other in candidates)
             {
-                if (other.Node == q.Node) continue;
+                if (other.Node == q.Node || (q.Group is { } group && group == other.Group)) continue;
                 var hit = other is SphereCollider { QuerierIndex: >= 0 } o
                     ? SweepsMeet(q, from, o)
                     : other.Overlaps(from, to, q.WorldRadius);

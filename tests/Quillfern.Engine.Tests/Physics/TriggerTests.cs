@@ -146,6 +146,26 @@ public sealed class TriggerTests
     }
 
     [Fact]
+    public void Colliders_of_one_group_never_meet_and_meet_once_apart()
+    {
+        using var t = new TestHost();
+        var head = Make.Sphere(Vector3.Zero, 0.5f, querier: true);
+        var ownBody = Make.Sphere(new Vector3(0.6f, 0, 0), 0.5f);
+        var otherHead = Make.Sphere(new Vector3(-0.6f, 0, 0), 0.5f, querier: true);
+        head.Group = ownBody.Group = new object();
+        otherHead.Group = new object();
+        t.Step(2);
+        Assert.Equal([otherHead], head.Heard().Entered);
+        Assert.Empty(ownBody.Heard().Entered);
+
+        // A segment that leaves the group (handed to another snake) meets its old head as any stranger would.
+        ownBody.Group = null;
+        t.Step();
+        Assert.Equal([otherHead, ownBody], head.Heard().Entered);
+        Assert.Equal([head], ownBody.Heard().Entered);
+    }
+
+    [Fact]
     public void A_destroyed_or_disabled_collider_takes_no_part_from_that_moment()
     {
         using var t = new TestHost();

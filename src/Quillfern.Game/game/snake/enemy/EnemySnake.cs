@@ -33,6 +33,8 @@ public abstract partial class EnemySnake : Snake, IFieldSnake
     {
         ai = ObjectUtil.LoadAndInstantiate<EnemyAI>(PATH_AI, HeadTF, new Vector3(0, 0, 0.36f));
         ai?.Init(OnEnter);
+        // The radar reaches back over its own head, which it would only ever ignore.
+        if (ai?.Sensor is { } sensor) sensor.Group = this;
         // The speed is the one given to Init: the field's balance table has the last word over the family's default.
         OriginOutlineColor = new Engine.Rendering.Color(0, 0, 0);
         LevelText?.SetText(LabelText);

@@ -52,7 +52,11 @@ public abstract class SnakePart : BehaviourBase, ISnakePart
         originScale = Transform.LocalScale;
         var r = Registry.Value;
         r.Parts ??= [];
-        if (Collider is not null) r.Parts.TryAdd(Collider, this);
+        if (Collider is not null)
+        {
+            r.Parts.TryAdd(Collider, this);
+            Collider.Group = baseSnake;
+        }
         r.Snakes ??= [];
         r.Snakes[this] = baseSnake;
         Transform.SetParent(baseSnake.TF, keepWorldPose: true);
