@@ -40,14 +40,18 @@ public sealed class ProgressRewardView : ProgressRewardView_Base
     readonly Dictionary<EGlobalRewardType, ProgressRewardPanel> _panelDict = [];
     readonly List<(EGlobalRewardType Type, int Value)> _rewardValueDict = [];
     Action? _doneCallback;
+    Action? _onGrant;
     ProgressView? _track;
     bool _granting;
 
     public IReadOnlyList<(EGlobalRewardType Type, int Value)> Values => _rewardValueDict;
 
-    public void Init(ProgressView track, IReadOnlyList<ProgressRewardGroup> stops, int progression, Action? doneCallback)
+    /// <param name="onGrant">Runs once as the get button starts paying, so the caller can record the claim before a
+    /// slot machine or a quit can interrupt the grants.</param>
+    public void Init(ProgressView track, IReadOnlyList<ProgressRewardGroup> stops, int progression, Action? doneCallback, Action? onGrant = null)
     {
         _doneCallback = GlobalRewardManager.Once(doneCallback);
+        _onGrant = onGrant;
         _track = track;
         CVG_BG?.Alpha = 0;
         TF_Title?.LocalScale = new Vector3(0, 1, 0);
@@ -137,6 +141,7 @@ public sealed class ProgressRewardView : ProgressRewardView_Base
 
     IEnumerator Co_Grant()
     {
+        _onGrant?.Invoke();
         foreach (var (type, value) in _rewardValueDict)
         {
             var panel = _panelDict.GetValueOrDefault(type);
