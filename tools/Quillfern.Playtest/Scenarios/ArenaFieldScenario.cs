@@ -103,6 +103,8 @@ public sealed class ArenaFieldScenario : Scenario
         protected internal override void Update()
         {
             if (Field?.TimeAttackPlayer is not { } player || !ArenaFlow.IsGameStart) return;
+            // The tour needs its player to the end: one that fell to a bigger head could not be grown for the last shots.
+            player.Invincibility = true;
             var t = (float)GameTime.Time * 0.35f;
             var head = player.HeadTF.Position;
             var dir = new Vector2(MathF.Sin(t), MathF.Cos(t * 0.7f));
