@@ -47,18 +47,20 @@ public sealed class UpgradesScenario : Scenario
         Check(RealLobby.IsReady(lobby), "the lobby takes touches after the offer");
 
         // The start level for a video when short of coins, else for coins; either way the snake grows at once.
-        coins = User.Coin;
+        // What the roaming snake picks up meanwhile is no part of the price.
+        coins = RealLobby.CoinsBesidesLobbyCoins;
         var player = MetaServices.Player()!;
         var snakeLevel = player.Level;
         var price = UpgradeManager.GetCost(EUpgradeType.Level);
-        var byVideo = coins < price;
+        var byVideo = User.Coin < price;
         if (byVideo) game.WaitUntil(AdManager.IsRewardedAdReady, 20, "a video for the upgrade");
         game.Tap("Upgrade_Level");
         game.WaitUntil(() => UserData.LevelUpgradeCount == 1, 40, "the start-level upgrade");
         game.Step(8);
         game.Shot("upgrade-flash");
         Check(player.Level == snakeLevel + Game.Modes.TimeAttack.TimeAttackTuning.Default.LevelUpgradeStep, "the start-level upgrade grows the lobby's snake at once by a step's levels");
-        Check(User.Coin == (byVideo ? coins : coins - price), "the upgrade is paid once, with a video or its price");
+        var paid = RealLobby.CoinsBesidesLobbyCoins;
+        Check(paid == (byVideo ? coins : coins - price), $"the upgrade is paid once, with a video or its price: {coins} coins, price {price}, video {byVideo}, left {paid}");
 
         // Games until the speed step is paid with coins: a game or two.
         var games = 1;
@@ -100,7 +102,8 @@ public sealed class UpgradesScenario : Scenario
         game.Shot("boosted-start");
         Check(((Game.Arena.Snake.PlayerSnake)MetaServices.Player()!).BonusSpeed > 0, "the game starts with the speed boost");
         lobby = RealLobby.FinishGame(game, 200);
-        RealLobby.WaitReady(game);
+        // A boosted game may clear a stage of the track: its claim comes up before the lobby takes touches.
+        FeatureLobby.TakeEntryRewards(game);
 
         var levels = (UserData.LevelUpgradeCount, UserData.SpeedUpgradeCount, UserData.ItemUpgradeCount);
         var balance = User.Coin;
