@@ -145,12 +145,16 @@ public sealed class HitTestTests
         var popup = UiKit.Canvas(10, "Popup");
         var cover = UiKit.Box(popup, "Cover", new RectF(0, 0, 720, 1280)).Add(new Image { Color = Color.Clear });
         Assert.False(UiQuery.CanPress(start, out _));
+        Assert.Equal(PressBlock.Covered, UiQuery.Probe(start, out _, out var over));
+        Assert.Same(cover.Node, over);
         cover.Node.SetActive(false);
         Assert.True(UiQuery.CanPress(start, out _));
 
         start.Rect!.AnchoredPosition = new Vector2(900, 100);
         Assert.False(UiQuery.CanPress(start, out _));
+        Assert.Equal(PressBlock.OffCanvas, UiQuery.Probe(start, out _, out _));
         start.SetActive(false);
         Assert.Null(UiQuery.Find("BTN_Start"));
+        Assert.Equal(PressBlock.Hidden, UiQuery.Probe(start, out _, out _));
     }
 }

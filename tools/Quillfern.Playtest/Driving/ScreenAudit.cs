@@ -45,15 +45,13 @@ public static class ScreenAudit
     static string? WhyUnreachable(Button button)
     {
         if (button.Node.Rect is not { } rect || button.GetComponentInParent<Canvas>() is not { Mode: CanvasMode.Screen }) return null;
-        var point = UiQuery.Center(button.Node);
+        var block = UiQuery.Probe(button.Node, out var point, out var hit);
         // A list scrolls its buttons out of view on purpose; only what lies inside its window counts.
         if (button.GetComponentInParent<ScrollRect>() is { Viewport: { } viewport } && !viewport.WorldRect.Contains(point)) return null;
-        var size = UiSystem.ReferenceSize;
-        if (point.X < 0 || point.Y < 0 || point.X > size.X || point.Y > size.Y || rect.WorldRect.Width < 1 || rect.WorldRect.Height < 1)
+        if (block == PressBlock.OffCanvas || rect.WorldRect.Width < 1 || rect.WorldRect.Height < 1)
             return $"is off screen at ({point.X:0}, {point.Y:0})";
-        var hit = EventSystem.Current.Raycast(point);
-        if (hit is null || hit.Transform.IsChildOf(button.Transform)) return null;
+        if (block != PressBlock.Covered) return null;
         var screen = button.GetComponentInParent<UIBase>();
-        return screen is not null && hit.GetComponentInParent<UIBase>() == screen ? $"is covered by {UiProbe.PathOf(hit.Node)}" : null;
+        return screen is not null && hit!.GetComponentInParent<UIBase>() == screen ? $"is covered by {UiProbe.PathOf(hit)}" : null;
     }
 }

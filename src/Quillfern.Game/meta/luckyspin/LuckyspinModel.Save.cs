@@ -1,3 +1,4 @@
+using Quillfern.Engine.Json;
 using System.Collections;
 using System.Globalization;
 using System.Text.Json;
@@ -45,16 +46,7 @@ public sealed partial class LuckyspinModel
             Printer.Log(nameof(Load), FILE_NAME + ".json을 찾지 못했습니다.");
             return;
         }
-        JsonNode? node;
-        try
-        {
-            node = JsonNode.Parse(json);
-        }
-        catch (JsonException)
-        {
-            node = null;
-        }
-        if (node is not JsonObject root)
+        if (JsonText.TryParse(json) is not JsonObject root)
         {
             Printer.Warning(nameof(Load), "JSON 파싱에 실패했습니다.");
             return;

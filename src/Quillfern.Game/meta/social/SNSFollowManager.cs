@@ -1,3 +1,4 @@
+using Quillfern.Engine.Json;
 using System.Globalization;
 using System.Numerics;
 using System.Text.Json;
@@ -89,16 +90,7 @@ public sealed partial class SNSFollowManager
             _printer.Log(nameof(Load), "데이터(json)가 null 입니다.");
             return;
         }
-        JsonNode? node;
-        try
-        {
-            node = JsonNode.Parse(json);
-        }
-        catch (JsonException)
-        {
-            node = null;
-        }
-        if (node is not JsonArray array)
+        if (JsonText.TryParse(json) is not JsonArray array)
         {
             _printer.Warning(nameof(Load), "데이터(node)가 null 입니다..");
             return;
