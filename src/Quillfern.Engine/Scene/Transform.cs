@@ -148,12 +148,6 @@ public class Transform : Component
 
     public Vector3 Up => Vector3.Transform(Vector3.UnitY, Rotation);
 
-    public Vector3 TransformPoint(Vector3 local) => Vector3.Transform(local, LocalToWorld);
-
-    public Vector3 InverseTransformPoint(Vector3 world) => Vector3.Transform(world, WorldToLocal);
-
-    public Vector3 TransformDirection(Vector3 local) => Vector3.Transform(local, Rotation);
-
     public Vector3 InverseTransformDirection(Vector3 world) => Vector3.Transform(world, Quaternion.Inverse(Rotation));
 
     public void SetLocalPositionAndRotation(Vector3 position, Quaternion rotation)
@@ -222,8 +216,6 @@ public class Transform : Component
         return false;
     }
 
-    public int GetSiblingIndex() => parent?.children.IndexOf(this) ?? World.Current.RootIndex(Node);
-
     public void SetSiblingIndex(int index)
     {
         if (parent is null) return;
@@ -253,11 +245,6 @@ public class Transform : Component
             current = next;
         }
         return current;
-    }
-
-    public void DetachChildren()
-    {
-        for (var i = children.Count - 1; i >= 0; i--) children[i].SetParent(null);
     }
 
     protected virtual Vector3 GetLocalPosition() => localPosition;
