@@ -1,7 +1,7 @@
-using Quillfern.Engine.Json;
 using System.Text;
 using System.Text.Json;
 using System.Text.Json.Nodes;
+using Quillfern.Engine.Json;
 using Quillfern.Game.Core.Users;
 using Quillfern.Game.Foundation.Logging;
 

@@ -1,8 +1,8 @@
-using Quillfern.Engine.Json;
 using System.Collections;
 using System.Globalization;
 using System.Text.Json;
 using System.Text.Json.Nodes;
+using Quillfern.Engine.Json;
 using Quillfern.Engine.Tasks;
 using Quillfern.Game.Core.Users;
 using Quillfern.Game.Services;

@@ -1,9 +1,9 @@
-using Quillfern.Engine.Json;
 using System.Globalization;
 using System.Numerics;
 using System.Text.Json;
 using System.Text.Json.Nodes;
 using Quillfern.Engine.Hosting;
+using Quillfern.Engine.Json;
 using Quillfern.Engine.Resources;
 using Quillfern.Game.Arena.Records;
 using Quillfern.Game.Core.Audio;
