@@ -19,7 +19,6 @@ public sealed partial class FieldSetting_TimeAttack : ISnakeField
 
     readonly List<Enemy_TimeAttack> _enemySnakes = [];
     readonly Stack<Enemy_TimeAttack> _deadEnemyPool = new();
-    BodyPool? _bodyPool;
 
     /// <summary>The skins by id. The skin catalogue answers here; an enemy whose skin it lacks is left out.</summary>
     public Func<int, SkinItem?>? SkinCatalogue { get; set; }
@@ -63,7 +62,7 @@ public sealed partial class FieldSetting_TimeAttack : ISnakeField
     {
         ObjectLayer.ApplyCollisionMatrix();
         SnakePart.Clear();
-        _bodyPool = new BodyPool(PoolTF ?? Transform);
+        CreateBodyPool();
         var player = ObjectUtil.LoadAndInstantiate<Player_TimeAttack>(PATH_PLAYER, Transform);
         if (player is null)
         {
@@ -150,15 +149,6 @@ public sealed partial class FieldSetting_TimeAttack : ISnakeField
     {
         _playerSnake?.StopMove();
         foreach (var e in _enemySnakes) e.StopMove();
-    }
-
-    public ISnakeBody? GetBody() => _bodyPool?.GetBody();
-
-    public void ReturnBody(ISnakeBody? body) => _bodyPool?.ReturnBody(body);
-
-    void IFieldSetting.ReturnItem(Item? item)
-    {
-        if (item is not null) ReturnItem(item);
     }
 
     void IFieldSetting.TrySpawnEffect(EEffectType type, Vector3 pos, Vector3 scale, bool force) => TrySpawnEffect(type, pos, scale, force);
