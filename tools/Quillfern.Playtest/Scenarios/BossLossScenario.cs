@@ -1,4 +1,3 @@
-using Quillfern.Game.Arena.Records;
 using Quillfern.Game.Core.Users;
 using Quillfern.Playtest.Driving;
 using static Quillfern.Playtest.Scenarios.TimeAttackPlay;

@@ -1,5 +1,4 @@
 using System.Text;
-using System.Text.Json;
 using System.Text.Json.Nodes;
 using Quillfern.Engine.Json;
 using Quillfern.Game.Core.Users;

@@ -1,12 +1,9 @@
 using System.Collections;
 using System.Globalization;
-using System.Text.Json.Nodes;
 using Quillfern.Engine.Hosting;
-using Quillfern.Engine.Json;
 using Quillfern.Engine.Tasks;
 using Quillfern.Engine.Timing;
 using Quillfern.Game.Core.Statics;
-using Quillfern.Game.Core.Users;
 
 namespace Quillfern.Game.Services.InterstitialTiming;
 
