@@ -1,8 +1,6 @@
 using System.Globalization;
 using System.Numerics;
-using Quillfern.Engine.UI;
 using Quillfern.Game.Arena.LobbyScreen;
-using Quillfern.Game.Core.Startup;
 using Quillfern.Game.Core.Users;
 
 namespace Quillfern.Game.Arena.Util;

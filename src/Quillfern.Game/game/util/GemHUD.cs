@@ -1,8 +1,6 @@
 using System.Numerics;
-using Quillfern.Engine.UI;
 using Quillfern.Game.Arena.LobbyScreen;
 using Quillfern.Game.Arena.Records;
-using Quillfern.Game.Core.Startup;
 
 namespace Quillfern.Game.Arena.Util;
 
