@@ -2,7 +2,6 @@ using System.Numerics;
 using Quillfern.Engine.Hosting;
 using Quillfern.Engine.Maths;
 using Quillfern.Engine.Rendering;
-using Quillfern.Engine.Scene;
 using Quillfern.Engine.UI;
 
 namespace Quillfern.Engine.Tests.UI;

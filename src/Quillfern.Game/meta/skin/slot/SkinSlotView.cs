@@ -3,7 +3,6 @@ using System.Numerics;
 using Quillfern.Engine.Animation;
 using Quillfern.Engine.Curves;
 using Quillfern.Engine.Logging;
-using Quillfern.Engine.Scene;
 using Quillfern.Engine.Tasks;
 using Quillfern.Engine.Tweens;
 using Quillfern.Engine.UI;
