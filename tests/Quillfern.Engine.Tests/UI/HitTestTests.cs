@@ -147,7 +147,10 @@ public sealed class HitTestTests
         Assert.False(UiQuery.CanPress(start, out _));
         Assert.Equal(PressBlock.Covered, UiQuery.Probe(start, out _, out var over));
         Assert.Same(cover.Node, over);
+        var bare = UiKit.Box(canvas, "Bare", new RectF(0, 600, 100, 100));  // nothing there catches a touch
         cover.Node.SetActive(false);
+        Assert.Equal(PressBlock.Missed, UiQuery.Probe(bare, out _, out var none));
+        Assert.Null(none);
         Assert.True(UiQuery.CanPress(start, out _));
 
         start.Rect!.AnchoredPosition = new Vector2(900, 100);
