@@ -21,8 +21,7 @@ public static class ScreenAudit
             foreach (var label in root.GetComponentsInChildren<Label>())
             {
                 if (!label.IsActiveAndEnabled || label.Text.Length == 0) continue;
-                if (label.Layout is { Fits: false } layout)
-                    problems.Add($"'{label.Text}' overflows {UiProbe.PathOf(label.Node)} ({label.Rect.Rect.Width:0}×{label.Rect.Rect.Height:0} at {layout.FontSize:0.#})");
+                if (Overflow(label) is { } overflow) problems.Add(overflow);
                 if (fonts.FindMissing(label.Text) is { Count: > 0 } missing)
                     problems.Add($"'{label.Text}' in {UiProbe.PathOf(label.Node)} has characters no font draws: {string.Join(' ', missing.Select(c => $"U+{c:X4}"))}");
             }
@@ -40,6 +39,12 @@ public static class ScreenAudit
         if (problems.Count > 0)
             throw new ScenarioFailedException($"{screen}: {string.Join("; ", problems)}");
     }
+
+    /// <summary>How the label's text overflows its box, in words for a failing scenario; null when it fits.</summary>
+    public static string? Overflow(Label label) =>
+        label.Layout is { Fits: false } layout
+            ? $"'{label.Text}' overflows {UiProbe.PathOf(label.Node)} ({label.Rect.Rect.Width:0}×{label.Rect.Rect.Height:0} at {layout.FontSize:0.#})"
+            : null;
 
     static string? WhyUnreachable(Button button)
     {
