@@ -1,6 +1,7 @@
 using System.Numerics;
 using Quillfern.Engine.Scene;
 using Quillfern.Game.Arena;
+using Quillfern.Game.Arena.Records;
 using Quillfern.Game.Arena.Snake;
 using Quillfern.Game.Arena.Snake.Skins;
 using Quillfern.Game.Core.Statics;
@@ -54,7 +55,7 @@ public sealed partial class FieldSetting_TimeAttack : ISnakeField
     /// <summary>Builds the field with its own player and enemies from their templates; without a record given, the saved one.</summary>
     public void Init()
     {
-        Profile ??= new UserRecordProfile(SkinCatalogue);
+        Profile ??= new UserDataProfile(SkinCatalogue);
         Init(CreatePlayer());
     }
 
