@@ -26,6 +26,26 @@ public sealed class LayoutTests : IDisposable
         Assert.All(Lines(l), line => Assert.False(line.Length > 0 && "、。ょ".Contains(line[0]), "a line starts with a closing mark"));
     }
 
+    [Theory]
+    [InlineData("اللغة", true)]
+    [InlineData("المستوى 12", true)]
+    [InlineData("Lv 12", false)]
+    public void Left_aligned_text_hangs_from_the_side_its_paragraph_starts_on(string s, bool fromRight)
+    {
+        var l = text.Layout(s, Body, new Vector2(600, 100));
+        Assert.Equal(fromRight ? 600 - l.Bounds.Width : 0, l.Bounds.X, 2);
+        Assert.Equal(fromRight, l.Glyphs.Min(g => g.Origin.X) > 300);
+    }
+
+    [Fact]
+    public void An_arabic_label_keeps_the_size_of_a_latin_one_in_a_box_made_for_latin()
+    {
+        var style = Body with { Size = 40, AutoSize = true, MinSize = 8, Wrap = false };
+        var box = new Vector2(400, 60);
+        Assert.Equal(40, text.Layout("SHOP", style, box).FontSize);
+        Assert.Equal(40, text.Layout("المتجر", style with { Family = "Arabic" }, box).FontSize);
+    }
+
     [Fact]
     public void Thai_breaks_between_clusters_when_a_line_overflows()
     {
