@@ -51,7 +51,17 @@ public sealed class SettingView : Foundation.UI.UIBase
         _languageDropdown.ValueChanged += index => _context.ChangeLanguage(index, UpdateLanguage);
         _tmpVersion.Text = "Version : " + BuildSetting.APP_VERSION;
         UpdateLanguage(AppLanguage.Language, SettingManager.AVAILABLE_LANGUAGE_LIST);
+        // The language may also change without the dropdown (the device's language on a first start, a reset).
+        FontManager.Instance.RegisteListener(ShowCurrentLanguage);
         _animator.Hide(true);
+    }
+
+    void ShowCurrentLanguage() => UpdateLanguage(AppLanguage.Language, SettingManager.AVAILABLE_LANGUAGE_LIST);
+
+    protected override void OnDestroy()
+    {
+        FontManager.Existing?.UnregisteListener(ShowCurrentLanguage);
+        base.OnDestroy();
     }
 
     public void Show(string nickName, Action? onHide)
