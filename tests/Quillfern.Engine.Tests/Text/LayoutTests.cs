@@ -18,6 +18,7 @@ public sealed class LayoutTests : IDisposable
     [InlineData("first\nsecond", 2000, "first|second")]
     [InlineData("今日はいい天気ですね。明日も晴れるでしょう。", 330, "今日はいい天気です|ね。明日も晴れるで|しょう。")]
     [InlineData("Supercalifragilistic", 150, "Supercali|fragilistic")]
+    [InlineData("マグネット 10秒", 220, "マグネット|10秒")]
     public void Lines_break_where_the_script_allows(string s, float width, string expected)
     {
         var l = text.Layout(s, Body, new Vector2(width, 1000));
