@@ -30,7 +30,7 @@ public sealed class SettingsAndDevTests
     }
 
     [Fact]
-    public void The_language_dropdown_shows_the_language_in_force_however_it_was_changed()
+    public void The_language_dropdown_shows_the_language_in_force_however_it_was_changed_and_leaves_an_unoffered_one()
     {
         using var t = new LobbyTestHost();
         Quillfern.Content.Boot.RegisterAll();
@@ -40,6 +40,13 @@ public sealed class SettingsAndDevTests
         FontManager.Instance.ChangeLanguage(ELanguage.Japanese);
         Assert.Equal(ELanguage.Japanese, SettingManager.AVAILABLE_LANGUAGE_LIST[dropdown.Value]);
         Assert.Equal(dropdown.Options[dropdown.Value].Text, dropdown.CaptionLabel!.Text);
+
+        // A language the dropdown does not offer (taken from the device) is named, and any entry picked leaves it.
+        FontManager.Instance.ChangeLanguage(ELanguage.Arabic);
+        Assert.Equal((-1, "العربية"), (dropdown.Value, dropdown.CaptionLabel.Text));
+        dropdown.Pick(0);
+        Assert.Equal(ELanguage.English, AppLanguage.Language);
+        Assert.Equal("English", dropdown.CaptionLabel.Text);
     }
 
     [Fact]
