@@ -21,6 +21,7 @@ public sealed class BoostPopupTests
     {
         using var t = new MetaTestHost();
         BoostManager.JoinLobby();
+        _ = FontManager.Instance;  // set up at start, as the game does before its lobby
         var caption = Game.Arena.LobbyScreen.Lobby.LobbyView!.CLS_RightButtons.TMP_SpeedReward;
         var english = caption.Text;
         FontManager.Instance.ChangeLanguage(ELanguage.German);

@@ -60,8 +60,9 @@ public static class Lobby
     {
         var view = Run.Value.View!;
         RefreshBoostCaptions();
-        // The view outlives the language: a change in the settings writes the boost captions again.
-        FontManager.Instance.RegisteListener(RefreshBoostCaptions);
+        // The view outlives the language: a change in the settings writes the boost captions again. The fonts are
+        // set up at start, before the lobby; a run without them has no language to change.
+        FontManager.Existing?.RegisteListener(RefreshBoostCaptions);
         User.OnChangedCoinEvent += RefreshRVCoin;
         view.RefreshSNSReward(CoinHUD.GetCurrencyUnit_SecondDigit(F.SnsRewardAll()));
         F.AddSnsCompleteListener?.Invoke(() => view.ActiveSNSButton(false));
