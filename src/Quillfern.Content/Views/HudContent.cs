@@ -35,7 +35,7 @@ static class HudContent
         amount.Rect.AnchoredPosition = new Vector2(4, 0);
         shortcut = IconButton(Icons.Plus, "Green", 58).Named("BTN_" + name + "Shortcut").Pinned(new(1, 0.5f), new(-6, 0));
         // Beside the pill, in the gap before it, so no screen title below the bar is covered in development builds.
-        cheat = IconButton(Icons.Star, "Red", 44).Named("BTN_" + name + "Cheat").Pinned(new(0, 0.5f), new(-30, 0));
+        cheat = IconButton(Icons.Star, "Red", 40).Named("BTN_" + name + "Cheat").Pinned(new(0, 0.5f), new(-46, 0));
         image = Icon(icon, 76).Pinned(new(0, 0.5f), new(14, 2));
         return pill.With(image, amount, shortcut, cheat);
     }

@@ -145,7 +145,8 @@ static class LobbyContent
         badge.Under(button);
         // The caption hangs under the button as its child, so a reserved boost hides both.
         var reward = Label(Styles.Small with { Size = 24, Color = Palette.TextGold }, "", 30).Pinned(new(0.5f, 0), new(0, -18));
-        reward.Rect.SizeDelta = new Vector2(170, 30);
+        // No wider than the button: the outer column stands at the screen's edge.
+        reward.Rect.SizeDelta = new Vector2(150, 30);
         reward.TouchTarget = false;
         reward.Under(button);
         return (box.With(button), button, reward);
