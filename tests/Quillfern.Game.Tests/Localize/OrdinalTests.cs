@@ -32,7 +32,7 @@ public sealed class OrdinalTests
     [InlineData(ELanguage.ChineseTraditional, 3, "第3名")]
     [InlineData(ELanguage.Thai, 4, "ที่ 4")]
     [InlineData(ELanguage.Indonesian, 1, "ke-1")]
-    [InlineData(ELanguage.Arabic, 5, "المركز 5")]
+    [InlineData(ELanguage.Arabic, 5, "5")]
     [InlineData(ELanguage.Dutch, 2, "2nd")]
     public void A_rank_reads_in_the_form_its_language_picks(ELanguage language, int rank, string text)
     {

@@ -5,7 +5,8 @@ using Quillfern.Game.Core.Statics;
 namespace Quillfern.Game.Arena.Util;
 
 /// <summary>
-/// Ranks as ordinals in the game's language: 21st, 21., 21e, 21位, 第21名. The language's rule sorts a number into
+/// Ranks as ordinals in the game's language: 21st, 21., 21e, 21位, 第21名, and the bare number in Arabic, which has
+/// ordinals only in words and would not fit a rank badge with them. The language's rule sorts a number into
 /// a form (English tells 1st, 2nd and 3rd apart by the last digit but not in the teens; French writes 1er only for
 /// one); the locale table holds the words of each form.
 /// </summary>
