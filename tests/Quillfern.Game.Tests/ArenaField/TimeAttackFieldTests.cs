@@ -15,7 +15,7 @@ namespace Quillfern.Game.Tests.ArenaField;
 [Collection("game")]
 public sealed class TimeAttackFieldTests
 {
-    static FieldSetting_TimeAttack Build(GameTestHost host, int attempts = 0, bool sandboxProfile = true, Action? configure = null)
+    internal static FieldSetting_TimeAttack Build(GameTestHost host, int attempts = 0, bool sandboxProfile = true, Action? configure = null)
     {
         ArenaContent.RegisterAll();
         SnakeTemplates.Register();
