@@ -19,9 +19,7 @@ public sealed class TimeAttackFieldTests
     {
         ArenaContent.RegisterAll();
         SnakeTemplates.Register();
-        // Skin thumbnails are the shop's, drawn on the CPU: the field never reads them.
-        foreach (var path in Assets.List().Where(p => !p.StartsWith("Skin/Thumbnail/", StringComparison.Ordinal)))
-            if (Assets.Load<object>(path) is { } resource) host.Resources.Add(path, resource);
+        host.Resources.AddShipped(thumbnails: false);
         Helper.Init(new Parser());
         Assert.True(Helper.Load());
         configure?.Invoke();

@@ -2,7 +2,6 @@ using System.Collections;
 using Quillfern.Engine.Hosting;
 using Quillfern.Engine.Scene;
 using Quillfern.Engine.Tasks;
-using Quillfern.Engine.UI;
 using Quillfern.Game.Core.Localize;
 using Quillfern.Game.Core.Statics;
 using Quillfern.Game.Foundation.Logging;
