@@ -100,7 +100,7 @@ public sealed class TeamMatchTests
         var view = kit.Field.IngameView!;
         kit.Play(3.5);
         Assert.True(kit.Field.IsGameOver);
-        Assert.Equal("ZEIT UM", view.TMP_GameOver.Text);
+        Assert.Equal("ZEIT UM!", view.TMP_GameOver.Text);
     }
 
     [Fact]

@@ -43,7 +43,7 @@ public sealed partial class FieldSetting_Team
         if (_playerTeam is not { } player) return;
         player.SetRank(RankLevel());
         // The end words read in the player's language, as the main mode's time-over banner does.
-        var text = (dead || _isAnyTeamReachGoalScore ? LocaleKey.GAME_OVER : LocaleKey.TIME_OVER).Locale();
+        var text = (dead || _isAnyTeamReachGoalScore ? LocaleKey.TEAM_GAME_OVER : LocaleKey.TEAM_TIME_OVER).Locale();
         if (_ingameView is { } view) view.ShowGameOverTxT(text, 1.5f, 1f, () => CoverAndShow(dead));
         else CoverAndShow(dead);
         GameFlowManager.ShowResult();
