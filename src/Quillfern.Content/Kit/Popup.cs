@@ -9,11 +9,14 @@ namespace Quillfern.Content.Kit;
 /// <summary>
 /// The one way popups come and go: shown, the veil fades in while the window grows past its size and settles;
 /// hidden, the window shrinks back and everything fades before the node switches off. Touches are blocked by the
-/// veil while shown and ignored while leaving.
+/// veil while shown and ignored while leaving. A popup is never left half-way: when something else stops its
+/// motion (entering the lobby stops every tween), it settles where the motion was heading.
 /// </summary>
 public sealed class Popup : Behaviour
 {
-    Sequence? running;
+    enum Heading { Still, In, Out }
+
+    Heading heading;
 
     public required RectTransform Window { get; init; }
     public required CanvasGroup Group { get; init; }
@@ -48,15 +51,31 @@ public sealed class Popup : Behaviour
         if (ShowOnEnable) Play(entering: true);
     }
 
-    protected override void OnDisable()
+    protected override void OnDisable() => Stop();
+
+    protected override void LateUpdate()
     {
-        running?.Kill();
-        running = null;
+        // The motion carries this popup as its target, so a motion that is gone without ending was stopped from outside.
+        if (heading == Heading.Still || Tween.IsTweening(this)) return;
+        if (heading == Heading.In)
+        {
+            Window.LocalScale = Vector3.One;
+            Group.Alpha = Veil.Alpha = 1;
+            Entered();
+        }
+        else Left();
+    }
+
+    /// <summary>Stops this popup's own motion, by its target: a stopped tween may already serve something else.</summary>
+    void Stop()
+    {
+        Tween.Kill(this);
+        heading = Heading.Still;
     }
 
     void Play(bool entering)
     {
-        running?.Kill();
+        Stop();
         Group.Interactable = false;
         var window = Window;
         if (entering)
@@ -69,7 +88,8 @@ public sealed class Popup : Behaviour
         var seconds = entering ? Motion.PopupShowSeconds : Motion.PopupHideSeconds;
         var scale = entering ? 1 : Motion.PopupEndScale;
         var alpha = entering ? 1f : 0f;
-        running = Tween.Sequence()
+        heading = entering ? Heading.In : Heading.Out;
+        Tween.Sequence()
             .Append(window.TweenScale(scale, seconds).SetEase(entering ? Motion.PopupShowEase : Motion.PopupHideEase))
             .Join(Tween.To(() => Group.Alpha, a => Group.Alpha = a, alpha, entering ? seconds * 0.4f : seconds).SetEase(Motion.FadeEase))
             .Join(Tween.To(() => Veil.Alpha, a => Veil.Alpha = a, alpha, Motion.BackdropSeconds).SetEase(Motion.FadeEase))
@@ -80,7 +100,7 @@ public sealed class Popup : Behaviour
 
     void Entered()
     {
-        running = null;
+        heading = Heading.Still;
         IsShown = true;
         Group.Interactable = true;
         Appeared?.Invoke();
@@ -88,7 +108,7 @@ public sealed class Popup : Behaviour
 
     void Left()
     {
-        running = null;
+        heading = Heading.Still;
         IsShown = false;
         Node.SetActive(false);
         Dismissed?.Invoke();

@@ -7,6 +7,7 @@ using Quillfern.Engine.Resources;
 using Quillfern.Engine.Scene;
 using Quillfern.Engine.Text;
 using Quillfern.Engine.UI;
+using Quillfern.Game.Core.Statics;
 using Quillfern.Game.Meta.Progress;
 using static Quillfern.Content.Kit.Ui;
 
@@ -71,7 +72,7 @@ static class ProgressClaimContent
         var root = Box("ProgressRewardView").Filling();
         var veil = Fill(Palette.Dim with { A = 0.85f }, "CVG_BG").Filling();
         var bgGroup = veil.Node.AddComponent<CanvasGroup>();
-        var title = Ribbon("STAGE CLEAR!", 600).Pinned(new(0.5f, 1), new(0, -250));
+        var title = Ribbon(LocaleKey.STAGE_CLEAR, 600).Pinned(new(0.5f, 1), new(0, -250));
         var holder = Box("RTF_SR", ProgressTrackContent.Width, ProgressTrackContent.Height).Pinned(new(0.5f, 0.5f), new(0, 120));
         var progress = Box("TF_Progress", ProgressTrackContent.Width, ProgressTrackContent.Height).Filling();
         progress.Under(holder);

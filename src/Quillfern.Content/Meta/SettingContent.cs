@@ -27,6 +27,8 @@ static class SettingContent
         (ELanguage.English, "LANGUAGE_EN"), (ELanguage.French, "LANGUAGE_FR"), (ELanguage.German, "LANGUAGE_DE"),
         (ELanguage.Japanese, "LANGUAGE_JA"), (ELanguage.Korean, "LANGUAGE_KO"), (ELanguage.Portuguese, "LANGUAGE_PO"),
         (ELanguage.ChineseTraditional, "LANGUAGE_ZH_TRAD"), (ELanguage.ChineseSimplified, "LANGUAGE_ZH_SIMP"), (ELanguage.Russian, "LANGUAGE_RU"),
+        (ELanguage.Spanish, "LANGUAGE_ES"), (ELanguage.Arabic, "LANGUAGE_AR"), (ELanguage.Italian, "LANGUAGE_IT"),
+        (ELanguage.Turkish, "LANGUAGE_TU"), (ELanguage.Thai, "LANGUAGE_TH"), (ELanguage.Indonesian, "LANGUAGE_ID"),
     ];
 
     public static string Flag(ELanguage language) => "UI/Flag/" + language;
@@ -73,6 +75,7 @@ static class SettingContent
             _tmpVersion = version,
             _dropdownLanguageSprites = [.. languages.Select(l => ThemeSprites.Get(Flag(l)))],
             _languageNames = [.. languages.Select(l => Languages.First(x => x.Language == l).Key.Locale())],
+            _unofferedLanguageNames = Languages.Where(x => !languages.Contains(x.Language)).ToDictionary(x => x.Language, x => x.Key.Locale()),
         });
         return canvas.Node;
     }

@@ -50,9 +50,10 @@ static class UpgradeContent
         var coin = Icon(Icons.Coin, 40).Named("GO_Coin").Pinned(new(0.5f, 0), new(-46, 42));
         var cost = Label(Styles.Number with { Size = 34 }, "").Pinned(new(0.5f, 0), new(14, 42));
         cost.Rect.SizeDelta = new Vector2(110, 44);
-        var ad = Icon(Icons.Video, 46).Named("GO_AD").Pinned(new(0.5f, 0), new(-44, 42));
-        var free = Label(Styles.Number with { Size = 32, Color = Palette.TextGold }, "FREE").Pinned(new(0.5f, 0), new(18, 42));
-        free.Rect.SizeDelta = new Vector2(110, 44);
+        // The video badge keeps to the left edge and the word fills the rest, so a long "free" shrinks beside it.
+        var ad = Icon(Icons.Video, 42).Named("GO_AD").Pinned(new(0.5f, 0), new(-60, 42));
+        var free = Label(Styles.Number with { Size = 32, Color = Palette.TextGold }, "FREE").Pinned(new(0.5f, 0), new(24, 42));
+        free.Rect.SizeDelta = new Vector2(118, 44);
         body.With(title, icon, infoBg, coin, cost, ad, free);
         var button = body.Node.AddComponent<Engine.UI.Button>();
         body.Node.Add(new PressArt { Body = body, Raised = v._baseBG, Pressed = null });

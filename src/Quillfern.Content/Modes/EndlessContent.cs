@@ -49,8 +49,10 @@ static class EndlessContent
         (info.GO_Self, info.RTF_Self, info.TF_BG, info.TF_Halo, info.TF_BestScore) = (board.Node, board.Rect, board.Transform, halo.Transform, bestRow.Transform);
         (info.TMP_Rank, info.TMP_Kill, info.TF_Rank, info.TF_Kill) = (rank, kill, rankBox.Transform, killBox.Transform);
 
-        var coins = Row(Metrics.GapSmall, Icon(Icons.Coin, 72), v.CLS_Reward.TMP_Coin = Label(Styles.Number with { Size = 52, Color = Palette.TextGold, Align = Engine.Text.TextAlign.Left }, "", 70).Width(200))
-            .Named("CLS_Reward").Sized(320, 80);
+        var coinRow = Row(Metrics.GapSmall, Icon(Icons.Coin, 72), v.CLS_Reward.TMP_Coin = Label(Styles.Number with { Size = 52, Color = Palette.TextGold, Align = Engine.Text.TextAlign.Left }, "", 70).Width(160).Flexible(0));
+        // The coin and its amount stand in the middle, under the board, like the buttons below them.
+        coinRow.ChildAlignment = ChildAlignment.Center;
+        var coins = coinRow.Named("CLS_Reward").Sized(320, 80);
         (v.CLS_Reward.GO_Self, v.CLS_Reward.RTF_Self, v.CLS_Reward.TF_Coin) = (coins.Node, coins.Node.Rect!, coins.Transform);
 
         var video = VideoButton("").Named("BTN_RVReward");

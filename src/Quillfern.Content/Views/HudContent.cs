@@ -34,7 +34,8 @@ static class HudContent
         amount.Rect.SizeDelta = new Vector2(-120, -8);
         amount.Rect.AnchoredPosition = new Vector2(4, 0);
         shortcut = IconButton(Icons.Plus, "Green", 58).Named("BTN_" + name + "Shortcut").Pinned(new(1, 0.5f), new(-6, 0));
-        cheat = IconButton(Icons.Star, "Red", 44).Named("BTN_" + name + "Cheat").Pinned(new(0.5f, 0), new(0, -30));
+        // Beside the pill, in the gap before it, so no screen title below the bar is covered in development builds.
+        cheat = IconButton(Icons.Star, "Red", 40).Named("BTN_" + name + "Cheat").Pinned(new(0, 0.5f), new(-46, 0));
         image = Icon(icon, 76).Pinned(new(0, 0.5f), new(14, 2));
         return pill.With(image, amount, shortcut, cheat);
     }

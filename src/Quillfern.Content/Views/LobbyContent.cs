@@ -40,8 +40,8 @@ static class LobbyContent
         v.TF_Progress = Box("TF_Progress", 600, 120).Pinned(new(0.5f, 1), new(0, -245));
         v.TF_Progress.LocalScale = new Vector3(0.78f);
         v.TF_Upgrade = UpgradeRow();
-        // The idle-coin offer slides in from the right edge, over the boost offers for its five seconds.
-        v.TF_IdleRCoinRV = Box("TF_IdleRCoinRV", 230, 120).Pinned(new(1, 1), new(0, -452), new(1, 0.5f));
+        // The idle-coin offer slides in from the right edge, over the outer boost offers for its five seconds.
+        v.TF_IdleRCoinRV = Box("TF_IdleRCoinRV", Meta.IdleCoinContent.Width, Meta.IdleCoinContent.Height).Pinned(new(1, 1), new(0, -452), new(1, 0.5f));
         v.RTF_StretchRect = Box("RTF_StretchRect").Filling();
         var open = ButtonOpenArea(v.CLS_ButtonOpen);
         var blind = Blind(v.CLS_OnboardingBlind);
@@ -145,7 +145,8 @@ static class LobbyContent
         badge.Under(button);
         // The caption hangs under the button as its child, so a reserved boost hides both.
         var reward = Label(Styles.Small with { Size = 24, Color = Palette.TextGold }, "", 30).Pinned(new(0.5f, 0), new(0, -18));
-        reward.Rect.SizeDelta = new Vector2(170, 30);
+        // No wider than the button: the outer column stands at the screen's edge.
+        reward.Rect.SizeDelta = new Vector2(150, 30);
         reward.TouchTarget = false;
         reward.Under(button);
         return (box.With(button), button, reward);

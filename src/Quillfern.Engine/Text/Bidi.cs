@@ -3,20 +3,21 @@ namespace Quillfern.Engine.Text;
 /// <summary>
 /// A small paragraph bidi: levels for right-to-left letters, left-to-right letters and digits, and neutrals
 /// that take the direction of their neighbours when both agree. Enough for UI strings that mix Arabic with
-/// numbers and Latin names; explicit embeddings are not read.
+/// numbers and Latin names; explicit embeddings are not read. In a right-to-left language a paragraph with any
+/// right-to-left letter reads right to left, even when it opens with a Latin name.
 /// </summary>
 static class Bidi
 {
     enum Dir : byte { L, R, N }
 
     /// <summary>Writes one level per UTF-16 unit (a low surrogate copies its high one) and returns the paragraph level.</summary>
-    public static int Resolve(ReadOnlySpan<int> codepoints, Span<byte> levels)
+    public static int Resolve(ReadOnlySpan<int> codepoints, Span<byte> levels, bool rtlLanguage = false)
     {
         var para = 0;
         foreach (var cp in codepoints)
         {
             if (Script.IsRtl(cp)) { para = 1; break; }
-            if (Script.IsStrongLtr(cp)) break;
+            if (Script.IsStrongLtr(cp) && !rtlLanguage) break;
         }
         var n = codepoints.Length;
         Span<Dir> dirs = n <= 512 ? stackalloc Dir[n] : new Dir[n];

@@ -42,10 +42,20 @@ public sealed class FontFace : IDisposable
     public int UnitsPerEm { get; }
 
     /// <summary>Height above the baseline, per unit of font size.</summary>
-    public float Ascent { get; }
+    public float Ascent { get; private set; }
 
     /// <summary>Depth below the baseline, per unit of font size (positive).</summary>
-    public float Descent { get; }
+    public float Descent { get; private set; }
+
+    /// <summary>
+    /// Sets a tighter line box than the file's, for a face whose metrics leave room for marks stacked higher and
+    /// lower than interface texts ever go; lines and auto-size then follow what is really drawn.
+    /// </summary>
+    public FontFace WithLineBox(float ascent, float descent)
+    {
+        (Ascent, Descent) = (ascent, descent);
+        return this;
+    }
 
     /// <summary>Loads a face from TrueType/OpenType bytes; null when Skia cannot read them.</summary>
     public static FontFace? FromBytes(string name, byte[] bytes)

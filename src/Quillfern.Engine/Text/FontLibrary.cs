@@ -34,7 +34,9 @@ public sealed class FontLibrary : IDisposable
         var lib = new FontLibrary(resolve);
         lib.AddFallback(lib.Load(DefaultFamily, "Nunito-Black.ttf"));
         lib.AddFallback(lib.Load("Thai", "NotoSansThai-Bold.ttf"));
-        lib.AddFallback(lib.Load("Arabic", "NotoSansArabic-Bold.ttf"));
+        // The Arabic file's line box is half as tall again as the Latin one's, which shrank Arabic labels to two
+        // thirds of their neighbours; its letters, dots and vowel marks fit this one.
+        lib.AddFallback(lib.Load("Arabic", "NotoSansArabic-Bold.ttf").WithLineBox(1.02f, 0.44f));
         lib.AddFallback(lib.Load("CJK", "NotoSansCJK-Bold.otf"));
         return lib;
     }

@@ -8,8 +8,9 @@ struct LineRange
 }
 
 /// <summary>
-/// Greedy line breaking over shaped text at one font size: at spaces, between ideographs, after hyphens and at
-/// every "\n"; a line with no such place (a Thai phrase, a very long word) is cut at the last grapheme that fits.
+/// Greedy line breaking over shaped text at one font size: at spaces, between ideographs (not after a digit),
+/// after hyphens and at every "\n"; a line with no such place (a Thai phrase, a very long word) is cut at the
+/// last grapheme that fits.
 /// </summary>
 static class LineBreaker
 {
@@ -65,6 +66,8 @@ static class LineBreaker
         if (!t.ClusterStart[i + 1] || Script.IsSpace(b) || Script.NoBreakBefore(b) || Script.NoBreakAfter(a)) return false;
         if (Script.IsSpace(a)) return true;
         if (a == '-' && i > 0 && char.IsLetter((char)t.Codepoints[i - 1])) return true;
+        // A number keeps the unit written after it ("10秒").
+        if (Script.IsDigit(a)) return false;
         return Script.IsIdeographic(a) || Script.IsIdeographic(b);
     }
 

@@ -13,6 +13,17 @@ static class Script
     public static bool IsRtl(int cp) =>
         cp is >= 0x0590 and <= 0x08FF && !IsArabicDigit(cp) || cp is >= 0xFB1D and <= 0xFDFF || cp is >= 0xFE70 and <= 0xFEFF;
 
+    static readonly string[] RtlLanguages = ["ar", "he", "fa", "ur"];
+
+    /// <summary>Languages written right to left, by tag ("ar", "he-IL", "fa").</summary>
+    public static bool IsRtlLanguage(string tag)
+    {
+        if (tag.Length < 2 || tag.Length > 2 && tag[2] is not ('-' or '_')) return false;
+        foreach (var code in RtlLanguages)
+            if (tag.StartsWith(code, StringComparison.OrdinalIgnoreCase)) return true;
+        return false;
+    }
+
     public static bool IsArabicDigit(int cp) => cp is >= 0x0660 and <= 0x0669 or >= 0x06F0 and <= 0x06F9;
 
     /// <summary>Digits keep left-to-right order even inside right-to-left text.</summary>

@@ -152,7 +152,8 @@ public sealed class TextLayout
         };
         TextPlacer.Place(shaped, lines, style, size, box.X, top, primary, glyphs, links, placedLines);
         var left = float.MaxValue;
-        foreach (var l in lines) left = Math.Min(left, TextPlacer.LineX(style.Align, box.X, l.Width));
+        var align = TextPlacer.Resolve(style.Align, shaped.ParagraphLevel);
+        foreach (var l in lines) left = Math.Min(left, TextPlacer.LineX(align, box.X, l.Width));
         Bounds = new RectF(lines.Count > 0 ? left : 0, top - need.Y, need.X, need.Y);
     }
 }

@@ -6,12 +6,17 @@ namespace Quillfern.Engine.Text;
 /// <summary>
 /// Puts the shaped glyphs of each line in visual order: the line's pieces of runs are reordered by bidi level,
 /// each piece keeps the glyph order HarfBuzz gave it (already right to left for Arabic), and the line is
-/// aligned in the box. Link rectangles are gathered per line on the way.
+/// aligned in the box. Link rectangles are gathered per line on the way. Left alignment means the side a line
+/// starts from, so a right-to-left paragraph aligned left hangs from the right edge.
 /// </summary>
 static class TextPlacer
 {
     [ThreadStatic] static List<int>? pieces;
     [ThreadStatic] static List<byte>? pieceLevels;
+
+    /// <summary>The alignment a paragraph is drawn with: left turns right when the paragraph reads right to left.</summary>
+    public static TextAlign Resolve(TextAlign align, int paragraphLevel) =>
+        align == TextAlign.Left && paragraphLevel == 1 ? TextAlign.Right : align;
 
     public static float LineX(TextAlign align, float boxWidth, float lineWidth) => align switch
     {
@@ -29,6 +34,7 @@ static class TextPlacer
         pieces ??= [];
         pieceLevels ??= [];
         var y = top;
+        var align = Resolve(style.Align, t.ParagraphLevel);
         foreach (var line in lines)
         {
             var lineHeight = (primary.Ascent + primary.Descent) * line.Size * style.LineSpacing;
@@ -45,7 +51,7 @@ static class TextPlacer
             }
             var order = System.Runtime.InteropServices.CollectionsMarshal.AsSpan(pieces);
             Bidi.Reorder(order, System.Runtime.InteropServices.CollectionsMarshal.AsSpan(pieceLevels));
-            var x = LineX(style.Align, boxWidth, line.Width);
+            var x = LineX(align, boxWidth, line.Width);
             var firstLink = links.Count;
             foreach (var r in order)
             {

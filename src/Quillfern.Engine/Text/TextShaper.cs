@@ -30,7 +30,7 @@ sealed class TextShaper(FontLibrary fonts) : IDisposable
         for (var i = 0; i < n; i++)
             into.Codepoints[i] = char.IsSurrogatePair(text, i) ? char.ConvertToUtf32(text[i], text[i + 1])
                 : char.IsLowSurrogate(text[i]) && i > 0 ? into.Codepoints[i - 1] : text[i];
-        into.ParagraphLevel = Bidi.Resolve(into.Codepoints.AsSpan(0, n), into.Levels.AsSpan(0, n));
+        into.ParagraphLevel = Bidi.Resolve(into.Codepoints.AsSpan(0, n), into.Levels.AsSpan(0, n), Script.IsRtlLanguage(language));
         for (var i = 0; i < n; i += StringInfo.GetNextTextElementLength(text.AsSpan(i)))
             into.ClusterStart[i] = true;
         Itemize(into, fonts.Family(style.Family), language);

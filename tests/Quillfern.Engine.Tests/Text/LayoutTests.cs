@@ -18,12 +18,33 @@ public sealed class LayoutTests : IDisposable
     [InlineData("first\nsecond", 2000, "first|second")]
     [InlineData("今日はいい天気ですね。明日も晴れるでしょう。", 330, "今日はいい天気です|ね。明日も晴れるで|しょう。")]
     [InlineData("Supercalifragilistic", 150, "Supercali|fragilistic")]
+    [InlineData("マグネット 10秒", 220, "マグネット|10秒")]
     public void Lines_break_where_the_script_allows(string s, float width, string expected)
     {
         var l = text.Layout(s, Body, new Vector2(width, 1000));
         Assert.Equal(expected, string.Join('|', Lines(l)));
         Assert.All(l.Lines, line => Assert.True(line.Width <= width + 0.01f));
         Assert.All(Lines(l), line => Assert.False(line.Length > 0 && "、。ょ".Contains(line[0]), "a line starts with a closing mark"));
+    }
+
+    [Theory]
+    [InlineData("اللغة", true)]
+    [InlineData("المستوى 12", true)]
+    [InlineData("Lv 12", false)]
+    public void Left_aligned_text_hangs_from_the_side_its_paragraph_starts_on(string s, bool fromRight)
+    {
+        var l = text.Layout(s, Body, new Vector2(600, 100));
+        Assert.Equal(fromRight ? 600 - l.Bounds.Width : 0, l.Bounds.X, 2);
+        Assert.Equal(fromRight, l.Glyphs.Min(g => g.Origin.X) > 300);
+    }
+
+    [Fact]
+    public void An_arabic_label_keeps_the_size_of_a_latin_one_in_a_box_made_for_latin()
+    {
+        var style = Body with { Size = 40, AutoSize = true, MinSize = 8, Wrap = false };
+        var box = new Vector2(400, 60);
+        Assert.Equal(40, text.Layout("SHOP", style, box).FontSize);
+        Assert.Equal(40, text.Layout("المتجر", style with { Family = "Arabic" }, box).FontSize);
     }
 
     [Fact]

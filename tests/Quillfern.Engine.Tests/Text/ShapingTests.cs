@@ -55,6 +55,19 @@ public sealed class ShapingTests : IDisposable
     }
 
     [Fact]
+    public void In_arabic_a_line_that_opens_with_a_latin_name_still_reads_right_to_left()
+    {
+        const string s = "Tizz أطاح بك!";
+        float X(TextLayout l, int cluster) => l.Glyphs.Single(g => g.Cluster == cluster).Origin.X;
+        var arabic = Lay(s, Plain with { Language = "ar" });
+        Assert.True(X(arabic, 0) > X(arabic, s.IndexOf('أ', StringComparison.Ordinal)), "the name, said first, should stand rightmost");
+        Assert.True(X(arabic, s.Length - 1) < X(arabic, s.IndexOf('ك', StringComparison.Ordinal)), "the closing mark should end the line on the left");
+        // In a left-to-right language the same line opens with the name on the left.
+        var english = Lay(s);
+        Assert.True(X(english, 0) < X(english, s.IndexOf('أ', StringComparison.Ordinal)));
+    }
+
+    [Fact]
     public void Thai_marks_stack_without_advancing_the_pen()
     {
         // Vowel and tone marks add no width: the word is as wide as its two base consonants.

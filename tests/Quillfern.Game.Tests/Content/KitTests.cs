@@ -4,6 +4,7 @@ using Quillfern.Content.Kit;
 using Quillfern.Content.Theme;
 using Quillfern.Engine.Logging;
 using Quillfern.Engine.Scene;
+using Quillfern.Engine.Tweens;
 using Quillfern.Engine.UI;
 using static Quillfern.Content.Kit.Ui;
 
@@ -84,6 +85,33 @@ public class KitTests
         host.Step(60);
         Assert.True(view.Node.ActiveSelf && popup.IsShown);
         Assert.Equal(2, appeared);
+    }
+
+    [Fact]
+    public void A_popup_whose_motion_is_stopped_from_outside_settles_and_stops_no_other_tween()
+    {
+        using var host = new KitHost();
+        var view = Popup(new View(), Title("TITLE"), Label(Styles.Body, "body"));
+        Screen("Test", 0, view);
+        var popup = view.Node.GetComponent<Popup>()!;
+        host.Step(3);
+
+        // Entering the lobby stops every tween: half-open, the veil would catch every touch and the window take none.
+        Tween.KillAll();
+        host.Step();
+        Assert.True(popup.IsShown && popup.Group.Interactable, "settled open");
+        Assert.Equal(1, popup.Window.LocalScale.X, 3);
+
+        // The stopped motion went back to the pool, and this tween may be it: the popup's next move must spare it.
+        var value = 0f;
+        var other = Tween.Sequence().Append(Tween.To(() => value, v => value = v, 1, 5));
+        popup.Hide();
+        host.Step(2);
+        Assert.True(other.IsActive, "the popup stopped a tween that is not its own");
+
+        Tween.Kill(popup);
+        host.Step();
+        Assert.False(view.Node.ActiveSelf, "settled shut");
     }
 
     [Fact]

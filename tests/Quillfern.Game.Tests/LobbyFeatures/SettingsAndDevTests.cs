@@ -1,6 +1,7 @@
 using Quillfern.Engine.Timing;
 using Quillfern.Game.Arena.Records;
 using Quillfern.Game.Core.Audio;
+using Quillfern.Game.Core.Localize;
 using Quillfern.Game.Meta.Dev;
 using Quillfern.Game.Meta.Setting;
 
@@ -26,6 +27,26 @@ public sealed class SettingsAndDevTests
         Assert.Equal("Cube<b>蛇</b>", UserData.Player_NickName);
         SettingManager.ActiveSound(true);
         Assert.False(AudioManager.IsMuteSFX || AudioManager.IsMuteBGM);
+    }
+
+    [Fact]
+    public void The_language_dropdown_shows_the_language_in_force_however_it_was_changed_and_leaves_an_unoffered_one()
+    {
+        using var t = new LobbyTestHost();
+        Quillfern.Content.Boot.RegisterAll();
+        var dropdown = SettingManager.SettingView!._languageDropdown;
+        Assert.Equal(ELanguage.English, SettingManager.AVAILABLE_LANGUAGE_LIST[dropdown.Value]);
+
+        FontManager.Instance.ChangeLanguage(ELanguage.Japanese);
+        Assert.Equal(ELanguage.Japanese, SettingManager.AVAILABLE_LANGUAGE_LIST[dropdown.Value]);
+        Assert.Equal(dropdown.Options[dropdown.Value].Text, dropdown.CaptionLabel!.Text);
+
+        // A language the dropdown does not offer (taken from the device) is named, and any entry picked leaves it.
+        FontManager.Instance.ChangeLanguage(ELanguage.Arabic);
+        Assert.Equal((-1, "العربية"), (dropdown.Value, dropdown.CaptionLabel.Text));
+        dropdown.Pick(0);
+        Assert.Equal(ELanguage.English, AppLanguage.Language);
+        Assert.Equal("English", dropdown.CaptionLabel.Text);
     }
 
     [Fact]

@@ -52,6 +52,10 @@ public sealed class SelectionScreenTests
         var view = Open(started);
         view.OnButtonEvent(view.BTN_Close);
         Assert.True(view.BTN_Close.Interactable);
+        // Coming in, it takes no press itself, and none reaches the lobby behind it (its lucky spin would open under the cards).
+        kit.Host.Step();
+        Assert.False(view.IsInteractable);
+        Assert.True(Engine.UI.EventSystem.Current.Raycast(new(360, 100)) is { } hit && hit.Transform.IsChildOf(view.Transform), "a press goes through the entering popup");
         kit.Host.StepSeconds(1);
         Assert.True(view.IsInteractable);
         var panel = view.Panels[EGameMode.Infinite];

@@ -17,6 +17,19 @@ public sealed class BoostPopupTests
     }
 
     [Fact]
+    public void The_lobby_boost_captions_follow_a_language_change()
+    {
+        using var t = new MetaTestHost();
+        BoostManager.JoinLobby();
+        _ = FontManager.Instance;  // set up at start, as the game does before its lobby
+        var caption = Game.Arena.LobbyScreen.Lobby.LobbyView!.CLS_RightButtons.TMP_SpeedReward;
+        var english = caption.Text;
+        FontManager.Instance.ChangeLanguage(ELanguage.German);
+        Assert.NotEqual(english, caption.Text);
+        Assert.Equal(BoostManager.Instance.GetData(EBoostType.Speed)!.Desc, caption.Text);
+    }
+
+    [Fact]
     public void Free_boosts_point_the_way_and_cannot_be_declined()
     {
         using var t = new MetaTestHost();

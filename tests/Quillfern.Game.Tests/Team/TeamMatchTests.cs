@@ -93,6 +93,17 @@ public sealed class TeamMatchTests
     }
 
     [Fact]
+    public void The_match_ends_on_time_with_words_in_the_players_language()
+    {
+        using var kit = new TeamKit(() => TeamKit.Tune(BalanceData_Team.rule_gameplay_time, 3));
+        Game.Core.Localize.AppLanguage.Language = Game.Core.Localize.ELanguage.German;
+        var view = kit.Field.IngameView!;
+        kit.Play(3.5);
+        Assert.True(kit.Field.IsGameOver);
+        Assert.Equal("ZEIT UM!", view.TMP_GameOver.Text);
+    }
+
+    [Fact]
     public void The_ranking_reads_the_final_standing_and_a_touch_stops_only_its_own_motion()
     {
         using var kit = new TeamKit(() => TeamKit.Tune(BalanceData_Team.rule_gameplay_time, 3));

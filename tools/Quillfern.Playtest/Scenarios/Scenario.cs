@@ -30,6 +30,9 @@ public abstract class Scenario
     /// <summary>Runs as a development build, with the game's cheat buttons, whatever the command line says.</summary>
     public virtual bool IsDev => false;
 
+    /// <summary>Whether the run on this seed is a development build; a scenario may give one to only some of its seeds.</summary>
+    public virtual bool IsDevOn(int seed) => IsDev;
+
     /// <summary>Fragments of error lines this scenario provokes on purpose.</summary>
     public virtual IReadOnlyList<string> ExpectedErrors => [];
 

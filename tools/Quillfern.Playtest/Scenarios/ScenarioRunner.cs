@@ -15,7 +15,7 @@ public static class ScenarioRunner
         {
             if (!scenario.BootsGame) options = options with { Boot = static _ => { } };
             else if (scenario.Boot is { } boot) options = options with { Boot = boot };
-            if (scenario.IsDev) options = options with { IsDev = true };
+            if (scenario.IsDevOn(options.Seed)) options = options with { IsDev = true };
             game = new GameDriver(options with { ExpectedErrors = [.. options.ExpectedErrors, .. scenario.ExpectedErrors] });
             scenario.Run(game);
         }

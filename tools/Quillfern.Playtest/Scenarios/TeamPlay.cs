@@ -20,7 +20,8 @@ static class TeamPlay
         game.WaitUntil(() => GameDriver.Find<LobbyView>() is { IsActive: true, _canvasGroup.Interactable: true }, 20, "the lobby to take touches");
         if (UiProbe.WhyNotPressable("BTN_GameMode", out _) is null) game.Tap("BTN_GameMode");
         else GameModeManager.ShowGameModeView();
-        game.WaitUntil(() => UiProbe.WhyNotPressable("BTN_Start_Team", out _) is null, 5, "the team card");
+        var view = game.WaitFor<GameModeView>(5);
+        game.WaitUntil(() => view.IsInteractable && UiProbe.WhyNotPressable("BTN_Start_Team", out _) is null, 5, "the team card");
     }
 
     /// <summary>A returning player who has cleared the stages the team card asks for.</summary>
@@ -34,8 +35,8 @@ static class TeamPlay
     public static void ChooseFirstNation(GameDriver game)
     {
         game.Tap("BTN_ModeSetting");
-        game.WaitUntil(() => UiProbe.WhyNotPressable("BTN_Nation_KR", out _) is null, 5, "the flags");
-        game.StepSeconds(0.3);
+        var nations = game.WaitFor<NationSelectView>(3);
+        game.WaitUntil(() => nations.IsInteractable && UiProbe.WhyNotPressable("BTN_Nation_KR", out _) is null, 5, "the flags");
         game.Tap("BTN_Nation_KR");
         game.StepSeconds(0.3);
         game.Shot("nations");

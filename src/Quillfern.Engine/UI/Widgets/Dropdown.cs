@@ -35,19 +35,23 @@ public sealed class Dropdown : Selectable, IPointerClickHandler
 
     public bool IsShown => list is not null;
 
-    /// <summary>The chosen option's index. Setting it updates the caption but raises no event.</summary>
+    /// <summary>
+    /// The chosen option's index, or -1 when none of them is (the caption is then left to its owner). Setting it
+    /// updates the caption but raises no event.
+    /// </summary>
     public int Value
     {
         get => value;
         set
         {
-            this.value = Options.Count == 0 ? 0 : Math.Clamp(value, 0, Options.Count - 1);
+            this.value = value < 0 ? -1 : Options.Count == 0 ? 0 : Math.Min(value, Options.Count - 1);
             RefreshCaption();
         }
     }
 
     public void RefreshCaption()
     {
+        if (value < 0) return;
         var option = value < Options.Count ? Options[value] : null;
         if (CaptionLabel is { } l) l.Text = option?.Text ?? "";
         if (CaptionImage is { } i)

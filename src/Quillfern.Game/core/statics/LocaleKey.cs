@@ -100,6 +100,14 @@ public static class LocaleKey
     public const string LANGUAGE_ZH_TRAD = "LANGUAGE_ZH_TRAD";
     public const string LANGUAGE_ZH_SIMP = "LANGUAGE_ZH_SIMP";
     public const string LANGUAGE_RU = "LANGUAGE_RU";
+
+    // Names of the languages the game can speak (from the device) that the settings do not offer.
+    public const string LANGUAGE_ES = "LANGUAGE_ES";
+    public const string LANGUAGE_AR = "LANGUAGE_AR";
+    public const string LANGUAGE_IT = "LANGUAGE_IT";
+    public const string LANGUAGE_TU = "LANGUAGE_TU";
+    public const string LANGUAGE_TH = "LANGUAGE_TH";
+    public const string LANGUAGE_ID = "LANGUAGE_ID";
     public const string PLAY_SNACK_EVENT_MODE = "PLAY_SNACK_EVENT_MODE";
     public const string PLAY_CHRISTMAS_EVENT_MODE = "PLAY_CHRISTMAS_EVENT_MODE";
     public const string SELECT_YOUR_TEAM = "SELECT_YOUR_TEAM";
@@ -150,6 +158,16 @@ public static class LocaleKey
     public const string HUNT_GOLDEN_SNAKES = "HUNT_GOLDEN_SNAKES";
     public const string REVIVE_KILLER = "REVIVE_KILLER";
 
+    // A rank's ordinal in each of the forms a language's rule may pick (see Ordinal).
+    public const string RANK_ORDINAL = "RANK_ORDINAL";
+    public const string RANK_ORDINAL_ONE = "RANK_ORDINAL_ONE";
+    public const string RANK_ORDINAL_TWO = "RANK_ORDINAL_TWO";
+    public const string RANK_ORDINAL_FEW = "RANK_ORDINAL_FEW";
+
+    // The team match's own end texts, which keep their exclamation.
+    public const string TEAM_GAME_OVER = "TEAM_GAME_OVER";
+    public const string TEAM_TIME_OVER = "TEAM_TIME_OVER";
+
     // Texts of the bandwidth-sharing opt-in.
     public const string BD_TITLE = "BD_TITLE";
     public const string BD_DESC = "BD_DESC";
@@ -184,7 +202,8 @@ public static class LocaleKey
         MEGA_BOX, COMMON_SKIN, RARE_SKIN, EPIC_SKIN, ALREADY_RECEIVED, LUCKY_SPIN, FREE_SPIN, EXTRA_SPIN,
         EMPTY, TODAYS_LIMIT_COUNT, EXTRA_TIME, WATCH, CHOOSE_YOUR_SKIN, REFRESH, STAGE_TITLE_1, STAGE_TITLE_2,
         STAGE_TITLE_3, STAGE_TITLE_4, STAGE_TITLE_5, STAGE_TITLE_6, STAGE_TITLE_7, STAGE_TITLE_8, STAGE_TITLE_9, STAGE_CLEAR,
-        HUNT_GOLDEN_SNAKES, REVIVE_KILLER,
+        LANGUAGE_ES, LANGUAGE_AR, LANGUAGE_IT, LANGUAGE_TU, LANGUAGE_TH, LANGUAGE_ID,
+        HUNT_GOLDEN_SNAKES, REVIVE_KILLER, RANK_ORDINAL, RANK_ORDINAL_ONE, RANK_ORDINAL_TWO, RANK_ORDINAL_FEW, TEAM_GAME_OVER, TEAM_TIME_OVER,
         BD_TITLE, BD_DESC, BD_REWARD_DESC, BD_PUBLIC_WEB_DATA, BD_PRIVACY_POLICY, BD_EULA, BD_LEARN_MORE, BD_AGREE, BD_DISAGREE, BD_SETTING_TOGGLE, BD_THANKS,
     ];
 }

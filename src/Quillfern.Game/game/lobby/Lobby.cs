@@ -4,6 +4,7 @@ using Quillfern.Game.Arena.Flow;
 using Quillfern.Game.Arena.Records;
 using Quillfern.Game.Arena.Util;
 using Quillfern.Game.Arena.Views;
+using Quillfern.Game.Core.Localize;
 using Quillfern.Game.Core.Startup;
 using Quillfern.Game.Core.Statics;
 using Quillfern.Game.Core.Users;
@@ -58,13 +59,22 @@ public static class Lobby
     public static void Init()
     {
         var view = Run.Value.View!;
-        if (F.BoostDescriptions?.Invoke() is var (magnet, speed, level)) view.RefreshRVDesc(magnet, speed, level);
+        RefreshBoostCaptions();
+        // The view outlives the language: a change in the settings writes the boost captions again. The fonts are
+        // set up at start, before the lobby; a run without them has no language to change.
+        FontManager.Existing?.RegisteListener(RefreshBoostCaptions);
         User.OnChangedCoinEvent += RefreshRVCoin;
         view.RefreshSNSReward(CoinHUD.GetCurrencyUnit_SecondDigit(F.SnsRewardAll()));
         F.AddSnsCompleteListener?.Invoke(() => view.ActiveSNSButton(false));
         view.ActiveDevButton(BuildSetting.IS_DEV);
         // The other modes are reachable only in development builds; a release keeps the mode button hidden.
         view.ActiveGameModeButton(BuildSetting.IS_DEV);
+    }
+
+    static void RefreshBoostCaptions()
+    {
+        if (Run.Value.View is { IsDestroyed: false } view && F.BoostDescriptions?.Invoke() is var (magnet, speed, level))
+            view.RefreshRVDesc(magnet, speed, level);
     }
 
     public static void Enter()

@@ -161,6 +161,8 @@ public sealed class ProgressRewardView : ProgressRewardView_Base
     IEnumerator Co_Grant()
     {
         _onGrant?.Invoke();
+        // The ribbon folds away as the payment starts, so a popup a reward opens (a new skin) stands alone.
+        TF_Title?.TweenScale(new Vector3(1, 0, 1), 0.25f).SetEase(Ease.InBack).SetTarget(TF_Title);
         foreach (var (type, value) in _rewardValueDict)
         {
             var panel = _panelDict.GetValueOrDefault(type);

@@ -29,6 +29,9 @@ public sealed class SettingView : Foundation.UI.UIBase
     public required IReadOnlyList<Sprite?> _dropdownLanguageSprites { get; init; }
     public required IReadOnlyList<string> _languageNames { get; init; }
 
+    /// <summary>Names of the languages the game may speak, from the device, that the dropdown does not offer.</summary>
+    public IReadOnlyDictionary<ELanguage, string> _unofferedLanguageNames { get; init; } = new Dictionary<ELanguage, string>();
+
     SettingViewContext _context;
     TaskHandle? _coShow, _coHide;
     Action? _onHide;
@@ -51,7 +54,17 @@ public sealed class SettingView : Foundation.UI.UIBase
         _languageDropdown.ValueChanged += index => _context.ChangeLanguage(index, UpdateLanguage);
         _tmpVersion.Text = "Version : " + BuildSetting.APP_VERSION;
         UpdateLanguage(AppLanguage.Language, SettingManager.AVAILABLE_LANGUAGE_LIST);
+        // The language may also change without the dropdown (the device's language on a first start, a reset).
+        FontManager.Instance.RegisteListener(ShowCurrentLanguage);
         _animator.Hide(true);
+    }
+
+    void ShowCurrentLanguage() => UpdateLanguage(AppLanguage.Language, SettingManager.AVAILABLE_LANGUAGE_LIST);
+
+    protected override void OnDestroy()
+    {
+        FontManager.Existing?.UnregisteListener(ShowCurrentLanguage);
+        base.OnDestroy();
     }
 
     public void Show(string nickName, Action? onHide)
@@ -97,11 +110,15 @@ public sealed class SettingView : Foundation.UI.UIBase
         _languageDropdown.Options.Clear();
         for (var i = 0; i < list.Count; i++)
             _languageDropdown.Options.Add(new DropdownOption(i < _languageNames.Count ? _languageNames[i] : list[i].ToString(), i < _dropdownLanguageSprites.Count ? _dropdownLanguageSprites[i] : null));
-        var index = 0;
+        // A language the list does not offer is chosen from none of its entries, so picking any one of them changes it.
+        var index = -1;
         for (var i = 0; i < list.Count; i++)
             if (list[i] == selected) index = i;
         _languageDropdown.Value = index;
         _languageDropdown.RefreshCaption();
+        if (index >= 0) return;
+        if (_languageDropdown.CaptionLabel is { } caption) caption.Text = _unofferedLanguageNames.GetValueOrDefault(selected, selected.ToString());
+        _languageDropdown.CaptionImage?.Node.SetActive(false);
     }
 
     public void InitBrightDataToggle() => _brdToggle.SetActive(false);

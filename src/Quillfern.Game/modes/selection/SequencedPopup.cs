@@ -7,8 +7,9 @@ using Quillfern.Game.Foundation.UI;
 namespace Quillfern.Game.Modes.Selection;
 
 /// <summary>
-/// A popup that comes in by its animator's "Show" and leaves by "Hide", taking touches only once fully shown.
-/// While either runs, a close request is dropped; the close button is only switched off once hiding starts.
+/// A popup that comes in by its animator's "Show" and leaves by "Hide", taking touches only once fully shown; coming
+/// in, it already keeps them from the screen behind. While either runs, a close request is dropped; the close
+/// button is only switched off once hiding starts.
 /// </summary>
 public abstract class SequencedPopup : UIBase
 {
@@ -30,7 +31,8 @@ public abstract class SequencedPopup : UIBase
     protected void StartShow()
     {
         if (IsSequenceRunning) return;
-        SetTouchable(false);
+        _canvasGroup.Interactable = false;
+        _canvasGroup.BlocksTouches = true;
         _coSequence = StartTask(Co_Show());
     }
 

@@ -12,7 +12,8 @@ namespace Quillfern.Playtest.Scenarios.Monkey;
 /// The whole shipped game under a careless player: seeded random taps, double taps, drags, steering, pauses,
 /// app switches, clock jumps, restarts and random ad answers. It fails on an exception, an error line, a negative
 /// balance, or a state from which tapping what is shown no longer leads to a new game; every failure names the
-/// seed and the action that repeat it. One round is one action.
+/// seed and the action that repeat it. One round is one action. Every fourth seed plays a development build,
+/// whose lobby leads to the other modes, from the save of a player who has unlocked them all.
 /// </summary>
 public sealed class MonkeyScenario : Scenario
 {
@@ -21,13 +22,17 @@ public sealed class MonkeyScenario : Scenario
     /// <summary>Every so many actions, and at the end, the way back to a new game is proved.</summary>
     const int ProveEvery = 500;
 
+    const int DevEvery = 4;
+
     LocalSdks? sdks;
 
     public override string Name => "monkey";
 
-    public override string Description => "Random taps, drags, pauses, clock jumps, restarts and ad answers over the whole game; reports the screens reached.";
+    public override string Description => "Random taps, drags, pauses, clock jumps, restarts and ad answers over the whole game (every fourth seed a development build with every mode unlocked); reports the screens reached.";
 
     public override IReadOnlyList<string> ExpectedErrors => Saves.RealGame.KnownErrors;
+
+    public override bool IsDevOn(int seed) => seed % DevEvery == 0;
 
     public override Action<GameHost> Boot => host =>
     {
@@ -38,6 +43,8 @@ public sealed class MonkeyScenario : Scenario
     public override void Run(GameDriver game)
     {
         var rounds = game.Rounds(ShortRun);
+        var dev = game.Host.Options.IsDev;
+        if (dev) ReturningPlayer.Write(game);
         var hand = new MonkeyHand(game, game.Seed, () => sdks);
         var tally = new ScreenTally();
         var proof = new GameRandom(game.Seed);
@@ -76,6 +83,8 @@ public sealed class MonkeyScenario : Scenario
             game.Measure("restarts", hand.Restarts);
             game.Measure("attempts", UserData.TotalAttemptCount);
             game.Measure("screens_reached", tally.Reached.ToArray());
+            game.Measure("dev_runs", dev ? 1 : 0);
+            if (dev) game.Measure("dev_screens_reached", tally.Reached.ToArray());
         }
     }
 

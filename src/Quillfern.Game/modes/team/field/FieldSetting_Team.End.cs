@@ -4,6 +4,7 @@ using Quillfern.Game.Arena.Flow;
 using Quillfern.Game.Arena.Records;
 using Quillfern.Game.Arena.Util;
 using Quillfern.Game.Core.Audio;
+using Quillfern.Game.Core.Localize;
 using Quillfern.Game.Core.Statics;
 using Quillfern.Game.Services.Analytics;
 
@@ -12,7 +13,6 @@ namespace Quillfern.Game.Modes.Team;
 /// <summary>The player's death with its revive offer, and the end of the match with its text, fade and screen.</summary>
 public sealed partial class FieldSetting_Team
 {
-    public const string TEXT_GAME_OVER = "GAME OVER!", TEXT_TIME_OVER = "TIME'S OVER!";
     static readonly Vector3 OffStage = new(2000, 0, 2000);
 
     /// <summary>Every death is offered a revive with its bonus levels; without an offer screen it counts as declined.</summary>
@@ -42,7 +42,8 @@ public sealed partial class FieldSetting_Team
         _isAnyTeamReachGoalScore |= _teamModeManager?.RankNow(null) == true;
         if (_playerTeam is not { } player) return;
         player.SetRank(RankLevel());
-        var text = dead || _isAnyTeamReachGoalScore ? TEXT_GAME_OVER : TEXT_TIME_OVER;
+        // The end words read in the player's language, as the main mode's time-over banner does.
+        var text = (dead || _isAnyTeamReachGoalScore ? LocaleKey.TEAM_GAME_OVER : LocaleKey.TEAM_TIME_OVER).Locale();
         if (_ingameView is { } view) view.ShowGameOverTxT(text, 1.5f, 1f, () => CoverAndShow(dead));
         else CoverAndShow(dead);
         GameFlowManager.ShowResult();
