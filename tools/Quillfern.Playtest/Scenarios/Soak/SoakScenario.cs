@@ -12,7 +12,9 @@ namespace Quillfern.Playtest.Scenarios.Soak;
 /// Many games in one run of the game, each played from the lobby through the result back to the lobby. In the
 /// lobby after a tenth of them and after the last, it takes stock: managed memory, live nodes and components,
 /// tasks, tweens and listeners (and, in the window, the textures and meshes on the GPU). Nothing may have grown
-/// by more than a tenth. One round is one game.
+/// by more than a tenth. One round is one game. Until it starts counting, the player looks round the lobby before
+/// each game (see <see cref="LobbyRound"/>): screens built on first sight and kept for the run then stand in both
+/// counts, instead of landing between them on whichever game a random tap first opens one.
 /// </summary>
 public sealed class SoakScenario : Scenario
 {
@@ -37,10 +39,12 @@ public sealed class SoakScenario : Scenario
         game.PresentEvery = 60;
         RealGame.WaitForLobby(game);
         WarmSkins();
+        var round = new LobbyRound(game, random);
         var stocks = new List<Dictionary<string, double>>();
         Dictionary<string, int> listenersEarly = [], listenersLast = [];
         for (var i = 1; i <= games; i++)
         {
+            if (i <= early - 2) round.Take();
             if (WayToNewGame.Find(game, random) is { } stuck) throw new ScenarioFailedException($"game {i}: {stuck}");
             PlayToLobby(game, random, i);
             stocks.Add(Stock(game));
@@ -60,6 +64,7 @@ public sealed class SoakScenario : Scenario
             growth = Math.Max(growth, was <= 0 ? (now > 0 ? 1 : 0) : (now - was) / was);
         }
         game.Measure("games", games);
+        game.Measure("lobby_buttons_looked_at", round.Pressed.Count);
         game.Measure("growth", Math.Round(growth, 4));
         var grown = listenersLast.Where(p => p.Value > listenersEarly.GetValueOrDefault(p.Key)).Select(p => $"{p.Key} {listenersEarly.GetValueOrDefault(p.Key)}->{p.Value}");
         if (growth > MaxGrowth) throw new ScenarioFailedException($"grew by {growth:P1} from game {early} to game {games}; listeners that grew: {string.Join(", ", grown)}");
