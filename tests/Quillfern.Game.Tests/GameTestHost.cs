@@ -12,23 +12,21 @@ namespace Quillfern.Game.Tests;
 /// A fresh headless run of the game for one test: a stepped clock, an empty data folder, a captured log and a
 /// resource store the test fills itself.
 /// </summary>
-public sealed class GameTestHost : IDisposable
+public sealed class GameTestHost : HeadlessRun
 {
     readonly TextWriter? output = Log.Output;
 
     public GameTestHost(int seed = 1, bool isDev = false)
+        : base("quillfern-game-test-")
     {
-        Folder = Directory.CreateTempSubdirectory("quillfern-game-test-").FullName;
-        Clock = new SteppedTimeProvider(new DateTimeOffset(2026, 3, 1, 12, 0, 0, TimeSpan.Zero));
+        Clock = NewClock();
         Host = new GameHost(new HostOptions { DataFolder = Folder, Clock = Clock, Seed = seed, IsDev = isDev });
         ResourceSource.Active = Resources;
         Log.Output = null;
         Log.Received += Capture;
     }
 
-    public GameHost Host { get; }
     public SteppedTimeProvider Clock { get; }
-    public string Folder { get; }
     public FakeResources Resources { get; } = new();
 
     public List<LogEntry> Logs { get; } = [];
@@ -37,11 +35,6 @@ public sealed class GameTestHost : IDisposable
 
     /// <summary>Warnings and worse written since the host was made.</summary>
     public IEnumerable<string> Problems => Logs.Where(l => l.Level >= LogLevel.Warning).Select(l => l.Message);
-
-    public void Step(int count = 1)
-    {
-        for (var i = 0; i < count; i++) Host.Tick();
-    }
 
     /// <summary>Steps until at least <paramref name="seconds"/> of unscaled time have passed.</summary>
     public void StepSeconds(double seconds) => Step((int)Math.Ceiling(seconds / GameTime.StepSeconds - 1e-9));
@@ -54,17 +47,11 @@ public sealed class GameTestHost : IDisposable
         lock (Logs) Logs.Add(entry);
     }
 
-    public void Dispose()
+    public override void Dispose()
     {
         Log.Received -= Capture;
         Log.Output = output;
-        try
-        {
-            Directory.Delete(Folder, true);
-        }
-        catch (IOException)
-        {
-        }
+        base.Dispose();
     }
 }
 
@@ -85,6 +72,17 @@ public sealed class FakeResources : ResourceSource
     public int UnloadUnusedCalls { get; private set; }
 
     public void Add(string path, object resource) => items[path] = resource;
+
+    /// <summary>
+    /// Copies in the shipped resources. A test that builds only the field can leave out the skin thumbnails: they
+    /// are the shop's, drawn on the CPU, and the field never reads them.
+    /// </summary>
+    public void AddShipped(bool thumbnails = true)
+    {
+        foreach (var path in Assets.List())
+            if ((thumbnails || !path.StartsWith("Skin/Thumbnail/", StringComparison.Ordinal)) && Assets.Load<object>(path) is { } resource)
+                Add(path, resource);
+    }
 
     public bool Remove(string path) => items.Remove(path);
 

@@ -1,4 +1,3 @@
-using System.Numerics;
 using Quillfern.Engine.Curves;
 using Quillfern.Engine.Particles;
 using Quillfern.Engine.Rendering;

@@ -28,6 +28,17 @@ static class GroundPatterns
         _ => (Color.Html("#86CF86"), Color.Html("#76C277"), false),
     };
 
+    /// <summary>A two-by-two checker of two close colours, kept sharp, for the plain grounds of scenes that stand in for the arena.</summary>
+    public static Texture Checker(string name, Color a, Color b)
+    {
+        var pattern = new Texture(2, 2) { Filter = TextureFilter.Point, Wrap = TextureWrap.Repeat, Name = name };
+        pattern.SetPixel(0, 0, a);
+        pattern.SetPixel(1, 1, a);
+        pattern.SetPixel(1, 0, b);
+        pattern.SetPixel(0, 1, b);
+        return pattern;
+    }
+
     public static Texture Build(EFieldGroundType type)
     {
         var (a, b, _) = Palette(type);

@@ -1,4 +1,3 @@
-using Quillfern.Engine.Resources;
 
 namespace Quillfern.Content.Core;
 

@@ -1,4 +1,5 @@
 using System.Numerics;
+using Quillfern.Content.Arena;
 using Quillfern.Content.Theme;
 using Quillfern.Engine.Rendering;
 using Quillfern.Engine.Rendering.Primitives;
@@ -56,12 +57,7 @@ public static class GameScene
     /// <summary>A low-contrast checker, so snakes and feed stand out against it.</summary>
     static Material GroundMaterial()
     {
-        var pattern = new Texture(2, 2) { Filter = TextureFilter.Point, Wrap = TextureWrap.Repeat, Name = "ArenaChecker" };
-        var (a, b) = (Color.Html("#A6E38A"), Color.Html("#9AD97D"));
-        pattern.SetPixel(0, 0, a);
-        pattern.SetPixel(1, 1, a);
-        pattern.SetPixel(1, 0, b);
-        pattern.SetPixel(0, 1, b);
+        var pattern = GroundPatterns.Checker("ArenaChecker", Color.Html("#A6E38A"), Color.Html("#9AD97D"));
         return new Material("ArenaGround") { Texture = pattern, TextureScale = new Vector2(HalfWidth, HalfDepth), RenderQueue = -1 };
     }
 }

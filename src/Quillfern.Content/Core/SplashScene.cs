@@ -3,7 +3,6 @@ using Quillfern.Content.Kit;
 using Quillfern.Content.Theme;
 using Quillfern.Engine.Rendering;
 using Quillfern.Engine.Scene;
-using Quillfern.Engine.Text;
 using Quillfern.Engine.UI;
 using Quillfern.Game.Core.Startup;
 using static Quillfern.Content.Kit.Ui;

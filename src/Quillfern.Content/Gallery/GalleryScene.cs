@@ -1,7 +1,5 @@
 using Quillfern.Content.Kit;
 using Quillfern.Content.Theme;
-using Quillfern.Engine.Resources;
-using Quillfern.Engine.Scene;
 using Quillfern.Engine.Text;
 using Quillfern.Engine.UI;
 using static Quillfern.Content.Kit.Ui;

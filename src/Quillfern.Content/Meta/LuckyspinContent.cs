@@ -1,4 +1,3 @@
-using System.Numerics;
 using Quillfern.Content.Kit;
 using Quillfern.Content.Theme;
 using Quillfern.Engine.Rendering;

@@ -4,7 +4,6 @@ using Quillfern.Engine.Rendering;
 using Quillfern.Engine.Resources;
 using Quillfern.Engine.Scene;
 using Quillfern.Engine.Text;
-using Quillfern.Engine.UI;
 using Quillfern.Game.Core.Statics;
 using Quillfern.Game.Meta.StepUp;
 using static Quillfern.Content.Kit.Ui;

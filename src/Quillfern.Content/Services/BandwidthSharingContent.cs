@@ -1,8 +1,6 @@
-using System.Numerics;
 using Quillfern.Content.Kit;
 using Quillfern.Content.Theme;
 using Quillfern.Engine.Animation;
-using Quillfern.Engine.Curves;
 using Quillfern.Engine.Resources;
 using Quillfern.Engine.Scene;
 using Quillfern.Engine.Text;
@@ -59,7 +57,7 @@ static class BandwidthSharingContent
         v.BTN_Close = v.Bind(CloseButton().Named("BTN_BandwidthClose")).Pinned(new(1, 1), new(-18, -18)).Under(window);
         var root = PopupRoot(withBonus ? "BandwidthReward_View" : "BandwidthNoneReward_View", window);
         v.CVG_Root = root.Node.GetComponent<CanvasGroup>();
-        v.AMT_Popup = root.Node.Add(new Animator { Controller = ShowHide() });
+        v.AMT_Popup = root.Node.Add(new Animator { Controller = PopupStates.Build("Hidden", 0.22f, 0.32f) });
         root.Node.Add(v);
         return Screen(root.Node.Name, SortingOrder, root).Node;
     }
@@ -89,25 +87,5 @@ static class BandwidthSharingContent
         window.Node.GetComponent<LayoutElement>()!.IgnoreLayout = true;
         window.Under(root);
         return root;
-    }
-
-    /// <summary>
-    /// "Show" fades the veil in while the window grows past its size and settles; "Hide" reverses it. The popup
-    /// rests in "Hidden" until first shown, so building it shows nothing.
-    /// </summary>
-    static AnimatorController ShowHide()
-    {
-        var grow = new AnimationCurve(new Keyframe(0, 0.6f, 0, 3), new Keyframe(0.22f, 1.06f, 0, 0), new Keyframe(0.32f, 1, 0, 0));
-        var fadeIn = AnimationCurve.EaseInOut(0, 0, 0.18f, 1);
-        var shrink = AnimationCurve.EaseInOut(0, 1, 0.2f, 0.7f);
-        var fadeOut = AnimationCurve.EaseInOut(0, 1, 0.2f, 0);
-        var show = new AnimationClip("Show", 0.32f).LocalScale("Window", grow, grow).Float<CanvasGroup>("", fadeIn, static g => g.Alpha, static (g, a) => g.Alpha = a);
-        var hide = new AnimationClip("Hide", 0.2f).LocalScale("Window", shrink, shrink).Float<CanvasGroup>("", fadeOut, static g => g.Alpha, static (g, a) => g.Alpha = a);
-        var hidden = new AnimationClip("Hidden", 0.1f).Float<CanvasGroup>("", AnimationCurve.Constant(0, 0.1f, 0), static g => g.Alpha, static (g, a) => g.Alpha = a);
-        return new AnimatorController()
-            .AddState("Hidden", hidden, loop: false)
-            .AddState("Show", show, loop: false)
-            .AddState("Hide", hide, loop: false)
-            .SetDefault("Hidden");
     }
 }

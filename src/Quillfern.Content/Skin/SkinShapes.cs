@@ -59,7 +59,7 @@ sealed class SkinShapes
         var uv = SkinPainter.SwatchUv(swatch);
         var m = Matrix4x4.CreateFromQuaternion(rotation ?? Quaternion.Identity) * Matrix4x4.CreateTranslation(center + Origin);
         var h = size / 2;
-        foreach (var (n, u, w) in Faces)
+        foreach (var (n, u, w) in MeshBuilder.CubeFaces)
         {
             Span<int> q = [0, 0, 0, 0];
             for (var k = 0; k < 4; k++)
@@ -78,14 +78,4 @@ sealed class SkinShapes
     }
 
     public Engine.Rendering.Mesh Build(string name) => builder.Build(name);
-
-    static readonly (Vector3 N, Vector3 U, Vector3 V)[] Faces =
-    [
-        (Vector3.UnitY, Vector3.UnitX, Vector3.UnitZ),
-        (-Vector3.UnitY, Vector3.UnitX, Vector3.UnitZ),
-        (Vector3.UnitX, Vector3.UnitZ, Vector3.UnitY),
-        (-Vector3.UnitX, Vector3.UnitZ, Vector3.UnitY),
-        (Vector3.UnitZ, Vector3.UnitX, Vector3.UnitY),
-        (-Vector3.UnitZ, Vector3.UnitX, Vector3.UnitY),
-    ];
 }

@@ -1,5 +1,4 @@
 using Quillfern.Engine.Rendering;
-using Quillfern.Game.Arena.Snake;
 using Quillfern.Game.Core.Statics;
 
 namespace Quillfern.Content.Snake;

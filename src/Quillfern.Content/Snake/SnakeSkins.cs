@@ -1,6 +1,5 @@
 using Quillfern.Engine.Hosting;
 using Quillfern.Engine.Rendering;
-using Quillfern.Game.Arena.Snake;
 using Quillfern.Game.Arena.Snake.Skins;
 using Quillfern.Game.Core.Statics;
 

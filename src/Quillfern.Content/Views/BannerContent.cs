@@ -3,7 +3,6 @@ using Quillfern.Content.Kit;
 using Quillfern.Content.Theme;
 using Quillfern.Engine.Rendering;
 using Quillfern.Engine.Resources;
-using Quillfern.Engine.Scene;
 using Quillfern.Engine.UI;
 using Quillfern.Game.Arena.Util;
 using Quillfern.Game.Arena.Views;

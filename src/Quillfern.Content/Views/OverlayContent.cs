@@ -4,7 +4,6 @@ using Quillfern.Content.Theme;
 using Quillfern.Engine.Curves;
 using Quillfern.Engine.Rendering;
 using Quillfern.Engine.Resources;
-using Quillfern.Engine.Scene;
 using Quillfern.Engine.UI;
 using Quillfern.Game.Arena.Util;
 using static Quillfern.Content.Kit.Ui;

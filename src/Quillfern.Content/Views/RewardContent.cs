@@ -24,18 +24,18 @@ static class RewardContent
 
     static GameOverView GameOver()
     {
-        var (wheel, arrow, blocks, values, roulette) = RouletteContent.Build();
+        var (wheel, roulette) = RouletteContent.Build();
         var v = new GameOverView { _roulette = roulette, _canvasGroup = null! };
         var reward = AmountRow(Icons.Coin, out var coin, "CLS_Reward");
         v.CLS_Reward = new GameOverView_Base.Reward { GO_Self = reward.Node, RTF_Self = reward, TMP_Coin = coin, TF_Coin = reward };
-        v.CLS_Roulette = new GameOverView_Base.RouletteGroup { GO_Self = wheel.Node, RTF_Self = wheel, TF_Arrow = arrow, LIST_GO_Block = blocks, LIST_IMG_Value = values };
+        v.CLS_Roulette = wheel;
         var video = VideoButton("").Named("BTN_RVReward");
         v.TMP_RVCoin = video.Node.GetComponentInChildren<Label>()!;
         ViewKit.PopupScreen(v, GameArt.PopupOrder,
             Title("REWARD"),
             Column(Metrics.Gap,
                 Stack(200, 150, Sprite(Art.Rays, 260, 260).Pinned(new(0.5f, 0.5f)), v.IMG_Icon = Icon(Icons.Coin, 120).Pinned(new(0.5f, 0.5f))),
-                reward, wheel,
+                reward, wheel.RTF_Self,
                 v.BTN_RVReward = video,
                 v.BTN_NoThanks = QuietButton("NO_THANKS").Named("BTN_NoThanks")));
         v.GO_BG = v.Node;
@@ -46,7 +46,7 @@ static class RewardContent
 
     static RewardView_TimeAttack TimeAttack()
     {
-        var (wheel, arrow, blocks, values, roulette) = RouletteContent.Build();
+        var (wheel, roulette) = RouletteContent.Build();
         var v = new RewardView_TimeAttack { _roulette = roulette, _canvasGroup = null! };
         var gems = AmountRow(Icons.Gem, out var gem, "RTF_Jam");
         var coins = AmountRow(Icons.Coin, out var coin, "RTF_Coin");
@@ -60,14 +60,7 @@ static class RewardContent
             TMP_Jam = gem,
             TMP_Coin = coin,
         };
-        v.CLS_Roulette = new RewardView_TimeAttack_Base.RouletteGroup
-        {
-            GO_Self = wheel.Node,
-            RTF_Self = wheel,
-            TF_Arrow = arrow,
-            LIST_GO_Block = blocks,
-            LIST_IMG_Value = values,
-        };
+        v.CLS_Roulette = wheel;
         var shadow = Shadow(v.CLS_Shadow);
         var video = VideoButton("").Named("BTN_RVReward");
         v.TMP_RVCoin = video.Node.GetComponentInChildren<Label>()!;
@@ -77,7 +70,7 @@ static class RewardContent
         ViewKit.PopupScreen(v, GameArt.PopupOrder,
             Title("REWARD"),
             Column(Metrics.Gap,
-                coinArt, shadow, rows, wheel,
+                coinArt, shadow, rows, wheel.RTF_Self,
                 v.BTN_RVReward = video,
                 v.BTN_NoThanks = QuietButton("NO_THANKS").Named("BTN_NoThanks")));
         v._canvasGroup = v.Node.GetComponent<CanvasGroup>()!;

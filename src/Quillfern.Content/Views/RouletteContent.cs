@@ -21,7 +21,7 @@ static class RouletteContent
     static readonly int[] Multipliers = [2, 3, 5, 3, 2];
     static readonly string[] Colours = ["#2F8BF0", "#8F48F0", "#FFB41A", "#8F48F0", "#2F8BF0"];
 
-    public static (RectTransform Box, Transform Arrow, List<Node> Blocks, List<Image> Values, Roulette Roulette) Build()
+    public static (RouletteGroup Group, Roulette Roulette) Build()
     {
         var box = Box("CLS_Roulette", 560, 250);
         box.Node.AddComponent<LayoutElement>();
@@ -61,6 +61,6 @@ static class RouletteContent
             Curve = new AnimationCurve(new Keyframe(0, 0, 0, 0), new Keyframe(0.5f, 1, 0, 0), new Keyframe(1, 0, 0, 0)),
             BounceCurve = AnimationCurve.EaseInOut(0, 0, 1, 1),
         };
-        return (box, arrow.Transform, blocks, values, roulette);
+        return (new RouletteGroup { GO_Self = box.Node, RTF_Self = box, TF_Arrow = arrow.Transform, LIST_GO_Block = blocks, LIST_IMG_Value = values }, roulette);
     }
 }

@@ -3,7 +3,6 @@ using Quillfern.Content.Kit;
 using Quillfern.Content.Theme;
 using Quillfern.Engine.Rendering;
 using Quillfern.Engine.Resources;
-using Quillfern.Engine.Scene;
 using Quillfern.Engine.UI;
 using Quillfern.Game.Modes.TimeAttack.Views;
 using static Quillfern.Content.Kit.Ui;

@@ -1,4 +1,5 @@
 using System.Runtime.InteropServices;
+using Quillfern.Engine.Rendering;
 using Raylib_cs;
 using SkiaSharp;
 
@@ -44,10 +45,7 @@ internal static partial class ScreenCapture
             }
             var folder = Path.GetDirectoryName(Path.GetFullPath(path));
             if (!string.IsNullOrEmpty(folder)) Directory.CreateDirectory(folder);
-            using var image = SKImage.FromBitmap(bitmap);
-            using var data = image.Encode(SKEncodedImageFormat.Png, 100);
-            using var file = File.Create(path);
-            data.SaveTo(file);
+            bitmap.SavePng(path);
         }
         finally
         {

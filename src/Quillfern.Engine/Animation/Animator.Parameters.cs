@@ -22,8 +22,6 @@ public sealed partial class Animator
     /// <summary>Sets a trigger; the first transition that uses it consumes it.</summary>
     public void SetTrigger(string name) => Set(name, 1);
 
-    public void ResetTrigger(string name) => Set(name, 0);
-
     void ResetParameters()
     {
         parameters.Clear();

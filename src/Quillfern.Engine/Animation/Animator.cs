@@ -66,8 +66,6 @@ public sealed partial class Animator : AnimatedBehaviour
         return new AnimatorStateInfo(s.Name, s.Hash, layers[layer].Time / s.Clip.Length, s.Clip.Length, s.Loop);
     }
 
-    public bool HasState(string name, int layer = -1) => controller?.Find(name, layer) is not null;
-
     /// <summary>Puts every animated property back to its default pose, resets parameters and starts the default states again.</summary>
     public void Rebind()
     {

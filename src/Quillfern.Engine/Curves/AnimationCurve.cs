@@ -37,12 +37,6 @@ public sealed class AnimationCurve
 
     public int AddKey(float time, float value) => AddKey(new Keyframe(time, value));
 
-    public void MoveKey(int index, Keyframe key)
-    {
-        keys.RemoveAt(index);
-        AddKey(key);
-    }
-
     public void RemoveKey(int index) => keys.RemoveAt(index);
 
     public float Evaluate(float time)

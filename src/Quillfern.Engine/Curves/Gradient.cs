@@ -22,10 +22,6 @@ public sealed class Gradient
 
     public Gradient(GradientColorKey[] colors, GradientAlphaKey[] alphas) => SetKeys(colors, alphas);
 
-    public IReadOnlyList<GradientColorKey> ColorKeys => colorKeys;
-
-    public IReadOnlyList<GradientAlphaKey> AlphaKeys => alphaKeys;
-
     public void SetKeys(GradientColorKey[] colors, GradientAlphaKey[] alphas)
     {
         colorKeys = [.. colors.OrderBy(static k => k.Time)];

@@ -7,7 +7,7 @@ namespace Quillfern.Engine.Json;
 
 /// <summary>
 /// Parses and writes JSON the one way the game does: comments and trailing commas are allowed in hand-written
-/// tables, members keep their order, and written files are indented and readable.
+/// tables, saved files are read strictly, members keep their order, and written files are indented and readable.
 /// </summary>
 public static class JsonText
 {
@@ -33,6 +33,23 @@ public static class JsonText
         catch (JsonException e)
         {
             Log.Warning($"Not valid JSON{(source.Length > 0 ? $" in {source}" : "")}: {e.Message}");
+            return null;
+        }
+    }
+
+    /// <summary>
+    /// A saved file's tree, or null for no text or text that is not strict JSON. Nothing is logged: a reader of
+    /// its own files says what it does with one that does not read.
+    /// </summary>
+    public static JsonNode? TryParse(string? text)
+    {
+        if (string.IsNullOrEmpty(text)) return null;
+        try
+        {
+            return JsonNode.Parse(text);
+        }
+        catch (JsonException)
+        {
             return null;
         }
     }

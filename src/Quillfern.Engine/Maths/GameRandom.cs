@@ -46,9 +46,6 @@ public sealed class GameRandom
     /// <summary>A float in 0..1, both ends included.</summary>
     public float Value => (NextUInt() & 0x7FFFFF) / (float)0x7FFFFF;
 
-    /// <summary>A double in 0..1, one excluded.</summary>
-    public double NextDouble() => (NextUInt() >> 5) * (1.0 / (1u << 27));
-
     /// <summary>An integer in [min, max); min itself when max is not above it.</summary>
     public int Range(int min, int max)
     {

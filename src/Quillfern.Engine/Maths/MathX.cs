@@ -65,21 +65,11 @@ public static class MathX
     /// <summary>Heading of a direction in the ground plane, in degrees: 0 along +z, 90 along +x.</summary>
     public static float Yaw(Vector3 direction) => MathF.Atan2(direction.X, direction.Z) * Rad2Deg;
 
-    public static Vector3 DirectionFromYaw(float degrees) =>
-        new(MathF.Sin(degrees * Deg2Rad), 0, MathF.Cos(degrees * Deg2Rad));
-
     /// <summary>Unsigned angle between two vectors in degrees.</summary>
     public static float Angle(Vector3 a, Vector3 b)
     {
         var d = MathF.Sqrt(a.LengthSquared() * b.LengthSquared());
         return d < 1e-15f ? 0 : MathF.Acos(Math.Clamp(Vector3.Dot(a, b) / d, -1f, 1f)) * Rad2Deg;
-    }
-
-    /// <summary>Angle from a to b in degrees, its sign that of the turn about <paramref name="axis"/>.</summary>
-    public static float SignedAngle(Vector3 from, Vector3 to, Vector3 axis)
-    {
-        var angle = Angle(from, to);
-        return Vector3.Dot(axis, Vector3.Cross(from, to)) < 0 ? -angle : angle;
     }
 
     public static float DeltaAngle(float current, float target)
@@ -99,8 +89,6 @@ public static class MathX
 
     public static float LerpUnclamped(float a, float b, float t) => a + (b - a) * t;
 
-    public static float InverseLerp(float a, float b, float v) => a == b ? 0 : Math.Clamp((v - a) / (b - a), 0f, 1f);
-
     public static Vector3 Lerp(Vector3 a, Vector3 b, float t) => Vector3.Lerp(a, b, Math.Clamp(t, 0f, 1f));
 
     /// <summary>Normalised blend of two rotations; clamps t.</summary>
@@ -117,9 +105,6 @@ public static class MathX
     public static float ClampLenient(float v, float min, float max) => v < min ? min : v > max ? max : v;
 
     public static int ClampLenient(int v, int min, int max) => v < min ? min : v > max ? max : v;
-
-    public static float MoveTowards(float current, float target, float maxDelta) =>
-        MathF.Abs(target - current) <= maxDelta ? target : current + MathF.Sign(target - current) * maxDelta;
 
     public static float SmoothStep(float from, float to, float t)
     {

@@ -24,6 +24,4 @@ public readonly record struct RectF(float X, float Y, float Width, float Height)
         var max = Vector2.Max(min, Vector2.Min(Max, o.Max));
         return FromMinMax(min, max);
     }
-
-    public RectF Inflate(float by) => new(X - by, Y - by, Width + 2 * by, Height + 2 * by);
 }

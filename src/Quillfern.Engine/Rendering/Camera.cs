@@ -125,10 +125,6 @@ public sealed class Camera : Behaviour
 
     public bool IsVisible(Vector3 center, float radius) => Frustum.IntersectsSphere(center, radius);
 
-    /// <summary>True when the viewport point lies on the viewport and in front of the camera within its clip range.</summary>
-    public static bool IsOnViewport(Vector3 viewport) =>
-        viewport.X is >= 0 and <= 1 && viewport.Y is >= 0 and <= 1 && viewport.Z > 0;
-
     protected internal override void OnEnable() => SceneCollector.Current.Add(this);
 
     protected internal override void OnDisable() => SceneCollector.Current.Remove(this);

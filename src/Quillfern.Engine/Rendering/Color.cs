@@ -65,10 +65,4 @@ public readonly record struct Color(float R, float G, float B, float A = 1f)
 
     public static Color Html(string text) =>
         TryParseHtml(text, out var c) ? c : throw new FormatException($"Not a colour: {text}");
-
-    public string ToHtml()
-    {
-        var (r, g, b, a) = ToBytes();
-        return a == 255 ? $"#{r:X2}{g:X2}{b:X2}" : $"#{r:X2}{g:X2}{b:X2}{a:X2}";
-    }
 }

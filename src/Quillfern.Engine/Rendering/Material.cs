@@ -6,15 +6,14 @@ public enum BlendMode { Opaque, Alpha, Premultiplied, Additive }
 
 /// <summary>
 /// How a mesh, particle or sprite is coloured. Renderers share a material until they ask for their own copy,
-/// so tinting one snake never tints another. Named colour, float and vector properties and keywords serve
-/// effects that switch their look by name ("_TintColor", "_MainTex_ST").
+/// so tinting one snake never tints another. Named colour and float properties and keywords serve effects that
+/// switch their look by name ("_TintColor", "_Mode").
 /// </summary>
 public sealed class Material
 {
     static int nextId;
     Dictionary<string, Color> colors = [];
     Dictionary<string, float> floats = [];
-    Dictionary<string, Vector4> vectors = [];
     HashSet<string> keywords = [];
 
     public Material(string name = "") => (Name, Id) = (name, Interlocked.Increment(ref nextId));
@@ -46,15 +45,9 @@ public sealed class Material
         else colors[name] = value;
     }
 
-    public bool HasColor(string name) => name == "_Color" || colors.ContainsKey(name);
-
     public float GetFloat(string name) => floats.GetValueOrDefault(name);
 
     public void SetFloat(string name, float value) => floats[name] = value;
-
-    public Vector4 GetVector(string name) => vectors.GetValueOrDefault(name);
-
-    public void SetVector(string name, Vector4 value) => vectors[name] = value;
 
     public void EnableKeyword(string k) => keywords.Add(k);
 
@@ -69,7 +62,6 @@ public sealed class Material
         m.Id = Interlocked.Increment(ref nextId);
         m.colors = new(colors);
         m.floats = new(floats);
-        m.vectors = new(vectors);
         m.keywords = new(keywords);
         return m;
     }

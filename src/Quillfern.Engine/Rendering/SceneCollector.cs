@@ -28,8 +28,6 @@ internal sealed class SceneCollector
 
     public static SceneCollector Current => Instance.Value;
 
-    public int RendererCount => renderers.Count;
-
     public void Add(Camera c)
     {
         if (c.RegistryIndex >= 0) return;

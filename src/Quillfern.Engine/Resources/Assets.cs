@@ -1,6 +1,5 @@
 using System.Collections.Concurrent;
 using System.Numerics;
-using System.Text;
 using Quillfern.Engine.Logging;
 using Quillfern.Engine.Maths;
 using Quillfern.Engine.Rendering;

@@ -4,11 +4,11 @@ using Quillfern.Engine.Maths;
 namespace Quillfern.Engine.Scene;
 
 /// <summary>
-/// Position, rotation and scale of a node relative to its parent, and the node's place among its siblings.
+/// Position, rotation and scale of a node relative to its parent; its place in the tree is kept beside it.
 /// The world is left-handed with y up and +z forward. World matrices are cached and rebuilt only when the
 /// transform or one of its ancestors changed.
 /// </summary>
-public class Transform : Component
+public partial class Transform : Component
 {
     Vector3 localPosition;
     Quaternion localRotation = Quaternion.Identity;
@@ -34,14 +34,6 @@ public class Transform : Component
 
     /// <summary>Bumped on every change of this transform or an ancestor; lets caches see movement cheaply.</summary>
     public int Version { get; private set; }
-
-    public Transform? Parent => parent;
-
-    public int ChildCount => children.Count;
-
-    public Transform GetChild(int index) => children[index];
-
-    public IReadOnlyList<Transform> Children => children;
 
     public Vector3 LocalPosition
     {
@@ -148,12 +140,6 @@ public class Transform : Component
 
     public Vector3 Up => Vector3.Transform(Vector3.UnitY, Rotation);
 
-    public Vector3 TransformPoint(Vector3 local) => Vector3.Transform(local, LocalToWorld);
-
-    public Vector3 InverseTransformPoint(Vector3 world) => Vector3.Transform(world, WorldToLocal);
-
-    public Vector3 TransformDirection(Vector3 local) => Vector3.Transform(local, Rotation);
-
     public Vector3 InverseTransformDirection(Vector3 world) => Vector3.Transform(world, Quaternion.Inverse(Rotation));
 
     public void SetLocalPositionAndRotation(Vector3 position, Quaternion rotation)
@@ -182,91 +168,9 @@ public class Transform : Component
 
     public void Rotate(Vector3 eulerDegrees) => LocalRotation = localRotation * MathX.Euler(eulerDegrees);
 
-    /// <summary>
-    /// Moves this transform under <paramref name="newParent"/> (null: the scene's root). With
-    /// <paramref name="keepWorldPose"/> the object stays where it is in the world; without it the local values are kept.
-    /// </summary>
-    public void SetParent(Transform? newParent, bool keepWorldPose = true)
-    {
-        if (newParent == this || (newParent is not null && newParent.IsChildOf(this)))
-            throw new InvalidOperationException("A transform cannot become its own descendant.");
-        if (newParent == parent) return;
-        var worldPos = Position;
-        var worldRot = Rotation;
-        var worldScale = LossyScale;
-        var wasActive = Node.ActiveInHierarchy;
-        if (parent is not null) parent.children.Remove(this);
-        else World.Current.RemoveRoot(Node);
-        parent = newParent;
-        worldDirty = inverseDirty = rotationDirty = scaleDirty = true;
-        if (parent is not null) parent.children.Add(this);
-        else World.Current.AddRoot(Node);
-        OnParentChanged();
-        if (keepWorldPose)
-        {
-            Position = worldPos;
-            Rotation = worldRot;
-            var ps = parent?.LossyScale ?? Vector3.One;
-            LocalScale = new Vector3(Div(worldScale.X, ps.X), Div(worldScale.Y, ps.Y), Div(worldScale.Z, ps.Z));
-        }
-        MarkDirty();
-        Node.HierarchyActivityChanged(wasActive);
-    }
-
-    static float Div(float a, float b) => b == 0 ? a : a / b;
-
-    public bool IsChildOf(Transform other)
-    {
-        for (var t = this; t is not null; t = t.parent)
-            if (t == other) return true;
-        return false;
-    }
-
-    public int GetSiblingIndex() => parent?.children.IndexOf(this) ?? World.Current.RootIndex(Node);
-
-    public void SetSiblingIndex(int index)
-    {
-        if (parent is null) return;
-        parent.children.Remove(this);
-        parent.children.Insert(Math.Clamp(index, 0, parent.children.Count), this);
-        parent.OnChildrenReordered();
-    }
-
-    public void SetAsFirstSibling() => SetSiblingIndex(0);
-
-    public void SetAsLastSibling() => SetSiblingIndex(int.MaxValue);
-
-    /// <summary>Finds a descendant by a path of child names separated by '/', such as "Panel/Title".</summary>
-    public Transform? Find(string path)
-    {
-        var current = this;
-        foreach (var part in path.Split('/', StringSplitOptions.RemoveEmptyEntries))
-        {
-            Transform? next = null;
-            foreach (var c in current.children)
-                if (c.Node.Name == part && !c.IsDestroyed)
-                {
-                    next = c;
-                    break;
-                }
-            if (next is null) return null;
-            current = next;
-        }
-        return current;
-    }
-
-    public void DetachChildren()
-    {
-        for (var i = children.Count - 1; i >= 0; i--) children[i].SetParent(null);
-    }
-
     protected virtual Vector3 GetLocalPosition() => localPosition;
 
     protected virtual void SetLocalPositionCore(Vector3 value) => localPosition = value;
-
-    protected virtual void OnParentChanged() { }
-
-    protected virtual void OnChildrenReordered() { }
 
     internal void AddListener(IListener listener)
     {

@@ -34,8 +34,6 @@ public sealed class World
 
     internal void RemoveRoot(Node n) => roots.Remove(n);
 
-    internal int RootIndex(Node n) => roots.IndexOf(n);
-
     internal BuildScope BeginBuild()
     {
         buildDepth++;

@@ -46,14 +46,6 @@ public static class TextRaster
         Pass(canvas, layout, pixelScale, boxTop, 0, default, Color.White, true);
     }
 
-    public static void SavePng(SKBitmap bitmap, string path)
-    {
-        using var image = SKImage.FromBitmap(bitmap);
-        using var data = image.Encode(SKEncodedImageFormat.Png, 100);
-        using var file = File.Create(path);
-        data.SaveTo(file);
-    }
-
     static void Pass(SKCanvas canvas, TextLayout layout, float scale, float boxTop, float stroke, System.Numerics.Vector2 offset, Color color, bool glyphColors)
     {
         using var paint = MakePaint(stroke * scale);

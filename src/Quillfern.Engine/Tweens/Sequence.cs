@@ -45,12 +45,6 @@ public sealed class Sequence : Tween
         return this;
     }
 
-    public Sequence PrependInterval(float seconds)
-    {
-        if (CanChange()) Shift(Math.Max(0, seconds));
-        return this;
-    }
-
     public Sequence AppendCallback(Action callback) => InsertCallback(duration, callback);
 
     public Sequence InsertCallback(float time, Action callback)

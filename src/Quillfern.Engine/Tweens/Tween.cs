@@ -19,7 +19,6 @@ public abstract partial class Tween
     internal AnimationCurve? easeCurve;
     internal TweenClock clock;
     internal bool autoKill = true;
-    internal bool recyclable = true;
     internal Action? onStart, onUpdate, onStepComplete, onComplete, onKill;
 
     internal bool active;
@@ -32,39 +31,21 @@ public abstract partial class Tween
     /// <summary>What the tween works on, for <see cref="Kill(object, bool)"/>; when it is an engine object that gets destroyed, the tween dies quietly.</summary>
     public object? Target { get; internal set; }
 
-    public string? Id { get; internal set; }
-
     /// <summary>False once killed (and possibly reused for another tween).</summary>
     public bool IsActive => active;
 
     public bool IsPlaying => active && isPlaying && !complete;
-
-    public bool IsComplete => complete;
 
     /// <summary>Length of one loop in seconds, without the delay.</summary>
     public float Duration => duration;
 
     public float Delay => delay;
 
-    public int Loops => loops;
-
-    public int CompletedLoops => completedLoops;
-
     /// <summary>Seconds since the start, the delay included.</summary>
     public float Elapsed => fullTime;
 
     /// <summary>Delay plus all loops; infinite for endless loops.</summary>
     public float FullDuration => loops < 0 ? float.PositiveInfinity : delay + duration * loops;
-
-    public bool IsInSequence => sequence is not null;
-
-    /// <summary>Jumps to a time (delay included), optionally playing on from there.</summary>
-    public void Goto(float time, bool andPlay = false)
-    {
-        if (!CanControl()) return;
-        complete = false;
-        if (TryMove(time) && andPlay) isPlaying = true;
-    }
 
     /// <summary>Puts the start values back and plays from the beginning.</summary>
     public void Restart(bool includeDelay = true)
@@ -119,13 +100,12 @@ public abstract partial class Tween
         overshoot = Easing.DefaultOvershoot;
         easeCurve = null;
         clock = TweenClock.Scaled;
-        autoKill = recyclable = isPlaying = true;
+        autoKill = isPlaying = true;
         onStart = onUpdate = onStepComplete = onComplete = onKill = null;
         active = initialized = started = complete = false;
         completedLoops = 0;
         sequence = null;
         Target = null;
-        Id = null;
     }
 
     /// <summary>The eased progress of a loop, running backwards on the return legs of a yoyo.</summary>

@@ -63,13 +63,12 @@ internal sealed class TweenEngine
         }
     }
 
-    /// <summary>Resets a finished tween and keeps it for reuse (or drops it when it asked not to be reused).</summary>
+    /// <summary>Resets a finished tween and keeps it for reuse, unless reuse is off.</summary>
     public void Retire(Tween t)
     {
         t.active = false;
-        var keep = t.recyclable && Recycle;
         t.Reset();
-        if (!keep) return;
+        if (!Recycle) return;
         if (!pools.TryGetValue(t.GetType(), out var pool)) pools[t.GetType()] = pool = new Stack<Tween>();
         pool.Push(t);
     }

@@ -60,19 +60,6 @@ public static class TweenSettings
         return t;
     }
 
-    public static T SetId<T>(this T t, string? id) where T : Tween
-    {
-        t.Id = id;
-        return t;
-    }
-
-    /// <summary>False keeps this tween out of the pool once killed, for code that holds on to it.</summary>
-    public static T SetRecyclable<T>(this T t, bool recyclable = true) where T : Tween
-    {
-        t.recyclable = recyclable;
-        return t;
-    }
-
     public static T Pause<T>(this T t) where T : Tween
     {
         t.isPlaying = false;

@@ -19,13 +19,6 @@ public static class TweenShortcuts
 
     public static Tweener<Vector3> TweenScale(this Transform t, float end, float duration) => t.TweenScale(new Vector3(end), duration);
 
-    /// <summary>Turns to world Euler angles; see <see cref="RotateMode"/> for spins beyond a full turn.</summary>
-    public static Tween TweenRotate(this Transform t, Vector3 endEuler, float duration, RotateMode mode = RotateMode.Fast) =>
-        mode == RotateMode.Fast
-            ? Tween.Make(QuaternionValue.Instance, t, static o => ((Transform)o).Rotation, static (o, v) => ((Transform)o).Rotation = v, MathX.Euler(endEuler), duration)
-            : Tween.Make(Vector3Value.Instance, t, static o => ((Transform)o).EulerAngles, static (o, v) => ((Transform)o).EulerAngles = v, endEuler, duration)
-                .SetRelative(mode == RotateMode.Add);
-
     public static Tween TweenLocalRotate(this Transform t, Vector3 endEuler, float duration, RotateMode mode = RotateMode.Fast) =>
         mode == RotateMode.Fast
             ? Tween.Make(QuaternionValue.Instance, t, static o => ((Transform)o).LocalRotation, static (o, v) => ((Transform)o).LocalRotation = v, MathX.Euler(endEuler), duration)
@@ -41,7 +34,4 @@ public static class TweenShortcuts
 
     public static Tweener<Color> TweenColor(this Material m, Color end, float duration) =>
         Tween.Make(ColorValue.Instance, m, static o => ((Material)o).Color, static (o, v) => ((Material)o).Color = v, end, duration);
-
-    public static Tweener<float> TweenFade(this Material m, float alpha, float duration) =>
-        Tween.Make(FloatValue.Instance, m, static o => ((Material)o).Color.A, static (o, v) => ((Material)o).Color = ((Material)o).Color.WithAlpha(v), alpha, duration);
 }

@@ -17,10 +17,6 @@ public sealed class Tweener<T> : Tween
     T change = default!;
     bool relative, speedBased, hasFrom;
 
-    public T StartValue => start;
-
-    public T EndValue => end;
-
     internal void Setup(TweenValue<T> value, Func<T> getter, Action<T> setter, T endValue, float seconds)
     {
         (math, get, set, end, duration) = (value, getter, setter, endValue, seconds);
@@ -56,15 +52,6 @@ public sealed class Tweener<T> : Tween
         end = current;
         hasFrom = true;
         Write(start);
-        return this;
-    }
-
-    /// <summary>Retargets a running tween (a reward flying to a counter that moved); the start stays.</summary>
-    public Tweener<T> ChangeEndValue(T newEnd)
-    {
-        end = newEnd;
-        relative = false;
-        if (initialized) change = math.Change(start, end);
         return this;
     }
 

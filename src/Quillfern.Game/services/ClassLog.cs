@@ -1,4 +1,3 @@
-using Quillfern.Engine.Logging;
 
 namespace Quillfern.Game.Services;
 

@@ -56,6 +56,20 @@ public sealed class JsonReadTests
         Assert.Null(JsonText.Parse("{ not json"));
     }
 
+    [Theory]
+    [InlineData("""{ "a": 1 }""", true)]
+    [InlineData(null, false)]
+    [InlineData("", false)]
+    [InlineData("{ not json", false)]
+    [InlineData("""{ "a": 1, }""", false)]
+    [InlineData("""{ "a": 1 } // note""", false)]
+    public void Saved_files_read_strictly(string? text, bool reads)
+    {
+        var node = JsonText.TryParse(text);
+        Assert.Equal(reads, node is not null);
+        if (reads) Assert.Equal(1, node.Int("a"));
+    }
+
     [Fact]
     public void Written_objects_keep_member_order_and_text_as_is()
     {

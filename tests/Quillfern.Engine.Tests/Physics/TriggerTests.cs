@@ -1,5 +1,4 @@
 using System.Numerics;
-using Quillfern.Engine.Physics;
 using Quillfern.Engine.Scene;
 
 namespace Quillfern.Engine.Tests.Physics;

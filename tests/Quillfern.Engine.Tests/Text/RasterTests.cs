@@ -42,7 +42,7 @@ public sealed class RasterTests : IDisposable
     public void Outlined_text_has_dark_pixels_around_white_ones()
     {
         using var bitmap = DrawSample(1.5f);
-        TextRaster.SavePng(bitmap, Path.Combine(AppContext.BaseDirectory, "text-sample.png"));
+        bitmap.SavePng(Path.Combine(AppContext.BaseDirectory, "text-sample.png"));
         int white = 0, whiteNearDark = 0;
         for (var y = 2; y < bitmap.Height - 2; y += 2)
         {
@@ -65,7 +65,7 @@ public sealed class RasterTests : IDisposable
         var list = new UiDrawList();
         layout.Emit(list, Matrix3x2.Identity, Color.White);
         using var emitted = Composite(list, 720, 70, Sky);
-        TextRaster.SavePng(emitted, Path.Combine(AppContext.BaseDirectory, "text-sample-atlas.png"));
+        emitted.SavePng(Path.Combine(AppContext.BaseDirectory, "text-sample-atlas.png"));
         int both = 0, either = 0;
         for (var y = 0; y < 70; y++)
         {

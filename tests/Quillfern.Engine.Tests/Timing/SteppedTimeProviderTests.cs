@@ -1,5 +1,4 @@
 using Quillfern.Engine.Timing;
-using Xunit;
 
 namespace Quillfern.Engine.Tests.Timing;
 

@@ -1,7 +1,6 @@
 using System.Numerics;
 using Quillfern.Engine.Maths;
 using Quillfern.Engine.Rendering;
-using Quillfern.Engine.Scene;
 using Quillfern.Engine.UI;
 
 namespace Quillfern.Engine.Tests.UI;

@@ -13,9 +13,7 @@ static class DrawListPng
     public static void Save(string path, IEnumerable<UiDrawList> lists, int width = 720, int height = 1280)
     {
         using var bitmap = Render(lists, width, height);
-        using var data = bitmap.Encode(SKEncodedImageFormat.Png, 100);
-        using var file = File.Create(path);
-        data.SaveTo(file);
+        bitmap.SavePng(path);
     }
 
     /// <summary>Saves the picture into the folder named by QUILLFERN_UI_PNG, when it is set, for a look by eye.</summary>

@@ -145,12 +145,19 @@ public sealed class HitTestTests
         var popup = UiKit.Canvas(10, "Popup");
         var cover = UiKit.Box(popup, "Cover", new RectF(0, 0, 720, 1280)).Add(new Image { Color = Color.Clear });
         Assert.False(UiQuery.CanPress(start, out _));
+        Assert.Equal(PressBlock.Covered, UiQuery.Probe(start, out _, out var over));
+        Assert.Same(cover.Node, over);
+        var bare = UiKit.Box(canvas, "Bare", new RectF(0, 600, 100, 100));  // nothing there catches a touch
         cover.Node.SetActive(false);
+        Assert.Equal(PressBlock.Missed, UiQuery.Probe(bare, out _, out var none));
+        Assert.Null(none);
         Assert.True(UiQuery.CanPress(start, out _));
 
         start.Rect!.AnchoredPosition = new Vector2(900, 100);
         Assert.False(UiQuery.CanPress(start, out _));
+        Assert.Equal(PressBlock.OffCanvas, UiQuery.Probe(start, out _, out _));
         start.SetActive(false);
         Assert.Null(UiQuery.Find("BTN_Start"));
+        Assert.Equal(PressBlock.Hidden, UiQuery.Probe(start, out _, out _));
     }
 }

@@ -2,7 +2,6 @@ using System.Numerics;
 using System.Runtime.InteropServices;
 using Quillfern.Engine.Maths;
 using Quillfern.Engine.Rendering;
-using Quillfern.Engine.Scene;
 using Quillfern.Engine.Tests.Text;
 using Quillfern.Engine.Text;
 using Quillfern.Engine.UI;

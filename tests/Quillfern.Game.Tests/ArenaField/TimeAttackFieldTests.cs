@@ -15,13 +15,11 @@ namespace Quillfern.Game.Tests.ArenaField;
 [Collection("game")]
 public sealed class TimeAttackFieldTests
 {
-    static FieldSetting_TimeAttack Build(GameTestHost host, int attempts = 0, bool sandboxProfile = true, Action? configure = null)
+    internal static FieldSetting_TimeAttack Build(GameTestHost host, int attempts = 0, bool sandboxProfile = true, Action? configure = null)
     {
         ArenaContent.RegisterAll();
         SnakeTemplates.Register();
-        // Skin thumbnails are the shop's, drawn on the CPU: the field never reads them.
-        foreach (var path in Assets.List().Where(p => !p.StartsWith("Skin/Thumbnail/", StringComparison.Ordinal)))
-            if (Assets.Load<object>(path) is { } resource) host.Resources.Add(path, resource);
+        host.Resources.AddShipped(thumbnails: false);
         Helper.Init(new Parser());
         Assert.True(Helper.Load());
         configure?.Invoke();

@@ -5,21 +5,19 @@ using Quillfern.Engine.Timing;
 namespace Quillfern.Game.Tests.Core;
 
 /// <summary>A fresh headless run for one test: stepped clock, empty data folder, and the log lines it wrote.</summary>
-public sealed class CoreTestHost : IDisposable
+public sealed class CoreTestHost : HeadlessRun
 {
     readonly List<LogEntry> lines = [];
 
     public CoreTestHost(string? folder = null, DateTimeOffset? start = null, bool dev = false)
+        : base("quillfern-core-", folder)
     {
-        Folder = folder ?? Directory.CreateTempSubdirectory("quillfern-core-").FullName;
-        Clock = new SteppedTimeProvider(start ?? new DateTimeOffset(2026, 3, 1, 12, 0, 0, TimeSpan.Zero));
+        Clock = NewClock(start);
         Host = new GameHost(new HostOptions { DataFolder = Folder, Clock = Clock, IsDev = dev });
         Log.Received += Collect;
     }
 
-    public GameHost Host { get; }
     public SteppedTimeProvider Clock { get; }
-    public string Folder { get; }
 
     public IReadOnlyList<LogEntry> Lines
     {
@@ -28,11 +26,6 @@ public sealed class CoreTestHost : IDisposable
 
     public bool Logged(string part) => Lines.Any(l => l.Message.Contains(part, StringComparison.Ordinal));
 
-    public void Step(int count = 1)
-    {
-        for (var i = 0; i < count; i++) Host.Tick();
-    }
-
     /// <summary>Starts the game again on the same data folder, as a player reopening it would.</summary>
     public CoreTestHost Restart()
     {
@@ -40,16 +33,10 @@ public sealed class CoreTestHost : IDisposable
         return new CoreTestHost(Folder, Clock.GetUtcNow());
     }
 
-    public void Dispose()
+    public override void Dispose()
     {
         Log.Received -= Collect;
-        try
-        {
-            Directory.Delete(Folder, true);
-        }
-        catch (IOException)
-        {
-        }
+        base.Dispose();
     }
 
     void Collect(LogEntry entry)

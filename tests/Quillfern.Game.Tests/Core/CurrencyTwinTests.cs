@@ -12,10 +12,12 @@ namespace Quillfern.Game.Tests.Core;
 [Collection("game")]
 public sealed class CurrencyTwinTests
 {
-    /// <summary>A currency of the test's own, with the change event a counter follows.</summary>
-    sealed class Wallet<T>
+    /// <summary>A currency of the test's own, with the change event a counter follows and what the counter did.</summary>
+    sealed class Wallet<T>(T unset)
     {
         public T Value = default!;
+        public T Applied = unset;
+        public int Landed;
         public event Action<T>? Changed;
 
         public void Set(T value)
@@ -23,50 +25,56 @@ public sealed class CurrencyTwinTests
             Value = value;
             Changed?.Invoke(value);
         }
+
+        public void Follow(Action<T> callback) => Changed += callback;
+
+        public void Unfollow(Action<T> callback) => Changed -= callback;
     }
 
-    static readonly Wallet<int> ints = new();
-    static readonly Wallet<long> longs = new();
-    static readonly Wallet<BigInteger> bigs = new();
+    static readonly Wallet<int> ints = new(-1);
+    static readonly Wallet<long> longs = new(-1);
+    static readonly Wallet<BigInteger> bigs = new(-1);
 
+    public CurrencyTwinTests()
+    {
+        (ints.Landed, longs.Landed, bigs.Landed) = (0, 0, 0);
+        (ints.Applied, longs.Applied, bigs.Applied) = (-1, -1, -1);
+    }
+
+    // One counter per number family; each only forwards its hooks to its wallet.
     sealed class IntHUD : CurrencyHUDBase
     {
-        public int Landed, Applied = -1;
         protected override void _OnDestroy() { }
         protected override void _Start() { }
-        protected override void _OnAbsorbParticle() => Landed++;
         protected override void PlayHaptic() { }
-        protected override void RegistEvent(Action<int> callback) => ints.Changed += callback;
-        protected override void UnregistEvent(Action<int> callback) => ints.Changed -= callback;
-        protected override void _ApplyValue_ForUI(int value) => Applied = value;
+        protected override void _OnAbsorbParticle() => ints.Landed++;
+        protected override void RegistEvent(Action<int> callback) => ints.Follow(callback);
+        protected override void UnregistEvent(Action<int> callback) => ints.Unfollow(callback);
+        protected override void _ApplyValue_ForUI(int value) => ints.Applied = value;
         protected override int GetCurrencyValue_FromUserData() => ints.Value;
     }
 
     sealed class LongHUD : CurrencyHUDBase_Long
     {
-        public int Landed;
-        public long Applied = -1;
         protected override void _OnDestroy() { }
         protected override void _Start() { }
-        protected override void _OnAbsorbParticle() => Landed++;
         protected override void PlayHaptic() { }
-        protected override void RegistEvent(Action<long> callback) => longs.Changed += callback;
-        protected override void UnregistEvent(Action<long> callback) => longs.Changed -= callback;
-        protected override void _ApplyValue_ForUI(long value) => Applied = value;
+        protected override void _OnAbsorbParticle() => longs.Landed++;
+        protected override void RegistEvent(Action<long> callback) => longs.Follow(callback);
+        protected override void UnregistEvent(Action<long> callback) => longs.Unfollow(callback);
+        protected override void _ApplyValue_ForUI(long value) => longs.Applied = value;
         protected override long GetCurrencyValue_FromUserData() => longs.Value;
     }
 
     sealed class BigHUD : CurrencyHUDBase_BigInt
     {
-        public int Landed;
-        public BigInteger Applied = -1;
         protected override void _OnDestroy() { }
         protected override void _Start() { }
-        protected override void _OnAbsorbParticle() => Landed++;
         protected override void PlayHaptic() { }
-        protected override void RegistEvent(Action<BigInteger> callback) => bigs.Changed += callback;
-        protected override void UnregistEvent(Action<BigInteger> callback) => bigs.Changed -= callback;
-        protected override void _ApplyValue_ForUI(BigInteger value) => Applied = value;
+        protected override void _OnAbsorbParticle() => bigs.Landed++;
+        protected override void RegistEvent(Action<BigInteger> callback) => bigs.Follow(callback);
+        protected override void UnregistEvent(Action<BigInteger> callback) => bigs.Unfollow(callback);
+        protected override void _ApplyValue_ForUI(BigInteger value) => bigs.Applied = value;
         protected override BigInteger GetCurrencyValue_FromUserData() => bigs.Value;
     }
 
@@ -79,6 +87,9 @@ public sealed class CurrencyTwinTests
         return hud;
     }
 
+    /// <summary>One counter of each family on one screen.</summary>
+    static (IntHUD, LongHUD, BigHUD) AllThree() => (Counter(new IntHUD()), Counter(new LongHUD()), Counter(new BigHUD()));
+
     static string Shown(CurrencyCounter hud) => hud.ValueTMP!.Text;
 
     [Theory]
@@ -90,13 +101,13 @@ public sealed class CurrencyTwinTests
     public void A_gain_plays_rounded_icons_but_the_unbounded_counter_divides_them_down(int gain, int rounded, int divided)
     {
         using var t = new StartupTestHost();
-        var (i, l, b) = (Counter(new IntHUD()), Counter(new LongHUD()), Counter(new BigHUD()));
+        var (i, l, b) = AllThree();
         t.Step();
         ints.Set(gain);
         longs.Set(gain);
         bigs.Set(gain);
         t.StepSeconds(3);
-        Assert.Equal((rounded, rounded, divided), (i.Landed, l.Landed, b.Landed));
+        Assert.Equal((rounded, rounded, divided), (ints.Landed, longs.Landed, bigs.Landed));
         Assert.Equal([$"{gain}", $"{gain}", $"{gain}"], new[] { Shown(i), Shown(l), Shown(b) });
     }
 
@@ -104,13 +115,13 @@ public sealed class CurrencyTwinTests
     public void A_shown_value_below_zero_is_written_as_zero_in_every_family()
     {
         using var t = new StartupTestHost();
-        var (i, l, b) = (Counter(new IntHUD()), Counter(new LongHUD()), Counter(new BigHUD()));
+        var (i, l, b) = AllThree();
         t.Step();
         ints.Set(-7);
         longs.Set(-7_000_000_000);
         bigs.Set(BigInteger.MinusOne << 100);
         Assert.Equal(["0", "0", "0"], new[] { Shown(i), Shown(l), Shown(b) });
-        Assert.Equal((0, 0L, BigInteger.Zero), (i.Applied, l.Applied, b.Applied));
+        Assert.Equal((0, 0L, BigInteger.Zero), (ints.Applied, longs.Applied, bigs.Applied));
     }
 
     [Theory]
@@ -133,7 +144,7 @@ public sealed class CurrencyTwinTests
         }
         Assert.All(seen, v => Assert.InRange(v, start, end));
         Assert.Equal(end, seen[^1]);
-        Assert.Equal(end, hud.Applied);
+        Assert.Equal(end, longs.Applied);
     }
 
     [Fact]
@@ -165,7 +176,7 @@ public sealed class CurrencyTwinTests
     public void Each_family_keeps_its_own_registry()
     {
         using var t = new StartupTestHost();
-        var (i, l, b) = (Counter(new IntHUD()), Counter(new LongHUD()), Counter(new BigHUD()));
+        var (i, l, b) = AllThree();
         t.Step();
         Assert.Same(l, CurrencyHUDBase_Long.GetFocusedHUD(typeof(LongHUD)));
         Assert.Same(b, CurrencyHUDBase_BigInt.GetFocusedHUD(typeof(BigHUD)));

@@ -1,7 +1,6 @@
 using Quillfern.Content.Foundation;
 using Quillfern.Engine.Logging;
 using Quillfern.Engine.Maths;
-using Quillfern.Engine.UI;
 using Quillfern.Game.Foundation.Overlay;
 
 namespace Quillfern.Game.Tests.Foundation;

@@ -11,27 +11,20 @@ namespace Quillfern.Game.Tests.LobbyFeatures;
 /// A headless run with the shipped tables and the player records loaded, a local wall clock that tests move
 /// by hand (forward, across midnight, or back), and a restart on the same data folder.
 /// </summary>
-public sealed class LobbyTestHost : IDisposable
+public sealed class LobbyTestHost : HeadlessRun
 {
-    readonly string folder = Directory.CreateTempSubdirectory("quillfern-lobby-").FullName;
-
     public LobbyTestHost(DateTime? start = null, bool isDev = false)
+        : base("quillfern-lobby-")
     {
         IsDev = isDev;
-        Clock = new SteppedTimeProvider(new DateTimeOffset(start ?? new DateTime(2026, 3, 1, 12, 0, 0), TimeSpan.Zero));
+        Clock = NewClock(start is { } local ? new DateTimeOffset(local, TimeSpan.Zero) : null);
         Host = Launch();
     }
 
     public bool IsDev { get; }
     public SteppedTimeProvider Clock { get; }
-    public GameHost Host { get; private set; }
 
     public DateTime Now => GameClock.Now;
-
-    public void Step(int count = 1)
-    {
-        for (var i = 0; i < count; i++) Host.Tick();
-    }
 
     /// <summary>Moves the wall clock to a local time; an earlier one sets it back.</summary>
     public void SetClock(DateTime local) => Clock.Advance(local - GameClock.Now);
@@ -45,7 +38,7 @@ public sealed class LobbyTestHost : IDisposable
     GameHost Launch()
     {
         Assets.SetRoot(Assets.DefaultRoot);
-        var host = new GameHost(new HostOptions { DataFolder = folder, Clock = Clock, Seed = 1, IsDev = IsDev });
+        var host = new GameHost(new HostOptions { DataFolder = Folder, Clock = Clock, Seed = 1, IsDev = IsDev });
         Helper.Init(new Parser());
         Helper.Load();
         DataBase.SetInitialized();
@@ -54,15 +47,9 @@ public sealed class LobbyTestHost : IDisposable
         return host;
     }
 
-    public void Dispose()
+    public override void Dispose()
     {
         Host.Shutdown();
-        try
-        {
-            Directory.Delete(folder, true);
-        }
-        catch (IOException)
-        {
-        }
+        base.Dispose();
     }
 }

@@ -2,7 +2,6 @@ using Quillfern.Content.Localize;
 using Quillfern.Engine.Hosting;
 using Quillfern.Engine.Logging;
 using Quillfern.Engine.Scene;
-using Quillfern.Engine.Timing;
 using Quillfern.Engine.UI;
 using Quillfern.Game.Core.Statics;
 using LocaleRow = Quillfern.Game.Core.Statics.Locale;
@@ -13,32 +12,25 @@ namespace Quillfern.Game.Tests.Localize;
 /// Headless runs of the game on one data folder, on a device of a chosen language, with the shipped font data
 /// registered and the log captured. <see cref="Restart"/> starts a later run on the same folder.
 /// </summary>
-public sealed class LocaleTestHost : IDisposable
+public sealed class LocaleTestHost : HeadlessRun
 {
     readonly TextWriter? output = Log.Output;
 
     public LocaleTestHost(string deviceLanguage = "en-US")
+        : base("quillfern-locale-test-")
     {
-        Folder = Directory.CreateTempSubdirectory("quillfern-locale-test-").FullName;
         Log.Output = null;
         Log.Received += Capture;
         FontContent.Register();
         Host = Start(deviceLanguage);
     }
 
-    public GameHost Host { get; private set; }
-    public string Folder { get; }
     public List<LogEntry> Logs { get; } = [];
 
     public IEnumerable<string> Lines(LogLevel level) => Logs.Where(e => e.Level == level).Select(e => e.Message);
 
     /// <summary>Quits the run and starts the game again on the same data folder.</summary>
     public void Restart(string deviceLanguage) => Host = Start(deviceLanguage);
-
-    public void Step(int count = 1)
-    {
-        for (var i = 0; i < count; i++) Host.Tick();
-    }
 
     /// <summary>A small locale table: the key, then the English, Korean and Japanese texts.</summary>
     public static void LoadTable(params (string Key, string En, string Ko, string Ja)[] rows)
@@ -54,24 +46,18 @@ public sealed class LocaleTestHost : IDisposable
     GameHost Start(string deviceLanguage) => new(new HostOptions
     {
         DataFolder = Folder,
-        Clock = new SteppedTimeProvider(new DateTimeOffset(2026, 3, 1, 12, 0, 0, TimeSpan.Zero)),
+        Clock = NewClock(),
         Device = new HeadlessDevice { LanguageTag = deviceLanguage },
     });
 
     void Capture(LogEntry entry) => Logs.Add(entry);
 
-    public void Dispose()
+    public override void Dispose()
     {
         Log.Received -= Capture;
         Log.Output = output;
         FontContent.Register();
-        try
-        {
-            Directory.Delete(Folder, true);
-        }
-        catch (IOException)
-        {
-        }
+        base.Dispose();
     }
 }
 

@@ -1,5 +1,4 @@
 using System.Numerics;
-using Quillfern.Engine.Timing;
 using Quillfern.Game.Arena.Records;
 using Quillfern.Game.Core.Statics;
 using Quillfern.Game.Core.Users;

@@ -1,4 +1,3 @@
-using System.Numerics;
 using Quillfern.Game.Arena;
 using Quillfern.Game.Core.Statics;
 

@@ -3,7 +3,6 @@ using Quillfern.Content.Modes;
 using Quillfern.Content.Snake;
 using Quillfern.Content.Snake.Sandbox;
 using Quillfern.Content.Views;
-using Quillfern.Engine.Resources;
 using Quillfern.Game.Arena;
 using Quillfern.Game.Core.Statics;
 using Quillfern.Game.Modes.Endless;
@@ -21,8 +20,7 @@ sealed class ModeKit : IDisposable
         SnakeTemplates.Register();
         FlowContent.RegisterAll();
         ModeContent.RegisterAll();
-        foreach (var path in Assets.List())
-            if (Assets.Load<object>(path) is { } resource) Host.Resources.Add(path, resource);
+        Host.Resources.AddShipped();
         Helper.Init(new Parser());
         Assert.True(Helper.Load());
         ArenaFlow.Flow = EFlowType.Lobby_Enter;

@@ -1,5 +1,4 @@
 using Quillfern.Game.Arena.Flow;
-using Quillfern.Game.Arena.LobbyScreen;
 using Quillfern.Game.Arena.Records;
 using Quillfern.Game.Core.Statics;
 using Quillfern.Game.Modes.Endless;

@@ -3,7 +3,6 @@ using Quillfern.Game.Core.Statics;
 using Quillfern.Game.Core.Users;
 using Quillfern.Game.Meta.Progress;
 using Quillfern.Game.Meta.RewardPopup;
-using Quillfern.Game.Meta.Services;
 
 namespace Quillfern.Game.Tests.Progress;
 
@@ -111,6 +110,40 @@ public sealed class ProgressTrackTests
         t.Restart();
         Assert.Equal((3, 0), (ProgressManager.Instance.CurrentStage, ProgressManager.Instance.Progression));
         Assert.Equal(gems, UserData.Gem_Coin);
+    }
+
+    [Fact]
+    public void A_game_closed_during_the_claims_slot_machine_does_not_pay_the_stops_again()
+    {
+        using var t = new MetaTestHost();
+        GlobalRewardManager.Skins = new NeverEndingSkins();
+        ShowLobby(t, 2, 60);
+        ProgressManager.Instance.Hide();
+        ShowLobby(t, 3, 1, (_, _, next) => next());
+        Assert.True(t.Until(() => ProgressManager.Instance.RewardView?.BTN_Get?.Node.ActiveInHierarchy == true, 12));
+        var claim = ProgressManager.Instance.RewardView!;
+        claim.OnButtonEvent(claim.BTN_Get!);
+        t.StepSeconds(3);
+        var (coins, gems) = (User.Coin, UserData.Gem_Coin);
+        Assert.True(gems > 0);
+
+        t.Restart();
+        GlobalRewardManager.Skins = new NeverEndingSkins();
+        var grounds = new List<(int, int)>();
+        var done = 0;
+        ShowLobby(t, 3, 1, (from, to, next) => { grounds.Add((from, to)); next(); }, () => done++);
+        Assert.True(t.Until(() => done == 1, 5));
+        Assert.Null(ProgressManager.Instance.RewardView);
+        Assert.Equal((coins, gems), (User.Coin, UserData.Gem_Coin));
+        Assert.Equal([(2, 3)], grounds);
+        Assert.Equal((3, 0), (ProgressManager.Instance.CurrentStage, ProgressManager.Instance.Progression));
+    }
+
+    /// <summary>A slot machine the player never finishes, as when the game is closed on it.</summary>
+    sealed class NeverEndingSkins : ISkinRewards
+    {
+        public void ShowSkinGachaView(ESkinGrade grade, string location, string currencyType, Action done) { }
+        public void ShowSkinSlot(int stageIndex, Action done) { }
     }
 
     sealed class InstantSkins(Action opened) : ISkinRewards

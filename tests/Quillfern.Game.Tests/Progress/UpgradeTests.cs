@@ -3,7 +3,6 @@ using Quillfern.Game.Arena.Util;
 using Quillfern.Game.Core.Statics;
 using Quillfern.Game.Core.Users;
 using Quillfern.Game.Meta.RewardPopup;
-using Quillfern.Game.Meta.Services;
 using Quillfern.Game.Meta.Upgrade;
 using Quillfern.Game.Services.Ads;
 using Quillfern.Platform.Ads;

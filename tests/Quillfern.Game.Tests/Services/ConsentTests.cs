@@ -1,5 +1,4 @@
 using Quillfern.Game.Services.Consent;
-using Quillfern.Game.Services.Sdk;
 using Quillfern.Platform.Analytics;
 
 namespace Quillfern.Game.Tests.Services;

@@ -1,5 +1,4 @@
 using Quillfern.Game.Core.Statics;
-using Quillfern.Game.Services;
 using Quillfern.Game.Services.InterstitialTiming;
 
 namespace Quillfern.Game.Tests.Services;

@@ -1,4 +1,3 @@
-using Quillfern.Game.Services;
 using Quillfern.Game.Services.Ads;
 using Quillfern.Platform.Ads;
 

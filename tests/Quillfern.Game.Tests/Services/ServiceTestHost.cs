@@ -7,15 +7,15 @@ using Quillfern.Platform;
 namespace Quillfern.Game.Tests.Services;
 
 /// <summary>A fresh headless run with the local SDK stand-ins installed: stepped clock, empty data folder.</summary>
-public sealed class ServiceTestHost : IDisposable
+public sealed class ServiceTestHost : HeadlessRun
 {
     readonly TextWriter? output = Engine.Logging.Log.Output;
 
     public ServiceTestHost(bool isDev = false)
+        : base("quillfern-services-")
     {
         Engine.Logging.Log.Output = null;
-        Folder = Directory.CreateTempSubdirectory("quillfern-services-").FullName;
-        Clock = new SteppedTimeProvider(new DateTimeOffset(2026, 3, 1, 12, 0, 0, TimeSpan.Zero));
+        Clock = NewClock();
         Host = new GameHost(new HostOptions { DataFolder = Folder, Clock = Clock, Seed = 1, IsDev = isDev });
         ShippedBuildSetting.Register();
         Sdks = LocalSdks.Install();
@@ -24,16 +24,9 @@ public sealed class ServiceTestHost : IDisposable
         ServiceContext.User = User;
     }
 
-    public GameHost Host { get; }
     public SteppedTimeProvider Clock { get; }
-    public string Folder { get; }
     public LocalSdks Sdks { get; }
     public SessionUser User { get; }
-
-    public void Step(int count = 1)
-    {
-        for (var i = 0; i < count; i++) Host.Tick();
-    }
 
     public void Seconds(double seconds) => Step((int)Math.Ceiling(seconds / GameTime.StepSeconds));
 
@@ -45,16 +38,10 @@ public sealed class ServiceTestHost : IDisposable
         Assert.True(condition(), $"Condition not met within {limitSeconds} s");
     }
 
-    public void Dispose()
+    public override void Dispose()
     {
         Engine.Logging.Log.Output = output;
-        try
-        {
-            Directory.Delete(Folder, true);
-        }
-        catch (IOException)
-        {
-        }
+        base.Dispose();
     }
 }
 

@@ -1,4 +1,3 @@
-using Quillfern.Engine.Storage;
 using Quillfern.Engine.UI;
 using Quillfern.Game.Core.Statics;
 using Quillfern.Game.Core.Users;

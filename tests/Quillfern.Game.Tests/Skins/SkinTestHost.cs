@@ -14,32 +14,25 @@ namespace Quillfern.Game.Tests.Skins;
 /// Headless runs of the game on one data folder with the shipped tables, skins and screens, a scripted video
 /// service and a captured log. <see cref="Restart"/> quits and starts a later run on the same folder.
 /// </summary>
-public sealed class SkinTestHost : IDisposable
+public sealed class SkinTestHost : HeadlessRun
 {
     static readonly Lazy<TextSystem> Text = new(() => TextSystem.CreateDefault(file => Assets.LoadBytes(Path.ChangeExtension(file, null))));
     readonly TextWriter? output = Log.Output;
 
     public SkinTestHost()
+        : base("quillfern-skin-test-")
     {
-        Folder = Directory.CreateTempSubdirectory("quillfern-skin-test-").FullName;
         Log.Output = null;
         Log.Received += Capture;
         Host = Start();
     }
 
-    public GameHost Host { get; private set; }
-    public string Folder { get; }
     public List<LogEntry> Logs { get; } = [];
     public ScriptedVideos Videos { get; private set; } = null!;
 
     public IEnumerable<string> Errors => Logs.Where(e => e.Level == LogLevel.Error).Select(e => e.Message);
 
     public void Restart() => Host = Start();
-
-    public void Step(int count = 1)
-    {
-        for (var i = 0; i < count; i++) Host.Tick();
-    }
 
     public void StepSeconds(double seconds) => Step((int)Math.Ceiling(seconds / GameTime.StepSeconds));
 
@@ -48,7 +41,7 @@ public sealed class SkinTestHost : IDisposable
         var host = new GameHost(new HostOptions
         {
             DataFolder = Folder,
-            Clock = new SteppedTimeProvider(new DateTimeOffset(2026, 3, 1, 12, 0, 0, TimeSpan.Zero)),
+            Clock = NewClock(),
         });
         UiSystem.Current.Text = Text.Value;
         Helper.Init(new Parser());
@@ -60,17 +53,11 @@ public sealed class SkinTestHost : IDisposable
 
     void Capture(LogEntry entry) => Logs.Add(entry);
 
-    public void Dispose()
+    public override void Dispose()
     {
         Log.Received -= Capture;
         Log.Output = output;
-        try
-        {
-            Directory.Delete(Folder, true);
-        }
-        catch (IOException)
-        {
-        }
+        base.Dispose();
     }
 }
 

@@ -1,7 +1,6 @@
 using System.Numerics;
 using Quillfern.Engine.Maths;
 using Quillfern.Game.Arena;
-using Quillfern.Game.Arena.Snake;
 
 namespace Quillfern.Game.Tests.Snake;
 

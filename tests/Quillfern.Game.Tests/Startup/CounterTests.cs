@@ -1,7 +1,6 @@
 using Quillfern.Content.Core;
 using Quillfern.Content.Kit;
 using Quillfern.Content.Theme;
-using Quillfern.Engine.Scene;
 using Quillfern.Game.Core.CurrencyHud;
 
 namespace Quillfern.Game.Tests.Startup;

@@ -1,5 +1,4 @@
 using Quillfern.Engine.Resources;
-using Quillfern.Engine.UI;
 using Quillfern.Game.Core.Localize;
 using Quillfern.Game.Core.Startup;
 using Quillfern.Game.Core.UpdateNotice;

@@ -1,5 +1,4 @@
 using Quillfern.Content.Kit;
-using Quillfern.Engine.Scene;
 using Quillfern.Engine.UI;
 using Quillfern.Game.Core.Widgets;
 

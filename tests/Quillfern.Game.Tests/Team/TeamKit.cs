@@ -4,7 +4,6 @@ using Quillfern.Content.Skin;
 using Quillfern.Content.Snake;
 using Quillfern.Content.Snake.Sandbox;
 using Quillfern.Content.Views;
-using Quillfern.Engine.Resources;
 using Quillfern.Game.Arena;
 using Quillfern.Game.Arena.Records;
 using Quillfern.Game.Core.Statics;

@@ -2,9 +2,7 @@ using Quillfern.Content.Arena;
 using Quillfern.Content.Snake;
 using Quillfern.Content.Snake.Sandbox;
 using Quillfern.Content.Views;
-using Quillfern.Engine.Resources;
 using Quillfern.Game.Arena;
-using Quillfern.Game.Arena.Flow;
 using Quillfern.Game.Core.Statics;
 using Quillfern.Game.Foundation.Pool;
 using Quillfern.Game.Modes.TimeAttack;
@@ -19,9 +17,7 @@ sealed class EndGameKit : IDisposable
         ArenaContent.RegisterAll();
         SnakeTemplates.Register();
         FlowContent.RegisterAll();
-        // Skin thumbnails are the shop's, drawn on the CPU: the field never reads them.
-        foreach (var path in Assets.List().Where(p => !p.StartsWith("Skin/Thumbnail/", StringComparison.Ordinal)))
-            if (Assets.Load<object>(path) is { } resource) Host.Resources.Add(path, resource);
+        Host.Resources.AddShipped(thumbnails: false);
         Helper.Init(new Parser());
         Assert.True(Helper.Load());
         ArenaFlow.Flow = EFlowType.Lobby_Enter;

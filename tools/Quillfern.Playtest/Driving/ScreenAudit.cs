@@ -1,4 +1,3 @@
-using System.Numerics;
 using Quillfern.Engine.Scene;
 using Quillfern.Engine.UI;
 using Quillfern.Game.Foundation.UI;
@@ -22,8 +21,7 @@ public static class ScreenAudit
             foreach (var label in root.GetComponentsInChildren<Label>())
             {
                 if (!label.IsActiveAndEnabled || label.Text.Length == 0) continue;
-                if (label.Layout is { Fits: false } layout)
-                    problems.Add($"'{label.Text}' overflows {UiProbe.PathOf(label.Node)} ({label.Rect.Rect.Width:0}×{label.Rect.Rect.Height:0} at {layout.FontSize:0.#})");
+                if (Overflow(label) is { } overflow) problems.Add(overflow);
                 if (fonts.FindMissing(label.Text) is { Count: > 0 } missing)
                     problems.Add($"'{label.Text}' in {UiProbe.PathOf(label.Node)} has characters no font draws: {string.Join(' ', missing.Select(c => $"U+{c:X4}"))}");
             }
@@ -42,18 +40,22 @@ public static class ScreenAudit
             throw new ScenarioFailedException($"{screen}: {string.Join("; ", problems)}");
     }
 
+    /// <summary>How the label's text overflows its box, in words for a failing scenario; null when it fits.</summary>
+    public static string? Overflow(Label label) =>
+        label.Layout is { Fits: false } layout
+            ? $"'{label.Text}' overflows {UiProbe.PathOf(label.Node)} ({label.Rect.Rect.Width:0}×{label.Rect.Rect.Height:0} at {layout.FontSize:0.#})"
+            : null;
+
     static string? WhyUnreachable(Button button)
     {
         if (button.Node.Rect is not { } rect || button.GetComponentInParent<Canvas>() is not { Mode: CanvasMode.Screen }) return null;
-        var point = UiQuery.Center(button.Node);
+        var block = UiQuery.Probe(button.Node, out var point, out var hit);
         // A list scrolls its buttons out of view on purpose; only what lies inside its window counts.
         if (button.GetComponentInParent<ScrollRect>() is { Viewport: { } viewport } && !viewport.WorldRect.Contains(point)) return null;
-        var size = UiSystem.ReferenceSize;
-        if (point.X < 0 || point.Y < 0 || point.X > size.X || point.Y > size.Y || rect.WorldRect.Width < 1 || rect.WorldRect.Height < 1)
+        if (block == PressBlock.OffCanvas || rect.WorldRect.Width < 1 || rect.WorldRect.Height < 1)
             return $"is off screen at ({point.X:0}, {point.Y:0})";
-        var hit = EventSystem.Current.Raycast(point);
-        if (hit is null || hit.Transform.IsChildOf(button.Transform)) return null;
+        if (block != PressBlock.Covered) return null;
         var screen = button.GetComponentInParent<UIBase>();
-        return screen is not null && hit.GetComponentInParent<UIBase>() == screen ? $"is covered by {UiProbe.PathOf(hit.Node)}" : null;
+        return screen is not null && hit!.GetComponentInParent<UIBase>() == screen ? $"is covered by {UiProbe.PathOf(hit)}" : null;
     }
 }

@@ -16,13 +16,14 @@ public static class UiProbe
     {
         point = default;
         if (UiQuery.Find(nodeName) is not { } node) return "no such node is shown";
-        point = UiQuery.Center(node);
-        var size = UiSystem.ReferenceSize;
-        if (point.X < 0 || point.Y < 0 || point.X > size.X || point.Y > size.Y)
-            return $"it is off screen at ({point.X:0}, {point.Y:0})";
-        var hit = EventSystem.Current.Raycast(point);
-        if (hit is null) return $"nothing catches a press at ({point.X:0}, {point.Y:0})";
-        return hit.Transform.IsChildOf(node.Transform) ? null : $"it is covered by {PathOf(hit.Node)}";
+        return UiQuery.Probe(node, out point, out var hit) switch
+        {
+            PressBlock.None => null,
+            PressBlock.Hidden => "no such node is shown",
+            PressBlock.OffCanvas => $"it is off screen at ({point.X:0}, {point.Y:0})",
+            PressBlock.Missed => $"nothing catches a press at ({point.X:0}, {point.Y:0})",
+            _ => $"it is covered by {PathOf(hit!)}",
+        };
     }
 
     /// <summary>The node's path from its root, for messages.</summary>

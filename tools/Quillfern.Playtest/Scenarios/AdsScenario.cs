@@ -1,11 +1,9 @@
 using Quillfern.Engine.Hosting;
-using Quillfern.Engine.Timing;
 using Quillfern.Game.Core.Startup;
 using Quillfern.Game.Services;
 using Quillfern.Game.Services.Ads;
 using Quillfern.Platform;
 using Quillfern.Platform.Ads;
-using Quillfern.Platform.Analytics;
 using Quillfern.Playtest.Driving;
 
 namespace Quillfern.Playtest.Scenarios;

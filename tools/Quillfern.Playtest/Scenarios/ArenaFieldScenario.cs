@@ -79,9 +79,17 @@ public sealed class ArenaFieldScenario : Scenario
             game.StepSeconds(1);
             game.Shot($"ground_{stage}_{f.Ground?.Node.Name.Replace("FieldGround_", "", StringComparison.Ordinal)}");
         }
+        // A grown player past the third and the fourth form, once the camera has drawn back: the snake keeps room round it.
+        foreach (var level in (int[])[420, 820])
+        {
+            var player = f.TimeAttackPlayer;
+            while (player.Level < level) player.TryAddBody(true, true);
+            game.StepSeconds(3);
+            game.Shot($"grown_{level}");
+        }
     }
 
-    /// <summary>Runs the field's frame while a game is on and steers the player in slow wide turns round the feed at the middle.</summary>
+    /// <summary>Runs the field's frame while a game is on and steers the player in slow wide turns, back towards the middle when far out.</summary>
     sealed class Wander : Game.Foundation.Waits.BehaviourBase
     {
         public FieldSetting_TimeAttack? Field;
@@ -98,8 +106,8 @@ public sealed class ArenaFieldScenario : Scenario
             var t = (float)GameTime.Time * 0.35f;
             var head = player.HeadTF.Position;
             var dir = new Vector2(MathF.Sin(t), MathF.Cos(t * 0.7f));
-            // Back towards the middle, where the feed falls, when far out.
-            if (head.Length() > 50) dir = Vector2.Normalize(new Vector2(-head.X, -head.Z));
+            // Back towards the middle, where the feed lies thickest, before the walls turn the snake.
+            if (head.Length() > 90) dir = Vector2.Normalize(new Vector2(-head.X, -head.Z));
             player.UpdateDirection(dir);
             Field.Refresh();
             Frames++;

@@ -69,6 +69,7 @@ public sealed class BossFightScenario : Scenario
         var player = field.TimeAttackPlayer!;
         game.StepSeconds(8);
         game.Shot("play_14s");
+        if (player.IsDead) throw new ScenarioFailedException("The player fell in the warm-up, before the boss fight.");
         game.Measure("player_level_14s", player.Level);
         game.Measure("feed_out", field.Items!.ActiveCount(EItemType.Feed));
         var boss = field.BossSnake!;
@@ -92,17 +93,23 @@ public sealed class BossFightScenario : Scenario
         game.Shot("ranking");
     }
 
-    /// <summary>Steers the player in slow wide turns, back towards the middle when far out, as a thumb would.</summary>
+    /// <summary>Steers the player by the bot's judgement, straight on the snake, as a careful thumb would.</summary>
     sealed class Steer : Game.Foundation.Waits.BehaviourBase
     {
+        const int DecideEvery = 6;
+        readonly SteeringBrain brain = new();
+        Vector2 way;
+        int sinceDecision = DecideEvery;
+
         protected internal override void Update()
         {
-            if (!ArenaFlow.IsGameStart || Field?.TimeAttackPlayer is not { } player) return;
-            var t = (float)GameTime.Time * 0.35f;
-            var head = player.HeadTF.Position;
-            var dir = new Vector2(MathF.Sin(t), MathF.Cos(t * 0.7f));
-            if (head.Length() > 90) dir = Vector2.Normalize(new Vector2(-head.X, -head.Z));
-            player.UpdateDirection(dir);
+            if (!ArenaFlow.IsGameStart || Field is not { PlayerSnake: { IsDead: false } snake } field || field.TimeAttackPlayer is not { } player) return;
+            if (++sinceDecision >= DecideEvery)
+            {
+                sinceDecision = 0;
+                way = brain.Decide(field, snake);
+            }
+            if (way != Vector2.Zero) player.UpdateDirection(way);
         }
     }
 }

@@ -1,4 +1,3 @@
-using Quillfern.Game.Arena.Records;
 using Quillfern.Game.Core.Users;
 using Quillfern.Playtest.Driving;
 using static Quillfern.Playtest.Scenarios.TimeAttackPlay;
@@ -19,24 +18,16 @@ public sealed class BossLossScenario : Scenario
 
     public override void Run(GameDriver game)
     {
-        var lobby = ToLobby(game);
-        var (stage, gems) = (User.Stage, UserData.Gem);
-        Start(game);
-        var field = Field!;
-        var player = field.TimeAttackPlayer!;
-        var boss = field.BossSnake!;
-        var bot = new JoystickBot(game);
-        bot.PlayFor(3);
+        var play = new BossStage(game);
+        var (player, boss) = (play.Player, play.Boss);
+        play.Bot.PlayFor(3);
         Expect(player.Level < boss.Level, $"the player reached level {player.Level} of the boss's {boss.Level} in three seconds");
-        RunOutTheClock(game, bot);
-        WatchBossFight(game, "boss");
-        Expect(!boss.IsDead, "the boss fell to a weaker player");
-        Expect(player.IsDead, "the player lost the fight yet lives on");
-        game.Measure("player_level", player.Level);
-        game.Measure("boss_level", boss.Level);
-        CollectReward(game, lobby);
-        game.Measure("gems_won", UserData.Gem - gems);
-        Expect(UserData.Gem - gems == 2, $"a lost boss fight paid {UserData.Gem - gems} gems, not 2");
-        Expect(User.Stage == stage, $"a lost stage moved the lobby to stage {User.Stage}");
+        var won = play.FightAndCollect(() =>
+        {
+            Expect(!boss.IsDead, "the boss fell to a weaker player");
+            Expect(player.IsDead, "the player lost the fight yet lives on");
+        });
+        Expect(won == 2, $"a lost boss fight paid {won} gems, not 2");
+        Expect(User.Stage == play.Stage, $"a lost stage moved the lobby to stage {User.Stage}");
     }
 }

@@ -1,4 +1,3 @@
-using Quillfern.Game.Arena.Records;
 using Quillfern.Game.Core.Users;
 using Quillfern.Playtest.Driving;
 using static Quillfern.Playtest.Scenarios.TimeAttackPlay;
@@ -19,26 +18,16 @@ public sealed class BossWinScenario : Scenario
 
     public override void Run(GameDriver game)
     {
-        var lobby = ToLobby(game);
-        var (stage, gems) = (User.Stage, UserData.Gem);
-        Start(game);
-        var field = Field!;
-        var player = field.TimeAttackPlayer!;
-        var boss = field.BossSnake!;
-        var bot = new JoystickBot(game);
-        bot.PlayUntil(() => player.Level > boss.Level + 10 || AsksThePlayer(game), 60, "the player to outgrow the boss");
+        var play = new BossStage(game);
+        var (player, boss) = (play.Player, play.Boss);
+        play.Bot.PlayUntil(() => player.Level > boss.Level + 10 || AsksThePlayer(game), 60, "the player to outgrow the boss");
         Expect(!AsksThePlayer(game), "the bot died before it outgrew the boss");
         game.Shot("grown");
-        RunOutTheClock(game, bot);
-        WatchBossFight(game, "boss");
-        Expect(boss.IsDead && !player.IsDead, $"the boss (level {boss.Level}) did not fall to the player (level {player.Level})");
-        game.Measure("player_level", player.Level);
-        game.Measure("boss_level", boss.Level);
-        CollectReward(game, lobby);
-        game.Measure("gems_won", UserData.Gem - gems);
+        var won = play.FightAndCollect(() =>
+            Expect(boss.IsDead && !player.IsDead, $"the boss (level {boss.Level}) did not fall to the player (level {player.Level})"));
         game.Measure("stage", User.Stage);
-        Expect(UserData.Gem - gems == 3, $"a won boss fight paid {UserData.Gem - gems} gems, not 3");
-        Expect(User.Stage == stage + 1, $"a won stage left the lobby at stage {User.Stage}, not {stage + 1}");
+        Expect(won == 3, $"a won boss fight paid {won} gems, not 3");
+        Expect(User.Stage == play.Stage + 1, $"a won stage left the lobby at stage {User.Stage}, not {play.Stage + 1}");
         game.StepSeconds(1);
         game.Shot("lobby-next-stage");
     }

@@ -1,4 +1,5 @@
 using System.Numerics;
+using Quillfern.Content.Arena;
 using Quillfern.Content.Audio;
 using Quillfern.Content.Foundation;
 using Quillfern.Content.Kit;
@@ -152,12 +153,7 @@ public sealed class FlowScreensScenario : Scenario
         camera.Transform.Position = new Vector3(0, 22, -15);
         camera.Transform.LookAt(new Vector3(0, 0, 1.5f));
         camera.Add(new Camera { FieldOfView = 50, ClearColor = Color.Html("#7FC8E6"), NearClip = 0.5f, FarClip = 120 });
-        var pattern = new Texture(2, 2) { Filter = TextureFilter.Point, Wrap = TextureWrap.Repeat, Name = "FlowChecker" };
-        var (a, b) = (Color.Html("#A6E38A"), Color.Html("#9AD97D"));
-        pattern.SetPixel(0, 0, a);
-        pattern.SetPixel(1, 1, a);
-        pattern.SetPixel(1, 0, b);
-        pattern.SetPixel(0, 1, b);
+        var pattern = GroundPatterns.Checker("FlowChecker", Color.Html("#A6E38A"), Color.Html("#9AD97D"));
         var ground = new Node("Ground");
         ground.Add(new MeshRenderer { Mesh = QuadMesh.Build(40, 64), SharedMaterial = new Material("FlowGround") { Texture = pattern, TextureScale = new Vector2(20, 32), RenderQueue = -1 } });
         var cube = BevelledCube.Build();

@@ -1,6 +1,5 @@
 using Quillfern.Engine.Hosting;
 using Quillfern.Engine.Scene;
-using Quillfern.Engine.UI;
 using Quillfern.Game.Foundation.Overlay;
 using Quillfern.Playtest.Driving;
 

@@ -1,7 +1,6 @@
 using System.Numerics;
 using Quillfern.Content.Kit;
 using Quillfern.Content.Theme;
-using Quillfern.Engine.Scene;
 using Quillfern.Engine.UI;
 using Quillfern.Game.Foundation.UI;
 

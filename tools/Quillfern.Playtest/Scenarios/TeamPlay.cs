@@ -1,7 +1,6 @@
 using Quillfern.Game.Arena.Flow;
 using Quillfern.Game.Arena.LobbyScreen;
 using Quillfern.Game.Arena.Records;
-using Quillfern.Game.Arena.Views;
 using Quillfern.Game.Core.Statics;
 using Quillfern.Game.Modes.Selection;
 using Quillfern.Game.Modes.Team;

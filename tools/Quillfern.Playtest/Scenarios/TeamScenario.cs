@@ -1,6 +1,5 @@
 using Quillfern.Game.Arena.Views;
 using Quillfern.Game.Core.Statics;
-using Quillfern.Game.Modes.Team;
 using Quillfern.Game.Modes.Team.Views;
 using Quillfern.Playtest.Driving;
 

@@ -20,8 +20,7 @@ public static class TextFit
             foreach (var label in root.GetComponentsInChildren<Label>())
             {
                 if (!label.IsActiveAndEnabled || label.Text.Length == 0) continue;
-                if (label.Layout is { Fits: false })
-                    throw new ScenarioFailedException($"{language}: '{label.Text}' overflows {UiProbe.PathOf(label.Node)} ({label.Rect.Rect.Width:0}×{label.Rect.Rect.Height:0} at {label.Layout.FontSize:0.#})");
+                if (ScreenAudit.Overflow(label) is { } overflow) throw new ScenarioFailedException($"{language}: {overflow}");
                 if (stale.TryGetValue(label.Text, out var key))
                     throw new ScenarioFailedException($"{language}: {UiProbe.PathOf(label.Node)} still reads '{label.Text}', not this language's {key}");
             }

@@ -10,7 +10,6 @@ using Quillfern.Game.Meta.Progress;
 using Quillfern.Game.Meta.RewardPopup;
 using Quillfern.Game.Meta.Skins;
 using Quillfern.Game.Modes.Selection;
-using Quillfern.Game.Modes.Team;
 using Quillfern.Game.Modes.Team.Views;
 using Quillfern.Game.Modes.TimeAttack;
 using Quillfern.Game.Modes.TimeAttack.Views;

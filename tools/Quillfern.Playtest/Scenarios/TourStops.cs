@@ -1,6 +1,5 @@
 using Quillfern.Engine.Rendering;
 using Quillfern.Game.Core.Localize;
-using Quillfern.Game.Core.Statics;
 using Quillfern.Game.Foundation.Pool;
 using Quillfern.Playtest.Driving;
 

@@ -1,11 +1,9 @@
-using System.Numerics;
 using Quillfern.Content.Kit;
 using Quillfern.Content.Theme;
 using Quillfern.Content.Views;
 using Quillfern.Engine.Animation;
 using Quillfern.Engine.Curves;
 using Quillfern.Engine.Resources;
-using Quillfern.Engine.UI;
 using Quillfern.Game.Core.Statics;
 using Quillfern.Game.Modes.Team;
 using Quillfern.Game.Modes.Team.Views;

@@ -24,7 +24,7 @@ static class TeamRewardContent
 
     static RewardView_Team Build()
     {
-        var (wheel, arrow, blocks, values, roulette) = RouletteContent.Build();
+        var (wheel, roulette) = RouletteContent.Build();
         var info = Info(out var ingame, out var halo);
         var reward = RewardLine(out var line);
         var video = VideoButton("").Named("BTN_RVReward");
@@ -32,7 +32,7 @@ static class TeamRewardContent
         var title = Header("TEAM_RANK_BONUS");
         // The no-thanks button keeps its room while hidden, so the window does not jump when it comes.
         var noThanksRoom = Stack(548, Metrics.ButtonSmallHeight, noThanks.Pinned(new(0.5f, 0.5f)));
-        var window = Panel(Metrics.PopupWidth, title, info, reward, wheel, video, noThanksRoom).Named("Window");
+        var window = Panel(Metrics.PopupWidth, title, info, reward, wheel.RTF_Self, video, noThanksRoom).Named("Window");
         var (root, group, animator) = ModePopups.Root("RewardView_Team", window.Rect);
         root.Node.Add(new Canvas { SortingOrder = GameArt.PopupOrder });
         var paper = Bursts.Paper("PTC_Paper").Pinned(new(0.5f, 0.72f));
@@ -43,7 +43,7 @@ static class TeamRewardContent
         var v = root.Node.Add(new RewardView_Team { _roulette = roulette, _canvasGroup = group, _animator = animator });
         v.CLS_IngameInfo = ingame;
         v.CLS_Reward = line;
-        v.CLS_Roulette = new RewardView_Team_Base.RouletteGroup { GO_Self = wheel.Node, RTF_Self = wheel, TF_Arrow = arrow, LIST_GO_Block = blocks, LIST_IMG_Value = values };
+        v.CLS_Roulette = wheel;
         (v.BTN_RVReward, v.BTN_NoThanks, v.TF_Halo) = (video, noThanks, halo);
         v.TMP_RVCoin = video.Node.GetComponentInChildren<Label>()!;
         (v.PTC_BG, v.PTC_Paper) = (sparkles.Node.GetComponent<UiBurst>(), paper.Node.GetComponent<UiBurst>());

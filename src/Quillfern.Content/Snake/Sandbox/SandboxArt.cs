@@ -1,4 +1,5 @@
 using System.Numerics;
+using Quillfern.Content.Arena;
 using Quillfern.Engine.Hosting;
 using Quillfern.Engine.Maths;
 using Quillfern.Engine.Physics;
@@ -77,12 +78,7 @@ static class SandboxArt
     /// <summary>A low-contrast checked ground, so snakes and feed stand out on it.</summary>
     public static Node Ground(float halfSize)
     {
-        var pattern = new Texture(2, 2) { Filter = TextureFilter.Point, Wrap = TextureWrap.Repeat, Name = "SandboxGround" };
-        var (a, b) = (Color.Html("#cfe8b9"), Color.Html("#c3dfab"));
-        pattern.SetPixel(0, 0, a);
-        pattern.SetPixel(1, 1, a);
-        pattern.SetPixel(1, 0, b);
-        pattern.SetPixel(0, 1, b);
+        var pattern = GroundPatterns.Checker("SandboxGround", Color.Html("#cfe8b9"), Color.Html("#c3dfab"));
         var node = new Node("Ground");
         var tiles = halfSize / 2;
         node.Add(new MeshRenderer

@@ -5,7 +5,6 @@ using Quillfern.Engine.UI;
 using Quillfern.Game.Arena;
 using Quillfern.Game.Arena.Snake;
 using Quillfern.Game.Foundation.Waits;
-using Quillfern.Game.Modes.TimeAttack;
 
 namespace Quillfern.Content.Snake.Sandbox;
 

@@ -21,7 +21,7 @@ public static class BevelledCube
         ReadOnlySpan<float> steps = [-h, -inner, inner, h];
         var b = new MeshBuilder();
         Span<int> grid = stackalloc int[16];
-        foreach (var (normal, u, v) in Faces)
+        foreach (var (normal, u, v) in MeshBuilder.CubeFaces)
         {
             for (var j = 0; j < 4; j++)
                 for (var i = 0; i < 4; i++)
@@ -39,14 +39,4 @@ public static class BevelledCube
         }
         return b.Build("BevelledCube");
     }
-
-    static readonly (Vector3 Normal, Vector3 U, Vector3 V)[] Faces =
-    [
-        (Vector3.UnitY, Vector3.UnitX, Vector3.UnitZ),
-        (-Vector3.UnitY, Vector3.UnitX, Vector3.UnitZ),
-        (Vector3.UnitX, Vector3.UnitZ, Vector3.UnitY),
-        (-Vector3.UnitX, Vector3.UnitZ, Vector3.UnitY),
-        (Vector3.UnitZ, Vector3.UnitX, Vector3.UnitY),
-        (-Vector3.UnitZ, Vector3.UnitX, Vector3.UnitY),
-    ];
 }

@@ -61,4 +61,17 @@ public sealed class MeshBuilder
 
     public static readonly Color DefaultTop = Color.White;
     public static readonly Color DefaultSide = new(0.74f, 0.74f, 0.78f);
+
+    /// <summary>The six faces of a cube: each outward normal with the two axes that run across the face.</summary>
+    public static ReadOnlySpan<(Vector3 Normal, Vector3 U, Vector3 V)> CubeFaces => cubeFaces;
+
+    static readonly (Vector3 Normal, Vector3 U, Vector3 V)[] cubeFaces =
+    [
+        (Vector3.UnitY, Vector3.UnitX, Vector3.UnitZ),
+        (-Vector3.UnitY, Vector3.UnitX, Vector3.UnitZ),
+        (Vector3.UnitX, Vector3.UnitZ, Vector3.UnitY),
+        (-Vector3.UnitX, Vector3.UnitZ, Vector3.UnitY),
+        (Vector3.UnitZ, Vector3.UnitX, Vector3.UnitY),
+        (-Vector3.UnitZ, Vector3.UnitX, Vector3.UnitY),
+    ];
 }

@@ -11,17 +11,6 @@ public static class UiSpace
     /// <summary>The part of the canvas safe from notches and rounded corners: the whole canvas on this platform.</summary>
     public static RectF SafeArea => new(0, 0, UiSystem.ReferenceSize.X, UiSystem.ReferenceSize.Y);
 
-    /// <summary>
-    /// A world point in canvas units, given a camera's world-to-viewport function (x, y in 0..1 from the bottom
-    /// left, z the distance in front). Null when the point is behind the camera.
-    /// </summary>
-    public static Vector2? WorldToCanvas(Vector3 world, Func<Vector3, Vector3> worldToViewport)
-    {
-        var v = worldToViewport(world);
-        if (v.Z < 0) return null;
-        return new Vector2(v.X, v.Y) * UiSystem.ReferenceSize;
-    }
-
     /// <summary>A canvas point in the local units of a rectangle (relative to its pivot).</summary>
     public static Vector2 CanvasToLocal(RectTransform rect, Vector2 canvasPoint)
     {

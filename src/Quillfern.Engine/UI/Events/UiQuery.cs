@@ -36,13 +36,21 @@ public static class UiQuery
     /// Whether a press at the middle of the node lands on it or on something inside it, and where that is.
     /// False when it is hidden, off the canvas, or covered by anything that catches touches.
     /// </summary>
-    public static bool CanPress(Node node, out Vector2 point)
+    public static bool CanPress(Node node, out Vector2 point) => Probe(node, out point, out _) == PressBlock.None;
+
+    /// <summary>
+    /// Presses the middle of the node through the real hit test without sending anything, and says what, if
+    /// anything, keeps the press from it; <paramref name="hit"/> is what the press would land on.
+    /// </summary>
+    public static PressBlock Probe(Node node, out Vector2 point, out Node? hit)
     {
         point = Center(node);
-        if (!node.ActiveInHierarchy) return false;
+        hit = null;
+        if (!node.ActiveInHierarchy) return PressBlock.Hidden;
         var size = UiSystem.ReferenceSize;
-        if (point.X < 0 || point.Y < 0 || point.X > size.X || point.Y > size.Y) return false;
-        var hit = EventSystem.Current.Raycast(point);
-        return hit is not null && hit.Transform.IsChildOf(node.Transform);
+        if (point.X < 0 || point.Y < 0 || point.X > size.X || point.Y > size.Y) return PressBlock.OffCanvas;
+        hit = EventSystem.Current.Raycast(point)?.Node;
+        if (hit is null) return PressBlock.Missed;
+        return hit.Transform.IsChildOf(node.Transform) ? PressBlock.None : PressBlock.Covered;
     }
 }

@@ -1,5 +1,4 @@
 using System.Numerics;
-using Quillfern.Engine.Rendering;
 using Quillfern.Engine.Text;
 
 namespace Quillfern.Engine.UI;

@@ -34,8 +34,6 @@ public static class LayoutUtility
         return (min, MathF.Max(min, preferred), flexible);
     }
 
-    public static float GetPreferred(RectTransform rect, int axis) => GetSizes(rect, axis).Preferred;
-
     /// <summary>Whether a child takes part in its parent's layout.</summary>
     public static bool Participates(RectTransform child) =>
         child.Node.ActiveInHierarchy && child.Node.GetComponent<LayoutElement>() is not { IsActiveAndEnabled: true, IgnoreLayout: true };

@@ -1,5 +1,4 @@
 using Quillfern.Engine.Audio;
-using Quillfern.Engine.Hosting;
 using Quillfern.Engine.Logging;
 using Quillfern.Engine.Scene;
 using Quillfern.Engine.Storage;

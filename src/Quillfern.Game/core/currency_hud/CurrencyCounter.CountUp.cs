@@ -1,5 +1,4 @@
 using System.Collections;
-using System.Numerics;
 using Quillfern.Engine.Timing;
 
 namespace Quillfern.Game.Core.CurrencyHud;

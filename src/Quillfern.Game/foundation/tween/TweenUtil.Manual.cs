@@ -1,4 +1,3 @@
-using Quillfern.Engine.Rendering;
 using Quillfern.Engine.Scene;
 
 namespace Quillfern.Game.Foundation.Tweening;

@@ -1,6 +1,6 @@
 using System.Text;
-using System.Text.Json;
 using System.Text.Json.Nodes;
+using Quillfern.Engine.Json;
 using Quillfern.Game.Core.Users;
 using Quillfern.Game.Foundation.Logging;
 
@@ -33,7 +33,7 @@ public static partial class UserData
             Printer.Log(nameof(Load), "유저 데이터(json)가 null 입니다.");
             return false;
         }
-        if (Parse(json) is not JsonObject node)
+        if (JsonText.TryParse(json) is not JsonObject node)
         {
             Printer.Log(nameof(Load), "유저 데이터(node)가 null 입니다..");
             FileSaveUtil.SetAside(FILE_NAME, true);
@@ -59,18 +59,6 @@ public static partial class UserData
 
     /// <summary>The number of members a saved record holds.</summary>
     public static int MemberCount => Members.Length;
-
-    static JsonNode? Parse(string json)
-    {
-        try
-        {
-            return JsonNode.Parse(json);
-        }
-        catch (JsonException)
-        {
-            return null;
-        }
-    }
 
     static string? ValueOf(JsonObject node, string key) => node[key] switch
     {

@@ -6,7 +6,8 @@ namespace Quillfern.Game.Arena.Records;
 /// <summary>
 /// The player record as the player's snake reads it: the name, the upgrade counts, the lifetime score, and the
 /// worn skin. The skin comes from <paramref name="equipped"/> (the skin shop's choice) when given, otherwise
-/// from the saved skin id looked up in the field's catalogue (the first skin while none is saved).
+/// from the saved skin id looked up in the field's catalogue; the starter skin while none is saved, or when the
+/// saved one is not in the catalogue.
 /// </summary>
 public sealed class UserDataProfile(Func<int, SkinItem?>? catalogue, Func<SkinItem?>? equipped = null) : IPlayerProfile
 {
@@ -15,7 +16,11 @@ public sealed class UserDataProfile(Func<int, SkinItem?>? catalogue, Func<SkinIt
     public int ItemUpgradeCount => UserData.ItemUpgradeCount;
     public int LevelUpgradeCount => UserData.LevelUpgradeCount;
 
-    public SkinItem? EquippedSkin => equipped?.Invoke() ?? catalogue?.Invoke(Core.Users.User.Skin > 0 ? Core.Users.User.Skin : 1);
+    /// <summary>The skin a record wears before it has chosen one.</summary>
+    public const int StarterSkin = 1;
+
+    public SkinItem? EquippedSkin =>
+        equipped?.Invoke() ?? catalogue?.Invoke(Core.Users.User.Skin > 0 ? Core.Users.User.Skin : StarterSkin) ?? catalogue?.Invoke(StarterSkin);
 
     public event Action<string>? NickNameChanged
     {

@@ -1,10 +1,6 @@
 using System.Globalization;
 using System.Numerics;
-using Quillfern.Engine.Logging;
-using Quillfern.Engine.UI;
 using Quillfern.Game.Arena.LobbyScreen;
-using Quillfern.Game.Core.CurrencyHud;
-using Quillfern.Game.Core.Startup;
 using Quillfern.Game.Core.Users;
 
 namespace Quillfern.Game.Arena.Util;
@@ -15,56 +11,24 @@ namespace Quillfern.Game.Arena.Util;
 /// texts (999, 1.50K, 12.3K, 150K, 1.00M, 123M) are used by every screen that shows coins or gems; the float rows
 /// round in the device's number format, the integer rows drop the remainder.
 /// </summary>
-public sealed class CoinHUD : CurrencyHUDBase
+public sealed class CoinHUD : ShortcutCurrencyHUD
 {
-    public Button? _shortcutButton, _cheatButton;
-
-    protected override void _OnDestroy() { }
-
     protected override void _Start() => RefreshAll_CurrentType(User.Coin);
 
-    protected override void RegistEvent(Action<int> callback)
-    {
-        User.OnChangedCoinEvent += callback;
-        if (_shortcutButton is not null) _shortcutButton.Clicked += OpenShop;
-        if (_cheatButton is not null)
-        {
-            _cheatButton.Clicked += Cheat;
-            _cheatButton.Node.SetActive(BuildSetting.IS_DEV);
-        }
-    }
+    protected override void Follow(Action<int> callback) => User.OnChangedCoinEvent += callback;
 
-    protected override void UnregistEvent(Action<int> callback)
-    {
-        User.OnChangedCoinEvent -= callback;
-        if (_shortcutButton is not null) _shortcutButton.Clicked -= OpenShop;
-        if (_cheatButton is not null) _cheatButton.Clicked -= Cheat;
-    }
-
-    protected override void PlayHaptic() { }
-
-    protected override void _OnAbsorbParticle() { }
-
-    protected override void _ApplyValue_ForUI(int value) { }
+    protected override void Unfollow(Action<int> callback) => User.OnChangedCoinEvent -= callback;
 
     protected override int GetCurrencyValue_FromUserData() => User.IsInitialize ? User.Coin : 0;
-
-    protected override string ValueToString(int value) => GetCurrencyUnit(value);
-
-    public void EnableShortCut(bool enable) => _shortcutButton?.Node.SetActive(enable);
 
     /// <summary>The point the next coins burst from, on the focused coin counter; nothing without one.</summary>
     public static void SetSpreadPoint(Vector3 canvasWorldPosition) => GetFocusedHUD(typeof(CoinHUD))?.SetSpreadPoint_FromUI(canvasWorldPosition);
 
-    public static void UseFX(bool use)
-    {
-        if (GetFocusedHUD(typeof(CoinHUD)) is { } hud) hud.UseAbsorbFx = use;
-        else Log.Info($"{nameof(CoinHUD)}에 맞는 HUD가 없습니다.");
-    }
+    public static void UseFX(bool use) => UseFX<CoinHUD>(use);
 
-    static void OpenShop() => LobbyFeatures.Current.ShowShop?.Invoke(true);
+    protected override void OpenShortcut() => LobbyFeatures.Current.ShowShop?.Invoke(true);
 
-    static void Cheat() => User.Coin += 100000;
+    protected override void Cheat() => User.Coin += 100000;
 
     public static string GetCurrencyUnit(int currencyCount)
     {

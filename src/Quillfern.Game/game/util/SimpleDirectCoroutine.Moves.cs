@@ -13,30 +13,14 @@ namespace Quillfern.Game.Arena.Util;
 public static partial class SimpleDirectCoroutine
 {
     /// <summary>A world move; with yoyo it goes back and forth, one leg after the other, until stopped.</summary>
-    public static IEnumerator Co_LerpPosition(Transform tf, Vector3 startPos, Vector3 targetPos, AnimationCurve curve, float duration, bool yoyo)
-    {
-        do
-        {
-            yield return Co_LerpPosition(tf, startPos, targetPos, curve, duration, (Action?)null);
-            (startPos, targetPos) = (targetPos, startPos);
-            if (yoyo) yield return null;
-        }
-        while (yoyo);
-    }
+    public static IEnumerator Co_LerpPosition(Transform tf, Vector3 startPos, Vector3 targetPos, AnimationCurve curve, float duration, bool yoyo) =>
+        Legs(startPos, targetPos, yoyo, (from, to) => Co_LerpPosition(tf, from, to, curve, duration, (Action?)null));
 
     public static IEnumerator Co_LerpPosition(Transform tf, Vector3 startPos, Vector3 targetPos, AnimationCurve curve, float duration, Action? doneCallback) =>
         Blend(duration, t => tf.Position = Vector3.Lerp(startPos, targetPos, Clamped(curve, t)), () => tf.Position = targetPos, doneCallback);
 
-    public static IEnumerator Co_LerpAnchoredPosition(RectTransform rtf, Vector2 startPos, Vector2 targetPos, AnimationCurve curve, float duration, bool yoyo)
-    {
-        do
-        {
-            yield return Co_LerpAnchoredPosition(rtf, startPos, targetPos, curve, duration, (Action?)null);
-            (startPos, targetPos) = (targetPos, startPos);
-            if (yoyo) yield return null;
-        }
-        while (yoyo);
-    }
+    public static IEnumerator Co_LerpAnchoredPosition(RectTransform rtf, Vector2 startPos, Vector2 targetPos, AnimationCurve curve, float duration, bool yoyo) =>
+        Legs(startPos, targetPos, yoyo, (from, to) => Co_LerpAnchoredPosition(rtf, from, to, curve, duration, (Action?)null));
 
     public static IEnumerator Co_LerpAnchoredPosition(RectTransform tf, Vector2 startPos, Vector2 targetPos, AnimationCurve curve, float duration, Action? callback) =>
         Blend(duration, t => tf.AnchoredPosition = Vector2.Lerp(startPos, targetPos, Clamped(curve, t)), () => tf.AnchoredPosition = targetPos, callback);
@@ -86,6 +70,18 @@ public static partial class SimpleDirectCoroutine
     public static IEnumerator Co_LerpCurrency(Label tmp, int startNum, int targetNum, float duration, AnimationCurve curve) =>
         Blend(duration, t => tmp.Text = "x" + CoinHUD.GetCurrencyUnit((int)(startNum + (targetNum - startNum) * Clamped(curve, t))),
             () => tmp.Text = "x" + CoinHUD.GetCurrencyUnit(targetNum), null);
+
+    /// <summary>One leg from <paramref name="from"/> to <paramref name="to"/>; with yoyo, legs back and forth until stopped.</summary>
+    static IEnumerator Legs<T>(T from, T to, bool yoyo, Func<T, T, IEnumerator> leg)
+    {
+        do
+        {
+            yield return leg(from, to);
+            (from, to) = (to, from);
+            if (yoyo) yield return null;
+        }
+        while (yoyo);
+    }
 
     /// <summary>Pops the element out towards a random spread point, then flies it from its start into the target.</summary>
     public static IEnumerator Co_Absorb(RectTransform tf, Vector2 startPos, Vector2 targetPos, AnimationCurve curve, Action? callback)

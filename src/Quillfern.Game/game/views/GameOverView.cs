@@ -22,15 +22,6 @@ public abstract class GameOverView_Base : UIBase
         public Transform TF_Coin = null!;
     }
 
-    public sealed class RouletteGroup
-    {
-        public Node GO_Self = null!;
-        public RectTransform RTF_Self = null!;
-        public Transform TF_Arrow = null!;
-        public List<Node> LIST_GO_Block = [];
-        public List<Image> LIST_IMG_Value = [];
-    }
-
     public Reward CLS_Reward = new();
     public RouletteGroup CLS_Roulette = new();
     public Button BTN_RVReward = null!, BTN_NoThanks = null!;

@@ -1,6 +1,5 @@
 using System.Numerics;
 using Quillfern.Engine.Maths;
-using Quillfern.Engine.Rendering;
 using Quillfern.Engine.Scene;
 using Quillfern.Engine.Tweens;
 using Quillfern.Engine.UI;

@@ -1,7 +1,7 @@
 using System.Collections;
 using System.Globalization;
-using System.Text.Json;
 using System.Text.Json.Nodes;
+using Quillfern.Engine.Json;
 using Quillfern.Engine.Tasks;
 using Quillfern.Game.Core.Users;
 using Quillfern.Game.Services;
@@ -45,16 +45,7 @@ public sealed partial class LuckyspinModel
             Printer.Log(nameof(Load), FILE_NAME + ".json을 찾지 못했습니다.");
             return;
         }
-        JsonNode? node;
-        try
-        {
-            node = JsonNode.Parse(json);
-        }
-        catch (JsonException)
-        {
-            node = null;
-        }
-        if (node is not JsonObject root)
+        if (JsonText.TryParse(json) is not JsonObject root)
         {
             Printer.Warning(nameof(Load), "JSON 파싱에 실패했습니다.");
             return;

@@ -1,11 +1,8 @@
 using System.Collections;
 using Quillfern.Engine.Curves;
-using Quillfern.Engine.Hosting;
 using Quillfern.Engine.Maths;
 using Quillfern.Engine.Scene;
-using Quillfern.Engine.Tasks;
 using Quillfern.Engine.Timing;
-using Quillfern.Game.Core.Startup;
 using Quillfern.Game.Foundation.Logging;
 using Quillfern.Game.Foundation.Waits;
 

@@ -1,5 +1,4 @@
 using System.Collections;
-using System.Numerics;
 using Quillfern.Engine.Maths;
 using Quillfern.Engine.Scene;
 using Quillfern.Engine.Tasks;

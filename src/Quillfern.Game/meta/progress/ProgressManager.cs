@@ -2,7 +2,6 @@ using System.Collections;
 using Quillfern.Engine.Hosting;
 using Quillfern.Engine.Scene;
 using Quillfern.Engine.Tasks;
-using Quillfern.Engine.UI;
 using Quillfern.Game.Core.Localize;
 using Quillfern.Game.Core.Statics;
 using Quillfern.Game.Foundation.Logging;
@@ -138,7 +137,12 @@ public sealed partial class ProgressManager
         track.Init(_progression, _maxLevel, stops, GetReward, ProgressTrack.ConfigOf(_currentStage));
         track.RefreshTitle(TitleText());
         track.RefreshBestScore(BestScoreText());
-        claim.Init(track, stops, _progression, done);
+        // Once paying starts the stops count as claimed, so a game closed during the slot machine does not pay them again.
+        claim.Init(track, stops, _progression, done, () =>
+        {
+            _progression = stops.Count;
+            Save();
+        });
         Printer.Log(nameof(GetReward), $"{_currentStage}스테이지 보상을 {_progression}부터 획득합니다.");
     }
 

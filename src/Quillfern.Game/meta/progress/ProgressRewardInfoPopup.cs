@@ -5,7 +5,6 @@ using Quillfern.Engine.Rendering;
 using Quillfern.Engine.Scene;
 using Quillfern.Engine.Tasks;
 using Quillfern.Engine.Tweens;
-using Quillfern.Engine.UI;
 using Quillfern.Game.Arena.Util;
 using Quillfern.Game.Core.Statics;
 using Quillfern.Game.Foundation.Pool;

@@ -40,14 +40,19 @@ public sealed class ProgressRewardView : ProgressRewardView_Base
     readonly Dictionary<EGlobalRewardType, ProgressRewardPanel> _panelDict = [];
     readonly List<(EGlobalRewardType Type, int Value)> _rewardValueDict = [];
     Action? _doneCallback;
+    Action? _onGrant;
+    float? _rowWidth;
     ProgressView? _track;
     bool _granting;
 
     public IReadOnlyList<(EGlobalRewardType Type, int Value)> Values => _rewardValueDict;
 
-    public void Init(ProgressView track, IReadOnlyList<ProgressRewardGroup> stops, int progression, Action? doneCallback)
+    /// <param name="onGrant">Runs once as the get button starts paying, so the caller can record the claim before a
+    /// slot machine or a quit can interrupt the grants.</param>
+    public void Init(ProgressView track, IReadOnlyList<ProgressRewardGroup> stops, int progression, Action? doneCallback, Action? onGrant = null)
     {
         _doneCallback = GlobalRewardManager.Once(doneCallback);
+        _onGrant = onGrant;
         _track = track;
         CVG_BG?.Alpha = 0;
         TF_Title?.LocalScale = new Vector3(0, 1, 0);
@@ -132,11 +137,30 @@ public sealed class ProgressRewardView : ProgressRewardView_Base
         }
         panel.Init(new GlobalRewardInfo(type, 0, GlobalRewardManager.LoadIcon(type)));
         panel.ShowFadeIn();
-        return _panelDict[type] = panel;
+        _panelDict[type] = panel;
+        FitRow(panel.Node.Rect?.Size.X ?? 0);
+        return panel;
+    }
+
+    /// <summary>A late stage pays more kinds than the row holds side by side; the row then widens to hold them all and
+    /// shrinks to stay on screen.</summary>
+    void FitRow(float tileWidth)
+    {
+        if (RTF_Layout is null) return;
+        _rowWidth ??= RTF_Layout.SizeDelta.X;
+        var spacing = RTF_Layout.Node.GetComponent<LinearLayout>()?.Spacing ?? 0;
+        var count = _panelDict.Count;
+        var needed = MathF.Max(_rowWidth.Value, count * tileWidth + (count - 1) * spacing);
+        // The row may be laid out wider than a narrow screen: fit whichever is less, with a margin at each side.
+        var room = RTF_Layout.Parent is RectTransform screen ? MathF.Min(_rowWidth.Value, screen.Size.X - 40) : _rowWidth.Value;
+        var scale = MathF.Min(1, room / needed);
+        RTF_Layout.SizeDelta = RTF_Layout.SizeDelta with { X = needed };
+        RTF_Layout.LocalScale = new Vector3(scale, scale, 1);
     }
 
     IEnumerator Co_Grant()
     {
+        _onGrant?.Invoke();
         foreach (var (type, value) in _rewardValueDict)
         {
             var panel = _panelDict.GetValueOrDefault(type);

@@ -8,7 +8,6 @@ using Quillfern.Game.Core.Audio;
 using Quillfern.Game.Core.Statics;
 using Quillfern.Game.Foundation.Logging;
 using Quillfern.Game.Foundation.Pool;
-using Quillfern.Game.Meta.Services;
 
 namespace Quillfern.Game.Meta.RewardPopup;
 

@@ -1,7 +1,6 @@
 using System.Collections;
 using System.Numerics;
 using Quillfern.Engine.Curves;
-using Quillfern.Engine.Tweens;
 using Quillfern.Game.Arena.Util;
 
 namespace Quillfern.Game.Meta.RewardPopup;

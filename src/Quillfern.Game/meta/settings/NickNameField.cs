@@ -1,6 +1,4 @@
-using Quillfern.Engine.Scene;
 using Quillfern.Engine.UI;
-using Quillfern.Game.Foundation.UI;
 
 namespace Quillfern.Game.Meta.Setting;
 

@@ -1,4 +1,3 @@
-using Quillfern.Engine.Scene;
 using Quillfern.Engine.UI;
 using Quillfern.Game.Foundation.UI;
 

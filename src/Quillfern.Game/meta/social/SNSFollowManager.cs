@@ -1,8 +1,8 @@
 using System.Globalization;
 using System.Numerics;
-using System.Text.Json;
 using System.Text.Json.Nodes;
 using Quillfern.Engine.Hosting;
+using Quillfern.Engine.Json;
 using Quillfern.Engine.Resources;
 using Quillfern.Game.Arena.Records;
 using Quillfern.Game.Core.Audio;
@@ -89,16 +89,7 @@ public sealed partial class SNSFollowManager
             _printer.Log(nameof(Load), "데이터(json)가 null 입니다.");
             return;
         }
-        JsonNode? node;
-        try
-        {
-            node = JsonNode.Parse(json);
-        }
-        catch (JsonException)
-        {
-            node = null;
-        }
-        if (node is not JsonArray array)
+        if (JsonText.TryParse(json) is not JsonArray array)
         {
             _printer.Warning(nameof(Load), "데이터(node)가 null 입니다..");
             return;

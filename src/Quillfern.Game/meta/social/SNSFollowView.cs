@@ -1,7 +1,6 @@
 using System.Numerics;
 using Quillfern.Engine.UI;
 using Quillfern.Game.Core.Audio;
-using Quillfern.Game.Foundation.UI;
 
 namespace Quillfern.Game.Meta.Social;
 

@@ -1,10 +1,8 @@
 using System.Numerics;
-using Quillfern.Engine.Scene;
 using Quillfern.Engine.UI;
 using Quillfern.Game.Arena.Util;
 using Quillfern.Game.Core.Audio;
 using Quillfern.Game.Core.Localize;
-using Quillfern.Game.Foundation.UI;
 
 namespace Quillfern.Game.Meta.Social;
 

@@ -1,5 +1,6 @@
 using System.Globalization;
 using System.Text.Json.Nodes;
+using Quillfern.Engine.Json;
 
 namespace Quillfern.Game.Meta.StepUp;
 
@@ -37,16 +38,5 @@ public static class SaveText
     }
 
     /// <summary>The file's object, or null when it is empty or not a JSON object.</summary>
-    public static JsonObject? Parse(string? text)
-    {
-        if (string.IsNullOrEmpty(text)) return null;
-        try
-        {
-            return JsonNode.Parse(text) as JsonObject;
-        }
-        catch (System.Text.Json.JsonException)
-        {
-            return null;
-        }
-    }
+    public static JsonObject? Parse(string? text) => JsonText.TryParse(text) as JsonObject;
 }

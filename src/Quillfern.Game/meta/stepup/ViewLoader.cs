@@ -1,4 +1,3 @@
-using Quillfern.Engine.Resources;
 using Quillfern.Engine.Scene;
 using Quillfern.Game.Foundation.Pool;
 

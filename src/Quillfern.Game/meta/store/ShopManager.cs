@@ -4,7 +4,6 @@ using Quillfern.Game.Arena.Flow;
 using Quillfern.Game.Arena.Records;
 using Quillfern.Game.Core.Audio;
 using Quillfern.Game.Core.Statics;
-using Quillfern.Game.Core.Users;
 using Quillfern.Game.Foundation.Logging;
 using Quillfern.Game.Meta.Skins;
 using Quillfern.Game.Services.Ads;

@@ -5,7 +5,6 @@ using Quillfern.Game.Arena.Util;
 using Quillfern.Game.Core.Statics;
 using Quillfern.Game.Core.Users;
 using Quillfern.Game.Foundation.UI;
-using Quillfern.Game.Meta.RewardPopup;
 
 namespace Quillfern.Game.Meta.Store;
 

@@ -35,7 +35,6 @@ public sealed partial class FieldSetting_Infinite : FieldSettingBase, ISnakeFiel
     readonly LogClassPrinter _printer = new("FieldSetting_Infinite", "#c07bff");
     readonly List<Enemy_Infinite> _enemySnakes = [];
     readonly Stack<Enemy_Infinite> _deadEnemyPool = new();
-    BodyPool? _bodyPool;
     Player_Infinite? _playerSnake;
     SnakeTuning _tuning = SnakeTuning.Generic;
     float _rankTimer, _enemyCheckTimer, _growTimer, _respawnTimer, _outlineRefreshTimer;
@@ -105,7 +104,7 @@ public sealed partial class FieldSetting_Infinite : FieldSettingBase, ISnakeFiel
         SnakePart.Clear();
         CameraSetting.Instance?.SetDefault();
         CreatePools();
-        _bodyPool = new BodyPool(PoolTF ?? Transform);
+        CreateBodyPool();
         Profile ??= new UserDataProfile(SkinCatalogue);
         if (!LoadPhases()) return;
         _tuning = InfiniteTuning.FromTable();
@@ -208,15 +207,6 @@ public sealed partial class FieldSetting_Infinite : FieldSettingBase, ISnakeFiel
     public void PromoteFieldGround(Action? doneCallback) { }
 
     public void ReadyGame() { }
-
-    public ISnakeBody? GetBody() => _bodyPool?.GetBody();
-
-    public void ReturnBody(ISnakeBody? body) => _bodyPool?.ReturnBody(body);
-
-    void IFieldSetting.ReturnItem(Item? item)
-    {
-        if (item is not null) ReturnItem(item);
-    }
 
     void IFieldSetting.TrySpawnEffect(EEffectType type, Vector3 pos, Vector3 scale, bool force) => TrySpawnEffect(type, pos, scale, force);
 

@@ -1,6 +1,5 @@
 using Quillfern.Engine.Logging;
 using Quillfern.Engine.Rendering;
-using Quillfern.Engine.Scene;
 using Quillfern.Game.Arena.Records;
 using Quillfern.Game.Core.Statics;
 using Quillfern.Game.Foundation.Pool;

@@ -1,6 +1,5 @@
 using Quillfern.Engine.Logging;
 using Quillfern.Engine.Rendering;
-using Quillfern.Engine.Scene;
 using Quillfern.Engine.UI;
 using Quillfern.Game.Core.Localize;
 using Quillfern.Game.Core.Statics;

@@ -1,4 +1,3 @@
-using Quillfern.Engine.Curves;
 using Quillfern.Engine.Rendering;
 using Quillfern.Engine.Scene;
 using Quillfern.Engine.UI;

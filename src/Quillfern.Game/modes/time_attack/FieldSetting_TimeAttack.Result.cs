@@ -1,4 +1,3 @@
-using System.Numerics;
 using Quillfern.Game.Arena.Flow;
 using Quillfern.Game.Arena.Records;
 using Quillfern.Game.Arena.Views;

@@ -1,6 +1,7 @@
 using System.Numerics;
 using Quillfern.Engine.Scene;
 using Quillfern.Game.Arena;
+using Quillfern.Game.Arena.Records;
 using Quillfern.Game.Arena.Snake;
 using Quillfern.Game.Arena.Snake.Skins;
 using Quillfern.Game.Core.Statics;
@@ -19,7 +20,6 @@ public sealed partial class FieldSetting_TimeAttack : ISnakeField
 
     readonly List<Enemy_TimeAttack> _enemySnakes = [];
     readonly Stack<Enemy_TimeAttack> _deadEnemyPool = new();
-    BodyPool? _bodyPool;
 
     /// <summary>The skins by id. The skin catalogue answers here; an enemy whose skin it lacks is left out.</summary>
     public Func<int, SkinItem?>? SkinCatalogue { get; set; }
@@ -55,7 +55,7 @@ public sealed partial class FieldSetting_TimeAttack : ISnakeField
     /// <summary>Builds the field with its own player and enemies from their templates; without a record given, the saved one.</summary>
     public void Init()
     {
-        Profile ??= new UserRecordProfile(SkinCatalogue);
+        Profile ??= new UserDataProfile(SkinCatalogue);
         Init(CreatePlayer());
     }
 
@@ -63,7 +63,7 @@ public sealed partial class FieldSetting_TimeAttack : ISnakeField
     {
         ObjectLayer.ApplyCollisionMatrix();
         SnakePart.Clear();
-        _bodyPool = new BodyPool(PoolTF ?? Transform);
+        CreateBodyPool();
         var player = ObjectUtil.LoadAndInstantiate<Player_TimeAttack>(PATH_PLAYER, Transform);
         if (player is null)
         {
@@ -150,15 +150,6 @@ public sealed partial class FieldSetting_TimeAttack : ISnakeField
     {
         _playerSnake?.StopMove();
         foreach (var e in _enemySnakes) e.StopMove();
-    }
-
-    public ISnakeBody? GetBody() => _bodyPool?.GetBody();
-
-    public void ReturnBody(ISnakeBody? body) => _bodyPool?.ReturnBody(body);
-
-    void IFieldSetting.ReturnItem(Item? item)
-    {
-        if (item is not null) ReturnItem(item);
     }
 
     void IFieldSetting.TrySpawnEffect(EEffectType type, Vector3 pos, Vector3 scale, bool force) => TrySpawnEffect(type, pos, scale, force);

@@ -3,7 +3,6 @@ using Quillfern.Engine.Rendering;
 using Quillfern.Engine.Scene;
 using Quillfern.Game.Arena;
 using Quillfern.Game.Arena.Records;
-using Quillfern.Game.Arena.Snake;
 using Quillfern.Game.Core.Statics;
 using Quillfern.Game.Core.Users;
 using Quillfern.Game.Foundation.Logging;

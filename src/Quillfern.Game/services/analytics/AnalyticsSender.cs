@@ -1,7 +1,6 @@
 using System.Globalization;
 using Quillfern.Engine.Hosting;
 using Quillfern.Engine.Logging;
-using Quillfern.Engine.Storage;
 using Quillfern.Game.Core.Startup;
 using Quillfern.Game.Services.Sdk;
 

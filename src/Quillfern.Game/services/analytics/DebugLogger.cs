@@ -1,4 +1,3 @@
-using Quillfern.Engine.Logging;
 using Quillfern.Game.Core.Startup;
 
 namespace Quillfern.Game.Services.Analytics;

@@ -1,12 +1,9 @@
 using System.Collections;
 using System.Globalization;
-using System.Text.Json.Nodes;
 using Quillfern.Engine.Hosting;
-using Quillfern.Engine.Json;
 using Quillfern.Engine.Tasks;
 using Quillfern.Engine.Timing;
 using Quillfern.Game.Core.Statics;
-using Quillfern.Game.Core.Users;
 
 namespace Quillfern.Game.Services.InterstitialTiming;
 
@@ -15,7 +12,7 @@ namespace Quillfern.Game.Services.InterstitialTiming;
 /// ran and the interstitials passed today ("qf_ft_di"), waits the day's interval for the next one and then
 /// raises <see cref="IsIntervalOver"/> until <see cref="MoveNextInterval"/> acknowledges it.
 /// </summary>
-public static class DynamicIntervalManager
+public static partial class DynamicIntervalManager
 {
     public const string FILE_PATH = "qf_ft_di";
     public const string JNN_LAST_DATE = "ld";
@@ -86,108 +83,6 @@ public static class DynamicIntervalManager
             return false;
         }
         s.IsInited = true;
-        return true;
-    }
-
-    static string Info(State s) => $"lastDate: {s.LastDate.ToString("d", CultureInfo.InvariantCulture)},  days: {s.Days},  progress: {s.Progress}";
-
-    static void LoadFile(State s)
-    {
-        s.LastDate = Today;
-        s.Days = 1;
-        s.Progress = 0;
-        var text = FileSaveUtil.Load(FILE_PATH, true, true);
-        if (text.Length == 0)
-        {
-            Log.Log(nameof(LoadFile), "There are no saved files. This is first time accessing it. result: TRUE,  " + Info(s));
-            return;
-        }
-        if (JsonText.Parse(text) is not JsonObject o)
-        {
-            Log.Log(nameof(LoadFile), "The saved file is corrupted. It will be treated as a first-time access. result: TRUE,  " + Info(s));
-            return;
-        }
-        var ld = o.String(JNN_LAST_DATE);
-        if (ld.Length == 0)
-        {
-            Log.Log(nameof(LoadFile), "The last date is not saved. It will be treated as a first-time access. result: TRUE,  " + Info(s));
-            return;
-        }
-        s.LastDate = DateTime.TryParseExact(ld, DateFormat, CultureInfo.GetCultureInfo("en-US"), DateTimeStyles.None, out var d) ? d.Date : DateTime.MinValue;
-        // A missing or zero day count is a first day, not a day 0 that has no schedule.
-        s.Days = Math.Max(1, o.Int(JNN_DAYS));
-        s.Progress = Math.Max(0, o.Int(JNN_NUMBER_OF_IS_ADS_VIEWED));
-        if (s.LastDate == Today)
-        {
-            Log.Log(nameof(LoadFile), "Logged in again today. result: TRUE,  " + Info(s));
-            return;
-        }
-        s.LastDate = Today;
-        s.Progress = 0;
-        s.Days++;
-        SaveFile(s);
-        Log.Log(nameof(LoadFile), "A day has passed. result: TRUE,  lastDate: " + Info(s));
-    }
-
-    static void SaveFile(State s)
-    {
-        var o = new JsonObject
-        {
-            [JNN_LAST_DATE] = s.LastDate.ToString(DateFormat, CultureInfo.GetCultureInfo("en-US")),
-            [JNN_DAYS] = s.Days.ToString(CultureInfo.InvariantCulture),
-            [JNN_NUMBER_OF_IS_ADS_VIEWED] = s.Progress.ToString(CultureInfo.InvariantCulture),
-        };
-        FileSaveUtil.Save(FILE_PATH, o.ToJsonString(), true, true);
-        Log.Log(nameof(SaveFile), Info(s));
-    }
-
-    static bool CollectTable(State s)
-    {
-        foreach (var row in Table())
-        {
-            if (row is null) continue;
-            if (!s.Groups.TryGetValue(row.group, out var g))
-            {
-                g = new StaticsGroupData(row.group);
-                s.Groups[row.group] = g;
-                if (s.Groups.Count == 1) s.FirstGroup = row.group;
-            }
-            g.AddData(row);
-        }
-        if (s.Groups.Count > 0) return true;
-        Log.Log(nameof(CollectTable), "There is no static information available. result: FALSE");
-        return false;
-    }
-
-    static void LoadGroupId(State s)
-    {
-        s.GroupId = ServiceContext.Remote.Int(RC_KEY_GROUP_ID);
-        if (s.GroupId == 0)
-        {
-            Log.Warning(nameof(LoadGroupId), "The group ID could not be found in the RemoteConfig sheet. Using the default group ID 1.");
-            s.GroupId = 1;
-        }
-        Log.End(nameof(LoadGroupId), $"result: TRUE,  groupId: {s.GroupId}");
-    }
-
-    static bool LoadTodayData(State s)
-    {
-        if (!s.Groups.TryGetValue(s.GroupId, out var group))
-        {
-            Log.Log(nameof(LoadTodayData), $"Could not find sheet information corresponding to the selected group ID. Using the first group instead. groupId: {s.GroupId}");
-            if (!s.Groups.TryGetValue(s.FirstGroup, out group))
-            {
-                Log.Error(nameof(LoadTodayData), "There is no available group information. result: FALSE");
-                return false;
-            }
-        }
-        var today = group.GetData(s.Days);
-        if (today is null)
-        {
-            Log.Error(nameof(LoadTodayData), $"Could not find information for the specified day in the group. day: {s.Days}");
-            return false;
-        }
-        s.Today = today;
         return true;
     }
 

@@ -2,7 +2,6 @@ using System.Globalization;
 using System.Text;
 using System.Text.Json.Nodes;
 using Quillfern.Engine.Json;
-using Quillfern.Engine.Logging;
 using Quillfern.Engine.Timing;
 using Quillfern.Game.Core.Startup;
 using Quillfern.Game.Services.Sdk;

@@ -69,10 +69,10 @@ public sealed partial class CameraSetting : BehaviourBase, ISnakeCamera
     }
 
     /// <summary>
-    /// The view's half height at the first form. Close enough that a fresh four-cube snake reads at a glance;
-    /// each form widens it by the player's camera offsets.
+    /// The view's half height before the first form change; each form widens it by the player's camera offsets,
+    /// so a grown snake keeps room around it on screen.
     /// </summary>
-    public const float DefaultOrthoSize = 16f;
+    public const float DefaultOrthoSize = 20f;
 
     public void SetDefault()
     {

@@ -66,7 +66,7 @@ public abstract partial class FieldSettingBase : BehaviourBase, IArenaField
 
     public Item? GetItem(EItemType type) => _itemPool?.GetItem(type);
 
-    public void ReturnItem(Item item) => _itemPool?.ReturnItem(item);
+    public void ReturnItem(Item? item) => _itemPool?.ReturnItem(item);
 
     public void ReturnAllItem() => _itemPool?.ReturnAllItem();
 

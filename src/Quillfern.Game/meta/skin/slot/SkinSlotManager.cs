@@ -1,7 +1,6 @@
 using Quillfern.Engine.Hosting;
 using Quillfern.Game.Arena.Snake.Skins;
 using Quillfern.Game.Core.Statics;
-using Quillfern.Game.Foundation.Ext;
 using Quillfern.Game.Foundation.Logging;
 using Quillfern.Game.Foundation.Pool;
 using Quillfern.Game.Meta.Services;

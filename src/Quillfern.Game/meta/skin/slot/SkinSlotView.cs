@@ -3,13 +3,10 @@ using System.Numerics;
 using Quillfern.Engine.Animation;
 using Quillfern.Engine.Curves;
 using Quillfern.Engine.Logging;
-using Quillfern.Engine.Rendering;
-using Quillfern.Engine.Scene;
 using Quillfern.Engine.Tasks;
 using Quillfern.Engine.Tweens;
 using Quillfern.Engine.UI;
 using Quillfern.Game.Arena.Snake.Skins;
-using Quillfern.Game.Core.Statics;
 using Quillfern.Game.Foundation.Pool;
 
 namespace Quillfern.Game.Meta.Skins;

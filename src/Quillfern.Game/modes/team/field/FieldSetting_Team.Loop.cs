@@ -1,6 +1,5 @@
 using System.Numerics;
 using Quillfern.Engine.Hosting;
-using Quillfern.Engine.Maths;
 using Quillfern.Engine.Timing;
 using Quillfern.Game.Arena;
 using Quillfern.Game.Arena.Records;

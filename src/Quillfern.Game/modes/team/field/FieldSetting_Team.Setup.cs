@@ -43,7 +43,7 @@ public sealed partial class FieldSetting_Team
         CameraSetting.Instance?.SetDefault();
         _tuning = TeamTuning.Load();
         CreatePools();
-        _bodyPool = new BodyPool(PoolTF ?? Transform);
+        CreateBodyPool();
         _dynamicWall = GroundWall;
         var nation = UserData.Player_NationCode;
         if (NationSkin(nation) is not { } skin)

@@ -32,7 +32,6 @@ public sealed partial class FieldSetting_Team : FieldSettingBase, ISnakeField
     readonly List<Enemy_Team> _enemys_Team = [];
     readonly Queue<Enemy_Team> _deadEnemyPool = new();
     Player_Team? _playerTeam;
-    BodyPool? _bodyPool;
     TeamModeManager? _teamModeManager;
     SnakeTuning _tuning = SnakeTuning.Generic;
 
@@ -98,15 +97,6 @@ public sealed partial class FieldSetting_Team : FieldSettingBase, ISnakeField
     public SkinItem? NationSkin(int nationCode) => SkinCatalogue?.Invoke(NationSkinData.GetSkinID(nationCode));
 
     public void ReadyGame() { }
-
-    public ISnakeBody? GetBody() => _bodyPool?.GetBody();
-
-    public void ReturnBody(ISnakeBody? body) => _bodyPool?.ReturnBody(body);
-
-    void IFieldSetting.ReturnItem(Item? item)
-    {
-        if (item is not null) ReturnItem(item);
-    }
 
     void IFieldSetting.TrySpawnEffect(EEffectType type, Vector3 pos, Vector3 scale, bool force) => TrySpawnEffect(type, pos, scale, force);
 

@@ -7,7 +7,6 @@ using Quillfern.Engine.Tasks;
 using Quillfern.Engine.Tweens;
 using Quillfern.Engine.UI;
 using Quillfern.Game.Arena.Util;
-using Quillfern.Game.Arena.Views;
 using Quillfern.Game.Core.Audio;
 
 namespace Quillfern.Game.Modes.Team.Views;

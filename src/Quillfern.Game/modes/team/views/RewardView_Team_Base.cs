@@ -1,5 +1,6 @@
 using Quillfern.Engine.Scene;
 using Quillfern.Engine.UI;
+using Quillfern.Game.Arena.Views;
 using Quillfern.Game.Foundation.UI;
 
 namespace Quillfern.Game.Modes.Team.Views;
@@ -30,15 +31,6 @@ public abstract class RewardView_Team_Base : UIBase
         public Label TMP_Coin = null!, TMP_Jam = null!;
         public RectTransform TF_Coin = null!, TF_Jam = null!, TF_CoinBG = null!;
         public List<UiBurst> LIST_PTC_Coin = [];
-    }
-
-    public sealed class RouletteGroup
-    {
-        public Node GO_Self = null!;
-        public RectTransform RTF_Self = null!;
-        public Transform TF_Arrow = null!;
-        public List<Node> LIST_GO_Block = [];
-        public List<Image> LIST_IMG_Value = [];
     }
 
     public IngameInfo CLS_IngameInfo = new();

@@ -1,7 +1,5 @@
 using System.Collections;
 using System.Numerics;
-using Quillfern.Engine.Curves;
-using Quillfern.Engine.Maths;
 using Quillfern.Engine.Scene;
 using Quillfern.Engine.Timing;
 using Quillfern.Game.Arena.Snake;

@@ -3,7 +3,6 @@ using System.Numerics;
 using Quillfern.Engine.Curves;
 using Quillfern.Engine.Maths;
 using Quillfern.Engine.Timing;
-using Quillfern.Game.Arena.Snake;
 
 namespace Quillfern.Game.Modes.TimeAttack;
 

@@ -5,7 +5,6 @@ using Quillfern.Engine.Curves;
 using Quillfern.Engine.Tasks;
 using Quillfern.Engine.Tweens;
 using Quillfern.Engine.UI;
-using Quillfern.Game.Arena.Records;
 using Quillfern.Game.Arena.Util;
 using Quillfern.Game.Arena.Views;
 using Quillfern.Game.Core.Audio;

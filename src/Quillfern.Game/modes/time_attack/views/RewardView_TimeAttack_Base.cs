@@ -1,6 +1,7 @@
 using Quillfern.Engine.Particles;
 using Quillfern.Engine.Scene;
 using Quillfern.Engine.UI;
+using Quillfern.Game.Arena.Views;
 using Quillfern.Game.Foundation.UI;
 
 namespace Quillfern.Game.Modes.TimeAttack.Views;
@@ -23,15 +24,6 @@ public abstract class RewardView_TimeAttack_Base : UIBase
         public Node GO_Self = null!;
         public RectTransform RTF_Self = null!, RTF_Jam = null!, RTF_Coin = null!;
         public Label TMP_Jam = null!, TMP_Coin = null!;
-    }
-
-    public sealed class RouletteGroup
-    {
-        public Node GO_Self = null!;
-        public RectTransform RTF_Self = null!;
-        public Transform TF_Arrow = null!;
-        public List<Node> LIST_GO_Block = [];
-        public List<Image> LIST_IMG_Value = [];
     }
 
     public Shadow CLS_Shadow = new();

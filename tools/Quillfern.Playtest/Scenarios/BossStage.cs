@@ -1,0 +1,55 @@
+using Quillfern.Game.Arena.LobbyScreen;
+using Quillfern.Game.Arena.Records;
+using Quillfern.Game.Core.Users;
+using Quillfern.Game.Modes.TimeAttack;
+using Quillfern.Playtest.Driving;
+using static Quillfern.Playtest.Scenarios.TimeAttackPlay;
+
+namespace Quillfern.Playtest.Scenarios;
+
+/// <summary>
+/// A stage played to its boss fight, the way the boss scenarios play it: from the lobby into the game with the bot
+/// on the joystick, then the clock run out by the developer's button, the fight watched and the reward taken home.
+/// </summary>
+sealed class BossStage
+{
+    readonly GameDriver game;
+    readonly LobbyView lobby;
+
+    public BossStage(GameDriver game)
+    {
+        this.game = game;
+        lobby = ToLobby(game);
+        (Stage, Gems) = (User.Stage, UserData.Gem);
+        Start(game);
+        var field = Field!;
+        Player = field.TimeAttackPlayer!;
+        Boss = field.BossSnake!;
+        Bot = new JoystickBot(game);
+    }
+
+    /// <summary>The lobby's stage and the gems held before the game.</summary>
+    public int Stage { get; }
+
+    public int Gems { get; }
+
+    public Player_TimeAttack Player { get; }
+
+    public Boss Boss { get; }
+
+    public JoystickBot Bot { get; }
+
+    /// <summary>Ends the clock, watches the fight, lets <paramref name="verdict"/> judge it, and collects; the gems it paid.</summary>
+    public int FightAndCollect(Action verdict)
+    {
+        RunOutTheClock(game, Bot);
+        WatchBossFight(game, "boss");
+        verdict();
+        game.Measure("player_level", Player.Level);
+        game.Measure("boss_level", Boss.Level);
+        CollectReward(game, lobby);
+        var won = UserData.Gem - Gems;
+        game.Measure("gems_won", won);
+        return won;
+    }
+}
