@@ -45,6 +45,9 @@ public sealed class DesktopWindow
     /// <summary>Unloads now what the drawer would unload at its next sweep: GPU copies of what the game let go.</summary>
     public void ReleaseUnusedGpu() => drawer.ReleaseUnused();
 
+    /// <summary>Uploads meshes and textures now, as their first draw would.</summary>
+    public void PreloadGpu(IEnumerable<Engine.Rendering.Mesh> meshes, IEnumerable<Engine.Rendering.Texture> textures) => drawer.Preload(meshes, textures);
+
     internal CanvasLayout Layout { get; private set; }
 
     /// <summary>

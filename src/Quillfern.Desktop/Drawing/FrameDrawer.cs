@@ -43,6 +43,13 @@ internal sealed class FrameDrawer : IDisposable
     const int SweepEveryFrames = 300;
     int frames;
 
+    /// <summary>Uploads meshes and textures before their first draw; they stay until the game lets them go.</summary>
+    public void Preload(IEnumerable<Quillfern.Engine.Rendering.Mesh> meshList, IEnumerable<Quillfern.Engine.Rendering.Texture> textureList)
+    {
+        foreach (var m in meshList) meshes.Preload(m);
+        foreach (var t in textureList) textures.Get(t);
+    }
+
     /// <summary>Unloads the GPU copies of textures and meshes the game no longer holds.</summary>
     public void ReleaseUnused()
     {

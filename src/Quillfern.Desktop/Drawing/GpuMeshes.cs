@@ -60,6 +60,9 @@ internal sealed class GpuMeshes : IDisposable
         Rlgl.DisableVertexBuffer();
     }
 
+    /// <summary>Uploads the mesh now, before its first draw.</summary>
+    public void Preload(Mesh mesh) => Get(mesh);
+
     unsafe Uploaded Get(Mesh mesh)
     {
         if (meshes.TryGetValue(mesh.Id, out var found)) return found;

@@ -71,11 +71,15 @@ public sealed class LocalGameStats(SdkJournal journal) : IGameStatsSdk
 
 /// <summary>
 /// The stand-in attribution SDK. Calls made before <see cref="Start"/> are queued and recorded when it starts,
-/// in order, as the real SDK delivers them. Advertising and vendor ids are empty.
+/// in order, as the real SDK delivers them; a build without an app token never starts it, so the queue keeps
+/// only the first <see cref="QueueLimit"/> calls. Advertising and vendor ids are empty.
 /// </summary>
 public sealed class LocalAttribution(SdkJournal journal) : IAttributionSdk
 {
     public const string Service = "attribution";
+
+    /// <summary>Calls kept before start; the earliest matter most (the first open), so later ones are dropped.</summary>
+    public const int QueueLimit = 256;
 
     readonly List<(string Call, object?[] Args)> queued = [];
 
@@ -105,6 +109,6 @@ public sealed class LocalAttribution(SdkJournal journal) : IAttributionSdk
     void Record(string call, params object?[] args)
     {
         if (IsStarted) journal.Add(Service, call, args);
-        else queued.Add((call, args));
+        else if (queued.Count < QueueLimit) queued.Add((call, args));
     }
 }

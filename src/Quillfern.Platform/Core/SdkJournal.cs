@@ -21,10 +21,10 @@ public sealed class SdkJournal
     readonly List<JournalEntry> entries = [];
 
     /// <summary>
-    /// Entries kept in memory; older ones give way (the file, when set, keeps them all), so a game left running
-    /// for hours does not grow without end.
+    /// Entries kept in memory; older ones give way (the file, when set, keeps them all). A game asks the stand-ins
+    /// about seventy things a round, and tests read only the latest calls, so a few dozen rounds' worth is kept.
     /// </summary>
-    public const int Capacity = 20_000;
+    public const int Capacity = 2_000;
 
     /// <summary>When set, every entry is appended to this file as one JSON line.</summary>
     public string? FilePath { get; set; }

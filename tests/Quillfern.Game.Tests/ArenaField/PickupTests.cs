@@ -120,6 +120,22 @@ public sealed class PickupTests
     }
 
     [Fact]
+    public void A_placed_box_leaves_the_list_when_it_goes_back_to_its_pool_or_its_field_is_torn_down()
+    {
+        using var kit = new ArenaKit();
+        CoinBox.ResetSpawnBoxList();
+        var returned = (CoinBox)kit.Field.Place(EItemType.CoinBox, new Vector3(10, 0, 0));
+        var left = (CoinBox)kit.Field.Place(EItemType.CoinBox, new Vector3(60, 0, 0));
+        CoinBox.RegistSpawnBox(returned);
+        CoinBox.RegistSpawnBox(left);
+        kit.Field.Items!.ReturnItem(returned);
+        Assert.Equal(1, CoinBox.RegisteredCount);
+        kit.Field.Node.Destroy();
+        kit.Host.Step();
+        Assert.Equal(0, CoinBox.RegisteredCount);
+    }
+
+    [Fact]
     public void Only_one_unforced_effect_per_frame_and_none_off_screen()
     {
         using var kit = new ArenaKit();

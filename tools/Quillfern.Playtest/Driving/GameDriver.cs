@@ -70,6 +70,10 @@ public sealed partial class GameDriver : IDisposable
     /// <summary>The window's textures and meshes on the GPU, after it unloaded what the game let go; null when headless.</summary>
     public (int Textures, int Meshes)? CountGpu() => options.Screen?.CountGpu(Host);
 
+    /// <summary>In the window, uploads the meshes and textures now, as their first draw would; nothing headless.</summary>
+    public void PreloadGpu(IReadOnlyList<Engine.Rendering.Mesh> meshes, IReadOnlyList<Engine.Rendering.Texture> textures) =>
+        options.Screen?.PreloadGpu(meshes, textures);
+
     /// <summary>What the scenario measured, in the order it measured it.</summary>
     public IReadOnlyList<KeyValuePair<string, object>> Measures => measures;
 

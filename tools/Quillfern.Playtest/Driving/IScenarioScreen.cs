@@ -1,4 +1,5 @@
 using Quillfern.Engine.Hosting;
+using Quillfern.Engine.Rendering;
 
 namespace Quillfern.Playtest.Driving;
 
@@ -16,4 +17,7 @@ public interface IScenarioScreen
 
     /// <summary>Lets the window unload what the game let go, then says how many textures and meshes it holds on the GPU.</summary>
     (int Textures, int Meshes) CountGpu(GameHost host);
+
+    /// <summary>Has the window upload the meshes and textures now, as their first draw would.</summary>
+    void PreloadGpu(IReadOnlyList<Mesh> meshes, IReadOnlyList<Texture> textures);
 }

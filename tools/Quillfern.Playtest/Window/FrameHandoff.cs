@@ -1,4 +1,5 @@
 using Quillfern.Engine.Hosting;
+using Quillfern.Engine.Rendering;
 using Quillfern.Playtest.Driving;
 
 namespace Quillfern.Playtest.Window;
@@ -34,6 +35,9 @@ public sealed class FrameHandoff : IScenarioScreen, IDisposable
 
     /// <summary>Set by the window after each frame it draws.</summary>
     public (int Textures, int Meshes) GpuCounts { get; set; }
+
+    /// <summary>Meshes and textures the scenario asked the window to upload after this frame.</summary>
+    public (IReadOnlyList<Mesh> Meshes, IReadOnlyList<Texture> Textures)? PendingPreload { get; set; }
 
     /// <summary>The scenario asked the window to unload what the game let go before it counts again.</summary>
     public bool PendingRelease { get; set; }
@@ -85,6 +89,12 @@ public sealed class FrameHandoff : IScenarioScreen, IDisposable
         PendingRelease = true;
         HandBack();
         return GpuCounts;
+    }
+
+    void IScenarioScreen.PreloadGpu(IReadOnlyList<Mesh> meshes, IReadOnlyList<Texture> textures)
+    {
+        PendingPreload = (meshes, textures);
+        HandBack();
     }
 
     string IScenarioScreen.Save(GameHost host, string name)

@@ -44,6 +44,11 @@ public static class ShotsMode
     static void AfterFrame(DesktopWindow window, FrameHandoff handoff)
     {
         handoff.LastDrawCalls = window.DrawCallCount;
+        if (handoff.PendingPreload is { } preload)
+        {
+            window.PreloadGpu(preload.Meshes, preload.Textures);
+            handoff.PendingPreload = null;
+        }
         if (handoff.PendingRelease)
         {
             window.ReleaseUnusedGpu();

@@ -1,4 +1,5 @@
 using System.Reflection;
+using System.Runtime.CompilerServices;
 using Quillfern.Engine.Hosting;
 
 namespace Quillfern.Playtest.Scenarios.Soak;
@@ -6,7 +7,8 @@ namespace Quillfern.Playtest.Scenarios.Soak;
 /// <summary>
 /// Counts the listeners the game holds: every handler in the delegates of static fields and of the per-run state
 /// objects of the engine and the game, and of the event objects those hold. A listener that is added each game
-/// and never taken away shows up here as a count that grows.
+/// and never taken away shows up here as a count that grows. The compiler's caches of lambdas are static delegate
+/// fields too, but each holds one delegate made on first use, not a listener, so they are not counted.
 /// </summary>
 static class ListenerCensus
 {
@@ -16,7 +18,7 @@ static class ListenerCensus
     static readonly Lazy<FieldInfo[]> Roots = new(() =>
         [.. ((Assembly[])[typeof(GameHost).Assembly, typeof(Game.AssemblyMarker).Assembly, typeof(Platform.AssemblyMarker).Assembly])
             .SelectMany(a => a.GetTypes())
-            .Where(t => !t.ContainsGenericParameters)
+            .Where(t => !t.ContainsGenericParameters && !t.IsDefined(typeof(CompilerGeneratedAttribute), false))
             .SelectMany(t => t.GetFields(Static))
             .Where(f => !f.IsLiteral && (typeof(Delegate).IsAssignableFrom(f.FieldType) || IsPerRun(f.FieldType)))]);
 

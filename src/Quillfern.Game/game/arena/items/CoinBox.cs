@@ -50,6 +50,17 @@ public sealed partial class CoinBox : Item, ICoinBox
         _opened = false;
     }
 
+    /// <summary>Back in its pool the box no longer lies on the field, opened or not.</summary>
+    public override void OnReturn()
+    {
+        base.OnReturn();
+        UnRegistSpawnBox(this);
+    }
+
+    // A field torn down with boxes still lying on it destroys them unreturned; the list must not keep them,
+    // nor through their pool the whole field.
+    protected override void OnDestroy() => UnRegistSpawnBox(this);
+
     /// <summary>Opens the box once; <paramref name="spawnScale"/> is the opening snake's scale.</summary>
     public void Open(Action? returnPool, Vector3 spawnScale)
     {
