@@ -126,8 +126,10 @@ public sealed class EndlessScenario : Scenario
     static void PlayDeclined(GameDriver game)
     {
         var field = EndlessPlay.Start(game);
-        new JoystickBot(game).PlayUntil(() => field.ElapsedTime > 6, 20, "6 s of endless play");
-        var offer = EndlessPlay.Die(game, expectOffer: true)!;
+        var player = field.InfinitePlayer!;
+        new JoystickBot(game).PlayUntil(() => field.ElapsedTime > 6 || player.IsDead, 20, "6 s of endless play");
+        // A snake met head-on in those seconds has already brought the offer up.
+        var offer = player.IsDead ? EndlessPlay.Offer(game) : EndlessPlay.Die(game, expectOffer: true)!;
         game.WaitUntil(() => offer.BTN_NoThanks.Node.ActiveInHierarchy, 6, "no-thanks on the revive");
         game.Tap("BTN_NoThanks");
         var result = EndlessPlay.Result(game);
