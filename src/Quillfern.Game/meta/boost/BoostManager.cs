@@ -111,6 +111,7 @@ public sealed partial class BoostManager : Modes.TimeAttack.IIngameBoosts
         {
             if (ok)
             {
+                Arena.Util.CoinHUD.SetSpreadPoint(position);
                 MetaServices.Wallet.AddCoins(MetaServices.SatisfactoryCoinAmount, true);
                 AudioManager.PlaySFX("AudioClip/Coin");
             }
