@@ -66,7 +66,6 @@ public sealed class ModeSwitchTests
     {
         using var kit = Lobby(isDev: true);
         Engine.Resources.Assets.Unregister(GameModeManager.PATH_FIELD_SETTING + EGameMode.Team);
-        kit.Host.Resources.Remove(GameModeManager.PATH_FIELD_SETTING + EGameMode.Team);
         GameFlowManager.ReadyMode(EGameMode.Team);
         kit.Host.StepSeconds(3);
         Assert.Equal((EFlowType.Lobby_Enter, EGameMode.TimeAttack), (GameFlowManager.Flow, GameFlowManager.ActiveMode));
