@@ -54,12 +54,13 @@ public sealed partial class BoostManager : Modes.TimeAttack.IIngameBoosts
         _ => throw new ArgumentOutOfRangeException(nameof(type), $"{type}을 변환할 수 없습니다."),
     };
 
-    /// <summary>Reserves a boost for the next game; reports whether it was reserved.</summary>
+    /// <summary>Reserves a boost for the next game; reports whether it was reserved to a callback, when one is given.</summary>
     public void TryReserveBoost(EBoostType type, bool free, Action<bool>? callback)
     {
         if (free)
         {
-            callback?.Invoke(ReserveBoost(type));
+            var reserved = ReserveBoost(type);
+            callback?.Invoke(reserved);
             return;
         }
         var videos = MetaServices.Videos;
@@ -68,7 +69,11 @@ public sealed partial class BoostManager : Modes.TimeAttack.IIngameBoosts
             callback?.Invoke(false);
             return;
         }
-        videos.Show(GetRewardPlacement(type), ok => callback?.Invoke(ok && ReserveBoost(type)));
+        videos.Show(GetRewardPlacement(type), ok =>
+        {
+            var reserved = ok && ReserveBoost(type);
+            callback?.Invoke(reserved);
+        });
     }
 
     /// <summary>A missing row reserves nothing and reports false.</summary>
