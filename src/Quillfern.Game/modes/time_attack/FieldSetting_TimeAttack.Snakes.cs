@@ -84,7 +84,9 @@ public sealed partial class FieldSetting_TimeAttack : ISnakeField
     void CreateEnemies()
     {
         if (EnemyTF is null) return;
-        var skinIds = EnemySkinIds.Count > 0 ? EnemySkinIds : StageSkinGroup(Core.Users.User.Stage);
+        // The player data's stage, which the user record is brought up to a moment later: after a won boss fight
+        // the record still holds the stage before it.
+        var skinIds = EnemySkinIds.Count > 0 ? EnemySkinIds : StageSkinGroup(ConditionHelper.GetConditionValue(EConditionType.Stage));
         if (skinIds is null) return;
         foreach (var point in EnemyTF.Children)
         {
