@@ -179,6 +179,9 @@ static class FieldTemplates
             Profile = new UserDataProfile(SkinManager.Instance.GetSkinItem, SkinShopManager.Instance.GetEquipedSkin),
             OriginItemDict = ArenaContent.ItemTemplates(),
             OriginEffectDict = ArenaContent.EffectTemplates(),
+            // Plain see-through looks: the colour the field hands over with each does the work.
+            BrightFontMaterial = new Material("NameFont_Bright") { Blend = BlendMode.Alpha },
+            DarkFontMaterial = new Material("NameFont_Dark") { Blend = BlendMode.Alpha },
         });
         return root;
     }
