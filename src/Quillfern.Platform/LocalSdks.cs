@@ -22,9 +22,10 @@ public sealed class LocalSdks
         Consent = new LocalConsent(Scheduler, Journal);
         AppAnalytics = new LocalAppAnalytics(Scheduler, Journal);
         GameStats = new LocalGameStats(Journal);
-        Attribution = new LocalAttribution(Journal);
+        Attribution = new LocalAttribution(Journal, Scheduler);
         AbTesting = new LocalAbTesting(Scheduler, Journal);
         BandwidthSharing = new LocalBandwidthSharing(Journal);
+        Social = new LocalSocial(Scheduler, Journal);
         overlay = new PlaceholderOverlay(Mediation, PressClose);
     }
 
@@ -51,6 +52,7 @@ public sealed class LocalSdks
     public LocalAttribution Attribution { get; }
     public LocalAbTesting AbTesting { get; }
     public LocalBandwidthSharing BandwidthSharing { get; }
+    public LocalSocial Social { get; }
 
     /// <summary>
     /// Makes the stand-ins for the run that has just started and hands them to the game. An interactive run (a
@@ -78,6 +80,7 @@ public sealed class LocalSdks
         Sdks.Attribution = sdks.Attribution;
         Sdks.AbTesting = sdks.AbTesting;
         Sdks.BandwidthSharing = sdks.BandwidthSharing;
+        Sdks.Social = sdks.Social;
         return sdks;
     }
 }
