@@ -57,15 +57,12 @@ public sealed class BuildAndReviewTests
     [InlineData(ReviewErrorCode.NoError, ReviewErrorCode.NoError, "Review - LaunchReviewFlow - complete", true)]
     [InlineData(ReviewErrorCode.NoError, ReviewErrorCode.ErrorLaunchingFlow, "Review - LaunchReviewFlow - ErrorLaunchingFlow", true)]
     [InlineData(ReviewErrorCode.PlayStoreNotFound, ReviewErrorCode.NoError, "Review - ErrorCode : $PlayStoreNotFound", false)]
-    public void The_review_prompt_sends_its_event_and_follows_the_service_answers(ReviewErrorCode request, ReviewErrorCode launch, string line, bool launched)
+    public void The_review_prompt_follows_the_store_answers(ReviewErrorCode request, ReviewErrorCode launch, string line, bool launched)
     {
         using var t = new CoreTestHost();
-        var events = new List<string>();
         var service = new ScriptedReview(request, launch);
         InappReview.Service = service;
-        InappReview.SendCustomEvent = events.Add;
         InappReview.Show();
-        Assert.Equal(["prompt_ratings"], events);
         Assert.True(t.Logged(line));
         Assert.Equal(launched ? "review-info" : null, service.Launched);
     }

@@ -1,4 +1,5 @@
 using Quillfern.Game.Arena.Records;
+using Quillfern.Game.Arena.Snake;
 using Quillfern.Game.Core.Users;
 using Quillfern.Game.Meta.Ranking;
 
@@ -48,7 +49,7 @@ public sealed class WorldRankingTests
         Assert.Equal((7, 1), (info.HighRankingDatas.Count, info.PlayerRank));
 
         // The leaders pull away after a big game of the player's and the player falls back below them.
-        WorldRankingManager.EarnedScore = () => top * 2;
+        PlayerSnake.Score = top * 2;
         WorldRankingManager.Refresh(false, true);
         Assert.False(info.IsEntered);
         Assert.Equal(6, info.HighRankingDatas.Count);
@@ -85,7 +86,7 @@ public sealed class WorldRankingTests
     public void High_rankers_keep_their_names_and_growth_across_a_restart()
     {
         using var host = new MetaHost(Noon);
-        WorldRankingManager.EarnedScore = () => 500;
+        PlayerSnake.Score = 500;
         WorldRankingManager.Refresh(true, true);
         var before = WorldRankingManager.RecentInfo.HighRankingDatas.Select(r => (r.Name, r.Score)).ToList();
         host.Restart();

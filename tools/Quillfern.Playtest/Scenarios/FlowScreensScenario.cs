@@ -51,8 +51,6 @@ public sealed class FlowScreensScenario : Scenario
         if (Helper.Load()) DataBase.SetInitialized();
         Texts.Lookup = static key => DataBase.ContainsKey<Game.Core.Statics.Locale>(key) ? key.Locale() : key;
         GameLifeCycle.IsSplashDone = static () => true;
-        // The backdrop has a plain camera, not the arena's.
-        GameFlowManager.CameraToCenter = null;
         Scenes.Define(("FlowScreens", Backdrop));
         Scenes.LoadNow(0);
     };

@@ -31,7 +31,7 @@ public static class BandwidthSharingManager
     static readonly ClassLog Log = new("BandwidthSharingManager");
 
     /// <summary>Builds a popup of a kind; none until the popup screens are built, so that kind is left out.</summary>
-    public static Func<EBandwidthViewType, IBandwidthPopup?> PopupFactory { get; set; } = BandwidthPopupViews.Create;
+    public static Func<EBandwidthViewType, IBandwidthPopup?> PopupFactory { get; internal set; } = BandwidthPopupViews.Create;
 
     public static bool IsInited => S.Value.IsInited;
 
@@ -133,7 +133,8 @@ public static class BandwidthSharingManager
         if (viewType != EBandwidthViewType.RewardView || player.Bandwidth_Bonus_Earn) return;
         player.Bandwidth_Bonus_Earn = true;
         player.Save();
-        ServiceContext.User.AddCoins(S.Value.RewardCoinValue);
+        Arena.Records.UserDataHelper.OnGetCoin(S.Value.RewardCoinValue, false);
+        Core.Audio.AudioManager.PlaySFX("AudioClip/Coin");
     }
 
     public static void TryDisAgreeReward(Action? doneCallBack) => Log.Log(nameof(TryDisAgreeReward), "disagreed");
