@@ -44,5 +44,35 @@ public sealed class ShippedGame : IDisposable
     public void ReachLobby() => Assert.True(Until(static () => App.IsInitialized && Loader.IsDone
         && GameFlowManager.Flow == EFlowType.Lobby_Enter && Lobby.LobbyView is { IsActive: true }, 60), "The lobby did not show.");
 
+    /// <summary>
+    /// A game from the tap to start until the player has eaten some feed, then its end straight back to the lobby
+    /// as the flow does after the reward.
+    /// </summary>
+    public void PlayGame(int feed = 5)
+    {
+        GameFlowManager.ReadyGame();
+        Assert.True(Until(static () => GameFlowManager.Flow == EFlowType.Game_Start, 10), "The game did not start.");
+        // A thumb held on the joystick, turning slowly: the snake circles near the middle and eats what lies there.
+        var input = Host.Host.Input;
+        var centre = new System.Numerics.Vector2(360, 400);
+        input.PointerPosition = centre;
+        input.PointerPressed = input.PointerHeld = true;
+        for (var i = 0; i < 60 * 60 && Game.Arena.Snake.PlayerSnake.Score < feed && GameFlowManager.Flow == EFlowType.Game_Start; i++)
+        {
+            Host.Step();
+            input.PointerPressed = false;
+            input.PointerHeld = true;
+            var angle = i / 90f;
+            input.PointerPosition = centre + new System.Numerics.Vector2(MathF.Sin(angle), MathF.Cos(angle)) * 120;
+        }
+        input.PointerHeld = false;
+        input.PointerReleased = true;
+        Host.Step();
+        Assert.True(Game.Arena.Snake.PlayerSnake.Score >= feed, $"The player ate {Game.Arena.Snake.PlayerSnake.Score} before the game ended.");
+        GameFlowManager.ShowResult();
+        GameFlowManager.GameOver();
+        ReachLobby();
+    }
+
     public void Dispose() => Host.Dispose();
 }
