@@ -66,4 +66,16 @@ public sealed class BuildAndReviewTests
         Assert.True(t.Logged(line));
         Assert.Equal(launched ? "review-info" : null, service.Launched);
     }
+
+    [Fact]
+    public void The_fifth_game_over_asks_the_store_for_a_rating_and_says_so_to_analytics()
+    {
+        using var game = new Startup.ShippedGame();
+        game.ReachLobby();
+        // Four games already played: the flow's review row fires when the fifth ends.
+        Game.Arena.Records.UserData.TotalAttemptCount = 4;
+        game.PlayGame(feed: 1);
+        Assert.True(game.Until(() => game.Sdks.Journal.Of(Quillfern.Platform.Core.LocalReview.Service).Any(e => e.Call == "LaunchReviewFlow"), 5));
+        Assert.Contains(game.Sdks.Journal.Of("app_analytics"), e => e.Call == InappReview.PromptEvent);
+    }
 }
