@@ -8,12 +8,12 @@ public static class InappReview
 {
     public const string PromptEvent = "prompt_ratings";
 
-    sealed class Hooks
+    sealed class State
     {
         public IReviewService? Service;
     }
 
-    static readonly PerRun<Hooks> Run = Quillfern.Engine.Hosting.Statics.PerRun(() => new Hooks());
+    static readonly PerRun<State> Run = Quillfern.Engine.Hosting.Statics.PerRun(() => new State());
 
     /// <summary>The store's review service of this run, which the platform layer installs; without one the prompt is skipped after its event.</summary>
     public static IReviewService? Service
