@@ -14,17 +14,10 @@ public sealed class HookInstallTests
     const BindingFlags Instances = BindingFlags.Public | BindingFlags.NonPublic | BindingFlags.Instance | BindingFlags.DeclaredOnly;
 
     /// <summary>
-    /// Callbacks a view or field is handed by the code that makes it, right where it is made; they are not hooks
-    /// into another feature, so start-up has nothing to install.
+    /// Callbacks a part is handed by its owner right where the owner makes it (a snake's label, a store's tiles, a
+    /// tween's curve); they are not hooks into another feature, so start-up has nothing to install.
     /// </summary>
-    static readonly HashSet<string> OwnerCallbacks =
-    [
-        "LevelLabel.IsSeen",
-        "FieldSettingBase.IsOnScreen",
-        "ShopTileView.OnTryBuy",
-        "ToggleOptionView.ShowState",
-        "Params.timeModular",
-    ];
+    static readonly HashSet<string> OwnerCallbacks = ["LevelLabel.IsSeen", "ShopTileView.OnTryBuy", "Params.timeModular"];
 
     static Assembly GameAssembly => typeof(Game.Core.Startup.App).Assembly;
 
