@@ -20,7 +20,6 @@ public sealed class SpreadPointTests
     public void Payouts_burst_from_the_screens_middle_or_from_the_button_that_was_pressed()
     {
         using var kit = new ModeKit();
-        GameFlowManager.CameraToCenter = null;
         UserData.TotalAttemptCount = 1;
         GameFlowManager.AppOpen();
         kit.Host.StepSeconds(2);

@@ -1,4 +1,3 @@
-using Quillfern.Content.Meta;
 using Quillfern.Game.Arena;
 using Quillfern.Game.Arena.Flow;
 using Quillfern.Game.Core.Statics;
@@ -19,7 +18,6 @@ sealed class ModeKit : IDisposable
     public ModeKit(bool isDev = false)
     {
         startup = new StartupTestHost(isDev);
-        MetaContent.JoinGame();
         Helper.Init(new Parser());
         Assert.True(Helper.Load());
         ArenaFlow.Flow = EFlowType.Lobby_Enter;

@@ -13,7 +13,6 @@ public sealed class ModeSwitchTests
     static ModeKit Lobby(bool isDev)
     {
         var kit = new ModeKit(isDev);
-        GameFlowManager.CameraToCenter = null;
         GameModeManager.Init(GameFlowManager.ReadyMode);
         UserData.TotalAttemptCount = 1;
         GameFlowManager.AppOpen();

@@ -18,7 +18,6 @@ sealed class TeamKit : IDisposable
         // on first use, less the ones a test takes away.
         LocalSdks.Install();
         Boot.RegisterAll();
-        Quillfern.Content.Meta.MetaContent.JoinGame();
         ResourceSource.Active = new Without(without);
         Helper.Init(new Parser());
         Assert.True(Helper.Load());

@@ -14,7 +14,6 @@ public sealed class LobbyEntryTests
     public void The_first_lobby_after_a_boss_win_dresses_the_enemies_in_the_new_stages_skin_groups()
     {
         using var kit = new ModeKit();
-        GameFlowManager.CameraToCenter = null;
         UserData.Stage = 4;
         UserData.TotalAttemptCount = 1;
         GameFlowManager.AppOpen();

@@ -19,7 +19,7 @@ public sealed class GemHUD : ShortcutCurrencyHUD
 
     public static void UseFX(bool use) => UseFX<GemHUD>(use);
 
-    protected override void OpenShortcut() => LobbyFeatures.Current.ShowSkinShop?.Invoke();
+    protected override void OpenShortcut() => Meta.Skins.SkinShopManager.Instance.Show();
 
     protected override void Cheat() => UserData.Gem += 10;
 }

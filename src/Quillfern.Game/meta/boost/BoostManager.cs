@@ -1,5 +1,6 @@
 using System.Numerics;
 using Quillfern.Engine.Hosting;
+using Quillfern.Game.Arena.Records;
 using Quillfern.Game.Core.Audio;
 using Quillfern.Game.Core.Statics;
 using Quillfern.Game.Foundation.Logging;
@@ -28,9 +29,6 @@ public sealed partial class BoostManager : Modes.TimeAttack.IIngameBoosts
     }
 
     public static BoostManager Instance => Single.Value;
-
-    /// <summary>Hands the time-attack field's in-game boost buttons to this service; read when a game's view is made.</summary>
-    public static void JoinGame() => Modes.TimeAttack.FieldSetting_TimeAttack.Boosts = static () => Instance;
 
     /// <summary>Whether the lobby's boost buttons and the pre-game offer show.</summary>
     public bool IsShowPopup { get; set; }
@@ -72,6 +70,7 @@ public sealed partial class BoostManager : Modes.TimeAttack.IIngameBoosts
         videos.Show(GetRewardPlacement(type), ok =>
         {
             var reserved = ok && ReserveBoost(type);
+            if (reserved) UserDataHelper.OnBoost(type);
             callback?.Invoke(reserved);
         });
     }
@@ -100,6 +99,7 @@ public sealed partial class BoostManager : Modes.TimeAttack.IIngameBoosts
             if (!ok) return;
             MetaServices.Player()?.Boost(type, duration, value);
             AudioManager.PlaySFX($"AudioClip/RV_{type}");
+            UserDataHelper.OnBoost(type);
         });
     }
 

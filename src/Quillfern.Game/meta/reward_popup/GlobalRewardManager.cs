@@ -30,7 +30,7 @@ public static class GlobalRewardManager
     static readonly LogClassPrinter Printer = new("GlobalRewardManager", "#F2C94C");
 
     /// <summary>The skin screens that skin rewards open; without any a skin reward is logged and skipped.</summary>
-    public static ISkinRewards? Skins { get => Run.Value.Skins; set => Run.Value.Skins = value; }
+    public static ISkinRewards? Skins { get => Run.Value.Skins; internal set => Run.Value.Skins = value; }
 
     public static void ShowGlobalRewardView(EGlobalRewardCaller caller, IReadOnlyList<IGlobalRewardData>? dataList, Action? doneCallback)
     {

@@ -6,6 +6,7 @@ using Quillfern.Game.Core.Audio;
 using Quillfern.Game.Core.Statics;
 using Quillfern.Game.Foundation.Pool;
 using Quillfern.Game.Foundation.Waits;
+using Quillfern.Game.Meta.Skins;
 using Quillfern.Game.Modes.TimeAttack.Views;
 using Quillfern.Game.Services.Ads;
 using Quillfern.Game.Services.Analytics;
@@ -17,14 +18,6 @@ public sealed partial class FieldSetting_TimeAttack
 {
     public const string PATH_RANKING_VIEW = "UI/RankingView";
     public const string PATH_REWARD_VIEW = "UI/RewardView_TimeAttack";
-
-    /// <summary>How many skins the player owns; the skin shop answers here, and the events that carry it wait for it.</summary>
-    public Func<int>? OwnedSkinCount { get; set; }
-
-    /// <summary>Offers the completed shadow skin, then calls back; set by the skin shop. Without it the popup goes straight on.</summary>
-    public static Action<int, Action>? ShowShadowSkinReward { get; set; }
-
-    static FieldSetting_TimeAttack() => Engine.Hosting.Statics.OnReset(static () => ShowShadowSkinReward = null);
 
     public void ShowResult()
     {
@@ -103,7 +96,8 @@ public sealed partial class FieldSetting_TimeAttack
                 done();
                 UserDataHelper.SetNextShadowReward();
             }
-            if (ShowShadowSkinReward is { } offer && shadow is not null) offer(shadow.reward_value, Next);
+            // The completed shadow skin is offered on its own screen before the popup goes on.
+            if (shadow is not null) SkinShopManager.Instance.ShowSkinRewardView(shadow.reward_value, Next, false, "Shadow", "RV", "Free");
             else Next();
         });
     }
@@ -132,16 +126,16 @@ public sealed partial class FieldSetting_TimeAttack
     {
         if (_playerSnake is not { } p) return;
         AnalyticsHelper.SendCustomEvent_TimeAttackTryEnd(p.KillCount, p.Level, 0);
-        AnalyticsHelper.SendCustomEvent_ModeInfo(nameof(EGameMode.TimeAttack), GameFlowManager.SnsRewardedCount());
-        var skins = OwnedSkinCount?.Invoke();
-        if (skins is { } owned) AnalyticsHelper.SendCustomEvent_TimeAttackTryEndStatus(owned);
+        AnalyticsHelper.SendCustomEvent_ModeInfo(nameof(EGameMode.TimeAttack), GameFlowManager.SnsRewardedCount);
+        var skins = SkinShopManager.Instance.HasSkinCount;
+        AnalyticsHelper.SendCustomEvent_TimeAttackTryEndStatus(skins);
         AnalyticsHelper.SendCustomEvent_TimeAttackTryEndRVCheck(p.KillCount, p.Level, p.IsBoosted(EBoostType.Level),
             p.IsBoosted(EBoostType.Speed), p.IsBoosted(EBoostType.Magnet), _isTryShowTimeExtensionRV, _isTryShowReviveRV);
         if (_isActiveBonusStage)
             AnalyticsHelper.SendCustomEvent_BonusTryEndStatus(p.KillCount, p.BonusKillCount, p.BonusBoxOpenCount, p.BonusCoinGainCount, p.BonusCoinAmount, p.Level);
         if (!_attemptBossFight || p.IsDead) return;
         AnalyticsHelper.SendCustomEvent_StageClear(p.Level);
-        if (skins is { } count) AnalyticsHelper.SendCustomEvent_StageClearSTATUS(p.Level, _isActiveBonusStage, count);
+        AnalyticsHelper.SendCustomEvent_StageClearSTATUS(p.Level, _isActiveBonusStage, skins);
         AnalyticsHelper.SendCustomEvent_StageClearRVCheck();
         AnalyticsHelper.SendCustomEvent_Coin();
         AnalyticsHelper.SendCustomEvent_Gem();

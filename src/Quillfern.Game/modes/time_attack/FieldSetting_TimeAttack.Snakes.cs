@@ -22,7 +22,7 @@ public sealed partial class FieldSetting_TimeAttack : ISnakeField
     readonly Stack<Enemy_TimeAttack> _deadEnemyPool = new();
 
     /// <summary>The skins by id. The skin catalogue answers here; an enemy whose skin it lacks is left out.</summary>
-    public Func<int, SkinItem?>? SkinCatalogue { get; set; }
+    public Func<int, SkinItem?>? SkinCatalogue { get; init; }
 
     /// <summary>The saved record the player's snake reads; without one no snake is made.</summary>
     public IPlayerProfile? Profile { get; set; }

@@ -31,7 +31,7 @@ public static class BandwidthSharingManager
     static readonly ClassLog Log = new("BandwidthSharingManager");
 
     /// <summary>Builds a popup of a kind; none until the popup screens are built, so that kind is left out.</summary>
-    public static Func<EBandwidthViewType, IBandwidthPopup?> PopupFactory { get; set; } = BandwidthPopupViews.Create;
+    public static Func<EBandwidthViewType, IBandwidthPopup?> PopupFactory { get; internal set; } = BandwidthPopupViews.Create;
 
     public static bool IsInited => S.Value.IsInited;
 
@@ -135,7 +135,8 @@ public static class BandwidthSharingManager
         player.Save();
         var popup = S.Value.Popups?.Popups.GetValueOrDefault(EBandwidthViewType.RewardView) as IBandwidthRewardPopup;
         Arena.Util.CoinHUD.SetSpreadPoint(popup?.AgreePosition ?? System.Numerics.Vector3.Zero);
-        ServiceContext.User.AddCoins(S.Value.RewardCoinValue);
+        Arena.Records.UserDataHelper.OnGetCoin(S.Value.RewardCoinValue, false);
+        Core.Audio.AudioManager.PlaySFX("AudioClip/Coin");
     }
 
     public static void TryDisAgreeReward(Action? doneCallBack) => Log.Log(nameof(TryDisAgreeReward), "disagreed");
