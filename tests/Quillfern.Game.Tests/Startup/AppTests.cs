@@ -67,7 +67,7 @@ public sealed class AppTests
         Assert.Contains("attribution.RequestAdvertisingId()", attribution);
         Assert.Contains("attribution.OnAttributionChanged(Organic, None)", attribution);
         Assert.Equal("Organic None", Game.Services.Session.DeviceInstallationInfo.UserAcquisitionChannel);
-        Assert.Equal(["Init", "ActivateApp"], t.Sdks.Journal.Of("social").Select(e => e.Call).Take(2));
+        Assert.Equal(["Init", "ActivateApp", "SetAdvertiserTrackingEnabled"], t.Sdks.Journal.Of("social").Select(e => e.Call));
 
         // A later attribution does not replace the channel once one is known.
         t.Sdks.Attribution.Attribute("Search", "Spring");
