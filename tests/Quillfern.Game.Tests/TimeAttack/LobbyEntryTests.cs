@@ -34,4 +34,24 @@ public sealed class LobbyEntryTests
         Assert.All(field.EnemySnakes, e => Assert.Contains(e.SkinID, skins));
         Assert.Equal(5, User.Stage);
     }
+
+    [Fact]
+    public void Name_labels_are_white_over_a_dark_ground_and_black_over_a_light_one()
+    {
+        using var kit = new ModeKit();
+        UserData.TotalAttemptCount = 1;
+        GameFlowManager.AppOpen();
+        var seen = new HashSet<Game.Arena.EBrightness>();
+        for (var stage = 1; stage <= StageData.UNIQUE_STAGE_COUNT; stage++)
+        {
+            UserData.Stage = stage;
+            GameFlowManager.EnterLobby();
+            var field = Assert.IsType<FieldSetting_TimeAttack>(GameFlowManager.CurrentField);
+            var dark = field.Ground!.Brightness == Game.Arena.EBrightness.Dark;
+            seen.Add(field.Ground.Brightness);
+            var labels = field.EnemySnakes.Select(e => e.LevelText!.Text!.Style).Append(field.TimeAttackPlayer!.LevelText!.Text!.Style).Append(field.BossSnake!.LevelText!.Text!.Style);
+            Assert.All(labels, style => Assert.Equal(dark ? (Engine.Rendering.Color.White, field.BrightFontMaterial!.OutlineColor) : (Engine.Rendering.Color.Black, field.DarkFontMaterial!.OutlineColor), (style.Color, style.OutlineColor)));
+        }
+        Assert.Equal(2, seen.Count);
+    }
 }
