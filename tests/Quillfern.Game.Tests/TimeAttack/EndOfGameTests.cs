@@ -76,6 +76,18 @@ public sealed class EndOfGameTests
     }
 
     [Fact]
+    public void A_missing_boss_ends_the_set_up_before_the_enemies_and_the_time_out_still_reaches_the_ranking()
+    {
+        using var kit = new EndGameKit(missingTemplate: FieldSetting_TimeAttack.PATH_BOSS);
+        Assert.Contains(kit.Host.Lines(Engine.Logging.LogLevel.Error), line => line.Contains(FieldSetting_TimeAttack.PATH_BOSS, StringComparison.Ordinal));
+        Assert.Null(kit.Field.BossSnake);
+        Assert.Empty(kit.Field.EnemySnakes);
+        kit.NearlyOutOfTime();
+        kit.Play(8);
+        Assert.NotNull(kit.View<RankingView>());
+    }
+
+    [Fact]
     public void A_death_with_ten_seconds_or_less_left_goes_straight_to_the_result()
     {
         using var kit = new EndGameKit();
