@@ -1,5 +1,6 @@
 using Quillfern.Game.Arena;
 using Quillfern.Game.Arena.Flow;
+using Quillfern.Game.Arena.Records;
 using Quillfern.Game.Arena.Views;
 using Quillfern.Game.Core.Statics;
 using Quillfern.Game.Core.Users;
@@ -85,6 +86,22 @@ public sealed class EndOfGameTests
         kit.NearlyOutOfTime();
         kit.Play(8);
         Assert.NotNull(kit.View<RankingView>());
+    }
+
+    [Fact]
+    public void A_completed_shadow_skin_moves_the_order_on_while_its_screen_is_still_open()
+    {
+        using var kit = new EndGameKit();
+        var order = UserData.ShadowOrder;
+        var row = ShadowRewardData.GetDataByOrder(order)!;
+        (UserData.ShadowRewardID, UserData.ShadowPlayCount) = (row.reward_value, 1);
+        // The skin screen stays open: its close is never answered.
+        int? offered = null;
+        FieldSetting_TimeAttack.ShowShadowSkinReward = (skin, _) => offered = skin;
+        kit.Field.ShowRewardView();
+        kit.Play(5);
+        Assert.Equal(row.reward_value, offered);
+        Assert.Equal((order + 1, 0, 0), (UserData.ShadowOrder, UserData.ShadowRewardID, UserData.ShadowPlayCount));
     }
 
     [Fact]
