@@ -139,4 +139,15 @@ public sealed class PartsAndPickupTests
         Assert.All(bodies, b => Assert.False(b.Animator!.Enabled));
         Assert.All(bodies, b => Assert.Equal(Vector3.One, b.Pivot!.LocalScale));
     }
+
+    [Fact]
+    public void A_pickup_marked_as_a_coin_that_is_no_coin_pays_nothing_and_stays()
+    {
+        using var f = new SnakeFixture();
+        var p = f.Player(Vector3.Zero, bodies: 1);
+        var impostor = new Engine.Scene.Node("Impostor").Add(new Item { Type = EItemType.Coin });
+        p.OnGetItem(impostor);
+        Assert.Equal((1, 0), (p.Level, p.EarnedCoin));
+        Assert.True(impostor.Node.ActiveSelf);
+    }
 }
