@@ -204,7 +204,7 @@ public sealed partial class FieldSetting_Infinite : FieldSettingBase, ISnakeFiel
 
     public void OnChangeTransformation() { }
 
-    public void PromoteFieldGround(Action? doneCallback) { }
+    public void PromoteFieldGround(int preStage, int nextStage, Action? doneCallback) { }
 
     public void ReadyGame() { }
 
