@@ -1,6 +1,7 @@
 using Quillfern.Game.Arena;
 using Quillfern.Game.Arena.Flow;
 using Quillfern.Game.Arena.Records;
+using Quillfern.Game.Arena.Snake;
 using Quillfern.Game.Arena.Views;
 using Quillfern.Game.Core.Statics;
 using Quillfern.Game.Core.Users;
@@ -131,7 +132,14 @@ public sealed class EndOfGameTests
         Assert.False(kit.Field.Wall!.Node.ActiveSelf);
         Assert.All(kit.Field.EnemySnakes, e => Assert.False(e.Node.ActiveInHierarchy));
         Assert.Equal(0, kit.Field.Items!.ActiveCount(EItemType.Feed));
-        kit.Play(2);
+        // The two are kept from touching, so only the clock can decide: nothing until three seconds into the charge.
+        foreach (var part in kit.Player.Parts.Concat(kit.Boss.Parts)) ((SnakePart)part).EnableCollider = false;
+        var lineup = kit.Player.HeadTF.Position;
+        for (var i = 0; i < 600 && kit.Player.HeadTF.Position == lineup; i++) kit.Play(1 / 60.0);
+        Assert.NotEqual(lineup, kit.Player.HeadTF.Position);
+        kit.Play(FieldSetting_TimeAttack.BOSS_FIGHT_DECISION_TIME - 0.1);
+        Assert.False(kit.Player.IsDead || kit.Boss.IsDead, "the fight was decided before its time");
+        kit.Play(0.2);
         // The loser falls, so a loss is recorded as one; a later contact in the charge changes nothing.
         Assert.Equal(!playerWins, kit.Player.IsDead);
         Assert.Equal(playerWins, kit.Boss.IsDead);
