@@ -41,17 +41,21 @@ public sealed class EndlessFieldTests
     }
 
     [Fact]
-    public void A_running_game_moves_through_its_phases_spawns_pickups_and_counts_its_clock_up_without_an_alert()
+    public void A_running_game_moves_through_its_phases_spawns_pickups_and_alerts_only_over_its_first_seconds()
     {
         using var kit = new ModeKit();
         var field = kit.Endless();
         ArenaFlow.Flow = EFlowType.Game_Start;
         field.StartGame();
         var first = DataBase.GetValues<PhaseData_Infinite>(DataBase.TYPE_BY.ID)[0].play_time;
+        // The clock counts up, so its first seconds read to the view like a count-down's last ones.
         kit.Play(field, 3);
-        Assert.False(field.View!.TMP_Alert.Node.ActiveSelf);
+        Assert.True(field.View!.TMP_Alert.Node.ActiveSelf);
+        Assert.Equal("00:03", field.View.TMP_Alert.Text);
+        kit.Play(field, 3);
+        Assert.False(field.View.TMP_Alert.Node.ActiveSelf);
         Assert.True(field.Items!.ActiveCount(EItemType.Feed) > 0);
-        kit.Play(field, first - 2);
+        kit.Play(field, first - 5);
         Assert.Equal(1, field.Phase);
         Assert.True(field.ElapsedTime >= first);
         Assert.Same(field.Ranking[0].HeadTF, field.Crown!.Parent);
