@@ -150,4 +150,21 @@ public sealed class EndlessFieldTests
         Assert.Equal(new Engine.Rendering.Color(1, 0, 0), strong.LevelText!.Text!.Style.OutlineColor);
         Assert.Equal(new Engine.Rendering.Color(0, 0, 0), field.EnemySnakes[1].LevelText!.Text!.Style.OutlineColor);
     }
+
+    [Fact]
+    public void An_endless_enemy_takes_the_form_of_its_new_level_wears_its_skin_as_it_is_and_shows_its_head_only_on_revive()
+    {
+        using var kit = new ModeKit();
+        var field = kit.Endless();
+        var e = field.EnemySnakes[0];
+        var levels = e.Tuning.TransformationLevels;
+        while (e.TransformationLevel < 2) e.TryAddBody(true, true);
+        e.Die();
+        e.Revive(e.HeadTF.Position, levels[0] + 1);
+        Assert.Equal(1, e.TransformationLevel);
+        Assert.All(e.Parts, p => Assert.Same(e.Skin!.Material, ((Game.Arena.Snake.SnakePart)p).Renderers[0].SharedMaterial));
+        e.HeadPart!.Node.SetActive(false);
+        e.StartMove();
+        Assert.False(e.HeadPart.Node.ActiveSelf);
+    }
 }

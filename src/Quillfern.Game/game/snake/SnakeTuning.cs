@@ -78,6 +78,15 @@ public sealed record SnakeTuning
     /// </summary>
     public bool PlayerNeedsSkin { get; init; } = true;
 
+    /// <summary>Starting to move also shows the head; otherwise only its revive does, and the tasks start unasked.</summary>
+    public bool StartMoveShowsHead { get; init; } = true;
+
+    /// <summary>A new look puts the snake's own outline colour back on; otherwise the parts wear the skin's material as it is.</summary>
+    public bool RefreshSkinResetsOutline { get; init; } = true;
+
+    /// <summary>A respawned enemy keeps a form it once reached; otherwise its form is the one its new level gives.</summary>
+    public bool RespawnKeepsForm { get; init; } = true;
+
     public Vector2 VisibleDistRange { get; init; } = new(100, 150);
     public Vector2 EarningRange { get; init; } = new(1, 10);
 

@@ -50,5 +50,8 @@ public static class InfiniteTuning
         VisibleDistRange = new Vector2(100, 150),
         EarningRange = new Vector2(1, 10),
         PlayerNeedsSkin = false,
+        StartMoveShowsHead = false,
+        RefreshSkinResetsOutline = false,
+        RespawnKeepsForm = false,
     };
 }

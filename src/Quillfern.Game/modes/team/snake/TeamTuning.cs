@@ -41,6 +41,8 @@ public static class TeamTuning
             BounceEveryStep = true,
             LevelUpEffectHeight = 2,
             FlatBonusSpeed = true,
+            StartMoveShowsHead = false,
+            RefreshSkinResetsOutline = false,
             VisibleDistRange = new Vector2(50, 100),
             EarningRange = new Vector2(1, 10),
             EnemySpeed = V(BalanceData_Team.snake_enemy_default_speed),
