@@ -1,6 +1,7 @@
 using System.Numerics;
 using Quillfern.Engine.Tweens;
 using Quillfern.Game.Arena;
+using Quillfern.Game.Arena.Util;
 using Quillfern.Game.Arena.Views;
 using Quillfern.Game.Core.Statics;
 using Quillfern.Game.Modes.Team;
@@ -17,7 +18,7 @@ public sealed class TeamMatchTests
         using var kit = new TeamKit();
         var teams = kit.Rules.GetJoinTeamTypes();
         Assert.Equal((int)ENationCode.KR, teams[0]);
-        var sizes = FieldSetting_Team.TeamSizes((int)TeamKit.TeamValue(BalanceData_Team.rule_snake_count), TeamCountData.GetRateDatas(1), 3);
+        var sizes = FieldSetting_Team.TeamSizes(TeamKit.TeamValue(BalanceData_Team.rule_snake_count), TeamCountData.GetRateDatas(1), 3);
         Assert.Equal(sizes.Sum() - 1, kit.Field.TeamEnemies.Count);
         for (var i = 0; i < 3; i++)
             Assert.Equal(i == 0 ? sizes[0] - 1 : sizes[i], kit.Field.TeamEnemies.Count(e => e.TeamType == teams[i]));
@@ -28,6 +29,27 @@ public sealed class TeamMatchTests
             for (var j = i + 1; j < starts.Count; j++)
                 Assert.True(Vector3.Distance(starts[i], starts[j]) >= FieldSetting_Team.SpawnMinDistance);
         Assert.Equal(3, teams.Select(t => kit.Field.NationSkin(t)!.ColorType).Distinct().Count());
+    }
+
+    [Fact]
+    public void A_team_size_rounds_up_the_unrounded_product_of_the_snake_count_and_its_rate() =>
+        Assert.Equal([6, 3, 0], FieldSetting_Team.TeamSizes(10.5f, [0.5f, 0.25f], 3));
+
+    [Fact]
+    public void The_team_players_haptics_reach_the_devices_haptics()
+    {
+        using var kit = new TeamKit();
+        var played = new List<EHapticType>();
+        HapticHelper.Service = new RecordingHaptics(played);
+        HapticHelper.Enable = true;
+        kit.Player.OnDenyEat();
+        kit.Player.OnEatHead(false);
+        Assert.Equal([EHapticType.LightImpact, EHapticType.MediumImpact], played);
+    }
+
+    sealed class RecordingHaptics(List<EHapticType> played) : IHapticService
+    {
+        public void Play(EHapticType type) => played.Add(type);
     }
 
     [Fact]

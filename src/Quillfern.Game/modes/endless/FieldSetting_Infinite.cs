@@ -211,11 +211,4 @@ public sealed partial class FieldSetting_Infinite : FieldSettingBase, ISnakeFiel
     void IFieldSetting.TrySpawnEffect(EEffectType type, Vector3 pos, Vector3 scale, bool force) => TrySpawnEffect(type, pos, scale, force);
 
     void IFieldSetting.TrySpawnEffect(EColorType colorType, Vector3 pos, Vector3 scale, bool kill) => TrySpawnEffect(colorType, pos, scale, kill);
-
-    void ISnakeField.Haptic(HapticPreset preset) => Arena.Util.HapticHelper.Haptic(preset switch
-    {
-        HapticPreset.HeavyImpact => Arena.Util.EHapticType.HeavyImpact,
-        HapticPreset.MediumImpact => Arena.Util.EHapticType.MediumImpact,
-        _ => Arena.Util.EHapticType.LightImpact,
-    });
 }

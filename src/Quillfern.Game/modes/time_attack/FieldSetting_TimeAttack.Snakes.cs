@@ -158,7 +158,4 @@ public sealed partial class FieldSetting_TimeAttack : ISnakeField
     void IFieldSetting.TrySpawnEffect(EEffectType type, Vector3 pos, Vector3 scale, bool force) => TrySpawnEffect(type, pos, scale, force);
 
     void IFieldSetting.TrySpawnEffect(EColorType colorType, Vector3 pos, Vector3 scale, bool kill) => TrySpawnEffect(colorType, pos, scale, kill);
-
-    /// <summary>The haptic presets are played by the haptics helper, which the device layer provides.</summary>
-    void ISnakeField.Haptic(HapticPreset preset) { }
 }
