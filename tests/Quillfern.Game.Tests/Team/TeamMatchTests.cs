@@ -47,6 +47,24 @@ public sealed class TeamMatchTests
         Assert.Equal([EHapticType.LightImpact, EHapticType.MediumImpact], played);
     }
 
+    [Fact]
+    public void A_speed_bonus_carries_the_team_player_by_its_full_amount()
+    {
+        using var kit = new TeamKit();
+        kit.Play(0.5);
+        float Step()
+        {
+            var from = kit.Player.HeadTF.Position;
+            kit.Play(Engine.Timing.GameTime.StepSeconds);
+            return Vector3.Distance(from, kit.Player.HeadTF.Position) / (float)Engine.Timing.GameTime.StepSeconds;
+        }
+        var plain = Step();
+        kit.Player.ActiveBonusSpeed(2, 5);
+        Step();
+        Assert.True(kit.Player.BonusSpeed > 3, $"a bonus of {kit.Player.BonusSpeed} shows nothing here");
+        Assert.Equal(plain + kit.Player.BonusSpeed, Step(), 1);
+    }
+
     sealed class RecordingHaptics(List<EHapticType> played) : IHapticService
     {
         public void Play(EHapticType type) => played.Add(type);

@@ -40,7 +40,6 @@ public static class TeamTuning
             BounceOnScreenOnly = true,
             BounceEveryStep = true,
             LevelUpEffectHeight = 2,
-            FlatBonusSpeed = true,
             StartMoveShowsHead = false,
             RefreshSkinResetsOutline = false,
             VisibleDistRange = new Vector2(50, 100),
