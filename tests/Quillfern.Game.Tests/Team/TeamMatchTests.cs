@@ -1,6 +1,7 @@
 using System.Numerics;
 using Quillfern.Engine.Tweens;
 using Quillfern.Game.Arena;
+using Quillfern.Game.Arena.Records;
 using Quillfern.Game.Arena.Util;
 using Quillfern.Game.Arena.Views;
 using Quillfern.Game.Core.Statics;
@@ -160,6 +161,25 @@ public sealed class TeamMatchTests
         Assert.True(ranking.IsDestroyed);
         Assert.True(Tween.IsTweening(other));
         Assert.NotNull(kit.View<RewardView_Team>());
+    }
+
+    [Fact]
+    public void A_video_on_the_reward_puts_its_gems_straight_on_the_record_outside_the_gem_counters()
+    {
+        using var kit = new TeamKit(isDev: true, () => TeamKit.Tune(BalanceData_Team.rule_gameplay_time, 2));
+        Game.Services.Ads.AdsHelper.RewardedVideo.IsOnSkippedCheat = true;
+        kit.Play(6);
+        kit.Touch();
+        kit.Play(0.5);
+        var view = kit.View<RewardView_Team>()!;
+        for (var i = 0; i < 100 && !view.BTN_NoThanks.Node.ActiveInHierarchy; i++) kit.Play(0.1);
+        var jam = view.CLS_Reward.TF_Jam.Node.ActiveSelf ? int.Parse(view.CLS_Reward.TMP_Jam.Text, System.Globalization.CultureInfo.InvariantCulture) : 0;
+        Assert.True(jam > 0, "the team's place pays no gems");
+        var (gems, counted) = (UserData.Gem, UserData.Total_Gem_Get);
+        view.OnButtonEvent(view.BTN_RVReward);
+        kit.Play(1.5);
+        Assert.Equal(gems + jam, UserData.Gem);
+        Assert.Equal(counted, UserData.Total_Gem_Get);
     }
 
     [Fact]
