@@ -150,4 +150,18 @@ public sealed class PartsAndPickupTests
         Assert.Equal((1, 0), (p.Level, p.EarnedCoin));
         Assert.True(impostor.Node.ActiveSelf);
     }
+
+    [Theory]
+    [InlineData(true, "플레이어 스킨이 없습니다.")]
+    [InlineData(false, "스킨 아이템이 설정되어있지 않습니다.")]
+    public void A_player_without_a_skin_stops_before_its_nickname_only_where_its_family_needs_one(bool needsSkin, string error)
+    {
+        using var f = new SnakeFixture();
+        f.Field.Profile = new Quillfern.Content.Snake.Sandbox.SandboxProfile { EquippedSkin = null, NickName = "Pip" };
+        var p = Game.Foundation.Pool.ObjectUtil.LoadAndInstantiate<Game.Modes.TimeAttack.Player_TimeAttack>(SnakeTemplates.Player, null)!;
+        p.Setup(f.Field, Game.Modes.TimeAttack.TimeAttackTuning.Default with { PlayerNeedsSkin = needsSkin });
+        p.Init(null, 11);
+        Assert.Contains(f.Host.Lines(Engine.Logging.LogLevel.Error), l => l.Contains(error, StringComparison.Ordinal));
+        Assert.Equal(!needsSkin, p.Name == "Pip");
+    }
 }
