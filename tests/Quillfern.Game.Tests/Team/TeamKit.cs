@@ -13,7 +13,14 @@ namespace Quillfern.Game.Tests.Team;
 sealed class TeamKit : IDisposable
 {
     public TeamKit(Action? tune = null, params string[] without)
+        : this(false, tune, without)
     {
+    }
+
+    /// <summary>A match of a development build, where the video cheat answers every video at once.</summary>
+    public TeamKit(bool isDev, Action? tune = null, params string[] without)
+    {
+        Host = new GameTestHost(isDev: isDev);
         // The content and stand-ins as the game's start-up puts them in; resources load as the game loads them,
         // on first use, less the ones a test takes away.
         LocalSdks.Install();
@@ -30,7 +37,7 @@ sealed class TeamKit : IDisposable
         Field.StartGame();
     }
 
-    public GameTestHost Host { get; } = new();
+    public GameTestHost Host { get; }
 
     public FieldSetting_Team Field { get; }
 

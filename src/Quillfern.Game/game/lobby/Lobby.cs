@@ -141,7 +141,7 @@ public static class Lobby
         var waiter = new CoroutineWaiter();
         var stage = ConditionHelper.GetConditionValue(EConditionType.Stage);
         var best = Math.Max(1, ConditionHelper.GetConditionValue(EConditionType.StageMaxLevel));
-        ProgressManager.Instance.Show(view.ProgressTF, stage, best, static (_, _, next) => GameFlowManager.FieldSetting?.PromoteFieldGround(next), waiter.Signal);
+        ProgressManager.Instance.Show(view.ProgressTF, stage, best, static (pre, next, done) => GameFlowManager.FieldSetting?.PromoteFieldGround(pre, next, done), waiter.Signal);
         yield return waiter.Wait();
         var attempts = ConditionHelper.GetConditionValue(EConditionType.TotalAttemptCount);
         if (attempts >= RemoteConfig.Int(RemoteConfig.SU_UNLOCK_ATTEMPT)) yield return OpenButton(view, LobbyView.EOpenButtonType.StepUp);

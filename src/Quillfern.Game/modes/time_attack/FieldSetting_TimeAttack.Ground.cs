@@ -32,7 +32,6 @@ public sealed partial class FieldSetting_TimeAttack
     /// <summary>Lays the stage's ground; the name labels turn white over a dark ground and black over a light one.</summary>
     public void SetFieldGround(int stage)
     {
-        _groundStage = stage;
         _fieldGround = GetFieldGround(stage);
         if (_fieldGround is null) return;
         if (_fieldGround.Brightness == EBrightness.Dark) SetNameFont(BrightFontMaterial, Color.White);
@@ -47,14 +46,6 @@ public sealed partial class FieldSetting_TimeAttack
         foreach (var enemy in _enemySnakes) enemy.SetNameFont(mat, color);
         _boss?.SetNameFont(mat, color);
     }
-
-    int _groundStage;
-
-    /// <summary>
-    /// The progress track's promotion: from the stage whose ground is laid (the track's, which lags behind a
-    /// boss win) to the player's stage now.
-    /// </summary>
-    public void PromoteFieldGround(Action? doneCallback) => PromoteFieldGround(_groundStage, Core.Users.User.Stage, doneCallback);
 
     /// <summary>The old stage's ground fades out and goes; the new one fades in at the same time.</summary>
     public void PromoteFieldGround(int preStage, int nextStage, Action? doneCallback)

@@ -91,14 +91,10 @@ public sealed partial class FieldSetting_TimeAttack
             EndGame(view);
         }, shadow, done =>
         {
-            void Next()
-            {
-                done();
-                UserDataHelper.SetNextShadowReward();
-            }
-            // The completed shadow skin is offered on its own screen before the popup goes on.
-            if (shadow is not null) SkinShopManager.Instance.ShowSkinRewardView(shadow.reward_value, Next, false, "Shadow", "RV", "Free");
-            else Next();
+            // The order moves on to the next shadow skin as this one's screen opens, whatever is chosen there.
+            if (shadow is not null) SkinShopManager.Instance.ShowSkinRewardView(shadow.reward_value, done, false, "Shadow", "RV", "Free");
+            else done();
+            UserDataHelper.SetNextShadowReward();
         });
     }
 
