@@ -34,6 +34,23 @@ public sealed class ViewTests
         Assert.Equal("", string.Join("\n", t.Lines(Engine.Logging.LogLevel.Error)));
     }
 
+    [Fact]
+    public void The_start_countdown_plays_its_beats_and_calls_back_once_at_the_end_of_its_animation()
+    {
+        using var t = new GameTestHost();
+        ResourceSource.Active = new ResourceSource();
+        FlowContent.RegisterAll();
+        var called = 0;
+        VisualFXHelper.ShowStartCountDown(() => called++);
+        t.StepSeconds(1);
+        Assert.Equal(0, called);
+        t.StepSeconds(2);
+        Assert.Equal(1, called);
+        t.StepSeconds(3);
+        Assert.Equal(1, called);
+        Assert.Empty(t.Lines(Engine.Logging.LogLevel.Error));
+    }
+
     [Theory]
     [InlineData(1, "1st")]
     [InlineData(2, "2nd")]
