@@ -91,6 +91,12 @@ static class BannerContent
         rightCoin.Name = "IMG_RightCoin";
         var info = Label(Styles.Header with { Color = Palette.TextGold }, "HUNT_GOLDEN_SNAKES", 70).Pinned(new(0.5f, 0.5f), new(0, -90));
         info.Rect.SizeDelta = new Vector2(660, 70);
+        // A sheen that crosses the line once it has slid in, clipped to the line.
+        var shineArea = Box("IMG_InfoShine").Filling().Under(info);
+        shineArea.Node.Add(new RectMask());
+        var sheen = Sprite(Art.Sheen, 140, 70, "IMG_Shine").Pinned(new(0.5f, 0.5f)).Under(shineArea);
+        sheen.TouchTarget = false;
+        var highliter = sheen.Node.Add(new UIHighliter { _light = sheen.Rect, _highlightXPosRange = new Vector2(-420, 420), _highlightDuration = 0.6f, _endDelayTime = 0 });
         stretch.With(strip, snake, gold, rush, leftCoin, rightCoin, info);
         root.With(stretch);
         return root.Node.Add(new GoldRushView
@@ -105,6 +111,7 @@ static class BannerContent
             IMG_LeftCoin = leftCoin,
             IMG_RightCoin = rightCoin,
             TMP_BonusStageInfo = info,
+            _bonusInfoHighliters = [highliter],
         });
     }
 

@@ -51,6 +51,23 @@ public sealed class ViewTests
         Assert.Empty(t.Lines(Engine.Logging.LogLevel.Error));
     }
 
+    [Fact]
+    public void A_currency_counter_put_away_drops_every_button_action_and_its_switch_names_the_full_type()
+    {
+        using var t = new GameTestHost();
+        var hud = Open<HUDView>(HUDManager.PATH_HUD_VIEW);
+        t.Step();
+        var shortcut = hud._jamHud._shortcutButton!;
+        var pressed = 0;
+        shortcut.Clicked += () => pressed++;
+        hud._jamHud.Node.SetActive(false);
+        shortcut.Click();
+        Assert.Equal(0, pressed);
+        GemHUD.UseFX(false);
+        Assert.Contains(typeof(GemHUD).FullName + "에 맞는 HUD가 없습니다.", t.Lines(Engine.Logging.LogLevel.Log));
+        Assert.Equal(CoinHUD.GetCurrencyUnit(12345), GemHUD.GetCurrencyUnit(12345));
+    }
+
     [Theory]
     [InlineData(1, "1st")]
     [InlineData(2, "2nd")]

@@ -21,6 +21,9 @@ public class Button : Selectable, IPointerDownHandler, IPointerUpHandler, IPoint
 
     public event Action? Clicked;
 
+    /// <summary>Forgets every action that <see cref="Clicked"/> would call.</summary>
+    public void RemoveAllClickListeners() => Clicked = null;
+
     /// <summary>Told when the pointer goes down on the button, before any click.</summary>
     public event Action? PointerDown;
 
