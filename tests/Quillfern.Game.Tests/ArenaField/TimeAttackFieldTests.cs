@@ -168,11 +168,11 @@ public sealed class TimeAttackFieldTests
         Game.Arena.Records.UserData.Stage = 2;
         var field = Build(host);
         Assert.Equal((2, 2), (field.Stage, Game.Core.Users.User.Stage));
-        // The lobby lays the track's stage, which lags one behind after a boss win.
+        // The lobby lays the track's stage, which lags one behind after a boss win, and the track promotes from it.
         field.SetFieldGround(1);
         var laid = field.Ground!.Node.Name;
         var done = false;
-        field.PromoteFieldGround(() => done = true);
+        field.PromoteFieldGround(1, 2, () => done = true);
         host.StepSeconds(1.7);
         Assert.True(done);
         Assert.NotEqual(laid, field.Ground!.Node.Name);

@@ -189,4 +189,29 @@ public sealed class PartsAndPickupTests
         Assert.All(bodies, b => Assert.False(b.Animator!.Enabled));
         Assert.All(bodies, b => Assert.Equal(Vector3.One, b.Pivot!.LocalScale));
     }
+
+    [Fact]
+    public void A_pickup_marked_as_a_coin_that_is_no_coin_pays_nothing_and_stays()
+    {
+        using var f = new SnakeFixture();
+        var p = f.Player(Vector3.Zero, bodies: 1);
+        var impostor = new Engine.Scene.Node("Impostor").Add(new Item { Type = EItemType.Coin });
+        p.OnGetItem(impostor);
+        Assert.Equal((1, 0), (p.Level, p.EarnedCoin));
+        Assert.True(impostor.Node.ActiveSelf);
+    }
+
+    [Theory]
+    [InlineData(true, "플레이어 스킨이 없습니다.")]
+    [InlineData(false, "스킨 아이템이 설정되어있지 않습니다.")]
+    public void A_player_without_a_skin_stops_before_its_nickname_only_where_its_family_needs_one(bool needsSkin, string error)
+    {
+        using var f = new SnakeFixture();
+        f.Field.Profile = new Quillfern.Content.Snake.Sandbox.SandboxProfile { EquippedSkin = null, NickName = "Pip" };
+        var p = Game.Foundation.Pool.ObjectUtil.LoadAndInstantiate<Game.Modes.TimeAttack.Player_TimeAttack>(SnakeTemplates.Player, null)!;
+        p.Setup(f.Field, Game.Modes.TimeAttack.TimeAttackTuning.Default with { PlayerNeedsSkin = needsSkin });
+        p.Init(null, 11);
+        Assert.Contains(f.Host.Lines(Engine.Logging.LogLevel.Error), l => l.Contains(error, StringComparison.Ordinal));
+        Assert.Equal(!needsSkin, p.Name == "Pip");
+    }
 }

@@ -73,9 +73,6 @@ public sealed class LevelLabel : BehaviourBase
         pulseTime += GameTime.DeltaTime;
     }
 
-    /// <summary>Draws the label at a multiple of its made size; hiding it returns it to that size.</summary>
-    public void SetSizeFactor(float factor) => Transform.LocalScale = baseScale * factor;
-
     public void Show(bool show)
     {
         if (!show)
