@@ -125,6 +125,23 @@ public sealed class ViewTests
     }
 
     [Fact]
+    public void The_ranking_title_lands_with_confetti_and_a_card_fills_itself_as_the_board_would()
+    {
+        using var t = new GameTestHost();
+        var view = Open<RankingView>(RankingContent.Path);
+        var player = new Snake("Me", 9, true, Rank: 1, EarnedCoin: 1500);
+        view.Init([player, new Snake("S1", 5)], player, null);
+        Assert.Equal(0, view.PTC_Paper!.ParticleCount);
+        t.StepSeconds(0.8);
+        Assert.True(view.PTC_Paper.ParticleCount > 0);
+
+        var card = view.LIST_CLS_RankCard[2].GO_Self.GetComponent<RankCard>()!;
+        card.SetRankingData(12, "Noodle", 1500, view.RANKCARD_PLAYER_BG);
+        var c = view.LIST_CLS_RankCard[2];
+        Assert.Equal(("12th", "Noodle", CoinHUD.GetCurrencyUnit(1500), view.RANKCARD_PLAYER_BG), (c.TMP_RankNum.Text, c.TMP_RankName.Text, c.TMP_Coin.Text, c.IMG_Background.Sprite));
+    }
+
+    [Fact]
     public void A_revive_offer_reports_exactly_one_outcome_whatever_comes_after_the_first()
     {
         using var t = new GameTestHost();
