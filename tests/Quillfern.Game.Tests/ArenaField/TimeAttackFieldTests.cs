@@ -143,7 +143,7 @@ public sealed class TimeAttackFieldTests
     }
 
     [Fact]
-    public void A_development_build_with_billboards_gets_the_billboard_debug_button()
+    public void A_development_build_with_billboards_binds_the_billboard_debug_button_and_leaves_it_hidden()
     {
         using var host = new GameTestHost(isDev: true);
         var field = Build(host, configure: () =>
@@ -154,7 +154,7 @@ public sealed class TimeAttackFieldTests
         });
         Assert.NotNull(field.Billboards);
         var view = field.IngameView!;
-        Assert.True(view.BTN_BillboardDebug.Node.ActiveSelf);
+        Assert.False(view.BTN_BillboardDebug.Node.ActiveSelf);
         view.BTN_BillboardDebug.Click();
         Assert.EndsWith("ON", view.TMP_BillboardDebug.Text, StringComparison.Ordinal);
         view.BTN_BillboardDebug.Click();

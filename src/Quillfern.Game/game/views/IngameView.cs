@@ -55,7 +55,6 @@ public sealed partial class IngameView : IngameView_Base
     public void Show()
     {
         Node.SetActive(true);
-        _isHideView = false;
         TMP_Alert.Node.SetActive(false);
         _joystick.Enabled = true;
         StartTask(Co_NaviGateCrown());
