@@ -22,9 +22,10 @@ public sealed class LocalSdks
         Consent = new LocalConsent(Scheduler, Journal);
         AppAnalytics = new LocalAppAnalytics(Scheduler, Journal);
         GameStats = new LocalGameStats(Journal);
-        Attribution = new LocalAttribution(Journal);
+        Attribution = new LocalAttribution(Journal, Scheduler);
         AbTesting = new LocalAbTesting(Scheduler, Journal);
         BandwidthSharing = new LocalBandwidthSharing(Journal);
+        Social = new LocalSocial(Scheduler, Journal);
         Review = new LocalReview(Scheduler, Journal);
         overlay = new PlaceholderOverlay(Mediation, PressClose);
     }
@@ -52,6 +53,7 @@ public sealed class LocalSdks
     public LocalAttribution Attribution { get; }
     public LocalAbTesting AbTesting { get; }
     public LocalBandwidthSharing BandwidthSharing { get; }
+    public LocalSocial Social { get; }
     public LocalReview Review { get; }
 
     /// <summary>
@@ -81,6 +83,7 @@ public sealed class LocalSdks
         Sdks.Attribution = sdks.Attribution;
         Sdks.AbTesting = sdks.AbTesting;
         Sdks.BandwidthSharing = sdks.BandwidthSharing;
+        Sdks.Social = sdks.Social;
         Game.Core.Review.InappReview.Service = sdks.Review;
         Game.Arena.Util.HapticHelper.Service = new LocalHaptics(sdks.Journal);
         // The shipped ad units and analytics settings, read as the device's SDK layer would hand them over.

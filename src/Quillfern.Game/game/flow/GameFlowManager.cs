@@ -172,6 +172,8 @@ public static class GameFlowManager
     {
         var state = Run.Value;
         Lobby.Exit();
+        // The boosts reserved in the lobby sit on the time-attack player, which goes with its field.
+        var reserved = ((state.Field as Snake.IFieldSetting)?.IPlayer as Snake.PlayerSnake)?.Reservations.ToList() ?? [];
         if (state.Field is not null)
         {
             state.Field.GO.Destroy();
@@ -186,6 +188,7 @@ public static class GameFlowManager
             EnterLobby();
             return false;
         }
+        foreach (var (type, duration, value) in reserved) field.IPlayer?.ReserveBoost(type, duration, value);
         state.ModeField = field;
         state.ActiveMode = mode;
         field.ReadyGame();

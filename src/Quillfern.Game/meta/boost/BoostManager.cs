@@ -52,12 +52,13 @@ public sealed partial class BoostManager : Modes.TimeAttack.IIngameBoosts
         _ => throw new ArgumentOutOfRangeException(nameof(type), $"{type}을 변환할 수 없습니다."),
     };
 
-    /// <summary>Reserves a boost for the next game; reports whether it was reserved.</summary>
+    /// <summary>Reserves a boost for the next game; reports whether it was reserved to a callback, when one is given.</summary>
     public void TryReserveBoost(EBoostType type, bool free, Action<bool>? callback)
     {
         if (free)
         {
-            callback?.Invoke(ReserveBoost(type));
+            var reserved = ReserveBoost(type);
+            callback?.Invoke(reserved);
             return;
         }
         var videos = MetaServices.Videos;
@@ -115,6 +116,7 @@ public sealed partial class BoostManager : Modes.TimeAttack.IIngameBoosts
         {
             if (ok)
             {
+                Arena.Util.CoinHUD.SetSpreadPoint(position);
                 MetaServices.Wallet.AddCoins(MetaServices.SatisfactoryCoinAmount, true);
                 AudioManager.PlaySFX("AudioClip/Coin");
             }

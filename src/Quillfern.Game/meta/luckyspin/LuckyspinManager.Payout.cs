@@ -23,14 +23,17 @@ public sealed partial class LuckyspinManager
         switch (item.RewardType)
         {
             case ELuckyspinReward.Gold_Percent:
+                CoinHUD.SetSpreadPoint(ShortcutCurrencyHUD.ScreenCentre);
                 UserDataHelper.OnGetCoin(ViewUtil.GoldPercent(v), false);
                 AudioManager.PlaySFX(SOUND_COIN);
                 break;
             case ELuckyspinReward.Gold:
+                CoinHUD.SetSpreadPoint(ShortcutCurrencyHUD.ScreenCentre);
                 UserDataHelper.OnGetCoin(n, false);
                 AudioManager.PlaySFX(SOUND_COIN);
                 break;
             case ELuckyspinReward.Gem:
+                GemHUD.SetSpreadPoint(ShortcutCurrencyHUD.ScreenCentre);
                 UserDataHelper.OnGetGem(n, false);
                 break;
             case ELuckyspinReward.Skin:

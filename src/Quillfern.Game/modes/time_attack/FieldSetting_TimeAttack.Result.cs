@@ -1,5 +1,6 @@
 using Quillfern.Game.Arena.Flow;
 using Quillfern.Game.Arena.Records;
+using Quillfern.Game.Arena.Util;
 using Quillfern.Game.Arena.Views;
 using Quillfern.Game.Core.Audio;
 using Quillfern.Game.Core.Statics;
@@ -63,7 +64,7 @@ public sealed partial class FieldSetting_TimeAttack
         {
             // No popup to choose in: the plain reward is paid and the lobby comes back.
             _printer.Error(nameof(ShowRewardView), $"{PATH_REWARD_VIEW}에 프리팹이 없습니다.");
-            Pay(coin, gem, gemByVideo: false);
+            Pay(coin, gem, gemByVideo: false, from: null);
             SendEndOfGame();
             GameFlowManager.GameOver();
             return;
@@ -80,13 +81,13 @@ public sealed partial class FieldSetting_TimeAttack
             StopMove();
             this.Invoke(CoroutineUtil.WaitForSeconds(0.5f), () => AdsHelper.RewardedVideo.Show(ERewardedPlacement.Money_x2, ok =>
             {
-                if (ok) Pay(coin * multiplier, gem, gemByVideo: true);
+                if (ok) Pay(coin * multiplier, gem, gemByVideo: true, origin);
                 EndGame(view);
             }));
         }, origin =>
         {
             StopMove();
-            Pay(coin, gem, gemByVideo: false);
+            Pay(coin, gem, gemByVideo: false, origin);
             EndGame(view);
         }, shadow, done =>
         {
@@ -101,10 +102,13 @@ public sealed partial class FieldSetting_TimeAttack
         });
     }
 
-    static void Pay(int coin, int gem, bool gemByVideo)
+    /// <summary>Credits the reward; coins and gems burst from the pressed button when there is one.</summary>
+    static void Pay(int coin, int gem, bool gemByVideo, System.Numerics.Vector3? from)
     {
+        if (from is { } c) CoinHUD.SetSpreadPoint(c);
         UserDataHelper.OnGetCoin(coin, false);
         AudioManager.PlaySFX("AudioClip/Coin");
+        if (from is { } g) GemHUD.SetSpreadPoint(g);
         UserDataHelper.OnGetGem(gem, gemByVideo);
     }
 

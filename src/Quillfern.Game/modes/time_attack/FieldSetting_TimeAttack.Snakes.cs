@@ -27,12 +27,6 @@ public sealed partial class FieldSetting_TimeAttack : ISnakeField
     /// <summary>The saved record the player's snake reads; without one no snake is made.</summary>
     public IPlayerProfile? Profile { get; set; }
 
-    /// <summary>
-    /// Skin ids the enemies are dressed in, one drawn per enemy. Left empty, the stage's skin group is drawn
-    /// from the enemy skin tables at every set-up.
-    /// </summary>
-    public IReadOnlyList<int> EnemySkinIds { get; set; } = [];
-
     public string LastKillerName { get; set; } = "";
 
     /// <summary>Feed left by a cut part wears its skin's material.</summary>
@@ -84,7 +78,9 @@ public sealed partial class FieldSetting_TimeAttack : ISnakeField
     void CreateEnemies()
     {
         if (EnemyTF is null) return;
-        var skinIds = EnemySkinIds.Count > 0 ? EnemySkinIds : StageSkinGroup(Core.Users.User.Stage);
+        // The player data's stage, which the user record is brought up to a moment later: after a won boss fight
+        // the record still holds the stage before it.
+        var skinIds = StageSkinGroup(ConditionHelper.GetConditionValue(EConditionType.Stage));
         if (skinIds is null) return;
         foreach (var point in EnemyTF.Children)
         {

@@ -1,3 +1,5 @@
+using Quillfern.Game.Core.Statics;
+
 namespace Quillfern.Game.Services.InterstitialTiming;
 
 /// <summary>The schedule rows by group, the group the remote values choose, and the row for today's day count.</summary>
@@ -5,7 +7,7 @@ public static partial class DynamicIntervalManager
 {
     static bool CollectTable(State s)
     {
-        foreach (var row in Table())
+        foreach (var row in DataBase.GetValues<DISWPData>(DataBase.TYPE_BY.ID))
         {
             if (row is null) continue;
             if (!s.Groups.TryGetValue(row.group, out var g))
