@@ -5,8 +5,7 @@ namespace Quillfern.Game.Services;
 /// <summary>
 /// The game systems the services lean on, gathered in one place for the run: the user record, the remote
 /// values, the update notice and the player data. Until start-up wires the update notice in, it answers
-/// <see cref="UpdateNoticeResult.FailedToShow"/>; until the arena core's player data lands, its values are kept
-/// for the run.
+/// <see cref="UpdateNoticeResult.FailedToShow"/>. The player data is the game's player record.
 /// </summary>
 public static class ServiceContext
 {
@@ -15,7 +14,7 @@ public static class ServiceContext
         public IUserRecord User = new CoreUserRecord();
         public readonly RemoteValues Remote = new();
         public IUpdateNotice? UpdateNotice;
-        public IPlayerData Player = new SessionPlayerData();
+        public IPlayerData Player = new Arena.Records.PlayerRecordLink();
         public bool AppAnalyticsReady;
         public Func<bool> LoaderDone = static () => true;
     }

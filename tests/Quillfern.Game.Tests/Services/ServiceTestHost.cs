@@ -22,6 +22,7 @@ public sealed class ServiceTestHost : HeadlessRun
         // Made after the host, so its last-ad time is on the run's clock.
         User = new SessionUser();
         ServiceContext.User = User;
+        ServiceContext.Player = new SessionPlayerData();
     }
 
     public SteppedTimeProvider Clock { get; }

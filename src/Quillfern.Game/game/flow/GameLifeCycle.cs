@@ -46,7 +46,6 @@ public sealed class GameLifeCycle : BehaviourBase
     {
         while (!IsSplashDone()) yield return null;
         UserData.Load();
-        ServiceContext.Player = new PlayerRecordLink();
         UserDataHelper.Init();
         AdsHelper.Paused.Init();
         LobbyInterstitalManager.Init();
