@@ -1,14 +1,14 @@
 using Quillfern.Engine.Storage;
 using Quillfern.Engine.Timing;
 using Quillfern.Game.Arena.LobbyScreen;
-using Quillfern.Game.Core.Statics;
 using Quillfern.Game.Arena.Snake;
-using Quillfern.Game.Meta.Services;
-using Quillfern.Game.Meta.Upgrade;
-using Quillfern.Game.Modes.TimeAttack;
+using Quillfern.Game.Core.Statics;
 using Quillfern.Game.Meta.RewardPopup;
+using Quillfern.Game.Meta.Services;
 using Quillfern.Game.Meta.Skins;
 using Quillfern.Game.Meta.StepUp;
+using Quillfern.Game.Meta.Upgrade;
+using Quillfern.Game.Modes.TimeAttack;
 using Quillfern.Playtest.Driving;
 using static Quillfern.Playtest.Scenarios.FeatureLobby;
 
