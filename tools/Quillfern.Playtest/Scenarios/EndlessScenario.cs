@@ -184,10 +184,9 @@ public sealed class EndlessScenario : Scenario
         TimeAttackPlay.CollectReward(game, lobby);
     }
 
-    /// <summary>The screen audit, leaving out the development build's own debug lines over the screen.</summary>
     static void Audit(string screen)
     {
-        var problems = ScreenAudit.Problems().Where(p => !p.Contains("DISDebugScreenPrinter", StringComparison.Ordinal)).ToList();
+        var problems = ScreenAudit.Problems();
         Expect(problems.Count == 0, $"{screen}: {string.Join("; ", problems)}");
     }
 
