@@ -55,6 +55,24 @@ public sealed class WidgetTests
     }
 
     [Fact]
+    public void A_press_whose_release_falls_while_the_game_stands_still_clicks_once_on_resuming()
+    {
+        using var t = new TestHost();
+        var (screen, button) = ButtonOnScreen();
+        t.Down(Center);
+        t.Host.Suspended = true;
+        t.Up(new Vector2(10, 10));
+        t.Step(5);
+        Assert.Empty(screen.Events);
+        t.Host.Suspended = false;
+        t.Step();
+        Assert.Equal(["BTN_Start"], screen.Events);
+        t.Step(10);
+        Assert.Single(screen.Events);
+        Assert.Null(EventSystem.Current.Pressed);
+    }
+
+    [Fact]
     public void Interactable_off_and_locked_groups_stop_clicks_but_keep_blocking_and_colour()
     {
         using var t = new TestHost();

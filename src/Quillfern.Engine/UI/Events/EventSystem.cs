@@ -76,6 +76,10 @@ public sealed class EventSystem
         e.Hit = hit;
         var node = hit?.Node;
         Hover(Find<IPointerEnterHandler>(node) as Component);
+        // The pointer went up while the game stood still behind a full-screen ad, so no release reached the
+        // widgets: the press ends where it began, and a button pressed just as the ad opened is still clicked.
+        if (!input.PointerHeld && !input.PointerReleased && (clickTarget ?? pressed ?? dragTarget) is { } held)
+            Release(held.Node);
         if (input.PointerPressed) Press(node);
         if (pressed is not null || dragTarget is not null) Move(input);
         if (input.PointerReleased) Release(node);
