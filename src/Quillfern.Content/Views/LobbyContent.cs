@@ -169,9 +169,9 @@ static class LobbyContent
         mask.Under(button);
         // Two lines under the button, narrower than it: a wider caption would reach the boost captions at its
         // right and the lobby snake's name at the screen's middle.
-        var title = Label(Styles.Small with { Size = 24, MinSize = 16, LineSpacing = 0.85f, VerticalAlign = TextVerticalAlign.Top }, key, 48)
+        var title = Label(Styles.Small with { Size = 24, MinSize = 16, Wrap = true, LineSpacing = 0.85f, VerticalAlign = TextVerticalAlign.Top }, key, 48)
             .Pinned(new(0.5f, 0), new(0, 16));
-        title.Rect.SizeDelta = new Vector2(118, 48);
+        title.Rect.SizeDelta = new Vector2(126, 48);
         var dot = Sprite(Art.Badge, 36, 36, "RedDot").Pinned(new(1, 1), new(-18, -8));
         dot.TouchTarget = false;
         dot.Under(button);

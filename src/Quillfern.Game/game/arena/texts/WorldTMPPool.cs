@@ -41,6 +41,8 @@ public sealed class WorldTMPPool
         var at = new Vector3(pos.X + ArenaRandom.Range(-1f, 1f), pos.Y, pos.Z - 1);
         label.Transform.Position = at;
         label.Transform.LocalScale = scale * ViewScale(at);
+        // Turned to the camera, so the tilted view does not squash it.
+        if (Camera.Main is { } camera) label.Transform.Rotation = camera.Transform.Rotation;
         label.Init(text, () => _pool.Return(label));
     }
 
