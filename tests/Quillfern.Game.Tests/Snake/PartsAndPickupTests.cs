@@ -36,27 +36,6 @@ public sealed class PartsAndPickupTests
     }
 
     [Fact]
-    public void A_segment_mid_bounce_finishes_it_rather_than_starting_over()
-    {
-        using var f = new SnakeFixture();
-        var a = f.Enemy(Vector3.Zero, bodies: 1);
-        a.StartMove();
-        var part = (SnakeBody)a.Parts.Last!.Value;
-        part.TryPlayAni();
-        f.Step(6);
-        var into = part.Animator!.GetCurrentState(0).NormalizedTime;
-        Assert.True(into > 0);
-        part.TryPlayAni();
-        Assert.Equal(into, part.Animator.GetCurrentState(0).NormalizedTime);
-        // Once the bounce is over the next one plays from its start, and the segment is back at its own size.
-        f.Step(60);
-        Assert.Equal(Vector3.One, part.Pivot!.LocalScale);
-        part.TryPlayAni();
-        f.Step(1);
-        Assert.True(part.Animator.GetCurrentState(0).NormalizedTime < into);
-    }
-
-    [Fact]
     public void The_registries_answer_nothing_before_parts_join_and_after_they_are_cleared()
     {
         using var f = new SnakeFixture();

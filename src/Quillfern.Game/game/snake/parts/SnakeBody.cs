@@ -23,17 +23,11 @@ public class SnakeBody : SnakePart, ISnakeBody, IPoolObject, ITriggerReceiver
         if (Renderer is { } r) r.Mesh = mesh;
     }
 
-    /// <summary>
-    /// Bounces the segment, unless it is still in a bounce: a snake eating several feed at once (a revived snake
-    /// on its own dropped feed) sends ripples close together, and starting each over would hold the whole body
-    /// in the squashed pose. The ripple moves on either way.
-    /// </summary>
     public override bool TryPlayAni()
     {
         if (!Node.ActiveInHierarchy) return false;
         if (Animator is not null)
         {
-            if (Animator.Enabled && Animator.GetCurrentState(0) is { NameHash: var hash, NormalizedTime: < 1f } && hash == BOUNCE_ANI_HASH) return true;
             Animator.Enabled = true;
             Animator.Play(BOUNCE_ANI_HASH, 0, 0);
         }
