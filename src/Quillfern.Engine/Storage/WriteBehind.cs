@@ -1,5 +1,3 @@
-using Quillfern.Engine.Logging;
-
 namespace Quillfern.Engine.Storage;
 
 /// <summary>
@@ -12,7 +10,7 @@ static class WriteBehind
 {
     // A plain object: the worker waits on it for saves (Monitor.Wait), which a Lock does not offer.
     static readonly object Gate = new();
-    static readonly Dictionary<string, byte[]> Waiting = [];
+    static readonly Dictionary<string, (byte[] Bytes, Action<Exception> ReportFailure)> Waiting = [];
     static readonly Queue<string> Order = new();
     static string? writingPath;
     static byte[]? writingBytes;
@@ -29,12 +27,13 @@ static class WriteBehind
 
     public static bool Covers(string path) => folder is { } f && Path.GetFullPath(path).StartsWith(f, StringComparison.Ordinal);
 
-    public static void Add(string path, byte[] bytes)
+    /// <summary>Hands a save over; a failed write goes to <paramref name="reportFailure"/>, from the writing thread.</summary>
+    public static void Add(string path, byte[] bytes, Action<Exception> reportFailure)
     {
         lock (Gate)
         {
             if (!Waiting.ContainsKey(path)) Order.Enqueue(path);
-            Waiting[path] = bytes;
+            Waiting[path] = (bytes, reportFailure);
             worker ??= Start();
             Monitor.PulseAll(Gate);
         }
@@ -44,7 +43,7 @@ static class WriteBehind
     public static byte[]? Pending(string path)
     {
         lock (Gate)
-            return Waiting.TryGetValue(path, out var bytes) ? bytes : writingPath == path ? writingBytes : null;
+            return Waiting.TryGetValue(path, out var save) ? save.Bytes : writingPath == path ? writingBytes : null;
     }
 
     /// <summary>Waits until every save handed over is on the disk (or with the retries); the window calls it as it closes.</summary>
@@ -66,19 +65,19 @@ static class WriteBehind
         while (true)
         {
             string path;
-            byte[] bytes;
+            (byte[] Bytes, Action<Exception> ReportFailure) save;
             lock (Gate)
             {
                 while (Order.Count == 0) Monitor.Wait(Gate);
                 path = Order.Dequeue();
-                Waiting.Remove(path, out bytes!);
-                (writingPath, writingBytes) = (path, bytes);
+                Waiting.Remove(path, out save);
+                (writingPath, writingBytes) = (path, save.Bytes);
             }
-            if (SafeFile.TryWriteWhole(path, bytes, out var error)) WriteRetries.Done(path);
+            if (SafeFile.TryWriteWhole(path, save.Bytes, out var error)) WriteRetries.Done(path);
             else
             {
-                Log.Error($"Could not save {path}: {error}; it will be tried again.");
-                WriteRetries.Failed(path, bytes);
+                save.ReportFailure(error);
+                WriteRetries.Failed(path, save.Bytes);
             }
             lock (Gate)
             {

@@ -14,6 +14,13 @@ public abstract class ShortcutCurrencyHUD : CurrencyHUDBase
 {
     public Button? _shortcutButton, _cheatButton;
 
+    /// <summary>
+    /// The middle of the screen in canvas units, whole halves: where a payout bursts from when no button of its
+    /// own stands behind it (a reward popup's grant, a spin of the wheel).
+    /// </summary>
+    public static System.Numerics.Vector3 ScreenCentre =>
+        new((int)UiSystem.ReferenceSize.X / 2, (int)UiSystem.ReferenceSize.Y / 2, 0);
+
     protected abstract void Follow(Action<int> callback);
 
     protected abstract void Unfollow(Action<int> callback);
@@ -33,11 +40,12 @@ public abstract class ShortcutCurrencyHUD : CurrencyHUDBase
         }
     }
 
+    /// <summary>Stops following the amount and clears both buttons of every action, whoever added it.</summary>
     protected sealed override void UnregistEvent(Action<int> callback)
     {
         Unfollow(callback);
-        if (_shortcutButton is not null) _shortcutButton.Clicked -= OpenShortcut;
-        if (_cheatButton is not null) _cheatButton.Clicked -= Cheat;
+        _shortcutButton?.RemoveAllClickListeners();
+        _cheatButton?.RemoveAllClickListeners();
     }
 
     protected override void _OnDestroy() { }
@@ -56,6 +64,6 @@ public abstract class ShortcutCurrencyHUD : CurrencyHUDBase
     protected static void UseFX<T>(bool use) where T : ShortcutCurrencyHUD
     {
         if (GetFocusedHUD(typeof(T)) is { } hud) hud.UseAbsorbFx = use;
-        else Log.Info($"{typeof(T).Name}에 맞는 HUD가 없습니다.");
+        else Log.Info($"{typeof(T).FullName}에 맞는 HUD가 없습니다.");
     }
 }

@@ -1,6 +1,7 @@
 using System.Numerics;
 using Quillfern.Engine.Maths;
 using Quillfern.Engine.Rendering;
+using Quillfern.Game.Arena;
 using Quillfern.Game.Arena.Records;
 using Quillfern.Game.Arena.Util;
 using Quillfern.Game.Core.Audio;
@@ -8,6 +9,7 @@ using Quillfern.Game.Core.Statics;
 using Quillfern.Game.Foundation.Pool;
 using Quillfern.Game.Meta.RewardPopup;
 using Quillfern.Game.Meta.Skins;
+using Quillfern.Game.Meta.Upgrade;
 using Quillfern.Game.Services.Ads;
 using Quillfern.Game.Services.Analytics;
 
@@ -16,9 +18,6 @@ namespace Quillfern.Game.Meta.StepUp;
 public sealed partial class StepUpManager
 {
     public const string PATH_NOTIFY_ICON = "Icon/Reward/ICN_";
-
-    /// <summary>Where upgrade rewards go; unset, the upgrade count of the player data is raised and saved.</summary>
-    public static Action<EStepUpRewardType>? Upgrade { get; set; }
 
     public void GetMainStepUpReward(StepUpRewardInst inst, Vector3 pos)
     {
@@ -74,7 +73,8 @@ public sealed partial class StepUpManager
                 SkinShopManager.Instance.ShowSkinGachaView(SkinGrade(inst.RewardType), done, "Stepup", "Free");
                 break;
             case EStepUpRewardType.Upgrade_Level or EStepUpRewardType.Upgrade_Speed or EStepUpRewardType.Upgrade_Item:
-                for (var i = 0; i < n; i++) (Upgrade ?? RaiseUpgradeCount)(inst.RewardType);
+                // Through the upgrade feature, so the lobby's snake, the flash and the button prices follow at once.
+                for (var i = 0; i < n; i++) UpgradeManager.Upgrade(UpgradeType(inst.RewardType), null);
                 done();
                 VisualFXHelper.ShowSimpleNotifyView(ResourceSource.Active.Load<Sprite>(PATH_NOTIFY_ICON + inst.RewardType), UpgradeText(inst.RewardType, n), null);
                 break;
@@ -97,7 +97,9 @@ public sealed partial class StepUpManager
             done();
             return;
         }
-        var group = WeightedPick.Pick(groups, static g => g.prob)!.reward_group;
+        var groupPicker = new WeightedRandomPicker<StepUpBoxGachaGroupData>();
+        foreach (var g in groups) groupPicker.Add(g, g.prob);
+        var group = groupPicker.RandomPick()!.reward_group;
         if (StepUpBoxGachaData.GetDataList(group) is not { Count: > 0 } rows)
         {
             _printer.Error(fn, $"그룹:{group} 리워드 데이터가 없습니다");
@@ -121,14 +123,10 @@ public sealed partial class StepUpManager
         _ => $"Item Upgrade +{n}!",
     };
 
-    static void RaiseUpgradeCount(EStepUpRewardType type)
+    static EUpgradeType UpgradeType(EStepUpRewardType type) => type switch
     {
-        switch (type)
-        {
-            case EStepUpRewardType.Upgrade_Level: UserData.LevelUpgradeCount++; break;
-            case EStepUpRewardType.Upgrade_Speed: UserData.SpeedUpgradeCount++; break;
-            default: UserData.ItemUpgradeCount++; break;
-        }
-        UserData.Save();
-    }
+        EStepUpRewardType.Upgrade_Level => EUpgradeType.Level,
+        EStepUpRewardType.Upgrade_Speed => EUpgradeType.Speed,
+        _ => EUpgradeType.Item,
+    };
 }

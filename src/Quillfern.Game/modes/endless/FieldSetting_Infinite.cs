@@ -8,6 +8,7 @@ using Quillfern.Game.Arena.Snake.Skins;
 using Quillfern.Game.Core.Statics;
 using Quillfern.Game.Foundation.Logging;
 using Quillfern.Game.Foundation.Pool;
+using Quillfern.Game.Meta.Skins;
 using B = Quillfern.Game.Core.Statics.BalanceData_Infinite;
 
 namespace Quillfern.Game.Modes.Endless;
@@ -56,13 +57,8 @@ public sealed partial class FieldSetting_Infinite : FieldSettingBase, ISnakeFiel
     /// <summary>The material of spawned feed (template).</summary>
     public Material? FeedMaterial { get; init; }
 
-    /// <summary>The skins by id; the skin catalogue answers here.</summary>
-    public Func<int, SkinItem?>? SkinCatalogue { get; init; }
-
-    /// <summary>The plain skins the enemies are dressed in, one drawn per enemy (template).</summary>
-    public IReadOnlyList<int> EnemySkinIds { get; init; } = [];
-
-    public IPlayerProfile? Profile { get; set; }
+    /// <summary>The player's record as its snake reads it, wearing the skin shop's choice; made at set-up.</summary>
+    public IPlayerProfile? Profile { get; private set; }
 
     public string LastKillerName { get; set; } = "";
 
@@ -91,7 +87,7 @@ public sealed partial class FieldSetting_Infinite : FieldSettingBase, ISnakeFiel
 
     protected override float CoinScale => 2f;
 
-    protected override Material? SkinMaterial(int skinID) => SkinCatalogue?.Invoke(skinID)?.Material;
+    protected override Material? SkinMaterial(int skinID) => SkinManager.Instance.GetSkinItem(skinID)?.Material;
 
     public override bool IsInsideField(Vector3 targetPoint, float offset) => Rect.Contains(targetPoint, offset);
 
@@ -105,8 +101,7 @@ public sealed partial class FieldSetting_Infinite : FieldSettingBase, ISnakeFiel
         CameraSetting.Instance?.SetDefault();
         CreatePools();
         CreateBodyPool();
-        Profile ??= new UserDataProfile(SkinCatalogue);
-        if (!LoadPhases()) return;
+        Profile ??= new UserDataProfile(SkinManager.Instance.GetSkinItem, SkinShopManager.Instance.GetEquipedSkin);
         _tuning = InfiniteTuning.FromTable();
         var player = ObjectUtil.LoadAndInstantiate<Player_Infinite>(PATH_PLAYER, Transform);
         if (player is null)
@@ -119,6 +114,7 @@ public sealed partial class FieldSetting_Infinite : FieldSettingBase, ISnakeFiel
         _feedSpawnInterval = V(B.rule_feed_spawn_interval);
         _feedSpawnRadiusRange = new Vector2(V(B.rule_feed_spawn_radius_min), V(B.rule_feed_spawn_radius_max));
         _itemSpawnRadius = V(B.rule_item_spawn_radius);
+        if (!LoadPhases()) return;
         player.Setup(this, _tuning);
         player.Init(OnDiePlayer, V(B.snake_player_default_speed));
         player.SetSpawnFeed(SpawnBodyFeed);
@@ -167,8 +163,7 @@ public sealed partial class FieldSetting_Infinite : FieldSettingBase, ISnakeFiel
             enemy.Setup(this, _tuning);
             enemy.Init(() => OnDieEnemy(enemy), speed);
             enemy.SetSpawnFeed(SpawnBodyFeed);
-            if (EnemySkinIds.Count > 0 && SkinCatalogue?.Invoke(EnemySkinIds[Engine.Maths.GameRandom.Global.Range(0, EnemySkinIds.Count)]) is { } skin)
-                enemy.ChangeSkin(skin);
+            if (SkinManager.Instance.GetRandomSkin(ESkinType.Normal) is { } skin) enemy.ChangeSkin(skin);
             enemy.HeadPart!.Speed = speed;
         }
     }
@@ -204,18 +199,11 @@ public sealed partial class FieldSetting_Infinite : FieldSettingBase, ISnakeFiel
 
     public void OnChangeTransformation() { }
 
-    public void PromoteFieldGround(Action? doneCallback) { }
+    public void PromoteFieldGround(int preStage, int nextStage, Action? doneCallback) { }
 
     public void ReadyGame() { }
 
     void IFieldSetting.TrySpawnEffect(EEffectType type, Vector3 pos, Vector3 scale, bool force) => TrySpawnEffect(type, pos, scale, force);
 
     void IFieldSetting.TrySpawnEffect(EColorType colorType, Vector3 pos, Vector3 scale, bool kill) => TrySpawnEffect(colorType, pos, scale, kill);
-
-    void ISnakeField.Haptic(HapticPreset preset) => Arena.Util.HapticHelper.Haptic(preset switch
-    {
-        HapticPreset.HeavyImpact => Arena.Util.EHapticType.HeavyImpact,
-        HapticPreset.MediumImpact => Arena.Util.EHapticType.MediumImpact,
-        _ => Arena.Util.EHapticType.LightImpact,
-    });
 }

@@ -2,6 +2,7 @@ using System.Globalization;
 using Quillfern.Engine.Hosting;
 using Quillfern.Engine.Storage;
 using Quillfern.Engine.Timing;
+using Quillfern.Game.Foundation.Logging;
 
 namespace Quillfern.Game.Services.BandwidthSharing;
 
@@ -28,10 +29,10 @@ public static class BandwidthSharingManager
     }
 
     static readonly PerRun<State> S = Statics.PerRun(() => new State());
-    static readonly ClassLog Log = new("BandwidthSharingManager");
+    static readonly LogClassPrinter Log = new("BandwidthSharingManager", "#fff8dc");
 
     /// <summary>Builds a popup of a kind; none until the popup screens are built, so that kind is left out.</summary>
-    public static Func<EBandwidthViewType, IBandwidthPopup?> PopupFactory { get; set; } = BandwidthPopupViews.Create;
+    public static Func<EBandwidthViewType, IBandwidthPopup?> PopupFactory { get; internal set; } = BandwidthPopupViews.Create;
 
     public static bool IsInited => S.Value.IsInited;
 
@@ -133,7 +134,10 @@ public static class BandwidthSharingManager
         if (viewType != EBandwidthViewType.RewardView || player.Bandwidth_Bonus_Earn) return;
         player.Bandwidth_Bonus_Earn = true;
         player.Save();
-        ServiceContext.User.AddCoins(S.Value.RewardCoinValue);
+        var popup = S.Value.Popups?.Popups.GetValueOrDefault(EBandwidthViewType.RewardView) as IBandwidthRewardPopup;
+        Arena.Util.CoinHUD.SetSpreadPoint(popup?.AgreePosition ?? System.Numerics.Vector3.Zero);
+        Arena.Records.UserDataHelper.OnGetCoin(S.Value.RewardCoinValue, false);
+        Core.Audio.AudioManager.PlaySFX("AudioClip/Coin");
     }
 
     public static void TryDisAgreeReward(Action? doneCallBack) => Log.Log(nameof(TryDisAgreeReward), "disagreed");

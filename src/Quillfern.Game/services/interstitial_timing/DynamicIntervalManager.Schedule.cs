@@ -1,3 +1,6 @@
+using Quillfern.Game.Core.Statics;
+using Quillfern.Game.Foundation.Logging;
+
 namespace Quillfern.Game.Services.InterstitialTiming;
 
 /// <summary>The schedule rows by group, the group the remote values choose, and the row for today's day count.</summary>
@@ -5,7 +8,7 @@ public static partial class DynamicIntervalManager
 {
     static bool CollectTable(State s)
     {
-        foreach (var row in Table())
+        foreach (var row in DataBase.GetValues<DISWPData>(DataBase.TYPE_BY.ID))
         {
             if (row is null) continue;
             if (!s.Groups.TryGetValue(row.group, out var g))
@@ -29,7 +32,7 @@ public static partial class DynamicIntervalManager
             Log.Warning(nameof(LoadGroupId), "The group ID could not be found in the RemoteConfig sheet. Using the default group ID 1.");
             s.GroupId = 1;
         }
-        Log.End(nameof(LoadGroupId), $"result: TRUE,  groupId: {s.GroupId}");
+        Log.GetFuncPrinter(nameof(LoadGroupId)).End($"result: TRUE,  groupId: {s.GroupId}");
     }
 
     static bool LoadTodayData(State s)
