@@ -36,7 +36,8 @@ static class LobbyContent
         v.BTN_GameSetting = IconButton(Icons.Settings, "Blue", 88).Named("BTN_GameSetting").Pinned(new(0, 1), new(64, -64));
         // The other modes' door, shown in development builds only; it sits over the tap-to-start area, so it draws after it.
         v.BTN_GameMode = IconButton(Icons.Trophy, "Green", 84).Named("BTN_GameMode").Pinned(new(1, 0), new(-62, Metrics.BannerStrip + 56));
-        v.BTN_Dev = IconButton(Icons.Info, "Red", 64).Named("BTN_Dev").Pinned(new(0, 0), new(50, Metrics.BannerStrip + 50));
+        // The developer panel's button, development builds only: above the mode door, clear of the follow button.
+        v.BTN_Dev = IconButton(Icons.Info, "Red", 64).Named("BTN_Dev").Pinned(new(1, 0), new(-62, Metrics.BannerStrip + 150));
         // The track sits under the currency bar, a little smaller, so the feature columns start below it.
         v.TF_Progress = Box("TF_Progress", 600, 120).Pinned(new(0.5f, 1), new(0, -245));
         v.TF_Progress.LocalScale = new Vector3(0.78f);
