@@ -5,7 +5,8 @@ namespace Quillfern.Game.Tests.Startup;
 /// <summary>
 /// Inside the game, features call each other; a settable delegate or service is left only where the game cannot
 /// reach the other side (content, platform), and then the start-up must fill it from there. This boots as the window
-/// and the playtest tool do and names every such member still empty or holding the game's own default.
+/// and the playtest tool do and names every such member still empty or holding the game's own default, and every
+/// test seam that the start-up fills or replaces instead of the game calling its feature directly.
 /// </summary>
 [Collection("game")]
 public sealed class HookInstallTests
@@ -59,6 +60,39 @@ public sealed class HookInstallTests
         t.ReachLobby();
         var open = StaticHooks().Where(h => !FromOutside(h.Read())).Select(h => h.Name).Order().ToList();
         Assert.True(open.Count == 0, "Not installed from the content or the platform by the start-up: " + string.Join(", ", open));
+    }
+
+    /// <summary>Every static delegate or service with an internal setter: the seams tests put their stand-ins in.</summary>
+    static IEnumerable<(string Name, Func<object?> Read)> Seams() =>
+        Types.SelectMany(t => t.GetProperties(Statics).Where(p => p.SetMethod is { IsAssembly: true } && p.GetIndexParameters().Length == 0 && IsHookType(p.PropertyType))
+            .Select(p => (Name(p), (Func<object?>)(() => p.GetValue(null)))));
+
+    /// <summary>A seam whose getter answers from the game's state (the field's snake) while nothing is set in it.</summary>
+    static readonly HashSet<string> StateSeams = ["UpgradeManager.Player"];
+
+    /// <summary>What a seam holds, as code: the methods of a delegate or the type of a service.</summary>
+    static string Identity(object? value) => value switch
+    {
+        null => "nothing",
+        Delegate d => string.Join(" + ", d.GetInvocationList().Select(static e => $"{e.Method.DeclaringType?.FullName}.{e.Method.Name}")),
+        _ => value.GetType().FullName!,
+    };
+
+    [Fact]
+    public void A_test_seam_holds_the_games_own_implementation_from_the_start_and_start_up_replaces_none()
+    {
+        var fresh = new Dictionary<string, string>();
+        using var t = new ShippedGame(beforeBoot: () =>
+        {
+            foreach (var (name, read) in Seams()) fresh[name] = Identity(read());
+        });
+        t.ReachLobby();
+        Assert.NotEmpty(fresh);
+        var wrong = Seams().Where(s => !StateSeams.Contains(s.Name))
+            .Select(s => (s.Name, Before: fresh[s.Name], After: Identity(s.Read())))
+            .Where(s => s.Before == "nothing" || s.Before != s.After)
+            .Select(s => $"{s.Name} ({s.Before} before start-up, {s.After} after)").ToList();
+        Assert.True(wrong.Count == 0, "Call the feature directly instead of installing it at start-up: " + string.Join(", ", wrong));
     }
 
     [Fact]

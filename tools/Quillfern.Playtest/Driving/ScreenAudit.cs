@@ -1,5 +1,6 @@
 using Quillfern.Engine.Scene;
 using Quillfern.Engine.UI;
+using Quillfern.Game.Foundation.Overlay;
 using Quillfern.Game.Foundation.UI;
 
 namespace Quillfern.Playtest.Driving;
@@ -7,7 +8,8 @@ namespace Quillfern.Playtest.Driving;
 /// <summary>
 /// Looks over everything shown the way a player's eye would: text that overflows its box, characters no font
 /// can draw, and buttons of the front screen that sit off screen or under something else of the same screen.
-/// A button covered by another screen on top is fine: that screen is the one being looked at.
+/// A button covered by another screen on top is fine: that screen is the one being looked at. A development
+/// build's debug lines run past their boxes on purpose; they are not part of the game and are left out.
 /// </summary>
 public static class ScreenAudit
 {
@@ -16,21 +18,26 @@ public static class ScreenAudit
     {
         var problems = new List<string>();
         var fonts = UiSystem.Current.Text!.Fonts;
-        foreach (var root in World.Current!.Roots)
+        foreach (var label in ShownLabels())
         {
-            foreach (var label in root.GetComponentsInChildren<Label>())
-            {
-                if (!label.IsActiveAndEnabled || label.Text.Length == 0) continue;
-                if (Overflow(label) is { } overflow) problems.Add(overflow);
-                if (fonts.FindMissing(label.Text) is { Count: > 0 } missing)
-                    problems.Add($"'{label.Text}' in {UiProbe.PathOf(label.Node)} has characters no font draws: {string.Join(' ', missing.Select(c => $"U+{c:X4}"))}");
-            }
+            if (Overflow(label) is { } overflow) problems.Add(overflow);
+            if (fonts.FindMissing(label.Text) is { Count: > 0 } missing)
+                problems.Add($"'{label.Text}' in {UiProbe.PathOf(label.Node)} has characters no font draws: {string.Join(' ', missing.Select(c => $"U+{c:X4}"))}");
+        }
+        foreach (var root in GameRoots())
+        {
             foreach (var button in root.GetComponentsInChildren<Button>())
                 if (button.IsInteractable && WhyUnreachable(button) is { } why)
                     problems.Add($"button {UiProbe.PathOf(button.Node)} {why}");
         }
         return problems;
     }
+
+    /// <summary>Every text the game shows now, the debug lines left out.</summary>
+    public static IEnumerable<Label> ShownLabels() =>
+        GameRoots().SelectMany(static root => root.GetComponentsInChildren<Label>()).Where(static l => l.IsActiveAndEnabled && l.Text.Length > 0);
+
+    static IEnumerable<Node> GameRoots() => World.Current!.Roots.Where(static root => root.Name != ScreenLogPrinter.ObjectName);
 
     /// <summary>Fails the scenario when <see cref="Problems"/> finds anything, naming the screen.</summary>
     public static void Check(string screen)

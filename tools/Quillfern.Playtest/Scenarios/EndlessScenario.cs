@@ -136,8 +136,18 @@ public sealed class EndlessScenario : Scenario
     /// <summary>Dies at once, declines the revive and takes the plain coins.</summary>
     static void PlayDeclined(GameDriver game)
     {
+        // A speed boost taken in the lobby goes with the player into the endless game, though the lobby's snake is gone.
+        var lobby = GameDriver.Find<Game.Arena.LobbyScreen.LobbyView>()!;
+        game.WaitUntil(() => lobby is { IsActive: true, _canvasGroup.Interactable: true }, 20, "the lobby to take touches");
+        EndlessPlay.VideoReady(game);
+        game.Tap("BTN_Speed");
+        EndlessPlay.WatchVideo(game);
+        game.WaitUntil(() => !lobby.CLS_RightButtons.BTN_Speed.Node.ActiveSelf, 40, "the speed boost's button to go");
         var field = EndlessPlay.Start(game);
         var player = field.InfinitePlayer!;
+        game.StepSeconds(0.5);
+        Expect(player.BonusSpeed > 0, "the speed boost reserved in the lobby was lost when the endless game started");
+        game.Measure("endless_boosted_speed", player.BonusSpeed);
         new JoystickBot(game).PlayUntil(() => field.ElapsedTime > 6 || player.IsDead, 20, "6 s of endless play");
         // A snake met head-on in those seconds has already brought the offer up.
         var offer = player.IsDead ? EndlessPlay.Offer(game) : EndlessPlay.Die(game, expectOffer: true)!;
@@ -174,10 +184,9 @@ public sealed class EndlessScenario : Scenario
         TimeAttackPlay.CollectReward(game, lobby);
     }
 
-    /// <summary>The screen audit, leaving out the development build's own debug lines over the screen.</summary>
     static void Audit(string screen)
     {
-        var problems = ScreenAudit.Problems().Where(p => !p.Contains("DISDebugScreenPrinter", StringComparison.Ordinal)).ToList();
+        var problems = ScreenAudit.Problems();
         Expect(problems.Count == 0, $"{screen}: {string.Join("; ", problems)}");
     }
 

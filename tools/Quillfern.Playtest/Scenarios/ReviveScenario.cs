@@ -1,3 +1,4 @@
+using Quillfern.Game.Arena.Records;
 using Quillfern.Game.Arena.Views;
 using Quillfern.Game.Modes.TimeAttack;
 using Quillfern.Playtest.Driving;
@@ -43,6 +44,7 @@ public sealed class ReviveScenario : Scenario
         game.StepSeconds(0.3);
         game.Shot("revived");
         Expect(player.Revived && player.Invincibility && player.BoostSpeed > 0, "the revived snake is not shielded and boosted");
+        Expect(UserData.IsCurStageTryReviveAttempt, "the revive was not marked on the player's record");
         Expect(!game.Shows<ReviveView>(), "the offer stayed up after the revive");
         game.Measure("left_time_at_revive", MathF.Round(field.LeftTime, 1));
 
@@ -55,5 +57,7 @@ public sealed class ReviveScenario : Scenario
         Expect(FieldSetting_TimeAttack.CanOfferRevive(field.LeftTime, player.Revived) == false, "a second revive was on offer");
         game.Measure("player_level", player.Level);
         CollectReward(game, lobby);
+        // The lobby sets up a new player: the revive belonged to the game it was taken in.
+        Expect(!UserData.IsCurStageTryReviveAttempt, "the revive mark outlived its game into the lobby");
     }
 }

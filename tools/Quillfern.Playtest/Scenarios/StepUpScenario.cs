@@ -1,9 +1,14 @@
 using Quillfern.Engine.Storage;
 using Quillfern.Engine.Timing;
 using Quillfern.Game.Arena.LobbyScreen;
+using Quillfern.Game.Arena.Snake;
+using Quillfern.Game.Core.Statics;
 using Quillfern.Game.Meta.RewardPopup;
+using Quillfern.Game.Meta.Services;
 using Quillfern.Game.Meta.Skins;
 using Quillfern.Game.Meta.StepUp;
+using Quillfern.Game.Meta.Upgrade;
+using Quillfern.Game.Modes.TimeAttack;
 using Quillfern.Playtest.Driving;
 using static Quillfern.Playtest.Scenarios.FeatureLobby;
 
@@ -26,6 +31,7 @@ public sealed class StepUpScenario : Scenario
 
     public override void Run(GameDriver game)
     {
+        upgraded = 0;
         var lobby = Player(game, 2);
         Expect(Settings.GetInt(LobbyView.KEY_OPEN_STEPUP) == 1 && lobby._stepUpButton is { GO.ActiveSelf: true }, "the step-up did not unlock after two games");
         Expect(lobby._luckyspinButton is { GO.ActiveSelf: false }, "the lucky spin unlocked before its third game");
@@ -38,8 +44,10 @@ public sealed class StepUpScenario : Scenario
         game.Shot("ladder-new");
         Expect(view.SubPanels[0].IsFree && view.RTF_Guide.Node.ActiveSelf, "the first rung is not free, or no hand points at it");
         TextFit.InEveryLanguage(game, "ladder-new", Game.Core.Localize.ELanguage.French, Game.Core.Localize.ELanguage.Korean);
+        var upgrades = UpgradeWatch.Take();
         game.Tap("BTN_Sub0");
         Dismiss(game);
+        upgrades.ExpectFollowed();
         game.StepSeconds(1);
         game.Shot("free-claimed");
         Expect(StepUpManager.Instance is { SubProgression: 1, MainProgression: 1, GuideDone: true }, "the free rung was not counted");
@@ -97,6 +105,7 @@ public sealed class StepUpScenario : Scenario
         Expect(view.TMP_LeftTime.Text.StartsWith("24:2", StringComparison.Ordinal), $"the countdown reads {view.TMP_LeftTime.Text} with 24 h 30 min left");
         game.Shot("new-year-countdown");
         game.Measure("sub-rewards", count);
+        game.Measure("upgrade-rewards", upgraded);
         game.Measure("countdown", view.TMP_LeftTime.Text);
     }
 
@@ -124,13 +133,45 @@ public sealed class StepUpScenario : Scenario
     {
         var before = StepUpManager.Instance.SubProgression;
         VideoReady(game);
+        var upgrades = UpgradeWatch.Take();
         game.Tap($"BTN_Sub{rung}");
         VideoOver(game);
         Dismiss(game);
+        upgrades.ExpectFollowed();
         game.StepSeconds(1.8);
         var paid = StepUpManager.Instance.SubProgression == before + 1;
         Expect(paid == expectPaid, $"rung {rung}: {(paid ? "paid after a video closed early" : "not claimed by its video")}");
     }
+
+    /// <summary>
+    /// The lobby's upgrades before a claim: a rung that pays upgrade steps must move the lobby's buttons to the new
+    /// price at once, and a start-level step must grow the lobby's snake, as a bought step does.
+    /// </summary>
+    sealed record UpgradeWatch(Dictionary<EUpgradeType, (int Count, string Price)> Before, int Level)
+    {
+        public static UpgradeWatch Take() =>
+            new(UpgradeManager.Types.ToDictionary(t => t, t => (UpgradeManager.Count(t), UpgradeManager.Buttons![t].TMP_Cost!.Text)), LobbyLevel());
+
+        static int LobbyLevel() => ((PlayerSnake)MetaServices.Player()!).Level;
+
+        public void ExpectFollowed()
+        {
+            foreach (var (type, (count, price)) in Before)
+            {
+                var steps = UpgradeManager.Count(type) - count;
+                if (steps == 0) continue;
+                upgraded++;
+                var now = UpgradeManager.Buttons![type].TMP_Cost!.Text;
+                Expect(now != price, $"{steps} {type} step(s) from the ladder left the lobby's button at its old price {price}");
+                if (type == EUpgradeType.Level)
+                    Expect(LobbyLevel() == Level + steps * TimeAttackTuning.Default.LevelUpgradeStep,
+                        $"{steps} start-level step(s) from the ladder took the lobby's snake from level {Level} to {LobbyLevel()}");
+            }
+        }
+    }
+
+    /// <summary>Claims in this run that paid upgrade steps.</summary>
+    static int upgraded;
 
     /// <summary>Takes whatever reward screen a claim opened: the shared reward popup or a skin.</summary>
     static void Dismiss(GameDriver game)

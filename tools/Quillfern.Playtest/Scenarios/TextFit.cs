@@ -16,14 +16,12 @@ public static class TextFit
     public static void Check(ELanguage language)
     {
         var stale = StaleTexts(language);
-        foreach (var root in World.Current.Roots)
-            foreach (var label in root.GetComponentsInChildren<Label>())
-            {
-                if (!label.IsActiveAndEnabled || label.Text.Length == 0) continue;
-                if (ScreenAudit.Overflow(label) is { } overflow) throw new ScenarioFailedException($"{language}: {overflow}");
-                if (stale.TryGetValue(label.Text, out var key))
-                    throw new ScenarioFailedException($"{language}: {UiProbe.PathOf(label.Node)} still reads '{label.Text}', not this language's {key}");
-            }
+        foreach (var label in ScreenAudit.ShownLabels())
+        {
+            if (ScreenAudit.Overflow(label) is { } overflow) throw new ScenarioFailedException($"{language}: {overflow}");
+            if (stale.TryGetValue(label.Text, out var key))
+                throw new ScenarioFailedException($"{language}: {UiProbe.PathOf(label.Node)} still reads '{label.Text}', not this language's {key}");
+        }
     }
 
     /// <summary>Switches through the offered languages with the screen open, shooting the ones named, and back.</summary>

@@ -36,10 +36,8 @@ sealed class TourStops(GameDriver game)
         game.Shot($"{visited.Count + 1:00}-{screen}");
         visited.Add(screen);
         seen.Add(screen);
-        // A development build prints its debug lines over the screen; they are not part of the game.
         // The lobby slides its side offers away while a popup lies over it; those are out of reach on purpose.
         var problems = ScreenAudit.Problems()
-            .Where(p => !p.Contains("DISDebugScreenPrinter", StringComparison.Ordinal))
             .Where(p => screen == "lobby" || !(p.StartsWith("button LobbyView/", StringComparison.Ordinal) && p.Contains(" is off screen", StringComparison.Ordinal)))
             .ToList();
         if (sprites.TakeMissing() is { Count: > 0 } missing) problems.Add($"sprites that do not exist: {string.Join(", ", missing)}");

@@ -104,6 +104,13 @@ public sealed class UpgradesScenario : Scenario
         game.StepSeconds(1);
         game.Shot("boosted-start");
         Check(((Game.Arena.Snake.PlayerSnake)MetaServices.Player()!).BonusSpeed > 0, "the game starts with the speed boost");
+        // A boost taken in the game for a video works at once and is counted as that attempt's video boost.
+        game.WaitUntil(AdManager.IsRewardedAdReady, 20, "the in-game magnet's video");
+        game.Tap("BTN_Magnet");
+        game.WaitUntil(() => UserData.TryMagnetRVWatchCount == 1, 40, "the in-game magnet's video to be counted");
+        Check(((Game.Arena.Snake.PlayerSnake)MetaServices.Player()!).HeadPart?.IsMagnetOn == true, "the in-game magnet is not on after its video");
+        Check(UserData.CurrentStageRVMagnetCount == 1, "the in-game magnet is not counted for the stage");
+        game.Measure("try_magnet_rv_watch_count", UserData.TryMagnetRVWatchCount);
         lobby = RealLobby.FinishGame(game, 200);
         // A boosted game may clear a stage of the track: its claim comes up before the lobby takes touches.
         FeatureLobby.TakeEntryRewards(game);

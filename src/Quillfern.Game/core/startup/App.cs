@@ -75,7 +75,6 @@ public sealed partial class App : Behaviour
         if (!BuildSetting.IS_DEV && !BuildSetting.IS_ON_DEBUGLOG_AT_RELEASEMODE) Log.MinLevel = LogLevel.Error;
         _isInitialized = false;
 
-        Services.ServiceContext.UpdateNotice = new UpdateNotice.AppUpdateNotifyManager.ForServices();
         if (BuildSetting.IS_DEV) TeamChatReporter.Init();
         Log.Received += LogMessageReceiver;
     }

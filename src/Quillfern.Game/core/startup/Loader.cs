@@ -37,6 +37,7 @@ public sealed partial class Loader : Behaviour
     sealed class State
     {
         public bool IsDone;
+        public bool IsMade;
         public Action? OnLoadComplete;
     }
 
@@ -53,6 +54,9 @@ public sealed partial class Loader : Behaviour
 
     public static bool IsDone => Run.Value.IsDone;
 
+    /// <summary>Whether nothing is left to wait for: the splash has loaded, or this run never had one.</summary>
+    public static bool IsPassed => Run.Value.IsDone || !Run.Value.IsMade;
+
     /// <summary>Raised once per run when loading is complete, after which its listeners are dropped.</summary>
     public static event Action? OnLoadComplete
     {
@@ -60,7 +64,7 @@ public sealed partial class Loader : Behaviour
         remove => Run.Value.OnLoadComplete -= value;
     }
 
-    protected override void OnCreate() => ServiceContext.LoaderDone = static () => IsDone;
+    protected override void OnCreate() => Run.Value.IsMade = true;
 
     protected override void OnEnable() => Log.Info("[Quillfern.Loader.OnEnable] enabled");
 

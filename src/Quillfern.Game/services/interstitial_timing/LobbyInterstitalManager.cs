@@ -113,7 +113,7 @@ public static class LobbyInterstitalManager
             var sinceAd = (GameClock.Now - ServiceContext.User.LastAdTime).TotalSeconds;
             var input = GameHost.Current?.Input;
             var idle = input is null || (!input.PointerHeld && input.KeysHeld.Count == 0);
-            var may = ServiceContext.LoaderDone() && !s.RewardWatching && sinceAd >= interval && s.Elapsed >= interval && idle;
+            var may = Core.Startup.Loader.IsPassed && !s.RewardWatching && sinceAd >= interval && s.Elapsed >= interval && idle;
             if (!may || s.IsPlaying) s.Countdown?.Rewind();
             s.Elapsed += GameTime.DeltaTime;
             yield return null;
