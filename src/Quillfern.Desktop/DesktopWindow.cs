@@ -20,6 +20,7 @@ public sealed class DesktopWindow
     readonly WindowOptions options;
     readonly FrameDrawer drawer;
     readonly PointerAndKeys input = new();
+    CanvasLayout shownLayout;
 
     DesktopWindow(GameHost host, WindowOptions options)
     {
@@ -141,6 +142,15 @@ public sealed class DesktopWindow
         SharpenText();
         host.BuildFrame(Frame);
         Layout = CanvasLayout.Fit(Raylib.GetRenderWidth(), Raylib.GetRenderHeight(), Frame.CanvasSize);
+        // Between two screens the last picture stays up rather than a flat colour, unless the window changed
+        // size (the old picture would be stretched) or a screenshot wants this very frame.
+        if (Frame.IsBlank && FramesDrawn > 0 && Frame.Screenshots.Count == 0 && Layout == shownLayout && afterFrame is null)
+        {
+            Raylib.PollInputEvents();
+            Raylib.WaitTime(GameTime.StepSeconds);
+            return;
+        }
+        shownLayout = Layout;
         Raylib.BeginDrawing();
         DrawCalls.BeginFrame();
         drawer.Draw(Frame, Layout);
