@@ -3,7 +3,8 @@ using Quillfern.Engine.Hosting;
 
 namespace Quillfern.Playtest.Tests;
 
-public sealed class WindowInputTests
+/// <summary>The window's own logic: input events reaching the game, the native setters found, the kept size.</summary>
+public sealed class WindowTests
 {
     /// <summary>Events as the window library sends them within one frame: 'v' down, '^' up, 'B' Backspace, other characters typed.</summary>
     [Theory]
@@ -56,4 +57,12 @@ public sealed class WindowInputTests
         Assert.Null(ElfSymbols.Find(elf.AsSpan(0, 4000), "GetWindowHandle"));
         Assert.Null(ElfSymbols.Find("not a library at all"u8, "GetWindowHandle"));
     }
+
+    [Theory]
+    [InlineData(700, 900, 700, 900)]
+    [InlineData(5000, 5000, 1920, 1080)]
+    [InlineData(10, 10, 180, 320)]
+    [InlineData(2500, 500, 1920, 500)]
+    public void A_kept_window_size_opens_within_the_monitor_and_above_the_minimum(int w, int h, int openW, int openH) =>
+        Assert.Equal((openW, openH), WindowSize.Clamp((w, h), (1920, 1200), margin: 120));
 }
