@@ -1,3 +1,4 @@
+using Quillfern.Game.Arena.Views;
 using Quillfern.Game.Core.Users;
 using Quillfern.Playtest.Driving;
 using static Quillfern.Playtest.Scenarios.TimeAttackPlay;
@@ -5,14 +6,15 @@ using static Quillfern.Playtest.Scenarios.TimeAttackPlay;
 namespace Quillfern.Playtest.Scenarios;
 
 /// <summary>
-/// A stage won at the boss: the bot grows past the boss's level on the joystick, the developer's time-over button
-/// ends the clock, and the charge goes to the player; three gems, and the lobby comes back one stage higher.
+/// A stage won at the boss: the bot grows past the boss's level on the joystick, helped by the developer's
+/// level-up button only where the seed's game leaves it short, the developer's time-over button ends the clock,
+/// and the charge goes to the player; three gems, and the lobby comes back one stage higher.
 /// </summary>
 public sealed class BossWinScenario : Scenario
 {
     public override string Name => "boss-win";
 
-    public override string Description => "The bot outgrows the boss, the time-over button ends the game, the player wins the charge and the stage.";
+    public override string Description => "The bot outgrows the boss (the level-up button helping where it falls short), the time-over button ends the game, the player wins the charge and the stage.";
 
     public override bool IsDev => true;
 
@@ -20,8 +22,23 @@ public sealed class BossWinScenario : Scenario
     {
         var play = new BossStage(game);
         var (player, boss) = (play.Player, play.Boss);
-        play.Bot.PlayUntil(() => player.Level > boss.Level + 10 || AsksThePlayer(game), 60, "the player to outgrow the boss");
-        Expect(!AsksThePlayer(game), "the bot died before it outgrew the boss");
+        bool Outgrown() => player.Level > boss.Level + 10;
+        // The bot plays two thirds of the game if it must, taking a revive offered on the way; where the seed's
+        // field leaves it short, the level-up button gives it the rest, so the fight is always a win to judge.
+        bool Late() => Field is not { LeftTime: > 30 };
+        while (!Outgrown() && !Late())
+        {
+            play.Bot.PlayUntil(() => Outgrown() || AsksThePlayer(game) || Late(), 95, "the player to outgrow the boss");
+            if (!game.Shows<ReviveView>()) break;
+            game.Tap("BTN_Revive_AD");
+            game.WaitUntil(() => !player.IsDead, 6, "the video to bring the player back");
+        }
+        Expect(!AsksThePlayer(game), "the game asked the player something before the boss fight");
+        game.Measure("bot_level", player.Level);
+        var lifts = 0;
+        for (; !Outgrown() && lifts < 100; lifts++) game.Tap("BTN_LevelUpSelf");
+        game.Measure("level_up_taps", lifts);
+        Expect(Outgrown(), $"the player (level {player.Level}) did not outgrow the boss (level {boss.Level})");
         game.Shot("grown");
         var won = play.FightAndCollect(() =>
             Expect(boss.IsDead && !player.IsDead, $"the boss (level {boss.Level}) did not fall to the player (level {player.Level})"));
