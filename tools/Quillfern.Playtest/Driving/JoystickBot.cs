@@ -10,7 +10,15 @@ namespace Quillfern.Playtest.Driving;
 /// How the bot plays: steering to eat, hunt and flee; leaving the stick alone as a player who never steers; or
 /// heading for the nearest head that would win, as a careless player does, to be eaten.
 /// </summary>
-public enum BotStyle { Plays, NeverSteers, Reckless }
+public enum BotStyle
+{
+    Plays,
+    NeverSteers,
+    Reckless,
+
+    /// <summary>Heads for the nearest bonus coin or coin box in reach, and otherwise plays.</summary>
+    SeeksGold,
+}
 
 /// <summary>
 /// A player that holds the on-screen joystick like a thumb: it presses on the stick's area, drags the knob the
@@ -83,7 +91,12 @@ public sealed class JoystickBot(GameDriver game, BotStyle style = BotStyle.Plays
         if (++sinceDecision >= DecideEvery)
         {
             sinceDecision = 0;
-            direction = Style == BotStyle.Reckless ? SteeringBrain.TowardStrongest(field, player) : brain.Decide(field, player);
+            direction = Style switch
+            {
+                BotStyle.Reckless => SteeringBrain.TowardStrongest(field, player),
+                BotStyle.SeeksGold => SteeringBrain.TowardGold(field, player) ?? brain.Decide(field, player),
+                _ => brain.Decide(field, player),
+            };
             Decisions++;
         }
         if (direction == Vector2.Zero)

@@ -130,6 +130,31 @@ sealed class SteeringBrain
         return way;
     }
 
+    static readonly Collider[] GoldFound = new Collider[512];
+
+    /// <summary>
+    /// The way to the nearest gold on the field, a bonus coin or an unopened coin box, within a screen or two of
+    /// the player's head; null when there is none, so the bot plays on as usual.
+    /// </summary>
+    public static Vector2? TowardGold(FieldSettingBase field, IArenaSnake player)
+    {
+        var head = Flat(player.HeadTF.Position);
+        var n = Physics.OverlapSphere(new Vector3(head.X, 0, head.Y), 120, GoldFound, Physics.LayerBit(ObjectLayer.Item));
+        var best = float.MaxValue;
+        Vector2? way = null;
+        for (var i = 0; i < n; i++)
+        {
+            if (GoldFound[i].GetComponent<Item>() is not { Type: EItemType.Coin or EItemType.CoinBox } item) continue;
+            if (item.GetComponent<ICoinBox>() is { IsOpen: true } || !field.IsInsideField(item.Transform.Position, 3)) continue;
+            var at = Flat(item.Transform.Position);
+            var d = Vector2.DistanceSquared(at, head);
+            if (d >= best) continue;
+            best = d;
+            way = Toward(head, at);
+        }
+        return way;
+    }
+
     static int? TeamOf(IArenaSnake snake) => snake is FieldSnakeView { Snake: Game.Modes.Team.ITeamSnake t } ? t.TeamType : null;
 
     static float Cost(Item item, Vector2 head, Vector2 forward)

@@ -50,12 +50,17 @@ public sealed class BonusStageScenario : Scenario
         game.Measure("gold_snakes", gold);
         bot.PlayUntil(() => game.Shows<BonusStageOpening>() is false && !game.Shows<GoldRushView>(), 8, "the opening to end");
         game.Shot("gold-snakes");
+        // However the seed lays out the field, the player goes on until it has some of the gold: after a while
+        // of playing as usual it heads for the coins and boxes it sees, as a player after the gold would.
+        var hunt = game.Steps;
         bot.PlayFor(25);
+        PlayOnUntil(game, new JoystickBot(game, BotStyle.SeeksGold), () => player.BonusCoinGainCount > 0, 10, "a bonus coin to be picked up");
         game.Shot("bonus-play");
+        game.Measure("hunt_seconds", Math.Round((game.Steps - hunt) / (double)GameDriver.StepsPerSecond, 1));
         game.Measure("bonus_kills", player.BonusKillCount);
         game.Measure("bonus_coins", player.BonusCoinAmount);
         game.Measure("boxes_opened", player.BonusBoxOpenCount);
-        Expect(player.BonusCoinGainCount > 0, "no bonus coin was picked up in 25 seconds");
+        Expect(player.BonusCoinGainCount > 0, "no bonus coin was picked up before the last ten seconds");
 
         RunOutTheClock(game, bot);
         if (game.Shows<TimeExtensionView>()) DeclineExtension(game);

@@ -1,4 +1,3 @@
-using Quillfern.Game.Arena.Views;
 using Quillfern.Game.Core.Users;
 using Quillfern.Playtest.Driving;
 using static Quillfern.Playtest.Scenarios.TimeAttackPlay;
@@ -23,16 +22,9 @@ public sealed class BossWinScenario : Scenario
         var play = new BossStage(game);
         var (player, boss) = (play.Player, play.Boss);
         bool Outgrown() => player.Level > boss.Level + 10;
-        // The bot plays two thirds of the game if it must, taking a revive offered on the way; where the seed's
-        // field leaves it short, the level-up button gives it the rest, so the fight is always a win to judge.
-        bool Late() => Field is not { LeftTime: > 30 };
-        while (!Outgrown() && !Late())
-        {
-            play.Bot.PlayUntil(() => Outgrown() || AsksThePlayer(game) || Late(), 95, "the player to outgrow the boss");
-            if (!game.Shows<ReviveView>()) break;
-            game.Tap("BTN_Revive_AD");
-            game.WaitUntil(() => !player.IsDead, 6, "the video to bring the player back");
-        }
+        // The bot plays two thirds of the game if it must; where the seed's field leaves it short, the level-up
+        // button gives it the rest, so the fight is always a win to judge.
+        PlayOnUntil(game, play.Bot, Outgrown, 30, "the player to outgrow the boss");
         Expect(!AsksThePlayer(game), "the game asked the player something before the boss fight");
         game.Measure("bot_level", player.Level);
         var lifts = 0;
