@@ -50,11 +50,12 @@ public sealed class BonusStageScenario : Scenario
         game.Measure("gold_snakes", gold);
         bot.PlayUntil(() => game.Shows<BonusStageOpening>() is false && !game.Shows<GoldRushView>(), 8, "the opening to end");
         game.Shot("gold-snakes");
-        // However the seed lays out the field, the player goes on until it has some of the gold: after a while
-        // of playing as usual it heads for the coins and boxes it sees, as a player after the gold would.
+        // However the seed lays out the field, the player heads for the coins and boxes it sees, as a player after
+        // the gold would, for a while at least and on until it has some.
         var hunt = game.Steps;
-        bot.PlayFor(25);
-        PlayOnUntil(game, new JoystickBot(game, BotStyle.SeeksGold), () => player.BonusCoinGainCount > 0, 10, "a bonus coin to be picked up");
+        var digger = new JoystickBot(game, BotStyle.SeeksGold);
+        digger.PlayFor(25);
+        PlayOnUntil(game, digger, () => player.BonusCoinGainCount > 0, 10, "a bonus coin to be picked up");
         game.Shot("bonus-play");
         game.Measure("hunt_seconds", Math.Round((game.Steps - hunt) / (double)GameDriver.StepsPerSecond, 1));
         game.Measure("bonus_kills", player.BonusKillCount);

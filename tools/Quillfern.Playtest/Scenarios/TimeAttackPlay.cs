@@ -110,7 +110,9 @@ static class TimeAttackPlay
             bot.PlayUntil(() => done() || AsksThePlayer(game) || Late(), 100, what);
             if (!game.Shows<ReviveView>()) return;
             game.Tap("BTN_Revive_AD");
-            game.WaitUntil(() => Field?.TimeAttackPlayer is { IsDead: false }, 6, "the video to bring the player back");
+            // A video that pays nothing ends the game instead; the scenario then judges what it got.
+            game.WaitUntil(() => Field?.TimeAttackPlayer is { IsDead: false } || game.Shows<RankingView>(), 8, "the video to bring the player back");
+            if (game.Shows<RankingView>()) return;
         }
     }
 
