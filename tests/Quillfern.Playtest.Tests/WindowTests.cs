@@ -3,7 +3,7 @@ using Quillfern.Engine.Hosting;
 
 namespace Quillfern.Playtest.Tests;
 
-/// <summary>The window's own logic: input events reaching the game, the native setters found, the kept size.</summary>
+/// <summary>The window's own logic: input events reaching the game, the native functions found, the kept size.</summary>
 public sealed class WindowTests
 {
     /// <summary>Events as the window library sends them within one frame: 'v' down, '^' up, 'B' Backspace, other characters typed.</summary>
@@ -43,17 +43,25 @@ public sealed class WindowTests
     }
 
     [Fact]
-    public void The_window_library_setters_are_found_in_the_shipped_native_build()
+    public void The_window_library_functions_are_found_in_the_shipped_native_build_and_nothing_else_is()
     {
         var path = Path.Combine(AppContext.BaseDirectory, "runtimes", "linux-x64", "native", "libraylib.so");
         var elf = File.ReadAllBytes(path);
         var anchor = ElfSymbols.Find(elf, "GetWindowHandle");
-        var setter = ElfSymbols.Find(elf, "glfwSetMouseButtonCallback");
+        var found = new[] { "glfwGetCurrentContext", "glfwSetMouseButtonCallback", "glfwSetKeyCallback", "glfwSetCharCallback" }
+            .Select(name => ElfSymbols.Find(elf, name)).ToList();
 
         Assert.NotNull(anchor);
-        Assert.NotNull(setter);
-        Assert.NotEqual(anchor, setter);
+        Assert.All(found, at => Assert.NotNull(at));
+        Assert.Equal(5, found.Append(anchor).Distinct().Count());
+        // The code compared with memory before a call: every function's first bytes, a function's own.
+        Assert.All(found.Append(anchor), at => Assert.Equal(32, ElfSymbols.BytesAt(elf, at!.Value, 32).Length));
+        Assert.False(ElfSymbols.BytesAt(elf, found[1]!.Value, 32).SequenceEqual(ElfSymbols.BytesAt(elf, found[2]!.Value, 32)));
+        Assert.Equal(0, ElfSymbols.BytesAt(elf, ulong.MaxValue - 8, 32).Length);
+        // Absent, named data rather than a function, only referenced, or read from what is no whole library.
         Assert.Null(ElfSymbols.Find(elf, "glfwSetMouseButtonCallbackX"));
+        Assert.Null(ElfSymbols.Find(elf, "platform"));
+        Assert.Null(ElfSymbols.Find(elf, "__errno_location"));
         Assert.Null(ElfSymbols.Find(elf.AsSpan(0, 4000), "GetWindowHandle"));
         Assert.Null(ElfSymbols.Find("not a library at all"u8, "GetWindowHandle"));
     }

@@ -2,6 +2,7 @@ using System.Runtime.CompilerServices;
 using System.Runtime.InteropServices;
 using System.Text;
 using Quillfern.Engine.Hosting;
+using Quillfern.Engine.Logging;
 using Raylib_cs;
 
 namespace Quillfern.Desktop.Platform;
@@ -14,7 +15,9 @@ namespace Quillfern.Desktop.Platform;
 /// </summary>
 internal static unsafe class WindowCallbacks
 {
-    const string Anchor = "GetWindowHandle";
+    const string Anchor = "GetWindowHandle", CurrentWindow = "glfwGetCurrentContext", ButtonSetter = "glfwSetMouseButtonCallback",
+        KeySetter = "glfwSetKeyCallback", CharSetter = "glfwSetCharCallback";
+    const int Compared = 32;
     const int Release = 0, Press = 1, Repeat = 2;
     static delegate* unmanaged[Cdecl]<nint, int, int, int, void> nextButton;
     static delegate* unmanaged[Cdecl]<nint, int, int, int, int, void> nextKey;
@@ -24,13 +27,19 @@ internal static unsafe class WindowCallbacks
     /// <summary>Starts sending events to <paramref name="queue"/>; false where the callbacks cannot be reached.</summary>
     public static bool Install(InputQueue queue)
     {
-        var setters = Find("glfwSetMouseButtonCallback", "glfwSetKeyCallback", "glfwSetCharCallback");
-        if (setters is null) return false;
+        if (Find(CurrentWindow, ButtonSetter, KeySetter, CharSetter) is not { } found)
+        {
+            Log.Info("Input: the window library's callbacks are out of reach; presses are read once a frame.");
+            return false;
+        }
+        // The window whose context the drawing library made current at its start; its own handle is the
+        // system's window on some platforms, which the setters must never be given.
+        var window = ((delegate* unmanaged[Cdecl]<nint>)found[0])();
+        if (window == 0) return false;
         target = queue;
-        var window = (nint)Raylib.GetWindowHandle();
-        nextButton = ((delegate* unmanaged[Cdecl]<nint, delegate* unmanaged[Cdecl]<nint, int, int, int, void>, delegate* unmanaged[Cdecl]<nint, int, int, int, void>>)setters[0])(window, &OnButton);
-        nextKey = ((delegate* unmanaged[Cdecl]<nint, delegate* unmanaged[Cdecl]<nint, int, int, int, int, void>, delegate* unmanaged[Cdecl]<nint, int, int, int, int, void>>)setters[1])(window, &OnKey);
-        nextChar = ((delegate* unmanaged[Cdecl]<nint, delegate* unmanaged[Cdecl]<nint, uint, void>, delegate* unmanaged[Cdecl]<nint, uint, void>>)setters[2])(window, &OnChar);
+        nextButton = ((delegate* unmanaged[Cdecl]<nint, delegate* unmanaged[Cdecl]<nint, int, int, int, void>, delegate* unmanaged[Cdecl]<nint, int, int, int, void>>)found[1])(window, &OnButton);
+        nextKey = ((delegate* unmanaged[Cdecl]<nint, delegate* unmanaged[Cdecl]<nint, int, int, int, int, void>, delegate* unmanaged[Cdecl]<nint, int, int, int, int, void>>)found[2])(window, &OnKey);
+        nextChar = ((delegate* unmanaged[Cdecl]<nint, delegate* unmanaged[Cdecl]<nint, uint, void>, delegate* unmanaged[Cdecl]<nint, uint, void>>)found[3])(window, &OnChar);
         return true;
     }
 
@@ -61,7 +70,7 @@ internal static unsafe class WindowCallbacks
         if (nextChar != null) nextChar(window, codepoint);
     }
 
-    /// <summary>The setters' addresses in the drawing library, or null unless all are found.</summary>
+    /// <summary>The functions' addresses in the drawing library, or null unless all are found.</summary>
     static nint[]? Find(params string[] names)
     {
         if (!NativeLibrary.TryLoad("raylib", typeof(Raylib).Assembly, null, out var library)) return null;
@@ -71,36 +80,48 @@ internal static unsafe class WindowCallbacks
         if (all) return found;
         if (!OperatingSystem.IsLinux() || !NativeLibrary.TryGetExport(library, Anchor, out var anchor)) return null;
         // The Linux build links the window library in without exporting it but keeps its symbol table: each
-        // setter lies at its recorded distance from an exported function.
+        // function lies at its recorded distance from an exported one. Only a function whose code in memory is
+        // the code the file records under its name is called.
         try
         {
-            if (LoadedPath(anchor) is not { } path) return null;
+            if (Mapped(anchor) is not { } path) return null;
             var elf = File.ReadAllBytes(path);
-            if (ElfSymbols.Find(elf, Anchor) is not { } anchorAt) return null;
+            if (ElfSymbols.Find(elf, Anchor) is not { } anchorAt || !Holds(elf, path, anchor, anchorAt)) return null;
             for (var i = 0; i < names.Length; i++)
             {
                 if (ElfSymbols.Find(elf, names[i]) is not { } at) return null;
                 found[i] = (nint)((ulong)anchor - anchorAt + at);
+                if (!Holds(elf, path, found[i], at)) return null;
             }
             return found;
         }
-        catch (Exception e) when (e is IOException or UnauthorizedAccessException)
+        catch (Exception e) when (e is IOException or UnauthorizedAccessException or FormatException or OverflowException)
         {
             return null;
         }
     }
 
-    /// <summary>The file mapped at an address of this process, from the process's own map.</summary>
-    static string? LoadedPath(nint address)
+    /// <summary>Whether the code mapped at an address of this process from the file is the file's own at its offset.</summary>
+    static bool Holds(byte[] elf, string path, nint address, ulong at)
+    {
+        var recorded = ElfSymbols.BytesAt(elf, at, Compared);
+        if (recorded.Length != Compared || Mapped(address) != path || Mapped(address + Compared - 1) != path) return false;
+        return new ReadOnlySpan<byte>((void*)address, Compared).SequenceEqual(recorded);
+    }
+
+    /// <summary>The file whose code is mapped at an address of this process, from the process's own map.</summary>
+    static string? Mapped(nint address)
     {
         foreach (var line in File.ReadLines("/proc/self/maps"))
         {
-            var dash = line.IndexOf('-');
-            var space = line.IndexOf(' ');
+            // start-end perms offset device inode path, the path the line's only slash
+            var fields = line.Split(' ', StringSplitOptions.RemoveEmptyEntries);
             var slash = line.IndexOf('/');
-            if (dash < 0 || space < dash || slash < 0) continue;
-            var from = Convert.ToUInt64(line[..dash], 16);
-            var to = Convert.ToUInt64(line[(dash + 1)..space], 16);
+            if (fields.Length < 6 || slash < 0 || fields[1].Length < 3 || fields[1][2] != 'x') continue;
+            var dash = fields[0].IndexOf('-');
+            if (dash < 0) continue;
+            var from = Convert.ToUInt64(fields[0][..dash], 16);
+            var to = Convert.ToUInt64(fields[0][(dash + 1)..], 16);
             if ((ulong)address >= from && (ulong)address < to) return line[slash..];
         }
         return null;
