@@ -16,7 +16,7 @@ public enum BotStyle
     NeverSteers,
     Reckless,
 
-    /// <summary>Heads for the nearest bonus coin or coin box in reach, and otherwise plays.</summary>
+    /// <summary>Plays, going first for the bonus coins and coin boxes in sight.</summary>
     SeeksGold,
 }
 
@@ -36,7 +36,7 @@ public sealed class JoystickBot(GameDriver game, BotStyle style = BotStyle.Plays
     /// <summary>Where the thumb tries to go down first, then the other points, until one lands on the stick's area.</summary>
     static readonly Vector2[] PressPoints = [new(360, 400), new(360, 560), new(220, 460), new(500, 460), new(360, 700)];
 
-    readonly SteeringBrain brain = new();
+    readonly SteeringBrain brain = new(style == BotStyle.SeeksGold);
     Vector2 pressPoint;
     bool holding;
     int sinceDecision = DecideEvery;
@@ -94,7 +94,6 @@ public sealed class JoystickBot(GameDriver game, BotStyle style = BotStyle.Plays
             direction = Style switch
             {
                 BotStyle.Reckless => SteeringBrain.TowardStrongest(field, player),
-                BotStyle.SeeksGold => SteeringBrain.TowardGold(field, player) ?? brain.Decide(field, player),
                 _ => brain.Decide(field, player),
             };
             Decisions++;
