@@ -29,7 +29,7 @@ internal static unsafe class WindowCallbacks
     {
         if (Find(CurrentWindow, ButtonSetter, KeySetter, CharSetter) is not { } found)
         {
-            Log.Info("Input: the window library's callbacks are out of reach; presses are read once a frame.");
+            Log.Warning("Input: the window library's callbacks are out of reach; presses are read once a frame.");
             return false;
         }
         // The window whose context the drawing library made current at its start; its own handle is the
