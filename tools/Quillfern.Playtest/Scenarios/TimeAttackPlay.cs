@@ -108,7 +108,9 @@ static class TimeAttackPlay
         while (!done() && !Late())
         {
             bot.PlayUntil(() => done() || AsksThePlayer(game) || Late(), 100, what);
-            if (!game.Shows<ReviveView>()) return;
+            if (GameDriver.Find<ReviveView>() is not { } offer) return;
+            // The offer takes touches once it has come in.
+            game.WaitUntil(() => offer.BTN_Revive_AD.IsInteractable, 2, "the revive offer to take touches");
             game.Tap("BTN_Revive_AD");
             // A video that pays nothing ends the game instead; the scenario then judges what it got.
             game.WaitUntil(() => Field?.TimeAttackPlayer is { IsDead: false } || game.Shows<RankingView>(), 8, "the video to bring the player back");
