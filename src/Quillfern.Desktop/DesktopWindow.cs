@@ -4,6 +4,7 @@ using Quillfern.Desktop.Platform;
 using Quillfern.Engine.Hosting;
 using Quillfern.Engine.Logging;
 using Quillfern.Engine.Rendering;
+using Quillfern.Engine.Storage;
 using Quillfern.Engine.Timing;
 using Quillfern.Engine.UI;
 using Raylib_cs;
@@ -69,6 +70,7 @@ public sealed class DesktopWindow
         {
             if (options.Width is null || options.Height is null) WindowSize.Keep();
             host.Shutdown();
+            SafeFile.FinishWrites();
             audio?.Dispose();
             Raylib.CloseWindow();
         }
