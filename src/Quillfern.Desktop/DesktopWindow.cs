@@ -21,6 +21,7 @@ public sealed class DesktopWindow
     readonly WindowOptions options;
     readonly FrameDrawer drawer;
     readonly PointerAndKeys input = new();
+    CanvasLayout shownLayout;
 
     DesktopWindow(GameHost host, WindowOptions options)
     {
@@ -67,6 +68,7 @@ public sealed class DesktopWindow
         }
         finally
         {
+            if (options.Width is null || options.Height is null) WindowSize.Keep();
             host.Shutdown();
             SafeFile.FinishWrites();
             audio?.Dispose();
@@ -83,19 +85,23 @@ public sealed class DesktopWindow
         var (w, h) = (options.Width ?? 540, options.Height ?? 960);
         Raylib.InitWindow(w, h, options.Title);
         Raylib.SetExitKey(KeyboardKey.Null);
-        Raylib.SetWindowMinSize(180, 320);
+        Raylib.SetWindowMinSize(WindowSize.MinWidth, WindowSize.MinHeight);
         if (options.Width is null || options.Height is null) FitToMonitor(options.MonitorMargin);
     }
 
-    /// <summary>As tall as the monitor allows, keeping the portrait aspect, centred.</summary>
+    /// <summary>
+    /// At the size the player left it, within this monitor; the first time as tall as the monitor allows,
+    /// keeping the portrait aspect. Centred either way.
+    /// </summary>
     static void FitToMonitor(int margin)
     {
         var monitor = Raylib.GetCurrentMonitor();
         var mh = Raylib.GetMonitorHeight(monitor);
         var mw = Raylib.GetMonitorWidth(monitor);
         if (mh <= 0 || mw <= 0) return;
-        var h = Math.Max(320, mh - margin);
+        var h = Math.Max(WindowSize.MinHeight, mh - margin);
         var w = Math.Min(mw, (int)MathF.Round(h * Camera.ReferenceCanvas.X / Camera.ReferenceCanvas.Y));
+        if (WindowSize.Kept() is { } kept) (w, h) = WindowSize.Clamp(kept, (mw, mh), margin);
         Raylib.SetWindowSize(w, h);
         var origin = Raylib.GetMonitorPosition(monitor);
         Raylib.SetWindowPosition((int)origin.X + (mw - w) / 2, (int)origin.Y + (mh - h) / 2);
@@ -158,6 +164,15 @@ public sealed class DesktopWindow
         SharpenText();
         host.BuildFrame(Frame);
         Layout = CanvasLayout.Fit(Raylib.GetRenderWidth(), Raylib.GetRenderHeight(), Frame.CanvasSize);
+        // Between two screens the last picture stays up rather than a flat colour, unless the window changed
+        // size (the old picture would be stretched) or a screenshot wants this very frame.
+        if (Frame.IsBlank && FramesDrawn > 0 && Frame.Screenshots.Count == 0 && Layout == shownLayout && afterFrame is null)
+        {
+            Raylib.PollInputEvents();
+            Raylib.WaitTime(GameTime.StepSeconds);
+            return;
+        }
+        shownLayout = Layout;
         Raylib.BeginDrawing();
         DrawCalls.BeginFrame();
         drawer.Draw(Frame, Layout);

@@ -40,6 +40,16 @@ public static partial class Ui
         return box.Sized(width, height).With(children);
     }
 
+    /// <summary>
+    /// Keeps a widget's place in its layout while it is hidden, so that the widgets around it stay where a
+    /// player may already be pressing them when it appears.
+    /// </summary>
+    public static RectTransform Room(Component widget)
+    {
+        var size = widget.Node.Rect!.SizeDelta;
+        return Stack(size.X, size.Y, widget.Pinned(new(0.5f, 0.5f))).Named("Room_" + widget.Node.Name);
+    }
+
     static T Linear<T>(T layout, string name, float gap, ReadOnlySpan<Component> children) where T : LinearLayout
     {
         var node = Box(name).Node;

@@ -63,7 +63,7 @@ static class EndlessContent
                 board,
                 coins,
                 v.BTN_RVReward = video,
-                v.BTN_NoThanks = QuietButton("NO_THANKS").Named("BTN_NoThanks")));
+                Room(v.BTN_NoThanks = QuietButton("NO_THANKS").Named("BTN_NoThanks"))));
         v._canvasGroup = v.Node.GetComponent<CanvasGroup>()!;
         v._canvasGroup.Interactable = false;
         v.GO_BG = v.Node;

@@ -28,7 +28,7 @@ static class ReviveContent
                 v.TMP_Kill_Info = Label(Styles.Body with { Align = TextAlign.Center }, "", 90),
                 Stack(280, 280, ring.Pinned(new(0.5f, 0.5f))),
                 v.BTN_Revive_AD = VideoButton("CONTINUE").Named("BTN_Revive_AD"),
-                v.BTN_NoThanks = QuietButton("NO_THANKS").Named("BTN_NoThanks").Hidden()));
+                Room(v.BTN_NoThanks = QuietButton("NO_THANKS").Named("BTN_NoThanks").Hidden())));
         v.IMG_BG = v.Node.GetComponent<Kit.Popup>()!.Window.Node.GetComponent<Engine.UI.Image>()!;
         v.TMP_Kill_Info.Rect.SizeDelta = new Vector2(520, 90);
         ViewKit.BindAll(v, v.BTN_Revive_AD, v.BTN_NoThanks);

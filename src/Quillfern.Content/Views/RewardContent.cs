@@ -38,7 +38,7 @@ static class RewardContent
                 Stack(200, 150, Sprite(Art.Rays, 260, 260).Pinned(new(0.5f, 0.5f)), v.IMG_Icon = Icon(Icons.Coin, 120).Pinned(new(0.5f, 0.5f))),
                 reward, wheel.RTF_Self,
                 v.BTN_RVReward = video,
-                v.BTN_NoThanks = QuietButton("NO_THANKS").Named("BTN_NoThanks")));
+                Room(v.BTN_NoThanks = QuietButton("NO_THANKS").Named("BTN_NoThanks"))));
         v.GO_BG = v.Node;
         v._canvasGroup = v.Node.GetComponent<CanvasGroup>()!;
         // The popup's entry is its animator's "Show" state, which the view plays and waits for.
@@ -76,7 +76,7 @@ static class RewardContent
             Column(Metrics.Gap,
                 coinArt, shadow, rows, wheel.RTF_Self,
                 v.BTN_RVReward = video,
-                v.BTN_NoThanks = QuietButton("NO_THANKS").Named("BTN_NoThanks")));
+                Room(v.BTN_NoThanks = QuietButton("NO_THANKS").Named("BTN_NoThanks"))));
         v._canvasGroup = v.Node.GetComponent<CanvasGroup>()!;
         v._shadowFillCurve = AnimationCurve.EaseInOut(0, 0, 1, 1);
         ViewKit.BindAll(v, v.BTN_RVReward, v.BTN_NoThanks);

@@ -7,16 +7,23 @@ namespace Quillfern.Desktop.Platform;
 
 /// <summary>
 /// Gathers mouse and keyboard events once per drawn frame and hands them to the game one step at a time: the
-/// first step after an event sees it, later steps see only what is still held.
+/// first step after an event sees it, later steps see only what is still held. Where the window library's
+/// callbacks can be heard, presses, keys and characters come from them in order, none lost within a frame;
+/// elsewhere from the states and queues the drawing library keeps per frame.
 /// </summary>
 internal sealed class PointerAndKeys
 {
+    readonly InputQueue queue = new();
+    readonly bool heard;
     readonly List<char> typed = [];
     readonly HashSet<Key> pressed = [];
     readonly HashSet<Key> held = [];
     Vector2 position;
     bool pointerHeld, pointerPressed, pointerReleased, releaseOwed;
     float wheel;
+
+    /// <summary>Make it once the window is open.</summary>
+    public PointerAndKeys() => heard = WindowCallbacks.Install(queue);
 
     public void Gather(CanvasLayout layout)
     {
@@ -25,26 +32,40 @@ internal sealed class PointerAndKeys
         var toPixels = new Vector2(layout.FramebufferWidth, layout.FramebufferHeight) / screen;
         position = layout.ToCanvas(Raylib.GetMousePosition() * toPixels);
         pointerHeld = Raylib.IsMouseButtonDown(MouseButton.Left);
+        wheel += Raylib.GetMouseWheelMove();
+        held.Clear();
+        foreach (var (key, code) in KeyMap.All)
+            if (Raylib.IsKeyDown(code)) held.Add(key);
+        if (heard) return;
         pointerPressed |= Raylib.IsMouseButtonPressed(MouseButton.Left);
         pointerReleased |= Raylib.IsMouseButtonReleased(MouseButton.Left);
-        wheel += Raylib.GetMouseWheelMove();
         for (var c = Raylib.GetCharPressed(); c != 0; c = Raylib.GetCharPressed())
             if (c <= char.MaxValue && !char.IsControl((char)c)) typed.Add((char)c);
         // The queue keeps presses shorter than a frame, which comparing key states would miss.
         for (var code = Raylib.GetKeyPressed(); code != 0; code = Raylib.GetKeyPressed())
             if (KeyMap.FromCode(code) is var key and not Key.None) pressed.Add(key);
-        held.Clear();
         foreach (var (key, code) in KeyMap.All)
-        {
             if (Raylib.IsKeyPressedRepeat(code)) pressed.Add(key);
-            if (Raylib.IsKeyDown(code)) held.Add(key);
-        }
     }
 
     /// <summary>Fills the input of the next step and forgets the events it now carries.</summary>
     public void Feed(InputFrame input)
     {
         input.PointerPosition = position;
+        input.Wheel += wheel;
+        input.KeysHeld.Clear();
+        input.KeysHeld.UnionWith(held);
+        wheel = 0;
+        if (heard)
+        {
+            queue.Settle(pointerHeld);
+            queue.Step(input);
+        }
+        else FeedFromStates(input);
+    }
+
+    void FeedFromStates(InputFrame input)
+    {
         if (releaseOwed)
         {
             input.PointerReleased = true;
@@ -57,12 +78,9 @@ internal sealed class PointerAndKeys
         input.PointerPressed |= pointerPressed;
         input.PointerReleased |= pointerReleased && !quickClick;
         releaseOwed |= quickClick;
-        input.Wheel += wheel;
         input.Typed.AddRange(typed);
         input.KeysPressed.UnionWith(pressed);
-        input.KeysHeld.Clear();
-        input.KeysHeld.UnionWith(held);
-        (pointerPressed, pointerReleased, wheel) = (false, false, 0);
+        (pointerPressed, pointerReleased) = (false, false);
         typed.Clear();
         pressed.Clear();
     }

@@ -27,6 +27,26 @@ public sealed class RenderFrame
     /// <summary>PNG files to write of the whole window after this frame.</summary>
     public List<string> Screenshots { get; } = [];
 
+    /// <summary>
+    /// True when the frame would show nothing but the cameras' clear colours: between two scenes, before the next
+    /// has built its first screen. A window keeps the picture it shows instead of flashing a flat colour.
+    /// </summary>
+    public bool IsBlank
+    {
+        get
+        {
+            foreach (var c in Canvases)
+                if (c.Batches.Count > 0) return false;
+            foreach (var p in Cameras)
+            {
+                if (p.Meshes.Count > 0 || p.Quads.Count > 0) return false;
+                foreach (var w in p.WorldCanvases)
+                    if (w.Batches.Count > 0) return false;
+            }
+            return true;
+        }
+    }
+
     public void Clear()
     {
         foreach (var c in Cameras) c.Clear();

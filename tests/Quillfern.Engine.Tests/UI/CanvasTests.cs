@@ -1,6 +1,7 @@
 using System.Numerics;
 using Quillfern.Engine.Maths;
 using Quillfern.Engine.Rendering;
+using Quillfern.Engine.Scene;
 using Quillfern.Engine.UI;
 
 namespace Quillfern.Engine.Tests.UI;
@@ -78,6 +79,24 @@ public sealed class CanvasTests
         t.Step();
         t.Host.BuildFrame(frame);
         Assert.Equal(299 * 4, frame.Canvases[0].Vertices.Count);
+    }
+
+    [Fact]
+    public void A_frame_is_blank_while_only_a_camera_clears_and_an_empty_canvas_stands()
+    {
+        using var t = new TestHost();
+        new Node("camera").Add(new Camera());
+        var canvas = UiKit.Canvas();
+        var box = UiKit.Box(canvas, "Box", new RectF(0, 0, 100, 100));
+        var frame = new RenderFrame();
+        t.Step();
+        t.Host.BuildFrame(frame);
+        Assert.True(frame.IsBlank);
+
+        box.Add(new Image());
+        t.Step();
+        t.Host.BuildFrame(frame);
+        Assert.False(frame.IsBlank);
     }
 
     [Fact]

@@ -68,6 +68,39 @@ public sealed class WidgetTests
     }
 
     [Fact]
+    public void A_press_that_stays_put_while_its_button_slides_away_still_clicks_it_unless_it_is_covered_there()
+    {
+        using var t = new TestHost();
+        var (screen, button) = ButtonOnScreen();
+        var low = new Vector2(360, 110);
+        void SlideUpWhilePressed()
+        {
+            t.Down(low);
+            button.Node.Rect!.AnchoredPosition += new Vector2(0, 60);
+            t.Step();
+            Assert.Null(EventSystem.Current.Raycast(low));
+            t.Up(low);
+            button.Node.Rect!.AnchoredPosition -= new Vector2(0, 60);
+        }
+
+        SlideUpWhilePressed();
+        Assert.Equal(["BTN_Start"], screen.Events);
+
+        // Where the pressed point went, a newcomer on top takes touches: that is no click of the button.
+        var cover = UiKit.Box(button.Node.Parent!, "Cover", new RectF(300, 160, 120, 30)).Add(new Image());
+        SlideUpWhilePressed();
+        Assert.Single(screen.Events);
+        cover.Node.SetActive(false);
+
+        // A pointer that slid away itself is no click either, wherever the button went.
+        t.Down(low);
+        button.Node.Rect!.AnchoredPosition += new Vector2(0, 60);
+        t.MoveTo(new Vector2(360, 40));
+        t.Up(new Vector2(360, 40));
+        Assert.Single(screen.Events);
+    }
+
+    [Fact]
     public void A_press_whose_release_falls_while_the_game_stands_still_clicks_once_on_resuming()
     {
         using var t = new TestHost();

@@ -7,6 +7,8 @@ namespace Quillfern.Game.Tests.Skins;
 [Collection("game")]
 public sealed class SkinRewardTests
 {
+    static System.Numerics.Vector3 Centre(Engine.Scene.Component widget) => System.Numerics.Vector3.Transform(System.Numerics.Vector3.Zero, widget.Node.Rect!.LocalToWorld);
+
     static SkinRewardView Open(Action show)
     {
         show();
@@ -42,8 +44,11 @@ public sealed class SkinRewardTests
         host.StepSeconds(1.5);
         Assert.True(view.BTN_Claim.IsInteractable);
         Assert.False(view.BTN_NoThanks.Node.ActiveSelf);
+        var claimAt = Centre(view.BTN_Claim);
         host.StepSeconds(2.1);
         Assert.True(view.BTN_NoThanks.Node.ActiveSelf);
+        // The claim stays where a press on it may have begun.
+        Assert.Equal(claimAt, Centre(view.BTN_Claim));
         host.Videos.Then(paid);
         view.BTN_Claim.Click();
         Assert.Equal(1, done);

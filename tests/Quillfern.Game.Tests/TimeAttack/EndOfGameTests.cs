@@ -49,6 +49,12 @@ public sealed class EndOfGameTests
         kit.Play(2);
         Assert.Equal(left, kit.Field.LeftTime);
         Assert.True(ArenaFlow.IsGameStart);
+        // No thanks comes later, below CONTINUE, which stays where a press on it may have begun.
+        var continueAt = System.Numerics.Vector3.Transform(default, offer.BTN_Revive_AD.Node.Rect!.LocalToWorld);
+        Assert.False(offer.BTN_NoThanks.Node.ActiveSelf);
+        kit.Play(1);
+        Assert.True(offer.BTN_NoThanks.Node.ActiveSelf);
+        Assert.Equal(continueAt, System.Numerics.Vector3.Transform(default, offer.BTN_Revive_AD.Node.Rect!.LocalToWorld));
         offer.OnButtonEvent(offer.BTN_NoThanks);
         kit.Play(0.1);
         Assert.Equal(EFlowType.Show_Result, GameFlowManager.Flow);

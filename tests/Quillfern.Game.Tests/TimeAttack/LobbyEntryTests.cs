@@ -57,13 +57,15 @@ public sealed class LobbyEntryTests
     [Fact]
     public void Name_labels_are_white_over_a_dark_ground_and_black_over_a_light_one()
     {
-        using var kit = new ModeKit();
-        UserData.TotalAttemptCount = 1;
-        GameFlowManager.AppOpen();
         var seen = new HashSet<Game.Arena.EBrightness>();
         for (var stage = 1; stage <= StageData.UNIQUE_STAGE_COUNT; stage++)
         {
+            // A player who reached the stage opens the game: once shown, the lobby keeps the ground of the stage its
+            // progress bar shows until that bar is promoted.
+            using var kit = new ModeKit();
+            UserData.TotalAttemptCount = 1;
             UserData.Stage = stage;
+            GameFlowManager.AppOpen();
             GameFlowManager.EnterLobby();
             var field = Assert.IsType<FieldSetting_TimeAttack>(GameFlowManager.CurrentField);
             var dark = field.Ground!.Brightness == Game.Arena.EBrightness.Dark;

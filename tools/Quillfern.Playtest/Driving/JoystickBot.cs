@@ -10,7 +10,15 @@ namespace Quillfern.Playtest.Driving;
 /// How the bot plays: steering to eat, hunt and flee; leaving the stick alone as a player who never steers; or
 /// heading for the nearest head that would win, as a careless player does, to be eaten.
 /// </summary>
-public enum BotStyle { Plays, NeverSteers, Reckless }
+public enum BotStyle
+{
+    Plays,
+    NeverSteers,
+    Reckless,
+
+    /// <summary>Plays, going first for the bonus coins and coin boxes in sight.</summary>
+    SeeksGold,
+}
 
 /// <summary>
 /// A player that holds the on-screen joystick like a thumb: it presses on the stick's area, drags the knob the
@@ -28,7 +36,7 @@ public sealed class JoystickBot(GameDriver game, BotStyle style = BotStyle.Plays
     /// <summary>Where the thumb tries to go down first, then the other points, until one lands on the stick's area.</summary>
     static readonly Vector2[] PressPoints = [new(360, 400), new(360, 560), new(220, 460), new(500, 460), new(360, 700)];
 
-    readonly SteeringBrain brain = new();
+    readonly SteeringBrain brain = new(style == BotStyle.SeeksGold);
     Vector2 pressPoint;
     bool holding;
     int sinceDecision = DecideEvery;
@@ -83,7 +91,11 @@ public sealed class JoystickBot(GameDriver game, BotStyle style = BotStyle.Plays
         if (++sinceDecision >= DecideEvery)
         {
             sinceDecision = 0;
-            direction = Style == BotStyle.Reckless ? SteeringBrain.TowardStrongest(field, player) : brain.Decide(field, player);
+            direction = Style switch
+            {
+                BotStyle.Reckless => SteeringBrain.TowardStrongest(field, player),
+                _ => brain.Decide(field, player),
+            };
             Decisions++;
         }
         if (direction == Vector2.Zero)

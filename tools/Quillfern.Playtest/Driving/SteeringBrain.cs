@@ -9,8 +9,10 @@ namespace Quillfern.Playtest.Driving;
 /// The bot's judgement: it looks round the player's head as a player looks at the screen, weighs a ring of
 /// directions (walls ahead, stronger heads and bodies near, weaker heads to hunt, gold ones first, the pickup it is after) and
 /// picks the best. It reads snakes through the shared snake interfaces and the physics layers every mode uses.
+/// One after gold takes a bonus coin or an unopened coin box in sight before anything else, still minding the
+/// snakes round it.
 /// </summary>
-sealed class SteeringBrain
+sealed class SteeringBrain(bool goldFirst = false)
 {
     const int Directions = 24;
     static readonly Vector2[] Ring = MakeRing();
@@ -91,6 +93,11 @@ sealed class SteeringBrain
     {
         if (target is { } kept && (!kept.Node.ActiveInHierarchy || kept.Collider is { Enabled: false })) target = null;
         var keptCost = target is null ? float.PositiveInfinity : Cost(target, head, forward) * 0.6f;
+        if (goldFirst && NearestGold(field, head, look * 2.5f) is { } gold)
+        {
+            target = gold;
+            return Flat(gold.Transform.Position);
+        }
         var reach = look;
         var n = 0;
         for (var attempt = 0; attempt < 2 && n == 0; attempt++, reach *= 2.5f)
@@ -139,6 +146,29 @@ sealed class SteeringBrain
         var ahead = dist > 0.01f ? Vector2.Dot(forward, v / dist) : 1;
         var cost = dist * (1.6f - 0.6f * ahead);
         return item.Type == EItemType.Feed ? cost : cost * 0.5f;
+    }
+
+    readonly Collider[] goldFound = new Collider[4096];
+
+    /// <summary>
+    /// The nearest bonus coin or unopened coin box in reach and away from stronger heads: a box throws its coins
+    /// well beyond a bite's reach, and the field's feed would crowd them out of a smaller search.
+    /// </summary>
+    Item? NearestGold(FieldSettingBase field, Vector2 head, float reach)
+    {
+        var n = Physics.OverlapSphere(new Vector3(head.X, 0, head.Y), reach, goldFound, Physics.LayerBit(ObjectLayer.Item));
+        Item? best = null;
+        var bestDistance = float.MaxValue;
+        for (var i = 0; i < n; i++)
+        {
+            if (goldFound[i].GetComponent<Item>() is not { Type: EItemType.Coin or EItemType.CoinBox } item) continue;
+            if (item.GetComponent<ICoinBox>() is { IsOpen: true } || !field.IsInsideField(item.Transform.Position, 3)) continue;
+            var at = Flat(item.Transform.Position);
+            var d = Vector2.DistanceSquared(at, head);
+            if (d >= bestDistance || NearThreat(at)) continue;
+            (best, bestDistance) = (item, d);
+        }
+        return best;
     }
 
     bool NearThreat(Vector2 at)

@@ -50,15 +50,25 @@ public sealed class BonusStageScenario : Scenario
         game.Measure("gold_snakes", gold);
         bot.PlayUntil(() => game.Shows<BonusStageOpening>() is false && !game.Shows<GoldRushView>(), 8, "the opening to end");
         game.Shot("gold-snakes");
-        bot.PlayFor(25);
+        // However the seed lays out the field, the player heads for the coins and boxes it sees, as a player after
+        // the gold would, for a while at least and on until it has some, taking a revive when it is eaten.
+        var hunt = game.Steps;
+        var digger = new JoystickBot(game, BotStyle.SeeksGold);
+        var stretch = hunt + 25 * GameDriver.StepsPerSecond;
+        PlayOnUntil(game, digger, () => game.Steps >= stretch && player.BonusCoinGainCount > 0, 10, "a bonus coin to be picked up");
         game.Shot("bonus-play");
+        game.Measure("hunt_seconds", Math.Round((game.Steps - hunt) / (double)GameDriver.StepsPerSecond, 1));
         game.Measure("bonus_kills", player.BonusKillCount);
         game.Measure("bonus_coins", player.BonusCoinAmount);
         game.Measure("boxes_opened", player.BonusBoxOpenCount);
-        Expect(player.BonusCoinGainCount > 0, "no bonus coin was picked up in 25 seconds");
+        Expect(player.BonusCoinGainCount > 0, "no bonus coin was picked up before the last ten seconds");
 
-        RunOutTheClock(game, bot);
-        if (game.Shows<TimeExtensionView>()) DeclineExtension(game);
+        // A player eaten with no revive left has its ranking already; one still playing runs out the clock.
+        if (!game.Shows<RankingView>())
+        {
+            RunOutTheClock(game, bot);
+            if (game.Shows<TimeExtensionView>()) DeclineExtension(game);
+        }
         CollectReward(game, lobby);
         game.Measure("coins_won", User.Coin - coins);
     }

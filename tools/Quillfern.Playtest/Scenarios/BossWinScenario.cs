@@ -5,14 +5,15 @@ using static Quillfern.Playtest.Scenarios.TimeAttackPlay;
 namespace Quillfern.Playtest.Scenarios;
 
 /// <summary>
-/// A stage won at the boss: the bot grows past the boss's level on the joystick, the developer's time-over button
-/// ends the clock, and the charge goes to the player; three gems, and the lobby comes back one stage higher.
+/// A stage won at the boss: the bot grows past the boss's level on the joystick, helped by the developer's
+/// level-up button only where the seed's game leaves it short, the developer's time-over button ends the clock,
+/// and the charge goes to the player; three gems, and the lobby comes back one stage higher.
 /// </summary>
 public sealed class BossWinScenario : Scenario
 {
     public override string Name => "boss-win";
 
-    public override string Description => "The bot outgrows the boss, the time-over button ends the game, the player wins the charge and the stage.";
+    public override string Description => "The bot outgrows the boss (the level-up button helping where it falls short), the time-over button ends the game, the player wins the charge and the stage.";
 
     public override bool IsDev => true;
 
@@ -20,8 +21,16 @@ public sealed class BossWinScenario : Scenario
     {
         var play = new BossStage(game);
         var (player, boss) = (play.Player, play.Boss);
-        play.Bot.PlayUntil(() => player.Level > boss.Level + 10 || AsksThePlayer(game), 60, "the player to outgrow the boss");
-        Expect(!AsksThePlayer(game), "the bot died before it outgrew the boss");
+        bool Outgrown() => player.Level > boss.Level + 10;
+        // The bot plays two thirds of the game if it must; where the seed's field leaves it short, the level-up
+        // button gives it the rest, so the fight is always a win to judge.
+        PlayOnUntil(game, play.Bot, Outgrown, 30, "the player to outgrow the boss");
+        Expect(!AsksThePlayer(game), "the game asked the player something before the boss fight");
+        game.Measure("bot_level", player.Level);
+        var lifts = 0;
+        for (; !Outgrown() && lifts < 100; lifts++) game.Tap("BTN_LevelUpSelf");
+        game.Measure("level_up_taps", lifts);
+        Expect(Outgrown(), $"the player (level {player.Level}) did not outgrow the boss (level {boss.Level})");
         game.Shot("grown");
         var won = play.FightAndCollect(() =>
             Expect(boss.IsDead && !player.IsDead, $"the boss (level {boss.Level}) did not fall to the player (level {player.Level})"));

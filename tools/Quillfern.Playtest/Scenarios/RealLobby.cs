@@ -72,17 +72,21 @@ public static class RealLobby
         if (winBoss) GrowToBoss(field);
         onStart?.Invoke(field);
         // Wide slow turns as a thumb would steer, towards the middle when far out.
-        for (var t = 0.0; t < playSeconds && GameFlowManager.Flow == EFlowType.Game_Start; t += 1)
+        void Turn(double t)
         {
             var head = field.TimeAttackPlayer!.HeadTF.Position;
             var dir = head.Length() > 60 ? new Vector2(-head.X, -head.Z) : new Vector2(MathF.Sin((float)t), MathF.Cos((float)t * 0.7f));
             game.Steer(dir, 1);
         }
+        var t = 0.0;
+        for (; t < playSeconds && GameFlowManager.Flow == EFlowType.Game_Start; t += 1) Turn(t);
         if (GameFlowManager.Flow == EFlowType.Game_Start && field.TimeAttackPlayer is { IsDead: false } player)
         {
             if (winBoss) GrowToBoss(field);
             beforeEnd?.Invoke(field);
             field.ExtendTime(2 - field.LeftTime);
+            // Steered on to the end, so that a snake the boss's size does not run into a wall in the last seconds.
+            for (; winBoss && GameFlowManager.Flow == EFlowType.Game_Start && field.LeftTime > 0 && !player.IsDead; t += 1) Turn(t);
         }
         return FinishGame(game, onShadowSkin: onShadowSkin);
     }

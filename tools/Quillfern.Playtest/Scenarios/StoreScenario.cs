@@ -60,9 +60,13 @@ public sealed class StoreScenario : Scenario
 
         // Two days on, the timed period would have ended: a restart must find ads still off for good.
         SetClock(game, GameClock.Now.AddDays(2));
+        var kept = User.Coin;
+        Expect(kept >= coins + first + second, $"the store's coins went before the restart: {kept}, not {coins + first + second}");
         Restart(game);
         game.StepSeconds(2);
-        Expect(User.NoAds && User.Coin == coins + first + second, $"after the timed period and a restart: no-ads {User.NoAds}, coins {User.Coin}");
+        // The lobby's snake may eat one of the lobby's own coins meanwhile, as the seed has it wander.
+        var eaten = TimeAttackPlay.Field?.TimeAttackPlayer?.LobbyCoinEarned ?? 0;
+        Expect(User.NoAds && User.Coin == kept + eaten, $"after the timed period and a restart: no-ads {User.NoAds}, coins {User.Coin}, not {kept} and {eaten} eaten");
         TemporaryNoAdsManager.Apply(GameClock.Now.AddDays(3));
         Expect(Settings.GetString(TemporaryNoAdsManager.KEY_NOADS_DATE).Length == 0, "a timed period was stored over the permanent no-ads");
         game.Tap("BTN_CoinShortcut");

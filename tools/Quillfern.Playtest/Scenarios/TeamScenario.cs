@@ -65,15 +65,18 @@ public sealed class TeamScenario : Scenario
         if (TeamPlay.Field!.TeamPlayer!.Level <= level && level > 0) throw new ScenarioFailedException($"A revive should add levels: {level} before, {TeamPlay.Field.TeamPlayer.Level} after.");
         game.Shot("revived");
         bot.Style = BotStyle.Plays;
-        bot.PlayUntil(() => TeamPlay.Field is { IsGameOver: true } || TeamPlay.OfferOpen(game), 100, "the time to run out");
-        if (TeamPlay.OfferOpen(game))
+        // Each later death on the way is revived too, however often the seed's field brings one; the clock stands
+        // while the player is down, so the match may outlast its hundred seconds.
+        for (var deaths = 0; TeamPlay.Field is { IsGameOver: false }; deaths++)
         {
+            bot.PlayUntil(() => TeamPlay.Field is { IsGameOver: true } || TeamPlay.OfferOpen(game), 150, "the time to run out");
+            if (!TeamPlay.OfferOpen(game)) continue;
+            if (deaths > 10) throw new ScenarioFailedException("The player died more than ten times before the clock ran out.");
             game.StepSeconds(0.5);
             EndlessPlay.VideoReady(game);
             game.Tap("BTN_Revive_AD");
             EndlessPlay.WatchVideo(game);
         }
-        game.WaitUntil(() => TeamPlay.Field is { IsGameOver: true }, 100, "the time to run out");
         game.StepSeconds(0.9);
         game.Shot("time-over");
         TeamPlay.CollectReward(game, lobby, "time-over");

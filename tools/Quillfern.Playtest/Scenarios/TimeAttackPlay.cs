@@ -97,6 +97,27 @@ static class TimeAttackPlay
         bot.PlayUntil(() => Field is { LeftTime: < 0 } || AsksThePlayer(game), 5, "the time to run out");
     }
 
+    /// <summary>
+    /// The bot plays until <paramref name="done"/> holds or the clock is down to <paramref name="leftSeconds"/>,
+    /// taking a revive offered on the way, as a player set on a goal would. It stops early on any other question
+    /// the game asks.
+    /// </summary>
+    public static void PlayOnUntil(GameDriver game, JoystickBot bot, Func<bool> done, float leftSeconds, string what)
+    {
+        bool Late() => !(Field?.LeftTime > leftSeconds);
+        while (!done() && !Late())
+        {
+            bot.PlayUntil(() => done() || AsksThePlayer(game) || Late(), 100, what);
+            if (GameDriver.Find<ReviveView>() is not { } offer) return;
+            // The offer takes touches once it has come in.
+            game.WaitUntil(() => offer.BTN_Revive_AD.IsInteractable, 2, "the revive offer to take touches");
+            game.Tap("BTN_Revive_AD");
+            // A video that pays nothing ends the game instead; the scenario then judges what it got.
+            game.WaitUntil(() => Field?.TimeAttackPlayer is { IsDead: false } || game.Shows<RankingView>(), 8, "the video to bring the player back");
+            if (game.Shows<RankingView>()) return;
+        }
+    }
+
     /// <summary>Waits through the time-over banners and the charge until the boss fight is decided.</summary>
     public static void WatchBossFight(GameDriver game, string shotPrefix)
     {

@@ -45,9 +45,15 @@ public sealed class TimeExtensionScenario : Scenario
             "a state of before the time-out survived the extension");
         game.Measure("extension_seconds", seconds);
 
-        var at = player.HeadTF.Position;
-        bot.PlayFor(3);
-        Expect(System.Numerics.Vector3.Distance(at, player.HeadTF.Position) > 10, "the snake did not move after the extension");
+        // The way the head goes, step by step: a snake turning round may end near where it started.
+        var (at, travelled, end) = (player.HeadTF.Position, 0f, game.Steps + 3 * GameDriver.StepsPerSecond);
+        bot.PlayUntil(() =>
+        {
+            travelled += System.Numerics.Vector3.Distance(at, player.HeadTF.Position);
+            at = player.HeadTF.Position;
+            return game.Steps >= end;
+        }, 4, "three seconds of play after the extension");
+        Expect(travelled > 10, $"the snake did not move after the extension ({travelled:0.0} in three seconds)");
         RunOutTheClock(game, bot);
         Expect(!game.Shows<TimeExtensionView>(), "the extension was offered twice in one game");
         WatchBossFight(game, "boss");

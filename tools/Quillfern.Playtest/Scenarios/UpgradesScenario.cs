@@ -75,8 +75,9 @@ public sealed class UpgradesScenario : Scenario
         game.StepSeconds(0.4);
         Check(UserData.SpeedUpgradeCount == 1 && User.Coin == coins - price, "the coin upgrade is paid once");
 
-        // Short again: the player closes the video early; nothing changes and the lobby still answers.
-        coins = User.Coin;
+        // Short again: the player closes the video early; nothing changes and the lobby still answers. The
+        // lobby's snake may pick up coins meanwhile.
+        coins = RealLobby.CoinsBesidesLobbyCoins;
         if (User.Coin < UpgradeManager.GetCost(EUpgradeType.Item))
         {
             game.WaitUntil(AdManager.IsRewardedAdReady, 20, "the next video");
@@ -85,7 +86,7 @@ public sealed class UpgradesScenario : Scenario
             game.WaitUntil(() => !AdsHelper.RewardedVideo.IsShowing, 40, "the cancelled video");
             game.StepSeconds(0.5);
             game.Shot("upgrade-refused");
-            Check(UserData.ItemUpgradeCount == 0 && User.Coin == coins, "a cancelled video buys nothing");
+            Check(UserData.ItemUpgradeCount == 0 && RealLobby.CoinsBesidesLobbyCoins == coins, $"a cancelled video buys nothing: {coins} coins before, {RealLobby.CoinsBesidesLobbyCoins} after, besides the lobby's");
             Check(RealLobby.IsReady(lobby), "the lobby takes touches after a cancelled video");
         }
 

@@ -25,7 +25,7 @@ static class SkinRewardScreen
             Column(Metrics.Gap,
                 v.BTN_TapToContinue = ConfirmButton("CONTINUE").Named("BTN_TapToContinue"),
                 v.BTN_Claim = VideoButton("CLAIM").Named("BTN_Claim"),
-                v.BTN_NoThanks = QuietButton("NO_THANKS").Named("BTN_NoThanks")).Sized(420, 300).Pinned(new(0.5f, 0), new(0, Metrics.BannerStrip + 130)));
+                Room(v.BTN_NoThanks = QuietButton("NO_THANKS").Named("BTN_NoThanks"))).Sized(420, 300).Pinned(new(0.5f, 0), new(0, Metrics.BannerStrip + 130)));
         v.GO_Title = canvas.Node.Transform.Find("GO_Title")!.Node;
         v._canvasGroup = canvas.Node.AddComponent<CanvasGroup>();
         v._animator = Entrance(canvas.Node, "Veil");

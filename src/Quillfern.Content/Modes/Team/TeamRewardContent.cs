@@ -30,9 +30,7 @@ static class TeamRewardContent
         var video = VideoButton("").Named("BTN_RVReward");
         var noThanks = QuietButton("NO_THANKS").Named("BTN_NoThanks");
         var title = Header("TEAM_RANK_BONUS");
-        // The no-thanks button keeps its room while hidden, so the window does not jump when it comes.
-        var noThanksRoom = Stack(548, Metrics.ButtonSmallHeight, noThanks.Pinned(new(0.5f, 0.5f)));
-        var window = Panel(Metrics.PopupWidth, title, info, reward, wheel.RTF_Self, video, noThanksRoom).Named("Window");
+        var window = Panel(Metrics.PopupWidth, title, info, reward, wheel.RTF_Self, video, Room(noThanks)).Named("Window");
         var (root, group, animator) = ModePopups.Root("RewardView_Team", window.Rect);
         root.Node.Add(new Canvas { SortingOrder = GameArt.PopupOrder });
         var paper = Bursts.Paper("PTC_Paper").Pinned(new(0.5f, 0.72f));

@@ -8,7 +8,8 @@ namespace Quillfern.Engine.UI;
 /// Turns the one pointer and the keyboard into widget events. Each step it finds the graphic under the
 /// pointer with a real hit test, tells hover changes, presses, drags (after a small threshold), releases,
 /// clicks and wheel turns, and hands the keyboard to the selected widget. A press is held by reference, so
-/// code that hides and shows a button within a step does not cancel it.
+/// code that hides and shows a button within a step does not cancel it, and a press that stays put while its
+/// button slides away (a layout making room for a newcomer) still clicks it where it went.
 /// </summary>
 public sealed class EventSystem
 {
@@ -23,6 +24,7 @@ public sealed class EventSystem
     Component? clickTarget;
     Component? dragTarget;
     Vector2 lastPosition;
+    Vector3 pressOnTarget;
     long suspendedSteps;
     bool ignoringTouch;
 
@@ -127,6 +129,7 @@ public sealed class EventSystem
         pressed = down as Component;
         down?.OnPointerDown(e);
         clickTarget = Find<IPointerClickHandler>(node) as Component;
+        if (clickTarget?.Node.Rect is { } r) pressOnTarget = Vector3.Transform(new Vector3(e.Position, 0), r.WorldToLocal);
     }
 
     void Move(InputFrame input)
@@ -144,11 +147,25 @@ public sealed class EventSystem
     {
         if (pressed is IPointerUpHandler up && pressed) up.OnPointerUp(e);
         var click = Find<IPointerClickHandler>(node) as Component;
+        if (!ReferenceEquals(click, clickTarget) && MovedUnderStillPointer()) click = clickTarget;
         if (!e.Dragging && click is not null && ReferenceEquals(click, clickTarget) && click is Behaviour { IsActiveAndEnabled: true })
             ((IPointerClickHandler)click).OnPointerClick(e);
         if (e.Dragging && dragTarget is IEndDragHandler end && dragTarget) end.OnEndDrag(e);
         (pressed, clickTarget, dragTarget) = (null, null, null);
         e.Dragging = false;
+    }
+
+    /// <summary>
+    /// True when the pointer stayed where it went down while the pressed button moved, and the point it was
+    /// pressed at is still on that button, uncovered.
+    /// </summary>
+    bool MovedUnderStillPointer()
+    {
+        if (clickTarget?.Node.Rect is not { } r || Vector2.Distance(e.Position, e.PressPosition) >= DragThreshold) return false;
+        var now = Vector3.Transform(pressOnTarget, r.LocalToWorld);
+        var there = new Vector2(now.X, now.Y);
+        if (Vector2.Distance(there, e.PressPosition) < 1) return false;
+        return ReferenceEquals(Find<IPointerClickHandler>(Raycast(there)?.Node), clickTarget);
     }
 
     /// <summary>The nearest enabled component of a kind on a node or above it.</summary>

@@ -14,9 +14,10 @@ namespace Quillfern.Playtest.Scenarios.Soak;
 /// lobby after a tenth of them and after the last, it takes stock: managed memory, live nodes and components,
 /// tasks, tweens and listeners (and, in the window, the textures and meshes on the GPU). Nothing may have grown
 /// by more than a tenth; a player slow to open the lobby's features is counted from the first game that runs
-/// them all (see <see cref="Settled"/>). One round is one game. Until it starts counting, the player looks round
-/// the lobby before each game (see <see cref="LobbyRound"/>): screens built on first sight and kept for the run
-/// then stand in both counts, instead of landing between them on whichever game a random tap first opens one.
+/// them all (see <see cref="Settled"/>), and plays on until half the games asked for are counted. One round is
+/// one game. Until it starts counting, the player looks round the lobby before each game (see
+/// <see cref="LobbyRound"/>): screens built on first sight and kept for the run then stand in both counts,
+/// instead of landing between them on whichever game a random tap first opens one.
 /// </summary>
 public sealed class SoakScenario : Scenario
 {
@@ -46,7 +47,10 @@ public sealed class SoakScenario : Scenario
         var stocks = new List<Dictionary<string, double>>();
         var listeners = new List<Dictionary<string, int>>();
         var features = new List<HashSet<string>>();
-        for (var i = 1; i <= games; i++)
+        // A player slow to reach the features that open late plays on, up to three times the games asked for,
+        // until half of them are counted after the lobby settled.
+        var counted = games / 2;
+        for (var i = 1; i <= games * 3; i++)
         {
             if (i <= early - 2) round.Take();
             if (WayToNewGame.Find(game, random) is { } stuck) throw new ScenarioFailedException($"game {i}: {stuck}");
@@ -54,30 +58,32 @@ public sealed class SoakScenario : Scenario
             stocks.Add(Stock(game));
             listeners.Add(ListenerCensus.ByField());
             features.Add(Features(listeners[^1]));
+            if (i >= games && i - Settled(features, early) >= counted) break;
         }
         var from = Settled(features, early);
+        var played = features.Count;
         game.Measure("counted_from", from);
-        if (from > games / 2)
-            throw new ScenarioFailedException($"the lobby settled only at game {from}; at game {games / 2} it still lacked {string.Join(", ", features[^1].Except(features[games / 2 - 1]))}");
+        if (played - from < counted)
+            throw new ScenarioFailedException($"the lobby settled only at game {from} of {played}; at game {played - counted} it still lacked {string.Join(", ", features[^1].Except(features[played - counted - 1]))}");
         // The lobby differs a little from game to game (an offer shown or not), so each side is the median of
         // a few games around it: a leak still grows from one side to the other.
         var before = Median(stocks, from - MedianSpan / 2, from + MedianSpan / 2);
-        var after = Median(stocks, games - MedianSpan, games);
+        var after = Median(stocks, played - MedianSpan, played);
         var growth = 0.0;
         foreach (var (key, was) in before)
         {
             var now = after[key];
             game.Measure($"{key}_game{from}", Math.Round(was, 1));
-            game.Measure($"{key}_game{games}", Math.Round(now, 1));
+            game.Measure($"{key}_game{played}", Math.Round(now, 1));
             if (key == GlyphAtlas) continue;
             growth = Math.Max(growth, was <= 0 ? (now > 0 ? 1 : 0) : (now - was) / was);
         }
-        game.Measure("games", games);
+        game.Measure("games", played);
         game.Measure("lobby_buttons_looked_at", round.Pressed.Count);
         game.Measure("growth", Math.Round(growth, 4));
         var (listenersFrom, listenersLast) = (listeners[from - 1], listeners[^1]);
         var grown = listenersLast.Where(p => p.Value > listenersFrom.GetValueOrDefault(p.Key)).Select(p => $"{p.Key} {listenersFrom.GetValueOrDefault(p.Key)}->{p.Value}");
-        if (growth > MaxGrowth) throw new ScenarioFailedException($"grew by {growth:P1} from game {from} to game {games}; listeners that grew: {string.Join(", ", grown)}");
+        if (growth > MaxGrowth) throw new ScenarioFailedException($"grew by {growth:P1} from game {from} to game {played}; listeners that grew: {string.Join(", ", grown)}");
     }
 
     /// <summary>What the lobby runs, by name: its screens and services at the top of the scene, and who holds listeners.</summary>
