@@ -99,7 +99,7 @@ public sealed class SnakeTimerTests
 
     [Theory]
     [InlineData(0.5f, 0f)]
-    [InlineData(2f, 8.8f)]
+    [InlineData(2f, 11.2f)]
     public void The_time_attack_bonus_speed_counts_in_full(float value, float bonus)
     {
         using var f = new SnakeFixture();

@@ -58,7 +58,7 @@ public sealed partial class FieldSetting_TimeAttack
             return;
         }
         _boss.Transform.Position = BossSpawnPos;
-        _boss.Setup(this, TimeAttackTuning.Default);
+        _boss.Setup(this, _tuning);
         _boss.Init(OnDieBoss, BOSS_SPEED);
         _boss.SetSpawnFeed(SpawnBodyFeed);
         _boss.SetInfo(skin, row.boss_level, _dynamicWall.WallArr);
