@@ -26,7 +26,7 @@ static class FieldTemplates
 
     const float WallHeight = 3f;
     const float WallThickness = 3f;
-    public const int EnemySpawnPoints = 36;
+    public const int EnemySpawnPoints = 28;
 
     static readonly Color WallColor = Color.Html("#B7A6FF");
 
@@ -158,8 +158,8 @@ static class FieldTemplates
             var a = i * MathF.Tau / EnemySpawnPoints;
             var point = new Node($"Spawn{i}");
             point.Transform.SetParent(enemies.Transform, keepWorldPose: false);
-            // Three rings, 31 to 81 units out: a player starting at the centre meets snakes within its first seconds.
-            point.Transform.LocalPosition = new Vector3(MathF.Cos(a), 0, MathF.Sin(a)) * (HalfSize * (0.25f + 0.2f * (i % 3)));
+            // Three rings, 25 to 63 units out: a player starting at the centre meets snakes within its first seconds.
+            point.Transform.LocalPosition = new Vector3(MathF.Cos(a), 0, MathF.Sin(a)) * (HalfSize * (0.2f + 0.15f * (i % 3)));
         }
         var crown = Crown();
         crown.Transform.SetParent(root.Transform, keepWorldPose: false);
