@@ -2,6 +2,7 @@ using System.Collections;
 using Quillfern.Engine.Hosting;
 using Quillfern.Engine.Resources;
 using Quillfern.Engine.Tasks;
+using Quillfern.Game.Foundation.Logging;
 
 namespace Quillfern.Game.Services.InterstitialTiming;
 
@@ -53,7 +54,7 @@ public static class DISManager<TPopupView> where TPopupView : class, IPopupView
     }
 
     static readonly PerRun<State> S = Statics.PerRun(() => new State());
-    static readonly ClassLog Log = new("FT.DISWP.Manager");
+    static readonly LogClassPrinter Log = new("FT.DISWP.Manager", "#e05fff");
 
     public static bool IsInited => S.Value.IsInited;
     public static int GroupId => DynamicIntervalManager.GroupId;
