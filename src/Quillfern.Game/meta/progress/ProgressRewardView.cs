@@ -165,8 +165,7 @@ public sealed class ProgressRewardView : ProgressRewardView_Base
         TF_Title?.TweenScale(new Vector3(1, 0, 1), 0.25f).SetEase(Ease.InBack).SetTarget(TF_Title);
         foreach (var (type, value) in _rewardValueDict)
         {
-            var panel = _panelDict.GetValueOrDefault(type);
-            if (GlobalRewardManager.GetRewardAction(EGlobalRewardCaller.Progress, type, value, panel is null ? null : () => panel.Transform.Position) is not { } action) continue;
+            if (GlobalRewardManager.GetRewardAction(EGlobalRewardCaller.Progress, type, value) is not { } action) continue;
             if (type == EGlobalRewardType.Skin_Slot) yield return CoroutineUtil.WaitForSeconds(1);
             var waiter = new CoroutineWaiter();
             action(waiter.Signal);

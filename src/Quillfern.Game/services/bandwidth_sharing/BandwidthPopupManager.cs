@@ -14,6 +14,9 @@ public interface IBandwidthPopup
 public interface IBandwidthRewardPopup : IBandwidthPopup
 {
     void SetRewardValueText(int rewardValue);
+
+    /// <summary>Where the agree button stands on the screen canvas: the bonus coins burst from there.</summary>
+    System.Numerics.Vector3 AgreePosition { get; }
 }
 
 /// <summary>Builds the three opt-in popups and switches them; a kind that cannot be built is left out.</summary>

@@ -16,6 +16,8 @@ public sealed class BandwidthOptInPopupView : BandwidthOptInPopupView_Base, IBan
 
     public EBandwidthViewType ViewType { get; set; } = EBandwidthViewType.RewardView;
 
+    public System.Numerics.Vector3 AgreePosition => BTN_Agree?.Transform.Position ?? System.Numerics.Vector3.Zero;
+
     public bool IsShown => CVG_Root is { Interactable: true };
 
     public void Init(Action<EBandwidthViewType> onClickAgree, Action<EBandwidthViewType> onClickDisagree, Action pwdOnClick)
