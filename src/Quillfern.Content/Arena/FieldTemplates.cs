@@ -22,11 +22,11 @@ namespace Quillfern.Content.Arena;
 static class FieldTemplates
 {
     /// <summary>Half the side of the arena inside its walls, at wall scale 1.</summary>
-    public const float HalfSize = 125f;
+    public const float HalfSize = 100f;
 
     const float WallHeight = 3f;
     const float WallThickness = 3f;
-    public const int EnemySpawnPoints = 28;
+    public const int EnemySpawnPoints = 36;
 
     static readonly Color WallColor = Color.Html("#B7A6FF");
 
@@ -158,7 +158,7 @@ static class FieldTemplates
             var a = i * MathF.Tau / EnemySpawnPoints;
             var point = new Node($"Spawn{i}");
             point.Transform.SetParent(enemies.Transform, keepWorldPose: false);
-            // Three rings, 25 to 63 units out: a player starting at the centre meets snakes within its first seconds.
+            // Three rings, 20 to 50 units out: a player starting at the centre meets snakes within its first seconds.
             point.Transform.LocalPosition = new Vector3(MathF.Cos(a), 0, MathF.Sin(a)) * (HalfSize * (0.2f + 0.15f * (i % 3)));
         }
         var crown = Crown();
