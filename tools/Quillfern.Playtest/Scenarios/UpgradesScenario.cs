@@ -127,7 +127,9 @@ public sealed class UpgradesScenario : Scenario
         RealLobby.PlayGame(game, playSeconds: FieldConfigSeconds + 5);
         game.Measure($"game_{number}_coins", User.Coin - before);
         game.Measure($"game_{number}_best_level", UserData.StageMaxLevel);
-        return RealLobby.WaitReady(game);
+        RealLobby.Reach(game);
+        // A game that beats the boss clears a stage of the track: its claim comes up before the lobby takes touches.
+        return FeatureLobby.TakeEntryRewards(game);
     }
 
     static float FieldConfigSeconds => (float)BalanceRow.Value<BalanceData_TimeAttack>(BalanceData_TimeAttack.rule_gameplay_time);
