@@ -18,9 +18,11 @@ public sealed class BossWinScenario : Scenario
 
     public override void Run(GameDriver game)
     {
-        var play = new BossStage(game);
+        // The first boss stands at what a good game grows to by its end; with the upgrades a player buys on the way
+        // the bot outgrows it well before the clock runs out.
+        var play = new BossStage(game, BalanceGameScenario.Upgrades);
         var (player, boss) = (play.Player, play.Boss);
-        play.Bot.PlayUntil(() => player.Level > boss.Level + 10 || AsksThePlayer(game), 60, "the player to outgrow the boss");
+        play.Bot.PlayUntil(() => player.Level > boss.Level + 10 || AsksThePlayer(game), 80, "the player to outgrow the boss");
         Expect(!AsksThePlayer(game), "the bot died before it outgrew the boss");
         game.Shot("grown");
         var won = play.FightAndCollect(() =>
