@@ -99,7 +99,7 @@ public static class StepUpContent
             Stack(76, 76, v.RTF_Icon = Stack(76, 76).Filling(), locked),
             (v.TMP_Desc = Label(Styles.Header with { Size = 34, Align = TextAlign.Left }, "")).Flexible(),
             Stack(214, 80, v.BTN_Get.Filling(), v.BTN_Free.Filling(), check)).Filling(12));
-        var dim = Fill(new Color(0.1f, 0.08f, 0.25f, 0.35f), "GO_Dimd").Filling();
+        var dim = Shade(Art.Row, new Color(0.1f, 0.08f, 0.25f, 0.35f), "GO_Dimd").Filling();
         dim.TouchTarget = false;
         root.With(dim);
         (v.GO_Dimd, v.GO_ReceiveSign, v.GO_Lock) = (dim.Node, check.Node, locked.Node);
