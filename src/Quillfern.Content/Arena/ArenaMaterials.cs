@@ -21,5 +21,5 @@ static class ArenaMaterials
     };
 
     /// <summary>The feed the spawners scatter over the field: a warm berry pink that reads on every ground.</summary>
-    public static Material FieldFeed() => Toy("FieldFeed", Color.Html("#FF6B9A"), 0.04f);
+    public static Material FieldFeed() => Toy("FieldFeed", Color.Html("#FF5C93"), 0.05f);
 }

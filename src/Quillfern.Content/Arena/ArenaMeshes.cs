@@ -13,7 +13,7 @@ static class ArenaMeshes
     public static readonly Color Gold = Color.Html("#FFC93C");
     public static readonly Color GoldSide = Color.Html("#D98E1E");
 
-    static readonly Lazy<Mesh> FeedMesh = new(() => IcoSphere.Build(0.32f, 1));
+    static readonly Lazy<Mesh> FeedMesh = new(() => IcoSphere.Build(0.42f, 1));
     static readonly Lazy<Mesh> CoinMesh = new(() => BuildCoin(false));
     static readonly Lazy<Mesh> LobbyCoinMesh = new(() => BuildCoin(true));
     static readonly Lazy<Mesh> SpeedMesh = new(BuildSpeed);
@@ -24,7 +24,7 @@ static class ArenaMeshes
     static readonly Lazy<Mesh> CrownMesh = new(BuildCrown);
     static readonly Lazy<Mesh> ShadowMesh = new(() => Shapes.Disc(0.5f));
 
-    /// <summary>A round gem; the feed takes its colour from the material of the skin that left it.</summary>
+    /// <summary>A round sweet, big enough to read among the cubes; the feed takes its colour from the material of the skin that left it.</summary>
     public static Mesh Feed => FeedMesh.Value;
 
     public static Mesh Coin => CoinMesh.Value;

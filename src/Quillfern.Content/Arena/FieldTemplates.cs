@@ -22,7 +22,7 @@ namespace Quillfern.Content.Arena;
 static class FieldTemplates
 {
     /// <summary>Half the side of the arena inside its walls, at wall scale 1.</summary>
-    public const float HalfSize = 125f;
+    public const float HalfSize = 100f;
 
     const float WallHeight = 3f;
     const float WallThickness = 3f;
@@ -158,8 +158,8 @@ static class FieldTemplates
             var a = i * MathF.Tau / EnemySpawnPoints;
             var point = new Node($"Spawn{i}");
             point.Transform.SetParent(enemies.Transform, keepWorldPose: false);
-            // Three rings, 31 to 81 units out: a player starting at the centre meets snakes within its first seconds.
-            point.Transform.LocalPosition = new Vector3(MathF.Cos(a), 0, MathF.Sin(a)) * (HalfSize * (0.25f + 0.2f * (i % 3)));
+            // Three rings, 20 to 50 units out: a player starting at the centre meets snakes within its first seconds.
+            point.Transform.LocalPosition = new Vector3(MathF.Cos(a), 0, MathF.Sin(a)) * (HalfSize * (0.2f + 0.15f * (i % 3)));
         }
         var crown = Crown();
         crown.Transform.SetParent(root.Transform, keepWorldPose: false);

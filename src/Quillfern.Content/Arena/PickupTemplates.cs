@@ -55,7 +55,7 @@ static class PickupTemplates
     static Node Feed()
     {
         var (root, collider) = Root(EItemType.Feed, 0.45f);
-        var r = Visual(root, "Gem", ArenaMeshes.Feed, ArenaMaterials.FieldFeed(), new Vector3(0, 0.15f, 0), 1f, 0.3f);
+        var r = Visual(root, "Gem", ArenaMeshes.Feed, ArenaMaterials.FieldFeed(), new Vector3(0, 0.25f, 0), 1f, 0.35f);
         root.Add(new Item { Type = EItemType.Feed, Collider = collider, Renderer = r });
         return root;
     }

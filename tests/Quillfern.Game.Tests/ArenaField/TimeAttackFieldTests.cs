@@ -15,7 +15,7 @@ namespace Quillfern.Game.Tests.ArenaField;
 [Collection("game")]
 public sealed class TimeAttackFieldTests
 {
-    internal static FieldSetting_TimeAttack Build(GameTestHost host, int attempts = 0, bool sandboxProfile = true, Action? configure = null)
+    internal static FieldSetting_TimeAttack Build(GameTestHost host, int attempts = 0, bool sandboxProfile = true, Action? configure = null, SandboxProfile? profile = null)
     {
         ArenaContent.RegisterAll();
         SnakeTemplates.Register();
@@ -25,7 +25,7 @@ public sealed class TimeAttackFieldTests
         configure?.Invoke();
         ArenaFlow.Flow = EFlowType.Lobby_Enter;
         var field = ObjectUtil.LoadAndInstantiate<FieldSetting_TimeAttack>(ArenaContent.FieldPath, null)!;
-        if (sandboxProfile) field.Profile = new SandboxProfile();
+        if (sandboxProfile) field.Profile = profile ?? new SandboxProfile();
         field.TotalAttemptCount = attempts;
         field.Init();
         return field;

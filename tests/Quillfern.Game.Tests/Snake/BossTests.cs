@@ -26,7 +26,7 @@ public sealed class BossTests
     {
         using var f = new SnakeFixture();
         var boss = ObjectUtil.LoadAndInstantiate<Boss>(SnakeTemplates.Boss, null)!;
-        boss.Setup(f.Field, TimeAttackTuning.Default);
+        boss.Setup(f.Field, f.Field.Tuning);
         boss.Init(null, 10);
         var skin = SnakeSkins.Get(10)!;
         boss.SetInfo(skin, 120, Walls(50));
@@ -57,7 +57,7 @@ public sealed class BossTests
     {
         using var f = new SnakeFixture();
         var boss = ObjectUtil.LoadAndInstantiate<Boss>(SnakeTemplates.Boss, null)!;
-        boss.Setup(f.Field, TimeAttackTuning.Default);
+        boss.Setup(f.Field, f.Field.Tuning);
         boss.Init(null, 10);
         boss.SetInfo(SnakeSkins.Get(10)!, 3, Walls(50));
         boss.ReadyToBossFight(new Vector3(0, 0, 10), 0);

@@ -209,7 +209,7 @@ public sealed class PartsAndPickupTests
         using var f = new SnakeFixture();
         f.Field.Profile = new Quillfern.Content.Snake.Sandbox.SandboxProfile { EquippedSkin = null, NickName = "Pip" };
         var p = Game.Foundation.Pool.ObjectUtil.LoadAndInstantiate<Game.Modes.TimeAttack.Player_TimeAttack>(SnakeTemplates.Player, null)!;
-        p.Setup(f.Field, Game.Modes.TimeAttack.TimeAttackTuning.Default with { PlayerNeedsSkin = needsSkin });
+        p.Setup(f.Field, f.Field.Tuning with { PlayerNeedsSkin = needsSkin });
         p.Init(null, 11);
         Assert.Contains(f.Host.Lines(Engine.Logging.LogLevel.Error), l => l.Contains(error, StringComparison.Ordinal));
         Assert.Equal(!needsSkin, p.Name == "Pip");

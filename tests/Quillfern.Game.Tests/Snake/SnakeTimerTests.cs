@@ -88,18 +88,19 @@ public sealed class SnakeTimerTests
         using var f = new SnakeFixture();
         var e = f.Enemy(Vector3.Zero, bodies: 1);
         e.StartMove();
+        var (duration, target) = (e.Tuning.ItemBoostDuration, e.Tuning.ItemBoostSpeed);
         e.Boost();
-        f.Seconds(1.5);
-        Assert.Equal(17, e.BoostSpeed, 2);
-        f.Seconds(1.2);
-        Assert.InRange(e.BoostSpeed, 0.1f, 16.9f);
-        f.Seconds(0.6);
+        f.Seconds(0.75 * duration);
+        Assert.Equal(target, e.BoostSpeed, 2);
+        f.Seconds(0.5 * duration);
+        Assert.InRange(e.BoostSpeed, 0.1f, target - 0.1f);
+        f.Seconds(0.3 * duration + 0.1);
         Assert.Equal(0, e.BoostSpeed);
     }
 
     [Theory]
     [InlineData(0.5f, 0f)]
-    [InlineData(2f, 8.8f)]
+    [InlineData(2f, 11.2f)]
     public void The_time_attack_bonus_speed_counts_in_full(float value, float bonus)
     {
         using var f = new SnakeFixture();

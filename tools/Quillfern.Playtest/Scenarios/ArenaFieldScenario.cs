@@ -69,7 +69,7 @@ public sealed class ArenaFieldScenario : Scenario
         game.Measure("player_rank", f.TimeAttackPlayer.Rank);
         game.Measure("feed_out", f.Items!.ActiveCount(EItemType.Feed));
         var wander = f.Node.GetComponent<Wander>()!;
-        game.Measure("others_on_screen", MathF.Round(wander.FramesWithOthers / (float)Math.Max(1, wander.Frames), 2));
+        game.Measure("others_on_screen", MathF.Round(wander.OthersSeen / (float)Math.Max(1, wander.Frames), 2));
         game.Measure("feed_on_screen", MathF.Round(wander.FeedSeen / (float)Math.Max(1, wander.Frames), 1));
         // The same play over each of the nine stage grounds, for judging snakes, feed and labels on every one.
         for (var stage = 1; stage <= 9; stage++)
@@ -94,8 +94,10 @@ public sealed class ArenaFieldScenario : Scenario
     {
         public FieldSetting_TimeAttack? Field;
 
-        /// <summary>Frames of play, and of those the frames that showed some part of another living snake.</summary>
-        public int Frames, FramesWithOthers;
+        public int Frames;
+
+        /// <summary>Other living snakes with some part on screen, summed over the frames of play.</summary>
+        public long OthersSeen;
 
         /// <summary>Feed seen on screen, summed over the frames of play.</summary>
         public long FeedSeen;
@@ -113,7 +115,7 @@ public sealed class ArenaFieldScenario : Scenario
             player.UpdateDirection(dir);
             Field.Refresh();
             Frames++;
-            if (OthersOnScreen(Field)) FramesWithOthers++;
+            OthersSeen += OthersOnScreen(Field);
             FeedSeen += FeedOnScreen(Field);
         }
 
@@ -126,16 +128,21 @@ public sealed class ArenaFieldScenario : Scenario
             return seen;
         }
 
-        static bool OthersOnScreen(FieldSetting_TimeAttack field)
+        static int OthersOnScreen(FieldSetting_TimeAttack field)
         {
-            if (CameraSetting.Instance is not { } camera) return false;
+            if (CameraSetting.Instance is not { } camera) return 0;
+            var seen = 0;
             foreach (var enemy in field.EnemySnakes)
             {
                 if (enemy.IsDead) continue;
                 foreach (var part in enemy.Parts)
-                    if (camera.IsInViewport(part.TF.Position)) return true;
+                {
+                    if (!camera.IsInViewport(part.TF.Position)) continue;
+                    seen++;
+                    break;
+                }
             }
-            return false;
+            return seen;
         }
     }
 }

@@ -33,7 +33,7 @@ public sealed class BalanceBenchmarkScenario : Scenario
     public override void Run(GameDriver game)
     {
         var games = Cases.SelectMany(c => Enumerable.Range(game.Seed, Seeds).Select(seed => (c.Measure, c.Scenario, Seed: seed))).ToList();
-        var results = new (bool Won, int Level, int Boss)?[games.Count];
+        var results = new (bool Won, int Level, int Boss, bool Died)?[games.Count];
         Parallel.For(0, games.Count, new ParallelOptions { MaxDegreeOfParallelism = Math.Max(2, Environment.ProcessorCount / 2) },
             i => results[i] = PlayOne(games[i].Scenario, games[i].Seed));
         foreach (var (measure, scenario) in Cases)
@@ -41,14 +41,16 @@ public sealed class BalanceBenchmarkScenario : Scenario
             var mine = games.Select((g, i) => (g, r: results[i])).Where(x => x.g.Scenario == scenario).Select(x => x.r).ToList();
             if (mine.Any(r => r is null)) throw new ScenarioFailedException($"{mine.Count(r => r is null)} games of {scenario} failed to finish.");
             game.Measure(measure, Math.Round(mine.Count(r => r!.Value.Won) / (double)mine.Count, 2));
-            // The player's final levels, lowest first: where the boss stands among them decides the win rate.
-            game.Measure(measure.Replace("win_", "levels_", StringComparison.Ordinal), string.Join(' ', mine.Select(r => r!.Value.Level).Order()));
+            // The player's final levels, lowest first, "x" marking a game that ended in a death: where the boss
+            // stands among the others decides the win rate.
+            var levels = mine.Select(r => r!.Value).OrderBy(r => r.Level).Select(r => r.Died ? $"{r.Level}x" : $"{r.Level}");
+            game.Measure(measure.Replace("win_", "levels_", StringComparison.Ordinal), string.Join(' ', levels));
             game.Measure(measure.Replace("win_", "boss_", StringComparison.Ordinal), mine[0]!.Value.Boss);
         }
     }
 
     /// <summary>Runs one game in a child process of this tool; null when it failed.</summary>
-    static (bool Won, int Level, int Boss)? PlayOne(string scenario, int seed)
+    static (bool Won, int Level, int Boss, bool Died)? PlayOne(string scenario, int seed)
     {
         var start = new ProcessStartInfo("dotnet") { RedirectStandardOutput = true, RedirectStandardError = true, UseShellExecute = false };
         foreach (var arg in new[] { typeof(BalanceBenchmarkScenario).Assembly.Location, scenario, "--seed", seed.ToString(CultureInfo.InvariantCulture) })
@@ -61,6 +63,7 @@ public sealed class BalanceBenchmarkScenario : Scenario
         if (process.ExitCode != 0 || lines.Length == 0) return null;
         using var json = JsonDocument.Parse(lines[^1]);
         var root = json.RootElement;
-        return (root.GetProperty("won").GetInt32() == 1, root.GetProperty("player_level").GetInt32(), root.GetProperty("boss_level").GetInt32());
+        return (root.GetProperty("won").GetInt32() == 1, root.GetProperty("player_level").GetInt32(), root.GetProperty("boss_level").GetInt32(),
+            root.GetProperty("deaths").GetInt32() > 0);
     }
 }

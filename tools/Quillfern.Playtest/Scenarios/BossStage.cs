@@ -1,3 +1,4 @@
+using Quillfern.Game.Arena.Flow;
 using Quillfern.Game.Arena.LobbyScreen;
 using Quillfern.Game.Arena.Records;
 using Quillfern.Game.Core.Users;
@@ -16,10 +17,18 @@ sealed class BossStage
     readonly GameDriver game;
     readonly LobbyView lobby;
 
-    public BossStage(GameDriver game)
+    /// <summary>Into a game from the lobby, with <paramref name="upgrades"/> steps of each upgrade bought beforehand.</summary>
+    public BossStage(GameDriver game, int upgrades = 0)
     {
         this.game = game;
         lobby = ToLobby(game);
+        if (upgrades > 0)
+        {
+            (UserData.LevelUpgradeCount, UserData.SpeedUpgradeCount, UserData.ItemUpgradeCount) = (upgrades, upgrades, upgrades);
+            // The lobby as a player who bought them comes back to it.
+            GameFlowManager.EnterLobby();
+            game.StepSeconds(1);
+        }
         (Stage, Gems) = (User.Stage, UserData.Gem);
         Start(game);
         var field = Field!;

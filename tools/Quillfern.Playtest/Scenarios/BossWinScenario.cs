@@ -19,7 +19,9 @@ public sealed class BossWinScenario : Scenario
 
     public override void Run(GameDriver game)
     {
-        var play = new BossStage(game);
+        // The first boss stands at what a good game grows to by its end; with the upgrades a player buys on the way
+        // the bot mostly outgrows it before the clock runs out.
+        var play = new BossStage(game, BalanceGameScenario.Upgrades);
         var (player, boss) = (play.Player, play.Boss);
         bool Outgrown() => player.Level > boss.Level + 10;
         // The bot plays two thirds of the game if it must; where the seed's field leaves it short, the level-up

@@ -58,7 +58,7 @@ public sealed class UpgradesScenario : Scenario
         game.WaitUntil(() => UserData.LevelUpgradeCount == 1, 40, "the start-level upgrade");
         game.Step(8);
         game.Shot("upgrade-flash");
-        Check(player.Level == snakeLevel + Game.Modes.TimeAttack.TimeAttackTuning.Default.LevelUpgradeStep, "the start-level upgrade grows the lobby's snake at once by a step's levels");
+        Check(player.Level == snakeLevel + 1, "the start-level upgrade grows the lobby's snake at once by one level");
         var paid = RealLobby.CoinsBesidesLobbyCoins;
         Check(paid == (byVideo ? coins : coins - price), $"the upgrade is paid once, with a video or its price: {coins} coins, price {price}, video {byVideo}, left {paid}");
 
@@ -135,7 +135,9 @@ public sealed class UpgradesScenario : Scenario
         RealLobby.PlayGame(game, playSeconds: FieldConfigSeconds + 5);
         game.Measure($"game_{number}_coins", User.Coin - before);
         game.Measure($"game_{number}_best_level", UserData.StageMaxLevel);
-        return RealLobby.WaitReady(game);
+        RealLobby.Reach(game);
+        // A game that beats the boss clears a stage of the track: its claim comes up before the lobby takes touches.
+        return FeatureLobby.TakeEntryRewards(game);
     }
 
     static float FieldConfigSeconds => (float)BalanceRow.Value<BalanceData_TimeAttack>(BalanceData_TimeAttack.rule_gameplay_time);

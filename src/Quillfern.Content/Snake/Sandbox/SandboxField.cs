@@ -32,6 +32,9 @@ public sealed partial class SandboxField : BehaviourBase, ISnakeField
     public int BodiesOut => bodyPool?.ActiveCount ?? 0;
     public IReadOnlyList<Item> LiveItems => liveItems;
 
+    /// <summary>The time-attack values its snakes take, from the shipped balance tables.</summary>
+    public SnakeTuning Tuning { get; private set; } = SnakeTuning.Generic;
+
     /// <summary>Makes the field with its walls, ground-level pool and meeting table; the snake templates must be registered.</summary>
     public static SandboxField Create(float halfSize)
     {
@@ -39,6 +42,7 @@ public sealed partial class SandboxField : BehaviourBase, ISnakeField
         SnakePart.Clear();
         var field = new Node("SandboxField").AddComponent<SandboxField>();
         field.HalfSize = halfSize;
+        field.Tuning = LoadTuning();
         field.bodyPool = new BodyPool(field.Transform);
         var (h, span) = (halfSize, halfSize * 2 + 2);
         field.Wall(new Vector3(-h, 0, 0), new Vector3(2, 3, span));
@@ -46,6 +50,17 @@ public sealed partial class SandboxField : BehaviourBase, ISnakeField
         field.Wall(new Vector3(0, 0, h), new Vector3(span, 3, 2));
         field.Wall(new Vector3(0, 0, -h), new Vector3(span, 3, 2));
         return field;
+    }
+
+    /// <summary>The balance tables are loaded here when the sandbox runs on its own, without the game's start-up.</summary>
+    static SnakeTuning LoadTuning()
+    {
+        if (!DataBase.ContainsKey<BalanceData_TimeAttack>(BalanceData_TimeAttack.snake_parts_distance))
+        {
+            Helper.Init(new Parser());
+            Helper.Load();
+        }
+        return Game.Modes.TimeAttack.TimeAttackTuning.Load();
     }
 
     void Wall(Vector3 at, Vector3 size)

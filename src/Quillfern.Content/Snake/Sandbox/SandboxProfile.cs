@@ -20,6 +20,7 @@ public sealed class SandboxProfile : IPlayerProfile
 
     public int SpeedUpgradeCount { get; set; }
     public int ItemUpgradeCount { get; set; }
+    public int LevelUpgradeCount { get; set; }
     public int TotalScore { get; private set; }
     public SkinItem? EquippedSkin { get; set; } = SnakeSkins.Get(1);
 

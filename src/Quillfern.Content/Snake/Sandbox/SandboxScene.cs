@@ -58,8 +58,8 @@ public static class SandboxScene
         var snake = ObjectUtil.LoadAndInstantiate<T>(template, null)!;
         if (name is not null) snake.Node.Name = name;
         snake.Transform.Position = at;
-        snake.Setup(field, TimeAttackTuning.Default);
-        snake.Init(null, snake is PlayerSnake ? 11 : TimeAttackTuning.Default.EnemySpeed);
+        snake.Setup(field, field.Tuning);
+        snake.Init(null, snake is PlayerSnake ? FieldConfig.Settings.PlayerSpeed : field.Tuning.EnemySpeed);
         snake.SetSpawnFeed(field.SpawnBodyFeed);
         snake.ChangeSkin(SnakeSkins.Get(skin));
         for (var i = 0; i < bodies; i++) snake.AddBody();

@@ -25,7 +25,7 @@ public interface IPlayer
     void UpdateDirection(Vector2 dir);
     void TryAddBody(bool levelUp, bool skipBounce);
 
-    /// <summary>A level upgrade just bought: one step's levels at once, with one ripple.</summary>
+    /// <summary>A level upgrade just bought: one growth step at once, with its ripple.</summary>
     void OnLevelUpgrade() => TryAddBody(true, false);
     void Die();
     void Revive();

@@ -29,9 +29,6 @@ public sealed record SnakeTuning
     /// <summary>Seconds added to the shield and magnet per item upgrade.</summary>
     public float UpgradeItemValue { get; init; } = 0.1f;
 
-    /// <summary>Levels a player starts every game with per level upgrade bought, and gains at once when buying one.</summary>
-    public int LevelUpgradeStep { get; init; }
-
     /// <summary>Head speed added per speed upgrade.</summary>
     public float SpeedUpgradeStep { get; init; } = 0.05f;
 

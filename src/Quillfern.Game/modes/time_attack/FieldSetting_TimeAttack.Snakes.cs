@@ -21,6 +21,9 @@ public sealed partial class FieldSetting_TimeAttack : ISnakeField
     readonly List<Enemy_TimeAttack> _enemySnakes = [];
     readonly Stack<Enemy_TimeAttack> _deadEnemyPool = new();
 
+    /// <summary>The snakes' values, built from the balance settings as the field is set up.</summary>
+    SnakeTuning _tuning = SnakeTuning.Generic;
+
     /// <summary>The skins by id. The skin catalogue answers here; an enemy whose skin it lacks is left out.</summary>
     public Func<int, SkinItem?>? SkinCatalogue { get; init; }
 
@@ -57,6 +60,8 @@ public sealed partial class FieldSetting_TimeAttack : ISnakeField
     {
         ObjectLayer.ApplyCollisionMatrix();
         SnakePart.Clear();
+        FieldConfig.Init();
+        _tuning = TimeAttackTuning.From(FieldConfig.Settings);
         CreateBodyPool();
         var player = ObjectUtil.LoadAndInstantiate<Player_TimeAttack>(PATH_PLAYER, Transform);
         if (player is null)
@@ -64,9 +69,8 @@ public sealed partial class FieldSetting_TimeAttack : ISnakeField
             _printer.Error("Init", $"{PATH_PLAYER}에 프리팹이 없습니다.");
             return null;
         }
-        FieldConfig.Init();
         player.Transform.Position = Vector3.Zero;
-        player.Setup(this, TimeAttackTuning.Default);
+        player.Setup(this, _tuning);
         player.Init(OnDiePlayer, FieldConfig.Settings.PlayerSpeed);
         player.SetSpawnFeed(SpawnBodyFeed);
         player.SetPlayerContext(new PlayerContext(FieldConfig.CameraOffset, OnChangeTransformation, RefreshKillCount));
@@ -97,7 +101,7 @@ public sealed partial class FieldSetting_TimeAttack : ISnakeField
                 _printer.Error("Init", $"SkinID:{skinId}의 스킨이 없습니다.");
                 continue;
             }
-            enemy.Setup(this, TimeAttackTuning.Default);
+            enemy.Setup(this, _tuning);
             enemy.Init(() => OnDieEnemy(enemy), FieldConfig.Settings.EnemySpeed);
             enemy.SetSpawnFeed(SpawnBodyFeed);
             enemy.ChangeSkin(skin);

@@ -3,10 +3,10 @@ namespace Quillfern.Game.Core.Statics;
 public sealed partial class ContentCheck
 {
     /// <summary>
-    /// Feed a modest first game eats: a new player rarely steers onto more than about one piece in three of those
-    /// spawned, and stays alive only part of the time. The economy checks measure the first hours against it.
+    /// Feed a first game eats when the player steers for it: the field scatters a piece every frame and a player who
+    /// lives the whole game eats a few thousand. The economy checks measure the first hours against it.
     /// </summary>
-    public const int FeedPerFirstGames = 100;
+    public const int FeedPerFirstGames = 2700;
 
     /// <summary>A new player should be able to afford the first upgrade after a game or two, see a skin within
     /// about five games, and beat the first boss on most tries.</summary>

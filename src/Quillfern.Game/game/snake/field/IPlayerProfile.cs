@@ -9,7 +9,7 @@ public interface IPlayerProfile
     int SpeedUpgradeCount { get; }
     int ItemUpgradeCount { get; }
 
-    /// <summary>Level upgrades bought; each starts every game <see cref="SnakeTuning.LevelUpgradeStep"/> levels higher.</summary>
+    /// <summary>Level upgrades bought; each is one growth step at the start of every game.</summary>
     int LevelUpgradeCount => 0;
 
     /// <summary>The skin the player wears, or null when none is equipped.</summary>

@@ -65,16 +65,10 @@ public abstract partial class PlayerSnake : Snake, IFieldSnake, IPlayer, IBossFi
 
     Func<string>? labelSource;
 
-    /// <summary>Starts the snake as many levels up as the level upgrades bought give.</summary>
+    /// <summary>Starts the snake one growth step up for every level upgrade bought.</summary>
     public void ApplyLevelUpgrades()
     {
-        for (var n = Profile.LevelUpgradeCount * Tuning.LevelUpgradeStep; n > 0; n--) TryAddBody(true, true);
-    }
-
-    public void OnLevelUpgrade()
-    {
-        var n = Math.Max(1, Tuning.LevelUpgradeStep);
-        for (var i = 1; i <= n; i++) TryAddBody(true, i < n);
+        for (var n = Profile.LevelUpgradeCount; n > 0; n--) TryAddBody(true, true);
     }
 
     protected string LabelText => $"Lv{level}\n{Profile.NickName}";

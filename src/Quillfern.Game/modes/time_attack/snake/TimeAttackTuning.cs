@@ -1,4 +1,3 @@
-using System.Numerics;
 using Quillfern.Game.Arena.Snake;
 
 namespace Quillfern.Game.Modes.TimeAttack;
@@ -6,24 +5,40 @@ namespace Quillfern.Game.Modes.TimeAttack;
 /// <summary>
 /// The time-attack family's values: five forms, growth that stops only past its cap, one outline flash for the
 /// whole snake, a ripple on every new segment, the kill burst and the killer's name on death, coin boxes that
-/// open on touch. The field replaces the numbers with its balance table's when it has one.
+/// open on touch. Every number comes from the mode's balance settings, the plain or the dynamic table.
 /// </summary>
 public static class TimeAttackTuning
 {
-    /// <summary>Growth steps after which a snake stops growing: scale 0.008 × 875 = 7.</summary>
-    public const int GrowMaxLevel = 875;
-
-    public static readonly SnakeTuning Default = new()
+    /// <summary>The family's values from this run's balance settings, loading them first when no field has yet.</summary>
+    public static SnakeTuning Load()
     {
-        TransformationLevels = [50, 200, 400, 800, 1500],
-        MaxScale = 0.008f * GrowMaxLevel,
+        FieldConfig.Init();
+        return From(FieldConfig.Settings);
+    }
+
+    public static SnakeTuning From(FieldConfig.Values c) => new()
+    {
+        TransformationLevels = c.TransformationLevels,
+        LevelUpSpeed = c.LEVEL_UP_SPEED,
+        LevelUpScale = c.LEVEL_UP_SCALE,
+        // Growth goes on while the scale has not passed the cap's level of steps.
+        MaxScale = c.LEVEL_UP_SCALE * c.GROW_MAX_LEVEL,
         StopAtMaxScale = false,
+        MaxPartCount = (int)c.MAX_PART_COUNT,
+        AddBodyUnit = c.ADD_BODY_UNIT,
+        PartDistance = c.ORIGIN_BODY_DISTANCE,
+        RespawnBodyCount = ((int)c.RESPAWN_BODY_COUNT_RANGE.X, (int)c.RESPAWN_BODY_COUNT_RANGE.Y),
+        UpgradeSpeedValue = c.UPGRADE_SPEED_VALUE,
+        UpgradeItemValue = c.UPGRADE_ITEM_VALUE,
+        ItemBoostDuration = c.ITEM_BOOST_DURATION,
+        ItemBoostSpeed = c.ITEM_BOOST_SPEED,
+        ItemShieldDuration = c.ITEM_SHIELD_DURATION,
+        ItemMagnetDuration = c.ITEM_MAGENT_DURATION,
+        EnemySpeed = c.EnemySpeed,
+        RadarTurnRange = c.RADAR_RANGE,
         LevelUpEffectHeight = 6,
         KillBurstOnDeath = true,
         RecordKiller = true,
         CoinBoxApart = true,
-        EnemySpeed = 12,
-        RadarTurnRange = new Vector2(1.5f, 3.5f),
-        LevelUpgradeStep = 75,
     };
 }
