@@ -164,7 +164,7 @@ public sealed class StepUpScenario : Scenario
                 var now = UpgradeManager.Buttons![type].TMP_Cost!.Text;
                 Expect(now != price, $"{steps} {type} step(s) from the ladder left the lobby's button at its old price {price}");
                 if (type == EUpgradeType.Level)
-                    Expect(LobbyLevel() == Level + steps * TimeAttackTuning.Default.LevelUpgradeStep,
+                    Expect(LobbyLevel() == Level + steps,
                         $"{steps} start-level step(s) from the ladder took the lobby's snake from level {Level} to {LobbyLevel()}");
             }
         }
