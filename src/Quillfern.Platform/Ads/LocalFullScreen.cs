@@ -27,6 +27,9 @@ public sealed class LocalFullScreen(string service, bool rewarded, LocalSchedule
 
     public bool IsShowing => showing is not null;
 
+    /// <summary>Real seconds after which a load that never answered is given up.</summary>
+    public double SilentSeconds { get; set; } = 10;
+
     public void SetExtraParameter(string adUnitId, string key, string value) => journal.Add(service, "SetExtraParameter", adUnitId, key);
 
     public void Load(string adUnitId)
@@ -34,7 +37,12 @@ public sealed class LocalFullScreen(string service, bool rewarded, LocalSchedule
         journal.Add(service, "Load", adUnitId);
         if (ready.Contains(adUnitId) || !loading.Add(adUnitId)) return;
         var outcome = Script.NextLoad();
-        if (outcome == LoadOutcome.Silent) return;
+        if (outcome == LoadOutcome.Silent)
+        {
+            // Never answered, but the unit is free again after a while, so a later load can go out.
+            scheduler.After(SilentSeconds, () => loading.Remove(adUnitId));
+            return;
+        }
         scheduler.Soon(() =>
         {
             loading.Remove(adUnitId);

@@ -100,12 +100,33 @@ public sealed class HttpServicesTests
         Assert.Equal(DeviceInfoManager.UnknownCountry, DeviceInfoManager.CountryCode);
     }
 
+    [Fact]
+    public void A_lookup_still_waiting_when_the_run_ends_stops_and_writes_into_no_later_run()
+    {
+        using var server = new LoopbackServer(_ => null);
+        Thread lookup;
+        using (var t = new ServiceTestHost())
+        {
+            Settings.SetString(ServiceSettings.KeyCountryHost, server.Url);
+            DeviceInfoManager.Initialize(null);
+            lookup = DeviceInfoManager.LookupThread!;
+            Assert.Equal("", DeviceInfoManager.CountryCode);
+        }
+        using var next = new ServiceTestHost();
+        Assert.True(lookup.Join(TimeSpan.FromSeconds(5)), "the lookup outlived its run");
+        next.Seconds(1);
+        Assert.False(File.Exists(Path.Combine(next.Folder, DeviceInfoManager.InfoFileName)));
+        Assert.Equal("", DeviceInfoManager.CountryCode);
+    }
+
     public static TheoryData<LoopbackServer.Answer?[], bool, int> LogAnswers => new()
     {
         { [new(200, """{"code":200,"msg":"ok"}""")], true, 1 },
         { [new(500, "down"), new(200, "garbage"), new(200, """{"code":200,"msg":"ok"}""")], true, 3 },
         { [new(200, """{"code":500,"msg":"no"}"""), new(200, """{"code":500,"msg":"no"}"""), new(200, """{"code":500,"msg":"no"}""")], false, 3 },
         { [null, null, null], false, 3 },
+        // Answers whose reading throws an unusual exception type cost a try like any other failure.
+        { [new(200, """{"code":200,"code":200}"""), new(200, """{"code":200,"msg":"ok"}""")], true, 2 },
     };
 
     [Theory]
