@@ -69,7 +69,7 @@ public sealed class RewardedVideoTests
     }
 
     [Fact]
-    public void No_fill_times_out_after_five_seconds_and_a_second_request_meanwhile_is_answered_no_at_once()
+    public void No_fill_times_out_after_five_seconds_and_a_second_request_meanwhile_is_never_answered()
     {
         using var t = new ServiceTestHost();
         t.Sdks.Mediation.Rewarded.Script.DefaultLoad = LoadOutcome.NoFill;
@@ -79,12 +79,12 @@ public sealed class RewardedVideoTests
         var second = new List<bool>();
         AdsHelper.RewardedVideo.Show(ERewardedPlacement.Idle_Coin, first.Add);
         AdsHelper.RewardedVideo.Show(ERewardedPlacement.Idle_Coin, second.Add);
-        Assert.Equal([false], second);
         t.Seconds(4);
         Assert.Empty(first);
         t.Seconds(2);
         Assert.Equal([false], first);
-        Assert.Equal([false], second);
+        t.Seconds(10);
+        Assert.Empty(second);
         Assert.False(AdsHelper.RewardedVideo.IsShowing);
     }
 
