@@ -56,9 +56,10 @@ public sealed class HttpServicesTests
             Assert.Equal(["countryCode", "deviceId", "operatingSystem", "buildVersion", "advertisingId"], stored.Select(kv => kv.Key));
             Assert.Equal("DE", stored["countryCode"]!.GetValue<string>());
             stored["buildVersion"] = "0.1.0";
+            stored["operatingSystem"] = "Older System 1";
             SafeFile.WriteJson(DeviceInfoManager.FilePath, stored);
 
-            // The next start asks nothing, answers at once and refreshes the version but keeps the id.
+            // The next start asks nothing, answers at once and keeps what the first start stored, after an update too.
             var id = DeviceInfoManager.DeviceId;
             var folder = t.Folder;
             using var again = new ServiceTestHost();
@@ -71,7 +72,8 @@ public sealed class HttpServicesTests
             Assert.Null(DeviceInfoManager.LookupThread);
             Assert.Equal(1, server.RequestCount);
             Assert.Equal(id, DeviceInfoManager.DeviceId);
-            Assert.Equal(Game.Core.Startup.BuildSetting.APP_VERSION, DeviceInfoManager.BuildVersion);
+            Assert.Equal("0.1.0", DeviceInfoManager.BuildVersion);
+            Assert.Equal("Older System 1", DeviceInfoManager.OperatingSystem);
         }
     }
 

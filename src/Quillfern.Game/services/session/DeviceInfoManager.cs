@@ -109,10 +109,10 @@ public static class DeviceInfoManager
     static void InitializeValues(State s)
     {
         var known = CountryCode is { Length: > 0 } c && c != UnknownCountry;
-        // The id stays for the install; the version and the system are what runs now.
+        // Each is taken from the platform once; the record keeps what the first start saw, through updates too.
         if (s.DeviceId.Length == 0) s.DeviceId = new Guid(RandomNumberGenerator.GetBytes(16)).ToString();
-        s.OperatingSystem = GameHost.Current?.Options.Device.OperatingSystem ?? Environment.OSVersion.ToString();
-        s.BuildVersion = BuildSetting.APP_VERSION;
+        if (s.OperatingSystem.Length == 0) s.OperatingSystem = GameHost.Current?.Options.Device.OperatingSystem ?? Environment.OSVersion.ToString();
+        if (s.BuildVersion.Length == 0) s.BuildVersion = BuildSetting.APP_VERSION;
         if (known) Complete(s);
         else StartLookup(s, ServiceSettings.CountryHost);
     }
