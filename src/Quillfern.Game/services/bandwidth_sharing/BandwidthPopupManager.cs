@@ -1,3 +1,5 @@
+using System.Numerics;
+
 namespace Quillfern.Game.Services.BandwidthSharing;
 
 /// <summary>A bandwidth-sharing popup: made hidden and inert by Init, then shown and hidden.</summary>
@@ -12,6 +14,9 @@ public interface IBandwidthPopup
 public interface IBandwidthRewardPopup : IBandwidthPopup
 {
     void SetRewardValueText(int rewardValue);
+
+    /// <summary>Where the agree button stands, for the bonus coins to fly from.</summary>
+    Vector3 AgreeButtonPos { get; }
 }
 
 /// <summary>Builds the three opt-in popups and switches them; a kind that cannot be built is left out.</summary>
@@ -56,4 +61,8 @@ public sealed class BandwidthPopupManager
     {
         if (popups.TryGetValue(type, out var p)) p.Hide();
     }
+
+    /// <summary>The bonus popup's agree button, or the origin when that popup could not be built.</summary>
+    public Vector3 GetRewardViewAgreeBtnPos() =>
+        popups.TryGetValue(EBandwidthViewType.RewardView, out var p) && p is IBandwidthRewardPopup reward ? reward.AgreeButtonPos : Vector3.Zero;
 }
