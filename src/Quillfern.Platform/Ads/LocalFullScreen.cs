@@ -20,6 +20,9 @@ public sealed class LocalFullScreen(string service, bool rewarded, LocalSchedule
 
     public IFullScreenListener? Listener { get; set; }
 
+    /// <summary>Told of every paid impression, as the SDK's impression reports.</summary>
+    public Action<AdInfo>? Paid { get; init; }
+
     public OutcomeScript Script { get; } = new();
 
     /// <summary>Real seconds the card counts down: a video runs about 3 s, an interstitial 1 s.</summary>
@@ -95,7 +98,9 @@ public sealed class LocalFullScreen(string service, bool rewarded, LocalSchedule
         Listener?.OnDisplayed(unit);
         var card = FullScreenCard.Open(rewarded ? "REWARDED VIDEO" : "INTERSTITIAL", CardSeconds, () => Hidden(unit, outcome), rewarded: rewarded);
         journal.Add(service, "RevenuePaid", unit, Script.Revenue);
-        Listener?.OnRevenuePaid(unit, new AdInfo("local", unit, placement, "local_" + placement, Script.Revenue));
+        var paid = new AdInfo("local", unit, placement, "local_" + placement, Script.Revenue);
+        Listener?.OnRevenuePaid(unit, paid);
+        Paid?.Invoke(paid);
         switch (outcome)
         {
             case ShowOutcome.WatchToEnd or ShowOutcome.RewardAfterHidden:

@@ -92,7 +92,8 @@ public sealed class RewardedVideoTests
     public void Without_a_rewarded_unit_the_request_fails_at_once_through_the_next_step()
     {
         using var t = new ServiceTestHost();
-        AdManager.AdapterFactory = () => new MediationAdapter(AdUnitIds.Shipped with { Rewarded = "" });
+        var installed = AdManager.AdapterFactory;
+        AdManager.AdapterFactory = () => new MediationAdapter(AdUnitIds.Shipped with { Rewarded = "" }, HeaderBiddingSetting.None);
         try
         {
             AdManager.Init(null);
@@ -104,7 +105,7 @@ public sealed class RewardedVideoTests
         }
         finally
         {
-            AdManager.AdapterFactory = static () => new MediationAdapter(AdUnitIds.Shipped);
+            AdManager.AdapterFactory = installed;
         }
     }
 

@@ -89,7 +89,7 @@ public static class GameFlowManager
     public static void AppOpen()
     {
         Flow = EFlowType.App_Open;
-        AnalyticsHelper.SendCustomEvent_ProgressionStatus(Core.Users.User.Skin.ToString(System.Globalization.CultureInfo.InvariantCulture), false, SnsRewardedCount());
+        AnalyticsHelper.SendCustomEvent_ProgressionStatus(Core.Users.User.Skin.ToString(System.Globalization.CultureInfo.InvariantCulture), Services.BandwidthSharing.BandwidthSharingManager.IsBandwidthSharingOptIn, SnsRewardedCount());
         EnterLobby();
     }
 
