@@ -9,6 +9,7 @@ public static class ServicesContent
         AdPlaceholderContent.Register();
         AdTestContent.Register();
         LobbyCountdownContent.Register();
+        DISWPSampleContent.Register();
         BandwidthSharingContent.Register();
     }
 }
