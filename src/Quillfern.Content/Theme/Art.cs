@@ -15,6 +15,7 @@ public static class Art
     public const string Shadow = "UI/Panel/Shadow";
     public const string Sheen = "UI/Panel/Sheen";
     public const string Rays = "UI/Panel/Rays";
+    public const string StageOffer = "UI/Shop/StageOffer";
 
     public const string TabOn = "UI/Widget/TabOn";
     public const string TabOff = "UI/Widget/TabOff";
