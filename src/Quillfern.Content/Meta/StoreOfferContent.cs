@@ -19,7 +19,7 @@ static class StoreOfferContent
     static readonly (EProductName Product, string Title, string Holds)[] Offers =
     [
         (EProductName.SimpleOffer, "NO_ADS", "NO_ADS_OFFER_DESC"),
-        (EProductName.MoneyPack, "MONEY_PACK", "MONEY_PACK_OFFER"),
+        (EProductName.MoneyPack, "MONEY_PACK", "MONEY_PACK_DESC"),
     ];
 
     public static void Register() => Assets.RegisterTemplate(ShopManager.VIEW_SHOP_OFFER_PATH, View);
