@@ -31,7 +31,6 @@ public static class Boot
         FoundationContent.RegisterAll();
         FontContent.Register();
         SoundLibrary.RegisterAll();
-        UiSounds.Register();
         CoreContent.RegisterAll();
         Services.ServicesContent.RegisterAll();
         Arena.ArenaContent.RegisterAll();

@@ -24,7 +24,7 @@ static class SoundParts
     public static Tone Thump(float from, float to, float decay, float gain = 1f) =>
         new(Wave.Sine, from) { GlideTo = to, GlideSeconds = decay * 0.6f, Envelope = Envelope.Pluck(decay, 0.002f), Gain = gain };
 
-    /// <summary>Filtered noise that rises through the band: air rushing past.</summary>
+    /// <summary>Filtered noise that rises through the band: air rushing past, with no hiss at the very top.</summary>
     public static Tone Rush(float seconds, float fromHz, float toHz, float gain = 1f) =>
         new(Wave.Noise, 0)
         {
@@ -32,13 +32,18 @@ static class SoundParts
             Envelope = Envelope.Swell(seconds * 0.5f, seconds * 0.7f, 0.7f),
             LowPass = fromHz,
             LowPassTo = toHz,
+            SteepLowPass = true,
             HighPass = 180,
             Gain = gain,
         };
 
     /// <summary>A short burst of soft noise: a bite, a crunch, a rustle.</summary>
     public static Tone Crunch(float decay, float lowPass, float gain = 1f) =>
-        new(Wave.Noise, 0) { Envelope = Envelope.Pluck(decay, 0.002f), LowPass = lowPass, HighPass = 120, Gain = gain };
+        new(Wave.Noise, 0) { Envelope = Envelope.Pluck(decay, 0.002f), LowPass = lowPass, SteepLowPass = true, HighPass = 120, Gain = gain };
+
+    /// <summary>A woody knock in the middle of the range, the part of an impact that small speakers can play.</summary>
+    public static Tone Knock(float from, float to, float decay, float gain = 1f) =>
+        new(Wave.Triangle, from) { GlideTo = to, GlideSeconds = decay, Envelope = Envelope.Pluck(decay, 0.002f), LowPass = 2200, Gain = gain };
 
     /// <summary>Adds a quick rising run of bells: the sound of something good arriving.</summary>
     public static Synth Sparkle(this Synth synth, float at, float rootHz = 1318.5f, float gain = 0.7f)
@@ -49,8 +54,11 @@ static class SoundParts
         return synth;
     }
 
-    /// <summary>Adds the short reward jingle that every boost from a video shares: up a fifth, then a held octave.</summary>
-    public static Synth RewardJingle(this Synth synth, float rootHz = 523.25f)
+    /// <summary>
+    /// Adds the short reward jingle that every boost from a video shares: up a fifth, then a held octave. Each boost
+    /// gives its own root, so the four are told apart from the first note.
+    /// </summary>
+    public static Synth RewardJingle(this Synth synth, float rootHz)
     {
         synth.Add(Horn(rootHz, 0.09f, 0.8f));
         synth.Add(Horn(rootHz * 1.4983f, 0.09f, 0.8f), at: 0.1f);

@@ -16,7 +16,7 @@ public static class GalleryScene
 
     public static void Build()
     {
-        UiSounds.Register();
+        Audio.SoundLibrary.RegisterAll();
         GalleryStage.Build();
 
         var popup = GalleryPages.SamplePopup();

@@ -7,7 +7,7 @@ namespace Quillfern.Content.Kit;
 
 /// <summary>
 /// Shows a button's pressed body while it is held: the lip sinks and the face with its contents moves down with
-/// it, on top of the squash the button does itself. Plays the theme's click when pressed.
+/// it, on top of the squash the button does itself.
 /// </summary>
 public sealed class PressArt : Behaviour
 {
@@ -23,11 +23,7 @@ public sealed class PressArt : Behaviour
 
     public float Sink { get; init; } = 7;
 
-    protected override void OnCreate()
-    {
-        button = Node.GetComponent<Button>();
-        if (button is not null) button.PointerDown += UiSounds.Click;
-    }
+    protected override void OnCreate() => button = Node.GetComponent<Button>();
 
     protected override void Update()
     {

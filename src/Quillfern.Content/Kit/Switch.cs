@@ -34,7 +34,7 @@ public sealed class Switch : Behaviour
         if (toggle is not null) toggle.ValueChanged -= Animate;
     }
 
-    /// <summary>A state set without notice (a saved setting read back) is shown at once, without the click.</summary>
+    /// <summary>A state set without notice (a saved setting read back) is shown at once, without the slide.</summary>
     protected override void LateUpdate()
     {
         if (toggle is not null && toggle.IsOn != shown) Place(toggle.IsOn);
@@ -43,7 +43,6 @@ public sealed class Switch : Behaviour
     void Animate(bool on)
     {
         shown = on;
-        UiSounds.Click();
         Track.Sprite = on ? On : Off;
         Knob.TweenAnchorPos(new Vector2(on ? Travel : -Travel, 0), Motion.SwitchSeconds).SetEase(Motion.SwitchEase).SetUpdate(Motion.Clock);
     }

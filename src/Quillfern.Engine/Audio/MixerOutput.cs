@@ -4,7 +4,7 @@ namespace Quillfern.Engine.Audio;
 /// The audio-thread half of the mixer. The game thread publishes the voices once per step under a brief lock;
 /// each device callback picks up the latest copy and renders from its own cursors, which start where the game
 /// says and then run on smoothly. Gains glide over a few milliseconds, voices that leave fade out, and the sum
-/// is soft-clipped. Nothing is allocated per callback.
+/// passes the master limiter, so a pile-up of sounds stays clean. Nothing is allocated per callback.
 /// </summary>
 sealed class MixerOutput
 {
@@ -15,6 +15,7 @@ sealed class MixerOutput
     static readonly float Glide = 1f - MathF.Exp(-1f / (0.005f * AudioOutput.SampleRate));
 
     readonly Lock gate = new();
+    readonly Limiter limiter = new();
     readonly VoiceState[] published = new VoiceState[AudioMixer.MaxVoices];
     int publishedCount;
     bool publishedPaused;
@@ -68,7 +69,7 @@ sealed class MixerOutput
         if (changed) Match(latest.AsSpan(0, count));
         for (var i = 0; i < slots.Length; i++)
             if (slots[i].Used) Mix(ref slots[i], interleaved, paused);
-        SoftClip.Apply(interleaved);
+        limiter.Process(interleaved);
     }
 
     void Match(ReadOnlySpan<VoiceState> voices)

@@ -97,8 +97,8 @@ public sealed class AudioSourceTests
         for (var i = 0; i < 4; i++) Source().Play();
         t.Step();
         var mix = Render();
-        Assert.All(mix, s => Assert.InRange(s, -1f, 1f));
-        Assert.True(mix.Max() > 0.9f);
+        Assert.All(mix, s => Assert.InRange(s, -Limiter.Ceiling, Limiter.Ceiling));
+        Assert.True(mix.Max() > 0.85f);
     }
 
     [Fact]
@@ -118,10 +118,12 @@ public sealed class AudioSourceTests
         }
         var whole = Heard(9600);
         Assert.Equal(whole, Heard(480));
-        // A fresh sound is heard from its very first sample, attack and all.
+        // A fresh sound is heard from its very first sample, attack and all, after the limiter's short look-ahead.
         var coin = Recipes.Coin().Samples;
         var leftGain = MathF.Cos(MathF.PI / 8) * MathF.Sqrt(2);
-        for (var i = 0; i < 48; i++) Assert.Equal(coin[i] * leftGain, whole[2 * i], 4);
+        var delay = (int)(Limiter.LookAheadSeconds * AudioOutput.SampleRate);
+        Assert.All(whole.Take(2 * delay), s => Assert.Equal(0, s));
+        for (var i = 0; i < 48; i++) Assert.Equal(coin[i] * leftGain, whole[2 * (i + delay)], 4);
         // Panned left: the left channel carries more of the sound.
         var left = Enumerable.Range(0, 9600).Sum(i => MathF.Abs(whole[2 * i]));
         var right = Enumerable.Range(0, 9600).Sum(i => MathF.Abs(whole[2 * i + 1]));

@@ -1,4 +1,5 @@
 using System.Numerics;
+using Quillfern.Content.Audio;
 using Quillfern.Content.Gallery;
 using Quillfern.Content.Kit;
 using Quillfern.Content.Theme;
@@ -156,10 +157,10 @@ public class KitTests
     }
 
     [Fact]
-    public void Pressing_a_button_through_input_sinks_its_face_plays_the_click_and_clicks_on_release()
+    public void Pressing_a_button_through_input_sinks_its_face_silently_and_clicks_on_release()
     {
         using var host = new KitHost();
-        UiSounds.Register();
+        SoundLibrary.RegisterAll();
         var clicks = 0;
         var button = ConfirmButton("GO").Pinned(new(0.5f, 0.5f)).OnClick(() => clicks++);
         Screen("Test", 0, button);
@@ -171,8 +172,8 @@ public class KitTests
         host.Host.Input.PointerPressed = true;
         host.Host.Input.PointerHeld = true;
         host.Step();
-        // The tick is short: it is heard in the step of the press.
-        Assert.True(Quillfern.Engine.Audio.AudioMixer.Current.VoiceCount > 0, "the click plays");
+        // The screen that owns a button plays its click, so a press is heard once, not by the button as well.
+        Assert.Equal(0, Quillfern.Engine.Audio.AudioMixer.Current.VoiceCount);
         host.Host.Input.PointerHeld = true;
         host.Step(4);
         Assert.NotSame(raised, body.Sprite);

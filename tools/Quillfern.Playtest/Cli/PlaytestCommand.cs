@@ -46,9 +46,14 @@ public static class PlaytestCommand
         earn.Options.Add(seed);
         earn.SetAction(r => Earner.Run(r.GetValue(earnFolder)!, r.GetValue(seed), output));
 
+        var soundsFolder = new Option<string?>("--out") { Description = "Folder for the WAV files (none are written without it)." };
+        var sounds = new Command("sounds", "Renders every sound effect and the loudest pile-ups through the game's mixer, measures them, and writes them as WAV files.");
+        sounds.Options.Add(soundsFolder);
+        sounds.SetAction(r => Sound.SoundReport.Print(r.GetValue(soundsFolder), output));
+
         var root = new RootCommand("Runs the game through a named scenario, headless or in the real window.")
         {
-            name, seed, dataDir, shots, size, dev, language, rounds, seeds, jobs, list, earn,
+            name, seed, dataDir, shots, size, dev, language, rounds, seeds, jobs, list, earn, sounds,
         };
         root.SetAction(r =>
         {

@@ -36,7 +36,7 @@ public sealed class BossFightScenario : Scenario
         FoundationContent.RegisterAll();
         FontContent.Register();
         SoundLibrary.RegisterAll();
-        UiSounds.Register();
+        SoundLibrary.RegisterAll();
         FlowContent.RegisterAll();
         ArenaContent.RegisterAll();
         SnakeTemplates.Register();

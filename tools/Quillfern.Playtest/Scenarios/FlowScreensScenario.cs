@@ -43,7 +43,7 @@ public sealed class FlowScreensScenario : Scenario
         FoundationContent.RegisterAll();
         FontContent.Register();
         SoundLibrary.RegisterAll();
-        UiSounds.Register();
+        SoundLibrary.RegisterAll();
         FlowContent.RegisterAll();
         Assets.RegisterTemplate(GameFlowManager.PATH_FIELD_SETTING, static () => new Node("FieldSetting_TimeAttack").Add(new FlowRehearsalField()).Node);
         Game.Services.Ads.AdManager.Init(static () => { });

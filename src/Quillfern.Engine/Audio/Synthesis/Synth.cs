@@ -73,7 +73,7 @@ public sealed class Synth(uint seed = 1)
         var detuneUp = MathF.Pow(2, tone.DetuneCents / 1200f);
         var detuneDown = MathF.Pow(2, -0.6f * tone.DetuneCents / 1200f);
         double p0 = 0, p1 = 0.31, p2 = 0.67, pm = 0;
-        OnePole low = default, high = default;
+        OnePole low = default, low2 = default, high = default;
         for (var n = 0; n < count; n++)
         {
             var t = (float)n / Rate;
@@ -91,6 +91,7 @@ public sealed class Synth(uint seed = 1)
             {
                 var cutoff = tone.LowPassTo > 0 ? tone.LowPass * MathF.Pow(tone.LowPassTo / tone.LowPass, Math.Min(1, t / gate)) : tone.LowPass;
                 s = low.LowPass(s, cutoff, Rate);
+                if (tone.SteepLowPass) s = low2.LowPass(s, cutoff, Rate);
             }
             if (tone.HighPass > 0) s = high.HighPass(s, tone.HighPass, Rate);
             mix[offset + n] += s * env * tone.Gain;

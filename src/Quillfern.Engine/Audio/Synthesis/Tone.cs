@@ -34,6 +34,9 @@ public sealed record Tone(Wave Wave, float Frequency)
     /// <summary>The low-pass cut-off glides to this over the gate (zero: fixed).</summary>
     public float LowPassTo { get; init; }
 
+    /// <summary>Runs the low-pass twice, 12 dB per octave: noise keeps its body without hissing at the top.</summary>
+    public bool SteepLowPass { get; init; }
+
     /// <summary>Cut-off of a one-pole high-pass in hertz (zero: off).</summary>
     public float HighPass { get; init; }
 
