@@ -8,6 +8,7 @@ using Quillfern.Engine.Resources;
 using Quillfern.Engine.Scene;
 using Quillfern.Engine.Text;
 using Quillfern.Engine.UI;
+using Quillfern.Game.Arena.Util;
 using Quillfern.Game.Meta.Progress;
 using static Quillfern.Content.Kit.Ui;
 
@@ -72,7 +73,17 @@ static class ProgressTrackContent
         lockIcon.Under(mask);
         mask.Node.SetActive(false);
 
-        root.With(bg, titleBand, scoreBand, viewport, noneReward, hand.Under(root), mask);
+        // The promotion's shine: a soft band that sweeps across the track once, kept inside its panel.
+        var shineArea = Box("UH_Shine").Filling();
+        shineArea.Node.Add(new RectMask());
+        var sheen = Sprite(Art.Sheen, 220, Height + 40, "Sheen").Pinned(new(0.5f, 0.5f));
+        sheen.TouchTarget = false;
+        sheen.Color = new Color(1, 1, 1, 0.55f);
+        sheen.Under(shineArea);
+        v._uh = shineArea.Node.Add(new UIHighliter { _light = sheen.Rect, _highlightXPosRange = new Vector2(-Width * 0.5f - 160, Width * 0.5f + 160), _endDelayTime = 0 });
+        sheen.Rect.AnchoredPosition = new Vector2(-Width * 0.5f - 160, 0);
+
+        root.With(bg, titleBand, scoreBand, viewport, noneReward, hand.Under(root), mask, shineArea);
         root.Node.Add(v);
         v._canvasGroup = root.Node.AddComponent<CanvasGroup>();
         // The claim fades the whole track once its stops are open, leaving only the tiles.

@@ -161,12 +161,10 @@ public sealed class ProgressRewardView : ProgressRewardView_Base
     IEnumerator Co_Grant()
     {
         _onGrant?.Invoke();
-        // The ribbon folds away as the payment starts, so a popup a reward opens (a new skin) stands alone.
-        TF_Title?.TweenScale(new Vector3(1, 0, 1), 0.25f).SetEase(Ease.InBack).SetTarget(TF_Title);
         foreach (var (type, value) in _rewardValueDict)
         {
-            var panel = _panelDict.GetValueOrDefault(type);
-            if (GlobalRewardManager.GetRewardAction(EGlobalRewardCaller.Progress, type, value, panel is null ? null : () => panel.Transform.Position) is not { } action) continue;
+            // Coins and gems fly to their counters from the middle of the screen.
+            if (GlobalRewardManager.GetRewardAction(EGlobalRewardCaller.Progress, type, value, ScreenCentre) is not { } action) continue;
             if (type == EGlobalRewardType.Skin_Slot) yield return CoroutineUtil.WaitForSeconds(1);
             var waiter = new CoroutineWaiter();
             action(waiter.Signal);
@@ -175,6 +173,8 @@ public sealed class ProgressRewardView : ProgressRewardView_Base
         _doneCallback?.Invoke();
         Node.Destroy();
     }
+
+    Vector3 ScreenCentre() => StepUp.ViewLoader.Root(this).Transform.Position;
 
     IEnumerator Co_Move(RectTransform rect, Vector2 from, Vector2 to, float duration)
     {

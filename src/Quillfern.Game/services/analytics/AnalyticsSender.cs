@@ -40,9 +40,9 @@ public static class AnalyticsSender
 
     /// <summary>
     /// Where the settings come from; null means the asset could not be loaded. Start-up installs the load of the
-    /// settings asset from the resources; left alone, no asset is found and the defaults serve.
+    /// settings asset from the resources; left alone (a run without content), the built-in defaults serve.
     /// </summary>
-    public static Func<AnalyticsV2Settings?> SettingsSource { get; set; } = static () => null;
+    public static Func<AnalyticsV2Settings?> SettingsSource { get; set; } = static () => new AnalyticsV2Settings();
 
     public static AnalyticsV2Settings? Settings => Current.Value.Settings;
 
