@@ -23,7 +23,6 @@ public static class WorldRankingContent
         var dots = Label(Styles.Header with { Size = 44 }, "• • •").Height(40);
         var coin = Icon(Icons.Coin, 56);
         var gem = Icon(Icons.Gem, 56);
-        var notYet = Label(Styles.Ink with { Align = TextAlign.Center }).Localized("RANKING_CLIMB_HINT");
         Popup(v,
             Title("").Localized("WORLD_RANKING"),
             Column(Metrics.GapSmall, Ranker(rows, 0), Ranker(rows, 1), Ranker(rows, 2), dots, Ranker(rows, 3), Ranker(rows, 4), Ranker(rows, 5)),
@@ -34,12 +33,12 @@ public static class WorldRankingContent
                     (v.TMP_Ranking = Label(Styles.Header with { Size = 44 }, "-")).Width(170),
                     Stack(56, 56, coin.Filling(), gem.Filling()),
                     (v.TMP_Reward = Label(Styles.Number with { Size = 40 }, "-")).Width(130)).Height(70),
-                Stack(440, Metrics.ButtonHeight,
-                    (v.BTN_Claim = v.Bind(ConfirmButton("", Icons.Gift).Localized("CLAIM").Named("BTN_Claim"))).Filling(),
-                    notYet.Filling())));
+                (v.BTN_Claim = v.Bind(ConfirmButton("", Icons.Gift).Localized("CLAIM").Named("BTN_Claim"))).Sized(440, Metrics.ButtonHeight)));
         var window = v.Node.GetComponent<Popup>()!.Window;
         v.BTN_Close = v.Bind(CloseButton().Named("BTN_Close").Pinned(new(1, 1), new(-18, -18)).Under(window));
-        (v.Rows, v.GO_Dot, v.GO_CoinIcon, v.GO_GemIcon, v.GO_NotYet) = (rows, dots.Node, coin.Node, gem.Node, notYet.Node);
+        (v.Rows, v.GO_Dot, v.GO_CoinIcon, v.GO_GemIcon) = (rows, dots.Node, coin.Node, gem.Node);
+        v.IMG_BtnBG = v.BTN_Claim.Node.GetComponent<Engine.UI.Image>();
+        (v.SPR_BtnBG, v.SPR_BtnRewardableBG) = (ThemeSprites.Get(Art.Button("Grey")), ThemeSprites.Get(Art.Button("Green")));
         return v;
     }
 

@@ -27,7 +27,7 @@ public sealed class WorldRankingScenario : Scenario
         Expect(!RedDot(lobby), "a new player's ranking button shows a red dot");
         var view = Open(game);
         game.Shot("new-player");
-        Expect(!view.BTN_Claim.Node.ActiveInHierarchy && WorldRankingManager.RecentInfo.PlayerRank == 10000, $"a new player ranks {WorldRankingManager.RecentInfo.PlayerRank} and can claim a goal");
+        Expect(view.BTN_Claim.Node.ActiveInHierarchy && !view.BTN_Claim.IsInteractable && WorldRankingManager.RecentInfo.PlayerRank == 10000, $"a new player ranks {WorldRankingManager.RecentInfo.PlayerRank} and can claim a goal");
         TextFit.InEveryLanguage(game, "new-player", ELanguage.German, ELanguage.ChineseSimplified);
         Close(game);
 
@@ -51,7 +51,7 @@ public sealed class WorldRankingScenario : Scenario
         game.Step(3);
         game.Shot("goal-claimed");
         var paid = User.Coin - coins;
-        Expect(paid == 500 && !view.BTN_Claim.Node.ActiveInHierarchy, $"the goal paid {paid}, and the claim button still shows: {view.BTN_Claim.Node.ActiveInHierarchy}");
+        Expect(paid == 500 && !view.BTN_Claim.IsInteractable, $"the goal paid {paid}, and the claim button still takes presses: {view.BTN_Claim.IsInteractable}");
         Close(game);
         Expect(!RedDot(lobby), "the red dot stays after the claim");
 
@@ -59,7 +59,7 @@ public sealed class WorldRankingScenario : Scenario
         Expect(User.Coin == coins + paid && UserData.TotalScore == 4000, "the goal's coins or the score were lost in the restart");
         Expect(!RedDot(lobby), "the claimed goal lights the button again after a restart");
         view = Open(game);
-        Expect(!view.BTN_Claim.Node.ActiveInHierarchy, "the claimed goal is offered again after a restart");
+        Expect(!view.BTN_Claim.IsInteractable, "the claimed goal is offered again after a restart");
         game.Shot("after-restart");
         Close(game);
 

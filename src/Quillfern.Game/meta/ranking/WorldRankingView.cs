@@ -38,9 +38,10 @@ public sealed class WorldRankingView : WorldRankingView_Base
             AudioManager.PlaySFX("AudioClip/Click");
             Hide();
         }
-        else if (button == BTN_Claim && WorldRankingManager.TryClaimNext(out _))
+        else if (button == BTN_Claim && BTN_Claim.Interactable && WorldRankingManager.TryClaimNext(out _))
         {
             AudioManager.PlaySFX("AudioClip/Coin");
+            Arena.Util.HapticHelper.Haptic(Arena.Util.EHapticType.LightImpact);
             Refresh();
         }
     }
@@ -68,9 +69,10 @@ public sealed class WorldRankingView : WorldRankingView_Base
     void RefreshGoal()
     {
         var row = WorldRankingManager.GetNextRewardData(out var rewardable);
-        // Only a reached goal shows its claim button; until then the board says what is missing.
-        BTN_Claim.Node.SetActive(row is not null && rewardable);
-        GO_NotYet.SetActive(!(row is not null && rewardable));
+        // The claim button always stands; it takes presses, and its green look, only once the goal is reached.
+        var claimable = row is not null && rewardable;
+        BTN_Claim.Interactable = claimable;
+        IMG_BtnBG?.Sprite = claimable ? SPR_BtnRewardableBG : SPR_BtnBG;
         TMP_Ranking.Color = rewardable ? new(0.9686f, 0.6509f, 0.0901f, 1) : new(1, 1, 1, 1);
         TMP_Ranking.Text = row is null ? "-" : Arena.Util.Ordinal.Of(row.target_rank);
         TMP_Reward.Text = row is null ? "-" : Arena.Util.CoinHUD.GetCurrencyUnit(row.reward_value);

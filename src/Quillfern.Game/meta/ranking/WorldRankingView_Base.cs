@@ -9,6 +9,10 @@ public abstract class WorldRankingView_Base : UIBase
 {
     public Button BTN_Close = null!, BTN_Claim = null!;
     public RankerNodeView[] Rows = [];
-    public Node GO_Dot = null!, GO_NotYet = null!, GO_CoinIcon = null!, GO_GemIcon = null!;
+    public Node GO_Dot = null!, GO_CoinIcon = null!, GO_GemIcon = null!;
+
+    /// <summary>The claim button's body and its two looks: greyed until a goal is reached, green once it is.</summary>
+    public Engine.UI.Image? IMG_BtnBG;
+    public Engine.Rendering.Sprite? SPR_BtnBG, SPR_BtnRewardableBG;
     public Label TMP_Ranking = null!, TMP_Reward = null!;
 }
