@@ -99,6 +99,19 @@ public sealed class DesktopWindow
         Raylib.SetWindowPosition((int)origin.X + (mw - w) / 2, (int)origin.Y + (mh - h) / 2);
     }
 
+    /// <summary>
+    /// A resolution the game asked for becomes the window's size, kept within the monitor. The window stays a
+    /// window: on a desktop, full screen is the player's choice, not the game's.
+    /// </summary>
+    static void ApplyResolutionRequest()
+    {
+        if (Screen.TakeRequest() is not { } request) return;
+        var monitor = Raylib.GetCurrentMonitor();
+        var (mw, mh) = (Raylib.GetMonitorWidth(monitor), Raylib.GetMonitorHeight(monitor));
+        var k = mw > 0 && mh > 0 ? Math.Min(1f, Math.Min((float)mw / request.Width, (float)mh / request.Height)) : 1f;
+        Raylib.SetWindowSize((int)(request.Width * k), (int)(request.Height * k));
+    }
+
     void Loop(Action<DesktopWindow>? afterFrame)
     {
         var last = Raylib.GetTime();
@@ -121,7 +134,9 @@ public sealed class DesktopWindow
             // Only the pause the window made is the window's to end; a card or a scenario may hold its own.
             if (minimised) host.SetPaused(false);
             minimised = false;
+            ApplyResolutionRequest();
             Layout = CanvasLayout.Fit(Raylib.GetRenderWidth(), Raylib.GetRenderHeight(), Frame.CanvasSize);
+            Screen.Report(Layout.FramebufferWidth, Layout.FramebufferHeight);
             input.Gather(Layout);
             var steps = 0;
             while (owed >= GameTime.StepSeconds && steps < options.MaxStepsPerFrame)

@@ -1,5 +1,7 @@
 using Quillfern.Engine.Resources;
+using Quillfern.Engine.Scene;
 using Quillfern.Game.Arena;
+using Quillfern.Game.Arena.Snake;
 using Quillfern.Game.Core.Statics;
 using Quillfern.Game.Modes.TimeAttack;
 
@@ -25,8 +27,16 @@ public static class ArenaContent
         Assets.LoadTemplate(path) ?? throw new InvalidOperationException($"{path} is not registered.");
 
     /// <summary>Registers everything, the skins the field dresses its snakes in too; calling it again changes nothing.</summary>
+    /// <summary>The layers the game's objects stand on, by the names the game knows them by.</summary>
+    static readonly (int Layer, string Name)[] LayerTable =
+    [
+        (ObjectLayer.Head, "Head"), (ObjectLayer.Body, "Body"), (ObjectLayer.Wall, "Wall"), (ObjectLayer.Item, "Item"),
+        (ObjectLayer.Mouth, "Mouth"), (ObjectLayer.Radar, "Radar"), (Game.Meta.Skins.SkinPreview.Layer, "SkinPreview"),
+    ];
+
     public static void RegisterAll()
     {
+        foreach (var (layer, name) in LayerTable) LayerNames.Define(layer, name);
         Skin.SkinContent.Register();
         foreach (var (type, build) in PickupTemplates.All) Assets.RegisterTemplate(PickupTemplates.PathOf(type), build);
         foreach (var (type, build) in ArenaEffects.All) Assets.RegisterTemplate(ArenaEffects.PathOf(type), build);

@@ -67,7 +67,7 @@ static class EndlessContent
         v._canvasGroup = v.Node.GetComponent<CanvasGroup>()!;
         v._canvasGroup.Interactable = false;
         v.GO_BG = v.Node;
-        v.PTC_Paper = Confetti(v.Node);
+        v.PTC_Paper = Bursts.Confetti(v.Node, new Vector3(0, 260, 0));
         v.PTC_BG = Sparkles(v.Node);
         v._numberLerpTimeRange = new Vector2(0.6f, 1.2f);
         v._numberLerpCurve = AnimationCurve.EaseInOut(0, 0, 1, 1);
@@ -81,32 +81,6 @@ static class EndlessContent
         var value = Label(Styles.Number with { Size = 40 }, "0", 50).Width(90);
         var row = Row(10, Label(Styles.Small with { Size = 28 }, key, 50).Width(110), value).Named(name).Sized(200, 56);
         return (row.Node.Rect!, value);
-    }
-
-    /// <summary>Paper strips bursting up from the middle and falling, in the theme's bright colours.</summary>
-    static ParticleSystem Confetti(Node parent)
-    {
-        var node = new Node("PTC_Paper", rect: true);
-        node.Transform.SetParent(parent.Transform, keepWorldPose: false);
-        node.Transform.LocalPosition = new Vector3(0, 260, 0);
-        return node.Add(new ParticleSystem
-        {
-            Looping = false,
-            PlayOnEnable = false,
-            Duration = 0.2f,
-            EmissionRate = 0,
-            Bursts = { new Burst(0, 60) },
-            Texture = Texture.WhitePixel,
-            Blend = BlendMode.Alpha,
-            Shape = new EmitterShape { Kind = ShapeKind.Cone, Angle = 50, Radius = 30 },
-            StartLifetime = new MinMax(1.4f, 2.2f),
-            StartSpeed = new MinMax(500, 900),
-            StartSize = new MinMax(12, 22),
-            StartRotation = new MinMax(0, 360),
-            AngularVelocity = new MinMax(-360, 360),
-            GravityModifier = 90,
-            StartColor = new MinMaxColor(Color.Html("#FF5C8A"), Color.Html("#4FC3FF")),
-        });
     }
 
     /// <summary>Gold stars drifting up round the score while the popup stays.</summary>

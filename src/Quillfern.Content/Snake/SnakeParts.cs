@@ -83,7 +83,7 @@ public static class SnakeParts
     {
         var node = new Node("Level", rect: true);
         node.Transform.SetParent(parent, false);
-        node.Transform.SetLocalPositionAndRotation(new Vector3(0, 3.2f, 1.2f), MathX.Euler(45, 0, 0));
+        node.Transform.SetLocalPositionAndRotation(new Vector3(0, 3.2f, 0), MathX.Euler(45, 0, 0));
         node.Transform.LocalScale = new Vector3(0.017f, 0.017f, 1);
         node.Rect!.SizeDelta = new Vector2(320, 130);
         node.Add(new Canvas { Mode = CanvasMode.World });

@@ -1,9 +1,12 @@
 using System.Numerics;
 using Quillfern.Content.Kit;
 using Quillfern.Content.Theme;
+using Quillfern.Engine.Animation;
+using Quillfern.Engine.Curves;
 using Quillfern.Engine.Rendering;
 using Quillfern.Engine.Resources;
 using Quillfern.Engine.UI;
+using Quillfern.Game.Arena;
 using Quillfern.Game.Arena.Util;
 using Quillfern.Game.Arena.Views;
 using static Quillfern.Content.Kit.Ui;
@@ -24,10 +27,22 @@ static class BannerContent
         var root = ViewKit.Root("CountDownView", GameArt.NoticeOrder);
         var v = new CountDownView();
         var start = Box("CLS_CountDown_Start").Filling();
-        var go = Label(Styles.Title with { Size = 150, Color = Palette.TextGold }, "START", 180).Pinned(new(0.5f, 0.55f));
-        go.Rect.SizeDelta = new Vector2(680, 180);
-        start.With(go);
-        (v.CLS_CountDown_Start.GO_Self, v.CLS_CountDown_Start.RTF_Self) = (start.Node, start);
+        var clip = new AnimationClip("GameStart", StartBeats.Length * StartBeat);
+        for (var i = 0; i < StartBeats.Length; i++)
+        {
+            var (word, size) = StartBeats[i];
+            var beat = Label(Styles.Title with { Size = size, Color = Palette.TextGold }, word, size + 30).Pinned(new(0.5f, 0.55f));
+            beat.Name = "Beat" + i;
+            beat.Rect.SizeDelta = new Vector2(680, size + 30);
+            beat.Transform.LocalScale = Vector3.Zero;
+            start.With(beat);
+            var pop = PopIn(i * StartBeat);
+            clip.LocalScale(beat.Name, pop, pop);
+        }
+        clip.Event(1, nameof(AniTrigger.OnEnd));
+        var animator = start.Node.Add(new Animator { Controller = new AnimatorController().AddState("GameStart", clip, loop: false).SetDefault("GameStart") });
+        v._startAniTrigger = start.Node.Add(new AniTrigger());
+        (v.CLS_CountDown_Start.GO_Self, v.CLS_CountDown_Start.RTF_Self, v.CLS_CountDown_Start.AMT_GameStart) = (start.Node, start, animator);
 
         var ad = Box("CLS_CountDown_AD").Filling();
         var dim = Fill(Palette.Dim, "Dim").Filling();
@@ -43,6 +58,21 @@ static class BannerContent
         start.Node.SetActive(false);
         ad.Node.SetActive(false);
         return root.Node.Add(v);
+    }
+
+    /// <summary>The start countdown's beats: three, two, one, then the word that sends the snakes off.</summary>
+    static readonly (string Word, float Size)[] StartBeats = [("3", 220), ("2", 220), ("1", 220), ("START", 150)];
+
+    const float StartBeat = 0.7f;
+
+    /// <summary>A beat pops in past its size, settles, holds and shrinks away before the next one.</summary>
+    static AnimationCurve PopIn(float from)
+    {
+        var curve = new AnimationCurve();
+        if (from > 0) curve.AddKey(new Keyframe(0, 0, 0, 0));
+        foreach (var (t, v) in (ReadOnlySpan<(float, float)>)[(0, 0), (0.15f, 1.25f), (0.28f, 1), (StartBeat - 0.12f, 1), (StartBeat, 0)])
+            curve.AddKey(new Keyframe(from + t, v, 0, 0));
+        return curve;
     }
 
     /// <summary>A violet strip across the middle with "GOLD" over "RUSH", a gold snake, two coins and the bonus line.</summary>
@@ -61,6 +91,12 @@ static class BannerContent
         rightCoin.Name = "IMG_RightCoin";
         var info = Label(Styles.Header with { Color = Palette.TextGold }, "HUNT_GOLDEN_SNAKES", 70).Pinned(new(0.5f, 0.5f), new(0, -90));
         info.Rect.SizeDelta = new Vector2(660, 70);
+        // A sheen that crosses the line once it has slid in, clipped to the line.
+        var shineArea = Box("IMG_InfoShine").Filling().Under(info);
+        shineArea.Node.Add(new RectMask());
+        var sheen = Sprite(Art.Sheen, 140, 70, "IMG_Shine").Pinned(new(0.5f, 0.5f)).Under(shineArea);
+        sheen.TouchTarget = false;
+        var highliter = sheen.Node.Add(new UIHighliter { _light = sheen.Rect, _highlightXPosRange = new Vector2(-420, 420), _highlightDuration = 0.6f, _endDelayTime = 0 });
         stretch.With(strip, snake, gold, rush, leftCoin, rightCoin, info);
         root.With(stretch);
         return root.Node.Add(new GoldRushView
@@ -75,6 +111,7 @@ static class BannerContent
             IMG_LeftCoin = leftCoin,
             IMG_RightCoin = rightCoin,
             TMP_BonusStageInfo = info,
+            _bonusInfoHighliters = [highliter],
         });
     }
 

@@ -4,6 +4,7 @@ using Quillfern.Content.Theme;
 using Quillfern.Engine.Resources;
 using Quillfern.Engine.Scene;
 using Quillfern.Engine.UI;
+using Quillfern.Game.Arena;
 using Quillfern.Game.Arena.Util;
 using Quillfern.Game.Arena.Views;
 using static Quillfern.Content.Kit.Ui;
@@ -21,7 +22,11 @@ static class HudContent
         root.Node.Add(new CanvasGroup());
         var coin = Pill(Icons.Coin, "Coin", out var coinIcon, out var coinAmount, out var coinShortcut, out var coinCheat).Pinned(new(0.5f, 1), new(-70, -64));
         var gem = Pill(Icons.Gem, "Gem", out var gemIcon, out var gemAmount, out var gemShortcut, out var gemCheat).Pinned(new(1, 1), new(-128, -64));
-        root.With(coin, gem);
+        // The pills stand inside the screen's safe area.
+        var safe = Box("SafeArea");
+        safe.Stretch();
+        safe.Node.Add(new CanvasResolution());
+        root.With(safe.With(coin, gem));
         var coins = coin.Node.Add(new CoinHUD { ValueTMP = coinAmount, Icon = coinIcon, _shortcutButton = coinShortcut, _cheatButton = coinCheat });
         var gems = gem.Node.Add(new GemHUD { ValueTMP = gemAmount, Icon = gemIcon, _shortcutButton = gemShortcut, _cheatButton = gemCheat });
         return root.Node.Add(new HUDView { _coinHud = coins, _jamHud = gems });

@@ -66,6 +66,8 @@ static class RankingContent
         v.GO_TaptoContinue = tap.Node;
         v.GO_WorldRanking = Box("GO_WorldRanking", 10, 10).Node;
         root.With(v.IMG_Fade, v.IMG_halo, title, column, tap, v.GO_WorldRanking.Rect!);
+        // Bursts from under the title as it lands.
+        v.PTC_Paper = Bursts.Confetti(root.Node, new Vector3(0, 300, 0));
         v.GO_WorldRanking.SetActive(false);
         return root.Node.Add(v);
     }
@@ -103,6 +105,7 @@ static class RankingContent
         shine.TouchTarget = false;
         background.With(flag, number, name, coinIcon, coin, shine);
         background.Node.Name = "RankCard" + index;
+        background.Node.Add(new RankCard { _rankNumTMP = number, _rankNameTMP = name, _earndCoinTMP = coin, _backgroundImgae = background });
         return new RankingView_Base.RankCard
         {
             GO_Self = background.Node,

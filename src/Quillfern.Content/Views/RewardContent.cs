@@ -1,6 +1,7 @@
 using System.Numerics;
 using Quillfern.Content.Kit;
 using Quillfern.Content.Theme;
+using Quillfern.Engine.Animation;
 using Quillfern.Engine.Curves;
 using Quillfern.Engine.Resources;
 using Quillfern.Engine.Scene;
@@ -40,6 +41,9 @@ static class RewardContent
                 v.BTN_NoThanks = QuietButton("NO_THANKS").Named("BTN_NoThanks")));
         v.GO_BG = v.Node;
         v._canvasGroup = v.Node.GetComponent<CanvasGroup>()!;
+        // The popup's entry is its animator's "Show" state, which the view plays and waits for.
+        v.Node.GetComponent<Popup>()!.ShowOnEnable = false;
+        v._animator = v.Node.Add(new Animator { Controller = PopupStates.Build("Idle", 0.24f, 0.34f) });
         ViewKit.BindAll(v, v.BTN_RVReward, v.BTN_NoThanks);
         return v;
     }

@@ -51,7 +51,11 @@ static class TimeExtensionContent
                 fan,
                 v.BTN_TimeExtensionRV = VideoButton("WATCH").Named("BTN_TimeExtensionRV"),
                 v.BTN_NoThanks = QuietButton("NO_THANKS").Named("BTN_NoThanks")));
-        v.IMG_BG = v.Node.GetComponent<Kit.Popup>()!.Window.Node.GetComponent<Image>()!;
+        // The view's own animator brings it in when the offer starts, in place of the popup's entrance.
+        var popup = v.Node.GetComponent<Kit.Popup>()!;
+        popup.ShowOnEnable = false;
+        v._simpleViewAnimator = Meta.ViewStates.Add(v.Node, "Window");
+        v.IMG_BG = popup.Window.Node.GetComponent<Image>()!;
         v._arrowRotValues = [60, 36, 12, -12, -36, -60];
         ViewKit.BindAll(v, v.BTN_TimeExtensionRV, v.BTN_NoThanks);
         return v;

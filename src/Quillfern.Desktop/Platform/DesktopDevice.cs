@@ -12,6 +12,9 @@ namespace Quillfern.Desktop.Platform;
 /// </summary>
 public sealed class DesktopDevice : IDevice
 {
+    /// <summary>The window draws through OpenGL.</summary>
+    public bool TextureRowsFromBottom => true;
+
     public string LanguageTag => CultureInfo.CurrentUICulture.Name;
     public string DeviceName => Environment.MachineName;
     public string DeviceModel => $"desktop {RuntimeInformation.OSArchitecture}".ToLowerInvariant();

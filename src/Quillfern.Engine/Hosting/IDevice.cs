@@ -12,6 +12,9 @@ public interface IDevice
 
     /// <summary>Hands an address to the system's browser. Only absolute http and https addresses are opened.</summary>
     bool OpenUrl(string url);
+
+    /// <summary>Whether the device's graphics interface counts texture rows from the bottom, as OpenGL does.</summary>
+    bool TextureRowsFromBottom => false;
 }
 
 /// <summary>A device with no window: reports a plain desktop and opens nothing.</summary>

@@ -1,3 +1,4 @@
+using System.Diagnostics.CodeAnalysis;
 using System.Text;
 using System.Text.Json.Nodes;
 using Quillfern.Engine.Json;
@@ -37,18 +38,30 @@ public static class SafeFile
             Log.Error($"Could not save {path}: {e.GetType().Name}: {e.Message}");
             return false;
         }
+        return WriteWhole(path, bytes, e => Log.Error($"Could not save {path}: {e.GetType().Name}: {e.Message}; it will be tried again."));
+    }
+
+    /// <summary>
+    /// Writes the bytes as <see cref="Write(string, Action{Stream})"/> does, but hands a failed write to the
+    /// caller's own report instead of logging it here; the write is still tried again later.
+    /// </summary>
+    public static bool Write(string path, ReadOnlyMemory<byte> bytes, Action<Exception> reportFailure) =>
+        WriteWhole(path, bytes.ToArray(), reportFailure);
+
+    static bool WriteWhole(string path, byte[] bytes, Action<Exception> reportFailure)
+    {
         if (TryWriteWhole(path, bytes, out var error))
         {
             WriteRetries.Done(path);
             return true;
         }
-        Log.Error($"Could not save {path}: {error}; it will be tried again.");
+        reportFailure(error);
         WriteRetries.Failed(path, bytes);
         return false;
     }
 
     /// <summary>The bytes beside the target, flushed to disk, then renamed over it; on failure nothing but the old file.</summary>
-    internal static bool TryWriteWhole(string path, byte[] bytes, out string? error)
+    internal static bool TryWriteWhole(string path, byte[] bytes, [NotNullWhen(false)] out Exception? error)
     {
         var temp = $"{path}.tmp-{Environment.ProcessId}-{Interlocked.Increment(ref tempCounter)}";
         try
@@ -66,7 +79,7 @@ public static class SafeFile
         }
         catch (Exception e)
         {
-            error = $"{e.GetType().Name}: {e.Message}";
+            error = e;
             TryDelete(temp);
             return false;
         }

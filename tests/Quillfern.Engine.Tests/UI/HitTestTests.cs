@@ -66,6 +66,20 @@ public sealed class HitTestTests
     }
 
     [Fact]
+    public void Side_paddings_inset_each_side_of_the_mask_in_its_own_units()
+    {
+        using var t = new TestHost();
+        var canvas = UiKit.Canvas();
+        var box = UiKit.Box(canvas, "Box", new RectF(0, 0, 200, 100));
+        box.Add(new RectMask { SidePadding = new Vector4(10, 20, 30, 40) }); // left, bottom, right, top
+        var fill = UiKit.Box(box, "Fill", new RectF(0, 0, 200, 100)).Add(new Image());
+        Assert.Same(fill, EventSystem.Current.Raycast(new Vector2(100, 30)));
+        Assert.Null(EventSystem.Current.Raycast(new Vector2(100, 70)));  // in the top inset
+        Assert.Null(EventSystem.Current.Raycast(new Vector2(175, 30)));  // in the right inset
+        Assert.Equal(new RectF(10, 20, 160, 40), canvas.DrawList.Batches.Single().Clip);
+    }
+
+    [Fact]
     public void An_inverted_circle_mask_darkens_everything_but_its_hole_and_lets_touches_through_the_hole()
     {
         using var t = new TestHost();

@@ -25,7 +25,20 @@ public sealed class WidgetTests
         var screen = canvas.Node.Add(new Screen());
         var node = UiKit.Box(canvas, "BTN_Start", new RectF(300, 100, 120, 80));
         node.Add(new Image { Color = Color.Green });
-        return (screen, node.Add(new Button()));
+        return (screen, node.Add(new Button { Listener = screen }));
+    }
+
+    [Fact]
+    public void A_button_below_a_screen_tells_only_the_screen_it_is_wired_to()
+    {
+        using var t = new TestHost();
+        var (screen, _) = ButtonOnScreen();
+        var stray = UiKit.Box(screen, "BTN_Stray", new RectF(0, 0, 50, 50)).Add(new Button());
+        stray.Click();
+        Assert.Empty(screen.Events);
+        stray.Listener = screen;
+        stray.Click();
+        Assert.Equal(["BTN_Stray"], screen.Events);
     }
 
     [Fact]

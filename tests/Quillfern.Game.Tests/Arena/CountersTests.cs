@@ -117,4 +117,18 @@ public sealed class CountersTests
         Assert.Equal(1, PlayDaysTracker.PlayDay);
         Assert.Empty(t.Lines(Engine.Logging.LogLevel.Error));
     }
+
+    [Fact]
+    public void An_unreadable_stored_date_reads_zero_with_an_error_and_is_not_repaired()
+    {
+        using var t = new GameTestHost();
+        Engine.Storage.Settings.SetString("FirstOpenDate", "yesterday");
+        Engine.Storage.Settings.SetString("LastPlayDate", "13/45/2020");
+        Engine.Storage.Settings.SetInt("PlayDaysCount", 4);
+        Assert.Equal((0, 0), (PlayDaysTracker.CalenderDay, PlayDaysTracker.PlayDay));
+        Assert.Equal(["yesterday, 처음 앱을 켠 날짜를 파싱할 수 없습니다", "13/45/2020, 마지막으로 플레이한 날짜를 파싱할 수 없습니다"],
+            t.Lines(Engine.Logging.LogLevel.Error).Select(l => l[(l.IndexOf(']') + 2)..]));
+        Assert.Equal(("yesterday", "13/45/2020", 4), (Engine.Storage.Settings.GetString("FirstOpenDate"),
+            Engine.Storage.Settings.GetString("LastPlayDate"), Engine.Storage.Settings.GetInt("PlayDaysCount")));
+    }
 }

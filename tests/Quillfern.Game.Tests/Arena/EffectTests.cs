@@ -49,6 +49,28 @@ public sealed class EffectTests
     }
 
     [Fact]
+    public void Yoyos_and_looped_bounces_start_their_next_round_in_the_frame_the_last_one_ends()
+    {
+        using var t = new GameTestHost();
+        var mover = t.Owner();
+        var bouncer = t.Owner();
+        bouncer.Transform.LocalScale = Vector3.One;
+        // Ten frames a leg, a hair less so the sum of frame steps surely reaches it on the tenth.
+        const float leg = 10 / 60f - 1e-4f;
+        mover.StartTask(SimpleDirectCoroutine.Co_LerpPosition(mover.Transform, Vector3.Zero, Vector3.One, Linear, leg, true));
+        bouncer.StartTask(SimpleDirectCoroutine.Co_BounceScale(bouncer.Transform, new Vector3(3), Linear, 2 * leg, true));
+        t.Step(10);
+        Assert.Equal(Vector3.One, mover.Transform.Position);
+        t.Step();
+        Assert.InRange(mover.Transform.Position.X, 0.85f, 0.95f);
+        t.Step(9);
+        Assert.Equal(Vector3.One, bouncer.Transform.LocalScale);
+        t.Step();
+        Assert.InRange(bouncer.Transform.LocalScale.X, 1.15f, 1.25f);
+        Assert.InRange(mover.Transform.Position.X, 0.05f, 0.15f);
+    }
+
+    [Fact]
     public void The_horizontal_squash_ignores_the_start_scale_and_comes_back_to_it()
     {
         using var t = new GameTestHost();

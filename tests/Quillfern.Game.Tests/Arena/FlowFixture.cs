@@ -51,7 +51,7 @@ sealed class FlowFixture : IDisposable
         public Func<int, Game.Arena.Snake.Skins.SkinItem?>? SkinCatalogue => null;
         public void Init() => Inits++;
         public void SetFieldGround(int stage) => Ground = stage;
-        public void PromoteFieldGround(Action? done) => done?.Invoke();
+        public void PromoteFieldGround(int preStage, int nextStage, Action? done) => done?.Invoke();
         public void ReadyGame() => Readies++;
         public void ReturnAllItem() { }
         public void StartGame() => Starts++;

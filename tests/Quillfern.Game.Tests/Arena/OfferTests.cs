@@ -23,11 +23,15 @@ public sealed class OfferTests
         var view = Open<TimeExtensionView>(TimeExtensionContent.Path);
         var (extended, declined) = (new List<float>(), 0);
         view.Init(extended.Add, () => declined++);
+        Assert.True(view._simpleViewAnimator!.IsShow);
         view.OnButtonEvent(view.BTN_TimeExtensionRV);
         view.OnButtonEvent(view.BTN_NoThanks);
         t.StepSeconds(8);
         Assert.Equal([15f], extended);
         Assert.Equal(0, declined);
+        // The press stopped the countdown where it stood: the ring drains no further and the head never starts.
+        Assert.Equal(TimeExtensionView.CIRCLE_START_FILL_AMOUNT, view.IMG_Circle.FillAmount);
+        Assert.Equal(TimeExtensionView.HEAD_START_FILL_AMOUNT, view.IMG_SnakeHead.FillAmount);
         Assert.Equal(["+15s", "+20s", "+30s", "+20s", "+15s"], view.LIST_CLS_Time.Select(s => s.TMP_AddTime.Text));
     }
 
@@ -40,6 +44,8 @@ public sealed class OfferTests
         view.Init(null, () => declined++);
         t.StepSeconds(6.5);
         Assert.Equal(0, declined);
+        Assert.Equal((0f, false), (view.IMG_Circle.FillAmount, view.IMG_Circle.Node.ActiveSelf));
+        Assert.InRange(view.IMG_SnakeHead.FillAmount, 0.01f, TimeExtensionView.HEAD_START_FILL_AMOUNT - 0.01f);
         t.StepSeconds(1);
         view.OnButtonEvent(view.BTN_NoThanks);
         Assert.Equal(1, declined);

@@ -34,6 +34,40 @@ public sealed class ViewTests
         Assert.Equal("", string.Join("\n", t.Lines(Engine.Logging.LogLevel.Error)));
     }
 
+    [Fact]
+    public void The_start_countdown_plays_its_beats_and_calls_back_once_at_the_end_of_its_animation()
+    {
+        using var t = new GameTestHost();
+        ResourceSource.Active = new ResourceSource();
+        FlowContent.RegisterAll();
+        var called = 0;
+        VisualFXHelper.ShowStartCountDown(() => called++);
+        t.StepSeconds(1);
+        Assert.Equal(0, called);
+        t.StepSeconds(2);
+        Assert.Equal(1, called);
+        t.StepSeconds(3);
+        Assert.Equal(1, called);
+        Assert.Empty(t.Lines(Engine.Logging.LogLevel.Error));
+    }
+
+    [Fact]
+    public void A_currency_counter_put_away_drops_every_button_action_and_its_switch_names_the_full_type()
+    {
+        using var t = new GameTestHost();
+        var hud = Open<HUDView>(HUDManager.PATH_HUD_VIEW);
+        t.Step();
+        var shortcut = hud._jamHud._shortcutButton!;
+        var pressed = 0;
+        shortcut.Clicked += () => pressed++;
+        hud._jamHud.Node.SetActive(false);
+        shortcut.Click();
+        Assert.Equal(0, pressed);
+        GemHUD.UseFX(false);
+        Assert.Contains(typeof(GemHUD).FullName + "에 맞는 HUD가 없습니다.", t.Lines(Engine.Logging.LogLevel.Log));
+        Assert.Equal(CoinHUD.GetCurrencyUnit(12345), GemHUD.GetCurrencyUnit(12345));
+    }
+
     [Theory]
     [InlineData(1, "1st")]
     [InlineData(2, "2nd")]
@@ -88,6 +122,23 @@ public sealed class ViewTests
         view.SetRankCards(few, player with { Rank = 2 });
         Assert.Equal([true, true, false, false, false], view.LIST_CLS_RankCard.Select(c => c.GO_Self.ActiveSelf));
         Assert.Equal("2nd", view.LIST_CLS_RankCard[1].TMP_RankNum.Text);
+    }
+
+    [Fact]
+    public void The_ranking_title_lands_with_confetti_and_a_card_fills_itself_as_the_board_would()
+    {
+        using var t = new GameTestHost();
+        var view = Open<RankingView>(RankingContent.Path);
+        var player = new Snake("Me", 9, true, Rank: 1, EarnedCoin: 1500);
+        view.Init([player, new Snake("S1", 5)], player, null);
+        Assert.Equal(0, view.PTC_Paper!.ParticleCount);
+        t.StepSeconds(0.8);
+        Assert.True(view.PTC_Paper.ParticleCount > 0);
+
+        var card = view.LIST_CLS_RankCard[2].GO_Self.GetComponent<RankCard>()!;
+        card.SetRankingData(12, "Noodle", 1500, view.RANKCARD_PLAYER_BG);
+        var c = view.LIST_CLS_RankCard[2];
+        Assert.Equal(("12th", "Noodle", CoinHUD.GetCurrencyUnit(1500), view.RANKCARD_PLAYER_BG), (c.TMP_RankNum.Text, c.TMP_RankName.Text, c.TMP_Coin.Text, c.IMG_Background.Sprite));
     }
 
     [Fact]

@@ -143,7 +143,7 @@ public sealed class TimeAttackFieldTests
     }
 
     [Fact]
-    public void A_development_build_with_billboards_gets_the_billboard_debug_button()
+    public void A_development_build_with_billboards_binds_the_billboard_debug_button_and_leaves_it_hidden()
     {
         using var host = new GameTestHost(isDev: true);
         var field = Build(host, configure: () =>
@@ -154,7 +154,7 @@ public sealed class TimeAttackFieldTests
         });
         Assert.NotNull(field.Billboards);
         var view = field.IngameView!;
-        Assert.True(view.BTN_BillboardDebug.Node.ActiveSelf);
+        Assert.False(view.BTN_BillboardDebug.Node.ActiveSelf);
         view.BTN_BillboardDebug.Click();
         Assert.EndsWith("ON", view.TMP_BillboardDebug.Text, StringComparison.Ordinal);
         view.BTN_BillboardDebug.Click();
@@ -168,11 +168,11 @@ public sealed class TimeAttackFieldTests
         Game.Arena.Records.UserData.Stage = 2;
         var field = Build(host);
         Assert.Equal((2, 2), (field.Stage, Game.Core.Users.User.Stage));
-        // The lobby lays the track's stage, which lags one behind after a boss win.
+        // The lobby lays the track's stage, which lags one behind after a boss win, and the track promotes from it.
         field.SetFieldGround(1);
         var laid = field.Ground!.Node.Name;
         var done = false;
-        field.PromoteFieldGround(() => done = true);
+        field.PromoteFieldGround(1, 2, () => done = true);
         host.StepSeconds(1.7);
         Assert.True(done);
         Assert.NotEqual(laid, field.Ground!.Node.Name);

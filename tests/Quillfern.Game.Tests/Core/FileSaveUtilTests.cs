@@ -66,12 +66,24 @@ public sealed class FileSaveUtilTests
     }
 
     [Fact]
+    public void A_name_whose_base64_holds_a_slash_fails_instead_of_making_a_folder()
+    {
+        using var t = new CoreTestHost();
+        // "aÿ" is stored as "YQD/AA==", which would reach into a folder "YQD".
+        Assert.False(FileSaveUtil.Save("a\u00FF", "x", true, true));
+        Assert.True(t.Logged("[FileSaveUtil - Save] "));
+        Assert.Empty(Directory.GetDirectories(t.Folder));
+        Assert.Equal("", FileSaveUtil.Load("a\u00FF", true, true));
+    }
+
+    [Fact]
     public void A_failed_write_reports_failure_and_leaves_the_old_file_whole()
     {
         using var t = new CoreTestHost();
         FileSaveUtil.Save("SNS_Follow", "old", true, true);
         using (SaveFaults.BlockWrites("SNS_Follow"))
             Assert.False(FileSaveUtil.Save("SNS_Follow", "new", true, true));
+        Assert.Single(t.Lines, l => l.Message.StartsWith("[FileSaveUtil - Save] ", StringComparison.Ordinal) && l.Message.Contains("\n\n   at ", StringComparison.Ordinal));
         Assert.Equal("old", FileSaveUtil.Load("SNS_Follow", true, true));
         Assert.True(FileSaveUtil.Save("SNS_Follow", "new", true, true));
         Assert.Equal("new", FileSaveUtil.Load("SNS_Follow", true, true));

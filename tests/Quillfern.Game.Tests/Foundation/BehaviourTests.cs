@@ -106,4 +106,31 @@ public sealed class BehaviourTests
         Assert.Equal(new Vector3(0, 10, 0), camera.Transform.Position);
         Assert.Contains(t.Lines(LogLevel.Error), l => l.EndsWith("카메라를 즉시 이동시킵니다. curve: steep"));
     }
+
+    [Fact]
+    public void The_sprite_animator_steps_a_world_renderer_through_its_sorted_sprites_and_rests_on_the_last()
+    {
+        using var t = new GameTestHost();
+        var node = new Node("Flipbook");
+        var renderer = node.AddComponent<SpriteRenderer>();
+        var animator = node.AddComponent<SpriteAnimator>();
+        animator.Renderer = renderer;
+        animator.Interval = 0.1;
+        foreach (var name in new[] { "c", "a", "b" })
+        {
+            animator.Sprites.Add(new Sprite(Texture.WhitePixel, new Engine.Maths.RectF(0, 0, 1, 1)) { Name = name });
+            animator.Names.Add(name);
+            animator.m_SpriteInfoList.Add(new SpriteInfo(name, 1, 2));
+        }
+        animator.Sort();
+        animator.Play(false);
+        var shown = new List<string?> { renderer.Sprite?.Name };
+        for (var i = 0; i < 30; i++)
+        {
+            t.Step();
+            if (renderer.Sprite?.Name != shown[^1]) shown.Add(renderer.Sprite?.Name);
+        }
+        Assert.Equal(["a", "b", "c"], shown);
+        Assert.Equal((" ▲", 2f), (animator.GetSortSymbol(), animator.m_SpriteInfoList[0].scale_y));
+    }
 }

@@ -99,4 +99,27 @@ public sealed class DebugOverlayTests
         var same = TextureScaleUtil.ChangeScale(ramp, 4, 1)!;
         Assert.NotEqual(ramp.GetPixel(1, 0), same.GetPixel(1, 0));
     }
+
+    [Fact]
+    public void Editor_markers_only_name_their_marker_and_the_icon_aid_lists_icon_sets_or_says_why_not()
+    {
+        using var t = new GameTestHost();
+        Assert.Equal("sv_label_6", SelectIconUtil.SetIcon(null, SelectIconUtil.LabelIcon.Red));
+        Assert.Equal("sv_icon_dot15_pix16_gizmo", SelectIconUtil.SetIcon(null, SelectIconUtil.Icon.DiamondPurple));
+
+        var data = Path.Combine(Path.GetTempPath(), "icons-" + Guid.NewGuid().ToString("N"), "a", "b", "c");
+        Directory.CreateDirectory(data);
+        var icons = Path.GetFullPath(data + AppleMultipleIconsHelper.IconsFolder);
+        foreach (var set in new[] { "Summer.appiconset", "Dark.appiconset", "notes" }) Directory.CreateDirectory(Path.Combine(icons, set));
+        try
+        {
+            Assert.Equal(["Dark", "Summer"], AppleMultipleIconsHelper.LoadAssetNames(data));
+        }
+        finally
+        {
+            Directory.Delete(Path.GetFullPath(Path.Combine(data, "..", "..", "..")), recursive: true);
+        }
+        Assert.Empty(AppleMultipleIconsHelper.LoadAssetNames(data));
+        Assert.Contains(t.Lines(Engine.Logging.LogLevel.Error), l => l.StartsWith("[AppleMultipleIconsHelper.LoadAssetNames] 예외 발생. ", StringComparison.Ordinal));
+    }
 }

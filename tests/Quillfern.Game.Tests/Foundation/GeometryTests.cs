@@ -112,5 +112,13 @@ public sealed class GeometryTests
         root.SetLayerWithChildren(3);
         Assert.Equal(3, deep.Layer);
         Assert.True(8.HasLayer(3));
+
+        // By name, through the layer table the content registers.
+        global::Quillfern.Content.Boot.RegisterAll();
+        root.SetLayerWithChildren("Mouth");
+        Assert.Equal((global::Quillfern.Game.Arena.Snake.ObjectLayer.Mouth, global::Quillfern.Game.Arena.Snake.ObjectLayer.Mouth), (root.Layer, deep.Layer));
+        root.SetLayerWithChildren("NoSuchLayer");
+        Assert.Equal(global::Quillfern.Game.Arena.Snake.ObjectLayer.Mouth, deep.Layer);
+        Assert.Contains(t.Lines(Engine.Logging.LogLevel.Error), l => l.Contains("NoSuchLayer", StringComparison.Ordinal));
     }
 }

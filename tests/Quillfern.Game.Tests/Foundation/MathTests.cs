@@ -33,13 +33,24 @@ public sealed class MathTests
     [InlineData("A1", "0", "Is Not Unit String")]
     [InlineData("1234A", "0", "Is Not Unit String")]
     [InlineData("1Ab", "0", "Is Not Unit String")]
-    [InlineData("1AAAAAAAAAAAA", "0", "Is Not Unit String")]
+    [InlineData("1AAAAAAAAAAAA", "0", "Failed to Parse")]
     [InlineData(".", "0", "Failed to Parse")]
     public void Unit_notation_parses_back_or_warns(string text, string expected, string? warning)
     {
         using var t = new GameTestHost();
         Assert.Equal(BigInteger.Parse(expected), BigIntegerUtil.ParseFromUnitString(text));
         Assert.Equal(warning is null ? 0 : 1, t.Lines(LogLevel.Warning).Count(l => l.Contains(warning ?? "", StringComparison.Ordinal)));
+    }
+
+    [Theory]
+    [InlineData(18_279, "AAAA")]
+    [InlineData(18_278, "ZZZ")]
+    public void Units_of_four_letters_and_more_read_back(int groups, string unit)
+    {
+        var scale = BigInteger.Pow(10, 3 * groups - 3);
+        var text = BigIntegerUtil.ToUnitString(4567 * scale);
+        Assert.Equal("4.56" + unit, text);
+        Assert.Equal(4560 * scale, BigIntegerUtil.ParseFromUnitString(text));
     }
 
     [Fact]

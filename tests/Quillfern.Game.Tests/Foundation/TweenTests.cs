@@ -152,6 +152,7 @@ public sealed class TweenTests
         Assert.Equal("TweenUtil : to is null", Assert.Throws<ArgumentNullException>(() => TweenManual<string>(null!, false, 1f, (_, _) => { })).Message);
         Assert.Equal("TweenUtil : interpolate is null", Assert.Throws<ArgumentNullException>(() => TweenManual("x", false, 1f, null!)).Message);
         Assert.Equal("TweenUtil : form is null", Assert.Throws<ArgumentNullException>(() => TweenLookAt(spin, (Component)null!, false, 1)).Message);
+        Assert.Equal("UpdateService : job is null", Assert.Throws<ArgumentNullException>(() => UpdateService.AddJob(null!, null)).Message);
     }
 
     [Fact]

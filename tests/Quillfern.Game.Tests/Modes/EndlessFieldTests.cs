@@ -41,17 +41,21 @@ public sealed class EndlessFieldTests
     }
 
     [Fact]
-    public void A_running_game_moves_through_its_phases_spawns_pickups_and_counts_its_clock_up_without_an_alert()
+    public void A_running_game_moves_through_its_phases_spawns_pickups_and_alerts_only_over_its_first_seconds()
     {
         using var kit = new ModeKit();
         var field = kit.Endless();
         ArenaFlow.Flow = EFlowType.Game_Start;
         field.StartGame();
         var first = DataBase.GetValues<PhaseData_Infinite>(DataBase.TYPE_BY.ID)[0].play_time;
+        // The clock counts up, so its first seconds read to the view like a count-down's last ones.
         kit.Play(field, 3);
-        Assert.False(field.View!.TMP_Alert.Node.ActiveSelf);
+        Assert.True(field.View!.TMP_Alert.Node.ActiveSelf);
+        Assert.Equal("00:03", field.View.TMP_Alert.Text);
+        kit.Play(field, 3);
+        Assert.False(field.View.TMP_Alert.Node.ActiveSelf);
         Assert.True(field.Items!.ActiveCount(EItemType.Feed) > 0);
-        kit.Play(field, first - 2);
+        kit.Play(field, first - 5);
         Assert.Equal(1, field.Phase);
         Assert.True(field.ElapsedTime >= first);
         Assert.Same(field.Ranking[0].HeadTF, field.Crown!.Parent);
@@ -145,5 +149,22 @@ public sealed class EndlessFieldTests
         }
         Assert.Equal(new Engine.Rendering.Color(1, 0, 0), strong.LevelText!.Text!.Style.OutlineColor);
         Assert.Equal(new Engine.Rendering.Color(0, 0, 0), field.EnemySnakes[1].LevelText!.Text!.Style.OutlineColor);
+    }
+
+    [Fact]
+    public void An_endless_enemy_takes_the_form_of_its_new_level_wears_its_skin_as_it_is_and_shows_its_head_only_on_revive()
+    {
+        using var kit = new ModeKit();
+        var field = kit.Endless();
+        var e = field.EnemySnakes[0];
+        var levels = e.Tuning.TransformationLevels;
+        while (e.TransformationLevel < 2) e.TryAddBody(true, true);
+        e.Die();
+        e.Revive(e.HeadTF.Position, levels[0] + 1);
+        Assert.Equal(1, e.TransformationLevel);
+        Assert.All(e.Parts, p => Assert.Same(e.Skin!.Material, ((Game.Arena.Snake.SnakePart)p).Renderers[0].SharedMaterial));
+        e.HeadPart!.Node.SetActive(false);
+        e.StartMove();
+        Assert.False(e.HeadPart.Node.ActiveSelf);
     }
 }

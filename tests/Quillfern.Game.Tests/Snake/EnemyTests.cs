@@ -93,4 +93,20 @@ public sealed class EnemyTests
         Assert.Equal(form, e.TransformationLevel);
         Assert.Equal(e.Skin!.MeshData.GetHeadMesh(form), e.Head.Renderer!.Mesh);
     }
+
+    [Fact]
+    public void A_time_attack_enemy_keeps_a_form_it_reached_wears_its_own_outline_and_shows_its_head_on_starting()
+    {
+        using var f = new SnakeFixture();
+        var e = f.Enemy(Vector3.Zero, level: 201, bodies: 1);
+        Assert.Equal(2, e.TransformationLevel);
+        e.StartMove();
+        e.Die();
+        e.Revive(new Vector3(5, 0, 5), 10);
+        Assert.Equal(2, e.TransformationLevel);
+        Assert.All(e.Parts, p => Assert.Equal(e.OriginOutlineColor, ((Game.Arena.Snake.SnakePart)p).OutlineColor));
+        e.HeadPart!.Node.SetActive(false);
+        e.StartMove();
+        Assert.True(e.HeadPart.Node.ActiveSelf);
+    }
 }

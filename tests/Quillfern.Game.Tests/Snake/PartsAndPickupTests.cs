@@ -46,6 +46,12 @@ public sealed class PartsAndPickupTests
         SnakePart.Clear();
         Assert.Null(SnakePart.Identify(head.Collider));
         Assert.Null(SnakePart.GetSnakeBase(head));
+
+        // Cut with its effects, a head of no snake has nothing to splash but still leaves the arena.
+        var effects = f.Field.Effects.Count;
+        head.OnCut(true, null);
+        Assert.False(head.Node.ActiveSelf);
+        Assert.Equal(effects, f.Field.Effects.Count);
     }
 
     [Fact]
@@ -62,6 +68,50 @@ public sealed class PartsAndPickupTests
         Assert.Equal(1, PlayerSnake.Score);
         Assert.DoesNotContain(feed, f.Field.LiveItems);
         Assert.Contains(f.Field.Effects, e => e.Type == EEffectType.Bubble);
+    }
+
+    [Fact]
+    public void A_carry_takes_its_first_step_as_it_starts_and_completes_the_frame_after_its_last()
+    {
+        using var f = new SnakeFixture();
+        var e = f.Enemy(new Vector3(40, 0, 40), bodies: 0);
+        var feed = f.Field.Place(EItemType.Feed, Vector3.Zero);
+        var mouth = new Engine.Scene.Node("Mouth").Transform;
+        mouth.Position = new Vector3(8, 0, 0);
+        // Four frames along a straight line: each step covers a quarter, a half, three quarters of what is left.
+        f.Step();
+        PickupCarry.Absorb(e, feed, mouth, 4 / 60f - 1e-4f, null);
+        var xs = new List<float> { feed.Transform.Position.X };
+        for (var i = 0; i < 3; i++)
+        {
+            f.Step();
+            xs.Add(feed.Transform.Position.X);
+        }
+        Assert.All(xs.Zip([0f, 2f, 5f, 7.25f]), p => Assert.Equal(p.Second, p.First, 0.05f));
+        Assert.Equal(1, e.Level);
+        f.Step();
+        Assert.Equal(2, e.Level);
+        Assert.Equal(0, PickupCarry.Running);
+    }
+
+    [Fact]
+    public void The_level_label_pops_once_to_one_and_a_half_and_back_in_twice_seven_hundredths()
+    {
+        using var t = new GameTestHost();
+        var label = new Engine.Scene.Node("Level").AddComponent<LevelLabel>();
+        t.Step();
+        label.Pulse("Lv2");
+        var scales = new List<float>();
+        for (var i = 0; i < 20; i++)
+        {
+            t.Step();
+            scales.Add(label.Transform.LocalScale.X);
+        }
+        var peaks = scales.Where((s, i) => i > 0 && i < scales.Count - 1 && s > scales[i - 1] && s >= scales[i + 1]).ToList();
+        Assert.Single(peaks);
+        Assert.InRange(peaks[0], 1.4f, 1.5f);
+        Assert.Equal(4, scales.IndexOf(peaks[0]));
+        Assert.All(scales.Skip(9), s => Assert.Equal(1f, s));
     }
 
     [Fact]
@@ -138,5 +188,30 @@ public sealed class PartsAndPickupTests
         f.Seconds(1);
         Assert.All(bodies, b => Assert.False(b.Animator!.Enabled));
         Assert.All(bodies, b => Assert.Equal(Vector3.One, b.Pivot!.LocalScale));
+    }
+
+    [Fact]
+    public void A_pickup_marked_as_a_coin_that_is_no_coin_pays_nothing_and_stays()
+    {
+        using var f = new SnakeFixture();
+        var p = f.Player(Vector3.Zero, bodies: 1);
+        var impostor = new Engine.Scene.Node("Impostor").Add(new Item { Type = EItemType.Coin });
+        p.OnGetItem(impostor);
+        Assert.Equal((1, 0), (p.Level, p.EarnedCoin));
+        Assert.True(impostor.Node.ActiveSelf);
+    }
+
+    [Theory]
+    [InlineData(true, "플레이어 스킨이 없습니다.")]
+    [InlineData(false, "스킨 아이템이 설정되어있지 않습니다.")]
+    public void A_player_without_a_skin_stops_before_its_nickname_only_where_its_family_needs_one(bool needsSkin, string error)
+    {
+        using var f = new SnakeFixture();
+        f.Field.Profile = new Quillfern.Content.Snake.Sandbox.SandboxProfile { EquippedSkin = null, NickName = "Pip" };
+        var p = Game.Foundation.Pool.ObjectUtil.LoadAndInstantiate<Game.Modes.TimeAttack.Player_TimeAttack>(SnakeTemplates.Player, null)!;
+        p.Setup(f.Field, Game.Modes.TimeAttack.TimeAttackTuning.Default with { PlayerNeedsSkin = needsSkin });
+        p.Init(null, 11);
+        Assert.Contains(f.Host.Lines(Engine.Logging.LogLevel.Error), l => l.Contains(error, StringComparison.Ordinal));
+        Assert.Equal(!needsSkin, p.Name == "Pip");
     }
 }

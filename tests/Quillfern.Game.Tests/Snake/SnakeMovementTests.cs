@@ -102,4 +102,30 @@ public sealed class SnakeMovementTests
         var t = ab.LengthSquared() < 1e-9f ? 0 : Math.Clamp(Vector3.Dot(p - a, ab) / ab.LengthSquared(), 0f, 1f);
         return Vector3.Distance(p, a + ab * t);
     }
+
+    [Fact]
+    public void The_curve_glide_follows_the_blended_points_faces_along_them_and_reports_its_start_and_end()
+    {
+        using var f = new SnakeFixture();
+        var p = f.Player(Vector3.Zero);
+        var points = new[] { new Vector3(0, 0, 0), new Vector3(10, 0, 10), new Vector3(20, 0, 0) }.Select(at =>
+        {
+            var n = new Engine.Scene.Node("Point");
+            n.Transform.Position = at;
+            return n.Transform;
+        }).ToArray();
+        var (begun, ended) = (0, 0);
+        p.MoveBezier(points, 1, () => begun++, () => ended++);
+        // Points moved after the call change nothing: their positions were taken at the start.
+        points[1].Position = new Vector3(0, 0, 100);
+        f.Seconds(0.5);
+        Assert.Equal((1, 0), (begun, ended));
+        // Halfway along a three-point curve: a quarter of each end and half of the middle, heading along +x.
+        Assert.InRange(Vector3.Distance(p.HeadTF.Position, new Vector3(10, 0, 5)), 0, 0.4f);
+        Assert.True(Vector3.Dot(p.HeadTF.Forward, Vector3.UnitX) > 0.98f, $"the head faces {p.HeadTF.Forward}");
+        f.Seconds(0.6);
+        Assert.Equal((1, 1), (begun, ended));
+        Assert.Equal(new Vector3(20, 0, 0), p.HeadTF.Position);
+        Assert.Throws<ArgumentException>(() => p.MoveBezier(points[..1], 1, null, null));
+    }
 }

@@ -60,19 +60,19 @@ public sealed class LoaderTests : IDisposable
     }
 
     [Fact]
-    public void A_repeated_id_or_key_is_reported_and_the_first_row_is_kept_everywhere()
+    public void A_repeated_id_or_key_replaces_the_earlier_row_in_its_place_and_both_rows_reach_their_lookups()
     {
         folder.Index("""{ "FlowEventData": 1, "RemoteConfig": 1, "NationSkinData": 1 }""")
             .Table("FlowEventData", 1, Rows("""{"id":0}""", """{"id":5,"factor":1}""", """{"id":2,"factor":2}""", """{"id":5,"factor":3}""", "7"))
             .Table("RemoteConfig", 1, Rows("""{"id":0,"key":""}""", """{"key":"A","value":"1"}""", """{"key":"A","value":"2"}"""))
-            .Table("NationSkinData", 1, Rows("""{"id":0}""", """{"id":1,"nation_code":410,"skin_id":3}""", """{"id":1,"nation_code":410,"skin_id":4}"""));
+            .Table("NationSkinData", 1, Rows("""{"id":0}""", """{"id":1,"nation_code":410,"skin_id":3}""", """{"id":1,"nation_code":392,"skin_id":4}"""));
         using var host = Load(out _);
 
         Assert.Equal([5, 2], DataBase.GetValues<FlowEventData>(DataBase.TYPE_BY.ID).Select(r => r.id));
-        Assert.Equal(1, DataBase.Get<FlowEventData>(5)!.factor);
-        Assert.Equal("1", DataBase.Get<RemoteConfig>("A")!.value);
-        Assert.Equal(3, NationSkinData.GetSkinID(410));
-        Assert.Equal(3, host.Problems().Count(p => p.Contains("appears twice")));
+        Assert.Equal([3, 2], DataBase.GetValues<FlowEventData>(DataBase.TYPE_BY.ID).Select(r => r.factor));
+        Assert.Equal("2", DataBase.Get<RemoteConfig>("A")!.value);
+        Assert.Equal((3, 4), (NationSkinData.GetSkinID(410), NationSkinData.GetSkinID(392)));
+        Assert.Empty(host.Problems());
         // Rows with id 0 enter no id index, yet the index exists.
         Assert.Equal(0, DataBase.GetCount<RemoteConfig>());
         Assert.Equal(["A"], DataBase.GetKeys<RemoteConfig>());

@@ -16,7 +16,14 @@ namespace Quillfern.Game.Tests.Team;
 sealed class TeamKit : IDisposable
 {
     public TeamKit(Action? tune = null, params string[] without)
+        : this(false, tune, without)
     {
+    }
+
+    /// <summary>A match of a development build, where the video cheat answers every video at once.</summary>
+    public TeamKit(bool isDev, Action? tune = null, params string[] without)
+    {
+        Host = new GameTestHost(isDev: isDev);
         ArenaContent.RegisterAll();
         SnakeTemplates.Register();
         FlowContent.RegisterAll();
@@ -36,7 +43,7 @@ sealed class TeamKit : IDisposable
         Field.StartGame();
     }
 
-    public GameTestHost Host { get; } = new();
+    public GameTestHost Host { get; }
 
     public FieldSetting_Team Field { get; }
 

@@ -1,6 +1,8 @@
 using System.Numerics;
 using Quillfern.Engine.Tweens;
 using Quillfern.Game.Arena;
+using Quillfern.Game.Arena.Records;
+using Quillfern.Game.Arena.Util;
 using Quillfern.Game.Arena.Views;
 using Quillfern.Game.Core.Statics;
 using Quillfern.Game.Modes.Team;
@@ -17,7 +19,7 @@ public sealed class TeamMatchTests
         using var kit = new TeamKit();
         var teams = kit.Rules.GetJoinTeamTypes();
         Assert.Equal((int)ENationCode.KR, teams[0]);
-        var sizes = FieldSetting_Team.TeamSizes((int)TeamKit.TeamValue(BalanceData_Team.rule_snake_count), TeamCountData.GetRateDatas(1), 3);
+        var sizes = FieldSetting_Team.TeamSizes(TeamKit.TeamValue(BalanceData_Team.rule_snake_count), TeamCountData.GetRateDatas(1), 3);
         Assert.Equal(sizes.Sum() - 1, kit.Field.TeamEnemies.Count);
         for (var i = 0; i < 3; i++)
             Assert.Equal(i == 0 ? sizes[0] - 1 : sizes[i], kit.Field.TeamEnemies.Count(e => e.TeamType == teams[i]));
@@ -28,6 +30,45 @@ public sealed class TeamMatchTests
             for (var j = i + 1; j < starts.Count; j++)
                 Assert.True(Vector3.Distance(starts[i], starts[j]) >= FieldSetting_Team.SpawnMinDistance);
         Assert.Equal(3, teams.Select(t => kit.Field.NationSkin(t)!.ColorType).Distinct().Count());
+    }
+
+    [Fact]
+    public void A_team_size_rounds_up_the_unrounded_product_of_the_snake_count_and_its_rate() =>
+        Assert.Equal([6, 3, 0], FieldSetting_Team.TeamSizes(10.5f, [0.5f, 0.25f], 3));
+
+    [Fact]
+    public void The_team_players_haptics_reach_the_devices_haptics()
+    {
+        using var kit = new TeamKit();
+        var played = new List<EHapticType>();
+        HapticHelper.Service = new RecordingHaptics(played);
+        HapticHelper.Enable = true;
+        kit.Player.OnDenyEat();
+        kit.Player.OnEatHead(false);
+        Assert.Equal([EHapticType.LightImpact, EHapticType.MediumImpact], played);
+    }
+
+    [Fact]
+    public void A_speed_bonus_carries_the_team_player_by_its_full_amount()
+    {
+        using var kit = new TeamKit();
+        kit.Play(0.5);
+        float Step()
+        {
+            var from = kit.Player.HeadTF.Position;
+            kit.Play(Engine.Timing.GameTime.StepSeconds);
+            return Vector3.Distance(from, kit.Player.HeadTF.Position) / (float)Engine.Timing.GameTime.StepSeconds;
+        }
+        var plain = Step();
+        kit.Player.ActiveBonusSpeed(2, 5);
+        Step();
+        Assert.True(kit.Player.BonusSpeed > 3, $"a bonus of {kit.Player.BonusSpeed} shows nothing here");
+        Assert.Equal(plain + kit.Player.BonusSpeed, Step(), 1);
+    }
+
+    sealed class RecordingHaptics(List<EHapticType> played) : IHapticService
+    {
+        public void Play(EHapticType type) => played.Add(type);
     }
 
     [Fact]
@@ -120,6 +161,25 @@ public sealed class TeamMatchTests
         Assert.True(ranking.IsDestroyed);
         Assert.True(Tween.IsTweening(other));
         Assert.NotNull(kit.View<RewardView_Team>());
+    }
+
+    [Fact]
+    public void A_video_on_the_reward_puts_its_gems_straight_on_the_record_outside_the_gem_counters()
+    {
+        using var kit = new TeamKit(isDev: true, () => TeamKit.Tune(BalanceData_Team.rule_gameplay_time, 2));
+        Game.Services.Ads.AdsHelper.RewardedVideo.IsOnSkippedCheat = true;
+        kit.Play(6);
+        kit.Touch();
+        kit.Play(0.5);
+        var view = kit.View<RewardView_Team>()!;
+        for (var i = 0; i < 100 && !view.BTN_NoThanks.Node.ActiveInHierarchy; i++) kit.Play(0.1);
+        var jam = view.CLS_Reward.TF_Jam.Node.ActiveSelf ? int.Parse(view.CLS_Reward.TMP_Jam.Text, System.Globalization.CultureInfo.InvariantCulture) : 0;
+        Assert.True(jam > 0, "the team's place pays no gems");
+        var (gems, counted) = (UserData.Gem, UserData.Total_Gem_Get);
+        view.OnButtonEvent(view.BTN_RVReward);
+        kit.Play(1.5);
+        Assert.Equal(gems + jam, UserData.Gem);
+        Assert.Equal(counted, UserData.Total_Gem_Get);
     }
 
     [Fact]

@@ -12,12 +12,13 @@ namespace Quillfern.Game.Tests.TimeAttack;
 /// <summary>A started time-attack game on the shipped tables and templates, with the real screens and flow.</summary>
 sealed class EndGameKit : IDisposable
 {
-    public EndGameKit(int attempts = 0)
+    public EndGameKit(int attempts = 0, string? missingTemplate = null)
     {
         ArenaContent.RegisterAll();
         SnakeTemplates.Register();
         FlowContent.RegisterAll();
         Host.Resources.AddShipped(thumbnails: false);
+        if (missingTemplate is not null) Host.Resources.Remove(missingTemplate);
         Helper.Init(new Parser());
         Assert.True(Helper.Load());
         ArenaFlow.Flow = EFlowType.Lobby_Enter;

@@ -1,5 +1,7 @@
 using Quillfern.Game.Arena;
 using Quillfern.Game.Arena.Flow;
+using Quillfern.Game.Arena.Records;
+using Quillfern.Game.Arena.Snake;
 using Quillfern.Game.Arena.Views;
 using Quillfern.Game.Core.Statics;
 using Quillfern.Game.Core.Users;
@@ -76,6 +78,34 @@ public sealed class EndOfGameTests
     }
 
     [Fact]
+    public void A_missing_boss_ends_the_set_up_before_the_enemies_and_the_time_out_still_reaches_the_ranking()
+    {
+        using var kit = new EndGameKit(missingTemplate: FieldSetting_TimeAttack.PATH_BOSS);
+        Assert.Contains(kit.Host.Lines(Engine.Logging.LogLevel.Error), line => line.Contains(FieldSetting_TimeAttack.PATH_BOSS, StringComparison.Ordinal));
+        Assert.Null(kit.Field.BossSnake);
+        Assert.Empty(kit.Field.EnemySnakes);
+        kit.NearlyOutOfTime();
+        kit.Play(8);
+        Assert.NotNull(kit.View<RankingView>());
+    }
+
+    [Fact]
+    public void A_completed_shadow_skin_moves_the_order_on_while_its_screen_is_still_open()
+    {
+        using var kit = new EndGameKit();
+        var order = UserData.ShadowOrder;
+        var row = ShadowRewardData.GetDataByOrder(order)!;
+        (UserData.ShadowRewardID, UserData.ShadowPlayCount) = (row.reward_value, 1);
+        // The skin screen stays open: its close is never answered.
+        int? offered = null;
+        FieldSetting_TimeAttack.ShowShadowSkinReward = (skin, _) => offered = skin;
+        kit.Field.ShowRewardView();
+        kit.Play(5);
+        Assert.Equal(row.reward_value, offered);
+        Assert.Equal((order + 1, 0, 0), (UserData.ShadowOrder, UserData.ShadowRewardID, UserData.ShadowPlayCount));
+    }
+
+    [Fact]
     public void A_death_with_ten_seconds_or_less_left_goes_straight_to_the_result()
     {
         using var kit = new EndGameKit();
@@ -102,7 +132,14 @@ public sealed class EndOfGameTests
         Assert.False(kit.Field.Wall!.Node.ActiveSelf);
         Assert.All(kit.Field.EnemySnakes, e => Assert.False(e.Node.ActiveInHierarchy));
         Assert.Equal(0, kit.Field.Items!.ActiveCount(EItemType.Feed));
-        kit.Play(2);
+        // The two are kept from touching, so only the clock can decide: nothing until three seconds into the charge.
+        foreach (var part in kit.Player.Parts.Concat(kit.Boss.Parts)) ((SnakePart)part).EnableCollider = false;
+        var lineup = kit.Player.HeadTF.Position;
+        for (var i = 0; i < 600 && kit.Player.HeadTF.Position == lineup; i++) kit.Play(1 / 60.0);
+        Assert.NotEqual(lineup, kit.Player.HeadTF.Position);
+        kit.Play(FieldSetting_TimeAttack.BOSS_FIGHT_DECISION_TIME - 0.1);
+        Assert.False(kit.Player.IsDead || kit.Boss.IsDead, "the fight was decided before its time");
+        kit.Play(0.2);
         // The loser falls, so a loss is recorded as one; a later contact in the charge changes nothing.
         Assert.Equal(!playerWins, kit.Player.IsDead);
         Assert.Equal(playerWins, kit.Boss.IsDead);

@@ -76,6 +76,10 @@ public sealed class EndlessScenario : Scenario
         game.Shot("endless_start");
         var player = field.InfinitePlayer!;
         var bot = new JoystickBot(game);
+        // The clock counts up, so over its first seconds the view's last-seconds alert shows them.
+        bot.PlayUntil(() => field.ElapsedTime > 2.6 || player.IsDead, 5, "the first seconds of endless play");
+        Expect(field.View?.TMP_Alert.Node.ActiveSelf == true, "no alert over the first seconds");
+        game.Shot("endless_alert");
         bot.PlayUntil(() => field.ElapsedTime > 25 || player.IsDead, 60, "25 s of endless play");
         game.Shot("endless_play");
         Audit("the endless game");

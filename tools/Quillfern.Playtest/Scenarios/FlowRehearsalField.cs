@@ -50,7 +50,7 @@ sealed class FlowRehearsalField : Behaviour, IFlowField
 
     public void SetFieldGround(int stage) => Ground = stage;
 
-    public void PromoteFieldGround(Action? done) => done?.Invoke();
+    public void PromoteFieldGround(int preStage, int nextStage, Action? done) => done?.Invoke();
 
     public void ReadyGame() { }
 

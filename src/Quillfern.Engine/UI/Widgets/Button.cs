@@ -11,8 +11,8 @@ public interface IButtonListener
 
 /// <summary>
 /// A pressable widget. A click (down and up on it without dragging) tells <see cref="Clicked"/> and then the
-/// nearest <see cref="IButtonListener"/> above it (or the one set in <see cref="Listener"/>). While held, it
-/// squashes and springs back on release.
+/// screen it is wired to in <see cref="Listener"/>, if any: a screen hears only the buttons its template wires to
+/// it, not every button that happens to sit below it. While held, it squashes and springs back on release.
 /// </summary>
 public class Button : Selectable, IPointerDownHandler, IPointerUpHandler, IPointerClickHandler
 {
@@ -20,6 +20,9 @@ public class Button : Selectable, IPointerDownHandler, IPointerUpHandler, IPoint
     Vector3 restScale = Vector3.One;
 
     public event Action? Clicked;
+
+    /// <summary>Forgets every action that <see cref="Clicked"/> would call.</summary>
+    public void RemoveAllClickListeners() => Clicked = null;
 
     /// <summary>Told when the pointer goes down on the button, before any click.</summary>
     public event Action? PointerDown;
@@ -47,7 +50,7 @@ public class Button : Selectable, IPointerDownHandler, IPointerUpHandler, IPoint
     public void Click()
     {
         Clicked?.Invoke();
-        (Listener ?? Node.Parent?.GetComponentInParent<IButtonListener>())?.OnButtonEvent(this);
+        Listener?.OnButtonEvent(this);
     }
 
     protected internal override void Update()

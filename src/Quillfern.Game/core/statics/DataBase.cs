@@ -10,7 +10,7 @@ namespace Quillfern.Game.Core.Statics;
 /// <summary>
 /// The store of loaded table rows, indexed by row class and then by id or by key in the order the rows first
 /// appeared. A class gets an index only from a table whose header names "id" or "key". Getters never throw for
-/// a table that was not loaded. The store belongs to one run and starts empty with every new host.
+/// a table that was not loaded; a row repeating an id or key replaces the earlier one. The store belongs to one run and starts empty with every new host.
 /// </summary>
 public static class DataBase
 {
@@ -46,20 +46,9 @@ public static class DataBase
             if (array[i] is not JsonObject element) continue;
             var row = new T();
             element.DecodeTo(ref row);
-            // A repeated id or key is a content error: the first row stays and the repeat is left out entirely,
-            // so the row class's own lookups agree with the store.
-            if (byId is not null && row.id > 0 && byId.ContainsKey(row.id))
-            {
-                Log.Error($"Static - {table}: id {row.id} appears twice; the first row is kept.");
-                continue;
-            }
-            if (byKey is not null && row.key.Length > 0 && byKey.ContainsKey(row.key))
-            {
-                Log.Error($"Static - {table}: key '{row.key}' appears twice; the first row is kept.");
-                continue;
-            }
-            if (byId is not null && row.id > 0) byId.Add(row.id, row);
-            if (byKey is not null && row.key.Length > 0) byKey.Add(row.key, row);
+            // A repeated id or key replaces the earlier row in place; the row classes' own lookups still see both.
+            if (byId is not null && row.id > 0) byId[row.id] = row;
+            if (byKey is not null && row.key.Length > 0) byKey[row.key] = row;
             row.ParseJson();
         }
 

@@ -4,6 +4,7 @@ using Quillfern.Engine.Hosting;
 using Quillfern.Engine.Json;
 using Quillfern.Engine.Logging;
 using Quillfern.Engine.Resources;
+using Quillfern.Game.Core.Startup;
 
 namespace Quillfern.Game.Core.Statics;
 
@@ -35,6 +36,9 @@ public sealed class Helper
 
     /// <summary>The versions index as JSON text, or empty when none was loaded.</summary>
     public static string staticVersions => State.Value.StaticVersionSet?.ToJsonString() ?? "";
+
+    /// <summary>The tables' web endpoint: the statics server and the app's code.</summary>
+    public static string URL => BuildSetting.STATICS_SERVER_URL + "/" + BuildSetting.CODE;
 
     /// <summary>Makes a new loader for the parser; an earlier one is replaced.</summary>
     public static void Init(IParser parser) => State.Value.Singleton = new Helper(parser);
@@ -76,6 +80,9 @@ public sealed class Helper
         loadedString = text ?? "";
         return text is not null;
     }
+
+    /// <summary>Tables fetched from the web endpoint are not kept on the device; the resources stay the source.</summary>
+    public void SaveToLocal(string fileName, int version, string loadedString) { }
 
     public static string TablePath(string name, int version) =>
         string.Format(CultureInfo.InvariantCulture, TablePathFormat, "/", "/", name, version);

@@ -1,3 +1,4 @@
+using System.Text;
 using Quillfern.Engine.Logging;
 using Quillfern.Engine.Storage;
 
@@ -15,6 +16,8 @@ public static class FileSaveUtil
 
     const string EmptyNameSave = "[Quillfern.Core.FileSaveUtil.Save] 파일명이 비어있습니다.";
     const string EmptyNameLoad = "[Quillfern.Core.FileSaveUtil.Load] 파일명이 비어있습니다.";
+    static readonly UTF8Encoding Utf8 = new(false, throwOnInvalidBytes: true);
+
     const string EmptyData = "[Quillfern.Core.FileSaveUtil.Save] 저장할 정보가 비어있습니다.";
 
     /// <summary>Writes the file whole; false (after an error line) when the name is empty or the write failed.</summary>
@@ -30,11 +33,7 @@ public static class FileSaveUtil
             Log.Warning(EmptyData);
             data = "";
         }
-        return Write(fileName, useEncodeFileName, s =>
-        {
-            var content = useEncodeData ? ExtensionMethod.EncodeToBase64(data) : data;
-            return SafeFile.WriteText(s, content);
-        });
+        return Write(fileName, useEncodeFileName, () => Utf8.GetBytes(useEncodeData ? ExtensionMethod.EncodeToBase64(data) : data));
     }
 
     /// <summary>The stored text; empty when there is none or it cannot be read (then the file is set aside).</summary>
@@ -72,7 +71,7 @@ public static class FileSaveUtil
             Log.Warning(EmptyData);
             return false;
         }
-        return Write(fileName, useEncodeFileName, path => SafeFile.Write(path, data));
+        return Write(fileName, useEncodeFileName, () => data);
     }
 
     /// <summary>The stored bytes, or null when there are none or they cannot be read.</summary>
@@ -98,16 +97,26 @@ public static class FileSaveUtil
     static string PathOf(string fileName, bool useEncodeFileName) =>
         DataFolder.Path + "/" + (useEncodeFileName ? ExtensionMethod.EncodeToBase64(fileName) : fileName);
 
-    static bool Write(string fileName, bool useEncodeFileName, Func<string, bool> write)
+    /// <summary>
+    /// Files lie directly in the data folder: a stored name that reaches into a folder that is not there fails
+    /// like any other write, with the error line, rather than making that folder.
+    /// </summary>
+    static bool Write(string fileName, bool useEncodeFileName, Func<byte[]> content)
     {
         try
         {
-            return write(PathOf(fileName, useEncodeFileName));
+            var path = PathOf(fileName, useEncodeFileName);
+            var folder = Path.GetDirectoryName(Path.GetFullPath(path));
+            if (folder != Path.GetFullPath(DataFolder.Path).TrimEnd('/') && !Directory.Exists(folder))
+                throw new DirectoryNotFoundException($"Could not find a part of the path '{path}'.");
+            return SafeFile.Write(path, content(), ReportSaveFailure);
         }
         catch (Exception e)
         {
-            Log.Error("[FileSaveUtil - Save] " + e.Message + "\n\n" + e.StackTrace);
+            ReportSaveFailure(e);
             return false;
         }
     }
+
+    static void ReportSaveFailure(Exception e) => Log.Error("[FileSaveUtil - Save] " + e.Message + "\n\n" + e.StackTrace);
 }

@@ -4,12 +4,18 @@ using Quillfern.Engine.Scene;
 
 namespace Quillfern.Game.Foundation.Behaviours;
 
+/// <summary>How one imported sprite is scaled, by its name.</summary>
+public sealed record SpriteInfo(string name, float scale_x, float scale_y);
+
 /// <summary>A list of sprites with their names, found by name and sorted by name.</summary>
 public class SpriteImport : Behaviour
 {
     public List<Sprite> Sprites { get; } = [];
 
     public List<string> Names { get; } = [];
+
+    /// <summary>The scale each sprite was imported with, kept for whoever lays the sprites out.</summary>
+    public List<SpriteInfo> m_SpriteInfoList { get; } = [];
 
     /// <summary>The direction <see cref="Sort"/> orders the names in.</summary>
     public bool Ascending { get; set; } = true;

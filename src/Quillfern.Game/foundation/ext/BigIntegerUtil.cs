@@ -14,8 +14,8 @@ public static class BigIntegerUtil
     public const char ALPHABET_START_CHAR = 'A';
     public const int ALPHABET_COUNT = 26;
 
-    /// <summary>Units longer than this would stand for numbers of tens of thousands of digits and more; they are refused.</summary>
-    const int MaxUnitLetters = 3;
+    /// <summary>The largest unit whose numbers a big integer can still hold (about 646 million decimal digits).</summary>
+    const long MaxUnit = 215_000_000;
 
     public static string ToUnitString(BigInteger value)
     {
@@ -56,21 +56,20 @@ public static class BigIntegerUtil
             }
             else return NotUnit(text);
         }
+        var zeros = 0;
         if (unitStart >= 0)
         {
             var letters = text.AsSpan(unitStart);
             // Everything after the first unit letter must be a unit letter too.
-            if (letters.Length > MaxUnitLetters || letters.ContainsAnyExceptInRange('A', 'Z')) return NotUnit(text);
-            var u = 0;
-            foreach (var c in letters) u = u * ALPHABET_COUNT + (c - 64);
-            digits.Append('0', 3 - fraction).Append('0', 3 * (u - 1));
+            if (letters.ContainsAnyExceptInRange('A', 'Z')) return NotUnit(text);
+            long u = 0;
+            foreach (var c in letters)
+                if ((u = u * ALPHABET_COUNT + (c - 64)) > MaxUnit) return FailedToParse(text);
+            zeros = 3 - fraction + 3 * (int)(u - 1);
         }
-        if (!BigInteger.TryParse(digits.ToString(), NumberStyles.None, CultureInfo.InvariantCulture, out var result))
-        {
-            Log.Warning("[ParseFromDigitString] Failed to Parse!\n\nValue: " + text);
-            return BigInteger.Zero;
-        }
-        return result;
+        return BigInteger.TryParse(digits.ToString(), NumberStyles.None, CultureInfo.InvariantCulture, out var lead)
+            ? lead * BigInteger.Pow(10, zeros)
+            : FailedToParse(text);
     }
 
     /// <summary>The unit letters of k groups of three digits: 1 is "A", 26 "Z", 27 "AA"; none for k ≤ 0.</summary>
@@ -84,6 +83,12 @@ public static class BigIntegerUtil
             k = a / ALPHABET_COUNT;
         }
         return sb.ToString();
+    }
+
+    static BigInteger FailedToParse(string text)
+    {
+        Log.Warning("[ParseFromDigitString] Failed to Parse!\n\nValue: " + text);
+        return BigInteger.Zero;
     }
 
     static BigInteger NotUnit(string text)

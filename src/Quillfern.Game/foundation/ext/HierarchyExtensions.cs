@@ -22,6 +22,25 @@ public static class HierarchyExtensions
 
     public static void SetLayerWithChildren(this Component? component, int layer) => SetLayerWithChildren(component?.Node, layer);
 
+    /// <summary>The same by the layer's name; a name no layer has is an error and changes nothing.</summary>
+    public static void SetLayerWithChildren(this Node? node, string layerName)
+    {
+        if (node is null)
+        {
+            Log.Error("[SetLayerWithChildren] This object is null !");
+            return;
+        }
+        var layer = LayerNames.NameToLayer(layerName);
+        if (layer < 0)
+        {
+            Log.Error($"[SetLayerWithChildren] No layer is named \"{layerName}\".");
+            return;
+        }
+        SetLayerWithChildren(node, layer);
+    }
+
+    public static void SetLayerWithChildren(this Component? component, string layerName) => SetLayerWithChildren(component?.Node, layerName);
+
     /// <summary>The first transform, the start included, whose name equals the name, depth first.</summary>
     public static Transform? GetChildWith(this Transform transform, string name) => ShearchChildWith(transform, name);
 

@@ -1,4 +1,5 @@
 using System.Collections;
+using Quillfern.Engine.Hosting;
 using Quillfern.Engine.Maths;
 using Quillfern.Engine.Rendering;
 using Quillfern.Engine.Tasks;
@@ -14,6 +15,12 @@ namespace Quillfern.Game.Foundation.Ext;
 /// </summary>
 public static class TextureExtension
 {
+    /// <summary>
+    /// Whether the graphics interface counts texture rows from the bottom (OpenGL does). The window turns the
+    /// rows it reads back, so the pixels a capture gives are counted from the top whatever this says.
+    /// </summary>
+    public static bool IsCoordLB => GameHost.Current?.Options.Device.TextureRowsFromBottom == true;
+
     /// <summary>Unscaled game seconds a capture waits for a drawn frame before it gives up.</summary>
     public const double ReadBackPatienceSeconds = 2;
 

@@ -38,9 +38,26 @@ public static class UIBehaviourExtensions
         new(0, 1, 0, 0), new(0, 0.5f, 0, 0.5f), new(0, 0, 0, 1), new(0, 1, 0, 0), new(0, 0, 0, 1), new(0, 1, 0, 0), new(0, 0.5f, 0, 0.5f), new(0, 0, 0, 1),
     ];
 
-    public static void ClearAsset(this Image image) => image.Sprite = null;
+    /// <summary>Clears the text's font, so it draws in the default face; unless only the font is asked, its material too.</summary>
+    public static void ClearAsset(this Label text, bool fontOnly = false)
+    {
+        text.Style = text.Style with { Family = null };
+        if (!fontOnly) text.Material = null;
+    }
 
-    public static void ClearAsset(this RawImage image) => image.Texture = null;
+    /// <summary>Clears the image's sprite; unless only the sprite is asked, its material too.</summary>
+    public static void ClearAsset(this Image image, bool spriteOnly = false)
+    {
+        image.Sprite = null;
+        if (!spriteOnly) image.Material = null;
+    }
+
+    /// <summary>Clears the raw image's texture; unless only the texture is asked, its material too.</summary>
+    public static void ClearAsset(this RawImage image, bool textureOnly = false)
+    {
+        image.Texture = null;
+        if (!textureOnly) image.Material = null;
+    }
 
     public static void SetUV(this RawImage image, UVType type) => image.UvRect = UVJob[(int)type];
 
@@ -53,7 +70,7 @@ public static class UIBehaviourExtensions
     /// <summary>The padding that leaves <paramref name="ratio"/> of the width and/or height visible at the origin.</summary>
     public static Vector4 FillPadding(Vector2 size, FillOrigin origin, float ratio) => FillPadding(size, origin, ratio, Vector2.One);
 
-    /// <summary>As <see cref="FillPadding(Vector2, FillOrigin, float)"/>, left and right scaled by x, bottom and top by y.</summary>
+    /// <summary>As <see cref="FillPadding(Vector2, FillOrigin, float)"/>, left and top scaled by x, bottom and right by y.</summary>
     public static Vector4 FillPadding(Vector2 size, FillOrigin origin, float ratio, Vector2 scale)
     {
         var hidden = size * (1 - Math.Clamp(ratio, 0f, 1f));
@@ -70,7 +87,19 @@ public static class UIBehaviourExtensions
         return Scaled(new Vector4(pivot.X * hidden.X, pivot.Y * hidden.Y, (1 - pivot.X) * hidden.X, (1 - pivot.Y) * hidden.Y), scale);
     }
 
-    static Vector4 Scaled(Vector4 padding, Vector2 scale) => padding * new Vector4(scale.X, scale.Y, scale.X, scale.Y);
+    static Vector4 Scaled(Vector4 padding, Vector2 scale) => padding * new Vector4(scale.X, scale.Y, scale.Y, scale.X);
+
+    /// <summary>Pads the mask so that <paramref name="ratio"/> of its rectangle stays visible at the origin.</summary>
+    public static void SetFill(this RectMask mask, FillOrigin origin, float ratio) => SetFill(mask, origin, ratio, Vector2.One);
+
+    public static void SetFill(this RectMask mask, FillOrigin origin, float ratio, Vector2 scale) =>
+        mask.SidePadding = FillPadding(mask.Node.Rect?.Rect.Size ?? Vector2.Zero, origin, ratio, scale);
+
+    /// <summary>Pads the mask so that <paramref name="ratio"/> of each axis stays visible, the hidden part split by the pivot.</summary>
+    public static void SetPadding(this RectMask mask, Vector2 pivot, Vector2 ratio) => SetPadding(mask, pivot, ratio, Vector2.One);
+
+    public static void SetPadding(this RectMask mask, Vector2 pivot, Vector2 ratio, Vector2 scale) =>
+        mask.SidePadding = PivotPadding(mask.Node.Rect?.Rect.Size ?? Vector2.Zero, pivot, ratio, scale);
 
     static void SetBoundedSize(Graphic graphic, Vector2 bound, bool grow)
     {

@@ -7,8 +7,8 @@ using Quillfern.Engine.UI;
 namespace Quillfern.Game.Foundation.Overlay;
 
 /// <summary>
-/// Draws the keyed lines of <see cref="ScreenLogPrinter"/> at the top left, above everything: each line bold,
-/// shadowed in black at four diagonal offsets, in six colours that repeat.
+/// Draws the keyed lines of <see cref="ScreenLogPrinter"/> at the top left, above everything: each line bold (the
+/// shipped face is the heavy cut), shadowed in black at four diagonal offsets, in six colours that repeat.
 /// </summary>
 public sealed class ScreenLogDrawer(ScreenLogPrinter owner) : Behaviour
 {
@@ -73,7 +73,8 @@ public sealed class ScreenLogDrawer(ScreenLogPrinter owner) : Behaviour
             node.Transform.SetParent(Transform, keepWorldPose: false);
             var rect = node.Rect!;
             rect.Anchor(Vector2.Zero, new Vector2(0, 1));
-            rect.SizeDelta = new Vector2(size.X - 30, size.Y * 0.02f + 8);
+            // The box is a tenth of the screen wide; the unwrapped line runs on past it, as lines of this overlay do.
+            rect.SizeDelta = new Vector2(size.X * 0.1f, size.Y * 0.02f);
             labels[k] = node.Add(new Label { Style = Style, Color = k < ShadowOffsets.Length ? Color.Black : Colors[index % Colors.Length] });
         }
         lines.Add(new Line("", labels));

@@ -27,7 +27,7 @@ public sealed class UpdateService : Behaviour
 
     public static int AddJob(IEnumerator job, Action<int>? callback)
     {
-        ArgumentNullException.ThrowIfNull(job, "UpdateService : job is null");
+        if (job is null) throw new ArgumentNullException(null, "UpdateService : job is null");
         var s = Run.Value;
         if (!s.Instance)
         {

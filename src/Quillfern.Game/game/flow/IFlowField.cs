@@ -23,8 +23,8 @@ public interface IFlowField
 
     void SetFieldGround(int stage);
 
-    /// <summary>The progress track's promotion: moves the arena to the next stage's ground, then calls back.</summary>
-    void PromoteFieldGround(Action? done);
+    /// <summary>The progress track's promotion from one stage to the next: the arena's ground fades over, then calls back.</summary>
+    void PromoteFieldGround(int preStage, int nextStage, Action? done);
 
     void ReadyGame();
 

@@ -121,7 +121,7 @@ public static class Lobby
             var waiter = new CoroutineWaiter();
             var stage = ConditionHelper.GetConditionValue(EConditionType.Stage);
             var best = Math.Max(1, ConditionHelper.GetConditionValue(EConditionType.StageMaxLevel));
-            progress(view.ProgressTF, stage, best, done => GameFlowManager.FieldSetting?.PromoteFieldGround(done), waiter.Signal);
+            progress(view.ProgressTF, stage, best, (pre, next, done) => GameFlowManager.FieldSetting?.PromoteFieldGround(pre, next, done), waiter.Signal);
             yield return waiter.Wait();
         }
         var attempts = ConditionHelper.GetConditionValue(EConditionType.TotalAttemptCount);

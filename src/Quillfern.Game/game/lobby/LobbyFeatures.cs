@@ -42,7 +42,7 @@ public static class LobbyFeatures
         public Action? HideUpgrades;
 
         /// <summary>The progress track under its anchor: stage, best level, the promotion action and the done call.</summary>
-        public Action<Transform, int, int, Action<Action?>, Action>? ShowProgress;
+        public Action<Transform, int, int, Action<int, int, Action?>, Action>? ShowProgress;
         public Action? HideProgress;
         public Action<Transform>? ShowIdleCoin;
         public Action? HideIdleCoin;

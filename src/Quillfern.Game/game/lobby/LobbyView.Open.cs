@@ -44,7 +44,8 @@ public sealed partial class LobbyView
         var target = button.TF.Position;
         button.TF.SetParent(area, keepWorldPose: false);
         button.RTF.Anchor(new Vector2(0.5f, 0.5f), new Vector2(0.5f, 0.5f));
-        button.RTF.AnchoredPosition = Vector2.Zero;
+        // Half the area's size from its centre: the area stretches over the screen, so this is its middle.
+        button.RTF.AnchoredPosition = area.SizeDelta * 0.5f;
         button.TF.LocalScale = Vector3.Zero;
         button.Gradation.Node.SetActive(true);
         button.Gradation.LocalScale = Vector3.Zero;

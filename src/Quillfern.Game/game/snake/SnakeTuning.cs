@@ -72,6 +72,21 @@ public sealed record SnakeTuning
     /// <summary>Boosts reserved before a game run again at every later start instead of once.</summary>
     public bool KeepReservedBoosts { get; init; }
 
+    /// <summary>
+    /// The player is set up only with a skin: without one it stops before its heading and nickname. Otherwise
+    /// it takes its heading first and goes on undrawn.
+    /// </summary>
+    public bool PlayerNeedsSkin { get; init; } = true;
+
+    /// <summary>Starting to move also shows the head; otherwise only its revive does, and the tasks start unasked.</summary>
+    public bool StartMoveShowsHead { get; init; } = true;
+
+    /// <summary>A new look puts the snake's own outline colour back on; otherwise the parts wear the skin's material as it is.</summary>
+    public bool RefreshSkinResetsOutline { get; init; } = true;
+
+    /// <summary>A respawned enemy keeps a form it once reached; otherwise its form is the one its new level gives.</summary>
+    public bool RespawnKeepsForm { get; init; } = true;
+
     public Vector2 VisibleDistRange { get; init; } = new(100, 150);
     public Vector2 EarningRange { get; init; } = new(1, 10);
 
@@ -87,6 +102,7 @@ public sealed record SnakeTuning
         BounceOnScreenOnly = true,
         FlatBonusSpeed = true,
         KeepReservedBoosts = true,
+        PlayerNeedsSkin = false,
     };
 
     /// <summary>Whether another growth step still changes speed and scale at <paramref name="scaleX"/>.</summary>

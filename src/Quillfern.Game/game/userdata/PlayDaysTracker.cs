@@ -8,7 +8,8 @@ namespace Quillfern.Game.Arena.Records;
 
 /// <summary>
 /// Two day counts kept in stored settings for the analytics events: calendar days since the first start and the
-/// number of distinct local days played. The settings are set up on the first use in a run.
+/// number of distinct local days played. The settings are set up on the first use in a run; a stored date that
+/// does not read is left as it is, and the count it belongs to reads 0 with an error line.
 /// </summary>
 public static class PlayDaysTracker
 {
@@ -42,8 +43,8 @@ public static class PlayDaysTracker
         get
         {
             EnsureReady();
-            // A stored count out of reason (below one, or at the top where one more would wrap) is held in range.
-            var count = Math.Clamp(Settings.GetInt(KEY_DAYS), 1, int.MaxValue - 1);
+            // A count at the top, where one more would wrap, is held there.
+            var count = Math.Min(Settings.GetInt(KEY_DAYS), int.MaxValue - 1);
             var stored = Settings.GetString(KEY_LAST_PLAY);
             if (!TryParse(stored, out var last))
             {
@@ -69,8 +70,6 @@ public static class PlayDaysTracker
         // Set up again when the settings were wiped under a running game, as the developer panel's reset does.
         if (state.Ready && Settings.HasKey(KEY_LAST_PLAY) && Settings.HasKey(KEY_FIRST_OPEN)) return;
         state.Ready = true;
-        ForgetUnreadable(KEY_LAST_PLAY);
-        ForgetUnreadable(KEY_FIRST_OPEN);
         if (!Settings.HasKey(KEY_LAST_PLAY))
         {
             Settings.SetString(KEY_LAST_PLAY, Write(GameClock.Now.Date));
@@ -91,14 +90,6 @@ public static class PlayDaysTracker
             Settings.SetString(KEY_FIRST_OPEN, Write(now));
             Printer.Log(nameof(PlayDaysTracker), $"첫 접속입니다. 시작한 날짜 : {Write(now)}");
         }
-    }
-
-    /// <summary>A stored date that does not parse is set up again like a missing one, not complained about at every start.</summary>
-    static void ForgetUnreadable(string key)
-    {
-        if (!Settings.HasKey(key) || TryParse(Settings.GetString(key), out _)) return;
-        Printer.Warning(nameof(PlayDaysTracker), $"{key} '{Settings.GetString(key)}' is not a date; it starts again.");
-        Settings.DeleteKey(key);
     }
 
     static string Write(DateTime date) => date.ToString("o", CultureInfo.InvariantCulture);

@@ -4,7 +4,7 @@ public static partial class UserData
 {
     /// <summary>
     /// The numeric country code that stands for a device language (a language tag such as "ko-KR"). Simplified
-    /// Chinese belongs to the mainland (156) and traditional Chinese to Taiwan (158); Dutch shares German's 276.
+    /// Chinese gives 158, traditional and unmarked Chinese 156, and Dutch shares German's 276.
     /// </summary>
     public static int GetNationCode(string? language)
     {
@@ -12,7 +12,7 @@ public static partial class UserData
         var primary = tag.Split('-')[0];
         return primary switch
         {
-            "zh" => IsTraditional(tag) ? 158 : 156,
+            "zh" => IsSimplified(tag) ? 158 : 156,
             "nl" or "de" => 276,
             "fr" => 250,
             "id" or "in" => 360,
@@ -25,7 +25,7 @@ public static partial class UserData
         };
     }
 
-    static bool IsTraditional(string tag) =>
-        tag.Contains("hant", StringComparison.Ordinal) || tag.EndsWith("-tw", StringComparison.Ordinal)
-        || tag.EndsWith("-hk", StringComparison.Ordinal) || tag.EndsWith("-mo", StringComparison.Ordinal);
+    static bool IsSimplified(string tag) =>
+        tag.Contains("hans", StringComparison.Ordinal) || tag.EndsWith("-cn", StringComparison.Ordinal)
+        || tag.EndsWith("-sg", StringComparison.Ordinal);
 }

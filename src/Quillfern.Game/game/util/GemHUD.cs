@@ -19,6 +19,9 @@ public sealed class GemHUD : ShortcutCurrencyHUD
 
     public static void UseFX(bool use) => UseFX<GemHUD>(use);
 
+    /// <summary>The compact amount, the same text as the coin counter's.</summary>
+    public static string GetCurrencyUnit(int currencyCount) => CoinHUD.GetCurrencyUnit(currencyCount);
+
     protected override void OpenShortcut() => LobbyFeatures.Current.ShowSkinShop?.Invoke();
 
     protected override void Cheat() => UserData.Gem += 10;

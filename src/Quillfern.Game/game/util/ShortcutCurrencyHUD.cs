@@ -33,11 +33,12 @@ public abstract class ShortcutCurrencyHUD : CurrencyHUDBase
         }
     }
 
+    /// <summary>Stops following the amount and clears both buttons of every action, whoever added it.</summary>
     protected sealed override void UnregistEvent(Action<int> callback)
     {
         Unfollow(callback);
-        if (_shortcutButton is not null) _shortcutButton.Clicked -= OpenShortcut;
-        if (_cheatButton is not null) _cheatButton.Clicked -= Cheat;
+        _shortcutButton?.RemoveAllClickListeners();
+        _cheatButton?.RemoveAllClickListeners();
     }
 
     protected override void _OnDestroy() { }
@@ -56,6 +57,6 @@ public abstract class ShortcutCurrencyHUD : CurrencyHUDBase
     protected static void UseFX<T>(bool use) where T : ShortcutCurrencyHUD
     {
         if (GetFocusedHUD(typeof(T)) is { } hud) hud.UseAbsorbFx = use;
-        else Log.Info($"{typeof(T).Name}에 맞는 HUD가 없습니다.");
+        else Log.Info($"{typeof(T).FullName}에 맞는 HUD가 없습니다.");
     }
 }

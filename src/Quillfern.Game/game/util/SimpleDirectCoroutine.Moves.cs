@@ -71,14 +71,18 @@ public static partial class SimpleDirectCoroutine
         Blend(duration, t => tmp.Text = "x" + CoinHUD.GetCurrencyUnit((int)(startNum + (targetNum - startNum) * Clamped(curve, t))),
             () => tmp.Text = "x" + CoinHUD.GetCurrencyUnit(targetNum), null);
 
-    /// <summary>One leg from <paramref name="from"/> to <paramref name="to"/>; with yoyo, legs back and forth until stopped.</summary>
+    /// <summary>
+    /// One leg from <paramref name="from"/> to <paramref name="to"/>; with yoyo, legs back and forth until stopped,
+    /// each starting in the frame the last one ends. Legs of no time run one a frame.
+    /// </summary>
     static IEnumerator Legs<T>(T from, T to, bool yoyo, Func<T, T, IEnumerator> leg)
     {
         do
         {
+            var frame = GameTime.FrameCount;
             yield return leg(from, to);
             (from, to) = (to, from);
-            if (yoyo) yield return null;
+            if (yoyo && GameTime.FrameCount == frame) yield return null;
         }
         while (yoyo);
     }

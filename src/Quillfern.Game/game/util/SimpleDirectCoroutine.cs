@@ -55,13 +55,17 @@ public static partial class SimpleDirectCoroutine
         tf.LocalScale = start;
     }
 
-    /// <summary>A bounce out to the target scale and back; with loop it repeats, one frame apart, until stopped.</summary>
+    /// <summary>
+    /// A bounce out to the target scale and back; with loop the next round starts in the frame this one ends,
+    /// until stopped. Rounds of no time run one a frame.
+    /// </summary>
     public static IEnumerator Co_BounceScale(Transform tf, Vector3 targetScale, AnimationCurve curve, float duration, bool loop)
     {
         do
         {
+            var frame = GameTime.FrameCount;
             yield return Co_BounceScale(tf, targetScale, curve, duration, (Action?)null);
-            if (loop) yield return null;
+            if (loop && GameTime.FrameCount == frame) yield return null;
         }
         while (loop);
     }

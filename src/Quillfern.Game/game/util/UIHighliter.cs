@@ -44,6 +44,7 @@ public sealed class UIHighliter : BehaviourBase
     {
         do
         {
+            var frame = GameTime.FrameCount;
             yield return CoroutineUtil.WaitForSeconds(_startDelayTime);
             SetX(_highlightXPosRange.X);
             var rest = _light.AnchoredPosition;
@@ -57,7 +58,8 @@ public sealed class UIHighliter : BehaviourBase
             }
             yield return CoroutineUtil.WaitForSeconds(_endDelayTime);
             _light.AnchoredPosition = rest;
-            yield return null;
+            // The next sweep starts in the frame this one ends; only sweeps of no time at all run one a frame.
+            if (loop && GameTime.FrameCount == frame) yield return null;
         }
         while (loop);
         callback?.Invoke();

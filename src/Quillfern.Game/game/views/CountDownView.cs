@@ -33,20 +33,18 @@ public abstract class CountDownView_Base : UIBase
 /// <summary>A full-screen countdown: the start face plays its animation; the ad face drains a ring over five seconds.</summary>
 public sealed class CountDownView : CountDownView_Base
 {
+    /// <summary>The relay of the start animation's events; its end event fires when the animation finishes.</summary>
+    public AniTrigger? _startAniTrigger;
+
     public const float AD_READY_TIME = 5;
 
-    /// <summary>Raised by the start animation's end event.</summary>
-    public event Action? StartAnimationEnded;
-
+    /// <summary>Shows the start face, whose animator plays as it appears; <paramref name="callback"/> runs at its end.</summary>
     public void Show_Start(Action? callback)
     {
-        StartAnimationEnded += callback;
+        if (_startAniTrigger is not null) _startAniTrigger.OnEndEvent += callback;
         CLS_CountDown_AD.GO_Self.SetActive(false);
         CLS_CountDown_Start.GO_Self.SetActive(true);
     }
-
-    /// <summary>The start animation's end event calls this.</summary>
-    public void OnStartAnimationEnd() => StartAnimationEnded?.Invoke();
 
     public void Show_AD(Action? callback)
     {

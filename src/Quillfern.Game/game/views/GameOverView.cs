@@ -1,5 +1,6 @@
 using System.Collections;
 using System.Numerics;
+using Quillfern.Engine.Animation;
 using Quillfern.Engine.Curves;
 using Quillfern.Engine.Particles;
 using Quillfern.Engine.Scene;
@@ -41,6 +42,11 @@ public sealed class GameOverView : GameOverView_Base
     public required Roulette _roulette;
     public required CanvasGroup _canvasGroup;
 
+    /// <summary>Plays the popup's entry; the sequence goes on once its "Show" state has reached its end.</summary>
+    public Animator? _animator;
+
+    public const string ANI_SHOW = "Show";
+
     TaskHandle? _coSequence, _coRoullete;
     int _coin;
 
@@ -63,8 +69,10 @@ public sealed class GameOverView : GameOverView_Base
     IEnumerator Co_Sequence()
     {
         _canvasGroup.Interactable = false;
+        _animator?.Play(ANI_SHOW);
         yield return null;
-        _canvasGroup.Interactable = true;
+        while (_animator is not null && _animator.GetCurrentState().NormalizedTime < 1) yield return null;
+        _canvasGroup.Interactable = _canvasGroup.BlocksTouches = true;
         PTC_BG?.Restart();
         yield return CoroutineUtil.WaitForSeconds(0.3);
         yield return SimpleDirectCoroutine.Co_LerpScale(CLS_Reward.RTF_Self, _sizeLerpCurve, 0.15f, null);

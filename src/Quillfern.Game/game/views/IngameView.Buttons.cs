@@ -112,10 +112,9 @@ public sealed partial class IngameView
         BTN_TimeOver.Node.SetActive(true);
     }
 
-    /// <summary>Binds and shows the development button that switches the billboards' debug mode.</summary>
+    /// <summary>Binds the development button that switches the billboards' debug mode; showing it is the caller's.</summary>
     public void RegistBillboardDebugButton(Func<bool>? debugCallback)
     {
-        BTN_BillboardDebug.Node.SetActive(true);
         BTN_BillboardDebug.Clicked += () =>
         {
             var on = debugCallback?.Invoke() ?? false;

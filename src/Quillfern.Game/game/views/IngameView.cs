@@ -55,7 +55,6 @@ public sealed partial class IngameView : IngameView_Base
     public void Show()
     {
         Node.SetActive(true);
-        _isHideView = false;
         TMP_Alert.Node.SetActive(false);
         _joystick.Enabled = true;
         StartTask(Co_NaviGateCrown());
@@ -98,9 +97,6 @@ public sealed partial class IngameView : IngameView_Base
         target.TweenAnchorPos(new Vector2(isRightToLeft ? -width : width, target.AnchoredPosition.Y), duration).SetEase(Ease.InExpo).SetTarget(target);
     }
 
-    /// <summary>A clock that counts the time played up: its first seconds are no final seconds to warn of.</summary>
-    public bool CountsUp { get; set; }
-
     public void RefreshTime(float time)
     {
         if (_isHideView)
@@ -111,7 +107,7 @@ public sealed partial class IngameView : IngameView_Base
         var s = (int)MathF.Round(time, MidpointRounding.ToEven);
         if (s < 0) return;
         var text = ClockText(s);
-        if (s > AlertTime || CountsUp) HideAlert();
+        if (s > AlertTime) HideAlert();
         else
         {
             if (!TMP_Alert.Node.ActiveSelf)

@@ -41,16 +41,18 @@ public sealed class Roulette
         return found;
     }
 
-    /// <summary>Sweeps from the first angle to the last and back to the start again, for ever; onChange hears each new block.</summary>
+    /// <summary>
+    /// Sweeps from the first angle to the last and back to the start again, for ever; onChange hears each new block.
+    /// Every sweep starts with no block current, so the first block it meets lights up and bounces again.
+    /// </summary>
     public IEnumerator Co_Spin(Behaviour host, Action<int>? onChange)
     {
         var start = RotationArr[0];
         var target = RotationArr[^1];
-        Current = -1;
-        Select(0, host, onChange);
         while (true)
         {
             Arrow.LocalEulerAngles = new Vector3(0, 0, start);
+            Current = -1;
             var elapsed = 0f;
             while (elapsed < SweepTime)
             {

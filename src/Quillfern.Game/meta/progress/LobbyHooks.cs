@@ -18,7 +18,7 @@ public static class LobbyHooks
         MetaServices.JoinGame();
         var hooks = LobbyFeatures.Current;
         hooks.ShowProgress = static (parent, stage, best, promote, done) =>
-            ProgressManager.Instance.Show(parent, stage, best, (_, _, next) => promote(next), done);
+            ProgressManager.Instance.Show(parent, stage, best, (pre, next, go) => promote(pre, next, go), done);
         hooks.HideProgress = static () => ProgressManager.Instance.Hide();
         hooks.ShowUpgrades = UpgradeManager.Show;
         hooks.HideUpgrades = UpgradeManager.Hide;

@@ -1,4 +1,5 @@
 using Quillfern.Engine.Storage;
+using Quillfern.Game.Arena;
 using Quillfern.Game.Core.Statics;
 using Quillfern.Game.Foundation.Overlay;
 using Quillfern.Game.Foundation.Pool;

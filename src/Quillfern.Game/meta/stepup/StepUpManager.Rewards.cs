@@ -1,6 +1,7 @@
 using System.Numerics;
 using Quillfern.Engine.Maths;
 using Quillfern.Engine.Rendering;
+using Quillfern.Game.Arena;
 using Quillfern.Game.Arena.Records;
 using Quillfern.Game.Arena.Util;
 using Quillfern.Game.Core.Audio;
@@ -97,7 +98,9 @@ public sealed partial class StepUpManager
             done();
             return;
         }
-        var group = WeightedPick.Pick(groups, static g => g.prob)!.reward_group;
+        var groupPicker = new WeightedRandomPicker<StepUpBoxGachaGroupData>();
+        foreach (var g in groups) groupPicker.Add(g, g.prob);
+        var group = groupPicker.RandomPick()!.reward_group;
         if (StepUpBoxGachaData.GetDataList(group) is not { Count: > 0 } rows)
         {
             _printer.Error(fn, $"그룹:{group} 리워드 데이터가 없습니다");

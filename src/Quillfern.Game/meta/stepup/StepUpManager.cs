@@ -1,5 +1,6 @@
 using Quillfern.Engine.Hosting;
 using Quillfern.Engine.Timing;
+using Quillfern.Game.Arena;
 using Quillfern.Game.Arena.LobbyScreen;
 using Quillfern.Game.Arena.Records;
 using Quillfern.Game.Core.Startup;
@@ -114,7 +115,9 @@ public sealed partial class StepUpManager
             candidates = StepUpData.GetLastDataList();
             _printer.Log("GetStepUpDataID", $"Stage: {stage}에 대응하는 리워드 데이터가 없습니다. 마지막 Stage 데이터로 대체합니다.");
         }
-        if (candidates is null || WeightedPick.Pick(candidates, static r => r.prob) is not { } drawn)
+        var picker = new WeightedRandomPicker<StepUpData>();
+        foreach (var row in candidates ?? []) picker.Add(row, row.prob);
+        if (picker.Count == 0 || picker.RandomPick() is not { } drawn)
         {
             _printer.Error(nameof(RefreshData), "스텝업 리워드 데이터가 없습니다.");
             return null;

@@ -2,7 +2,7 @@ using Quillfern.Game.Arena.Views;
 
 namespace Quillfern.Game.Modes.Endless;
 
-/// <summary>The in-game view of the endless field, built on first use; its clock counts up, and development builds get two cheats.</summary>
+/// <summary>The in-game view of the endless field, built on first use; it shows the time played, and development builds get two cheats.</summary>
 public sealed partial class FieldSetting_Infinite
 {
     const int CHEAT_LEVEL_STEPS = 100;
@@ -11,7 +11,6 @@ public sealed partial class FieldSetting_Infinite
 
     IngameView? IngameView => IngameViewOf(ref _ingameView, PATH_INGAME_VIEW, _playerSnake?.HeadTF, _printer, view =>
     {
-        view.CountsUp = true;
         if (!Core.Startup.BuildSetting.IS_DEV) return;
         view.ShowCheatButton(() => _playerSnake?.Die(), LevelUpSelf, null);
         // An untimed game has no time to run out.

@@ -106,7 +106,6 @@ public sealed partial class FieldSetting_Infinite : FieldSettingBase, ISnakeFiel
         CreatePools();
         CreateBodyPool();
         Profile ??= new UserDataProfile(SkinCatalogue);
-        if (!LoadPhases()) return;
         _tuning = InfiniteTuning.FromTable();
         var player = ObjectUtil.LoadAndInstantiate<Player_Infinite>(PATH_PLAYER, Transform);
         if (player is null)
@@ -119,6 +118,7 @@ public sealed partial class FieldSetting_Infinite : FieldSettingBase, ISnakeFiel
         _feedSpawnInterval = V(B.rule_feed_spawn_interval);
         _feedSpawnRadiusRange = new Vector2(V(B.rule_feed_spawn_radius_min), V(B.rule_feed_spawn_radius_max));
         _itemSpawnRadius = V(B.rule_item_spawn_radius);
+        if (!LoadPhases()) return;
         player.Setup(this, _tuning);
         player.Init(OnDiePlayer, V(B.snake_player_default_speed));
         player.SetSpawnFeed(SpawnBodyFeed);
@@ -204,18 +204,11 @@ public sealed partial class FieldSetting_Infinite : FieldSettingBase, ISnakeFiel
 
     public void OnChangeTransformation() { }
 
-    public void PromoteFieldGround(Action? doneCallback) { }
+    public void PromoteFieldGround(int preStage, int nextStage, Action? doneCallback) { }
 
     public void ReadyGame() { }
 
     void IFieldSetting.TrySpawnEffect(EEffectType type, Vector3 pos, Vector3 scale, bool force) => TrySpawnEffect(type, pos, scale, force);
 
     void IFieldSetting.TrySpawnEffect(EColorType colorType, Vector3 pos, Vector3 scale, bool kill) => TrySpawnEffect(colorType, pos, scale, kill);
-
-    void ISnakeField.Haptic(HapticPreset preset) => Arena.Util.HapticHelper.Haptic(preset switch
-    {
-        HapticPreset.HeavyImpact => Arena.Util.EHapticType.HeavyImpact,
-        HapticPreset.MediumImpact => Arena.Util.EHapticType.MediumImpact,
-        _ => Arena.Util.EHapticType.LightImpact,
-    });
 }

@@ -43,25 +43,27 @@ public sealed partial class FieldSetting_TimeAttack
 
     public Boss? BossSnake => _boss;
 
-    void CreateBoss()
+    /// <summary>The boss of the stage's row, waiting outside the walls; false when its template is missing, which ends the set-up.</summary>
+    bool CreateBoss()
     {
-        if (_dynamicWall is null || StageData.GetData(StageGroup, Stage) is not { } row) return;
+        if (_dynamicWall is null || StageData.GetData(StageGroup, Stage) is not { } row) return true;
         if (SkinCatalogue?.Invoke(row.boss_skin_id) is not { } skin)
         {
             _printer.Error("Init", $"SkinID:{row.boss_skin_id}의 스킨이 없습니다.");
-            return;
+            return true;
         }
         _boss = ObjectUtil.LoadAndInstantiate<Boss>(PATH_BOSS, Transform);
         if (_boss is null)
         {
             _printer.Error("Init", $"{PATH_BOSS}에 프리팹이 없습니다.");
-            return;
+            return false;
         }
         _boss.Transform.Position = BossSpawnPos;
         _boss.Setup(this, TimeAttackTuning.Default);
         _boss.Init(OnDieBoss, BOSS_SPEED);
         _boss.SetSpawnFeed(SpawnBodyFeed);
         _boss.SetInfo(skin, row.boss_level, _dynamicWall.WallArr);
+        return true;
     }
 
     /// <summary>The time ran out without extension: the time-over banners, the arena cleared for the fight, then the charge.</summary>
@@ -115,7 +117,13 @@ public sealed partial class FieldSetting_TimeAttack
     /// <summary>Both charge at the other's tail; three seconds in, a fight nobody fell in is decided by level.</summary>
     void StartBossFight()
     {
-        if (_playerSnake is null || _boss is null) return;
+        if (_playerSnake is null) return;
+        if (_boss is null)
+        {
+            // A stage without its boss has no fight to wait for: the game ends on the result.
+            ShowResult();
+            return;
+        }
         var bossTail = _boss.TailNode?.Value.TF.Position ?? _boss.HeadTF.Position;
         var playerTail = _playerSnake.TailNode?.Value.TF.Position ?? _playerSnake.HeadTF.Position;
         _playerSnake.StartBossFight(bossTail, BOSS_FIGHT_DURATION, BossFightMoveCurve);

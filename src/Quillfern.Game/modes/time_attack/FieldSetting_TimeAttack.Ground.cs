@@ -22,19 +22,7 @@ public sealed partial class FieldSetting_TimeAttack
         return ground;
     }
 
-    public void SetFieldGround(int stage)
-    {
-        _groundStage = stage;
-        _fieldGround = GetFieldGround(stage);
-    }
-
-    int _groundStage;
-
-    /// <summary>
-    /// The progress track's promotion: from the stage whose ground is laid (the track's, which lags behind a
-    /// boss win) to the player's stage now.
-    /// </summary>
-    public void PromoteFieldGround(Action? doneCallback) => PromoteFieldGround(_groundStage, Core.Users.User.Stage, doneCallback);
+    public void SetFieldGround(int stage) => _fieldGround = GetFieldGround(stage);
 
     /// <summary>The old stage's ground fades out and goes; the new one fades in at the same time.</summary>
     public void PromoteFieldGround(int preStage, int nextStage, Action? doneCallback)

@@ -97,13 +97,10 @@ public sealed partial class FieldSetting_TimeAttack
             EndGame(view);
         }, shadow, done =>
         {
-            void Next()
-            {
-                done();
-                UserDataHelper.SetNextShadowReward();
-            }
-            if (ShowShadowSkinReward is { } offer && shadow is not null) offer(shadow.reward_value, Next);
-            else Next();
+            // The order moves on to the next shadow skin as this one's screen opens, whatever is chosen there.
+            if (ShowShadowSkinReward is { } offer && shadow is not null) offer(shadow.reward_value, done);
+            else done();
+            UserDataHelper.SetNextShadowReward();
         });
     }
 

@@ -77,22 +77,24 @@ public sealed partial class FieldSetting_TimeAttack : ISnakeField
         player.SetSpawnFeed(SpawnBodyFeed);
         player.SetPlayerContext(new PlayerContext(FieldConfig.CameraOffset, OnChangeTransformation, RefreshKillCount));
         player.ChangeSkin(Profile!.EquippedSkin ?? SkinCatalogue?.Invoke(1));
-        CreateEnemies();
         return player;
     }
 
-    void CreateEnemies()
+    /// <summary>
+    /// One enemy per spawn point, named as it is made and dressed in a skin of the stage's group; false when the
+    /// group or the enemy template is missing, which ends the set-up.
+    /// </summary>
+    bool CreateEnemies()
     {
-        if (EnemyTF is null) return;
-        var skinIds = EnemySkinIds.Count > 0 ? EnemySkinIds : StageSkinGroup(Core.Users.User.Stage);
-        if (skinIds is null) return;
-        foreach (var point in EnemyTF.Children)
+        var skinIds = EnemySkinIds.Count > 0 ? EnemySkinIds : StageSkinGroup(Stage);
+        if (skinIds is null) return false;
+        foreach (var point in EnemyTF?.Children ?? [])
         {
             var enemy = ObjectUtil.LoadAndInstantiate<Enemy_TimeAttack>(PATH_ENEMY, point);
             if (enemy is null)
             {
                 _printer.Error("Init", $"{PATH_ENEMY}에 프리팹이 없습니다.");
-                return;
+                return false;
             }
             SetName(enemy.Node);
             var skinId = skinIds.Count == 0 ? 1 : skinIds[ArenaRandomIndex(skinIds.Count)];
@@ -107,6 +109,7 @@ public sealed partial class FieldSetting_TimeAttack : ISnakeField
             enemy.ChangeSkin(skin);
             _enemySnakes.Add(enemy);
         }
+        return true;
     }
 
     /// <summary>One of the stage's enemy skin groups, drawn by the groups' weights; none with an error when it has no skins.</summary>
@@ -155,7 +158,4 @@ public sealed partial class FieldSetting_TimeAttack : ISnakeField
     void IFieldSetting.TrySpawnEffect(EEffectType type, Vector3 pos, Vector3 scale, bool force) => TrySpawnEffect(type, pos, scale, force);
 
     void IFieldSetting.TrySpawnEffect(EColorType colorType, Vector3 pos, Vector3 scale, bool kill) => TrySpawnEffect(colorType, pos, scale, kill);
-
-    /// <summary>The haptic presets are played by the haptics helper, which the device layer provides.</summary>
-    void ISnakeField.Haptic(HapticPreset preset) { }
 }

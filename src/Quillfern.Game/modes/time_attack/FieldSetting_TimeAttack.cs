@@ -68,18 +68,19 @@ public sealed partial class FieldSetting_TimeAttack : FieldSettingBase, Arena.Fl
     public float LeftTimeRate => FieldConfig.LimitTime == 0 ? 0 : (FieldConfig.LimitTime - _leftTime) / FieldConfig.LimitTime;
 
     /// <summary>
-    /// Builds the field for the current stage. <paramref name="player"/> is the player's snake, set up by its
-    /// family; the enemies are those made by <see cref="Init()"/>. A missing template ends here.
+    /// Builds the field for the current stage around <paramref name="player"/>, the player's snake already set up
+    /// by its family, and makes one enemy per spawn point. A missing template or skin group ends here and keeps
+    /// what was built before.
     /// </summary>
     public void Init(Player_TimeAttack? player)
     {
         CameraSetting.Instance?.SetDefault();
         FieldConfig.Init();
         CreatePools();
+        _playerSnake = player;
         if (player is not null)
         {
-            SetSnakes(new FieldSnakeView(player), _enemySnakes.Select(e => (IArenaSnake)new FieldSnakeView(e)));
-            _playerSnake = player;
+            SetSnakes(new FieldSnakeView(player), []);
             CameraSetting.Instance?.SetTarget(player.HeadTF);
         }
         _leftTime = FieldConfig.LimitTime;
@@ -95,16 +96,16 @@ public sealed partial class FieldSetting_TimeAttack : FieldSettingBase, Arena.Fl
             return;
         }
         if (IsGreyWallStage(Stage)) _dynamicWall.SetColor(GreyWall);
-        CreateBoss();
+        if (!CreateBoss()) return;
+        _playerSnake?.ApplyLevelUpgrades();
 
         _growTimer = 0;
         _rankTimer = RANK_DELAY;
         _enemyCheckTimer = 0;
-        // The enemies drew their names as they were made, which filled the name pool; filling it again here
-        // would hand the same names out a second time to the respawned.
+        if (!CreateEnemies()) return;
+        if (player is not null) SetSnakes(new FieldSnakeView(player), _enemySnakes.Select(e => (IArenaSnake)new FieldSnakeView(e)));
         Crown?.Node.SetActive(false);
         AddInitialBodies();
-        _playerSnake?.ApplyLevelUpgrades();
         EnemyTF?.Node.SetActive(false);
 
         if (TotalAttemptCount > 0 && player is not null) CreateBackdrop(player);

@@ -3,6 +3,7 @@ using Quillfern.Engine.Hosting;
 using Quillfern.Engine.Maths;
 using Quillfern.Engine.Storage;
 using Quillfern.Engine.Tasks;
+using Quillfern.Game.Foundation.Logging;
 using Quillfern.Game.Services.Analytics;
 
 namespace Quillfern.Game.Services.Ads;
@@ -37,7 +38,7 @@ public static partial class AdsHelper
         }
 
         static readonly PerRun<State> S = Statics.PerRun(() => new State());
-        static readonly ClassLog Log = new("AdsHelper.Interstitial");
+        static readonly LogClassPrinter Log = new("AdsHelper.Interstitial", "ff6347");
 
         public static bool HasNoAds => AdsHelper.HasNoAds;
 
@@ -77,36 +78,36 @@ public static partial class AdsHelper
 
         public static void Show(EInterstitialPlacement placement, Action? done)
         {
-            Log.Begin(nameof(Show), $"placement: {placement}");
+            Log.GetFuncPrinter(nameof(Show)).Begin($"placement: {placement}");
             ShowInternal(placement.ToString(), done);
-            Log.End(nameof(Show), $"placement: {placement}");
+            Log.GetFuncPrinter(nameof(Show)).End($"placement: {placement}");
         }
 
         public static void ShowWithProb(EInterstitialPlacement placement, string probKey, Action? done)
         {
-            Log.Begin(nameof(ShowWithProb), $"placement: {placement},  probKey: {probKey}");
+            Log.GetFuncPrinter(nameof(ShowWithProb)).Begin($"placement: {placement},  probKey: {probKey}");
             var prob = ServiceContext.Remote.Int(probKey);
             var rand = GameRandom.Global.Range(1, 100);
-            Log.Proc(nameof(ShowWithProb), $"prob: {prob},  rand: {rand}");
+            Log.GetFuncPrinter(nameof(ShowWithProb)).Proc($"prob: {prob},  rand: {rand}");
             if (prob < rand)
             {
-                Log.Stop(nameof(ShowWithProb), "prob < rand");
+                Log.GetFuncPrinter(nameof(ShowWithProb)).Stop("prob < rand");
                 done?.Invoke();
                 S.Value.Raise();
                 return;
             }
             ShowInternal(placement.ToString(), done);
-            Log.End(nameof(ShowWithProb), $"placement: {placement},  probKey: {probKey}");
+            Log.GetFuncPrinter(nameof(ShowWithProb)).End($"placement: {placement},  probKey: {probKey}");
         }
 
         static void ShowInternal(string p, Action? done)
         {
             const string fn = nameof(ShowInternal);
-            Log.Begin(fn, "placement: " + p);
+            Log.GetFuncPrinter(fn).Begin("placement: " + p);
             var s = S.Value;
             if (HasNoAds || IsOnSkippedCheat || s.Pending is not null)
             {
-                Log.Stop(fn, (HasNoAds ? "Has No ads. placement: " : IsOnSkippedCheat ? "Is on skipped cheat. placement: " : "Another request is pending. placement: ") + p);
+                Log.GetFuncPrinter(fn).Stop((HasNoAds ? "Has No ads. placement: " : IsOnSkippedCheat ? "Is on skipped cheat. placement: " : "Another request is pending. placement: ") + p);
                 done?.Invoke();
                 s.Raise();
                 return;
@@ -116,19 +117,19 @@ public static partial class AdsHelper
             s.Pending = request;
             request.TimeOut = ServiceRunner.Current.StartTask(Co_TimeOut(request));
             Paused.SetLock(Paused.ELockPlacement.AdsInterstitial, true);
-            Log.Call(fn, "AdManager.ShowInterstitialByCondition");
+            Log.GetFuncPrinter(fn).Call("AdManager.ShowInterstitialByCondition");
             AdManager.ShowInterstitialByCondition(() => OnCompleted(request), p);
         }
 
         static void OnCompleted(Request request)
         {
-            Log.Callback(nameof(ShowInternal), "AdManager.ShowInterstitialByCondition");
+            Log.GetFuncPrinter(nameof(ShowInternal)).Callback("AdManager.ShowInterstitialByCondition");
             if (request.TimeOut is { IsRunning: true } t)
             {
-                Log.Proc(nameof(ShowInternal), "time-out cancelled");
+                Log.GetFuncPrinter(nameof(ShowInternal)).Proc("time-out cancelled");
                 t.Stop();
             }
-            Log.End(nameof(ShowInternal), "placement: " + request.Placement);
+            Log.GetFuncPrinter(nameof(ShowInternal)).End("placement: " + request.Placement);
             if (S.Value.Pending == request) S.Value.Pending = null;
             Paused.SetLock(Paused.ELockPlacement.AdsInterstitial, false);
             Answer(request);
@@ -137,12 +138,12 @@ public static partial class AdsHelper
         /// <summary>The time-out answers the caller but keeps the lock: the ad may still be on its way.</summary>
         static IEnumerator Co_TimeOut(Request request)
         {
-            Log.Begin(nameof(Co_TimeOut));
+            Log.GetFuncPrinter(nameof(Co_TimeOut)).Begin();
             yield return Wait.Seconds(TimeOutSeconds);
             request.TimeOut = null;
             if (S.Value.Pending == request) S.Value.Pending = null;
             Answer(request);
-            Log.End(nameof(Co_TimeOut));
+            Log.GetFuncPrinter(nameof(Co_TimeOut)).End();
         }
 
         /// <summary>Calls the caller and raises the success event, once per request whatever answers first.</summary>

@@ -1,5 +1,6 @@
 using Quillfern.Engine.Hosting;
 using Quillfern.Engine.Storage;
+using Quillfern.Game.Foundation.Logging;
 using Quillfern.Game.Services.Analytics;
 
 namespace Quillfern.Game.Services.Ads;
@@ -24,7 +25,7 @@ public static partial class AdsHelper
         }
 
         static readonly PerRun<State> S = Statics.PerRun(() => new State());
-        static readonly ClassLog Log = new("AdsHelper.RewardedVideo");
+        static readonly LogClassPrinter Log = new("AdsHelper.RewardedVideo", "ff8c00");
 
         public static bool IsShowing => S.Value.IsShowing;
 
@@ -42,42 +43,42 @@ public static partial class AdsHelper
         {
             if (S.Value.IsShowing) return;
             S.Value.IsShowing = true;
-            Log.Begin(nameof(Show), $"placement: {placement}");
+            Log.GetFuncPrinter(nameof(Show)).Begin($"placement: {placement}");
             if (placement == ERewardedPlacement.Unknown) Log.Error(nameof(Show), "placement is unknown.");
             ShowInternal(placement.ToString(), done);
-            Log.End(nameof(Show), $"placement: {placement}");
+            Log.GetFuncPrinter(nameof(Show)).End($"placement: {placement}");
         }
 
         public static void ShowWithExt(ERewardedPlacement placement, string ext, Action<bool>? done)
         {
-            Log.Begin(nameof(ShowWithExt), $"placement: {placement},  extInfo: {ext}");
+            Log.GetFuncPrinter(nameof(ShowWithExt)).Begin($"placement: {placement},  extInfo: {ext}");
             if (placement == ERewardedPlacement.Unknown) Log.Error(nameof(ShowWithExt), "placement is unknown.");
             ShowInternal(placement + ext, done);
-            Log.End(nameof(ShowWithExt), $"placement: {placement},  extInfo: {ext}");
+            Log.GetFuncPrinter(nameof(ShowWithExt)).End($"placement: {placement},  extInfo: {ext}");
         }
 
         static void ShowInternal(string p, Action<bool>? done)
         {
             const string fn = nameof(ShowInternal);
-            Log.Begin(fn, "placement: " + p);
+            Log.GetFuncPrinter(fn).Begin("placement: " + p);
             if (IsOnSkippedCheat)
             {
-                Log.Stop(fn, "Is on skipped cheat. placement: " + p);
+                Log.GetFuncPrinter(fn).Stop("Is on skipped cheat. placement: " + p);
                 done?.Invoke(true);
                 S.Value.IsShowing = false;
                 S.Value.Raise();
                 return;
             }
             AnalyticsSender.AdsRewardedVideoEvent.Show(p);
-            Log.Call(fn, "AdManager.ShowRewardedVideo");
+            Log.GetFuncPrinter(fn).Call("AdManager.ShowRewardedVideo");
             Paused.SetLock(Paused.ELockPlacement.AdsRewardedVideo, true);
             AdManager.ShowRewardedVideo(code => OnCompleted(p, code, done), p, true, TimeOutSeconds);
         }
 
         static void OnCompleted(string p, AdManager.Code code, Action<bool>? done)
         {
-            Log.Callback(nameof(ShowInternal), "AdManager.ShowRewardedVideo", $"result: {code}");
-            Log.End(nameof(ShowInternal), "placement: " + p);
+            Log.GetFuncPrinter(nameof(ShowInternal)).Callback("AdManager.ShowRewardedVideo", $"result: {code}");
+            Log.GetFuncPrinter(nameof(ShowInternal)).End("placement: " + p);
             S.Value.IsShowing = false;
             Paused.SetLock(Paused.ELockPlacement.AdsRewardedVideo, false);
             if (code == AdManager.Code.REWARED)

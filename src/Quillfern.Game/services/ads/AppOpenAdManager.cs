@@ -1,5 +1,6 @@
 using Quillfern.Engine.Hosting;
 using Quillfern.Game.Core.Startup;
+using Quillfern.Game.Foundation.Logging;
 using Quillfern.Game.Services.Analytics;
 using Quillfern.Game.Services.Sdk;
 
@@ -35,7 +36,7 @@ public sealed class AppOpenSdkAdapter : IAppOpenAdapter, IAppOpenAdListener
     public const string Placement = "app_open";
     public const string RevenueSource = "app_open_sdk";
 
-    static readonly ClassLog Log = new("AppOpenAdapter.AppOpenSdkAdapter");
+    static readonly LogClassPrinter Log = new("AppOpenAdapter.AppOpenSdkAdapter", "#8b4513");
 
     IAppOpenAd? appOpenAd;
 
@@ -47,43 +48,43 @@ public sealed class AppOpenSdkAdapter : IAppOpenAdapter, IAppOpenAdListener
 
     public void LoadAd()
     {
-        Log.Begin(nameof(LoadAd));
+        Log.GetFuncPrinter(nameof(LoadAd)).Begin();
         if (Sdks.AppOpen is not { } sdk)
         {
-            Log.Stop(nameof(LoadAd), "No app-open SDK");
+            Log.GetFuncPrinter(nameof(LoadAd)).Stop("No app-open SDK");
             return;
         }
-        Log.Call(nameof(LoadAd), "AppOpenSdk.Load");
+        Log.GetFuncPrinter(nameof(LoadAd)).Call("AppOpenSdk.Load");
         sdk.Load(AD_UNIT_ID, (ad, error) =>
         {
-            Log.Callback(nameof(LoadAd), "AppOpenSdk.Load", $"result: {(ad is null ? "failed" : "loaded")}");
+            Log.GetFuncPrinter(nameof(LoadAd)).Callback("AppOpenSdk.Load", $"result: {(ad is null ? "failed" : "loaded")}");
             if (ad is null)
             {
-                Log.Stop(nameof(LoadAd), "Failed to load ad. reason: " + error);
+                Log.GetFuncPrinter(nameof(LoadAd)).Stop("Failed to load ad. reason: " + error);
                 return;
             }
             appOpenAd = ad;
-            Log.End(nameof(LoadAd));
+            Log.GetFuncPrinter(nameof(LoadAd)).End();
         });
     }
 
     public void ShowAdIfAvailable()
     {
-        Log.Begin(nameof(ShowAdIfAvailable));
+        Log.GetFuncPrinter(nameof(ShowAdIfAvailable)).Begin();
         if (appOpenAd is not { } ad)
         {
-            Log.Stop(nameof(ShowAdIfAvailable), "is not ad available");
+            Log.GetFuncPrinter(nameof(ShowAdIfAvailable)).Stop("is not ad available");
             return;
         }
         if (IsShowingAd)
         {
-            Log.Stop(nameof(ShowAdIfAvailable), "Is showing ad");
+            Log.GetFuncPrinter(nameof(ShowAdIfAvailable)).Stop("Is showing ad");
             return;
         }
         ad.Listener = this;
         ad.Show();
         AnalyticsSender.AdsAppOpen.Load(Placement);
-        Log.End(nameof(ShowAdIfAvailable));
+        Log.GetFuncPrinter(nameof(ShowAdIfAvailable)).End();
     }
 
     public void OnOpened()
@@ -102,7 +103,7 @@ public sealed class AppOpenSdkAdapter : IAppOpenAdapter, IAppOpenAdListener
 
     public void OnFailedToShow(string? message)
     {
-        Log.Begin(nameof(OnFailedToShow), "reason: " + (message ?? "unknown"));
+        Log.GetFuncPrinter(nameof(OnFailedToShow)).Begin("reason: " + (message ?? "unknown"));
         appOpenAd = null;
         IsShowingAd = false;
         LoadAd();
@@ -111,13 +112,13 @@ public sealed class AppOpenSdkAdapter : IAppOpenAdapter, IAppOpenAdListener
 
     public void OnImpression()
     {
-        Log.Begin(nameof(OnImpression));
-        Log.End(nameof(OnImpression));
+        Log.GetFuncPrinter(nameof(OnImpression)).Begin();
+        Log.GetFuncPrinter(nameof(OnImpression)).End();
     }
 
     public void OnPaid(long? valueMicros, string? currencyCode)
     {
-        Log.Begin(nameof(OnPaid), $"currency: {currencyCode ?? "unknown"},  value: {valueMicros}");
+        Log.GetFuncPrinter(nameof(OnPaid)).Begin($"currency: {currencyCode ?? "unknown"},  value: {valueMicros}");
         if (valueMicros is not { } micros)
         {
             Log.Error(nameof(OnPaid), "value is null");

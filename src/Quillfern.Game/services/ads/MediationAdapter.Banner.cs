@@ -1,4 +1,5 @@
 using Quillfern.Engine.Rendering;
+using Quillfern.Game.Foundation.Logging;
 using Quillfern.Game.Services.Analytics;
 using Quillfern.Game.Services.Sdk;
 
@@ -32,7 +33,7 @@ public sealed partial class MediationAdapter
         public void OnCollapsed(string unit) => a.log.Log("InitializeMREC", unit);
     }
 
-    readonly ClassLog log = new("MediationAdapter");
+    readonly LogClassPrinter log = new("MediationAdapter", "#4682b4");
     bool bannerProcLoading;
     bool bannerLoaded;
     bool bannerShow;
@@ -120,12 +121,12 @@ public sealed partial class MediationAdapter
     {
         if (isInitedMREC)
         {
-            log.End("InitializeMREC", "Already initialized");
+            log.GetFuncPrinter("InitializeMREC").End("Already initialized");
             return;
         }
         if (units.Mrec.Length == 0)
         {
-            log.End("InitializeMREC", "MREC Uint id is null or empty.");
+            log.GetFuncPrinter("InitializeMREC").End("MREC Uint id is null or empty.");
             return;
         }
         isInitedMREC = true;
@@ -138,8 +139,8 @@ public sealed partial class MediationAdapter
 
     public void ShowMREC()
     {
-        if (!IsMRECReady()) log.Stop(nameof(ShowMREC), "is not ready.");
-        else if (isShowingMREC) log.Stop(nameof(ShowMREC), "Already showing.");
+        if (!IsMRECReady()) log.GetFuncPrinter(nameof(ShowMREC)).Stop("is not ready.");
+        else if (isShowingMREC) log.GetFuncPrinter(nameof(ShowMREC)).Stop("Already showing.");
         else
         {
             isShowingMREC = true;
@@ -149,8 +150,8 @@ public sealed partial class MediationAdapter
 
     public void HideMREC()
     {
-        if (!IsMRECReady()) log.Stop(nameof(HideMREC), "is not ready.");
-        else if (!isShowingMREC) log.Stop(nameof(HideMREC), "is not showing");
+        if (!IsMRECReady()) log.GetFuncPrinter(nameof(HideMREC)).Stop("is not ready.");
+        else if (!isShowingMREC) log.GetFuncPrinter(nameof(HideMREC)).Stop("is not showing");
         else
         {
             isShowingMREC = false;

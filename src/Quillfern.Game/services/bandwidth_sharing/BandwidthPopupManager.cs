@@ -1,4 +1,5 @@
 using System.Numerics;
+using Quillfern.Game.Foundation.Logging;
 
 namespace Quillfern.Game.Services.BandwidthSharing;
 
@@ -22,7 +23,7 @@ public interface IBandwidthRewardPopup : IBandwidthPopup
 /// <summary>Builds the three opt-in popups and switches them; a kind that cannot be built is left out.</summary>
 public sealed class BandwidthPopupManager
 {
-    static readonly ClassLog Log = new("BandwidthPopupManager");
+    static readonly LogClassPrinter Log = new("BandwidthPopupManager", "#0000a0ff");
     readonly Dictionary<EBandwidthViewType, IBandwidthPopup> popups = [];
 
     public IReadOnlyDictionary<EBandwidthViewType, IBandwidthPopup> Popups => popups;

@@ -1,5 +1,6 @@
 using Quillfern.Engine.Hosting;
 using Quillfern.Engine.Scene;
+using Quillfern.Game.Foundation.Logging;
 using Quillfern.Game.Services.Sdk;
 
 namespace Quillfern.Game.Services.BandwidthSharing;
@@ -20,7 +21,7 @@ public static class BandwidthSharingHelper
     }
 
     static readonly PerRun<State> S = Statics.PerRun(() => new State());
-    static readonly ClassLog Log = new("BandwidthSharingHelper");
+    static readonly LogClassPrinter Log = new("BandwidthSharingHelper", "#1e90ff");
 
     public static bool IsInited => S.Value.IsInited;
 
@@ -34,7 +35,7 @@ public static class BandwidthSharingHelper
         get
         {
             EnsureRunner();
-            Log.Stop(nameof(DeviceStatusEnum), "Not supported device");
+            Log.GetFuncPrinter(nameof(DeviceStatusEnum)).Stop("Not supported device");
             return EDeviceStatus.NotSupportedDevice;
         }
     }

@@ -2,6 +2,7 @@ using System.Globalization;
 using Quillfern.Engine.Hosting;
 using Quillfern.Engine.Storage;
 using Quillfern.Engine.Timing;
+using Quillfern.Game.Foundation.Logging;
 
 namespace Quillfern.Game.Services.BandwidthSharing;
 
@@ -28,7 +29,7 @@ public static class BandwidthSharingManager
     }
 
     static readonly PerRun<State> S = Statics.PerRun(() => new State());
-    static readonly ClassLog Log = new("BandwidthSharingManager");
+    static readonly LogClassPrinter Log = new("BandwidthSharingManager", "#fff8dc");
 
     /// <summary>Builds a popup of a kind; none until the popup screens are built, so that kind is left out.</summary>
     public static Func<EBandwidthViewType, IBandwidthPopup?> PopupFactory { get; set; } = BandwidthPopupViews.Create;

@@ -1,6 +1,7 @@
 using Quillfern.Engine.Hosting;
 using Quillfern.Game.Core.Startup;
 using Quillfern.Game.Core.Users;
+using Quillfern.Game.Foundation.Logging;
 using Quillfern.Game.Services.Analytics;
 using Quillfern.Game.Services.Sdk;
 
@@ -32,7 +33,7 @@ public static class ConsentHelper
     }
 
     static readonly PerRun<State> S = Statics.PerRun(() => new State());
-    static readonly ClassLog Log = new("ConsentHelper");
+    static readonly LogClassPrinter Log = new("ConsentHelper", "#9932cc");
 
     public static bool IsInited => S.Value.IsInited;
 
@@ -59,26 +60,26 @@ public static class ConsentHelper
 
     public static void RunConsentProc(Action done)
     {
-        Log.Begin(nameof(RunConsentProc));
-        Log.Call(nameof(RunConsentProc), nameof(Init));
+        Log.GetFuncPrinter(nameof(RunConsentProc)).Begin();
+        Log.GetFuncPrinter(nameof(RunConsentProc)).Call(nameof(Init));
         SendFunnelEvent(EFunnelType.consent_0100_call_init);
         Init(ok => OnInitResult(ok, done));
-        Log.End(nameof(RunConsentProc));
+        Log.GetFuncPrinter(nameof(RunConsentProc)).End();
     }
 
     public static void Init(Action<bool> callback)
     {
-        Log.Begin(nameof(Init));
+        Log.GetFuncPrinter(nameof(Init)).Begin();
         if (S.Value.IsInited)
         {
-            Log.Stop(nameof(Init), "Already inited");
+            Log.GetFuncPrinter(nameof(Init)).Stop("Already inited");
             callback(true);
             return;
         }
         if (Sdk is not { } sdk)
         {
             // No consent SDK in this run: the update cannot succeed, and the app goes on.
-            Log.Stop(nameof(Init), "No consent SDK");
+            Log.GetFuncPrinter(nameof(Init)).Stop("No consent SDK");
             callback(false);
             return;
         }
@@ -86,19 +87,19 @@ public static class ConsentHelper
         if (BuildSetting.IS_DEV)
         {
             sdk.Reset();
-            Log.Proc(nameof(Init), "FOR DEV");
+            Log.GetFuncPrinter(nameof(Init)).Proc("FOR DEV");
             request = new ConsentRequest(true, ServiceSettings.ConsentTestDeviceId, false);
         }
         else
         {
-            Log.Proc(nameof(Init), "FOR RELEASE");
+            Log.GetFuncPrinter(nameof(Init)).Proc("FOR RELEASE");
             request = new ConsentRequest(false, null, false);
         }
-        Log.Call(nameof(Init), "ConsentSdk.Update");
+        Log.GetFuncPrinter(nameof(Init)).Call("ConsentSdk.Update");
         SendFunnelEvent(EFunnelType.consent_0110_call_update);
         sdk.Update(request, error =>
         {
-            Log.Callback(nameof(Init), "ConsentSdk.Update");
+            Log.GetFuncPrinter(nameof(Init)).Callback("ConsentSdk.Update");
             SendFunnelEvent(EFunnelType.consent_0111_callback_update);
             if (error is not null)
             {
@@ -112,17 +113,17 @@ public static class ConsentHelper
             S.Value.IsInited = true;
             callback(true);
         });
-        Log.End(nameof(Init));
+        Log.GetFuncPrinter(nameof(Init)).End();
     }
 
     static void OnInitResult(bool ok, Action done)
     {
-        Log.Callback(nameof(RunConsentProc), nameof(Init), $"Result: {ok},  consentStatus: {Status}");
+        Log.GetFuncPrinter(nameof(RunConsentProc)).Callback(nameof(Init), $"Result: {ok},  consentStatus: {Status}");
         SendFunnelEvent(EFunnelType.consent_0200_callback_init);
         if (!ok) SendFunnelEvent(EFunnelType.consent_0210_failed_init);
         else if (!CanRequestAds)
         {
-            Log.Call(nameof(RunConsentProc), nameof(LoadAndShowConsentFormIfRequired));
+            Log.GetFuncPrinter(nameof(RunConsentProc)).Call(nameof(LoadAndShowConsentFormIfRequired));
             SendFunnelEvent(EFunnelType.consent_0300_call_showpopup);
             LoadAndShowConsentFormIfRequired(error => OnFormResult(error, done));
             return;
@@ -139,17 +140,17 @@ public static class ConsentHelper
     public static void LoadAndShowConsentFormIfRequired(Action<string?> onDismissed)
     {
         const string fn = nameof(LoadAndShowConsentFormIfRequired);
-        Log.Begin(fn);
+        Log.GetFuncPrinter(fn).Begin();
         if (CanRequestAds || Sdk is not { } sdk)
         {
-            Log.Stop(fn, "true == canRequestAds");
+            Log.GetFuncPrinter(fn).Stop("true == canRequestAds");
             onDismissed(null);
             return;
         }
-        Log.Call(fn, "ConsentSdk.LoadForm");
+        Log.GetFuncPrinter(fn).Call("ConsentSdk.LoadForm");
         sdk.LoadForm((form, error) =>
         {
-            Log.Callback(fn, "ConsentSdk.LoadForm");
+            Log.GetFuncPrinter(fn).Callback("ConsentSdk.LoadForm");
             if (form is null)
             {
                 Engine.Logging.Log.Info("[Quillfern.ConsentHelper.LoadAndShowConsentFormIfRequired] Failed to load the form: " + error);
@@ -163,7 +164,7 @@ public static class ConsentHelper
     static void OnFormResult(string? error, Action done)
     {
         const string fn = nameof(RunConsentProc);
-        Log.Callback(fn, nameof(LoadAndShowConsentFormIfRequired));
+        Log.GetFuncPrinter(fn).Callback(nameof(LoadAndShowConsentFormIfRequired));
         SendFunnelEvent(EFunnelType.consent_0310_callback_shopopup);
         if (error is not null)
         {

@@ -1,6 +1,7 @@
 using System.Collections;
 using Quillfern.Engine.Tasks;
 using Quillfern.Engine.Timing;
+using Quillfern.Game.Foundation.Logging;
 
 namespace Quillfern.Game.Services.InterstitialTiming;
 
@@ -18,7 +19,7 @@ public sealed class CountdownInst(Action evtCompleteCountdown) : ICountdownInst
 {
     public enum EState { None = 0, Delay = 1, Countdown = 2 }
 
-    static readonly ClassLog Log = new("CountdownInst");
+    static readonly LogClassPrinter Log = new("CountdownInst", "245189");
 
     readonly float delay = ServiceContext.Remote.Float("IS_LOBBY_CNTDN_DELAY");
     readonly float length = ServiceContext.Remote.Float("IS_LOBBY_CNTDN");

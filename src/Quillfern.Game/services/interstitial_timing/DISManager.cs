@@ -3,6 +3,7 @@ using Quillfern.Engine.Hosting;
 using Quillfern.Engine.Resources;
 using Quillfern.Engine.Tasks;
 using Quillfern.Engine.Timing;
+using Quillfern.Game.Foundation.Logging;
 using Quillfern.Game.Foundation.Overlay;
 
 namespace Quillfern.Game.Services.InterstitialTiming;
@@ -68,7 +69,7 @@ public static class DISManager<TPopupView> where TPopupView : class, IPopupView
     }
 
     static readonly PerRun<State> S = Statics.PerRun(() => new State());
-    static readonly ClassLog Log = new("FT.DISWP.Manager");
+    static readonly LogClassPrinter Log = new("FT.DISWP.Manager", "#e05fff");
 
     public static bool IsInited => S.Value.IsInited;
     public static int GroupId => 1;

@@ -1,4 +1,5 @@
 using Quillfern.Game.Core.Statics;
+using Quillfern.Game.Foundation.Logging;
 
 namespace Quillfern.Game.Services.InterstitialTiming;
 
@@ -61,7 +62,7 @@ public sealed class StaticsDayData(int day) : IStaticDayData
 /// <summary>One schedule group: its days, numbered from 1.</summary>
 public sealed class StaticsGroupData(int group)
 {
-    static readonly ClassLog Log = new("FT.DISWP.StaticsGroupData");
+    static readonly LogClassPrinter Log = new("FT.DISWP.StaticsGroupData", "#e05fff");
     readonly Dictionary<int, StaticsDayData> byDay = [];
     readonly List<StaticsDayData> days = [];
     bool sorted;

@@ -1,5 +1,6 @@
 using System.Globalization;
 using Quillfern.Engine.UI;
+using Quillfern.Game.Foundation.Logging;
 
 namespace Quillfern.Game.Services.InterstitialTiming;
 
@@ -12,7 +13,7 @@ public class DISWPSampleView : DISWPSampleView_Base, IPopupView
 {
     public const string PATH = "DISWP/DISWPSampleView";
 
-    static readonly ClassLog Log = new("FT.DISWP.SampleView");
+    static readonly LogClassPrinter Log = new("FT.DISWP.SampleView", "#c07fff");
 
     int rewardAmount;
     Action? onHide;

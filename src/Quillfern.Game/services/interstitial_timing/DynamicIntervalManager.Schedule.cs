@@ -1,3 +1,5 @@
+using Quillfern.Game.Foundation.Logging;
+
 namespace Quillfern.Game.Services.InterstitialTiming;
 
 /// <summary>The schedule rows by group, the group the remote values choose, and the row for today's day count.</summary>
@@ -29,7 +31,7 @@ public static partial class DynamicIntervalManager
             Log.Warning(nameof(LoadGroupId), "The group ID could not be found in the RemoteConfig sheet. Using the default group ID 1.");
             s.GroupId = 1;
         }
-        Log.End(nameof(LoadGroupId), $"result: TRUE,  groupId: {s.GroupId}");
+        Log.GetFuncPrinter(nameof(LoadGroupId)).End($"result: TRUE,  groupId: {s.GroupId}");
     }
 
     static bool LoadTodayData(State s)

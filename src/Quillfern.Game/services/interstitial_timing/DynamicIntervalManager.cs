@@ -4,6 +4,7 @@ using Quillfern.Engine.Hosting;
 using Quillfern.Engine.Tasks;
 using Quillfern.Engine.Timing;
 using Quillfern.Game.Core.Statics;
+using Quillfern.Game.Foundation.Logging;
 
 namespace Quillfern.Game.Services.InterstitialTiming;
 
@@ -42,7 +43,7 @@ public static partial class DynamicIntervalManager
     }
 
     static readonly PerRun<State> S = Statics.PerRun(() => new State());
-    static readonly ClassLog Log = new("FT.DISWP.IntervalManager");
+    static readonly LogClassPrinter Log = new("FT.DISWP.IntervalManager", "#a0522d");
 
     /// <summary>Where the schedule rows come from, for the run: the data table, all rows by id; tests give their own.</summary>
     public static Func<IReadOnlyList<DISWPData?>> Table { get => S.Value.Table; set => S.Value.Table = value; }
@@ -67,19 +68,19 @@ public static partial class DynamicIntervalManager
         s.Debug = useDebugLogScreen;
         if (s.IsInited)
         {
-            Log.End(nameof(Init), "Already inited.");
+            Log.GetFuncPrinter(nameof(Init)).End("Already inited.");
             return true;
         }
         LoadFile(s);
         if (!CollectTable(s))
         {
-            Log.Stop(nameof(Init), "Failed to collecting statics data.");
+            Log.GetFuncPrinter(nameof(Init)).Stop("Failed to collecting statics data.");
             return false;
         }
         LoadGroupId(s);
         if (!LoadTodayData(s))
         {
-            Log.Stop(nameof(Init), "Failed to load today data.");
+            Log.GetFuncPrinter(nameof(Init)).Stop("Failed to load today data.");
             return false;
         }
         s.IsInited = true;

@@ -3,6 +3,7 @@ using Quillfern.Engine.Hosting;
 using Quillfern.Engine.Tasks;
 using Quillfern.Engine.Timing;
 using Quillfern.Game.Core.Startup;
+using Quillfern.Game.Foundation.Logging;
 using Quillfern.Game.Services.Ads;
 
 namespace Quillfern.Game.Services.InterstitialTiming;
@@ -29,7 +30,7 @@ public static class LobbyInterstitalManager
     }
 
     static readonly PerRun<State> S = Statics.PerRun(() => new State());
-    static readonly ClassLog Log = new("LobbyInterstitalManager");
+    static readonly LogClassPrinter Log = new("LobbyInterstitalManager", "768453");
 
     public static bool IsPlaying => S.Value.Loop is { IsRunning: true };
 

@@ -1,4 +1,5 @@
 using System.Globalization;
+using Quillfern.Game.Foundation.Logging;
 
 namespace Quillfern.Game.Services.InterstitialTiming;
 
@@ -12,7 +13,7 @@ public sealed class LobbyInterstitialCountdownView : LobbyInterstitialCountdownV
 
     public const string STATE_PARAMETER = "iState";
 
-    static readonly ClassLog Log = new("LobbyInterstitialCountdownView");
+    static readonly LogClassPrinter Log = new("LobbyInterstitialCountdownView", "689120");
 
     ICountdownInst? inst;
     int shownCount = -1;

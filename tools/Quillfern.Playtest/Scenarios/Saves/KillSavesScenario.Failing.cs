@@ -48,18 +48,21 @@ public sealed partial class KillSavesScenario
         return made;
     }
 
+    /// <summary>The save files' own error line and the one of every other file the game writes.</summary>
+    static readonly string[] RefusedSaves = ["[FileSaveUtil - Save] ", "Could not save"];
+
     /// <summary>False when the fault cannot be made here; throws when the game mishandles it.</summary>
     static bool EarnThrough(string folder, int seed, Func<string, Action?> fault)
     {
         var errors = 0;
         void Count(LogEntry e)
         {
-            if (e.Level >= LogLevel.Error && e.Message.Contains("Could not save", StringComparison.Ordinal)) Interlocked.Increment(ref errors);
+            if (e.Level >= LogLevel.Error && RefusedSaves.Any(m => e.Message.Contains(m, StringComparison.Ordinal))) Interlocked.Increment(ref errors);
         }
         Log.Received += Count;
         try
         {
-            using var game = new GameDriver(RealGame.On(folder, seed, ["Could not save"]));
+            using var game = new GameDriver(RealGame.On(folder, seed, RefusedSaves));
             RealGame.WaitForLobby(game);
             UserDataHelper.OnGetCoin(100, false);
             var before = User.Coin;

@@ -34,9 +34,8 @@ public abstract partial class FieldSettingBase
             var counted = false;
             VisualFXHelper.ShowADCountDown(() => counted = true);
             while (!counted) yield return null;
-            // The game may have ended, or the player died, while the countdown ran.
+            // The game may have ended while the countdown ran; a player who fell meanwhile still gets the ad.
             if (!ArenaFlow.IsGameStart) break;
-            if (!playerAlive()) continue;
             var done = false;
             AdsHelper.Interstitial.Show(placement, () => done = true);
             while (!done) yield return null;

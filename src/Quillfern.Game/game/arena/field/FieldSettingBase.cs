@@ -38,6 +38,14 @@ public abstract partial class FieldSettingBase : BehaviourBase, IArenaField
 
     public IReadOnlyList<IArenaSnake> Enemies => _enemys;
 
+    /// <summary>A snake's haptic preset, played by the device's haptics under the player's switch.</summary>
+    public void Haptic(Snake.HapticPreset preset) => Util.HapticHelper.Haptic(preset switch
+    {
+        Snake.HapticPreset.HeavyImpact => Util.EHapticType.HeavyImpact,
+        Snake.HapticPreset.MediumImpact => Util.EHapticType.MediumImpact,
+        _ => Util.EHapticType.LightImpact,
+    });
+
     public ItemPool? Items => _itemPool;
 
     public EffectPool? Effects => _effectPool;

@@ -17,13 +17,13 @@ public abstract partial class Snake
         StopTasks();
         isDead = false;
         Node.SetActive(true);
-        HeadPart!.Node.SetActive(true);
+        if (Tuning.StartMoveShowsHead) HeadPart!.Node.SetActive(true);
         headPosPath.Clear();
         foreach (var part in snakeParts) headPosPath.Add(part.TF.Position);
         LevelText?.FollowHead(HeadTF.LocalPosition, 1);
         headPosition = HeadTF.Position;
         OnPlaced();
-        if (!Node.ActiveInHierarchy) return;
+        if (Tuning.StartMoveShowsHead && !Node.ActiveInHierarchy) return;
         StartTask(Co_MoveHead());
         StartTask(Co_MoveBody());
     }

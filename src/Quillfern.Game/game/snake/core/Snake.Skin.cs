@@ -38,7 +38,14 @@ public abstract partial class Snake
         foreach (var part in snakeParts) part.SetMesh(meshes.GetBodyMesh(transformationLevel));
         HeadPart!.SetMesh(meshes.GetHeadMesh(transformationLevel));
         if (snakeParts.Last!.Value != HeadPart) snakeParts.Last.Value.SetMesh(meshes.GetTailMesh(transformationLevel));
-        SetSnakeOutline(OriginOutlineColor);
+        if (Tuning.RefreshSkinResetsOutline)
+        {
+            SetSnakeOutline(OriginOutlineColor);
+            return;
+        }
+        drawnMaterial = skinItem.Material;
+        foreach (var part in snakeParts)
+            if (part is SnakePart p) p.SetMaterial(drawnMaterial);
     }
 
     /// <summary>Sets the label's and every part's outline, unless the snake is dead or shielded.</summary>

@@ -44,7 +44,8 @@ public abstract partial class EnemySnake
 
     /// <summary>
     /// Sets level, body and form; the body is brought into the family's respawn range first unless
-    /// <paramref name="clampBody"/> is off. A form once reached is never lost.
+    /// <paramref name="clampBody"/> is off. The form is the highest the level has passed, or, where the family
+    /// keeps forms, never less than one reached before.
     /// </summary>
     protected void SetLevel(int toLevel, bool clampBody = true)
     {
@@ -55,7 +56,7 @@ public abstract partial class EnemySnake
         SetScale(level);
         var levels = Tuning.TransformationLevels;
         for (var i = 0; i < levels.Length; i++)
-            if (levels[i] < level) transformationLevel = Math.Max(transformationLevel, i + 1);
+            if (levels[i] < level) transformationLevel = Tuning.RespawnKeepsForm ? Math.Max(transformationLevel, i + 1) : i + 1;
         RefreshSkin();
         LevelText?.SetText(LabelText);
     }

@@ -23,7 +23,7 @@ public abstract partial class EnemySnake : Snake, IFieldSnake
     public EnemyAI? Radar => ai;
     public override bool IsPlayer => false;
     public override bool GetWin(int otherLevel) => otherLevel < level;
-    public override void OnChangeSkin() { }
+    public override void OnChangeSkin() => Engine.Logging.Log.Info(string.Format("Change Enemy Skin {0}", skinItem?.ID));
 
     Func<string>? labelSource;
 

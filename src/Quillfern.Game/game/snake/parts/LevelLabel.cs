@@ -18,7 +18,6 @@ public sealed class LevelLabel : BehaviourBase
     const float PulseHalf = 0.07f;
 
     Vector3 baseScale = Vector3.One;
-    float lift;
     float pulseTime = -1;
     Func<string>? pending;
 
@@ -28,11 +27,7 @@ public sealed class LevelLabel : BehaviourBase
     /// <summary>Whether a world point is on screen; the snake sets it from its field's camera. Unset, everything is seen.</summary>
     public Func<Vector3, bool>? IsSeen { get; set; }
 
-    protected override void OnCreate()
-    {
-        baseScale = Transform.LocalScale;
-        lift = Transform.LocalPosition.Z;
-    }
+    protected override void OnCreate() => baseScale = Transform.LocalScale;
 
     public void SetText(string text)
     {
@@ -40,7 +35,7 @@ public sealed class LevelLabel : BehaviourBase
         if (Text is not null) Text.Text = text;
     }
 
-    /// <summary>Writes the text and pops the label to one and a half times its size and back, twice.</summary>
+    /// <summary>Writes the text and pops the label to one and a half times its size and back, once.</summary>
     public void Pulse(string text)
     {
         SetText(text);
@@ -67,20 +62,16 @@ public sealed class LevelLabel : BehaviourBase
     {
         if (pending is { } text && (IsSeen?.Invoke(Transform.Position) ?? true)) SetText(text());
         if (pulseTime < 0) return;
-        if (pulseTime >= PulseHalf * 4)
+        if (pulseTime >= PulseHalf * 2)
         {
             Transform.LocalScale = baseScale;
             pulseTime = -1;
             return;
         }
-        var t = pulseTime % (PulseHalf * 2);
-        var k = t < PulseHalf ? t / PulseHalf : 2 - t / PulseHalf;
+        var k = pulseTime < PulseHalf ? pulseTime / PulseHalf : 2 - pulseTime / PulseHalf;
         Transform.LocalScale = baseScale * (1 + (PulseScale - 1) * k);
         pulseTime += GameTime.DeltaTime;
     }
-
-    /// <summary>Draws the label at a multiple of its made size; hiding it returns it to that size.</summary>
-    public void SetSizeFactor(float factor) => Transform.LocalScale = baseScale * factor;
 
     public void Show(bool show)
     {
@@ -104,14 +95,11 @@ public sealed class LevelLabel : BehaviourBase
         Text.Style = Text.Style with { Color = color };
     }
 
-    /// <summary>
-    /// Moves toward the head's place under the snake by <paramref name="factor"/>, keeping its own height and the
-    /// little step beyond the head it was made with, so the text stands clear of the head on screen.
-    /// </summary>
+    /// <summary>Moves toward the head's place under the snake by <paramref name="factor"/>, keeping its own height.</summary>
     public void FollowHead(Vector3 headLocal, float factor)
     {
         var p = Transform.LocalPosition;
-        var goal = new Vector3(headLocal.X, p.Y, headLocal.Z + lift);
+        var goal = new Vector3(headLocal.X, p.Y, headLocal.Z);
         Transform.LocalPosition = p + (goal - p) * factor;
     }
 

@@ -7,9 +7,11 @@ using Quillfern.Game.Foundation.Waits;
 namespace Quillfern.Game.Arena.Snake;
 
 /// <summary>
-/// Carries pickups into mouths. The carries run on a host of their own that outlives scenes, so stopping a
-/// snake's tasks cannot strand an item with its collider off: a carry whose eater went inactive puts the
-/// collider back on where the item stopped; one whose item or mouth vanished ends without a word.
+/// Carries pickups into mouths, frame by frame as <see cref="Util.CoroutineInvoker.Absorb"/> does: the first
+/// step is taken as the carry starts, and the frame after the last step completes it. The carries run on a host
+/// of their own that outlives scenes, so stopping a snake's tasks cannot strand an item with its collider off: a
+/// carry whose eater went inactive puts the collider back on where the item stopped; one whose item or mouth
+/// vanished ends without a word.
 /// </summary>
 public sealed class PickupCarry : BehaviourBase
 {
@@ -21,6 +23,7 @@ public sealed class PickupCarry : BehaviourBase
         public AnimationCurve? Curve;
         public float Duration;
         public float Elapsed;
+        public int SteppedFrame;
     }
 
     static readonly PerRun<PickupCarry> Host = Statics.PerRun(Create);
@@ -34,7 +37,8 @@ public sealed class PickupCarry : BehaviourBase
     {
         if (!eater.Node.ActiveInHierarchy) return;
         if (item.Collider is not null) item.Collider.Enabled = false;
-        Host.Value.carries.Add(new Carry { Item = item, Mouth = mouth, Eater = eater, Curve = curve, Duration = duration });
+        var carry = new Carry { Item = item, Mouth = mouth, Eater = eater, Curve = curve, Duration = duration, SteppedFrame = GameTime.FrameCount };
+        if (!Step(ref carry, GameTime.DeltaTime)) Host.Value.carries.Add(carry);
     }
 
     static PickupCarry Create()
@@ -47,35 +51,34 @@ public sealed class PickupCarry : BehaviourBase
     protected override void Update()
     {
         // One pass that closes the gaps of finished carries as it goes: many fly at once under a big mouth, and
-        // taking each out on its own would shift the rest every time. A carry started meanwhile is stepped too.
+        // taking each out on its own would shift the rest every time. A carry that took its first step in this
+        // frame already waits for the next.
         var dt = GameTime.DeltaTime;
+        var frame = GameTime.FrameCount;
         var kept = 0;
         for (var i = 0; i < carries.Count; i++)
         {
             var c = carries[i];
-            if (!Step(ref c, dt)) carries[kept++] = c;
+            if (c.SteppedFrame == frame || !Step(ref c, dt)) carries[kept++] = c;
         }
         carries.RemoveRange(kept, carries.Count - kept);
     }
 
-    /// <summary>One frame of a carry; true when it is over.</summary>
+    /// <summary>One frame of a carry: complete once its time is up, else a move and the time step; true when it is over.</summary>
     static bool Step(ref Carry c, float dt)
     {
         if (c.Item.IsDestroyed || !c.Item.Node.ActiveInHierarchy || c.Mouth.IsDestroyed || c.Eater.IsDestroyed) return true;
-        if (!c.Eater.Node.ActiveInHierarchy)
-        {
-            if (c.Item.Collider is not null) c.Item.Collider.Enabled = true;
-            return true;
-        }
         if (c.Elapsed >= c.Duration)
         {
             c.Eater.OnGetItemCarried(c.Item);
             return true;
         }
-        var t = c.Duration <= 0 ? 1 : c.Curve?.Evaluate(c.Elapsed / c.Duration) ?? c.Elapsed / c.Duration;
+        var t = c.Curve?.Evaluate(c.Elapsed / c.Duration) ?? c.Elapsed / c.Duration;
         var from = c.Item.Transform.Position;
         c.Item.Transform.Position = from + (c.Mouth.Position - from) * Math.Clamp(t, 0f, 1f);
         c.Elapsed += dt;
-        return false;
+        if (c.Eater.Node.ActiveInHierarchy) return false;
+        if (c.Item.Collider is not null) c.Item.Collider.Enabled = true;
+        return true;
     }
 }

@@ -65,7 +65,7 @@ public class SnakeBody : SnakePart, ISnakeBody, IPoolObject, ITriggerReceiver
             ShowShield(b, b.IsPlayer);
             return;
         }
-        if (b.IsDead)
+        if (b.IsDead && CutAwayForDeadOwner)
         {
             OnCut(true, null);
             return;
@@ -73,6 +73,9 @@ public class SnakeBody : SnakePart, ISnakeBody, IPoolObject, ITriggerReceiver
         if (b.IsPlayer) b.Field.Haptic(HapticPreset.LightImpact);
         b.CutBody(this);
     }
+
+    /// <summary>A segment left over from a snake that already died vanishes alone when a head runs into it.</summary>
+    protected virtual bool CutAwayForDeadOwner => true;
 
     protected void ShowShield(Snake b, bool force)
     {

@@ -58,9 +58,9 @@ public partial class SnakeHead : SnakePart, ISnakeHead, ITriggerReceiver
 
     public override void OnCut(bool showFX, SpawnFeed? spawnFeed)
     {
-        if (showFX)
+        // A head that belongs to no snake has no colour to splash, yet it still leaves the arena.
+        if (showFX && Owner is { } s)
         {
-            if (Owner is not { } s) return;
             var p = Transform.Position;
             s.Field.TrySpawnEffect(s.MainColor, new Vector3(p.X, 0.12f, p.Z), s.Scale * 3, false);
             if (s.Tuning.KillBurstOnDeath) s.Field.TrySpawnEffect(s.MainColor, new Vector3(p.X, 0.2f, p.Z), s.Scale * 9, true);

@@ -29,9 +29,7 @@ public abstract partial class PlayerSnake
                 Log.Error("카메라 옵셋이 없습니다.");
                 return;
             }
-            var v = offsets[Math.Clamp(transformationLevel - 1, 0, offsets.Length - 1)];
-            Field.Camera.AddTargetOrthoSize(v);
-            Field.Camera.AddOffset(new Vector3(0, v, -v));
+            Field.Camera.ApplyFormStep(offsets, transformationLevel);
             context.OnChangeTranformation?.Invoke();
         }
         LevelText?.Refresh(labelSource ??= () => LabelText, !skipBounce);

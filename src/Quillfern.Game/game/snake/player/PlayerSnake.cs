@@ -83,18 +83,24 @@ public abstract partial class PlayerSnake : Snake, IFieldSnake, IPlayer, IBossFi
     {
         earningRange = Tuning.EarningRange;
         revived = false;
-        headRotation = HeadTF.EulerAngles;
-        TailFX = BoostFXTail;
-        Profile.NickNameChanged += RefreshNickName;
-        RefreshNickName(Profile.NickName);
-        if (Profile.EquippedSkin is not { } skin)
+        var skin = Profile.EquippedSkin;
+        if (Tuning.PlayerNeedsSkin)
         {
-            Log.Error("현재 스킨이 없습니다.");
-            return;
+            // Without a skin the snake cannot be drawn: it is left without ability, heading or nickname.
+            if (skin is null)
+            {
+                Log.Error("플레이어 스킨이 없습니다.");
+                return;
+            }
         }
-        skinItem = skin;
+        else headRotation = HeadTF.EulerAngles;
+        if (skin is not null) skinItem = skin;
         RefreshSkin();
         ApplyAbillity(skinItem);
+        if (Tuning.PlayerNeedsSkin) headRotation = HeadTF.EulerAngles;
+        Profile.NickNameChanged += RefreshNickName;
+        RefreshNickName(Profile.NickName);
+        TailFX = BoostFXTail;
     }
 
     protected override void OnDestroy()

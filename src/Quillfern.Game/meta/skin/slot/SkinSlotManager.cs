@@ -1,4 +1,5 @@
 using Quillfern.Engine.Hosting;
+using Quillfern.Game.Arena;
 using Quillfern.Game.Arena.Snake.Skins;
 using Quillfern.Game.Core.Statics;
 using Quillfern.Game.Foundation.Logging;

@@ -49,5 +49,9 @@ public static class InfiniteTuning
         RadarTurnRange = new Vector2(V(B.snake_radar_direction_min), V(B.snake_radar_direction_max)),
         VisibleDistRange = new Vector2(100, 150),
         EarningRange = new Vector2(1, 10),
+        PlayerNeedsSkin = false,
+        StartMoveShowsHead = false,
+        RefreshSkinResetsOutline = false,
+        RespawnKeepsForm = false,
     };
 }

@@ -31,17 +31,15 @@ public sealed partial class FieldSetting_Team
 
     /// <summary>
     /// Ends the match once, however it ends: a declined revive (<paramref name="dead"/>), the clock or the goal.
-    /// An open revive offer is closed, so its late answer cannot end or revive again. Teams and the player are
-    /// ranked one last time, so the results read the final standing.
+    /// An open revive offer is closed, so its late answer cannot end or revive again. The results read the
+    /// standing of the last once-a-second ranking.
     /// </summary>
     public void OnGameOver(bool dead)
     {
         if (_isGameOver) return;
         _isGameOver = true;
         _reviveView?.Hide();
-        _isAnyTeamReachGoalScore |= _teamModeManager?.RankNow(null) == true;
         if (_playerTeam is not { } player) return;
-        player.SetRank(RankLevel());
         // The end words read in the player's language, as the main mode's time-over banner does.
         var text = (dead || _isAnyTeamReachGoalScore ? LocaleKey.TEAM_GAME_OVER : LocaleKey.TEAM_TIME_OVER).Locale();
         if (_ingameView is { } view) view.ShowGameOverTxT(text, 1.5f, 1f, () => CoverAndShow(dead));

@@ -88,13 +88,17 @@ public sealed partial class FieldSetting_Team
             if (ok)
             {
                 PayCoins(at, amount);
-                PayGems(at, gems, byVideo: true);
+                // A video's gems go straight onto the record, outside the gem counters.
+                GemHUD.SetSpreadPoint(at);
+                UserData.Gem += gems;
+                UserData.Save();
             }
             EndMatchLater(view.Node);
         }), (at, amount, gems) =>
         {
             PayCoins(at, amount);
-            PayGems(at, gems, byVideo: false);
+            GemHUD.SetSpreadPoint(at);
+            UserDataHelper.OnGetGem(gems, false);
             EndMatchLater(view.Node);
         });
     }
@@ -116,13 +120,6 @@ public sealed partial class FieldSetting_Team
         CoinHUD.SetSpreadPoint(at);
         UserDataHelper.OnGetCoin(amount, false);
         AudioManager.PlaySFX("AudioClip/Coin");
-    }
-
-    static void PayGems(Vector3 at, int jam, bool byVideo)
-    {
-        if (jam <= 0) return;
-        GemHUD.SetSpreadPoint(at);
-        UserDataHelper.OnGetGem(jam, byVideo);
     }
 
     void PayPlainAndLeave()

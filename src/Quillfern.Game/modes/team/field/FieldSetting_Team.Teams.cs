@@ -14,7 +14,7 @@ public sealed partial class FieldSetting_Team
     readonly List<Vector3> _spawnPoints = [];
 
     /// <summary>The sizes of the team places: the snake count times each place's rate, rounded up; 0 where a rate is missing.</summary>
-    public static int[] TeamSizes(int snakeCount, IReadOnlyList<float>? rates, int teams)
+    public static int[] TeamSizes(float snakeCount, IReadOnlyList<float>? rates, int teams)
     {
         var sizes = new int[teams];
         for (var i = 0; i < teams; i++)
@@ -32,7 +32,7 @@ public sealed partial class FieldSetting_Team
         var rates = TeamCountData.GetRateDatas(_selectTeamCountGroupID);
         if (rates is null) _log.Error(nameof(OnInitEnemy), $"{_selectTeamCountGroupID}: 팀 구성 데이터가 없습니다.");
         var teams = _teamModeManager!.GetJoinTeamTypes();
-        var sizes = TeamSizes((int)Balance(BalanceData_Team.rule_snake_count), rates, teams.Length);
+        var sizes = TeamSizes(Balance(BalanceData_Team.rule_snake_count), rates, teams.Length);
         for (var i = 0; i < teams.Length && i < TeamParents.Length; i++)
         {
             TeamParents[i].Node.Name = $"{(ENationCode)teams[i]} Team";

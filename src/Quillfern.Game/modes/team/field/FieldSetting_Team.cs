@@ -85,8 +85,6 @@ public sealed partial class FieldSetting_Team : FieldSettingBase, ISnakeField
 
     IPlayerProfile ISnakeField.Profile => Profile!;
 
-    void ISnakeField.Haptic(HapticPreset preset) { }
-
     protected override float BodyFeedScale => 1f;
 
     protected override float CoinScale => 2f;

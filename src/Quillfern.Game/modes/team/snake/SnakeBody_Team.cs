@@ -13,6 +13,8 @@ public sealed class SnakeBody_Team : SnakeBody, ISnakePart_Team
 
     public void SetTeam(int teamType) => TeamType = teamType;
 
+    protected override bool CutAwayForDeadOwner => false;
+
     protected override void OnCollideHead(Collider other)
     {
         if (SnakeBase is null || Identify(other) is not SnakeHead_Team head || head.TeamType == TeamType) return;

@@ -30,7 +30,7 @@ public sealed partial class Boss : Snake, IBossFighter
     public override bool IsBonusSnake => false;
     public override bool GetWin(int otherLevel) => otherLevel < level;
     public override void LevelUp(bool skipBounce) { }
-    public override void OnChangeSkin() { }
+    public override void OnChangeSkin() => Engine.Logging.Log.Info($"boss skin changed {skinItem?.ID};");
     protected override bool KeepsBodyOnDeath => true;
 
     protected override void OnInit() => Node.Name = "Boss";
@@ -38,8 +38,6 @@ public sealed partial class Boss : Snake, IBossFighter
     public void SetInfo(SkinItem skin, int bossLevel, Transform[] walls)
     {
         skinItem = skin;
-        // The boss wears its skin's last form, with every crest and ridge that form adds.
-        transformationLevel = Math.Max(0, skin.MeshData.FormCount - 1);
         RefreshSkin();
         level = bossLevel;
         wallArr = walls;

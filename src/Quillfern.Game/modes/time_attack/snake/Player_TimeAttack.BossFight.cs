@@ -9,14 +9,10 @@ namespace Quillfern.Game.Modes.TimeAttack;
 /// <summary>The player's part in the boss fight: laid out straight, grown to the fight's size, then charging.</summary>
 public sealed partial class Player_TimeAttack
 {
-    /// <summary>The fight camera looks from far off; at this size the player's level still reads beside the boss's.</summary>
-    const float FightLabelSize = 2.6f;
-
     public override void ReadyToBossFight(Vector3 startPosition, int offsetLevel)
     {
         base.ReadyToBossFight(startPosition, offsetLevel);
         bossFighting = true;
-        LevelText?.SetSizeFactor(FightLabelSize);
         while (targetScale.X < Tuning.LevelUpScale * offsetLevel)
         {
             targetScale += Vector3.One * Tuning.LevelUpScale;

@@ -64,6 +64,7 @@ public sealed partial class Player_TimeAttack : PlayerSnake, Arena.Views.IRanked
                 Field.ReturnItem(item);
                 break;
             case EItemType.Coin:
+                if (item is not Coin) break;
                 var (min, max) = (BalanceRow.Value<BonusStageData>(BonusStageData.COIN_AMOUNT_MIN), BalanceRow.Value<BonusStageData>(BonusStageData.COIN_AMOUNT_MAX));
                 var n = (int)Range(new((int)min, (int)max));
                 earnedCoin += n;

@@ -8,6 +8,7 @@ using Quillfern.Engine.Tweens;
 using Quillfern.Engine.UI;
 using Quillfern.Game.Arena.Util;
 using Quillfern.Game.Foundation.UI;
+using Quillfern.Game.Meta.Views;
 
 namespace Quillfern.Game.Modes.TimeAttack.Views;
 
@@ -40,6 +41,7 @@ public sealed class TimeExtensionView : TimeExtensionView_Base
 
     public float[] _arrowRotValues = [50, 30, 10, -10, -30, -50];
     public AnimationCurve _bounceCurve = AnimationCurve.EaseInOut(0, 0, 1, 1);
+    public SimpleViewAnimator? _simpleViewAnimator;
 
     int _prevIndex, _curIndex, _rotIndex;
     bool _moveRight = true, _decided;
@@ -54,22 +56,23 @@ public sealed class TimeExtensionView : TimeExtensionView_Base
         (_onExtend, _onNoThanks) = (onExtend, onNothanks);
         for (var i = 0; i < TimeArr.Length && i < LIST_CLS_Time.Count; i++)
             LIST_CLS_Time[i].TMP_AddTime.Text = string.Format(CultureInfo.InvariantCulture, "+{0}s", TimeArr[i]);
+        _simpleViewAnimator?.Show(false);
         StartTask(Co_StartTimer(LIMIT_TIME, () => Decide(_onNoThanks)));
         _curIndex = _rotIndex = 0;
         foreach (var slot in LIST_CLS_Time) slot.IMG_BG.Node.SetActive(false);
         StartTask(Co_StartRoulette());
     }
 
+    /// <summary>
+    /// The ring drains over nine tenths of the time, then the head over the rest; the seconds count down beside
+    /// them. The head's turn is part of this task, so a press that stops the task also keeps the head full.
+    /// </summary>
     public IEnumerator Co_StartTimer(float duration, Action? callback)
     {
         IMG_Circle.FillAmount = CIRCLE_START_FILL_AMOUNT;
         IMG_SnakeHead.FillAmount = HEAD_START_FILL_AMOUNT;
-        _tweenCircle = Tween.To(() => IMG_Circle.FillAmount, v => IMG_Circle.FillAmount = v, 0f, duration * 0.9f).SetEase(Ease.Linear).SetTarget(this)
-            .OnComplete(() =>
-            {
-                IMG_Circle.Node.SetActive(false);
-                _tweenHead = Tween.To(() => IMG_SnakeHead.FillAmount, v => IMG_SnakeHead.FillAmount = v, 0f, duration * 0.1f).SetEase(Ease.Linear).SetTarget(this);
-            });
+        var ringTime = duration * 0.9f;
+        _tweenCircle = Tween.To(() => IMG_Circle.FillAmount, v => IMG_Circle.FillAmount = v, 0f, ringTime).SetEase(Ease.Linear).SetTarget(this);
         var timer = duration;
         TMP_CountDown.Text = timer.ToString("0", CultureInfo.InvariantCulture);
         while (timer >= 0)
@@ -77,6 +80,11 @@ public sealed class TimeExtensionView : TimeExtensionView_Base
             yield return null;
             timer -= GameTime.DeltaTime;
             TMP_CountDown.Text = Math.Max(0, timer).ToString("0", CultureInfo.InvariantCulture);
+            if (_tweenHead is null && duration - timer >= ringTime)
+            {
+                IMG_Circle.Node.SetActive(false);
+                _tweenHead = Tween.To(() => IMG_SnakeHead.FillAmount, v => IMG_SnakeHead.FillAmount = v, 0f, duration * 0.1f).SetEase(Ease.Linear).SetTarget(this);
+            }
         }
         callback?.Invoke();
     }
@@ -120,12 +128,13 @@ public sealed class TimeExtensionView : TimeExtensionView_Base
         else if (button == BTN_NoThanks) Decide(_onNoThanks);
     }
 
-    /// <summary>The first decision stops the countdown and the sweep; any later press or the timer's end is ignored.</summary>
+    /// <summary>The first decision stops the countdown, its ring and the sweep; any later press or the timer's end is ignored.</summary>
     void Decide(Action? outcome)
     {
         if (_decided) return;
         _decided = true;
         StopAllTasks();
+        _tweenCircle?.Kill();
         BTN_TimeExtensionRV.Interactable = BTN_NoThanks.Interactable = false;
         outcome?.Invoke();
     }
