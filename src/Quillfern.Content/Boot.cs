@@ -20,7 +20,6 @@ public static class Boot
     {
         _ = host;
         RegisterAll();
-        Meta.MetaContent.JoinGame();
         Scenes.Define((SplashScene.Name, SplashScene.Build), (GameScene.Name, GameScene.Build));
         Scenes.LoadNow(0);
     }

@@ -22,9 +22,11 @@ public sealed class LocalSdks
         Consent = new LocalConsent(Scheduler, Journal);
         AppAnalytics = new LocalAppAnalytics(Scheduler, Journal);
         GameStats = new LocalGameStats(Journal);
-        Attribution = new LocalAttribution(Journal);
+        Attribution = new LocalAttribution(Journal, Scheduler);
         AbTesting = new LocalAbTesting(Scheduler, Journal);
         BandwidthSharing = new LocalBandwidthSharing(Journal);
+        Social = new LocalSocial(Scheduler, Journal);
+        Review = new LocalReview(Scheduler, Journal);
         overlay = new PlaceholderOverlay(Mediation, PressClose);
     }
 
@@ -51,6 +53,8 @@ public sealed class LocalSdks
     public LocalAttribution Attribution { get; }
     public LocalAbTesting AbTesting { get; }
     public LocalBandwidthSharing BandwidthSharing { get; }
+    public LocalSocial Social { get; }
+    public LocalReview Review { get; }
 
     /// <summary>
     /// Makes the stand-ins for the run that has just started and hands them to the game. An interactive run (a
@@ -66,6 +70,7 @@ public sealed class LocalSdks
             sdks.Mediation.Rewarded.Script.DefaultShow = ShowOutcome.WaitForPlayer;
             sdks.AppOpen.Script.DefaultShow = ShowOutcome.WaitForPlayer;
             sdks.Consent.FormOutcome = FormOutcome.WaitForPlayer;
+            sdks.Review.WaitsForPlayer = true;
         }
         if (Engine.Hosting.GameHost.Current?.Options.IsDev == true) sdks.Journal.FilePath = Engine.Storage.DataFolder.File("sdk_journal.jsonl");
         Sdks.Mediation = sdks.Mediation;
@@ -78,6 +83,9 @@ public sealed class LocalSdks
         Sdks.Attribution = sdks.Attribution;
         Sdks.AbTesting = sdks.AbTesting;
         Sdks.BandwidthSharing = sdks.BandwidthSharing;
+        Sdks.Social = sdks.Social;
+        Game.Core.Review.InappReview.Service = sdks.Review;
+        Game.Arena.Util.HapticHelper.Service = new LocalHaptics(sdks.Journal);
         return sdks;
     }
 }

@@ -179,6 +179,9 @@ static class FieldTemplates
             Profile = new UserDataProfile(SkinManager.Instance.GetSkinItem, SkinShopManager.Instance.GetEquipedSkin),
             OriginItemDict = ArenaContent.ItemTemplates(),
             OriginEffectDict = ArenaContent.EffectTemplates(),
+            // White names ringed dark over dark grounds, black names ringed white over light ones.
+            BrightFontMaterial = new Material("NameFont_Bright") { Blend = BlendMode.Alpha, OutlineColor = Snake.SnakeSkins.Outline },
+            DarkFontMaterial = new Material("NameFont_Dark") { Blend = BlendMode.Alpha, OutlineColor = Color.White },
         });
         return root;
     }

@@ -44,7 +44,7 @@ public static class CurrencyContent
     }
 
     /// <summary>The effect's layer: a spread marker below the counter by default, and the absorb marker on its icon.</summary>
-    static RectTransform Effector(RectTransform absorbAt, string particlePath)
+    internal static RectTransform Effector(RectTransform absorbAt, string particlePath)
     {
         var layer = Box("CurrencyEffector", 0, 0);
         var spread = Box("SpreadPoint", 10, 10).Under(layer);

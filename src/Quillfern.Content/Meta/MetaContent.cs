@@ -1,4 +1,3 @@
-using Quillfern.Game.Arena.Flow;
 using Quillfern.Game.Meta.Dev;
 using Quillfern.Game.Meta.Luckyspin;
 using Quillfern.Game.Meta.Ranking;
@@ -31,21 +30,5 @@ public static class MetaContent
         StepUpContent.Register();
         WorldRankingContent.Register();
         StoreContent.Register();
-    }
-
-    /// <summary>Plugs the features into this run's lobby, and the developer clocks into the start-up.</summary>
-    public static void JoinGame()
-    {
-        Game.Meta.Progress.LobbyHooks.Install();
-        LuckyspinManager.JoinLobby();
-        SNSFollowManager.JoinLobby();
-        SettingManager.JoinLobby();
-        DevController.JoinLobby();
-        StepUpManager.JoinLobby();
-        WorldRankingManager.JoinLobby();
-        ShopManager.JoinLobby();
-        // The field's in-game boost offers reach the boost service.
-        Game.Meta.Boosts.BoostManager.JoinGame();
-        GameLifeCycle.OnServicesStarted += DevController.Init;
     }
 }

@@ -58,8 +58,6 @@ static class EndlessArena
             SurfaceLight = surface,
             SurfaceLightAlpha = 0.35f,
             FeedMaterial = Assets.Load<Material>(FieldSetting_TimeAttack.PATH_FEED_MATERAIL),
-            SkinCatalogue = Snake.SnakeSkins.Get,
-            EnemySkinIds = [2, 3, 4, 5, 6, 7, 8, 9, 10],
             OriginItemDict = ArenaContent.ItemTemplates(),
             OriginEffectDict = ArenaContent.EffectTemplates(),
         });

@@ -27,8 +27,13 @@ static class HudContent
         safe.Stretch();
         safe.Node.Add(new CanvasResolution());
         root.With(safe.With(coin, gem));
-        var coins = coin.Node.Add(new CoinHUD { ValueTMP = coinAmount, Icon = coinIcon, _shortcutButton = coinShortcut, _cheatButton = coinCheat });
-        var gems = gem.Node.Add(new GemHUD { ValueTMP = gemAmount, Icon = gemIcon, _shortcutButton = gemShortcut, _cheatButton = gemCheat });
+        // Each pill's obtain effect: gains burst from wherever the payout sets its spread point and fly into the icon.
+        var coinFx = Core.CurrencyContent.Effector(coinIcon.Rect, Core.CurrencyContent.CoinParticle);
+        var gemFx = Core.CurrencyContent.Effector(gemIcon.Rect, Core.CurrencyContent.GemParticle);
+        coin.With(coinFx);
+        gem.With(gemFx);
+        var coins = coin.Node.Add(new CoinHUD { ValueTMP = coinAmount, Icon = coinIcon, IconAnim = coinIcon.Transform, Fx = coinFx.GetComponent<Game.Core.CurrencyHud.CurrencyEffector>(), _shortcutButton = coinShortcut, _cheatButton = coinCheat });
+        var gems = gem.Node.Add(new GemHUD { ValueTMP = gemAmount, Icon = gemIcon, IconAnim = gemIcon.Transform, Fx = gemFx.GetComponent<Game.Core.CurrencyHud.CurrencyEffector>(), _shortcutButton = gemShortcut, _cheatButton = gemCheat });
         return root.Node.Add(new HUDView { _coinHud = coins, _jamHud = gems });
     }
 

@@ -21,7 +21,7 @@ public sealed partial class ParticleSystem
                 Rotation = p.Rotation,
                 Color = p.Color,
                 Texture = Texture,
-                Uv = FrameUv(p),
+                Uv = SheetUv(p),
                 Blend = Blend,
             });
         }
@@ -44,7 +44,7 @@ public sealed partial class ParticleSystem
             var right = new Vector2(cos, sin) * half;
             var up = new Vector2(-sin, cos) * half;
             var center = new Vector2(c.X, c.Y);
-            var uv = FrameUv(p);
+            var uv = SheetUv(p);
             // Texture rows run top to bottom, canvas y runs up: the bottom corners take the larger v.
             list.AddQuad(
                 new UiVertex(center - right - up, new Vector2(uv.X, uv.YMax), p.Color),
@@ -55,22 +55,31 @@ public sealed partial class ParticleSystem
         }
     }
 
-    RectF FrameUv(in Particle p)
+    /// <summary>
+    /// The sheet tile a particle shows at its age, in texture UVs (v down); the whole texture when the sheet is a
+    /// single tile.
+    /// </summary>
+    public RectF SheetUv(in Particle p)
     {
-        var (cols, rows) = SheetGrid;
-        if (cols <= 1 && rows <= 1) return new RectF(0, 0, 1, 1);
-        cols = Math.Max(1, cols);
-        rows = Math.Max(1, rows);
-        var frames = cols * rows;
-        var frame = Math.Clamp((int)(p.NormalizedAge * SheetCycles * frames) % frames, 0, frames - 1);
-        return new RectF((frame % cols) / (float)cols, (frame / cols) / (float)rows, 1f / cols, 1f / rows);
+        var (cols, rows) = (Math.Max(1, SheetGrid.Columns), Math.Max(1, SheetGrid.Rows));
+        var tiles = cols * rows;
+        if (tiles == 1) return new RectF(0, 0, 1, 1);
+        var f = p.NormalizedAge * SheetCycles + SheetStartFrame;
+        f -= MathF.Floor(f);
+        var index = SheetAnimation == SheetAnimation.SingleRow
+            ? (int)MathF.Floor(f * cols) + cols * SheetRow
+            : (int)MathF.Floor(f * tiles);
+        index = (index % tiles + tiles) % tiles;
+        return new RectF(index % cols / (float)cols, index / cols / (float)rows, 1f / cols, 1f / rows);
     }
 
     /// <summary>From particle positions to the world, and how much the emitter's scale enlarges particles.</summary>
     (Matrix4x4 ToWorld, float Scale) DrawSpace()
     {
         if (SimulationSpace == SimulationSpace.World) return (Matrix4x4.Identity, 1f);
-        var s = Transform.LossyScale;
-        return (Transform.LocalToWorld, MathF.Max(MathF.Abs(s.X), MathF.Max(MathF.Abs(s.Y), MathF.Abs(s.Z))));
+        var space = CustomSpace ?? Transform;
+        if (ScalingMode == ParticleScalingMode.Shape) return (space.LocalToWorld, 1f);
+        var s = space.LossyScale;
+        return (space.LocalToWorld, MathF.Max(MathF.Abs(s.X), MathF.Max(MathF.Abs(s.Y), MathF.Abs(s.Z))));
     }
 }

@@ -1,4 +1,5 @@
 using System.Numerics;
+using Quillfern.Engine.Scene;
 
 namespace Quillfern.Engine.Particles;
 
@@ -26,14 +27,35 @@ public sealed partial class ParticleSystem
     /// <summary>Emits particles now, outside rate and bursts.</summary>
     public void Emit(int n)
     {
-        var world = SimulationSpace == SimulationSpace.World ? Transform.LocalToWorld : Matrix4x4.Identity;
-        for (var i = 0; i < n && count < MaxParticles; i++) Spawn(world);
+        var toSpace = EmitterToSimulation();
+        for (var i = 0; i < n && count < MaxParticles; i++) Spawn(toSpace);
+    }
+
+    /// <summary>
+    /// Moves a playing system on by <paramref name="seconds"/> in steps no longer than the manual simulation's, so
+    /// a long frame moves it as several short ones would: for the component that steps it (<see cref="SteppedBy"/>).
+    /// </summary>
+    public void Tick(float seconds)
+    {
+        for (var left = seconds; left > 1e-6f; left -= SimulationStep) Step(MathF.Min(SimulationStep, left));
     }
 
     internal void Step(float deltaTime)
     {
         if (!IsPaused && (IsPlaying || count > 0)) Advance(deltaTime);
     }
+
+    /// <summary>The custom space the particles live in, or null when that is the emitter's own.</summary>
+    Transform? CustomSpace =>
+        SimulationSpace == SimulationSpace.Custom && CustomSimulationSpace is { } space && space != Transform ? space : null;
+
+    /// <summary>From the emitter's local space to the space its particles live in.</summary>
+    Matrix4x4 EmitterToSimulation() => SimulationSpace switch
+    {
+        SimulationSpace.World => Transform.LocalToWorld,
+        SimulationSpace.Custom when CustomSpace is { } space => Transform.LocalToWorld * space.WorldToLocal,
+        _ => Matrix4x4.Identity,
+    };
 
     void Advance(float dt)
     {
@@ -96,7 +118,8 @@ public sealed partial class ParticleSystem
     void MoveParticles(float dt)
     {
         var gravity = new Vector3(0, -Gravity * GravityModifier * dt, 0);
-        if (SimulationSpace == SimulationSpace.Local && GravityModifier != 0) gravity = Transform.InverseTransformDirection(gravity);
+        if (SimulationSpace != SimulationSpace.World && GravityModifier != 0)
+            gravity = (CustomSpace ?? Transform).InverseTransformDirection(gravity);
         var keep = Damping > 0 ? MathF.Pow(MathF.Max(0, 1 - Math.Min(Damping, 1f)), dt) : 1f;
         for (var i = 0; i < count; i++)
         {
@@ -121,15 +144,15 @@ public sealed partial class ParticleSystem
         p.Color = ColorOverLifetime is { } g ? p.StartColor * g.Evaluate(age) : p.StartColor;
     }
 
-    void Spawn(in Matrix4x4 world)
+    void Spawn(in Matrix4x4 toSpace)
     {
         if (count == particles.Length) Array.Resize(ref particles, Math.Min(MaxParticles, Math.Max(16, count * 2)));
         Shape.Sample(random, out var position, out var direction);
         var velocity = direction * StartSpeed.Pick(random);
-        if (SimulationSpace == SimulationSpace.World)
+        if (!toSpace.IsIdentity)
         {
-            position = Vector3.Transform(position, world);
-            velocity = Vector3.TransformNormal(velocity, world);
+            position = Vector3.Transform(position, toSpace);
+            velocity = Vector3.TransformNormal(velocity, toSpace);
         }
         var life = MathF.Max(1e-3f, StartLifetime.Pick(random));
         var p = new Particle

@@ -5,15 +5,6 @@ using Quillfern.Engine.Scene;
 
 namespace Quillfern.Engine.Particles;
 
-public enum SimulationSpace
-{
-    /// <summary>Particles move with the emitter.</summary>
-    Local,
-
-    /// <summary>Particles stay where they were born in the world and leave a trail when the emitter moves.</summary>
-    World,
-}
-
 /// <summary>
 /// Emits and moves particles on the CPU: a steady rate and bursts over a cycle of <see cref="Duration"/> seconds,
 /// from a shape, each particle with its own start values, pulled by gravity, slowed by damping, and coloured and
@@ -70,13 +61,36 @@ public sealed partial class ParticleSystem : Behaviour
     /// <summary>How many times the sheet's frames run during one life.</summary>
     public float SheetCycles { get; set; } = 1;
 
+    /// <summary>Where in the sheet a particle's life begins, as a share of one cycle (0..1).</summary>
+    public float SheetStartFrame { get; set; }
+
+    public SheetAnimation SheetAnimation { get; set; }
+
+    /// <summary>The row a <see cref="SheetAnimation.SingleRow"/> sheet plays, counted from the top.</summary>
+    public int SheetRow { get; set; }
+
     public SimulationSpace SimulationSpace { get; set; }
+
+    /// <summary>The space of a <see cref="SimulationSpace.Custom"/> system; without one it simulates locally.</summary>
+    public Transform? CustomSimulationSpace { get; set; }
+
+    public ParticleScalingMode ScalingMode { get; set; }
+
     public int MaxParticles { get; set; } = 1000;
     public Texture Texture { get; set; } = ParticleTextures.SoftDot;
     public BlendMode Blend { get; set; } = BlendMode.Alpha;
 
     /// <summary>Moves on unscaled time instead of game time.</summary>
     public bool Unscaled { get; set; }
+
+    /// <summary>
+    /// The component that steps this system itself (a UI graphic drawing it); the engine's own stepping leaves
+    /// such a system alone, so it never moves twice in a frame.
+    /// </summary>
+    public object? SteppedBy { get; set; }
+
+    /// <summary>Whether cameras draw it; off when something else draws its particles.</summary>
+    public bool Rendered { get; set; } = true;
 
     /// <summary>The generator's seed; a restart or a restarting simulation starts it over from here.</summary>
     public int Seed

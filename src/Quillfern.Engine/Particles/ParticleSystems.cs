@@ -39,7 +39,7 @@ public sealed class ParticleSystems
     {
         if (!Instance.HasValue) return;
         foreach (var s in Current.active)
-            if (!s.IsDestroyed && s.Node.Rect is null && (cullingMask & (1 << s.Node.Layer)) != 0) s.AppendQuads(quads);
+            if (!s.IsDestroyed && s.Rendered && s.Node.Rect is null && (cullingMask & (1 << s.Node.Layer)) != 0) s.AppendQuads(quads);
     }
 
     internal void Add(ParticleSystem s)
@@ -56,7 +56,7 @@ public sealed class ParticleSystems
         stepping.AddRange(active);
         foreach (var s in stepping)
         {
-            if (s.IsDestroyed) continue;
+            if (s.IsDestroyed || s.SteppedBy is not null) continue;
             try
             {
                 s.Step(s.Unscaled ? GameTime.UnscaledDeltaTime : GameTime.DeltaTime);

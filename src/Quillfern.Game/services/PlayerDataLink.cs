@@ -1,8 +1,8 @@
 namespace Quillfern.Game.Services;
 
 /// <summary>
-/// What the analytics catalogue and the bandwidth-sharing bonus read of the game's player data. The player data
-/// belongs to the arena core; until it is wired in, <see cref="SessionPlayerData"/> holds the same values for the run.
+/// What the analytics catalogue and the bandwidth-sharing bonus read of the game's player data: the player record
+/// itself in the game; <see cref="SessionPlayerData"/> holds the same values for a run of the services alone.
 /// <see cref="CalendarDay"/> and <see cref="PlayDay"/> are the play-days tracker's counts.
 /// </summary>
 public interface IPlayerData

@@ -76,36 +76,75 @@ public sealed class LocalGameStats(SdkJournal journal) : IGameStatsSdk
 }
 
 /// <summary>
-/// The stand-in attribution SDK. Calls made before <see cref="Start"/> are queued and recorded when it starts,
-/// in order, as the real SDK delivers them; a build without an app token never starts it, so the queue keeps
-/// only the first <see cref="QueueLimit"/> calls. Advertising and vendor ids are empty.
+/// The stand-in attribution SDK. Calls made before <see cref="Start(AttributionConfig)"/> are queued and recorded
+/// when it starts, in order, as the real SDK delivers them; a build without an app token never starts it, so the
+/// queue keeps only the first <see cref="QueueLimit"/> calls. A started SDK reports the install as organic a
+/// moment later, and again whenever <see cref="Attribute"/> says otherwise. Advertising and vendor ids are empty.
 /// </summary>
-public sealed class LocalAttribution(SdkJournal journal) : IAttributionSdk
+public sealed class LocalAttribution(SdkJournal journal, LocalScheduler? scheduler = null) : IAttributionSdk
 {
     public const string Service = "attribution";
 
     /// <summary>Calls kept before start; the earliest matter most (the first open), so later ones are dropped.</summary>
     public const int QueueLimit = 256;
 
+    /// <summary>The network of an install no campaign brought.</summary>
+    public const string OrganicNetwork = "Organic";
+
+    /// <summary>The campaign the service names for such an install.</summary>
+    public const string OrganicCampaign = "None";
+
     readonly List<(string Call, object?[] Args)> queued = [];
+    Action<AttributionInfo?>? attributionChanged;
 
     public bool IsStarted { get; private set; }
 
     public string VendorId => "";
 
-    /// <summary>Raised by <see cref="Attribute"/>, as the SDK reports the install's network and campaign.</summary>
-    public event Action<string, string>? Attributed;
+    /// <summary>Starts without a configuration, as a test of the queue does.</summary>
+    public void Start() => Begin([]);
 
-    public void Start()
+    /// <summary>
+    /// Records the start with the token, environment, log level and background sending; of the secret only
+    /// whether one was given, never its numbers.
+    /// </summary>
+    public void Start(AttributionConfig config)
+    {
+        if (IsStarted) return;
+        attributionChanged = config.OnAttributionChanged;
+        Begin([config.AppToken, config.Sandbox ? "sandbox" : "production", config.VerboseLog ? "info" : "error",
+            config.SendInBackground, config.Secret is null ? "no secret" : "secret"]);
+        Later(() => Attribute(OrganicNetwork, OrganicCampaign));
+    }
+
+    void Begin(object?[] args)
     {
         if (IsStarted) return;
         IsStarted = true;
-        journal.Add(Service, "Start");
-        foreach (var (call, args) in queued) journal.Add(Service, call, args);
+        journal.Add(Service, "Start", args);
+        foreach (var (call, queuedArgs) in queued) journal.Add(Service, call, queuedArgs);
         queued.Clear();
     }
 
-    public void Attribute(string network, string campaign) => Attributed?.Invoke(network, campaign);
+    public void RequestAdvertisingId(Action<string> done)
+    {
+        journal.Add(Service, "RequestAdvertisingId");
+        Later(() => done(""));
+    }
+
+    /// <summary>The service's word on where the install came from, told to the app once the SDK has started.</summary>
+    public void Attribute(string network, string campaign)
+    {
+        if (!IsStarted || attributionChanged is not { } told) return;
+        journal.Add(Service, "OnAttributionChanged", network, campaign);
+        told(new AttributionInfo(network, campaign));
+    }
+
+    void Later(Action action)
+    {
+        if (scheduler is null) action();
+        else scheduler.Soon(action);
+    }
 
     public void TrackEvent(string token) => Record("TrackEvent", token);
 

@@ -83,6 +83,34 @@ public sealed class ParticleSystemTests
     }
 
     [Fact]
+    public void Custom_space_particles_follow_their_space_not_the_emitter_and_owned_systems_are_left_to_their_owner()
+    {
+        using var host = new TestHost();
+        var space = new Node("Panel");
+        space.Transform.LocalPosition = new Vector3(0, 2, 0);
+        var ps = Burst(10, lifetime: 5);
+        (ps.StartSpeed, ps.Shape, ps.SimulationSpace, ps.CustomSimulationSpace) = (0, EmitterShape.Point, SimulationSpace.Custom, space.Transform);
+        host.Step();
+        ps.Node.Transform.LocalPosition = new Vector3(5, 0, 0);
+        space.Transform.LocalPosition = new Vector3(3, 2, 0);
+        host.Step();
+        var quads = new List<BillboardQuad>();
+        ps.AppendQuads(quads);
+        Assert.All(quads, q => Assert.Equal(new Vector3(3, 0, 0), q.Center));
+
+        ps.SteppedBy = this;
+        ps.Rendered = false;
+        var age = ps.Time;
+        host.Step(10);
+        Assert.Equal(age, ps.Time);
+        ps.Tick(0.1f);
+        Assert.Equal(age + 0.1f, ps.Time, 4);
+        quads.Clear();
+        ParticleSystems.AppendQuads(quads);
+        Assert.Empty(quads);
+    }
+
+    [Fact]
     public void Manual_simulation_is_deterministic_and_leaves_game_randomness_alone()
     {
         using var host = new TestHost();

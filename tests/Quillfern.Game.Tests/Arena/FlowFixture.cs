@@ -20,13 +20,11 @@ sealed class FlowFixture : IDisposable
         ResourceSource.Active = new ResourceSource();
         Game.Core.Startup.ShippedBuildSetting.Register();
         FlowContent.RegisterAll();
-        // There is no arena camera in this headless game.
-        GameFlowManager.CameraToCenter = null;
         Assets.RegisterTemplate(GameFlowManager.PATH_FIELD_SETTING, static () => new Node("Field").Add(new CountingField()).Node);
         DataBase.Parse<RemoteConfig>("""
             [{"id":"int","key":"string","value":"string"},
              {"id":1,"key":"SU_UNLOCK_ATTEMPT","value":"50"},{"id":2,"key":"LS_UNLOCK_ATTEMPT","value":"50"},{"id":3,"key":"IS_FIRST_VALUE","value":"1"},
-             {"id":4,"key":"IS_LOBBY_ON","value":"1"},{"id":5,"key":"INACTIVE_INFINITE","value":"0"}]
+             {"id":4,"key":"IS_LOBBY_ON","value":"1"},{"id":5,"key":"INACTIVE_INFINITE","value":"0"},{"id":6,"key":"SS_GROUP","value":"0"}]
             """);
         var json = string.Join(",", rows.Select((r, i) => string.Format(CultureInfo.InvariantCulture,
             "{{\"id\":{0},\"flow_type\":{1},\"event_type\":{2},\"condition_type\":1,\"comparison_type\":{3},\"factor\":{4}}}",

@@ -57,16 +57,25 @@ public sealed class BuildAndReviewTests
     [InlineData(ReviewErrorCode.NoError, ReviewErrorCode.NoError, "Review - LaunchReviewFlow - complete", true)]
     [InlineData(ReviewErrorCode.NoError, ReviewErrorCode.ErrorLaunchingFlow, "Review - LaunchReviewFlow - ErrorLaunchingFlow", true)]
     [InlineData(ReviewErrorCode.PlayStoreNotFound, ReviewErrorCode.NoError, "Review - ErrorCode : $PlayStoreNotFound", false)]
-    public void The_review_prompt_sends_its_event_and_follows_the_service_answers(ReviewErrorCode request, ReviewErrorCode launch, string line, bool launched)
+    public void The_review_prompt_follows_the_store_answers(ReviewErrorCode request, ReviewErrorCode launch, string line, bool launched)
     {
         using var t = new CoreTestHost();
-        var events = new List<string>();
         var service = new ScriptedReview(request, launch);
         InappReview.Service = service;
-        InappReview.SendCustomEvent = events.Add;
         InappReview.Show();
-        Assert.Equal(["prompt_ratings"], events);
         Assert.True(t.Logged(line));
         Assert.Equal(launched ? "review-info" : null, service.Launched);
+    }
+
+    [Fact]
+    public void The_fifth_game_over_asks_the_store_for_a_rating_and_says_so_to_analytics()
+    {
+        using var game = new Startup.ShippedGame();
+        game.ReachLobby();
+        // Four games already played: the flow's review row fires when the fifth ends.
+        Game.Arena.Records.UserData.TotalAttemptCount = 4;
+        game.PlayGame(feed: 1);
+        Assert.True(game.Until(() => game.Sdks.Journal.Of(Quillfern.Platform.Core.LocalReview.Service).Any(e => e.Call == "LaunchReviewFlow"), 5));
+        Assert.Contains(game.Sdks.Journal.Of("app_analytics"), e => e.Call == InappReview.PromptEvent);
     }
 }

@@ -22,11 +22,12 @@ public sealed class TeamChatReporterTests
     }
 
     /// <summary>Steps the game until the condition holds; the chat answers arrive on other threads.</summary>
-    static void StepUntil(CoreTestHost t, Func<bool> done)
+    static void StepUntil(CoreTestHost t, Func<bool> done, Action? afterStep = null)
     {
         for (var i = 0; i < 20_000 && !done(); i++)
         {
             t.Step();
+            afterStep?.Invoke();
             if (i % 10 == 0) Thread.Sleep(1);
         }
         Assert.True(done());
@@ -54,18 +55,20 @@ public sealed class TeamChatReporterTests
         using var server = new ChatServer(Stamped);
         using var t = new CoreTestHost(dev: true);
         Configure(server);
+        // The window's part: each screenshot asked for is written after the frame is drawn.
         var shots = 0;
-        TeamChatReporter.CaptureScreen = path =>
+        var frame = new Engine.Rendering.RenderFrame();
+        void DrawWindow()
         {
-            File.WriteAllBytes(path, [0x89, (byte)'P', (byte)'N', (byte)'G', (byte)(++shots)]);
-            return true;
-        };
+            t.Host.BuildFrame(frame);
+            foreach (var path in frame.Screenshots) File.WriteAllBytes(path, [0x89, (byte)'P', (byte)'N', (byte)'G', (byte)(++shots)]);
+        }
 
         TeamChatReporter.Send("NullReferenceException: boom", "at Game.Step()");
         TeamChatReporter.Send("NullReferenceException: boom", "at Game.Step()");
         TeamChatReporter.Send("NullReferenceException: boom", "at Game.Other()");
         TeamChatReporter.Send("arenaboard: no fill", "at Billboard.Load()");
-        StepUntil(t, () => t.Lines.Count(l => l.Message == "SEND_TO_CHAT] End") == 3);
+        StepUntil(t, () => t.Lines.Count(l => l.Message == "SEND_TO_CHAT] End") == 3, DrawWindow);
 
         var posts = server.Requests.Where(r => r.Path == "/api/chat.postMessage").Select(r => WebUtility.UrlDecode(r.Body)).ToList();
         var main = posts.Where(p => !p.Contains("thread_ts")).ToList();

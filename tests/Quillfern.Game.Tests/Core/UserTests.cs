@@ -153,7 +153,7 @@ public sealed class UserTests
         User.Save();
 
         var refreshed = 0;
-        User.RefreshNoAds = () => refreshed++;
+        User.RefreshNoAds += () => refreshed++;
         User.NoAds = false;
         Assert.False(User.IsDirty);
         User.NoAds = true;

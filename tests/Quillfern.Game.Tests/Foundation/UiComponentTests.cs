@@ -2,6 +2,7 @@ using System.Numerics;
 using Quillfern.Engine.Maths;
 using Quillfern.Engine.Particles;
 using Quillfern.Engine.Scene;
+using Quillfern.Engine.Timing;
 using Quillfern.Engine.UI;
 using Quillfern.Game.Foundation.UI;
 
@@ -106,9 +107,94 @@ public sealed class UiComponentTests
         Vector2[] turned = [new(-2, 2), new(2, 2), new(2, -2), new(-2, -2)];
         for (var i = 0; i < 4; i++) Assert.True(Vector2.Distance(turned[i], c[i]) < 1e-4f, $"corner {i}: {c[i]}");
 
+        // At 60 % of its life: tile 2 of a whole 2 × 2 sheet; tile 2 of row 1 (index 6) of a single-row 4 × 2 sheet.
         var p = new Particle { StartLifetime = 1, RemainingLifetime = 0.4f };
-        Assert.Equal(new RectF(0, 0.5f, 0.5f, 0.5f), UIParticle.TileUv(p, 1, 2, 2));
-        Assert.Equal(new RectF(0, 0, 1, 1), UIParticle.TileUv(p, 1, 1, 1));
+        (int, int, SheetAnimation, int Row, float StartFrame, RectF Uv)[] cases =
+        [
+            (2, 2, SheetAnimation.WholeSheet, 0, 0, new RectF(0, 0.5f, 0.5f, 0.5f)),
+            (4, 2, SheetAnimation.SingleRow, 1, 0, new RectF(0.5f, 0.5f, 0.25f, 0.5f)),
+            (4, 2, SheetAnimation.SingleRow, 0, 0.5f, new RectF(0, 0, 0.25f, 0.5f)),
+            (1, 1, SheetAnimation.WholeSheet, 0, 0, new RectF(0, 0, 1, 1)),
+        ];
+        using var t = new GameTestHost();
+        var system = new Node("Sheet").AddComponent<ParticleSystem>();
+        foreach (var (cols, rows, mode, row, start, uv) in cases)
+        {
+            (system.SheetGrid, system.SheetAnimation, system.SheetRow, system.SheetStartFrame) = ((cols, rows), mode, row, start);
+            Assert.Equal(uv, system.SheetUv(p));
+        }
+    }
+
+    static (Node Root, ParticleSystem System, UIParticle Graphic) UiParticleOnScreen()
+    {
+        var root = new Node("Screen", rect: true);
+        root.Add(new Canvas());
+        var node = new Node("Burst", rect: true);
+        node.Transform.SetParent(root.Transform, keepWorldPose: false);
+        var system = node.Add(Steady());
+        return (root, system, node.Add(new UIParticle()));
+    }
+
+    /// <summary>One still particle a frame, none dying during a test.</summary>
+    static ParticleSystem Steady() => new() { EmissionRate = 60, StartLifetime = 100, StartSpeed = 0, Shape = EmitterShape.Point };
+
+    static Vector2 QuadCentre(UIParticle graphic, int quad)
+    {
+        var v = graphic.GetMesh().Vertices;
+        return (v[quad * 4].Position + v[quad * 4 + 1].Position + v[quad * 4 + 2].Position + v[quad * 4 + 3].Position) / 4;
+    }
+
+    [Fact]
+    public void A_ui_particle_steps_its_systems_once_a_frame_with_children_and_on_unscaled_time_when_the_game_is_paused()
+    {
+        using var t = new GameTestHost();
+        var (_, system, graphic) = UiParticleOnScreen();
+        var child = new Node("Sparks", rect: true);
+        child.Transform.SetParent(system.Transform, keepWorldPose: false);
+        var sparks = child.Add(Steady());
+        var beside = new Node("Beside").Add(Steady());
+        t.Step(30);
+        Assert.Equal(beside.ParticleCount, system.ParticleCount);
+        Assert.Equal(beside.ParticleCount, sparks.ParticleCount);
+        Assert.Same(graphic, sparks.SteppedBy);
+
+        system.Unscaled = true;
+        var (before, besideBefore) = (system.ParticleCount, beside.ParticleCount);
+        GameTime.TimeScale = 0;
+        try
+        {
+            t.Step(30);
+        }
+        finally
+        {
+            GameTime.TimeScale = 1;
+        }
+        Assert.Equal(besideBefore, beside.ParticleCount);
+        Assert.Equal(before + 30, system.ParticleCount, tolerance: 1);
+        Assert.Equal(before + 30, sparks.ParticleCount, tolerance: 1);
+
+        graphic.Enabled = false;
+        Assert.Null(sparks.SteppedBy);
+    }
+
+    [Theory]
+    [InlineData(ParticleScalingMode.Hierarchy, -40f)]
+    [InlineData(ParticleScalingMode.Shape, -20f)]
+    public void Custom_space_particles_stay_with_their_space_and_shape_scaled_ones_undo_the_canvas_scale(ParticleScalingMode mode, float expectedX)
+    {
+        using var t = new GameTestHost();
+        var (root, system, graphic) = UiParticleOnScreen();
+        root.GetComponent<Canvas>()!.ScaleFactor = 2;
+        var panel = new Node("Panel", rect: true);
+        panel.Transform.SetParent(root.Transform, keepWorldPose: false);
+        panel.Transform.LocalPosition = new Vector3(0, 50, 0);
+        (system.SimulationSpace, system.CustomSimulationSpace, system.ScalingMode) = (SimulationSpace.Custom, panel.Transform, mode);
+        system.EmissionRate = 0;
+        system.Emit(1);
+        system.Transform.LocalPosition = new Vector3(40, 0, 0);
+        t.Step();
+        Assert.Equal(expectedX, QuadCentre(graphic, 0).X, 3);
+        Assert.Equal(0f, QuadCentre(graphic, 0).Y, 3);
     }
 
     [Fact]

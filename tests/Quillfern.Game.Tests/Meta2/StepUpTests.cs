@@ -82,6 +82,20 @@ public sealed class StepUpTests
     }
 
     [Fact]
+    public void An_upgrade_reward_is_the_upgrade_itself_the_snake_grows_and_the_price_follows()
+    {
+        using var t = new Progress.MetaTestHost();
+        Meta.Upgrade.UpgradeManager.Show(t.Screen);
+        t.Step();
+        var button = Meta.Upgrade.UpgradeManager.Buttons![EUpgradeType.Level];
+        var price = button.TMP_Cost!.Text;
+        var done = 0;
+        StepUpManager.Instance.GetReward(new StepUpRewardInst(EStepUpRewardType.Upgrade_Level, 2, 2, 1), Vector3.Zero, () => done++);
+        Assert.Equal((1, 2, 2), (done, UserData.LevelUpgradeCount, t.Player.Levels));
+        Assert.NotEqual(price, button.TMP_Cost.Text);
+    }
+
+    [Fact]
     public void A_stored_offer_missing_from_the_table_counts_no_video_and_is_redrawn()
     {
         using var host = new MetaHost(new DateTime(2026, 3, 1, 12, 0, 0));

@@ -1,4 +1,6 @@
 using Quillfern.Game.Arena.Records;
+using Quillfern.Game.Arena.Snake;
+using Quillfern.Game.Core.Statics;
 using Quillfern.Game.Core.Users;
 using Quillfern.Game.Meta.Ranking;
 
@@ -48,7 +50,7 @@ public sealed class WorldRankingTests
         Assert.Equal((7, 1), (info.HighRankingDatas.Count, info.PlayerRank));
 
         // The leaders pull away after a big game of the player's and the player falls back below them.
-        WorldRankingManager.EarnedScore = () => top * 2;
+        PlayerSnake.Score = top * 2;
         WorldRankingManager.Refresh(false, true);
         Assert.False(info.IsEntered);
         Assert.Equal(6, info.HighRankingDatas.Count);
@@ -85,11 +87,25 @@ public sealed class WorldRankingTests
     public void High_rankers_keep_their_names_and_growth_across_a_restart()
     {
         using var host = new MetaHost(Noon);
-        WorldRankingManager.EarnedScore = () => 500;
+        PlayerSnake.Score = 500;
         WorldRankingManager.Refresh(true, true);
         var before = WorldRankingManager.RecentInfo.HighRankingDatas.Select(r => (r.Name, r.Score)).ToList();
         host.Restart();
         var after = WorldRankingManager.RecentInfo.HighRankingDatas.Select(r => (r.Name, r.Score)).ToList();
         Assert.Equal(before, after);
+    }
+
+    [Fact]
+    public void Back_in_the_lobby_the_high_rankers_have_grown_by_the_feed_the_player_ate()
+    {
+        using var game = new Startup.ShippedGame();
+        game.ReachLobby();
+        var before = WorldRankingManager.RecentInfo.HighRankingDatas.ToDictionary(r => r.Name, r => r.Score);
+        game.PlayGame();
+        var eaten = PlayerSnake.Score;
+        Assert.True(WorldRankingData.TryGetData(RemoteConfig.Int(RemoteConfig.WR_DATA_ID), out var row));
+        foreach (var ranker in WorldRankingManager.RecentInfo.HighRankingDatas)
+            Assert.InRange(ranker.Score - before[ranker.Name], (int)(row!.high_ranker_increase_rate_min * eaten), (int)(row.high_ranker_increase_rate_max * eaten));
+        Assert.True(WorldRankingManager.RecentInfo.HighRankingDatas.Sum(r => r.Score) > before.Values.Sum());
     }
 }

@@ -41,6 +41,21 @@ public sealed class EndlessFieldTests
     }
 
     [Fact]
+    public void The_player_wears_the_skin_the_shop_saved_with_its_ability_and_the_enemies_wear_plain_catalogue_skins()
+    {
+        using var kit = new ModeKit();
+        // Skin 301 starts its wearer ten levels up.
+        Game.Core.Users.FileSaveUtil.Save(Game.Meta.Skins.SkinShopManager.SAVE_EQUIP_SKIN_NAME, "[\"301\"]", true, true);
+        var field = kit.Endless();
+        var player = field.InfinitePlayer!;
+        Assert.Equal(301, player.SkinID);
+        Assert.True(player.Level >= 11, $"level {player.Level}");
+        var catalogue = Game.Meta.Skins.SkinManager.Instance;
+        Assert.All(field.EnemySnakes, e => Assert.Equal(ESkinType.Normal, catalogue.GetSkinType(e.SkinID)));
+        Assert.True(field.EnemySnakes.Select(e => e.SkinID).Distinct().Count() > 3);
+    }
+
+    [Fact]
     public void A_running_game_moves_through_its_phases_spawns_pickups_and_alerts_only_over_its_first_seconds()
     {
         using var kit = new ModeKit();

@@ -1,39 +1,35 @@
-using Quillfern.Content.Arena;
-using Quillfern.Content.Modes;
-using Quillfern.Content.Snake;
-using Quillfern.Content.Snake.Sandbox;
-using Quillfern.Content.Views;
 using Quillfern.Game.Arena;
+using Quillfern.Game.Arena.Flow;
 using Quillfern.Game.Core.Statics;
 using Quillfern.Game.Modes.Endless;
 using Quillfern.Game.Modes.Selection;
+using Quillfern.Game.Tests.Startup;
 
 namespace Quillfern.Game.Tests.Modes;
 
-/// <summary>A headless run with the shipped tables and every arena, snake, flow and mode template.</summary>
+/// <summary>
+/// The shipped game as its start-up wires it (all content registered, the features joined, the stand-in SDKs in),
+/// with the tables loaded; a test builds a mode's field through the registry and steps it as the flow does.
+/// </summary>
 sealed class ModeKit : IDisposable
 {
+    readonly StartupTestHost startup;
+
     public ModeKit(bool isDev = false)
     {
-        Host = new GameTestHost(isDev: isDev);
-        ArenaContent.RegisterAll();
-        SnakeTemplates.Register();
-        FlowContent.RegisterAll();
-        ModeContent.RegisterAll();
-        Host.Resources.AddShipped();
+        startup = new StartupTestHost(isDev);
         Helper.Init(new Parser());
         Assert.True(Helper.Load());
         ArenaFlow.Flow = EFlowType.Lobby_Enter;
     }
 
-    public GameTestHost Host { get; }
+    public GameTestHost Host => startup.Host;
 
-    /// <summary>The endless field as the registry builds it, set up with a stand-in player record.</summary>
+    /// <summary>The endless field as the registry builds it, set up on the player's own record.</summary>
     public FieldSetting_Infinite Endless()
     {
         GameModeManager.ChangeGameMode(Game.Arena.Records.EGameMode.Infinite);
         var field = (FieldSetting_Infinite)GameModeManager.FieldSetting!;
-        field.Profile = new SandboxProfile();
         field.Init();
         return field;
     }
@@ -48,5 +44,5 @@ sealed class ModeKit : IDisposable
         }
     }
 
-    public void Dispose() => Host.Dispose();
+    public void Dispose() => startup.Dispose();
 }

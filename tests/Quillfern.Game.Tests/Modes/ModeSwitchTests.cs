@@ -13,7 +13,6 @@ public sealed class ModeSwitchTests
     static ModeKit Lobby(bool isDev)
     {
         var kit = new ModeKit(isDev);
-        GameFlowManager.CameraToCenter = null;
         GameModeManager.Init(GameFlowManager.ReadyMode);
         UserData.TotalAttemptCount = 1;
         GameFlowManager.AppOpen();
@@ -61,12 +60,31 @@ public sealed class ModeSwitchTests
         Assert.Equal(EGameMode.Unknown, GameModeManager.CurrentMode);
     }
 
+    [Theory]
+    [InlineData(EGameMode.Infinite)]
+    [InlineData(EGameMode.Team)]
+    public void Boosts_reserved_in_the_lobby_go_with_the_player_into_another_mode(EGameMode mode)
+    {
+        using var kit = Lobby(isDev: true);
+        var boosts = Game.Meta.Boosts.BoostManager.Instance;
+        boosts.TryReserveBoost(EBoostType.Speed, free: true, null);
+        boosts.TryReserveBoost(EBoostType.Level, free: true, null);
+        var lobbyPlayer = (Game.Arena.Snake.PlayerSnake)GameFlowManager.ActiveField!.IPlayer!;
+        Assert.Equal(1, lobbyPlayer.ReservedBoostCount);
+        var lobbyLevel = lobbyPlayer.Level;
+        GameFlowManager.ReadyMode(mode);
+        kit.Host.StepSeconds(2.5);
+        Assert.Equal((EFlowType.Game_Start, mode), (GameFlowManager.Flow, GameFlowManager.ActiveMode));
+        var player = (Game.Arena.Snake.PlayerSnake)GameFlowManager.ActiveField!.IPlayer!;
+        Assert.True(player.BonusSpeed > 0, "the speed boost did not start with the game");
+        Assert.Equal(lobbyLevel, player.Level);
+    }
+
     [Fact]
     public void A_mode_whose_field_cannot_be_built_returns_to_the_lobby()
     {
         using var kit = Lobby(isDev: true);
         Engine.Resources.Assets.Unregister(GameModeManager.PATH_FIELD_SETTING + EGameMode.Team);
-        kit.Host.Resources.Remove(GameModeManager.PATH_FIELD_SETTING + EGameMode.Team);
         GameFlowManager.ReadyMode(EGameMode.Team);
         kit.Host.StepSeconds(3);
         Assert.Equal((EFlowType.Lobby_Enter, EGameMode.TimeAttack), (GameFlowManager.Flow, GameFlowManager.ActiveMode));

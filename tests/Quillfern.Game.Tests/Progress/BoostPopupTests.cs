@@ -20,7 +20,6 @@ public sealed class BoostPopupTests
     public void The_lobby_boost_captions_follow_a_language_change()
     {
         using var t = new MetaTestHost();
-        BoostManager.JoinLobby();
         _ = FontManager.Instance;  // set up at start, as the game does before its lobby
         var caption = Game.Arena.LobbyScreen.Lobby.LobbyView!.CLS_RightButtons.TMP_SpeedReward;
         var english = caption.Text;

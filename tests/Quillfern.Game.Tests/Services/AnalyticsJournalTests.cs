@@ -1,3 +1,4 @@
+using Quillfern.Game.Meta.Skins;
 using Quillfern.Game.Services;
 using Quillfern.Game.Services.Ads;
 using Quillfern.Game.Services.Analytics;
@@ -157,6 +158,23 @@ public sealed class AnalyticsJournalTests
         Assert.Equal(Attribution, Names(j, "attribution", Short));
         Assert.Equal(AbTesting, Names(j, "ab_testing", Short));
         Assert.Contains(j.Of("app_analytics"), e => e.Call == "level_end" && e.Arg(2) == "stage_id=stage_003" && e.Arg(3).StartsWith("timespent=", StringComparison.Ordinal));
+    }
+
+    [Fact]
+    public void A_game_in_the_shipped_game_reaches_every_service_with_its_own_start_and_end()
+    {
+        using var game = new Startup.ShippedGame();
+        game.ReachLobby();
+        var from = game.Sdks.Journal.Entries.Count;
+        game.PlayGame();
+        var played = game.Sdks.Journal.Entries.Skip(from).ToList();
+        string[] calls(string service) => [.. played.Where(e => e.Service == service).Select(e => e.Call)];
+        foreach (var service in new[] { "app_analytics", "ab_testing" })
+            foreach (var name in new[] { "TimeAttack_Mode_Start", "TimeAttack_Try_End", "TimeAttack_Try_End_STATUS", "TimeAttack_Try_End_RVCheck" })
+                Assert.Contains(name, calls(service));
+        Assert.Contains(played, e => e.Service == "app_analytics" && e.Call == "TimeAttack_Mode_Start" && e.Args.Contains("EquippedSkin=Skin/Material/Pebble"));
+        Assert.Contains(played, e => e.Service == "app_analytics" && e.Call == "TimeAttack_Try_End_STATUS" && e.Args.Contains($"SkinGet={SkinShopManager.Instance.HasSkinCount}"));
+        Assert.Contains("Progression", calls("game_stats"));
     }
 
     [Fact]

@@ -89,14 +89,16 @@ public sealed class BandwidthSharingTests
         var player = (SessionPlayerData)ServiceContext.Player;
         ServiceContext.Remote.Set("BD_REWARD_VALUE", "1000");
         BandwidthSharingManager.OnInitBandwidthPopup();
+        Game.Core.Users.User.Init();
         BandwidthSharingManager.TryAgreeReward(EBandwidthViewType.NoneRewardView);
-        Assert.Equal(0, t.User.Coin);
+        Assert.Equal(0, Game.Core.Users.User.Coin);
         BandwidthSharingManager.TryAgreeReward(EBandwidthViewType.RewardView);
         BandwidthSharingManager.TryAgreeReward(EBandwidthViewType.RewardView);
-        Assert.Equal(1000, t.User.Coin);
+        // Paid as any coin gain: the user record holds and saves it, and the gain is counted.
+        Assert.Equal(1000, Game.Core.Users.User.Coin);
+        Assert.Equal(1000, Game.Arena.Records.UserData.Total_Coin_Get);
         Assert.True(player.Bandwidth_Bonus_Earn);
         Assert.Equal(1, player.SaveCount);
-        Assert.Equal(1, t.User.SaveCount);
         var shown = new List<bool>();
         BandwidthSharingManager.TryShowBandwidthIcon(shown.Add);
         Assert.Equal([false], shown);

@@ -31,13 +31,11 @@ public sealed class IntervalTests
     static ServiceTestHost WithSchedule()
     {
         var t = new ServiceTestHost();
-        DynamicIntervalManager.Table = () =>
-        [
+        ServiceTestHost.Schedule(
             new DISWPData { id = 1, group = 1, day = 1, order = 1, count = 2, interval = 120 },
             new DISWPData { id = 2, group = 1, day = 1, order = 2, count = 3, interval = 90 },
             new DISWPData { id = 3, group = 1, day = 2, order = 1, count = 1, interval = 90 },
-            new DISWPData { id = 4, group = 1, day = 3, order = 1, count = 1, interval = 60 },
-        ];
+            new DISWPData { id = 4, group = 1, day = 3, order = 1, count = 1, interval = 60 });
         return t;
     }
 
@@ -86,5 +84,25 @@ public sealed class IntervalTests
         Assert.False(DynamicIntervalManager.IsIntervalOver);
         t.Seconds(4);
         Assert.True(DynamicIntervalManager.IsIntervalOver);
+    }
+
+    [Fact]
+    public void A_development_build_shows_the_schedule_and_the_seconds_left_on_the_overlay()
+    {
+        using var t = new ServiceTestHost(isDev: true);
+        ServiceTestHost.Schedule(new DISWPData { id = 1, group = 1, day = 1, order = 1, count = 2, interval = 120 });
+        Assert.True(DynamicIntervalManager.Init(true));
+        DynamicIntervalManager.StartUpdate();
+        t.Seconds(30);
+        var lines = Game.Foundation.Overlay.ScreenLogPrinter.Instance.Handlers.ToDictionary(h => h.Key, h => h.Log);
+        Assert.Equal("grp: 1,  day: 1,  cnt: 1,  prs: 0", lines["DI-INFO"]);
+        var left = System.Text.RegularExpressions.Regex.Match(lines["DI_WAIT"], @"^Waiting interval\. (\d+) seconds$");
+        Assert.True(left.Success, lines["DI_WAIT"]);
+        Assert.InRange(int.Parse(left.Groups[1].Value, System.Globalization.CultureInfo.InvariantCulture), 85, 93);
+        t.Until(() => DynamicIntervalManager.IsIntervalOver, 110);
+        Assert.Equal("Waiting interaction", Game.Foundation.Overlay.ScreenLogPrinter.Instance.GetPrinterHandler("DI_WAIT").Log);
+        DynamicIntervalManager.MoveNextInterval();
+        t.Seconds(1);
+        Assert.Equal("grp: 1,  day: 1,  cnt: 2,  prs: 1", Game.Foundation.Overlay.ScreenLogPrinter.Instance.GetPrinterHandler("DI-INFO").Log);
     }
 }

@@ -32,7 +32,7 @@ public sealed class RewardPopupIntervalTests
             n.AddComponent<TestPopup>();
             return n;
         });
-        DynamicIntervalManager.Table = () => [new DISWPData { id = 1, group = 1, day = 1, order = 1, count = 1, interval = 10, number_of_popup_shown = 1, reward_amount = 30 }];
+        ServiceTestHost.Schedule(new DISWPData { id = 1, group = 1, day = 1, order = 1, count = 1, interval = 10, number_of_popup_shown = 1, reward_amount = 30 });
         ServiceContext.Remote.Set(DynamicIntervalManager.RC_KEY_USE_POPUP, "1");
         var context = new DISContext(() => true, done => { log.Add("interstitial"); done(); }, () => true,
             amount => log.Add("reward:" + amount), () => "Test/DISPopup", autoInterstitialExposure: false);
@@ -58,7 +58,7 @@ public sealed class RewardPopupIntervalTests
         using var t = new ServiceTestHost();
         Quillfern.Content.Services.ServicesContent.RegisterAll();
         var log = new List<string>();
-        DynamicIntervalManager.Table = () => [new DISWPData { id = 1, group = 1, day = 1, order = 1, count = 1, interval = 10, number_of_popup_shown = 1, reward_amount = reward }];
+        ServiceTestHost.Schedule(new DISWPData { id = 1, group = 1, day = 1, order = 1, count = 1, interval = 10, number_of_popup_shown = 1, reward_amount = reward });
         ServiceContext.Remote.Set(DISManager<DISWPSampleView>.RC_KEY_USE_POPUP, "1");
         var context = new DISContext(() => true, done => { log.Add("interstitial"); done(); }, () => true,
             amount => log.Add("reward:" + amount), () => DISWPSampleView.PATH);

@@ -22,11 +22,41 @@ public sealed class ServiceTestHost : HeadlessRun
         // Made after the host, so its last-ad time is on the run's clock.
         User = new SessionUser();
         ServiceContext.User = User;
+        ServiceContext.Player = new SessionPlayerData();
     }
 
     public SteppedTimeProvider Clock { get; }
     public LocalSdks Sdks { get; }
     public SessionUser User { get; }
+
+    /// <summary>Puts these rows in the run's interstitial schedule table, as the table loader would.</summary>
+    public static void Schedule(params Game.Core.Statics.DISWPData[] rows)
+    {
+        var json = new System.Text.Json.Nodes.JsonArray(new System.Text.Json.Nodes.JsonObject
+        {
+            ["id"] = "int",
+            ["group"] = "int",
+            ["day"] = "int",
+            ["order"] = "int",
+            ["interval"] = "int",
+            ["count"] = "int",
+            ["reward_amount"] = "int",
+            ["number_of_popup_shown"] = "int",
+        });
+        foreach (var r in rows)
+            json.Add(new System.Text.Json.Nodes.JsonObject
+            {
+                ["id"] = r.id,
+                ["group"] = r.group,
+                ["day"] = r.day,
+                ["order"] = r.order,
+                ["interval"] = r.interval,
+                ["count"] = r.count,
+                ["reward_amount"] = r.reward_amount,
+                ["number_of_popup_shown"] = r.number_of_popup_shown,
+            });
+        Game.Core.Statics.DataBase.Parse<Game.Core.Statics.DISWPData>(json.ToJsonString());
+    }
 
     public void Seconds(double seconds) => Step((int)Math.Ceiling(seconds / GameTime.StepSeconds));
 

@@ -1,5 +1,6 @@
 using System.Numerics;
 using Quillfern.Engine.Scene;
+using Quillfern.Game.Arena.Records;
 using Quillfern.Game.Arena.Snake;
 using Quillfern.Game.Arena.Snake.Skins;
 using Quillfern.Game.Core.Statics;
@@ -30,6 +31,8 @@ public sealed class BoostTests
         var magnet = boosts.GetData(Boost.Magnet)!;
         var level = boosts.GetData(Boost.Level)!;
         Assert.Equal([("reserve", EBoostType.Magnet, magnet.duration, magnet.value), ("reserve", EBoostType.Level, level.duration, level.value)], player.Calls);
+        // Only the video that paid counts, for the attempt and for the stage.
+        Assert.Equal((0, 0, 1, 1), (UserData.TryMagnetRVWatchCount, UserData.TrySpeedRVWatchCount, UserData.TryLevelRVWatchCount, UserData.CurrentStageRVLevelCount));
     }
 
     [Fact]
@@ -73,6 +76,7 @@ public sealed class BoostTests
         BoostManager.Instance.TryBoost(Boost.Speed, 8, 5);
         BoostManager.Instance.TryBoost(Boost.Speed, 8, 5);
         Assert.Equal([("boost", EBoostType.Speed, 8f, 5f)], player.Calls);
+        Assert.Equal((1, 1), (UserData.TrySpeedRVWatchCount, UserData.CurrentStageRVSpeedCount));
         var callbacks = 0;
         host.Videos.Then(false, true);
         var coins = MetaServices.Wallet.Coins;

@@ -1,4 +1,5 @@
 using Quillfern.Engine.UI;
+using Quillfern.Game.Arena.Records;
 using Quillfern.Game.Core.Statics;
 using Quillfern.Game.Core.Users;
 using Quillfern.Game.Meta;
@@ -35,6 +36,7 @@ public sealed class SkinShopTests
         Assert.Equal((0, 108), (shop.HasSkinCount, shop.EquipSkinID));
         OpenShop(host);
         Assert.Equal(1, shop.HasSkinCount);
+        Assert.Equal((1, 1, 0), (UserData.TotalSkinShopVisitCount, UserData.Skin_DailyVisitCount, UserData.TotalSkinShopClickCount));
         Assert.Equal("[\"108\"]", FileSaveUtil.Load(SkinShopManager.SAVE_SKIN_DATA_NAME, true, true));
         Assert.Equal("[\"108\"]", FileSaveUtil.Load(SkinShopManager.SAVE_EQUIP_SKIN_NAME, true, true));
     }
@@ -70,6 +72,8 @@ public sealed class SkinShopTests
         Tap(Tile(view, CoinSkin).BTN_Purchase);
         Assert.Equal((CoinSkin, 0, 0), (shop.EquipSkinID, wallet.Coins, wallet.Gems));
         Assert.Empty(host.Videos.Requests);
+        // Every tile pressed counts as a shop click, bought or refused; the category tabs do not.
+        Assert.Equal(5, UserData.TotalSkinShopClickCount);
     }
 
     [Fact]

@@ -75,6 +75,35 @@ public sealed class AppTests
         Assert.Single(t.Sdks.Journal.Of("game_stats"), e => e.Call == "AdImpression" && e.Arg(1) == "local-rewarded");
     }
 
+    [Fact]
+    public void Start_up_starts_attribution_with_the_shipped_token_records_the_channel_and_activates_the_social_sdk()
+    {
+        using var t = new StartupTestHost(isDev: true);
+        Make();
+        for (var i = 0; i < 60 * 30 && !App.IsInitialized; i++) t.Step();
+        t.StepSeconds(1);
+        var attribution = t.Sdks.Journal.Of("attribution").Select(e => e.ToString()).ToList();
+        Assert.Equal("attribution.Start(local-attribution, sandbox, info, True, no secret)", attribution[0]);
+        Assert.Contains("attribution.RequestAdvertisingId()", attribution);
+        Assert.Contains("attribution.OnAttributionChanged(Organic, None)", attribution);
+        Assert.Equal("Organic None", Game.Services.Session.DeviceInstallationInfo.UserAcquisitionChannel);
+        Assert.Equal(["Init", "ActivateApp", "SetAdvertiserTrackingEnabled"], t.Sdks.Journal.Of("social").Select(e => e.Call));
+
+        // A later attribution does not replace the channel once one is known.
+        t.Sdks.Attribution.Attribute("Search", "Spring");
+        Assert.Equal("Organic None", Game.Services.Session.DeviceInstallationInfo.UserAcquisitionChannel);
+    }
+
+    [Theory]
+    [InlineData("(12, 3, 4, 5, 6)", true)]
+    [InlineData("12,3,4,5,-6", true)]
+    [InlineData("12, 3, 4, 5", false)]
+    [InlineData("12, 3, 4, 5, x", false)]
+    [InlineData("1", false)]
+    [InlineData("", false)]
+    public void An_app_secret_needs_five_whole_numbers(string text, bool taken) =>
+        Assert.Equal(taken, App.ParseSecret(text) is not null);
+
     [Theory]
     [InlineData(5, true, false)]
     [InlineData(6, true, false)]
@@ -91,6 +120,7 @@ public sealed class AppTests
         t.Host.Clock.Advance(TimeSpan.FromSeconds(awaySeconds));
         GameHost.Current.SetPaused(false);
         Assert.Equal(asks, t.Sdks.Journal.Entries.Any(e => e.Call == "ADFN_ISC_S"));
+        Assert.Equal(awaySeconds > 5, t.Sdks.Journal.Of("social").Any(e => e.Call == "ActivateApp"));
         Assert.False(app.IsDestroyed);
     }
 

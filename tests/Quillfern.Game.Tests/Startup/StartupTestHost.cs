@@ -8,9 +8,9 @@ public sealed class StartupTestHost : IDisposable
 {
     readonly GameTestHost host;
 
-    public StartupTestHost()
+    public StartupTestHost(bool isDev = false)
     {
-        host = new GameTestHost();
+        host = new GameTestHost(isDev: isDev);
         // Assets come from the shipped content here, not the in-memory store.
         Game.Foundation.Pool.ResourceSource.Active = new Game.Foundation.Pool.ResourceSource();
         Sdks = LocalSdks.Install();

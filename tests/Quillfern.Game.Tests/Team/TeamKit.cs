@@ -1,18 +1,15 @@
-using Quillfern.Content.Arena;
+using Quillfern.Content;
 using Quillfern.Content.Modes.Team;
-using Quillfern.Content.Skin;
-using Quillfern.Content.Snake;
-using Quillfern.Content.Snake.Sandbox;
-using Quillfern.Content.Views;
 using Quillfern.Game.Arena;
 using Quillfern.Game.Arena.Records;
 using Quillfern.Game.Core.Statics;
 using Quillfern.Game.Foundation.Pool;
 using Quillfern.Game.Modes.Team;
+using Quillfern.Platform;
 
 namespace Quillfern.Game.Tests.Team;
 
-/// <summary>A started team match on the shipped tables and templates, with the real screens; the test steps it as the flow does.</summary>
+/// <summary>A started team match of the shipped game, wired as its start-up wires it, on the player's own record; the test steps it as the flow does.</summary>
 sealed class TeamKit : IDisposable
 {
     public TeamKit(Action? tune = null, params string[] without)
@@ -24,12 +21,10 @@ sealed class TeamKit : IDisposable
     public TeamKit(bool isDev, Action? tune = null, params string[] without)
     {
         Host = new GameTestHost(isDev: isDev);
-        ArenaContent.RegisterAll();
-        SnakeTemplates.Register();
-        FlowContent.RegisterAll();
-        SkinContent.Register();
-        TeamContent.Register();
-        // Resources load as the game loads them, on first use, less the ones a test takes away.
+        // The content and stand-ins as the game's start-up puts them in; resources load as the game loads them,
+        // on first use, less the ones a test takes away.
+        LocalSdks.Install();
+        Boot.RegisterAll();
         ResourceSource.Active = new Without(without);
         Helper.Init(new Parser());
         Assert.True(Helper.Load());
@@ -37,7 +32,6 @@ sealed class TeamKit : IDisposable
         UserData.Player_NationCode = (int)ENationCode.KR;
         ArenaFlow.Flow = EFlowType.Lobby_Enter;
         Field = ObjectUtil.LoadAndInstantiate<FieldSetting_Team>(TeamContent.FieldPath, null)!;
-        Field.Profile = new SandboxProfile();
         Field.Init();
         ArenaFlow.Flow = EFlowType.Game_Start;
         Field.StartGame();

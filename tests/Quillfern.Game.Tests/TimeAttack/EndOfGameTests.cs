@@ -96,12 +96,11 @@ public sealed class EndOfGameTests
         var order = UserData.ShadowOrder;
         var row = ShadowRewardData.GetDataByOrder(order)!;
         (UserData.ShadowRewardID, UserData.ShadowPlayCount) = (row.reward_value, 1);
-        // The skin screen stays open: its close is never answered.
-        int? offered = null;
-        FieldSetting_TimeAttack.ShowShadowSkinReward = (skin, _) => offered = skin;
+        // The skin screen stays open: nothing on it is tapped.
+        Quillfern.Content.Meta.Skin.SkinScreens.Register();
         kit.Field.ShowRewardView();
         kit.Play(5);
-        Assert.Equal(row.reward_value, offered);
+        Assert.Contains(Engine.Scene.World.Current.Roots, r => r.GetComponentInChildren<Game.Meta.Skins.SkinRewardView>() is { IsDestroyed: false });
         Assert.Equal((order + 1, 0, 0), (UserData.ShadowOrder, UserData.ShadowRewardID, UserData.ShadowPlayCount));
     }
 

@@ -75,6 +75,13 @@ public sealed class EndlessScenario : Scenario
         var field = EndlessPlay.Start(game);
         game.Shot("endless_start");
         var player = field.InfinitePlayer!;
+        // The player wears what the skin shop has on; the enemies are dressed from the catalogue's plain skins.
+        var worn = Game.Meta.Skins.SkinShopManager.Instance.EquipSkinID;
+        Expect(player.SkinID == worn, $"the endless player wears skin {player.SkinID}, the shop has {worn} on");
+        var catalogue = Game.Meta.Skins.SkinManager.Instance;
+        Expect(field.EnemySnakes.All(e => catalogue.GetSkinType(e.SkinID) == ESkinType.Normal), "an endless enemy wears a skin that is not a plain catalogue skin");
+        game.Measure("endless_player_skin", player.SkinID);
+        game.Measure("endless_enemy_skins", field.EnemySnakes.Select(e => e.SkinID).Distinct().Count());
         var bot = new JoystickBot(game);
         // The clock counts up, so over its first seconds the view's last-seconds alert shows them.
         bot.PlayUntil(() => field.ElapsedTime > 2.6 || player.IsDead, 5, "the first seconds of endless play");

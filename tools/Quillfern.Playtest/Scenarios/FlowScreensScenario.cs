@@ -35,24 +35,19 @@ public sealed class FlowScreensScenario : Scenario
 
     public override string Description => "Walks the lobby, two scripted games, the ranking, the reward and every overlay, with a shot of each.";
 
-    public override IReadOnlyList<string> ExpectedErrors => ["스킨 프리뷰가 없습니다."];
+    // The backdrop films with a plain camera: the game start's centring finds no arena camera.
+    public override IReadOnlyList<string> ExpectedErrors => ["카메라 세팅이 없습니다."];
 
     public override Action<GameHost> Boot => static _ =>
     {
-        ShippedBuildSetting.Register();
-        FoundationContent.RegisterAll();
-        FontContent.Register();
-        SoundLibrary.RegisterAll();
-        SoundLibrary.RegisterAll();
-        FlowContent.RegisterAll();
+        // All of the shipped content, as the lobby always brings its features; only the field is the rehearsal's.
+        Content.Boot.RegisterAll();
         Assets.RegisterTemplate(GameFlowManager.PATH_FIELD_SETTING, static () => new Node("FieldSetting_TimeAttack").Add(new FlowRehearsalField()).Node);
         Game.Services.Ads.AdManager.Init(static () => { });
         Helper.Init(new Parser());
         if (Helper.Load()) DataBase.SetInitialized();
         Texts.Lookup = static key => DataBase.ContainsKey<Game.Core.Statics.Locale>(key) ? key.Locale() : key;
         GameLifeCycle.IsSplashDone = static () => true;
-        // The backdrop has a plain camera, not the arena's.
-        GameFlowManager.CameraToCenter = null;
         Scenes.Define(("FlowScreens", Backdrop));
         Scenes.LoadNow(0);
     };

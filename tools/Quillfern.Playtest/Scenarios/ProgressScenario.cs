@@ -59,6 +59,9 @@ public sealed class ProgressScenario : Scenario
         Check(UiProbe.WhyNotPressable("BTN_Get", out var get) is null, "the popup's Get can be pressed");
         game.TapAt(get);
         game.TapAt(get);
+        // The coins burst from the middle of the screen and fly to the counter.
+        game.StepSeconds(0.25);
+        game.Shot("reward-flight");
         game.WaitUntil(() => GameDriver.Find<GlobalRewardView>() is null, 4, "the popup to pay and close");
         game.StepSeconds(0.6);
         game.Shot("reward-paid");
@@ -76,6 +79,8 @@ public sealed class ProgressScenario : Scenario
         game.Shot("stage-claim");
         var ground = Ground();
         game.Tap("BTN_Get");
+        game.StepSeconds(0.25);
+        game.Shot("stage-claim-flight");
         game.WaitUntil(() => track.CurrentStage == 2 && track.View is not null, 10, "the promotion");
         game.StepSeconds(1.5);
         game.Shot("next-track");

@@ -96,6 +96,9 @@ public sealed class UpgradesScenario : Scenario
         game.StepSeconds(0.5);
         game.Shot("boost-reserved");
         Check(((Game.Arena.Snake.PlayerSnake)MetaServices.Player()!).ReservedBoostCount == 1, "the boost waits for the next game");
+        // The video counts as a speed boost of this attempt and of the stage (the attempt's count restarts in the next lobby).
+        Check((UserData.TrySpeedRVWatchCount, UserData.CurrentStageRVSpeedCount) == (1, 1), "the boost's video is counted");
+        game.Measure("try_speed_rv_watch_count", UserData.TrySpeedRVWatchCount);
         game.Tap("BTN_TapToStart");
         game.WaitUntil(() => Game.Arena.ArenaFlow.IsGameStart, 10, "the boosted game");
         game.StepSeconds(1);

@@ -8,31 +8,23 @@ public static class InappReview
 {
     public const string PromptEvent = "prompt_ratings";
 
-    sealed class Hooks
+    sealed class State
     {
         public IReviewService? Service;
-        public Action<string>? SendCustomEvent;
     }
 
-    static readonly PerRun<Hooks> Run = Quillfern.Engine.Hosting.Statics.PerRun(() => new Hooks());
+    static readonly PerRun<State> Run = Quillfern.Engine.Hosting.Statics.PerRun(() => new State());
 
-    /// <summary>The platform's review service of this run; without one the prompt is skipped after its event.</summary>
+    /// <summary>The store's review service of this run, which the platform layer installs; without one the prompt is skipped after its event.</summary>
     public static IReviewService? Service
     {
         get => Run.Value.Service;
         set => Run.Value.Service = value;
     }
 
-    /// <summary>Sends a custom analytics event without parameters; the analytics service sets it when it starts.</summary>
-    public static Action<string>? SendCustomEvent
-    {
-        get => Run.Value.SendCustomEvent;
-        set => Run.Value.SendCustomEvent = value;
-    }
-
     public static void Show()
     {
-        SendCustomEvent?.Invoke(PromptEvent);
+        Services.Analytics.AnalyticsSender.CustomEvent.Send(PromptEvent);
         if (Service is not { } service) return;
         Log.Info("Review - Request");
         service.RequestReviewFlow((error, info) =>

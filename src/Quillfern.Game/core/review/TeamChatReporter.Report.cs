@@ -66,10 +66,11 @@ public static partial class TeamChatReporter
 
         // Each report has its own picture, so reports in flight together never upload each other's screen.
         var file = DataFolder.File($"screen_shot_{++Run.Value.Screenshots}.png");
-        var requested = CaptureScreen?.Invoke(file) == true;
+        // The window writes the next frame it draws there; a run without a window writes nothing.
+        Engine.Rendering.Graphics.Screenshot(file);
         yield return Wait.EndOfFrame;
-        if (requested) yield return Wait.Realtime(2);
-        var picture = requested ? SafeFile.ReadBytes(file) : null;
+        yield return Wait.Realtime(2);
+        var picture = File.Exists(file) ? SafeFile.ReadBytes(file) : null;
         if (picture is null)
         {
             Log.Info("SEND_TO_CHAT] Failed to make a Screenshop");

@@ -27,7 +27,6 @@ public static partial class TeamChatReporter
         public readonly List<JsonObject> AdditionalDatas = [];
         public bool IsInited;
         public ReportRunner? Runner;
-        public Func<string, bool>? CaptureScreen;
         public int Screenshots;
     }
 
@@ -37,16 +36,6 @@ public static partial class TeamChatReporter
     static readonly HttpClient Http = new() { Timeout = TimeSpan.FromSeconds(20) };
 
     public static bool IsInited => Run.Value.IsInited;
-
-    /// <summary>
-    /// Asks the window to write the next drawn frame as PNG to the path; false when it cannot. Without it the
-    /// report goes out with no screenshot.
-    /// </summary>
-    public static Func<string, bool>? CaptureScreen
-    {
-        get => Run.Value.CaptureScreen;
-        set => Run.Value.CaptureScreen = value;
-    }
 
     static string ChatChannelId => BuildSetting.TEAM_CHAT;
 

@@ -37,7 +37,7 @@ public sealed partial class App
     void OnResumed(double awaySeconds)
     {
         if (awaySeconds <= ActivationSeconds || !_isInitialized) return;
-        // No social SDK is installed here, so there is no app activation to report.
+        if (Services.Sdk.Sdks.Social is { IsInitialized: true } social) social.ActivateApp();
         if (AdManager.EnablePauseAd && awaySeconds > PausedAdSeconds)
         {
             Log.Info("[Quillfern.App.OnApplicationPause] Show interstitial. placement: paused");

@@ -7,6 +7,7 @@ using Quillfern.Game.Core.Audio;
 using Quillfern.Game.Core.Statics;
 using Quillfern.Game.Services.Ads;
 using Quillfern.Game.Services.Analytics;
+using Quillfern.Game.Services.Sdk;
 using Quillfern.Game.Services.Session;
 
 namespace Quillfern.Game.Core.Startup;
@@ -120,15 +121,59 @@ public sealed partial class App
     void InitAttribution()
     {
         Log.Info($"{Tag} Proc Attribution. Begin");
-        if (BuildSetting.ATTRIBUTION_KEY.Length == 0) Log.Info($"{Tag} Proc Attribution. No key");
+        var token = BuildSetting.ATTRIBUTION_KEY;
+        if (token.Length == 0) Log.Info($"{Tag} Proc Attribution. No key");
+        else if (Sdks.Attribution is { } sdk)
+        {
+            var dev = BuildSetting.IS_DEV;
+            sdk.Start(new AttributionConfig(token, Sandbox: dev, VerboseLog: dev, OnAttributionChanged) { Secret = ParseSecret(BuildSetting.ATTRIBUTION_SECRET) });
+            sdk.RequestAdvertisingId(DeviceInfoManager.SetAdvertisingId);
+        }
         Log.Info($"{Tag} Proc Attribution. End");
     }
 
+    /// <summary>
+    /// The app secret as "(id, info1, info2, info3, info4)", spaces and brackets optional; anything else, such as
+    /// a wrong count or a part that is no whole number, is no secret.
+    /// </summary>
+    internal static AttributionSecret? ParseSecret(string text)
+    {
+        if (text.Length <= 1) return null;
+        var parts = text.Replace(" ", "", StringComparison.Ordinal).Replace("(", "", StringComparison.Ordinal).Replace(")", "", StringComparison.Ordinal).Split(',');
+        if (parts.Length != 5) return null;
+        var n = new long[5];
+        for (var i = 0; i < 5; i++)
+            if (!long.TryParse(parts[i], NumberStyles.AllowLeadingSign, CultureInfo.InvariantCulture, out n[i])) return null;
+        return new AttributionSecret(n[0], n[1], n[2], n[3], n[4]);
+    }
+
+    /// <summary>The install's channel is its network and campaign; the installation record keeps the first one known.</summary>
+    static void OnAttributionChanged(AttributionInfo? attribution)
+    {
+        try
+        {
+            DeviceInstallationInfo.SetUserAcquisitionChannel(attribution is null ? DeviceInfoManager.UnknownCountry : attribution.Network + " " + attribution.Campaign);
+        }
+        catch (Exception e)
+        {
+            Console.Error.WriteLine($"{Tag} OnAttributionChanged: {e.Message}");
+            throw;
+        }
+    }
+
+    /// <summary>Once per run: the social SDK comes up, and the app's activation is reported as soon as it is ready.</summary>
     void InitSocialSdk()
     {
         Log.Info($"{Tag} Proc SocialSdk. Begin");
-        // No social SDK is installed on this platform: the step runs once and activates nothing.
-        Run.Value.InitSocial = true;
+        if (!Run.Value.InitSocial)
+        {
+            Run.Value.InitSocial = true;
+            if (Sdks.Social is { } social)
+            {
+                if (social.IsInitialized) social.ActivateApp();
+                else social.Init(social.ActivateApp);
+            }
+        }
         Log.Info($"{Tag} Proc SocialSdk. End");
     }
 
@@ -160,6 +205,7 @@ public sealed partial class App
     void SetAdvertiserTrackingEnabled(bool enabled)
     {
         Log.Info($"{Tag} Proc AdvertiserTracking. Begin {enabled}");
+        if (Sdks.Social is { IsInitialized: true } social) social.SetAdvertiserTrackingEnabled(enabled);
         Log.Info($"{Tag} Proc AudienceNetwork. Not USE");
         Log.Info($"{Tag} Proc AdvertiserTracking. End");
     }
@@ -167,7 +213,7 @@ public sealed partial class App
     /// <summary>Waits for the crash log's dependency check, 15 seconds at most; the answer may come on another thread.</summary>
     IEnumerator InitCrashReporting()
     {
-        if (Services.Sdk.Sdks.AppAnalytics is not { } sdk) yield break;
+        if (Sdks.AppAnalytics is not { } sdk) yield break;
         var answered = 0;
         var available = false;
         sdk.CheckDependencies(ok =>

@@ -14,6 +14,7 @@ public static class ShippedBuildSetting
         // Local ids that only the stand-in ad services understand.
         AndroidAds = new("local-rewarded", "local-interstitial", "local-banner", "local-mrec", "local-app-open"),
         OtherAds = new("local-rewarded", "local-interstitial", "local-banner", "local-mrec", "local-app-open"),
+        Attribution = "local-attribution",
     };
 
     public static void Register() => Assets.Register(BuildSetting.AssetPath, Build);

@@ -47,10 +47,10 @@ public static partial class User
     }
 
     /// <summary>Called when the no-ads flag really changes; listeners combine themselves into it.</summary>
-    public static Action? RefreshNoAds
+    public static event Action? RefreshNoAds
     {
-        get => Run.Value.RefreshNoAds;
-        set => Run.Value.RefreshNoAds = value;
+        add => Run.Value.RefreshNoAds += value;
+        remove => Run.Value.RefreshNoAds -= value;
     }
 
     /// <summary>When the last interstitial or rewarded video closed; the record's first use before any.</summary>

@@ -40,7 +40,7 @@ public sealed class SafeAreaFitter : Behaviour
     public static Func<(RectF SafeArea, Vector2 Screen)> Source
     {
         get => State.Value.Source;
-        set => State.Value.Source = value;
+        internal set => State.Value.Source = value;
     }
 
     protected override void OnCreate() => rectTransform = Node.Rect;

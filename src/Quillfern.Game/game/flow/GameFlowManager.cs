@@ -7,6 +7,9 @@ using Quillfern.Game.Core.Statics;
 using Quillfern.Game.Foundation.Ext;
 using Quillfern.Game.Foundation.Logging;
 using Quillfern.Game.Foundation.Pool;
+using Quillfern.Game.Meta.Progress;
+using Quillfern.Game.Meta.Skins;
+using Quillfern.Game.Meta.Social;
 using Quillfern.Game.Modes.Selection;
 using Quillfern.Game.Services.Analytics;
 
@@ -28,19 +31,13 @@ public static class GameFlowManager
         public FlowEventManager? FlowEvents;
         public EFlowType Flow = EFlowType.Unknown;
         public bool ReadyPending;
-        public Action<float>? CameraToCenter = static seconds => CameraSetting.Instance?.SetOffset(ETargetOffsetType.Center, seconds);
-        public Func<int> SnsRewardedCount = static () => 0;
-        public Func<int> ProgressStage = static () => 0;
     }
 
     static readonly PerRun<State> Run = Statics.PerRun(() => new State());
     static readonly LogClassPrinter Printer = new("GameFlowManager", "#222222");
 
-    /// <summary>Moves the arena camera to its centre offset over the seconds given; a scene without the arena's camera may replace it.</summary>
-    public static Action<float>? CameraToCenter { get => Run.Value.CameraToCenter; set => Run.Value.CameraToCenter = value; }
-
-    /// <summary>What the social-follow feature has paid out so far, for the progression analytics event.</summary>
-    public static Func<int> SnsRewardedCount { get => Run.Value.SnsRewardedCount; set => Run.Value.SnsRewardedCount = value; }
+    /// <summary>What the social-follow feature has paid out so far, for the analytics events.</summary>
+    public static int SnsRewardedCount => SNSFollowManager.Instance.RewardedCount;
 
     public static EFlowType Flow
     {
@@ -89,7 +86,8 @@ public static class GameFlowManager
     public static void AppOpen()
     {
         Flow = EFlowType.App_Open;
-        AnalyticsHelper.SendCustomEvent_ProgressionStatus(Core.Users.User.Skin.ToString(System.Globalization.CultureInfo.InvariantCulture), Services.BandwidthSharing.BandwidthSharingManager.IsBandwidthSharingOptIn, SnsRewardedCount());
+        var skins = SkinShopManager.Instance;
+        AnalyticsHelper.SendCustomEvent_ProgressionStatus(SkinManager.Instance.GetSkinItem(skins.EquipSkinID)?.Name ?? "", Services.BandwidthSharing.BandwidthSharingManager.IsBandwidthSharingOptIn, SnsRewardedCount);
         EnterLobby();
     }
 
@@ -115,15 +113,12 @@ public static class GameFlowManager
         if (field is not null) field.Profile ??= new UserDataProfile(field.SkinCatalogue);
         field?.Init();
         var stage = ConditionHelper.GetConditionValue(EConditionType.Stage);
-        var progressStage = ProgressStage();
+        var progressStage = ProgressManager.Instance.CurrentStage;
         field?.SetFieldGround(progressStage != 0 ? progressStage : stage);
         Printer.Log(nameof(EnterLobby), $"현재 스테이지 {stage} 프로그레스 스테이지 {progressStage}");
         Lobby.Enter();
         Printer.Log(nameof(EnterLobby), "로비 진입");
     }
-
-    /// <summary>The progress track's current stage; 0 until the progress track is in the game.</summary>
-    public static Func<int> ProgressStage { get => Run.Value.ProgressStage; set => Run.Value.ProgressStage = value; }
 
     /// <summary>The tap to start: the first game starts at once, later ones behind the circle fade.</summary>
     public static void ReadyGame()
@@ -177,6 +172,8 @@ public static class GameFlowManager
     {
         var state = Run.Value;
         Lobby.Exit();
+        // The boosts reserved in the lobby sit on the time-attack player, which goes with its field.
+        var reserved = ((state.Field as Snake.IFieldSetting)?.IPlayer as Snake.PlayerSnake)?.Reservations.ToList() ?? [];
         if (state.Field is not null)
         {
             state.Field.GO.Destroy();
@@ -191,6 +188,7 @@ public static class GameFlowManager
             EnterLobby();
             return false;
         }
+        foreach (var (type, duration, value) in reserved) field.IPlayer?.ReserveBoost(type, duration, value);
         state.ModeField = field;
         state.ActiveMode = mode;
         field.ReadyGame();
@@ -201,7 +199,7 @@ public static class GameFlowManager
     {
         Run.Value.ReadyPending = false;
         Flow = EFlowType.Game_Start;
-        CameraToCenter?.Invoke(1);
+        CameraSetting.Instance?.SetOffset(ETargetOffsetType.Center, 1);
         UserDataHelper.OnStartGame(ActiveMode);
         if (Run.Value.ModeField is { } mode) mode.StartGame();
         else FieldSetting?.StartGame();

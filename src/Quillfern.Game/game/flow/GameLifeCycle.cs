@@ -22,17 +22,11 @@ public sealed class GameLifeCycle : BehaviourBase
     /// Whether the splash has finished and gone; the start-up waits for it without a time limit. The lobby entry
     /// kills every tween, so it must not run while the splash still plays its update notice or its exit.
     /// </summary>
-    public static Func<bool> IsSplashDone { get; set; } = SplashGone;
+    /// <remarks>A scenario without the splash may stand in for it.</remarks>
+    public static Func<bool> IsSplashDone { get; internal set; } = SplashGone;
 
-    /// <summary>Called last in the start-up, before the flow opens: the developer panel starts its clocks here.</summary>
-    public static Action? OnServicesStarted { get; set; }
-
-    // The seams go back to the real splash and no panel when a new run starts.
-    static GameLifeCycle() => Statics.OnReset(static () =>
-    {
-        IsSplashDone = SplashGone;
-        OnServicesStarted = null;
-    });
+    // The seam goes back to the real splash when a new run starts.
+    static GameLifeCycle() => Statics.OnReset(static () => IsSplashDone = SplashGone);
 
     protected override void OnCreate() => Tween.SetCapacity(200, 150);
 
@@ -52,13 +46,13 @@ public sealed class GameLifeCycle : BehaviourBase
     {
         while (!IsSplashDone()) yield return null;
         UserData.Load();
-        ServiceContext.Player = new PlayerRecordLink();
         UserDataHelper.Init();
         AdsHelper.Paused.Init();
         LobbyInterstitalManager.Init();
         HapticHelper.Init();
         TemporaryNoAdsManager.Init();
-        OnServicesStarted?.Invoke();
+        // Last before the flow opens: the developer panel starts its clocks.
+        Meta.Dev.DevController.Init();
         Modes.Selection.GameModeManager.Init(GameFlowManager.ReadyMode);
         GameFlowManager.AppOpen();
     }

@@ -11,6 +11,20 @@ using Quillfern.Game.Core.Users;
 using Quillfern.Game.Foundation.Logging;
 using Quillfern.Game.Foundation.Pool;
 using Quillfern.Game.Foundation.Waits;
+using Quillfern.Game.Meta.Boosts;
+using Quillfern.Game.Meta.Dev;
+using Quillfern.Game.Meta.IdleCoin;
+using Quillfern.Game.Meta.Luckyspin;
+using Quillfern.Game.Meta.Progress;
+using Quillfern.Game.Meta.Ranking;
+using Quillfern.Game.Meta.Setting;
+using Quillfern.Game.Meta.Skins;
+using Quillfern.Game.Meta.Social;
+using Quillfern.Game.Meta.StepUp;
+using Quillfern.Game.Meta.Store;
+using Quillfern.Game.Meta.Upgrade;
+using Quillfern.Game.Modes.Selection;
+using Quillfern.Game.Services.BandwidthSharing;
 using Quillfern.Game.Services.InterstitialTiming;
 
 namespace Quillfern.Game.Arena.LobbyScreen;
@@ -33,7 +47,7 @@ public static class Lobby
     static readonly PerRun<State> Run = Statics.PerRun(() => new State());
     static readonly LogClassPrinter Printer = new("Lobby", "#fff8dc");
 
-    static LobbyFeatures.Hooks F => LobbyFeatures.Current;
+    static BoostManager Boosts => BoostManager.Instance;
 
     public static LobbyView? LobbyView
     {
@@ -47,9 +61,10 @@ public static class Lobby
                 Printer.Error(nameof(LobbyView), PATH_Lobby_VIEW + "에 프리팹이 없습니다.");
                 return null;
             }
-            state.View.Init(new LobbyViewContext(F.ShowSetting, GameFlowManager.ReadyGame, F.ShowGameMode, F.ShowShop, F.ShowWorldRanking,
-                F.ShowSkinShop, F.TryReserveBoost, F.TryBoostCoin, F.ShowDev, F.ShowSNS, F.ShowBandwidthBonus, F.ShowStepUp,
-                F.ShowLuckyspin is { } spin ? () => spin() : null));
+            state.View.Init(new LobbyViewContext(SettingManager.Show, GameFlowManager.ReadyGame, GameModeManager.ShowGameModeView, ShopManager.Show,
+                WorldRankingManager.Show, static () => SkinShopManager.Instance.Show(), static (type, free, done) => Boosts.TryReserveBoost(type, free, done),
+                static (position, done) => Boosts.TryBoostCoin(position, done), DevController.Show, static () => SNSFollowManager.Instance.Show(),
+                BandwidthSharingManager.Show, static () => StepUpManager.Instance.Show(), static () => LuckyspinManager.Instance.ShowView(false)));
             state.View.Node.KeepAcrossScenes();
             Init();
             return state.View;
@@ -64,8 +79,11 @@ public static class Lobby
         // set up at start, before the lobby; a run without them has no language to change.
         FontManager.Existing?.RegisteListener(RefreshBoostCaptions);
         User.OnChangedCoinEvent += RefreshRVCoin;
-        view.RefreshSNSReward(CoinHUD.GetCurrencyUnit_SecondDigit(F.SnsRewardAll()));
-        F.AddSnsCompleteListener?.Invoke(() => view.ActiveSNSButton(false));
+        view.RefreshSNSReward(CoinHUD.GetCurrencyUnit_SecondDigit(SNSFollowManager.REWARD_AMOUNT_ALL));
+        SNSFollowManager.Instance.AddOnCompleteListner(done =>
+        {
+            if (done) view.ActiveSNSButton(false);
+        });
         view.ActiveDevButton(BuildSetting.IS_DEV);
         // The other modes are reachable only in development builds; a release keeps the mode button hidden.
         view.ActiveGameModeButton(BuildSetting.IS_DEV);
@@ -73,9 +91,12 @@ public static class Lobby
 
     static void RefreshBoostCaptions()
     {
-        if (Run.Value.View is { IsDestroyed: false } view && F.BoostDescriptions?.Invoke() is var (magnet, speed, level))
-            view.RefreshRVDesc(magnet, speed, level);
+        if (Run.Value.View is { IsDestroyed: false } view)
+            view.RefreshRVDesc(Describe(EBoostType.Magnet), Describe(EBoostType.Speed), Describe(EBoostType.Level));
     }
+
+    /// <summary>A missing row has been logged by the boost service; its caption stays empty.</summary>
+    static string Describe(EBoostType type) => Boosts.GetData(type)?.Desc ?? "";
 
     public static void Enter()
     {
@@ -88,12 +109,13 @@ public static class Lobby
             return;
         }
         view.Show();
-        F.ShowUpgrades?.Invoke(view.UpgradeTF);
-        view.ActivePopupRvButton(F.IsBoostPopupShown());
-        F.RefreshWorldRanking?.Invoke();
+        UpgradeManager.Show(view.UpgradeTF);
+        view.ActivePopupRvButton(Boosts.IsShowPopup);
+        // The high rankers grow by the game just played.
+        WorldRankingManager.Refresh(true, true);
         RefreshRVCoin(0);
-        if (!Run.Value.IsFirstEnter) F.TryShowSnsPopup?.Invoke(view.ActiveSNSButton);
-        F.RefreshLanguage?.Invoke();
+        if (!Run.Value.IsFirstEnter) SNSRationing.TryShowSNSPopup(view.ActiveSNSButton);
+        SettingManager.RefreshLanguage();
         UserDataHelper.OnEnterLobby();
         Run.Value.IsFirstEnter = false;
         view.ActiveInteract(false);
@@ -107,29 +129,26 @@ public static class Lobby
     {
         HUDManager.Hide();
         if (Run.Value.View is { IsDestroyed: false } view) view.Hide();
-        F.HideUpgrades?.Invoke();
-        F.HideProgress?.Invoke();
-        F.HideIdleCoin?.Invoke();
+        UpgradeManager.Hide();
+        ProgressManager.Instance.Hide();
+        IdleCoinRVManager.Hide();
         LobbyInterstitalManager.StopTimer();
     }
 
     public static IEnumerator Co_ShowSequence()
     {
         var view = Run.Value.View!;
-        if (F.ShowProgress is { } progress)
-        {
-            var waiter = new CoroutineWaiter();
-            var stage = ConditionHelper.GetConditionValue(EConditionType.Stage);
-            var best = Math.Max(1, ConditionHelper.GetConditionValue(EConditionType.StageMaxLevel));
-            progress(view.ProgressTF, stage, best, (pre, next, done) => GameFlowManager.FieldSetting?.PromoteFieldGround(pre, next, done), waiter.Signal);
-            yield return waiter.Wait();
-        }
+        var waiter = new CoroutineWaiter();
+        var stage = ConditionHelper.GetConditionValue(EConditionType.Stage);
+        var best = Math.Max(1, ConditionHelper.GetConditionValue(EConditionType.StageMaxLevel));
+        ProgressManager.Instance.Show(view.ProgressTF, stage, best, static (pre, next, done) => GameFlowManager.FieldSetting?.PromoteFieldGround(pre, next, done), waiter.Signal);
+        yield return waiter.Wait();
         var attempts = ConditionHelper.GetConditionValue(EConditionType.TotalAttemptCount);
         if (attempts >= RemoteConfig.Int(RemoteConfig.SU_UNLOCK_ATTEMPT)) yield return OpenButton(view, LobbyView.EOpenButtonType.StepUp);
         if (attempts >= RemoteConfig.Int(RemoteConfig.LS_UNLOCK_ATTEMPT)) yield return OpenButton(view, LobbyView.EOpenButtonType.Luckyspin);
         view.ActiveInteract(true);
         HUDManager.EnableShortCut(true);
-        F.ShowIdleCoin?.Invoke(view.IdleCoinRVTF);
+        IdleCoinRVManager.Show(view.IdleCoinRVTF);
     }
 
     static IEnumerator OpenButton(LobbyView view, LobbyView.EOpenButtonType type)

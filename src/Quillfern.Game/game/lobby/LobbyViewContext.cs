@@ -3,7 +3,7 @@ using Quillfern.Game.Core.Statics;
 
 namespace Quillfern.Game.Arena.LobbyScreen;
 
-/// <summary>The callbacks the lobby view's buttons call; any may be missing while its feature is not in the game.</summary>
+/// <summary>What the lobby view's buttons call: the features behind them. A view made alone may leave any out.</summary>
 public sealed record LobbyViewContext(
     Action<Action?>? ShowSettingView,
     Action? StartGame,

@@ -22,7 +22,7 @@ public sealed class GemHUD : ShortcutCurrencyHUD
     /// <summary>The compact amount, the same text as the coin counter's.</summary>
     public static string GetCurrencyUnit(int currencyCount) => CoinHUD.GetCurrencyUnit(currencyCount);
 
-    protected override void OpenShortcut() => LobbyFeatures.Current.ShowSkinShop?.Invoke();
+    protected override void OpenShortcut() => Meta.Skins.SkinShopManager.Instance.Show();
 
     protected override void Cheat() => UserData.Gem += 10;
 }

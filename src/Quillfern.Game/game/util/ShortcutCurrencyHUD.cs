@@ -14,6 +14,13 @@ public abstract class ShortcutCurrencyHUD : CurrencyHUDBase
 {
     public Button? _shortcutButton, _cheatButton;
 
+    /// <summary>
+    /// The middle of the screen in canvas units, whole halves: where a payout bursts from when no button of its
+    /// own stands behind it (a reward popup's grant, a spin of the wheel).
+    /// </summary>
+    public static System.Numerics.Vector3 ScreenCentre =>
+        new((int)UiSystem.ReferenceSize.X / 2, (int)UiSystem.ReferenceSize.Y / 2, 0);
+
     protected abstract void Follow(Action<int> callback);
 
     protected abstract void Unfollow(Action<int> callback);

@@ -1,5 +1,6 @@
 using System.Numerics;
 using Quillfern.Engine.Hosting;
+using Quillfern.Game.Arena.Records;
 using Quillfern.Game.Core.Audio;
 using Quillfern.Game.Core.Statics;
 using Quillfern.Game.Foundation.Logging;
@@ -29,9 +30,6 @@ public sealed partial class BoostManager : Modes.TimeAttack.IIngameBoosts
 
     public static BoostManager Instance => Single.Value;
 
-    /// <summary>Hands the time-attack field's in-game boost buttons to this service; read when a game's view is made.</summary>
-    public static void JoinGame() => Modes.TimeAttack.FieldSetting_TimeAttack.Boosts = static () => Instance;
-
     /// <summary>Whether the lobby's boost buttons and the pre-game offer show.</summary>
     public bool IsShowPopup { get; set; }
 
@@ -54,12 +52,13 @@ public sealed partial class BoostManager : Modes.TimeAttack.IIngameBoosts
         _ => throw new ArgumentOutOfRangeException(nameof(type), $"{type}을 변환할 수 없습니다."),
     };
 
-    /// <summary>Reserves a boost for the next game; reports whether it was reserved.</summary>
+    /// <summary>Reserves a boost for the next game; reports whether it was reserved to a callback, when one is given.</summary>
     public void TryReserveBoost(EBoostType type, bool free, Action<bool>? callback)
     {
         if (free)
         {
-            callback?.Invoke(ReserveBoost(type));
+            var reserved = ReserveBoost(type);
+            callback?.Invoke(reserved);
             return;
         }
         var videos = MetaServices.Videos;
@@ -68,7 +67,12 @@ public sealed partial class BoostManager : Modes.TimeAttack.IIngameBoosts
             callback?.Invoke(false);
             return;
         }
-        videos.Show(GetRewardPlacement(type), ok => callback?.Invoke(ok && ReserveBoost(type)));
+        videos.Show(GetRewardPlacement(type), ok =>
+        {
+            var reserved = ok && ReserveBoost(type);
+            if (reserved) UserDataHelper.OnBoost(type);
+            callback?.Invoke(reserved);
+        });
     }
 
     /// <summary>A missing row reserves nothing and reports false.</summary>
@@ -95,6 +99,7 @@ public sealed partial class BoostManager : Modes.TimeAttack.IIngameBoosts
             if (!ok) return;
             MetaServices.Player()?.Boost(type, duration, value);
             AudioManager.PlaySFX($"AudioClip/RV_{type}");
+            UserDataHelper.OnBoost(type);
         });
     }
 
@@ -111,6 +116,7 @@ public sealed partial class BoostManager : Modes.TimeAttack.IIngameBoosts
         {
             if (ok)
             {
+                Arena.Util.CoinHUD.SetSpreadPoint(position);
                 MetaServices.Wallet.AddCoins(MetaServices.SatisfactoryCoinAmount, true);
                 AudioManager.PlaySFX("AudioClip/Coin");
             }

@@ -37,7 +37,7 @@ public static partial class DevController
     public static DevView? View => Run.Value.View is { IsDestroyed: false } v ? v : null;
 
     /// <summary>How the panel's stage operations rebuild the lobby; the game flow's lobby entry by default.</summary>
-    public static Action ReEnterLobby { get => Run.Value.ReEnterLobby; set => Run.Value.ReEnterLobby = value; }
+    public static Action ReEnterLobby { get => Run.Value.ReEnterLobby; internal set => Run.Value.ReEnterLobby = value; }
 
     public static void Init()
     {

@@ -4,6 +4,8 @@ using Quillfern.Game.Arena.Records;
 using Quillfern.Game.Arena.Util;
 using Quillfern.Game.Core.Audio;
 using Quillfern.Game.Core.Statics;
+using Quillfern.Game.Meta.Skins;
+using Quillfern.Game.Meta.Upgrade;
 
 namespace Quillfern.Game.Meta.Luckyspin;
 
@@ -18,33 +20,33 @@ public sealed partial class LuckyspinManager
         Printer.Log(nameof(ObtainItem), $"SpinedItem ID({item.ID})");
         var v = item.RewardValue;
         var n = (int)v;
-        var grants = LuckyspinGrants.Current;
         switch (item.RewardType)
         {
             case ELuckyspinReward.Gold_Percent:
+                CoinHUD.SetSpreadPoint(ShortcutCurrencyHUD.ScreenCentre);
                 UserDataHelper.OnGetCoin(ViewUtil.GoldPercent(v), false);
                 AudioManager.PlaySFX(SOUND_COIN);
                 break;
             case ELuckyspinReward.Gold:
+                CoinHUD.SetSpreadPoint(ShortcutCurrencyHUD.ScreenCentre);
                 UserDataHelper.OnGetCoin(n, false);
                 AudioManager.PlaySFX(SOUND_COIN);
                 break;
             case ELuckyspinReward.Gem:
+                GemHUD.SetSpreadPoint(ShortcutCurrencyHUD.ScreenCentre);
                 UserDataHelper.OnGetGem(n, false);
                 break;
             case ELuckyspinReward.Skin:
                 ShowSkin(n);
                 break;
             case ELuckyspinReward.Skin_Random:
-                if (grants.DrawSkinOfGrade is null) Unavailable(item);
-                else if (grants.DrawSkinOfGrade(n) is var drawn and >= 0) ShowSkin(drawn);
+                if (SkinShopManager.Instance.GetSkinGachaID((ESkinGachaGrade)n) is var drawn and >= 0) ShowSkin(drawn);
                 break;
             case ELuckyspinReward.NoAds:
                 TemporaryNoAdsManager.Apply(GameClock.Now.AddDays(n));
                 break;
             case ELuckyspinReward.Upgrade_Level or ELuckyspinReward.Upgrade_Speed or ELuckyspinReward.Upgrade_Item:
-                if (grants.Upgrade is null && n >= 1) Unavailable(item);
-                for (var i = 0; i < n && grants.Upgrade is not null; i++) grants.Upgrade(item.RewardType);
+                for (var i = 0; i < n; i++) UpgradeManager.Upgrade(UpgradeType(item.RewardType), null);
                 break;
         }
         var x = item.RewardType is ELuckyspinReward.Upgrade_Level or ELuckyspinReward.Upgrade_Speed or ELuckyspinReward.Upgrade_Item ? n : v;
@@ -52,12 +54,12 @@ public sealed partial class LuckyspinManager
             VisualFXHelper.ShowSimpleNotifyView(icon, message, null);
     }
 
-    static void ShowSkin(int skinId)
-    {
-        if (LuckyspinGrants.Current.ShowSkinReward is { } show) show(skinId, "LuckySpin", "RV", "Free");
-        else Printer.Log(nameof(ShowSkin), $"스킨({skinId}) 보상 창이 없습니다.");
-    }
+    static void ShowSkin(int skinId) => SkinShopManager.Instance.ShowSkinRewardView(skinId, null, true, "LuckySpin", "RV", "Free");
 
-    static void Unavailable(ILuckyspinItemInst item) =>
-        Printer.Log(nameof(ObtainItem), $"RewardType({item.RewardType})을 지급할 기능이 없습니다.");
+    static EUpgradeType UpgradeType(ELuckyspinReward reward) => reward switch
+    {
+        ELuckyspinReward.Upgrade_Speed => EUpgradeType.Speed,
+        ELuckyspinReward.Upgrade_Item => EUpgradeType.Item,
+        _ => EUpgradeType.Level,
+    };
 }

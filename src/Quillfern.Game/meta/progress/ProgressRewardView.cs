@@ -163,8 +163,7 @@ public sealed class ProgressRewardView : ProgressRewardView_Base
         _onGrant?.Invoke();
         foreach (var (type, value) in _rewardValueDict)
         {
-            // Coins and gems fly to their counters from the middle of the screen.
-            if (GlobalRewardManager.GetRewardAction(EGlobalRewardCaller.Progress, type, value, ScreenCentre) is not { } action) continue;
+            if (GlobalRewardManager.GetRewardAction(EGlobalRewardCaller.Progress, type, value) is not { } action) continue;
             if (type == EGlobalRewardType.Skin_Slot) yield return CoroutineUtil.WaitForSeconds(1);
             var waiter = new CoroutineWaiter();
             action(waiter.Signal);
@@ -174,7 +173,6 @@ public sealed class ProgressRewardView : ProgressRewardView_Base
         Node.Destroy();
     }
 
-    Vector3 ScreenCentre() => StepUp.ViewLoader.Root(this).Transform.Position;
 
     IEnumerator Co_Move(RectTransform rect, Vector2 from, Vector2 to, float duration)
     {

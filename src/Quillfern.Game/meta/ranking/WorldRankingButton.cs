@@ -9,5 +9,5 @@ public sealed class WorldRankingButton : Behaviour, IWorldRankingButton
     public required Node Dot { get; init; }
 
     /// <summary>Called when the lobby shows and when the ranking popup closes.</summary>
-    public void Refresh() => Dot.SetActive(LobbyFeatures.Current.IsRankingRewardable?.Invoke() ?? false);
+    public void Refresh() => Dot.SetActive(WorldRankingManager.IsRewardable);
 }

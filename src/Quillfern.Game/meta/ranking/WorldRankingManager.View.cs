@@ -11,17 +11,14 @@ public sealed partial class WorldRankingManager
 
     WorldRankingView? _view;
 
-    /// <summary>Puts the ranking behind the lobby's button, and re-ranks with the last game at every lobby entry.</summary>
-    public static void JoinLobby()
+    /// <summary>Whether a reached goal waits to be claimed: the ranking button's red dot.</summary>
+    public static bool IsRewardable
     {
-        var lobby = LobbyFeatures.Current;
-        lobby.ShowWorldRanking = Show;
-        lobby.RefreshWorldRanking = static () => Refresh(true, true);
-        lobby.IsRankingRewardable = static () =>
+        get
         {
             GetNextRewardData(out var rewardable);
             return rewardable;
-        };
+        }
     }
 
     /// <summary>Opens the ranking popup, made once and kept for the run; <paramref name="onHide"/> runs when it closes.</summary>

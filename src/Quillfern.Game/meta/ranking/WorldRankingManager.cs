@@ -19,7 +19,6 @@ public sealed partial class WorldRankingManager
     sealed class Holder
     {
         public WorldRankingManager? Manager;
-        public Func<int> EarnedScore = static () => 0;
     }
 
     static readonly PerRun<Holder> Run = Statics.PerRun(() => new Holder());
@@ -49,9 +48,6 @@ public sealed partial class WorldRankingManager
             return holder.Manager;
         }
     }
-
-    /// <summary>The feed eaten in the last game, which the high rankers grow by; the time-attack player sets it.</summary>
-    public static Func<int> EarnedScore { get => Run.Value.EarnedScore; set => Run.Value.EarnedScore = value; }
 
     public static RecentRankingInfo RecentInfo => Instance._recentInfo;
     public static bool IsInitialized => Instance._isInitialized;
@@ -110,7 +106,8 @@ public sealed partial class WorldRankingManager
         info.PlayerRankingData.CopyTo(_playerData);
         if (isRefreshHighRanker)
         {
-            var earned = EarnedScore();
+            // The high rankers grow by the feed the player ate in the game just played.
+            var earned = Arena.Snake.PlayerSnake.Score;
             foreach (var ranker in _highRankerDataList)
                 ranker.Score += (int)(GameRandom.Global.Range(_data.high_ranker_increase_rate_min, _data.high_ranker_increase_rate_max) * earned);
         }

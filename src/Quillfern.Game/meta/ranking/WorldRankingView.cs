@@ -38,8 +38,13 @@ public sealed class WorldRankingView : WorldRankingView_Base
             AudioManager.PlaySFX("AudioClip/Click");
             Hide();
         }
-        else if (button == BTN_Claim && BTN_Claim.Interactable && WorldRankingManager.TryClaimNext(out _))
+        else if (button == BTN_Claim && BTN_Claim.Interactable)
         {
+            // The payout bursts from the goal's reward icon, whichever currency it pays.
+            var mark = (GO_GemIcon.ActiveSelf ? GO_GemIcon : GO_CoinIcon).Transform.Position;
+            Arena.Util.CoinHUD.SetSpreadPoint(mark);
+            Arena.Util.GemHUD.SetSpreadPoint(mark);
+            if (!WorldRankingManager.TryClaimNext(out _)) return;
             AudioManager.PlaySFX("AudioClip/Coin");
             Arena.Util.HapticHelper.Haptic(Arena.Util.EHapticType.LightImpact);
             Refresh();

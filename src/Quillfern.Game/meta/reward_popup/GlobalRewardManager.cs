@@ -30,7 +30,7 @@ public static class GlobalRewardManager
     static readonly LogClassPrinter Printer = new("GlobalRewardManager", "#F2C94C");
 
     /// <summary>The skin screens that skin rewards open; without any a skin reward is logged and skipped.</summary>
-    public static ISkinRewards? Skins { get => Run.Value.Skins; set => Run.Value.Skins = value; }
+    public static ISkinRewards? Skins { get => Run.Value.Skins; internal set => Run.Value.Skins = value; }
 
     public static void ShowGlobalRewardView(EGlobalRewardCaller caller, IReadOnlyList<IGlobalRewardData>? dataList, Action? doneCallback)
     {
@@ -89,17 +89,18 @@ public static class GlobalRewardManager
 
     /// <summary>
     /// The grant of a kind and value, or null for a kind without one. A grant takes the callback it calls once it
-    /// has finished. Coins and gems fly from <paramref name="spreadFrom"/> when it is given.
+    /// has finished. Coins and gems fly from the middle of the screen as it is when the grant is made.
     /// </summary>
-    public static Action<Action>? GetRewardAction(EGlobalRewardCaller caller, EGlobalRewardType rewardType, int value, Func<Vector3>? spreadFrom = null)
+    public static Action<Action>? GetRewardAction(EGlobalRewardCaller caller, EGlobalRewardType rewardType, int value)
     {
+        var centre = ShortcutCurrencyHUD.ScreenCentre;
         switch (rewardType)
         {
             case EGlobalRewardType.Satisfactory_Coin_Amount:
             case EGlobalRewardType.Gold:
                 return done =>
                 {
-                    if (spreadFrom is not null) CoinHUD.SetSpreadPoint(spreadFrom());
+                    CoinHUD.SetSpreadPoint(centre);
                     Wallet.OnGetCoin(value, false);
                     AudioManager.PlaySFX("AudioClip/Coin");
                     if (caller == EGlobalRewardCaller.Progress) Book(() => UserData.Progress_Coin_Get += value);
@@ -108,7 +109,7 @@ public static class GlobalRewardManager
             case EGlobalRewardType.Gem:
                 return done =>
                 {
-                    if (spreadFrom is not null) GemHUD.SetSpreadPoint(spreadFrom());
+                    GemHUD.SetSpreadPoint(centre);
                     Wallet.OnGetGem(value, false);
                     if (caller == EGlobalRewardCaller.Progress) Book(() => UserData.Progress_Gem_Get += value);
                     done();

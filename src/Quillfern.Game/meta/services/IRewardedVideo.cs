@@ -10,11 +10,3 @@ public interface IRewardedVideo
 
     void Show(string placement, Action<bool> done);
 }
-
-/// <summary>Used until an ad service is wired in: no video can be shown, so every request fails at once.</summary>
-public sealed class NoRewardedVideo : IRewardedVideo
-{
-    public bool IsShowing => false;
-
-    public void Show(string placement, Action<bool> done) => done(false);
-}

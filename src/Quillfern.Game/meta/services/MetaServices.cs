@@ -1,23 +1,25 @@
 using Quillfern.Engine.Hosting;
+using Quillfern.Game.Arena.Flow;
 using Quillfern.Game.Arena.Records;
 using Quillfern.Game.Arena.Snake;
+using Quillfern.Game.Modes.TimeAttack;
 
 namespace Quillfern.Game.Meta.Services;
 
 /// <summary>
-/// The outside services the skin and boost features call: rewarded videos, the wallet, the lobby's player snake
-/// and the shadow-reward progress of the player data. Each run starts with the stand-ins; the app (or a test)
-/// puts the real ones in before the features are used.
+/// The services the skin and boost features call: the ad layer's rewarded videos, the wallet, the player's snake
+/// in the field the lobby stands on, and the shadow-reward progress and attempts of the player data. Tests may
+/// swap one for a scripted stand-in.
 /// </summary>
 public static partial class MetaServices
 {
     sealed class State
     {
-        public IRewardedVideo Videos = new NoRewardedVideo();
+        public IRewardedVideo Videos = new AdsRewardedVideo();
         public IWallet Wallet = new UserWallet();
-        public Func<IPlayer?> Player = static () => null;
-        public Func<(int SkinID, int PlaysLeft)> ShadowProgress = static () => (0, 0);
-        public Func<int> TotalAttemptCount = static () => 0;
+        public Func<IPlayer?> Player = static () => (GameFlowManager.CurrentField as FieldSetting_TimeAttack)?.TimeAttackPlayer;
+        public Func<(int SkinID, int PlaysLeft)> ShadowProgress = static () => (UserData.ShadowRewardID, UserData.ShadowPlayCount);
+        public Func<int> TotalAttemptCount = static () => UserData.TotalAttemptCount;
         public Func<int> UpgradeCount = static () => UserData.LevelUpgradeCount + UserData.SpeedUpgradeCount + UserData.ItemUpgradeCount;
     }
 
@@ -26,41 +28,41 @@ public static partial class MetaServices
     public static IRewardedVideo Videos
     {
         get => Run.Value.Videos;
-        set => Run.Value.Videos = value;
+        internal set => Run.Value.Videos = value;
     }
 
     public static IWallet Wallet
     {
         get => Run.Value.Wallet;
-        set => Run.Value.Wallet = value;
+        internal set => Run.Value.Wallet = value;
     }
 
     /// <summary>The player's snake in the lobby's field, which wears the equipped skin and takes boosts.</summary>
     public static Func<IPlayer?> Player
     {
         get => Run.Value.Player;
-        set => Run.Value.Player = value;
+        internal set => Run.Value.Player = value;
     }
 
     /// <summary>The current shadow skin and the games left until it unlocks.</summary>
     public static Func<(int SkinID, int PlaysLeft)> ShadowProgress
     {
         get => Run.Value.ShadowProgress;
-        set => Run.Value.ShadowProgress = value;
+        internal set => Run.Value.ShadowProgress = value;
     }
 
     /// <summary>The games the player has started, which picks the pre-game boost offer.</summary>
     public static Func<int> TotalAttemptCount
     {
         get => Run.Value.TotalAttemptCount;
-        set => Run.Value.TotalAttemptCount = value;
+        internal set => Run.Value.TotalAttemptCount = value;
     }
 
     /// <summary>The upgrades bought so far (start level, speed and item together).</summary>
     public static Func<int> UpgradeCount
     {
         get => Run.Value.UpgradeCount;
-        set => Run.Value.UpgradeCount = value;
+        internal set => Run.Value.UpgradeCount = value;
     }
 
     /// <summary>A coin payout that feels worth a video: it grows with the upgrades bought.</summary>

@@ -13,9 +13,6 @@ public sealed class ShadowSkinPreview : IShadowSkinPreview
 {
     SkinPreview? _preview;
 
-    /// <summary>Hands the popup its preview maker; called when the skins join the game.</summary>
-    public static void Install() => RewardView_TimeAttack.PreviewFactory = static () => new ShadowSkinPreview();
-
     public bool Show(int skinId, Transform parent, RawImage shadow, RawImage revealed)
     {
         if (SkinManager.Instance.GetSkinItem(skinId) is not { } skin) return false;

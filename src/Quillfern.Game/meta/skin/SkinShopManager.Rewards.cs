@@ -4,6 +4,7 @@ using Quillfern.Game.Core.Statics;
 using Quillfern.Game.Foundation.Overlay;
 using Quillfern.Game.Foundation.Pool;
 using Quillfern.Game.Meta.Services;
+using Quillfern.Game.Services.Analytics;
 
 namespace Quillfern.Game.Meta.Skins;
 
@@ -41,7 +42,7 @@ public sealed partial class SkinShopManager
                 Settings.SetInt(skinID + UNLOCK_KEY, 1);
                 done();
             },
-            onClaim: () => ClaimWithVideo(skinID, done),
+            onClaim: () => ClaimWithVideo(skinID, done, location, currencyType, currencyAmount),
             onContinue: () =>
             {
                 PurchaseSkin(skinID);
@@ -51,7 +52,7 @@ public sealed partial class SkinShopManager
         if (!started) done();
     }
 
-    void ClaimWithVideo(int skinID, Action done)
+    void ClaimWithVideo(int skinID, Action done, string location, string currencyType, string currencyAmount)
     {
         SimpleLoading.ShowPartsOfScreen();
         MetaServices.Videos.Show(Placements.ShadowReward, ok =>
@@ -60,6 +61,7 @@ public sealed partial class SkinShopManager
             Settings.SetInt(skinID + UNLOCK_KEY, 1);
             if (ok) PurchaseSkin(skinID);
             done();
+            AnalyticsHelper.SendCustomEvent_SkinPurchaseStatus(skinID, location, currencyType, currencyAmount);
         });
     }
 

@@ -1,8 +1,11 @@
+using System.Globalization;
 using Quillfern.Engine.Storage;
+using Quillfern.Game.Arena.Records;
 using Quillfern.Game.Core.Localize;
 using Quillfern.Game.Core.Statics;
 using Quillfern.Game.Foundation.Overlay;
 using Quillfern.Game.Meta.Services;
+using Quillfern.Game.Services.Analytics;
 
 namespace Quillfern.Game.Meta.Skins;
 
@@ -12,6 +15,7 @@ public sealed partial class SkinShopManager
     /// <summary>Gems for a rewarded video; ignored while another video shows.</summary>
     void OnClickGem()
     {
+        UserDataHelper.OnClick(ESourceType.SkinShop);
         var videos = MetaServices.Videos;
         if (videos.IsShowing) return;
         videos.Show(Placements.SkinRewardCurrency, ok =>
@@ -23,6 +27,7 @@ public sealed partial class SkinShopManager
     void OnClickLock(SkinShopData row)
     {
         if (_dataDict.Count == 0) return;
+        UserDataHelper.OnClick(ESourceType.SkinShop);
         var type = SkinManager.Instance.GetSkinType(row.skin_id);
         var key = row.UnlockType switch
         {
@@ -37,6 +42,7 @@ public sealed partial class SkinShopManager
     void OnClickPurchase(SkinShopData row)
     {
         var id = row.skin_id;
+        UserDataHelper.OnClick(ESourceType.SkinShop);
         if (HasSkin(id))
         {
             EquipSkin(id);
@@ -72,6 +78,7 @@ public sealed partial class SkinShopManager
                 }
                 break;
         }
+        AnalyticsHelper.SendCustomEvent_SkinPurchaseStatus(id, "SkinStore", row.CurrencyType.ToString(), price.ToString(CultureInfo.InvariantCulture));
     }
 
     void GrantAndEquip(int skinID)

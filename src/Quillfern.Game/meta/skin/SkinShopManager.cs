@@ -2,12 +2,14 @@ using System.Text.Json.Nodes;
 using Quillfern.Engine.Hosting;
 using Quillfern.Engine.Json;
 using Quillfern.Engine.Storage;
+using Quillfern.Game.Arena.Records;
 using Quillfern.Game.Arena.Snake.Skins;
 using Quillfern.Game.Core.Statics;
 using Quillfern.Game.Core.Users;
 using Quillfern.Game.Foundation.Logging;
 using Quillfern.Game.Foundation.Pool;
 using Quillfern.Game.Meta.Services;
+using Quillfern.Game.Services.Analytics;
 
 namespace Quillfern.Game.Meta.Skins;
 
@@ -125,6 +127,8 @@ public sealed partial class SkinShopManager
         PurchaseSkin(_equipSkinID);
         RefreshView();
         Save();
+        UserDataHelper.OnVisit(ESourceType.SkinShop);
+        AnalyticsHelper.Do_SendCustomEvent_SkinShopEnter();
     }
 
     public void RefreshView()

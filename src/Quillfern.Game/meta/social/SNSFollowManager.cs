@@ -43,9 +43,6 @@ public sealed partial class SNSFollowManager
 
     public IReadOnlyList<ESocialPlatform> FollowedList => _followedList;
 
-    /// <summary>The coin counter's spread point for the reward's coins; set by the counter when it is on screen.</summary>
-    public Action<Vector3>? SetSpreadPoint { get; set; }
-
     public SNSFollowView? Show()
     {
         var node = ObjectUtil.Instantiate(Assets.Exists(PATH_SNS_FOLLOW_VIEW) ? Assets.LoadTemplate(PATH_SNS_FOLLOW_VIEW) : null, null);
@@ -72,7 +69,7 @@ public sealed partial class SNSFollowManager
         _followedList.Add(type);
         Save();
         _onCompleteEvents?.Invoke(_followedList.Count > 2);
-        SetSpreadPoint?.Invoke(position);
+        Arena.Util.CoinHUD.SetSpreadPoint(position);
         UserDataHelper.OnGetCoin(REWARD_AMOUNT, false);
         AudioManager.PlaySFX(SOUND_COIN);
         AnalyticsHelper.SendCustomEvent_SNSReward(type.ToString(), _followedList.Count);

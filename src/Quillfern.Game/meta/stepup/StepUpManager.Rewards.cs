@@ -9,6 +9,7 @@ using Quillfern.Game.Core.Statics;
 using Quillfern.Game.Foundation.Pool;
 using Quillfern.Game.Meta.RewardPopup;
 using Quillfern.Game.Meta.Skins;
+using Quillfern.Game.Meta.Upgrade;
 using Quillfern.Game.Services.Ads;
 using Quillfern.Game.Services.Analytics;
 
@@ -17,9 +18,6 @@ namespace Quillfern.Game.Meta.StepUp;
 public sealed partial class StepUpManager
 {
     public const string PATH_NOTIFY_ICON = "Icon/Reward/ICN_";
-
-    /// <summary>Where upgrade rewards go; unset, the upgrade count of the player data is raised and saved.</summary>
-    public static Action<EStepUpRewardType>? Upgrade { get; set; }
 
     public void GetMainStepUpReward(StepUpRewardInst inst, Vector3 pos)
     {
@@ -75,7 +73,8 @@ public sealed partial class StepUpManager
                 SkinShopManager.Instance.ShowSkinGachaView(SkinGrade(inst.RewardType), done, "Stepup", "Free");
                 break;
             case EStepUpRewardType.Upgrade_Level or EStepUpRewardType.Upgrade_Speed or EStepUpRewardType.Upgrade_Item:
-                for (var i = 0; i < n; i++) (Upgrade ?? RaiseUpgradeCount)(inst.RewardType);
+                // Through the upgrade feature, so the lobby's snake, the flash and the button prices follow at once.
+                for (var i = 0; i < n; i++) UpgradeManager.Upgrade(UpgradeType(inst.RewardType), null);
                 done();
                 VisualFXHelper.ShowSimpleNotifyView(ResourceSource.Active.Load<Sprite>(PATH_NOTIFY_ICON + inst.RewardType), UpgradeText(inst.RewardType, n), null);
                 break;
@@ -124,14 +123,10 @@ public sealed partial class StepUpManager
         _ => $"Item Upgrade +{n}!",
     };
 
-    static void RaiseUpgradeCount(EStepUpRewardType type)
+    static EUpgradeType UpgradeType(EStepUpRewardType type) => type switch
     {
-        switch (type)
-        {
-            case EStepUpRewardType.Upgrade_Level: UserData.LevelUpgradeCount++; break;
-            case EStepUpRewardType.Upgrade_Speed: UserData.SpeedUpgradeCount++; break;
-            default: UserData.ItemUpgradeCount++; break;
-        }
-        UserData.Save();
-    }
+        EStepUpRewardType.Upgrade_Level => EUpgradeType.Level,
+        EStepUpRewardType.Upgrade_Speed => EUpgradeType.Speed,
+        _ => EUpgradeType.Item,
+    };
 }

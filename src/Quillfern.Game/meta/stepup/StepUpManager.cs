@@ -38,9 +38,6 @@ public sealed partial class StepUpManager
 
     public static StepUpManager Instance => Run.Value.Manager ??= new StepUpManager();
 
-    /// <summary>Puts the step-up behind the lobby's step-up button for this run.</summary>
-    public static void JoinLobby() => LobbyFeatures.Current.ShowStepUp = static () => Instance.Show();
-
     public bool GuideDone => _guideDone;
     public int MainProgression => _mainStepUpProgression;
     public int SubProgression => _subStepUpProgression;

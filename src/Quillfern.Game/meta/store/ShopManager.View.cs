@@ -12,9 +12,6 @@ public static partial class ShopManager
 {
     public static ShopView? View => Run.Value.View is { IsDestroyed: false } view ? view : null;
 
-    /// <summary>Puts the store behind the lobby's shop button (no scroll) for this run.</summary>
-    public static void JoinLobby() => LobbyFeatures.Current.ShowShop = Show;
-
     /// <summary>Opens the store; from the coin counter it scrolls down to the coin packs.</summary>
     public static void Show(bool scrollToCurrency)
     {

@@ -36,7 +36,7 @@ public static class UpgradeManager
     public static IUpgradePlayer? Player
     {
         get => Run.Value.Player ?? (MetaServices.Player() is { } snake ? new SnakeTarget(snake) : null);
-        set => Run.Value.Player = value;
+        internal set => Run.Value.Player = value;
     }
 
     public static IReadOnlyDictionary<EUpgradeType, UpgradeButton>? Buttons => Run.Value.Buttons;

@@ -54,7 +54,7 @@ public sealed partial class FieldSetting_Infinite
         if (_isGameOver) return;
         _isGameOver = true;
         GameFlowManager.ShowResult();
-        AnalyticsHelper.SendCustomEvent_ModeInfo(nameof(EGameMode.Infinite), GameFlowManager.SnsRewardedCount());
+        AnalyticsHelper.SendCustomEvent_ModeInfo(nameof(EGameMode.Infinite), GameFlowManager.SnsRewardedCount);
         _ingameView?.Hide();
         this.Invoke(CoroutineUtil.WaitForSeconds(2), () =>
         {

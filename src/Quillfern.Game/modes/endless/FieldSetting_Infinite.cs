@@ -8,6 +8,7 @@ using Quillfern.Game.Arena.Snake.Skins;
 using Quillfern.Game.Core.Statics;
 using Quillfern.Game.Foundation.Logging;
 using Quillfern.Game.Foundation.Pool;
+using Quillfern.Game.Meta.Skins;
 using B = Quillfern.Game.Core.Statics.BalanceData_Infinite;
 
 namespace Quillfern.Game.Modes.Endless;
@@ -56,13 +57,8 @@ public sealed partial class FieldSetting_Infinite : FieldSettingBase, ISnakeFiel
     /// <summary>The material of spawned feed (template).</summary>
     public Material? FeedMaterial { get; init; }
 
-    /// <summary>The skins by id; the skin catalogue answers here.</summary>
-    public Func<int, SkinItem?>? SkinCatalogue { get; init; }
-
-    /// <summary>The plain skins the enemies are dressed in, one drawn per enemy (template).</summary>
-    public IReadOnlyList<int> EnemySkinIds { get; init; } = [];
-
-    public IPlayerProfile? Profile { get; set; }
+    /// <summary>The player's record as its snake reads it, wearing the skin shop's choice; made at set-up.</summary>
+    public IPlayerProfile? Profile { get; private set; }
 
     public string LastKillerName { get; set; } = "";
 
@@ -91,7 +87,7 @@ public sealed partial class FieldSetting_Infinite : FieldSettingBase, ISnakeFiel
 
     protected override float CoinScale => 2f;
 
-    protected override Material? SkinMaterial(int skinID) => SkinCatalogue?.Invoke(skinID)?.Material;
+    protected override Material? SkinMaterial(int skinID) => SkinManager.Instance.GetSkinItem(skinID)?.Material;
 
     public override bool IsInsideField(Vector3 targetPoint, float offset) => Rect.Contains(targetPoint, offset);
 
@@ -105,7 +101,7 @@ public sealed partial class FieldSetting_Infinite : FieldSettingBase, ISnakeFiel
         CameraSetting.Instance?.SetDefault();
         CreatePools();
         CreateBodyPool();
-        Profile ??= new UserDataProfile(SkinCatalogue);
+        Profile ??= new UserDataProfile(SkinManager.Instance.GetSkinItem, SkinShopManager.Instance.GetEquipedSkin);
         _tuning = InfiniteTuning.FromTable();
         var player = ObjectUtil.LoadAndInstantiate<Player_Infinite>(PATH_PLAYER, Transform);
         if (player is null)
@@ -167,8 +163,7 @@ public sealed partial class FieldSetting_Infinite : FieldSettingBase, ISnakeFiel
             enemy.Setup(this, _tuning);
             enemy.Init(() => OnDieEnemy(enemy), speed);
             enemy.SetSpawnFeed(SpawnBodyFeed);
-            if (EnemySkinIds.Count > 0 && SkinCatalogue?.Invoke(EnemySkinIds[Engine.Maths.GameRandom.Global.Range(0, EnemySkinIds.Count)]) is { } skin)
-                enemy.ChangeSkin(skin);
+            if (SkinManager.Instance.GetRandomSkin(ESkinType.Normal) is { } skin) enemy.ChangeSkin(skin);
             enemy.HeadPart!.Speed = speed;
         }
     }

@@ -57,7 +57,6 @@ public static class GameModeManager
         }
         if (RemoteConfig.Int(RemoteConfig.INACTIVE_INFINITE) == 1) state.ModeInfoDict.Remove(EGameMode.Infinite);
         state.Initiated = true;
-        Arena.LobbyScreen.LobbyFeatures.Current.ShowGameMode ??= ShowGameModeView;
     }
 
     /// <summary>Drops the current mode's field; the next read of <see cref="FieldSetting"/> builds the new mode's.</summary>

@@ -53,6 +53,7 @@ public sealed partial class FieldSetting_TimeAttack
         }
         // The attempt is already counted: a stage's first game reads 1.
         if (Arena.Records.UserData.StageAttemptCount == 1) Services.Analytics.AnalyticsHelper.SendCustomEvent_StageStart();
+        SendModeStart();
         _nativeObjManager?.OnStartGame();
         if (TotalAttemptCount > 0) ActiveBonusStage();
     }
@@ -124,5 +125,13 @@ public sealed partial class FieldSetting_TimeAttack
         if (Core.Statics.RemoteConfig.Int(Core.Statics.RemoteConfig.T_E_POPUP_ON) != 0) return _timeExtended = true;
         _printer.Log("IsTimeExtension", "시간 연장 지면의 RemoteConfig 값이 0 이므로 비활성화.");
         return false;
+    }
+
+    /// <summary>Every game's start event: owned skins, the worn skin's name, the track's box state and the follows paid.</summary>
+    void SendModeStart()
+    {
+        var skinName = _playerSnake is { } player ? Meta.Skins.SkinManager.Instance.GetSkinItem(player.SkinID)?.Name ?? "" : "";
+        Services.Analytics.AnalyticsHelper.SendCustomEvent_TimeAttackModeStart(Meta.Skins.SkinShopManager.Instance.HasSkinCount, skinName,
+            Meta.Progress.ProgressManager.Instance.RewardState.ToString(), Arena.Flow.GameFlowManager.SnsRewardedCount);
     }
 }

@@ -1,4 +1,5 @@
 using Quillfern.Engine.Logging;
+using Quillfern.Engine.Rendering;
 using Quillfern.Game.Arena;
 using Quillfern.Game.Core.Statics;
 using Quillfern.Game.Foundation.Pool;
@@ -22,7 +23,29 @@ public sealed partial class FieldSetting_TimeAttack
         return ground;
     }
 
-    public void SetFieldGround(int stage) => _fieldGround = GetFieldGround(stage);
+    /// <summary>The name labels' look over a dark ground (template).</summary>
+    public Material? BrightFontMaterial { get; init; }
+
+    /// <summary>The name labels' look over a light ground (template).</summary>
+    public Material? DarkFontMaterial { get; init; }
+
+    /// <summary>Lays the stage's ground; the name labels turn white over a dark ground and black over a light one.</summary>
+    public void SetFieldGround(int stage)
+    {
+        _fieldGround = GetFieldGround(stage);
+        if (_fieldGround is null) return;
+        if (_fieldGround.Brightness == EBrightness.Dark) SetNameFont(BrightFontMaterial, Color.White);
+        else SetNameFont(DarkFontMaterial, Color.Black);
+    }
+
+    /// <summary>Every field snake's and the boss's name label; nothing while no ground is laid.</summary>
+    public void SetNameFont(Material? mat, Color color)
+    {
+        if (_fieldGround is null) return;
+        _playerSnake?.SetNameFont(mat, color);
+        foreach (var enemy in _enemySnakes) enemy.SetNameFont(mat, color);
+        _boss?.SetNameFont(mat, color);
+    }
 
     /// <summary>The old stage's ground fades out and goes; the new one fades in at the same time.</summary>
     public void PromoteFieldGround(int preStage, int nextStage, Action? doneCallback)

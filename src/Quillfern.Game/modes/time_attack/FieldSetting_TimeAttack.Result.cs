@@ -1,10 +1,12 @@
 using Quillfern.Game.Arena.Flow;
 using Quillfern.Game.Arena.Records;
+using Quillfern.Game.Arena.Util;
 using Quillfern.Game.Arena.Views;
 using Quillfern.Game.Core.Audio;
 using Quillfern.Game.Core.Statics;
 using Quillfern.Game.Foundation.Pool;
 using Quillfern.Game.Foundation.Waits;
+using Quillfern.Game.Meta.Skins;
 using Quillfern.Game.Modes.TimeAttack.Views;
 using Quillfern.Game.Services.Ads;
 using Quillfern.Game.Services.Analytics;
@@ -16,14 +18,6 @@ public sealed partial class FieldSetting_TimeAttack
 {
     public const string PATH_RANKING_VIEW = "UI/RankingView";
     public const string PATH_REWARD_VIEW = "UI/RewardView_TimeAttack";
-
-    /// <summary>How many skins the player owns; the skin shop answers here, and the events that carry it wait for it.</summary>
-    public Func<int>? OwnedSkinCount { get; set; }
-
-    /// <summary>Offers the completed shadow skin, then calls back; set by the skin shop. Without it the popup goes straight on.</summary>
-    public static Action<int, Action>? ShowShadowSkinReward { get; set; }
-
-    static FieldSetting_TimeAttack() => Engine.Hosting.Statics.OnReset(static () => ShowShadowSkinReward = null);
 
     public void ShowResult()
     {
@@ -70,7 +64,7 @@ public sealed partial class FieldSetting_TimeAttack
         {
             // No popup to choose in: the plain reward is paid and the lobby comes back.
             _printer.Error(nameof(ShowRewardView), $"{PATH_REWARD_VIEW}에 프리팹이 없습니다.");
-            Pay(coin, gem, gemByVideo: false);
+            Pay(coin, gem, gemByVideo: false, from: null);
             SendEndOfGame();
             GameFlowManager.GameOver();
             return;
@@ -87,27 +81,30 @@ public sealed partial class FieldSetting_TimeAttack
             StopMove();
             this.Invoke(CoroutineUtil.WaitForSeconds(0.5f), () => AdsHelper.RewardedVideo.Show(ERewardedPlacement.Money_x2, ok =>
             {
-                if (ok) Pay(coin * multiplier, gem, gemByVideo: true);
+                if (ok) Pay(coin * multiplier, gem, gemByVideo: true, origin);
                 EndGame(view);
             }));
         }, origin =>
         {
             StopMove();
-            Pay(coin, gem, gemByVideo: false);
+            Pay(coin, gem, gemByVideo: false, origin);
             EndGame(view);
         }, shadow, done =>
         {
             // The order moves on to the next shadow skin as this one's screen opens, whatever is chosen there.
-            if (ShowShadowSkinReward is { } offer && shadow is not null) offer(shadow.reward_value, done);
+            if (shadow is not null) SkinShopManager.Instance.ShowSkinRewardView(shadow.reward_value, done, false, "Shadow", "RV", "Free");
             else done();
             UserDataHelper.SetNextShadowReward();
         });
     }
 
-    static void Pay(int coin, int gem, bool gemByVideo)
+    /// <summary>Credits the reward; coins and gems burst from the pressed button when there is one.</summary>
+    static void Pay(int coin, int gem, bool gemByVideo, System.Numerics.Vector3? from)
     {
+        if (from is { } c) CoinHUD.SetSpreadPoint(c);
         UserDataHelper.OnGetCoin(coin, false);
         AudioManager.PlaySFX("AudioClip/Coin");
+        if (from is { } g) GemHUD.SetSpreadPoint(g);
         UserDataHelper.OnGetGem(gem, gemByVideo);
     }
 
@@ -125,16 +122,16 @@ public sealed partial class FieldSetting_TimeAttack
     {
         if (_playerSnake is not { } p) return;
         AnalyticsHelper.SendCustomEvent_TimeAttackTryEnd(p.KillCount, p.Level, 0);
-        AnalyticsHelper.SendCustomEvent_ModeInfo(nameof(EGameMode.TimeAttack), GameFlowManager.SnsRewardedCount());
-        var skins = OwnedSkinCount?.Invoke();
-        if (skins is { } owned) AnalyticsHelper.SendCustomEvent_TimeAttackTryEndStatus(owned);
+        AnalyticsHelper.SendCustomEvent_ModeInfo(nameof(EGameMode.TimeAttack), GameFlowManager.SnsRewardedCount);
+        var skins = SkinShopManager.Instance.HasSkinCount;
+        AnalyticsHelper.SendCustomEvent_TimeAttackTryEndStatus(skins);
         AnalyticsHelper.SendCustomEvent_TimeAttackTryEndRVCheck(p.KillCount, p.Level, p.IsBoosted(EBoostType.Level),
             p.IsBoosted(EBoostType.Speed), p.IsBoosted(EBoostType.Magnet), _isTryShowTimeExtensionRV, _isTryShowReviveRV);
         if (_isActiveBonusStage)
             AnalyticsHelper.SendCustomEvent_BonusTryEndStatus(p.KillCount, p.BonusKillCount, p.BonusBoxOpenCount, p.BonusCoinGainCount, p.BonusCoinAmount, p.Level);
         if (!_attemptBossFight || p.IsDead) return;
         AnalyticsHelper.SendCustomEvent_StageClear(p.Level);
-        if (skins is { } count) AnalyticsHelper.SendCustomEvent_StageClearSTATUS(p.Level, _isActiveBonusStage, count);
+        AnalyticsHelper.SendCustomEvent_StageClearSTATUS(p.Level, _isActiveBonusStage, skins);
         AnalyticsHelper.SendCustomEvent_StageClearRVCheck();
         AnalyticsHelper.SendCustomEvent_Coin();
         AnalyticsHelper.SendCustomEvent_Gem();

@@ -22,16 +22,10 @@ public sealed partial class FieldSetting_TimeAttack : ISnakeField
     readonly Stack<Enemy_TimeAttack> _deadEnemyPool = new();
 
     /// <summary>The skins by id. The skin catalogue answers here; an enemy whose skin it lacks is left out.</summary>
-    public Func<int, SkinItem?>? SkinCatalogue { get; set; }
+    public Func<int, SkinItem?>? SkinCatalogue { get; init; }
 
     /// <summary>The saved record the player's snake reads; without one no snake is made.</summary>
     public IPlayerProfile? Profile { get; set; }
-
-    /// <summary>
-    /// Skin ids the enemies are dressed in, one drawn per enemy. Left empty, the stage's skin group is drawn
-    /// from the enemy skin tables at every set-up.
-    /// </summary>
-    public IReadOnlyList<int> EnemySkinIds { get; set; } = [];
 
     public string LastKillerName { get; set; } = "";
 
@@ -86,7 +80,7 @@ public sealed partial class FieldSetting_TimeAttack : ISnakeField
     /// </summary>
     bool CreateEnemies()
     {
-        var skinIds = EnemySkinIds.Count > 0 ? EnemySkinIds : StageSkinGroup(Stage);
+        var skinIds = StageSkinGroup(Stage);
         if (skinIds is null) return false;
         foreach (var point in EnemyTF?.Children ?? [])
         {

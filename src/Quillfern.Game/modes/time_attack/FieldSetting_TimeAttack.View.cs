@@ -10,21 +10,7 @@ public sealed partial class FieldSetting_TimeAttack
     const int CHEAT_LEVEL_STEPS = 100;
     const float NAVIGATION_OFFSET_PER_FORM = 30f;
 
-    static readonly Engine.Hosting.PerRun<BoostSource> Boost = Engine.Hosting.Statics.PerRun(() => new BoostSource());
-
-    sealed class BoostSource
-    {
-        public Func<IIngameBoosts?>? Get;
-    }
-
     IngameView? _ingameView;
-
-    /// <summary>Where the in-game boost buttons get their boosts; the boost service sets it when it joins the game.</summary>
-    public static Func<IIngameBoosts?>? Boosts
-    {
-        get => Boost.Value.Get;
-        set => Boost.Value.Get = value;
-    }
 
     public IngameView? IngameView => IngameViewOf(ref _ingameView, PATH_INGAME_VIEW, _playerSnake?.HeadTF, _printer, view =>
     {
@@ -44,7 +30,7 @@ public sealed partial class FieldSetting_TimeAttack
     /// <summary>The magnet, speed and level offers: their descriptions on the buttons, and each button's video boost.</summary>
     static void RegisterBoosts(IngameView view)
     {
-        if (Boosts?.Invoke() is not { } boosts) return;
+        IIngameBoosts boosts = Meta.Boosts.BoostManager.Instance;
         var (magnet, speed, level) = (boosts.GetData(EBoostType.Magnet), boosts.GetData(EBoostType.Speed), boosts.GetData(EBoostType.Level));
         view.RefreshBoostValue(magnet?.Desc ?? "", speed?.Desc ?? "", level?.Desc ?? "");
         var together = boosts.IsHideTogether();

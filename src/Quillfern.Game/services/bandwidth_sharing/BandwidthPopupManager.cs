@@ -16,7 +16,7 @@ public interface IBandwidthRewardPopup : IBandwidthPopup
 {
     void SetRewardValueText(int rewardValue);
 
-    /// <summary>Where the agree button stands, for the bonus coins to fly from.</summary>
+    /// <summary>Where the agree button stands on the screen canvas: the bonus coins burst from there.</summary>
     Vector3 AgreeButtonPos { get; }
 }
 

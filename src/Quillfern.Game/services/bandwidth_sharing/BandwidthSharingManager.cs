@@ -32,7 +32,7 @@ public static class BandwidthSharingManager
     static readonly LogClassPrinter Log = new("BandwidthSharingManager", "#fff8dc");
 
     /// <summary>Builds a popup of a kind; none until the popup screens are built, so that kind is left out.</summary>
-    public static Func<EBandwidthViewType, IBandwidthPopup?> PopupFactory { get; set; } = BandwidthPopupViews.Create;
+    public static Func<EBandwidthViewType, IBandwidthPopup?> PopupFactory { get; internal set; } = BandwidthPopupViews.Create;
 
     public static bool IsInited => S.Value.IsInited;
 
@@ -134,7 +134,9 @@ public static class BandwidthSharingManager
         if (viewType != EBandwidthViewType.RewardView || player.Bandwidth_Bonus_Earn) return;
         player.Bandwidth_Bonus_Earn = true;
         player.Save();
-        ServiceContext.User.AddCoins(S.Value.RewardCoinValue);
+        Arena.Util.CoinHUD.SetSpreadPoint(S.Value.Popups?.GetRewardViewAgreeBtnPos() ?? System.Numerics.Vector3.Zero);
+        Arena.Records.UserDataHelper.OnGetCoin(S.Value.RewardCoinValue, false);
+        Core.Audio.AudioManager.PlaySFX("AudioClip/Coin");
     }
 
     public static void TryDisAgreeReward(Action? doneCallBack) => Log.Log(nameof(TryDisAgreeReward), "disagreed");

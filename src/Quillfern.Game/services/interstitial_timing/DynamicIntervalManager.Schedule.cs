@@ -1,3 +1,4 @@
+using Quillfern.Game.Core.Statics;
 using Quillfern.Game.Foundation.Logging;
 
 namespace Quillfern.Game.Services.InterstitialTiming;
@@ -7,7 +8,7 @@ public static partial class DynamicIntervalManager
 {
     static bool CollectTable(State s)
     {
-        foreach (var row in Table())
+        foreach (var row in DataBase.GetValues<DISWPData>(DataBase.TYPE_BY.ID))
         {
             if (row is null) continue;
             if (!s.Groups.TryGetValue(row.group, out var g))

@@ -5,6 +5,7 @@ using Quillfern.Engine.Tasks;
 using Quillfern.Engine.Timing;
 using Quillfern.Game.Core.Statics;
 using Quillfern.Game.Foundation.Logging;
+using Quillfern.Game.Foundation.Overlay;
 
 namespace Quillfern.Game.Services.InterstitialTiming;
 
@@ -39,14 +40,11 @@ public static partial class DynamicIntervalManager
         public bool Paused;
         public bool IsIntervalOver;
         public IntervalData? Current;
-        public Func<IReadOnlyList<DISWPData?>> Table = static () => DataBase.GetValues<DISWPData>(DataBase.TYPE_BY.ID);
+        public ScreenLogPrinter.IPrinterHandler? InfoLine, WaitLine;
     }
 
     static readonly PerRun<State> S = Statics.PerRun(() => new State());
     static readonly LogClassPrinter Log = new("FT.DISWP.IntervalManager", "#a0522d");
-
-    /// <summary>Where the schedule rows come from, for the run: the data table, all rows by id; tests give their own.</summary>
-    public static Func<IReadOnlyList<DISWPData?>> Table { get => S.Value.Table; set => S.Value.Table = value; }
 
     public static bool IsInited => S.Value.IsInited;
     public static int GroupId => S.Value.GroupId;
@@ -65,7 +63,11 @@ public static partial class DynamicIntervalManager
     public static bool Init(bool useDebugLogScreen)
     {
         var s = S.Value;
+        var screenLog = ScreenLogPrinter.Instance;
+        s.InfoLine = screenLog.GetPrinterHandler("DI-INFO");
+        s.WaitLine = screenLog.GetPrinterHandler("DI_WAIT");
         s.Debug = useDebugLogScreen;
+        screenLog.UseDebugLogScreen = useDebugLogScreen;
         if (s.IsInited)
         {
             Log.GetFuncPrinter(nameof(Init)).End("Already inited.");
@@ -130,15 +132,24 @@ public static partial class DynamicIntervalManager
         if (!LoadTodayData(s)) s.Today = previous;
     }
 
-    /// <summary>One wait in release builds; in 0.25-second steps with the debug flag, so the seconds left can be shown.</summary>
-    static IEnumerator Co_Wait(double seconds, WaitSeconds step)
+    /// <summary>One wait in release builds; in 0.25-second steps with the debug flag, the seconds left on the overlay.</summary>
+    static IEnumerator Co_Wait(double seconds, WaitSeconds step, string what)
     {
         if (!S.Value.Debug)
         {
             yield return Wait.Seconds(seconds);
             yield break;
         }
-        for (var left = seconds; left > 0; left -= 0.25) yield return step;
+        for (var left = seconds; left > 0; left -= 0.25)
+        {
+            ShowWait(string.Format(CultureInfo.InvariantCulture, "Waiting {0}. {1:0} seconds", what, left));
+            yield return step;
+        }
+    }
+
+    static void ShowWait(string text)
+    {
+        if (S.Value.WaitLine is { } line) line.Log = text;
     }
 
     static IEnumerator Co_UpdateTimer()
@@ -149,16 +160,21 @@ public static partial class DynamicIntervalManager
         {
             if (s.Today is null) yield break;
             s.Current = s.Today.GetIntervalData(s.Progress + 1);
+            s.InfoLine?.Log = string.Format(CultureInfo.InvariantCulture, "grp: {0},  day: {1},  cnt: {2},  prs: {3}", s.Current.Group, s.Current.Day, s.Current.Count, s.Progress);
             s.ResetRequest = GameClock.Now;
             var start = GameClock.Now;
-            yield return Co_Wait(s.Current.Interval, step);
+            yield return Co_Wait(s.Current.Interval, step, "interval");
             var extra = Math.Ceiling((s.ResetRequest - start).TotalSeconds);
-            if (extra > 0) yield return Co_Wait(extra, step);
+            if (extra > 0) yield return Co_Wait(extra, step, "ex-interval");
+            ShowWait("Waiting Pause");
             while (s.Paused) yield return null;
+            ShowWait("Waiting interaction");
             s.IsIntervalOver = true;
             while (s.IsIntervalOver) yield return step;
+            ShowWait("Increase Progress");
             s.Progress++;
             SaveFile(s);
+            ShowWait("Waiting interaction");
             CheckDate(s);
         }
     }

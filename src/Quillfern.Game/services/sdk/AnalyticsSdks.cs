@@ -48,9 +48,32 @@ public interface IGameStatsSdk
     void ResumeTimer(string name);
 }
 
+/// <summary>The numbers of an app secret of the attribution service: its id and four info values.</summary>
+public readonly record struct AttributionSecret(long Id, long Info1, long Info2, long Info3, long Info4);
+
+/// <summary>What the attribution service knows of where an install came from.</summary>
+public sealed record AttributionInfo(string Network, string Campaign);
+
+/// <summary>
+/// How the app starts the attribution SDK: its token, the sandbox or production environment, verbose or
+/// error-only logging, sending from the background, the app secret when there is one, and whom to tell when
+/// the install's attribution becomes known or changes.
+/// </summary>
+public sealed record AttributionConfig(string AppToken, bool Sandbox, bool VerboseLog, Action<AttributionInfo?> OnAttributionChanged)
+{
+    public bool SendInBackground { get; init; } = true;
+    public AttributionSecret? Secret { get; init; }
+}
+
 /// <summary>The attribution SDK: token events and ad revenue. Calls made before start are queued by it.</summary>
 public interface IAttributionSdk
 {
+    /// <summary>Starts the SDK once; the calls queued before go out then.</summary>
+    void Start(AttributionConfig config);
+
+    /// <summary>Asks for the device's advertising id; the answer may come later, empty where there is none.</summary>
+    void RequestAdvertisingId(Action<string> done);
+
     void TrackEvent(string token);
     void TrackAdRevenue(string source, double revenue, string currency, string network, string adUnit, string placement);
 

@@ -20,6 +20,7 @@ public static class Sdks
         public IAttributionSdk? Attribution;
         public IAbTestingSdk? AbTesting;
         public IBandwidthSharingSdk? BandwidthSharing;
+        public ISocialSdk? Social;
     }
 
     static readonly PerRun<Set> Current = Statics.PerRun(() => new Set());
@@ -34,4 +35,5 @@ public static class Sdks
     public static IAttributionSdk? Attribution { get => Current.Value.Attribution; set => Current.Value.Attribution = value; }
     public static IAbTestingSdk? AbTesting { get => Current.Value.AbTesting; set => Current.Value.AbTesting = value; }
     public static IBandwidthSharingSdk? BandwidthSharing { get => Current.Value.BandwidthSharing; set => Current.Value.BandwidthSharing = value; }
+    public static ISocialSdk? Social { get => Current.Value.Social; set => Current.Value.Social = value; }
 }

@@ -88,11 +88,12 @@ public sealed class LevelLabel : BehaviourBase
         if (Text is not null && Text.Style.OutlineColor != color) Text.Style = Text.Style with { OutlineColor = color };
     }
 
+    /// <summary>The text's look and colour; a look also gives the text its outline, so that it stands off the ground.</summary>
     public void SetFont(Material? material, Color color)
     {
         if (Text is null) return;
         Text.Material = material;
-        Text.Style = Text.Style with { Color = color };
+        Text.Style = Text.Style with { Color = color, OutlineColor = material?.OutlineColor ?? Text.Style.OutlineColor };
     }
 
     /// <summary>Moves toward the head's place under the snake by <paramref name="factor"/>, keeping its own height.</summary>

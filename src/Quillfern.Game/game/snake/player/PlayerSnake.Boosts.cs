@@ -13,6 +13,7 @@ public abstract partial class PlayerSnake
     readonly record struct Reserved(EBoostType Type, float Duration, float Value);
 
     readonly List<Reserved> onStartBoost = [];
+    readonly List<Reserved> reservations = [];
     protected float bonusSpeed;
     float bonusLeft;
     bool bonusRunning;
@@ -20,8 +21,12 @@ public abstract partial class PlayerSnake
     public float BonusSpeed => bonusSpeed;
     public int ReservedBoostCount => onStartBoost.Count;
 
+    /// <summary>Every boost reserved on this snake, level boosts too, so that another field's player can take them over.</summary>
+    public IEnumerable<(EBoostType Type, float Duration, float Value)> Reservations => reservations.Select(r => (r.Type, r.Duration, r.Value));
+
     public void ReserveBoost(EBoostType type, float duration, float value)
     {
+        if (type is EBoostType.Magnet or EBoostType.Speed or EBoostType.Level) reservations.Add(new Reserved(type, duration, value));
         switch (type)
         {
             case EBoostType.Magnet:

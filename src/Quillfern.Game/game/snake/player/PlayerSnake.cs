@@ -83,6 +83,8 @@ public abstract partial class PlayerSnake : Snake, IFieldSnake, IPlayer, IBossFi
     {
         earningRange = Tuning.EarningRange;
         revived = false;
+        // A revive counts for the game it was taken in; a new set-up starts without one.
+        Records.UserData.IsCurStageTryReviveAttempt = false;
         var skin = Profile.EquippedSkin;
         if (Tuning.PlayerNeedsSkin)
         {

@@ -5,6 +5,7 @@ using Quillfern.Game.Core.Statics;
 using Quillfern.Game.Foundation.Logging;
 using Quillfern.Game.Foundation.Pool;
 using Quillfern.Game.Meta.Services;
+using Quillfern.Game.Services.Analytics;
 
 namespace Quillfern.Game.Meta.Skins;
 
@@ -131,8 +132,12 @@ public static class SkinSlotManager
         });
     }
 
-    static void GetSkin(int skinID) =>
+    static void GetSkin(int skinID)
+    {
+        var rerolls = S.Value.RerollRVCount;
         SkinShopManager.Instance.ShowSkinRewardView(skinID, OnGetReward, true, "SlotMachine", "RV", "Free");
+        AnalyticsHelper.SendCustomEvent_SlotMachineRVStatus(skinID, rerolls);
+    }
 
     static void OnGetReward()
     {

@@ -47,7 +47,7 @@ public sealed partial class FieldSetting_Team
         GameFlowManager.ShowResult();
         var team = _teamModeManager?.GetTeamData(player.TeamType) ?? default;
         AnalyticsHelper.SendCustomEvent_TeamTryEnd(player.Level, team.Score, team.Rank, _isAnyTeamReachGoalScore, player.PersonalScore, player.IsDead);
-        AnalyticsHelper.SendCustomEvent_ModeInfo(nameof(EGameMode.Team), GameFlowManager.SnsRewardedCount());
+        AnalyticsHelper.SendCustomEvent_ModeInfo(nameof(EGameMode.Team), GameFlowManager.SnsRewardedCount);
     }
 
     void CoverAndShow(bool dead) => VisualFXHelper.ShowFade(true, 1, () =>

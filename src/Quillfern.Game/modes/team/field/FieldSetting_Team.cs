@@ -63,7 +63,7 @@ public sealed partial class FieldSetting_Team : FieldSettingBase, ISnakeField
     public Func<int, SkinItem?>? SkinCatalogue { get; init; }
 
     /// <summary>The player's saved record; the team field wears it in the nation's skin.</summary>
-    public IPlayerProfile? Profile { get; set; }
+    public IPlayerProfile? Profile { get; private set; }
 
     public string LastKillerName { get; set; } = "";
 

@@ -22,11 +22,6 @@ public interface IShadowSkinPreview
 
 public sealed partial class RewardView_TimeAttack
 {
-    /// <summary>Makes the skin preview of the shadow progress; set by the skin catalogue.</summary>
-    public static Func<IShadowSkinPreview?>? PreviewFactory { get; set; }
-
-    static RewardView_TimeAttack() => Engine.Hosting.Statics.OnReset(static () => PreviewFactory = null);
-
     IShadowSkinPreview? _skinPreview;
 
     /// <summary>
@@ -42,7 +37,7 @@ public sealed partial class RewardView_TimeAttack
         ScaleUp(shadow.TMP_Percent.Transform, 0.5f, null);
         shadow.RIMG_SkinPreview.Transform.LocalScale = new Vector3(1, 0, 1);
         shadow.RIMG_SkinPreview.Transform.TweenScale(Vector3.One, 0.5f).SetEase(Ease.OutBack).SetTarget(this);
-        _skinPreview = PreviewFactory?.Invoke();
+        _skinPreview = new Meta.Skins.ShadowSkinPreview();
         if (_skinPreview is null || !_skinPreview.Show(shadowData.reward_value, Transform, shadow.RIMG_SkinPreviewShadow, shadow.RIMG_SkinPreview))
         {
             Printer.Error(nameof(ShowShadow), _skinPreview is null ? "스킨 프리뷰가 없습니다." : "스킨 아이템이 없습니다.");

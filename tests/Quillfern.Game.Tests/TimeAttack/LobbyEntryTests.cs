@@ -1,0 +1,57 @@
+using Quillfern.Game.Arena.Flow;
+using Quillfern.Game.Arena.Records;
+using Quillfern.Game.Core.Statics;
+using Quillfern.Game.Core.Users;
+using Quillfern.Game.Modes.TimeAttack;
+using Quillfern.Game.Tests.Modes;
+
+namespace Quillfern.Game.Tests.TimeAttack;
+
+[Collection("game")]
+public sealed class LobbyEntryTests
+{
+    [Fact]
+    public void The_first_lobby_after_a_boss_win_dresses_the_enemies_in_the_new_stages_skin_groups()
+    {
+        using var kit = new ModeKit();
+        UserData.Stage = 4;
+        UserData.TotalAttemptCount = 1;
+        GameFlowManager.AppOpen();
+        kit.Host.StepSeconds(1);
+        Assert.Equal(4, User.Stage);
+        // Stage 5 brings in a group that stage 4 lacks; here it is the only one stage 5 draws.
+        const int newGroup = 3;
+        Assert.DoesNotContain(EnemySkinData.GetList(4)!, r => r.skin_group == newGroup);
+        foreach (var row in EnemySkinData.GetList(5)!) row.prob = row.skin_group == newGroup ? 1 : 0;
+
+        UserDataHelper.OnClearStage();
+        GameFlowManager.GameOver();
+        kit.Host.Step();
+
+        var field = Assert.IsType<FieldSetting_TimeAttack>(GameFlowManager.CurrentField);
+        var skins = EnemySkinGroupData.GetSkinIDList(newGroup)!;
+        Assert.NotEmpty(field.EnemySnakes);
+        Assert.All(field.EnemySnakes, e => Assert.Contains(e.SkinID, skins));
+        Assert.Equal(5, User.Stage);
+    }
+
+    [Fact]
+    public void Name_labels_are_white_over_a_dark_ground_and_black_over_a_light_one()
+    {
+        using var kit = new ModeKit();
+        UserData.TotalAttemptCount = 1;
+        GameFlowManager.AppOpen();
+        var seen = new HashSet<Game.Arena.EBrightness>();
+        for (var stage = 1; stage <= StageData.UNIQUE_STAGE_COUNT; stage++)
+        {
+            UserData.Stage = stage;
+            GameFlowManager.EnterLobby();
+            var field = Assert.IsType<FieldSetting_TimeAttack>(GameFlowManager.CurrentField);
+            var dark = field.Ground!.Brightness == Game.Arena.EBrightness.Dark;
+            seen.Add(field.Ground.Brightness);
+            var labels = field.EnemySnakes.Select(e => e.LevelText!.Text!.Style).Append(field.TimeAttackPlayer!.LevelText!.Text!.Style).Append(field.BossSnake!.LevelText!.Text!.Style);
+            Assert.All(labels, style => Assert.Equal(dark ? (Engine.Rendering.Color.White, field.BrightFontMaterial!.OutlineColor) : (Engine.Rendering.Color.Black, field.DarkFontMaterial!.OutlineColor), (style.Color, style.OutlineColor)));
+        }
+        Assert.Equal(2, seen.Count);
+    }
+}
