@@ -163,13 +163,13 @@ public sealed class StepUpView : StepUpView_Base, IStepUpView
     {
         if (sub >= subCount)
         {
-            AMT_SubStepUpPanel.Play(ANI_HIDE);
-            CLS_Timer.AMT_Popup.Play(ANI_SHOW);
+            Enter(AMT_SubStepUpPanel, ANI_HIDE);
+            Enter(CLS_Timer.AMT_Popup, ANI_SHOW);
             StartTimer();
             return;
         }
-        AMT_SubStepUpPanel.Play(ANI_SHOW);
-        CLS_Timer.AMT_Popup.Play(ANI_IDLE);
+        Enter(AMT_SubStepUpPanel, ANI_SHOW);
+        Enter(CLS_Timer.AMT_Popup, ANI_IDLE);
         _timing = false;
         if (immediate)
         {
@@ -190,6 +190,12 @@ public sealed class StepUpView : StepUpView_Base, IStepUpView
                 arrow.SetSiblingIndex(sub + 1);
                 VLG_SubStepUpLayout.Enabled = true;
             });
+    }
+
+    /// <summary>Plays a state unless it is already on, so a refresh does not replay an entrance that has been seen.</summary>
+    static void Enter(Animator animator, string state)
+    {
+        if (!animator.GetCurrentState().IsName(state)) animator.Play(state);
     }
 
     void StartTimer()
