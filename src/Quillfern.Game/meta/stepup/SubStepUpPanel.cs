@@ -89,7 +89,7 @@ public sealed class SubStepUpPanel : SubStepUpPanel_Base, IStepUpPanel
                 _icon?.Active(true);
                 _buttonHighliter?.Stop_Highlight();
                 _buttonHighliter?.Do_Highlight(true);
-                if (previous == EPanelState.Lock && _panelHighliter is { } sweep) sweep.Do_Highlight(EnableButton);
+                if (previous == EPanelState.Lock && _panelHighliter is { Node.ActiveInHierarchy: true } sweep) sweep.Do_Highlight(EnableButton);
                 else EnableButton();
                 break;
             case EPanelState.Lock:
