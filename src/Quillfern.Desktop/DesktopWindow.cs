@@ -4,6 +4,7 @@ using Quillfern.Desktop.Platform;
 using Quillfern.Engine.Hosting;
 using Quillfern.Engine.Logging;
 using Quillfern.Engine.Rendering;
+using Quillfern.Engine.Storage;
 using Quillfern.Engine.Timing;
 using Quillfern.Engine.UI;
 using Raylib_cs;
@@ -67,6 +68,7 @@ public sealed class DesktopWindow
         finally
         {
             host.Shutdown();
+            SafeFile.FinishWrites();
             audio?.Dispose();
             Raylib.CloseWindow();
         }

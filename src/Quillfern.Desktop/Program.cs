@@ -43,6 +43,8 @@ static class Program
             // A real run plays a new game each time; reproducible runs pass their seed through the playtest tool.
             Seed = unchecked((int)DateTime.UtcNow.Ticks),
         });
+        // Saves reach the disk from a thread of their own: the frames that save several records stay smooth.
+        Engine.Storage.SafeFile.WriteInBackground(folder);
         global::Quillfern.Platform.LocalSdks.Install(interactive: true);
         Content.Boot.Start(host);
         DesktopWindow.Run(host, new WindowOptions());

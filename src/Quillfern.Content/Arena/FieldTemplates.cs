@@ -128,13 +128,13 @@ static class FieldTemplates
 
     public static Node WorldText()
     {
+        // Sized in screen units: the pool scales the label to the view where it shows it.
         var root = new Node("WorldTMP", rect: true);
-        root.Transform.LocalScale = new Vector3(0.02f);
         root.Add(new Canvas { Mode = CanvasMode.World });
         var label = new Node("TMP", rect: true);
         label.Transform.SetParent(root.Transform, keepWorldPose: false);
         label.Rect!.SizeDelta = new Vector2(320, 80);
-        var tmp = label.Add(new Label { Style = Styles.Number.Tinted(Palette.TextGold) });
+        var tmp = label.Add(new Label { Style = Styles.Number.Tinted(Palette.TextGold) with { Size = 48 } });
         root.Add(new WorldTMP { Tmp = tmp });
         return root;
     }

@@ -36,6 +36,14 @@ public static partial class Ui
         return image.Sized(image.Rect.SizeDelta.X, image.Rect.SizeDelta.Y);
     }
 
+    /// <summary>A veil in the shape of a rounded piece of art (a row, a card), so a dimmed card keeps its corners.</summary>
+    public static Image Shade(string shape, Color color, string name)
+    {
+        var shade = Sprite(shape, name: name);
+        shade.Color = color;
+        return shade;
+    }
+
     /// <summary>A flat colour block, for veils and separators.</summary>
     public static Image Fill(Color color, string name = "Fill") =>
         Box(name).Node.Add(new Image { Color = color });

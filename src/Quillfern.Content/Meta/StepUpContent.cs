@@ -230,7 +230,7 @@ public static class StepUpContent
             v.RTF_Icon = Stack(76, 76),
             (v.TMP_Desc = Label(Styles.Header with { Size = 34, Align = TextAlign.Left }, "")).Flexible(),
             Stack(214, 80, body.Filling(), check)).Filling(12));
-        var dim = Fill(new Color(0.1f, 0.08f, 0.25f, 0.35f), "GO_Dimd").Filling();
+        var dim = Shade(Art.Row, new Color(0.1f, 0.08f, 0.25f, 0.35f), "GO_Dimd").Filling();
         dim.TouchTarget = false;
         root.With(dim);
         var panelShine = Box("PanelHighlighter").Filling();

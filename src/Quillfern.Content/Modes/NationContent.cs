@@ -24,12 +24,14 @@ static class NationContent
 
     static Node View()
     {
-        var window = Sprite(Art.Panel, 640, 980, "Window");
-        var header = Sprite(Art.Header, 540, Metrics.HeaderHeight, "Header").Pinned(new(0.5f, 1), new(0, -20));
+        // The mode selection's own frame: stacked on it, this covers it whole, close button on close button,
+        // instead of leaving the one underneath peeking out beside this one's.
+        var window = Sprite(Art.Panel, 660, 1040, "Window");
+        var header = Sprite(Art.Header, 560, Metrics.HeaderHeight, "Header").Pinned(new(0.5f, 1), new(0, -20));
         var title = Label(Styles.Header, "SELECT_YOUR_TEAM").Filling();
         title.Rect.SizeDelta = new Vector2(-60, -24);
         title.Under(header);
-        var viewport = Sprite(Art.Inset, 580, 800, "RTF_Viewport").Pinned(new(0.5f, 1), new(0, -150), new Vector2(0.5f, 1));
+        var viewport = Sprite(Art.Inset, 600, 860, "RTF_Viewport").Pinned(new(0.5f, 1), new(0, -150), new Vector2(0.5f, 1));
         var content = Box("RTF_Content", 3 * Cell.X + 2 * 12, 0).Pinned(new(0.5f, 1), new(0, -16), new Vector2(0.5f, 1));
         content.Node.Add(new GridLayout
         {

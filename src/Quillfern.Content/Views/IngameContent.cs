@@ -31,7 +31,8 @@ static class IngameContent
         {
             _joystick = joystick,
             _playerRankBGColor = Color.Html("#FFD23F"),
-            _enemyRankBGColor = new Color(0.17f, 0.13f, 0.3f, 0.78f),
+            // Opaque, as the other panels are: names and snakes passing under the ranking must not show through it.
+            _enemyRankBGColor = new Color(0.17f, 0.13f, 0.3f, 1f),
             _inGameRankBGs = [ThemeSprites.Get(GameArt.RankRow), ThemeSprites.Get(GameArt.RankRow)],
         };
         v.RTF_Time = Panel(Icons.Timer, out v.TMP_Timer, "RTF_Time", 230).Pinned(new(0, 1), new(135, -70));
@@ -45,7 +46,8 @@ static class IngameContent
         var rows = Box("Ranking", 280, Rows * 52).Pinned(new(1, 1), new(-150, -250));
         for (var i = 0; i < Rows; i++) v.LIST_CLS_Rank.Add(Row(i, rows));
 
-        v.TMP_Alert = Label(Styles.Title with { Size = 120, Color = Palette.Alert }, "", 150).Pinned(new(0.5f, 0.72f));
+        // Under the ranking rows with room for its pulse: the clock it shows is as wide as the rows are far in.
+        v.TMP_Alert = Label(Styles.Title with { Size = 120, Color = Palette.Alert }, "", 150).Pinned(new(0.5f, 0.64f));
         v.TMP_Alert.Rect.SizeDelta = new Vector2(500, 150);
         v.TMP_TimeOver = Banner("TIME_OVER", Palette.Alert);
         v.TMP_BossFight = Banner("BOSS_FIGHT", Palette.Gem);

@@ -5,6 +5,7 @@ using Quillfern.Engine.Curves;
 using Quillfern.Engine.Rendering;
 using Quillfern.Engine.Resources;
 using Quillfern.Engine.Scene;
+using Quillfern.Engine.Text;
 using Quillfern.Engine.UI;
 using Quillfern.Game.Arena.LobbyScreen;
 using Quillfern.Game.Meta.Luckyspin;
@@ -35,13 +36,15 @@ static class LobbyContent
         v.BTN_GameSetting = IconButton(Icons.Settings, "Blue", 88).Named("BTN_GameSetting").Pinned(new(0, 1), new(64, -64));
         // The other modes' door, shown in development builds only; it sits over the tap-to-start area, so it draws after it.
         v.BTN_GameMode = IconButton(Icons.Trophy, "Green", 84).Named("BTN_GameMode").Pinned(new(1, 0), new(-62, Metrics.BannerStrip + 56));
-        v.BTN_Dev = IconButton(Icons.Info, "Red", 64).Named("BTN_Dev").Pinned(new(0, 0), new(50, Metrics.BannerStrip + 50));
+        // The developer panel's button, development builds only: above the mode door, clear of the follow button.
+        v.BTN_Dev = IconButton(Icons.Info, "Red", 64).Named("BTN_Dev").Pinned(new(1, 0), new(-62, Metrics.BannerStrip + 150));
         // The track sits under the currency bar, a little smaller, so the feature columns start below it.
         v.TF_Progress = Box("TF_Progress", 600, 120).Pinned(new(0.5f, 1), new(0, -245));
         v.TF_Progress.LocalScale = new Vector3(0.78f);
         v.TF_Upgrade = UpgradeRow();
-        // The idle-coin offer slides in from the right edge, over the outer boost offers for its five seconds.
-        v.TF_IdleRCoinRV = Box("TF_IdleRCoinRV", Meta.IdleCoinContent.Width, Meta.IdleCoinContent.Height).Pinned(new(1, 1), new(0, -452), new(1, 0.5f));
+        // The idle-coin offer slides in from the right edge into the free strip beside the track and above the
+        // boost offers: over a button, a press meant for it could reach the button under it as it slides away.
+        v.TF_IdleRCoinRV = Box("TF_IdleRCoinRV", Meta.IdleCoinContent.Width, Meta.IdleCoinContent.Height).Pinned(new(1, 1), new(0, -244), new(1, 0.5f));
         v.RTF_StretchRect = Box("RTF_StretchRect").Filling();
         var open = ButtonOpenArea(v.CLS_ButtonOpen);
         var blind = Blind(v.CLS_OnboardingBlind);
@@ -165,8 +168,11 @@ static class LobbyContent
         mask.Color = new Color(1, 1, 1, 0);
         mask.TouchTarget = false;
         mask.Under(button);
-        var title = Label(Styles.Small with { Size = 24 }, key, 34).Pinned(new(0.5f, 0), new(0, 16));
-        title.Rect.SizeDelta = new Vector2(170, 34);
+        // Two lines under the button, narrower than it: a wider caption would reach the boost captions at its
+        // right and the lobby snake's name at the screen's middle.
+        var title = Label(Styles.Small with { Size = 24, MinSize = 16, Wrap = true, LineSpacing = 0.85f, VerticalAlign = TextVerticalAlign.Top }, key, 48)
+            .Pinned(new(0.5f, 0), new(0, 16));
+        title.Rect.SizeDelta = new Vector2(126, 48);
         var dot = Sprite(Art.Badge, 36, 36, "RedDot").Pinned(new(1, 1), new(-18, -8));
         dot.TouchTarget = false;
         dot.Under(button);
@@ -176,16 +182,19 @@ static class LobbyContent
         return box.Node.Add(make(new OpenParts(button, button.Transform, mask, glow.Transform, title.Transform, dot)));
     }
 
+    const float SnsCaptionWidth = 116;
+
     static RectTransform SnsFollow(LobbyView_Base.SNSFollow c)
     {
         var (box, button, caption) = ViewKit.FeatureButton(Icons.Heart, "Red", "FOLLOW_US", 88);
-        box.Pinned(new(0, 0), new(84, Metrics.BannerStrip + 95));
+        // Beside the upgrade row: the caption and the reward end short of its first card, and shrink to fit there.
+        box.Pinned(new(0, 0), new(74, Metrics.BannerStrip + 95));
+        caption.Rect.SizeDelta = new Vector2(SnsCaptionWidth, 34);
         c.BTN_SNS = button.Named("BTN_SNS");
         c.GO_RedDot = Sprite(Art.Badge, 34, 34, "GO_RedDot").Pinned(new(1, 1), new(-18, -6)).Under(box).Node;
         c.TMP_Reward = Label(Styles.Small with { Size = 22, Color = Palette.TextGold }, "", 28).Pinned(new(0.5f, 0), new(0, -10));
-        c.TMP_Reward.Rect.SizeDelta = new Vector2(150, 28);
+        c.TMP_Reward.Rect.SizeDelta = new Vector2(SnsCaptionWidth, 28);
         c.TMP_Reward.Under(box);
-        _ = caption;
         (c.GO_Self, c.RTF_Self) = (box.Node, box);
         return box;
     }

@@ -61,6 +61,9 @@ public sealed class GameHost
     /// </summary>
     public bool Suspended { get; set; }
 
+    /// <summary>How many steps have run suspended so far; the UI compares it to see that input went unseen.</summary>
+    public long SuspendedSteps { get; private set; }
+
     public bool IsPaused { get; private set; }
 
     public bool QuitRequested { get; private set; }
@@ -74,6 +77,7 @@ public sealed class GameHost
         var world = World.Current;
         var tasks = TaskRunner.Current;
         var suspended = Suspended;
+        if (suspended) SuspendedSteps++;
 
         loop.Run(EnginePhase.Input, suspended);
         if (!suspended)

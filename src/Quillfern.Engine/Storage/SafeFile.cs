@@ -17,6 +17,16 @@ public static class SafeFile
     static readonly byte[] ByteOrderMark = [0xEF, 0xBB, 0xBF];
     static long tempCounter;
 
+    /// <summary>
+    /// Hands the disk work of each write of a file in <paramref name="folder"/> to a thread of its own, so the frame
+    /// that saves does not wait for the disk; a read still gets the new bytes at once. For the window's data
+    /// folder; it calls <see cref="FinishWrites"/> as it closes.
+    /// </summary>
+    public static void WriteInBackground(string? folder) => WriteBehind.Folder = folder;
+
+    /// <summary>Waits until every write handed to the background is on the disk.</summary>
+    public static void FinishWrites() => WriteBehind.Finish();
+
     /// <summary>The number in the name of the last temporary file; the next write takes the one after.</summary>
     public static long LastTempNumber => Interlocked.Read(ref tempCounter);
 
@@ -50,6 +60,11 @@ public static class SafeFile
 
     static bool WriteWhole(string path, byte[] bytes, Action<Exception> reportFailure)
     {
+        if (WriteBehind.Covers(path))
+        {
+            WriteBehind.Add(path, bytes, reportFailure);
+            return true;
+        }
         if (TryWriteWhole(path, bytes, out var error))
         {
             WriteRetries.Done(path);
@@ -94,6 +109,7 @@ public static class SafeFile
     /// <summary>The file's bytes; null when it is absent, or when it cannot be read (then it is set aside).</summary>
     public static byte[]? ReadBytes(string path)
     {
+        if (WriteBehind.Pending(path) is { } saving) return saving;
         if (!File.Exists(path)) return null;
         try
         {

@@ -96,7 +96,9 @@ public sealed class LocalFullScreen(string service, bool rewarded, LocalSchedule
     {
         journal.Add(service, "Displayed", unit);
         Listener?.OnDisplayed(unit);
-        var card = FullScreenCard.Open(rewarded ? "REWARDED VIDEO" : "INTERSTITIAL", CardSeconds, () => Hidden(unit, outcome), rewarded: rewarded);
+        // Set only when the countdown closes the card: a reward due after the close is owed to a watched video alone.
+        var watchedToEnd = false;
+        var card = FullScreenCard.Open(rewarded ? "REWARDED VIDEO" : "INTERSTITIAL", CardSeconds, () => Hidden(unit, outcome, watchedToEnd), rewarded: rewarded);
         journal.Add(service, "RevenuePaid", unit, Script.Revenue);
         var paid = new AdInfo("local", unit, placement, "local_" + placement, Script.Revenue);
         Listener?.OnRevenuePaid(unit, paid);
@@ -108,6 +110,7 @@ public sealed class LocalFullScreen(string service, bool rewarded, LocalSchedule
                 {
                     // The player may have closed it first: then there is no reward.
                     if (!card.IsOpen) return;
+                    watchedToEnd = true;
                     if (rewarded && outcome == ShowOutcome.WatchToEnd) Reward(unit);
                     card.Close();
                 });
@@ -135,14 +138,14 @@ public sealed class LocalFullScreen(string service, bool rewarded, LocalSchedule
         Listener?.OnRewardReceived(unit);
     }
 
-    void Hidden(string unit, ShowOutcome outcome)
+    void Hidden(string unit, ShowOutcome outcome, bool watchedToEnd)
     {
         scheduler.After(0.05, () =>
         {
             showing = null;
             journal.Add(service, "Hidden", unit);
             Listener?.OnHidden(unit);
-            if (rewarded && outcome == ShowOutcome.RewardAfterHidden) scheduler.After(0.2, () => Reward(unit));
+            if (rewarded && outcome == ShowOutcome.RewardAfterHidden && watchedToEnd) scheduler.After(0.2, () => Reward(unit));
             if (heldLoaded.Remove(unit)) Loaded(unit);
         });
     }

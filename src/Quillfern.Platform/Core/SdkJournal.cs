@@ -42,7 +42,34 @@ public sealed class SdkJournal
             // Dropped in a block, not one by one, so a full journal costs no shifting on every entry.
             if (entries.Count >= Capacity) entries.RemoveRange(0, Capacity / 10);
             entries.Add(entry);
-            if (FilePath is { } path) File.AppendAllText(path, Line(entry) + "\n");
+            if (FilePath is { } path) Append(path, Line(entry) + "\n");
+        }
+    }
+
+    FileStream? file;
+    string? filePath;
+
+    /// <summary>
+    /// Appends through one stream kept open: opening the file for every line cost the frames that ask the
+    /// stand-ins many things at once (the way back to the lobby) a long stall. Each line is handed to the system.
+    /// </summary>
+    void Append(string path, string line)
+    {
+        try
+        {
+            if (file is null || filePath != path)
+            {
+                file?.Dispose();
+                (file, filePath) = (new FileStream(path, FileMode.Append, FileAccess.Write, FileShare.ReadWrite | FileShare.Delete), path);
+            }
+            file.Write(System.Text.Encoding.UTF8.GetBytes(line));
+            file.Flush();
+        }
+        catch (IOException)
+        {
+            // The journal is a development aid: a line it cannot write is dropped, and the next one opens afresh.
+            file?.Dispose();
+            file = null;
         }
     }
 

@@ -23,6 +23,30 @@ public sealed class SafeFileTests : IDisposable
     }
 
     [Fact]
+    public void Writes_left_to_the_background_read_back_at_once_and_reach_the_disk_last_one_winning()
+    {
+        var file = PathOf("save.json");
+        var outside = Path.Combine(Directory.CreateTempSubdirectory("quillfern-safe-").FullName, "other.json");
+        SafeFile.WriteInBackground(folder);
+        try
+        {
+            for (var i = 0; i < 50; i++) Assert.True(SafeFile.WriteText(file, $"save {i}"));
+            Assert.Equal("save 49", SafeFile.ReadText(file));
+            // Files elsewhere are written as ever, before the call returns.
+            Assert.True(SafeFile.WriteText(outside, "at once"));
+            Assert.Equal("at once", File.ReadAllText(outside));
+            SafeFile.FinishWrites();
+            Assert.Equal("save 49", File.ReadAllText(file));
+            Assert.Equal(["save.json"], Directory.GetFiles(folder).Select(Path.GetFileName));
+        }
+        finally
+        {
+            SafeFile.WriteInBackground(null);
+            Directory.Delete(Path.GetDirectoryName(outside)!, true);
+        }
+    }
+
+    [Fact]
     public void A_write_that_fails_midway_keeps_the_old_file_and_reports_failure()
     {
         var file = PathOf("save.json");

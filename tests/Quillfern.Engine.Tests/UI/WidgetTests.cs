@@ -68,6 +68,52 @@ public sealed class WidgetTests
     }
 
     [Fact]
+    public void A_press_whose_release_falls_while_the_game_stands_still_clicks_once_on_resuming()
+    {
+        using var t = new TestHost();
+        var (screen, button) = ButtonOnScreen();
+        t.Down(Center);
+        t.Host.Suspended = true;
+        t.Up(new Vector2(10, 10));
+        t.Step(5);
+        Assert.Empty(screen.Events);
+        t.Host.Suspended = false;
+        t.Step();
+        Assert.Equal(["BTN_Start"], screen.Events);
+        t.Step(10);
+        Assert.Single(screen.Events);
+        Assert.Null(EventSystem.Current.Pressed);
+    }
+
+    [Fact]
+    public void The_touch_that_closes_a_full_screen_ad_is_the_ads_and_the_press_made_before_it_clicks_once()
+    {
+        using var t = new TestHost();
+        var (screen, _) = ButtonOnScreen();
+        var other = UiKit.Box(screen, "BTN_Other", new RectF(300, 400, 120, 80));
+        other.Add(new Image { Color = Color.Red });
+        other.Add(new Button { Listener = screen });
+        var close = new Vector2(360, 440);
+
+        t.Down(Center);
+        t.Host.Suspended = true;
+        // Under the ad the finger lifts, then taps the ad's close, which ends the ad at once.
+        t.Up(close);
+        t.Down(close);
+        t.Host.Suspended = false;
+        t.Step(3);
+        Assert.Equal(["BTN_Start"], screen.Events);
+        // The closing touch lifts over another button: that is no click.
+        t.Up(close);
+        t.Step(5);
+        Assert.Equal(["BTN_Start"], screen.Events);
+        Assert.Null(EventSystem.Current.Pressed);
+        // The next tap is the game's again.
+        t.Tap(close);
+        Assert.Equal(["BTN_Start", "BTN_Other"], screen.Events);
+    }
+
+    [Fact]
     public void Interactable_off_and_locked_groups_stop_clicks_but_keep_blocking_and_colour()
     {
         using var t = new TestHost();

@@ -53,6 +53,24 @@ public sealed class RewardedVideoTests
         Assert.Equal([code], codes);
     }
 
+    [Theory]
+    [InlineData(ShowOutcome.WatchToEnd)]
+    [InlineData(ShowOutcome.RewardAfterHidden)]
+    [InlineData(ShowOutcome.WaitForPlayer)]
+    public void A_video_the_player_closes_before_its_countdown_ends_pays_nothing(ShowOutcome outcome)
+    {
+        using var t = Start();
+        t.Sdks.Mediation.Rewarded.Script.Shows.Enqueue(outcome);
+        var answers = new List<bool>();
+        AdsHelper.RewardedVideo.Show(ERewardedPlacement.Boost_Magnet, answers.Add);
+        t.Until(() => t.Host.Suspended, 2);
+        t.Sdks.PressClose();
+        t.Until(() => answers.Count > 0, 5);
+        t.Seconds(4);
+        Assert.Equal([false], answers);
+        Assert.DoesNotContain(t.Sdks.Journal.Entries, e => e.Call == "RewardReceived");
+    }
+
     [Fact]
     public void The_game_stands_still_while_the_video_plays_and_the_reward_comes_after_the_close()
     {

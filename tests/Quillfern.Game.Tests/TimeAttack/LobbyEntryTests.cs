@@ -36,6 +36,25 @@ public sealed class LobbyEntryTests
     }
 
     [Fact]
+    public void A_new_players_first_lobby_makes_the_settings_popup_so_the_way_back_from_the_first_game_does_not()
+    {
+        using var kit = new ModeKit();
+        GameFlowManager.AppOpen();
+        kit.Host.Step();
+        Assert.Equal(0, UserData.TotalAttemptCount);
+        var popup = Assert.Single(SettingViews());
+        Assert.False(popup.IsShown);
+
+        UserData.TotalAttemptCount = 1;
+        GameFlowManager.GameOver();
+        kit.Host.Step();
+        Assert.Same(popup, Assert.Single(SettingViews()));
+    }
+
+    static List<Meta.Setting.SettingView> SettingViews() =>
+        [.. Engine.Scene.World.Current.Roots.Select(r => r.GetComponentInChildren<Meta.Setting.SettingView>(includeInactive: true)).OfType<Meta.Setting.SettingView>()];
+
+    [Fact]
     public void Name_labels_are_white_over_a_dark_ground_and_black_over_a_light_one()
     {
         using var kit = new ModeKit();

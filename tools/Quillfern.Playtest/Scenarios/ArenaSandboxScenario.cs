@@ -110,7 +110,7 @@ public sealed class ArenaSandboxScenario : Scenario
                 TrySpawnEffect(types[i], new Vector3(-9 + i * 3, 0.5f, -9), new Vector3(1.5f), true);
             TrySpawnEffect(EColorType.Purple, new Vector3(6, 0.5f, -4), new Vector3(1.5f), false);
             TrySpawnEffect(EColorType.Green, new Vector3(-6, 0.5f, -4), new Vector3(1.5f), true);
-            ShowWorldTMP(new Vector3(0, 2, -4), Vector3.One * 0.02f, "+12");
+            ShowWorldTMP(new Vector3(0, 2, -4), Vector3.One, "+12");
         }
 
         public void StartBillboards()

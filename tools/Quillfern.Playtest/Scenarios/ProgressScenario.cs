@@ -1,3 +1,4 @@
+using System.Numerics;
 using Quillfern.Engine.Hosting;
 using Quillfern.Game.Arena.Flow;
 using Quillfern.Game.Arena.Records;
@@ -6,6 +7,8 @@ using Quillfern.Game.Meta.Progress;
 using Quillfern.Game.Meta.RewardPopup;
 using Quillfern.Game.Meta.Skins;
 using Quillfern.Game.Modes.TimeAttack;
+using Quillfern.Game.Services.Ads;
+using Quillfern.Platform.Ads;
 using Quillfern.Playtest.Driving;
 
 namespace Quillfern.Playtest.Scenarios;
@@ -78,7 +81,7 @@ public sealed class ProgressScenario : Scenario
         game.StepSeconds(0.6);
         game.Shot("stage-claim");
         var ground = Ground();
-        game.Tap("BTN_Get");
+        PressGetThroughAnAd(game, track.RewardView!);
         game.StepSeconds(0.25);
         game.Shot("stage-claim-flight");
         game.WaitUntil(() => track.CurrentStage == 2 && track.View is not null, 10, "the promotion");
@@ -151,5 +154,29 @@ public sealed class ProgressScenario : Scenario
     static void Check(bool condition, string what)
     {
         if (!condition) throw new ScenarioFailedException("Expected: " + what);
+    }
+
+    /// <summary>
+    /// One press claims, whatever ad comes between: a full-screen ad (the lobby's idle ad may fall due at any moment)
+    /// opens while Get is held, the finger comes up under the ad, and once the ad is closed the claim pays without a
+    /// second press.
+    /// </summary>
+    static void PressGetThroughAnAd(GameDriver game, ProgressRewardView claim)
+    {
+        game.WaitUntil(AdManager.IsInterstitialReady, 10, "an interstitial to load");
+        RealLobby.Sdks.Mediation.Interstitial.Script.Shows.Enqueue(ShowOutcome.WaitForPlayer);
+        if (UiProbe.WhyNotPressable("BTN_Get", out var get) is { } reason) throw new ScenarioFailedException($"Cannot press BTN_Get: {reason}.");
+        game.PointerDown(get);
+        game.Step();
+        AdManager.ShowInterstitial(null, "Lobby_Idle", true, 0);
+        game.WaitUntil(() => game.Host.Suspended, 3, "the ad's card over the claim");
+        game.PointerUp(get + new Vector2(0, 40));
+        game.Step();
+        game.StepSeconds(0.5);
+        game.Shot("stage-claim-under-ad");
+        Check(!claim.IsGranting, "the claim paid before the ad closed");
+        game.Tap("BTN_AdClose");
+        game.WaitUntil(() => !game.Host.Suspended, 3, "the ad's card to close");
+        game.WaitUntil(() => claim.IsDestroyed || claim.IsGranting, 2, "the claim to pay on the press made before the ad");
     }
 }

@@ -21,7 +21,7 @@ static class SkinTileTemplate
         v.GO_Cost = cost.Node;
         var equip = Sprite(Art.Badge, 54, 54, "GO_Equip").Pinned(new(1, 1), new(-30, -30)).With(Icon(Icons.Check, 36).Pinned(new(0.5f, 0.5f)));
         v.GO_Equip = equip.Node;
-        var lockCover = Fill(new Color(0.1f, 0.07f, 0.2f, 0.55f), "BTN_Lock").Filling(8);
+        var lockCover = Shade(Art.Card(Grade.Common), new Color(0.1f, 0.07f, 0.2f, 0.6f), "BTN_Lock").Filling();
         var lockButton = lockCover.Node.AddComponent<Engine.UI.Button>();
         lockButton.Squash = false;
         Icon(Icons.Lock, 64).Pinned(new(0.5f, 0.5f), new(0, 26)).Under(lockCover);

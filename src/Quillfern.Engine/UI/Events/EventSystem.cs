@@ -23,6 +23,8 @@ public sealed class EventSystem
     Component? clickTarget;
     Component? dragTarget;
     Vector2 lastPosition;
+    long suspendedSteps;
+    bool ignoringTouch;
 
     internal EventSystem(UiSystem ui)
     {
@@ -76,9 +78,28 @@ public sealed class EventSystem
         e.Hit = hit;
         var node = hit?.Node;
         Hover(Find<IPointerEnterHandler>(node) as Component);
-        if (input.PointerPressed) Press(node);
-        if (pressed is not null || dragTarget is not null) Move(input);
-        if (input.PointerReleased) Release(node);
+        if (host.SuspendedSteps != suspendedSteps)
+        {
+            // The game stood still behind a full-screen ad, and what the pointer did meanwhile was the ad's. A press
+            // made before it ends where it began, so a button pressed just as the ad opened is still clicked once;
+            // a touch still down (the one that closed the ad) is ignored until it lifts.
+            suspendedSteps = host.SuspendedSteps;
+            if ((clickTarget ?? pressed ?? dragTarget) is { } held) Release(held.Node);
+            ignoringTouch = !input.PointerPressed && (input.PointerHeld || input.PointerReleased);
+        }
+        var ownTouch = !ignoringTouch;
+        if (ignoringTouch && (input.PointerPressed || input.PointerReleased || !input.PointerHeld))
+        {
+            // The ad's touch lifts here: its release is not the game's; a new press in the same step is.
+            ignoringTouch = false;
+            ownTouch = input.PointerPressed;
+        }
+        if (ownTouch)
+        {
+            if (input.PointerPressed) Press(node);
+            if (pressed is not null || dragTarget is not null) Move(input);
+            if (input.PointerReleased) Release(node);
+        }
         if (input.Wheel != 0 && Find<IScrollHandler>(node) is { } s)
         {
             e.Scroll = input.Wheel;

@@ -106,6 +106,9 @@ public static class Lobby
         {
             view.ShowOnlyTapToStart();
             HUDManager.Hide();
+            // The settings popup is made with this first lobby, so the way back from the first game does not
+            // stall a frame building it.
+            if (Engine.Resources.Assets.Exists(SettingManager.PATH_SETTING_VIEW)) SettingManager.RefreshLanguage();
             return;
         }
         view.Show();

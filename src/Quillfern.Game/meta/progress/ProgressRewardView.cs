@@ -47,6 +47,9 @@ public sealed class ProgressRewardView : ProgressRewardView_Base
 
     public IReadOnlyList<(EGlobalRewardType Type, int Value)> Values => _rewardValueDict;
 
+    /// <summary>Get was pressed and the rewards are being paid.</summary>
+    public bool IsGranting => _granting;
+
     /// <param name="onGrant">Runs once as the get button starts paying, so the caller can record the claim before a
     /// slot machine or a quit can interrupt the grants.</param>
     public void Init(ProgressView track, IReadOnlyList<ProgressRewardGroup> stops, int progression, Action? doneCallback, Action? onGrant = null)
