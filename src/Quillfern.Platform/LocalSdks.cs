@@ -86,9 +86,6 @@ public sealed class LocalSdks
         Sdks.Social = sdks.Social;
         Game.Core.Review.InappReview.Service = sdks.Review;
         Game.Arena.Util.HapticHelper.Service = new LocalHaptics(sdks.Journal);
-        // The shipped ad units and analytics settings, read as the device's SDK layer would hand them over.
-        Game.Services.Ads.AdManager.AdapterFactory = static () => new Game.Services.Ads.MediationAdapter(Game.Services.Ads.AdUnitIds.Shipped);
-        Game.Services.Analytics.AnalyticsSender.SettingsSource = static () => new Game.Services.Analytics.AnalyticsV2Settings();
         return sdks;
     }
 }

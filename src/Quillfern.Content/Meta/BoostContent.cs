@@ -6,6 +6,7 @@ using Quillfern.Engine.Resources;
 using Quillfern.Engine.Scene;
 using Quillfern.Engine.Text;
 using Quillfern.Engine.UI;
+using Quillfern.Game.Arena.Util;
 using Quillfern.Game.Meta.Boosts;
 using static Quillfern.Content.Kit.Ui;
 
@@ -59,7 +60,15 @@ static class BoostContent
         value.Rect.SizeDelta = new Vector2(160, 60);
         var ad = Icon(Icons.Video, 56).Named("GO_AD").Pinned(new(1, 1), new(-14, -14));
         var check = Icon(Icons.Check, 110).Named("GO_Check").Pinned(new(0.5f, 0.5f));
-        body.With(name, icon, value, ad, check);
+        // The sweep that crosses the card with each bounce, kept inside the card.
+        var shineArea = Box("Highlighter").Filling();
+        shineArea.Node.Add(new RectMask());
+        var sheen = Sprite(Art.Sheen, 90, 320, "Sheen").Pinned(new(0.5f, 0.5f), new(-160, 0));
+        sheen.TouchTarget = false;
+        sheen.Color = new Engine.Rendering.Color(1, 1, 1, 0.6f);
+        sheen.Under(shineArea);
+        v._highlighter = shineArea.Node.Add(new UIHighliter { _light = sheen.Rect, _highlightXPosRange = new Vector2(-160, 160), _highlightDuration = 0.5f, _endDelayTime = 0 });
+        body.With(name, icon, value, shineArea, ad, check);
         var button = body.Node.AddComponent<Button>();
         body.Node.Add(new PressArt { Body = body, Raised = body.Sprite, Pressed = null });
         body.Node.Add(v);

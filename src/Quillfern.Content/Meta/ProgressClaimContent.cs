@@ -1,6 +1,7 @@
 using System.Numerics;
 using Quillfern.Content.Kit;
 using Quillfern.Content.Theme;
+using Quillfern.Engine.Animation;
 using Quillfern.Engine.Curves;
 using Quillfern.Engine.Rendering;
 using Quillfern.Engine.Resources;
@@ -45,8 +46,22 @@ static class ProgressClaimContent
         bubble.Node.Add(new ContentSizeFitter { VerticalFit = FitMode.PreferredSize });
         bubble.Node.Add(v);
         v.GLG_Contents = bubble.Rect;
+        v._animator = bubble.Node.Add(new Animator { Controller = InfoPopupStates() });
         _ = column;
         return bubble.Node;
+    }
+
+    /// <summary>Hidden until asked; "Show" pops it up past its size and back, "Hide" shrinks it away.</summary>
+    static AnimatorController InfoPopupStates()
+    {
+        var pop = new AnimationCurve(new Keyframe(0, 0.6f), new Keyframe(0.16f, 1.08f), new Keyframe(0.25f, 1));
+        var shrink = new AnimationCurve(new Keyframe(0, 1), new Keyframe(0.12f, 0));
+        var zero = AnimationCurve.Constant(0, 0.1f, 0);
+        return new AnimatorController()
+            .AddState("Hidden", new AnimationClip("Hidden", 0.1f).LocalScale("", zero, zero), loop: false)
+            .AddState(ProgressRewardInfoPopup.HASH_ANI_SHOW, new AnimationClip(ProgressRewardInfoPopup.HASH_ANI_SHOW, 0.25f).LocalScale("", pop, pop), loop: false)
+            .AddState(ProgressRewardInfoPopup.HASH_ANI_HIDE, new AnimationClip(ProgressRewardInfoPopup.HASH_ANI_HIDE, 0.12f).LocalScale("", shrink, shrink), loop: false)
+            .SetDefault("Hidden");
     }
 
     static Node InfoLine()

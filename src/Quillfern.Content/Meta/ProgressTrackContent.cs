@@ -1,6 +1,7 @@
 using System.Numerics;
 using Quillfern.Content.Kit;
 using Quillfern.Content.Theme;
+using Quillfern.Engine.Animation;
 using Quillfern.Engine.Curves;
 using Quillfern.Engine.Maths;
 using Quillfern.Engine.Rendering;
@@ -8,6 +9,7 @@ using Quillfern.Engine.Resources;
 using Quillfern.Engine.Scene;
 using Quillfern.Engine.Text;
 using Quillfern.Engine.UI;
+using Quillfern.Game.Arena.Util;
 using Quillfern.Game.Meta.Progress;
 using static Quillfern.Content.Kit.Ui;
 
@@ -72,7 +74,17 @@ static class ProgressTrackContent
         lockIcon.Under(mask);
         mask.Node.SetActive(false);
 
-        root.With(bg, titleBand, scoreBand, viewport, noneReward, hand.Under(root), mask);
+        // The promotion's shine: a soft band that sweeps across the track once, kept inside its panel.
+        var shineArea = Box("UH_Shine").Filling();
+        shineArea.Node.Add(new RectMask());
+        var sheen = Sprite(Art.Sheen, 220, Height + 40, "Sheen").Pinned(new(0.5f, 0.5f));
+        sheen.TouchTarget = false;
+        sheen.Color = new Color(1, 1, 1, 0.55f);
+        sheen.Under(shineArea);
+        v._uh = shineArea.Node.Add(new UIHighliter { _light = sheen.Rect, _highlightXPosRange = new Vector2(-Width * 0.5f - 160, Width * 0.5f + 160), _endDelayTime = 0 });
+        sheen.Rect.AnchoredPosition = new Vector2(-Width * 0.5f - 160, 0);
+
+        root.With(bg, titleBand, scoreBand, viewport, noneReward, hand.Under(root), mask, shineArea);
         root.Node.Add(v);
         v._canvasGroup = root.Node.AddComponent<CanvasGroup>();
         // The claim fades the whole track once its stops are open, leaving only the tiles.
@@ -116,6 +128,24 @@ static class ProgressTrackContent
         stop.Bind(button);
         (stop.BTN_GET, stop.GO_Gradation, stop.GO_LevelBG, stop.TMP_Level, stop.IMG_Icon, stop.TF_Box) =
             (button, glow.Node, badge.Node, level, icon, body.Transform);
+        if (!boss) stop.AMT_Box = body.Node.Add(new Animator { Controller = BoxStates() });
         return root.Node;
+    }
+
+    /// <summary>The box at rest, breathing while ready, squashing open with a hop, and at rest once opened.</summary>
+    static AnimatorController BoxStates()
+    {
+        static AnimationClip Still(string name) => new AnimationClip(name, 0.1f).LocalScale("", AnimationCurve.Constant(0, 0.1f, 1), AnimationCurve.Constant(0, 0.1f, 1));
+        var breathe = new AnimationCurve(new Keyframe(0, 1), new Keyframe(0.45f, 1.12f), new Keyframe(0.9f, 1));
+        var bounce = new AnimationClip(ProgressRewardButton_Box.HASH_ANI_BOUNCE_LOOP, 0.9f).LocalScale("", breathe, breathe);
+        var openX = new AnimationCurve(new Keyframe(0, 1), new Keyframe(0.1f, 1.35f), new Keyframe(0.28f, 0.88f), new Keyframe(0.42f, 1.06f), new Keyframe(0.55f, 1));
+        var openY = new AnimationCurve(new Keyframe(0, 1), new Keyframe(0.1f, 0.7f), new Keyframe(0.28f, 1.2f), new Keyframe(0.42f, 0.96f), new Keyframe(0.55f, 1));
+        var open = new AnimationClip(ProgressRewardButton_Box.HASH_ANI_OPEN, 0.55f).LocalScale("", openX, openY);
+        return new AnimatorController()
+            .AddState(ProgressRewardButton_Box.HASH_ANI_IDLE, Still(ProgressRewardButton_Box.HASH_ANI_IDLE), loop: false)
+            .AddState(ProgressRewardButton_Box.HASH_ANI_BOUNCE_LOOP, bounce, loop: true)
+            .AddState(ProgressRewardButton_Box.HASH_ANI_OPEN, open, loop: false)
+            .AddState(ProgressRewardButton_Box.HASH_ANI_IDLE_COMPLETE, Still(ProgressRewardButton_Box.HASH_ANI_IDLE_COMPLETE), loop: false)
+            .SetDefault(ProgressRewardButton_Box.HASH_ANI_IDLE);
     }
 }

@@ -35,6 +35,7 @@ public static class StoreContent
     {
         Assets.RegisterTemplate(ShopManager.VIEW_SHOP_PATH, () => Screen("ShopView", SortingOrder, Shop(new ShopView())).Node);
         Assets.RegisterTemplate(NoAdsShopManager.VIEW_PATH, () => Screen("NoAdsShopView", SortingOrder + 1, NoAds(new NoAdsShopView())).Node);
+        StoreOfferContent.Register();
     }
 
     static ShopView Shop(ShopView v)
@@ -46,8 +47,11 @@ public static class StoreContent
             Title("").Localized("SHOP"),
             v.SR_Contents = ScrollList(548, 700, Metrics.GapSmall, rows),
             Label(Styles.InkSmall with { Align = TextAlign.Center }).Localized(FreeNote).Height(36));
-        var window = v.Node.GetComponent<Popup>()!.Window;
-        v.BTN_Close = v.Bind(CloseButton().Named("BTN_Close").Pinned(new(1, 1), new(-18, -18)).Under(window));
+        var popup = v.Node.GetComponent<Popup>()!;
+        // The store fades itself in and out.
+        popup.ShowOnEnable = false;
+        v.CVG_Root = popup.Group;
+        v.BTN_Close = v.Bind(CloseButton().Named("BTN_Close").Pinned(new(1, 1), new(-18, -18)).Under(popup.Window));
         return v;
     }
 
@@ -99,6 +103,8 @@ public static class StoreContent
             v.Bind(money),
             Label(Styles.InkSmall with { Align = TextAlign.Center }).Localized(FreeNote).Height(36));
         var popup = v.Node.GetComponent<Popup>()!;
+        popup.ShowOnEnable = false;
+        v.CVG_Root = popup.Group;
         v.BTN_Close = v.Bind(CloseButton().Named("BTN_Close").Pinned(new(1, 1), new(-18, -18)).Under(popup.Window));
         v.Packs = [(simple, EProductName.SimpleOffer), (money, EProductName.MoneyPack)];
         return v;

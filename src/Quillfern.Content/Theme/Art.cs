@@ -15,6 +15,13 @@ public static class Art
     public const string Shadow = "UI/Panel/Shadow";
     public const string Sheen = "UI/Panel/Sheen";
     public const string Rays = "UI/Panel/Rays";
+    public const string StageOffer = "UI/Shop/StageOffer";
+
+    public const string Ranker = "UI/Ranking/Ranker";
+    public const string RankerPlayer = "UI/Ranking/RankerPlayer";
+    public const string MedalGold = "UI/Ranking/MedalGold";
+    public const string MedalSilver = "UI/Ranking/MedalSilver";
+    public const string MedalBronze = "UI/Ranking/MedalBronze";
 
     public const string TabOn = "UI/Widget/TabOn";
     public const string TabOff = "UI/Widget/TabOff";
@@ -49,7 +56,7 @@ public static class Art
     /// <summary>Every path above, for content checks.</summary>
     public static IEnumerable<string> All()
     {
-        string[] fixedPaths = [Panel, Header, Inset, Row, Pill, Ribbon, Shadow, Sheen, Rays, TabOn, TabOff, TrackOn, TrackOff, Knob, GaugeFrame, Badge, CheckBox, Dot, Close];
+        string[] fixedPaths = [Panel, Header, Inset, Row, Pill, Ribbon, Shadow, Sheen, Rays, Ranker, RankerPlayer, MedalGold, MedalSilver, MedalBronze, TabOn, TabOff, TrackOn, TrackOff, Knob, GaugeFrame, Badge, CheckBox, Dot, Close];
         return fixedPaths
             .Concat(ButtonColours.SelectMany(c => new[] { Button(c), Button(c, true) }))
             .Concat(RoundColours.SelectMany(c => new[] { RoundButton(c), RoundButton(c, true) }))

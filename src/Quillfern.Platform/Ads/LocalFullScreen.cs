@@ -20,12 +20,18 @@ public sealed class LocalFullScreen(string service, bool rewarded, LocalSchedule
 
     public IFullScreenListener? Listener { get; set; }
 
+    /// <summary>Told of every paid impression, as the SDK's impression reports.</summary>
+    public Action<AdInfo>? Paid { get; init; }
+
     public OutcomeScript Script { get; } = new();
 
     /// <summary>Real seconds the card counts down: a video runs about 3 s, an interstitial 1 s.</summary>
     public double CardSeconds { get; set; } = rewarded ? 3 : 1;
 
     public bool IsShowing => showing is not null;
+
+    /// <summary>Real seconds after which a load that never answered is given up.</summary>
+    public double SilentSeconds { get; set; } = 10;
 
     public void SetExtraParameter(string adUnitId, string key, string value) => journal.Add(service, "SetExtraParameter", adUnitId, key);
 
@@ -34,7 +40,12 @@ public sealed class LocalFullScreen(string service, bool rewarded, LocalSchedule
         journal.Add(service, "Load", adUnitId);
         if (ready.Contains(adUnitId) || !loading.Add(adUnitId)) return;
         var outcome = Script.NextLoad();
-        if (outcome == LoadOutcome.Silent) return;
+        if (outcome == LoadOutcome.Silent)
+        {
+            // Never answered, but the unit is free again after a while, so a later load can go out.
+            scheduler.After(SilentSeconds, () => loading.Remove(adUnitId));
+            return;
+        }
         scheduler.Soon(() =>
         {
             loading.Remove(adUnitId);
@@ -89,7 +100,9 @@ public sealed class LocalFullScreen(string service, bool rewarded, LocalSchedule
         var watchedToEnd = false;
         var card = FullScreenCard.Open(rewarded ? "REWARDED VIDEO" : "INTERSTITIAL", CardSeconds, () => Hidden(unit, outcome, watchedToEnd), rewarded: rewarded);
         journal.Add(service, "RevenuePaid", unit, Script.Revenue);
-        Listener?.OnRevenuePaid(unit, new AdInfo("local", unit, placement, "local_" + placement, Script.Revenue));
+        var paid = new AdInfo("local", unit, placement, "local_" + placement, Script.Revenue);
+        Listener?.OnRevenuePaid(unit, paid);
+        Paid?.Invoke(paid);
         switch (outcome)
         {
             case ShowOutcome.WatchToEnd or ShowOutcome.RewardAfterHidden:

@@ -17,13 +17,17 @@ public sealed class LocalMediation : IMediationSdk
     {
         this.scheduler = scheduler;
         this.journal = journal;
-        Interstitial = new LocalFullScreen(Service + ".interstitial", false, scheduler, journal);
-        Rewarded = new LocalFullScreen(Service + ".rewarded", true, scheduler, journal);
+        Interstitial = new LocalFullScreen(Service + ".interstitial", false, scheduler, journal) { Paid = Paid };
+        Rewarded = new LocalFullScreen(Service + ".rewarded", true, scheduler, journal) { Paid = Paid };
         Banner = new LocalViewAd(Service + ".banner", 320, 50, scheduler, journal);
         Mrec = new LocalViewAd(Service + ".mrec", 300, 250, scheduler, journal);
     }
 
     public event Action? Initialized;
+
+    public event Action<AdInfo>? ImpressionPaid;
+
+    void Paid(AdInfo info) => ImpressionPaid?.Invoke(info);
 
     public InitOutcome InitOutcome { get; set; } = InitOutcome.Initialized;
 

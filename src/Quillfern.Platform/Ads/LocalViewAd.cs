@@ -6,7 +6,9 @@ namespace Quillfern.Platform.Ads;
 
 /// <summary>
 /// A stand-in banner strip (320×50) or medium rectangle (300×250): created hidden, loaded after a delay, shown,
-/// hidden and destroyed. The overlay draws a visible one as a plain placeholder.
+/// hidden and destroyed. The overlay draws a visible one as a plain placeholder. Like a live view SDK it keeps
+/// trying on its own: a failed load, or one that never answered, is tried again after <see cref="RetrySeconds"/>,
+/// and creating a view that exists but holds no ad starts a load at once.
 /// </summary>
 public sealed class LocalViewAd(string service, int width, int height, LocalScheduler scheduler, SdkJournal journal) : IViewAdSdk
 {
@@ -15,6 +17,7 @@ public sealed class LocalViewAd(string service, int width, int height, LocalSche
         public ViewAdPosition Position;
         public bool Visible;
         public bool Loaded;
+        public bool Loading;
         public Color Background = Color.Black;
     }
 
@@ -23,6 +26,12 @@ public sealed class LocalViewAd(string service, int width, int height, LocalSche
     public IViewAdListener? Listener { get; set; }
 
     public OutcomeScript Script { get; } = new();
+
+    /// <summary>Real seconds before a view without an ad tries again.</summary>
+    public double RetrySeconds { get; set; } = 10;
+
+    /// <summary>Real seconds after which a load that never answered is given up.</summary>
+    public double SilentSeconds { get; set; } = 10;
 
     public int Width { get; } = width;
     public int Height { get; } = height;
@@ -38,23 +47,36 @@ public sealed class LocalViewAd(string service, int width, int height, LocalSche
     public void Create(string adUnitId, ViewAdPosition position)
     {
         journal.Add(service, "Create", adUnitId, position.ToString());
-        if (views.ContainsKey(adUnitId)) return;
-        var view = new View { Position = position };
-        views[adUnitId] = view;
+        if (!views.TryGetValue(adUnitId, out var view)) views[adUnitId] = view = new View { Position = position };
+        if (!view.Loaded && !view.Loading) Load(adUnitId, view);
+    }
+
+    void Load(string adUnitId, View view)
+    {
+        view.Loading = true;
         var outcome = Script.NextLoad();
-        if (outcome == LoadOutcome.Silent) return;
-        scheduler.Soon(() =>
+        scheduler.After(outcome == LoadOutcome.Silent ? SilentSeconds : LocalScheduler.DefaultDelay, () =>
         {
             if (!views.TryGetValue(adUnitId, out var v) || v != view) return;
-            if (outcome != LoadOutcome.Fill)
+            v.Loading = false;
+            if (outcome == LoadOutcome.Fill)
+            {
+                v.Loaded = true;
+                journal.Add(service, "Loaded", adUnitId);
+                Listener?.OnLoaded(adUnitId);
+                return;
+            }
+            if (outcome != LoadOutcome.Silent)
             {
                 journal.Add(service, "LoadFailed", adUnitId, LocalFullScreen.ErrorCode);
                 Listener?.OnLoadFailed(adUnitId, LocalFullScreen.ErrorCode);
-                return;
             }
-            v.Loaded = true;
-            journal.Add(service, "Loaded", adUnitId);
-            Listener?.OnLoaded(adUnitId);
+            scheduler.After(RetrySeconds, () =>
+            {
+                if (!views.TryGetValue(adUnitId, out var again) || again != view || view.Loaded || view.Loading) return;
+                journal.Add(service, "Retry", adUnitId);
+                Load(adUnitId, view);
+            });
         });
     }
 

@@ -34,6 +34,12 @@ public sealed class LocalGameStats(SdkJournal journal) : IGameStatsSdk
 
     public void Initialize(string buildVersion) => journal.Add(Service, "Initialize", buildVersion);
 
+    public void SubscribeAdImpressions(IMediationSdk mediation)
+    {
+        journal.Add(Service, "SubscribeAdImpressions");
+        mediation.ImpressionPaid += info => journal.Add(Service, "AdImpression", info.NetworkName, info.AdUnitId, info.Placement, info.Revenue);
+    }
+
     public void AdEvent(GameStatsAdAction action, GameStatsAdType type, string sdkName, string placement, GameStatsNoAdReason? reason = null, long? durationMs = null) =>
         journal.Add(Service, "AdEvent", action.ToString(), type.ToString(), sdkName, placement, reason?.ToString(), durationMs);
 

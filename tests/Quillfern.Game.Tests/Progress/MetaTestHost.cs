@@ -37,9 +37,9 @@ public sealed class MetaTestHost : IDisposable
         return condition();
     }
 
-    public void Restart()
+    public void Restart(bool isDev = false)
     {
-        _ = new GameHost(new HostOptions { DataFolder = host.Folder, Clock = host.Clock, Seed = 1 });
+        _ = new GameHost(new HostOptions { DataFolder = host.Folder, Clock = host.Clock, Seed = 1, IsDev = isDev });
         Start();
     }
 

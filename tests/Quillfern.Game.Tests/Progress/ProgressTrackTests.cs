@@ -112,6 +112,22 @@ public sealed class ProgressTrackTests
         Assert.Equal(gems, UserData.Gem_Coin);
     }
 
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void Development_builds_turn_a_leading_slot_machine_of_stages_two_to_four_into_a_skin_draw_of_each_grade(bool isDev)
+    {
+        using var t = new MetaTestHost();
+        t.Restart(isDev);
+        // Stages 2, 3, 4 and 5 each have a stop whose rewards end with the slot machine; put it first.
+        foreach (var group in (int[])[5, 8, 11, 14]) ProgressRewardGroupData.GetDataList(group)!.Reverse();
+        EGlobalRewardType[] Leading(int stage) => [.. ProgressTrack.GetRewardGroupList(stage)!.Select(s => s.DataList[0].GlobalRewardType).Where(k => k >= EGlobalRewardType.RandomSkin_Common)];
+        Assert.Equal(isDev ? [EGlobalRewardType.RandomSkin_Common] : [EGlobalRewardType.Skin_Slot], Leading(2));
+        Assert.Equal(isDev ? [EGlobalRewardType.RandomSkin_Rare] : [EGlobalRewardType.Skin_Slot], Leading(3));
+        Assert.Equal(isDev ? [EGlobalRewardType.RandomSkin_Epic] : [EGlobalRewardType.Skin_Slot], Leading(4));
+        Assert.Equal([EGlobalRewardType.Skin_Slot], Leading(5));
+    }
+
     [Fact]
     public void A_game_closed_during_the_claims_slot_machine_does_not_pay_the_stops_again()
     {

@@ -83,15 +83,21 @@ public sealed class RewardPopupTests
     }
 
     [Fact]
-    public void Merged_skin_rows_open_one_screen_per_skin_in_turn()
+    public void Merged_skin_rows_show_their_count_and_open_the_gacha_view_once()
     {
         using var t = new MetaTestHost();
         var skins = new CountingSkins();
         GlobalRewardManager.Skins = skins;
         var done = 0;
-        GlobalRewardManager.GetRewardAction(EGlobalRewardCaller.Progress, EGlobalRewardType.RandomSkin_Rare, 2)!(() => done++);
-        GlobalRewardManager.GetRewardAction(EGlobalRewardCaller.Progress, EGlobalRewardType.Skin_Slot, 1)!(() => done++);
-        Assert.Equal((2, 1, 2), (skins.Gachas, skins.Slots, done));
+        GlobalRewardManager.ShowGlobalRewardView(EGlobalRewardCaller.Progress, [new Row(EGlobalRewardType.RandomSkin_Rare, 1, 1), new Row(EGlobalRewardType.RandomSkin_Rare, 1, 1)], () => done++);
+        var view = View()!;
+        Assert.Equal(["x2"], view.Panels.Select(p => p.TMP_Value!.Text));
+        Assert.True(t.Until(() => view.BTN_Get!.Node.ActiveInHierarchy, 2));
+        view.OnButtonEvent(view.BTN_Get!);
+        t.Step(3);
+        Assert.Equal((1, 1), (skins.Gachas, done));
+        GlobalRewardManager.GetRewardAction(EGlobalRewardCaller.Progress, EGlobalRewardType.Skin_Slot, 2)!(() => done++);
+        Assert.Equal((1, 1, 2), (skins.Gachas, skins.Slots, done));
 
         // Without the skin screens a skin reward is logged and passed over, never waited for.
         GlobalRewardManager.Skins = null;

@@ -73,6 +73,7 @@ public sealed class AnalyticsJournalTests
     static readonly string[] GameStats =
     [
         "Initialize:1.0.0",
+        "SubscribeAdImpressions",
         "Dimension01:NEW",
         "Progression:Start",
         "Design:Tutorial:FirstOpen:Start",
@@ -82,8 +83,10 @@ public sealed class AnalyticsJournalTests
         "Design:Tutorial:Level003:Start",
         "AdEvent:Show",
         "AdEvent:Show",
+        "AdImpression:local",
         "AdEvent:RewardReceived",
         "AdEvent:RewardReceived",
+        "AdImpression:local",
         "AdEvent:Show",
         "Progression:Complete",
         "Design:Tutorial:Level001:End",

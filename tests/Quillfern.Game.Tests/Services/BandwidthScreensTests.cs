@@ -28,6 +28,9 @@ public sealed class BandwidthScreensTests
         Assert.False(offer.IsShown);
         t.Seconds(0.5);
         Assert.True(offer.IsShown);
+        Assert.NotEqual(System.Numerics.Vector3.Zero, popups.GetRewardViewAgreeBtnPos());
+        Assert.Equal(offer.BTN_Agree!.Transform.Position, popups.GetRewardViewAgreeBtnPos());
+        Assert.Equal(System.Numerics.Vector3.Zero, new BandwidthPopupManager().GetRewardViewAgreeBtnPos());
         offer.OnButtonEvent(offer.BTN_Agree!);
         Assert.Equal([EBandwidthViewType.RewardView], agreed);
         Assert.True(offer.IsShown);

@@ -14,7 +14,7 @@ public sealed class BandwidthSharingTests
         public void Show() => Shows++;
         public void Hide() { }
         public void SetRewardValueText(int rewardValue) => Reward = rewardValue;
-        public System.Numerics.Vector3 AgreePosition => default;
+        public System.Numerics.Vector3 AgreeButtonPos => new(1, 2, 0);
     }
 
     [Fact]

@@ -56,9 +56,10 @@ public sealed class HttpServicesTests
             Assert.Equal(["countryCode", "deviceId", "operatingSystem", "buildVersion", "advertisingId"], stored.Select(kv => kv.Key));
             Assert.Equal("DE", stored["countryCode"]!.GetValue<string>());
             stored["buildVersion"] = "0.1.0";
+            stored["operatingSystem"] = "Older System 1";
             SafeFile.WriteJson(DeviceInfoManager.FilePath, stored);
 
-            // The next start asks nothing, answers at once and refreshes the version but keeps the id.
+            // The next start asks nothing, answers at once and keeps what the first start stored, after an update too.
             var id = DeviceInfoManager.DeviceId;
             var folder = t.Folder;
             using var again = new ServiceTestHost();
@@ -71,7 +72,8 @@ public sealed class HttpServicesTests
             Assert.Null(DeviceInfoManager.LookupThread);
             Assert.Equal(1, server.RequestCount);
             Assert.Equal(id, DeviceInfoManager.DeviceId);
-            Assert.Equal(Game.Core.Startup.BuildSetting.APP_VERSION, DeviceInfoManager.BuildVersion);
+            Assert.Equal("0.1.0", DeviceInfoManager.BuildVersion);
+            Assert.Equal("Older System 1", DeviceInfoManager.OperatingSystem);
         }
     }
 
@@ -100,12 +102,33 @@ public sealed class HttpServicesTests
         Assert.Equal(DeviceInfoManager.UnknownCountry, DeviceInfoManager.CountryCode);
     }
 
+    [Fact]
+    public void A_lookup_still_waiting_when_the_run_ends_stops_and_writes_into_no_later_run()
+    {
+        using var server = new LoopbackServer(_ => null);
+        Thread lookup;
+        using (var t = new ServiceTestHost())
+        {
+            Settings.SetString(ServiceSettings.KeyCountryHost, server.Url);
+            DeviceInfoManager.Initialize(null);
+            lookup = DeviceInfoManager.LookupThread!;
+            Assert.Equal("", DeviceInfoManager.CountryCode);
+        }
+        using var next = new ServiceTestHost();
+        Assert.True(lookup.Join(TimeSpan.FromSeconds(5)), "the lookup outlived its run");
+        next.Seconds(1);
+        Assert.False(File.Exists(Path.Combine(next.Folder, DeviceInfoManager.InfoFileName)));
+        Assert.Equal("", DeviceInfoManager.CountryCode);
+    }
+
     public static TheoryData<LoopbackServer.Answer?[], bool, int> LogAnswers => new()
     {
         { [new(200, """{"code":200,"msg":"ok"}""")], true, 1 },
         { [new(500, "down"), new(200, "garbage"), new(200, """{"code":200,"msg":"ok"}""")], true, 3 },
         { [new(200, """{"code":500,"msg":"no"}"""), new(200, """{"code":500,"msg":"no"}"""), new(200, """{"code":500,"msg":"no"}""")], false, 3 },
         { [null, null, null], false, 3 },
+        // Answers whose reading throws an unusual exception type cost a try like any other failure.
+        { [new(200, """{"code":200,"code":200}"""), new(200, """{"code":200,"msg":"ok"}""")], true, 2 },
     };
 
     [Theory]

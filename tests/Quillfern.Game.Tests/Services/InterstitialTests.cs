@@ -41,6 +41,22 @@ public sealed class InterstitialTests
     }
 
     [Fact]
+    public void A_request_that_waits_for_its_ad_reports_ready_before_the_test_and_again_with_the_call_when_it_loads()
+    {
+        using var t = new ServiceTestHost();
+        t.Sdks.Mediation.Interstitial.Script.Loads.Enqueue(LoadOutcome.NoFill);
+        AdManager.Init(null);
+        t.Seconds(1);
+        Assert.False(AdManager.IsInterstitialReady());
+        var answers = new List<bool>();
+        AdManager.ShowInterstitial(answers.Add, "Test", true, 5);
+        t.Until(() => answers.Count > 0, 6);
+        Assert.Equal([true], answers);
+        string[] funnel = [.. t.Sdks.Journal.Of("ab_testing").Select(e => e.Call).Where(c => c.StartsWith("ADFN_ISC_", StringComparison.Ordinal))];
+        Assert.Equal(["ADFN_ISC_7_CALLBACK", "ADFN_ISC_8_ID", "ADFN_ISC_9_READY", "ADFN_ISC_8_ID", "ADFN_ISC_9_READY", "ADFN_ISC_10_CALL"], funnel);
+    }
+
+    [Fact]
     public void A_silent_ad_ends_by_the_time_out_and_its_late_completion_raises_nothing_more()
     {
         using var t = Start();

@@ -87,7 +87,7 @@ public sealed class RewardedVideoTests
     }
 
     [Fact]
-    public void No_fill_times_out_after_five_seconds_and_a_second_request_meanwhile_is_answered_no_at_once()
+    public void No_fill_times_out_after_five_seconds_and_a_second_request_meanwhile_is_never_answered()
     {
         using var t = new ServiceTestHost();
         t.Sdks.Mediation.Rewarded.Script.DefaultLoad = LoadOutcome.NoFill;
@@ -97,12 +97,12 @@ public sealed class RewardedVideoTests
         var second = new List<bool>();
         AdsHelper.RewardedVideo.Show(ERewardedPlacement.Idle_Coin, first.Add);
         AdsHelper.RewardedVideo.Show(ERewardedPlacement.Idle_Coin, second.Add);
-        Assert.Equal([false], second);
         t.Seconds(4);
         Assert.Empty(first);
         t.Seconds(2);
         Assert.Equal([false], first);
-        Assert.Equal([false], second);
+        t.Seconds(10);
+        Assert.Empty(second);
         Assert.False(AdsHelper.RewardedVideo.IsShowing);
     }
 
@@ -110,7 +110,8 @@ public sealed class RewardedVideoTests
     public void Without_a_rewarded_unit_the_request_fails_at_once_through_the_next_step()
     {
         using var t = new ServiceTestHost();
-        AdManager.AdapterFactory = () => new MediationAdapter(AdUnitIds.Shipped with { Rewarded = "" });
+        var installed = AdManager.AdapterFactory;
+        AdManager.AdapterFactory = () => new MediationAdapter(AdUnitIds.Shipped with { Rewarded = "" }, HeaderBiddingSetting.None);
         try
         {
             AdManager.Init(null);
@@ -122,7 +123,7 @@ public sealed class RewardedVideoTests
         }
         finally
         {
-            AdManager.AdapterFactory = static () => new MediationAdapter(AdUnitIds.Shipped);
+            AdManager.AdapterFactory = installed;
         }
     }
 

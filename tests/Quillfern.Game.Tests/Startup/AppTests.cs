@@ -56,6 +56,26 @@ public sealed class AppTests
     }
 
     [Fact]
+    public void Start_up_takes_the_service_settings_from_the_resources_and_hooks_game_analytics_to_paid_impressions()
+    {
+        using var t = new StartupTestHost();
+        Make();
+        for (var i = 0; i < 60 * 30 && !App.IsInitialized; i++) t.Step();
+        Assert.Same(Engine.Resources.Assets.Load<Game.Services.Analytics.AnalyticsV2Settings>(Game.Services.Analytics.AnalyticsV2Settings.ResourcePath),
+            Game.Services.Analytics.AnalyticsSender.Settings);
+        Assert.DoesNotContain(t.Host.Logs, e => e.Message.Contains("셋팅 파일을 로드하지 못했습니다", StringComparison.Ordinal));
+        var bidding = Game.Services.Ads.HeaderBiddingSetting.Instance;
+        Assert.NotEqual("", bidding.AppId);
+        Assert.Single(t.Sdks.Journal.Of("header_bidding"), e => e.Call == "Initialize" && e.Arg(0) == bidding.AppId);
+
+        var shown = false;
+        Game.Services.Ads.AdsHelper.RewardedVideo.Show(Game.Services.Ads.ERewardedPlacement.Boost_Magnet, _ => shown = true);
+        for (var i = 0; i < 60 * 15 && !shown; i++) t.Step();
+        Assert.True(shown);
+        Assert.Single(t.Sdks.Journal.Of("game_stats"), e => e.Call == "AdImpression" && e.Arg(1) == "local-rewarded");
+    }
+
+    [Fact]
     public void Start_up_starts_attribution_with_the_shipped_token_records_the_channel_and_activates_the_social_sdk()
     {
         using var t = new StartupTestHost(isDev: true);

@@ -53,6 +53,8 @@ public sealed class ProgressScenario : Scenario
         game.Tap("Stop_0");
         var popup = game.WaitFor<GlobalRewardView>(3);
         game.WaitUntil(() => popup.BTN_Get?.Node.ActiveInHierarchy == true, 4, "the popup's Get");
+        // The opened box keeps every touch off for a moment while its rewards set off.
+        game.WaitUntil(() => UiProbe.WhyNotPressable("BTN_Get", out _) is null, 3, "the box's touch blocker to go");
         game.StepSeconds(0.4);
         game.Shot("reward-popup");
         var shown = popup.Panels.Sum(p => p.Value);

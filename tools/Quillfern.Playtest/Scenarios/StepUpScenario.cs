@@ -17,7 +17,8 @@ namespace Quillfern.Playtest.Scenarios;
 /// <summary>
 /// The step-up ladder from the real lobby: it unlocks after the second game with a red dot, the first rung is
 /// free and puts the dot out, and after a restart the claim and the guide still stand; every other rung costs a
-/// video (one closed early pays nothing and leaves the rung ready), then the countdown and the main box. The
+/// video (one closed early pays nothing and leaves the rung ready for the next opening), each claim stamps its
+/// rung, lights the next after a moment and slides the arrow down, then the countdown and the main box. The
 /// ladder holds past midnight until one in the morning, a clock set back keeps it, and across a year's end the
 /// next one comes, its countdown reading the full hours left.
 /// </summary>
@@ -63,15 +64,25 @@ public sealed class StepUpScenario : Scenario
         game.Shot("reopened");
         var count = view.SubPanels.Count;
 
-        // A video closed before its end pays nothing; the rung stays ready and takes the next try.
+        // A video closed before its end pays nothing; the rung stays ready, but its button waits for the next opening.
         NextVideoClosedEarly();
         ClaimByVideo(game, 1, expectPaid: false);
-        for (var i = 1; i < count; i++) ClaimByVideo(game, i, expectPaid: true);
-        game.StepSeconds(1);
+        Expect(view.SubPanels[1].State == EPanelState.Ready && !view.SubPanels[1].BTN_Get.IsInteractable, "after a video closed early the rung is not ready, or its button still answers");
+        game.Tap("BTN_Close");
+        game.Step(3);
+        view = Open(game);
+        ClaimByVideo(game, 1, expectPaid: true, shoot: true);
+        Expect(view.SubPanels[1].State == EPanelState.Completed && view.SubPanels[2].State == EPanelState.Ready, "the claimed rung is not stamped, or the next one did not light up");
+        var arrowAt = view.VLG_SubStepUpLayout.Transform.Children.ToList().IndexOf(view.RTF_SubStepArrow);
+        Expect(arrowAt == 3, $"the arrow stands at child {arrowAt}, not right below the rung to claim");
+        for (var i = 2; i < count; i++) ClaimByVideo(game, i, expectPaid: true);
+        game.StepSeconds(1.5);
         game.Shot("countdown");
         var main = StepUpManager.Instance.MainProgression;
         Expect(main >= count, $"the sub claims counted {main} towards the main reward");
-        Expect(view.GO_Timer.ActiveInHierarchy, "every rung claimed, yet no countdown");
+        Expect(view.CLS_Timer.AMT_Popup.GetCurrentState().IsName(StepUpView.ANI_SHOW) && view.AMT_SubStepUpPanel.GetCurrentState().IsName(StepUpView.ANI_HIDE),
+            "every rung claimed, yet the countdown did not come in place of the column");
+        Expect(view.MainPanel is { State: EPanelState.Ready } && view.MainPanel.GO_ReadyGet.ActiveSelf, "the main reward did not turn ready with its videos counted");
 
         game.Tap("BTN_Open");
         game.StepSeconds(1.5);
@@ -102,11 +113,11 @@ public sealed class StepUpScenario : Scenario
         for (var i = 0; i < view.SubPanels.Count; i++) ClaimByVideo(game, i, expectPaid: true);
         game.StepSeconds(1);
         // Twenty-four and a half hours are left: the clock reads the full hours, not the hours of the day.
-        Expect(view.TMP_LeftTime.Text.StartsWith("24:2", StringComparison.Ordinal), $"the countdown reads {view.TMP_LeftTime.Text} with 24 h 30 min left");
+        Expect(view.CLS_Timer.TMP_LeftTime.Text.StartsWith("24:2", StringComparison.Ordinal), $"the countdown reads {view.CLS_Timer.TMP_LeftTime.Text} with 24 h 30 min left");
         game.Shot("new-year-countdown");
         game.Measure("sub-rewards", count);
         game.Measure("upgrade-rewards", upgraded);
-        game.Measure("countdown", view.TMP_LeftTime.Text);
+        game.Measure("countdown", view.CLS_Timer.TMP_LeftTime.Text);
     }
 
     static bool RedDot(LobbyView lobby) => lobby._stepUpButton!.RedDot.Node.ActiveSelf;
@@ -115,7 +126,10 @@ public sealed class StepUpScenario : Scenario
     {
         game.Tap("BTN_StepUp");
         var view = game.WaitFor<StepUpView>();
-        game.StepSeconds(1.2);
+        game.StepSeconds(0.1);
+        Expect(!view.IsReady, "the popup takes touches before it has come in");
+        game.WaitUntil(() => view.IsReady, 3, "the popup to come in");
+        game.StepSeconds(0.3);
         return view;
     }
 
@@ -129,7 +143,7 @@ public sealed class StepUpScenario : Scenario
         return seen;
     }
 
-    static void ClaimByVideo(GameDriver game, int rung, bool expectPaid)
+    static void ClaimByVideo(GameDriver game, int rung, bool expectPaid, bool shoot = false)
     {
         var before = StepUpManager.Instance.SubProgression;
         VideoReady(game);
@@ -137,8 +151,16 @@ public sealed class StepUpScenario : Scenario
         game.Tap($"BTN_Sub{rung}");
         VideoOver(game);
         Dismiss(game);
+        if (shoot)
+        {
+            // Mid-sequence: the rung stamped, the next still waiting to light up.
+            game.StepSeconds(0.3);
+            game.Shot("rung-stamped");
+        }
+        var view = game.WaitFor<StepUpView>();
+        game.WaitUntil(() => !view.IsRefreshing, 8, "the claim's sequence to end");
+        game.StepSeconds(0.5);
         upgrades.ExpectFollowed();
-        game.StepSeconds(1.8);
         var paid = StepUpManager.Instance.SubProgression == before + 1;
         Expect(paid == expectPaid, $"rung {rung}: {(paid ? "paid after a video closed early" : "not claimed by its video")}");
     }

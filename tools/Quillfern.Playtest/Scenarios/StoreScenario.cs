@@ -1,6 +1,7 @@
 using Quillfern.Engine.Storage;
 using Quillfern.Engine.Timing;
 using Quillfern.Game.Arena.Flow;
+using Quillfern.Game.Arena.Records;
 using Quillfern.Game.Core.Localize;
 using Quillfern.Game.Core.Statics;
 using Quillfern.Game.Core.Users;
@@ -26,6 +27,7 @@ public sealed class StoreScenario : Scenario
     public override void Run(GameDriver game)
     {
         Player(game, 1);
+        StageOffers(game);
         game.Tap("BTN_Shop");
         var view = game.WaitFor<ShopView>();
         game.StepSeconds(0.8);
@@ -86,6 +88,34 @@ public sealed class StoreScenario : Scenario
         Expect(User.Coin == before + NoAdsShopManager.MONEY_PACK_COINS && closed == 1, $"the money pack paid {User.Coin - before} and closed {closed} times");
         game.Measure("gold2-first", first);
         game.Measure("coins", User.Coin);
+    }
+
+    /// <summary>
+    /// The stage offers, as a caller would bring them up on reaching stages 2 and 3 (the game leaves when to
+    /// the caller): each fades in over the lobby and is passed by with its close button.
+    /// </summary>
+    static void StageOffers(GameDriver game)
+    {
+        // The manager's first use, at stage 1: it counts stages from here.
+        Expect(ShopManager.PreStageIndex == 1, $"the store manager started at stage {ShopManager.PreStageIndex}");
+        foreach (var (stage, product) in new[] { (2, EProductName.SimpleOffer), (3, EProductName.MoneyPack) })
+        {
+            // The stage is raised only for the check, so that nothing else in the lobby reacts to it.
+            UserData.Stage = stage;
+            ShopManager.TryShowingOffer();
+            UserData.Stage = 1;
+            game.StepSeconds(0.5);
+            Expect(ShopManager.OfferView is { IsShown: true }, $"no offer at stage {stage}");
+            game.Shot($"stage-offer-{stage}");
+            if (stage == 2) TextFit.InEveryLanguage(game, "stage-offer-2", ELanguage.German, ELanguage.Russian);
+            game.Tap($"BTN_OfferClose_{product}");
+            game.StepSeconds(0.3);
+            Expect(ShopManager.OfferView is { IsShown: false }, $"the offer of stage {stage} stayed after its close button");
+        }
+        UserData.Stage = 3;
+        ShopManager.TryShowingOffer();
+        UserData.Stage = 1;
+        Expect(ShopManager.OfferView is { IsShown: false }, "the stage-3 offer came twice");
     }
 
     static void Close(GameDriver game)

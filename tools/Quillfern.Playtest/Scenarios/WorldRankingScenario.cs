@@ -27,7 +27,14 @@ public sealed class WorldRankingScenario : Scenario
         Expect(!RedDot(lobby), "a new player's ranking button shows a red dot");
         var view = Open(game);
         game.Shot("new-player");
-        Expect(!view.BTN_Claim.Node.ActiveInHierarchy && WorldRankingManager.RecentInfo.PlayerRank == 10000, $"a new player ranks {WorldRankingManager.RecentInfo.PlayerRank} and can claim a goal");
+        Expect(view._rewardBoardView._btn.Node.ActiveInHierarchy && !view._rewardBoardView._btn.IsInteractable && WorldRankingManager.RecentInfo.PlayerRank == 10000, $"a new player ranks {WorldRankingManager.RecentInfo.PlayerRank} and can claim a goal");
+        var low = view._leaderBoardView._lowRankLayout;
+        var lowRows = low.Rows.OrderBy(r => r.Rank).ToList();
+        Expect(low.Node.ActiveSelf && low._goDot.ActiveSelf && !view._leaderBoardView._highRankLayout.Node.ActiveSelf && lowRows.Count == 6,
+            $"a new player's board is not the top three, the dots and the rows around them ({lowRows.Count} rows)");
+        Expect(lowRows.Take(3).All(r => r._imgMedal.Node.ActiveSelf && !r._txtRank.Node.ActiveSelf) && lowRows.Skip(3).All(r => !r._imgMedal.Node.ActiveSelf),
+            "the top three carry no medal, or a lower row does");
+        Expect(lowRows.Single(r => r.IsPlayer)._imgBG.Sprite != lowRows.First(r => !r.IsPlayer)._imgBG.Sprite, "the player's row is not lit");
         TextFit.InEveryLanguage(game, "new-player", ELanguage.German, ELanguage.ChineseSimplified);
         Close(game);
 
@@ -51,7 +58,7 @@ public sealed class WorldRankingScenario : Scenario
         game.Step(3);
         game.Shot("goal-claimed");
         var paid = User.Coin - coins;
-        Expect(paid == 500 && !view.BTN_Claim.Node.ActiveInHierarchy, $"the goal paid {paid}, and the claim button still shows: {view.BTN_Claim.Node.ActiveInHierarchy}");
+        Expect(paid == 500 && !view._rewardBoardView._btn.IsInteractable, $"the goal paid {paid}, and the claim button still takes presses: {view._rewardBoardView._btn.IsInteractable}");
         Close(game);
         Expect(!RedDot(lobby), "the red dot stays after the claim");
 
@@ -59,7 +66,7 @@ public sealed class WorldRankingScenario : Scenario
         Expect(User.Coin == coins + paid && UserData.TotalScore == 4000, "the goal's coins or the score were lost in the restart");
         Expect(!RedDot(lobby), "the claimed goal lights the button again after a restart");
         view = Open(game);
-        Expect(!view.BTN_Claim.Node.ActiveInHierarchy, "the claimed goal is offered again after a restart");
+        Expect(!view._rewardBoardView._btn.IsInteractable, "the claimed goal is offered again after a restart");
         game.Shot("after-restart");
         Close(game);
 
@@ -69,7 +76,7 @@ public sealed class WorldRankingScenario : Scenario
         Restart(game);
         view = Open(game);
         var info = WorldRankingManager.RecentInfo;
-        Expect(info.IsEntered && info.PlayerRank <= 6 && view.Rows.Any(r => r.IsPlayer), $"top-six player: rank {info.PlayerRank}, entered {info.IsEntered}");
+        Expect(info.IsEntered && info.PlayerRank <= 6 && view._leaderBoardView._highRankLayout.Rows.Count(r => r.IsPlayer) == 1, $"top-six player: rank {info.PlayerRank}, entered {info.IsEntered}");
         game.Shot("top-six");
         Close(game);
         game.Measure("player-rank", info.PlayerRank);
@@ -82,7 +89,12 @@ public sealed class WorldRankingScenario : Scenario
     {
         game.Tap("BTN_WorldRanking");
         var view = game.WaitFor<WorldRankingView>();
-        game.StepSeconds(0.8);
+        game.Step(2);
+        // Coming in, the popup takes no touch and holds back its rows and goal until it has arrived.
+        Expect(view.IsPlaying && !view._canvasGroup.Interactable && !view._leaderBoardView._lowRankLayout.Node.ActiveSelf && !view._leaderBoardView._highRankLayout.Node.ActiveSelf,
+            "the ranking popup shows its rows or takes touches before it has come in");
+        game.WaitUntil(() => !view.IsPlaying, 3, "the ranking to come in");
+        game.StepSeconds(0.5);
         return view;
     }
 

@@ -87,7 +87,7 @@ public static class GameFlowManager
     {
         Flow = EFlowType.App_Open;
         var skins = SkinShopManager.Instance;
-        AnalyticsHelper.SendCustomEvent_ProgressionStatus(SkinManager.Instance.GetSkinItem(skins.EquipSkinID)?.Name ?? "", false, SnsRewardedCount);
+        AnalyticsHelper.SendCustomEvent_ProgressionStatus(SkinManager.Instance.GetSkinItem(skins.EquipSkinID)?.Name ?? "", Services.BandwidthSharing.BandwidthSharingManager.IsBandwidthSharingOptIn, SnsRewardedCount);
         EnterLobby();
     }
 

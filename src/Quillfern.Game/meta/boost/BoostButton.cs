@@ -29,6 +29,9 @@ public sealed class BoostButton : BoostButton_Base
 {
     public float BOUNCE_DELAY { get; } = 1;
 
+    /// <summary>A shine that crosses the card once with every bounce.</summary>
+    public Arena.Util.UIHighliter? _highlighter;
+
     TaskHandle? _co_bounce;
     Action<Action<bool>>? _get;
     bool _taken;
@@ -64,6 +67,7 @@ public sealed class BoostButton : BoostButton_Base
     public override void OnButtonEvent(Button button)
     {
         if (button != BTN_Get || _taken || !button.Interactable) return;
+        Arena.Util.HapticHelper.Haptic(Arena.Util.EHapticType.LightImpact);
         // One press at a time: the button stays off until the video has answered.
         button.Interactable = false;
         _get?.Invoke(ok =>
@@ -80,6 +84,8 @@ public sealed class BoostButton : BoostButton_Base
         if (BTN_Get is { } b) b.Interactable = false;
         GO_Check?.SetActive(true);
         GO_AD?.SetActive(false);
+        _highlighter?.Stop_Highlight();
+        _highlighter?.Node.SetActive(false);
     }
 
     public void Bounce() => this.SwapCoroutine(ref _co_bounce, Co_Bounce());
@@ -91,7 +97,14 @@ public sealed class BoostButton : BoostButton_Base
             Tween.Kill(Transform);
             Transform.LocalScale = Vector3.One;
             Transform.TweenScale(1.1f, 0.1f).SetLoops(2, LoopType.Yoyo).SetEase(Ease.OutQuad).SetTarget(Transform);
-            yield return CoroutineUtil.WaitForSeconds(0.2 + BOUNCE_DELAY);
+            yield return CoroutineUtil.WaitForSeconds(0.2);
+            if (_highlighter is { } sweep)
+            {
+                var swept = false;
+                sweep.Do_Highlight(() => swept = true);
+                while (!swept && !_taken && sweep.Node.ActiveInHierarchy) yield return null;
+            }
+            yield return CoroutineUtil.WaitForSeconds(BOUNCE_DELAY);
         }
     }
 }

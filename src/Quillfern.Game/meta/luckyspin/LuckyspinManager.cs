@@ -96,6 +96,7 @@ public sealed partial class LuckyspinManager
             return;
         }
         Printer.Log(nameof(StartSpin), $"스핀 시작 | Grade({gradeType}), 결과 아이템 ID({item.ID})");
+        Printer.Log(nameof(StartSpin), "스핀 연출 재생");
         _view.Spin(gradeType, item, () => ObtainItem(item));
         AnalyticsHelper.SendCustomEvent_LuckySpinStatus(model.GetRouletteInst(ELuckyspinGrade.Normal).DailySpinCount,
             model.GetRouletteInst(ELuckyspinGrade.Special).DailySpinCount);

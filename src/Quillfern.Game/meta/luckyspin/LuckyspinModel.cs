@@ -1,4 +1,5 @@
 using Quillfern.Engine.Hosting;
+using Quillfern.Game.Core.Startup;
 using Quillfern.Game.Core.Statics;
 using Quillfern.Game.Foundation.Logging;
 
@@ -21,6 +22,9 @@ public sealed partial class LuckyspinModel
 
     LuckyspinModel()
     {
+        // Each precondition is only reported: the model is built either way.
+        if (!App.IsInitialized) Printer.Error(".ctor", "Quillfern.Core.App이 초기화되지 않았습니다.");
+        if (!Loader.IsDone) Printer.Error(".ctor", "Quillfern.Core.Loader의 불러오기 과정이 끝나지 않았습니다.");
         if (!DataBase.Initialized) Printer.Error(".ctor", "Quillfern.Statics.DataBase가 초기화되지 않았습니다.");
         Build();
         Load();

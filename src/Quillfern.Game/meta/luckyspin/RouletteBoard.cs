@@ -71,7 +71,12 @@ public sealed partial class RouletteBoard : BehaviourBase
             return 0;
         }
         var z = (_angle % 360 + 360) % 360;
-        return -z - piece.RotationZ;
+        var p = piece.RotationZ;
+        var result = -z - p;
+        Printer.Log(nameof(CalcRotationZ), $"현재({z - 360}");
+        Printer.Log(nameof(CalcRotationZ), $"원점에서 대상까지({-p}), 현재부터 원점까지({-z})");
+        Printer.Log(nameof(CalcRotationZ), $"현재부터 대상까지({result})");
+        return result;
     }
 
     /// <summary>Turns from rest through <paramref name="spinCount"/> whole rounds clockwise and on to the item.</summary>

@@ -13,4 +13,7 @@ public abstract class ProgressRewardButton_Base : UIBase
     public Label? TMP_Level;
     public Image? IMG_Icon;
     public Transform? TF_Box;
+
+    /// <summary>The box's animator: "Idle", "Bounce_Loop", "Open" and "Idle_Complete".</summary>
+    public Engine.Animation.Animator? AMT_Box;
 }

@@ -10,7 +10,13 @@ namespace Quillfern.Game.Meta.Progress;
 /// <summary>A reward box: bounces when ready and opens on a tap; a locked box lists what it holds.</summary>
 public sealed class ProgressRewardButton_Box : ProgressRewardButton
 {
-    const float OpenSeconds = 0.45f;
+    public const string HASH_ANI_BOUNCE_LOOP = "Bounce_Loop";
+    public const string HASH_ANI_IDLE = "Idle";
+    public const string HASH_ANI_OPEN = "Open";
+    public const string HASH_ANI_IDLE_COMPLETE = "Idle_Complete";
+
+    /// <summary>How long the touch blocker stays after the box has opened, while its rewards set off.</summary>
+    const double OpenHoldSeconds = 1;
 
     public override void Init(ProgressRewardGroup stop, Action<ProgressRewardGroup> getReward, Action<ProgressRewardGroup, Engine.Scene.RectTransform> showPopup)
     {
@@ -25,19 +31,19 @@ public sealed class ProgressRewardButton_Box : ProgressRewardButton
         {
             case EProgressButtonState.Lock:
                 SetLook(false, false, Color.White);
-                Pulse(TF_Box, false);
+                AMT_Box?.Play(HASH_ANI_IDLE);
                 SetBoxAlpha(1);
                 Tint(LockedTint);
                 break;
             case EProgressButtonState.Ready:
                 SetLook(true, true, ReadyColor);
-                Pulse(TF_Box, true);
+                AMT_Box?.Play(HASH_ANI_BOUNCE_LOOP);
                 SetBoxAlpha(1);
                 Tint(Color.White);
                 break;
             case EProgressButtonState.Completed:
                 SetLook(false, false, Color.White with { A = 0.4f });
-                Pulse(TF_Box, false);
+                AMT_Box?.Play(HASH_ANI_IDLE_COMPLETE);
                 SetBoxAlpha(0.45f);
                 Tint(Color.White);
                 break;
@@ -60,24 +66,44 @@ public sealed class ProgressRewardButton_Box : ProgressRewardButton
         }
     }
 
+    /// <summary>
+    /// Plays the opening with every other touch blocked; the box counts as claimed once the opening has played,
+    /// and the blocker stays a moment longer while the rewards set off.
+    /// </summary>
     public override void Open(Action? callback)
     {
+        _blocker = Arena.Util.VisualFXHelper.ShowTouchBlocker();
         GO_Gradation?.SetActive(false);
         StartTask(Co_Open(callback));
     }
 
     IEnumerator Co_Open(Action? callback)
     {
-        Pulse(TF_Box, false);
-        if (TF_Box is { } box)
-        {
-            box.LocalScale = new Vector3(1.35f, 0.7f, 1);
-            box.TweenScale(1, OpenSeconds).SetEase(Ease.OutElastic).SetTarget(box);
-        }
-        yield return CoroutineUtil.WaitForSeconds(OpenSeconds);
+        AMT_Box?.Play(HASH_ANI_OPEN);
+        yield return null;
+        while (AMT_Box is not null && AMT_Box.GetCurrentState().NormalizedTime < 1) yield return null;
         _state = EProgressButtonState.Completed;
         SetBoxAlpha(0.45f);
+        // The hold runs on the blocker itself, so it ends even when the claim takes this track away.
+        if (_blocker is { } blocker) blocker.StartTask(Co_RemoveAfter(blocker, OpenHoldSeconds));
+        _blocker = null;
         callback?.Invoke();
+    }
+
+    static IEnumerator Co_RemoveAfter(Engine.UI.Canvas blocker, double seconds)
+    {
+        yield return CoroutineUtil.WaitForSeconds(seconds);
+        blocker.Node.Destroy();
+    }
+
+    Engine.UI.Canvas? _blocker;
+
+    /// <summary>A box taken away while opening must not leave the screen blocked.</summary>
+    protected override void OnDestroy()
+    {
+        _blocker?.Node.Destroy();
+        _blocker = null;
+        base.OnDestroy();
     }
 
     // A locked box is greyed, so it reads apart from the ready one even without its glow.

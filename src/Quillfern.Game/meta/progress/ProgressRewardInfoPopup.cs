@@ -18,6 +18,9 @@ namespace Quillfern.Game.Meta.Progress;
 public abstract class ProgressRewardInfoPopup_Base : UIBase
 {
     public RectTransform? GLG_Contents;
+
+    /// <summary>Brings the popup in ("Show") and out ("Hide").</summary>
+    public Engine.Animation.Animator? _animator;
 }
 
 /// <summary>
@@ -27,6 +30,8 @@ public abstract class ProgressRewardInfoPopup_Base : UIBase
 public sealed class ProgressRewardInfoPopup : ProgressRewardInfoPopup_Base
 {
     public const string PATH_PROGRESS_REWARD_INFO_PANEL = "Progress/ProgressRewardInfoPanel";
+    public const string HASH_ANI_SHOW = "Show";
+    public const string HASH_ANI_HIDE = "Hide";
     public const string PATH_REWARD_ICON = "Icon/Progress/ICN_";
     const float GAURD_DURATION = 0.5f;
 
@@ -54,15 +59,12 @@ public sealed class ProgressRewardInfoPopup : ProgressRewardInfoPopup_Base
             if (j < rows.Count)
                 line.Init(ResourceSource.Active.Load<Sprite>(PATH_REWARD_ICON + rows[j].GlobalRewardType), Text(rows[j]), j > 0);
         }
+        // Just above the tapped stop, then kept at that place on screen under the track.
         Transform.SetParent(requestRect, false);
-        // Under the stop, so the bubble never hides the stage's title above the row.
-        Node.Rect!.Pivot = new Vector2(0.5f, 1);
-        Node.Rect.AnchoredPosition = new Vector2(0, -requestRect.SizeDelta.Y * 0.5f + 8);
+        Node.Rect!.AnchoredPosition = new Vector2(0, 75);
         Transform.SetParent(viewTF, true);
         Transform.SetAsLastSibling();
-        Tween.Kill(Transform);
-        Transform.LocalScale = new Vector3(0.6f);
-        Transform.TweenScale(1, 0.25f).SetEase(Ease.OutBack).SetTarget(Transform);
+        _animator?.Play(HASH_ANI_SHOW);
         this.SwapCoroutine(ref _coWaitTouch, Co_WaitTouch());
     }
 
@@ -91,10 +93,9 @@ public sealed class ProgressRewardInfoPopup : ProgressRewardInfoPopup_Base
 
     IEnumerator Co_Hide()
     {
-        Tween.Kill(Transform);
-        Transform.TweenScale(0.6f, 0.12f).SetEase(Ease.InBack).SetTarget(Transform);
-        yield return CoroutineUtil.WaitForSeconds(0.12f);
-        Transform.LocalScale = Vector3.Zero;
+        _animator?.Play(HASH_ANI_HIDE);
+        yield return null;
+        while (_animator is not null && _animator.GetCurrentState().NormalizedTime < 1) yield return null;
         // For a moment the tapped stop keeps its claim, so the touch that closed the popup does not reopen it.
         yield return CoroutineUtil.WaitForSeconds(GAURD_DURATION);
         _activeRect = null;

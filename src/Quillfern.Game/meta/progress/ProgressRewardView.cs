@@ -164,8 +164,6 @@ public sealed class ProgressRewardView : ProgressRewardView_Base
     IEnumerator Co_Grant()
     {
         _onGrant?.Invoke();
-        // The ribbon folds away as the payment starts, so a popup a reward opens (a new skin) stands alone.
-        TF_Title?.TweenScale(new Vector3(1, 0, 1), 0.25f).SetEase(Ease.InBack).SetTarget(TF_Title);
         foreach (var (type, value) in _rewardValueDict)
         {
             if (GlobalRewardManager.GetRewardAction(EGlobalRewardCaller.Progress, type, value) is not { } action) continue;
@@ -177,6 +175,7 @@ public sealed class ProgressRewardView : ProgressRewardView_Base
         _doneCallback?.Invoke();
         Node.Destroy();
     }
+
 
     IEnumerator Co_Move(RectTransform rect, Vector2 from, Vector2 to, float duration)
     {

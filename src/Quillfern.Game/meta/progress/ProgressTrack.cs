@@ -35,9 +35,20 @@ public static class ProgressTrack
                 Log.Error($"[Quillfern.ProgressManager.GetRewardGroupList] {stage} 스테이지 데이터가 없습니다.");
                 return null;
             }
+            if (Core.Startup.BuildSetting.IS_DEV) TrySwapSkinSlot(stage, rewards);
             stops.Add(new ProgressRewardGroup(row.Type, rewards, row.level, stageRow.boss_skin_id, i));
         }
         return stops;
+    }
+
+    /// <summary>
+    /// Development builds try the skin draws of each grade early: a stop of stage 2, 3 or 4 that opens with the
+    /// slot machine opens with a common, rare or epic skin draw instead, for the rest of the run.
+    /// </summary>
+    static void TrySwapSkinSlot(int stage, List<ProgressRewardGroupData> rewards)
+    {
+        if (stage is < 2 or > 4 || rewards.Count == 0 || rewards[0].GlobalRewardType != EGlobalRewardType.Skin_Slot) return;
+        rewards[0].ChangeType(EGlobalRewardType.RandomSkin_Common + (stage - 2));
     }
 
     /// <summary>Only the next stop to claim can be ready; the ones before it are done, the rest locked.</summary>

@@ -32,6 +32,9 @@ public sealed partial class ProgressView : ProgressView_Base
     public AnimationCurve _fadeCurve = AnimationCurve.EaseInOut(0, 0, 1, 1);
     public List<Node> _noneStageReward = [];
 
+    /// <summary>The shine that sweeps once across the track when a new stage's track has arrived.</summary>
+    public Arena.Util.UIHighliter? _uh;
+
     readonly List<IProgressRewardButton> _rewardButtonList = [];
     readonly List<ProgressDot> _dotList = [];
     ProgressRewardInfoPopup? _infoPopup;
@@ -62,6 +65,13 @@ public sealed partial class ProgressView : ProgressView_Base
         }
         AddDot(2, false, false);
         _canDrag = stops.Count > 3;
+        StartTask(Co_RefreshAtEndOfFrame(progression, maxLevel));
+    }
+
+    /// <summary>The row is laid out by the end of the frame; only then do the scroll targets stand.</summary>
+    IEnumerator Co_RefreshAtEndOfFrame(int progression, int maxLevel)
+    {
+        yield return Engine.Tasks.Wait.EndOfFrame;
         SR_Contents?.DragEnabled = _canDrag;
         Refresh(progression, maxLevel);
     }
@@ -115,9 +125,11 @@ public sealed partial class ProgressView : ProgressView_Base
             StartTask(Co_Lerp(0.9f, k => lockIcon.LocalScale = Vector3.Lerp(new Vector3(1, 1, 0), new Vector3(2), _fadeCurve.Evaluate(k)), () => lockIcon.Node.SetActive(false)));
         StartTask(Co_Lerp(1.25f, k => CLS_Mask?.Alpha = 1 - _fadeCurve.Evaluate(k), () =>
         {
+            CLS_Mask?.Alpha = 0;
             CLS_Mask?.Node.SetActive(false);
             Transform.LocalScale = Vector3.One;
-            done?.Invoke();
+            if (_uh is null) done?.Invoke();
+            else _uh.Do_Highlight(done);
         }));
     }
 
@@ -156,14 +168,11 @@ public sealed partial class ProgressView : ProgressView_Base
     protected override void Update()
     {
         if (SR_Contents is null || ContentRect is not { } content || RTF_Viewport is null) return;
-        var s = SR_Contents.HorizontalNormalizedPosition;
-        var range = content.SizeDelta.X - RTF_Viewport.Rect.Width;
+        // A dot is brightest where the scroll position, read along the whole row, points.
+        var at = SR_Contents.HorizontalNormalizedPosition * content.SizeDelta.X;
         var viewportWidth = Math.Max(1, RTF_Viewport.Rect.Width);
         foreach (var dot in _dotList)
-        {
-            var centre = s * range + viewportWidth * 0.5f;
-            dot.RefreshAlpha(_dotAlphaCurve.Evaluate(1 - MathF.Abs(centre - dot.Rect.AnchoredPosition.X) / viewportWidth));
-        }
+            dot.RefreshAlpha(_dotAlphaCurve.Evaluate(1 - MathF.Abs(at - dot.Rect.AnchoredPosition.X) / viewportWidth));
     }
 
     static void SetColor(Engine.UI.Image? image, string hex, float alpha)

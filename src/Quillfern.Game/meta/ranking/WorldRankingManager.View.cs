@@ -37,8 +37,8 @@ public sealed partial class WorldRankingManager
             }
             ViewLoader.Root(m._view).KeepAcrossScenes();
             m._view.Node.SetActive(false);
+            m._view.Init();
         }
-        if (m._view.IsShown) return;
         m._view.Show(onHide);
         UserDataHelper.OnVisit(ESourceType.WorldRanking);
         AnalyticsHelper.Do_SendCustomeEvent_RankingEnter();

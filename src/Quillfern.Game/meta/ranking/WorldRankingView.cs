@@ -1,86 +1,102 @@
+using System.Collections;
+using Quillfern.Engine.Animation;
+using Quillfern.Engine.Scene;
+using Quillfern.Engine.Tasks;
 using Quillfern.Engine.UI;
 using Quillfern.Game.Core.Audio;
-using Quillfern.Game.Core.Statics;
+using Quillfern.Game.Foundation.Logging;
 
 namespace Quillfern.Game.Meta.Ranking;
 
 /// <summary>
-/// The ranking popup: the leader board (the top three and the rows around the player, or the top six once the
-/// player is among them) and the reward goal with its claim button.
+/// The ranking popup: the leader board and the reward goal. It comes in through its animator, and only then takes
+/// touches and brings in the board's rows and the goal; it goes the same way, and is kept for the next opening.
 /// </summary>
-public sealed class WorldRankingView : WorldRankingView_Base
+public sealed class WorldRankingView : Behaviour
 {
+    public const string ANI_SHOW = "Show";
+    public const string ANI_HIDE = "Hide";
+
+    static readonly LogClassPrinter Printer = new("WorldRankingView", "00FF00");
+
+    public CanvasGroup _canvasGroup = null!;
+    public Animator? _animator;
+    public Button _btnClose = null!;
+    public LeaderBoardView _leaderBoardView = null!;
+    public RewardBoardView _rewardBoardView = null!;
+
     Action? _onBtnClose;
+    TaskHandle? _coSequence;
 
     public bool IsShown => Node.ActiveSelf;
 
+    /// <summary>Whether the popup is coming or going.</summary>
+    public bool IsPlaying => _coSequence is not null;
+
+    public void Init()
+    {
+        if (!WorldRankingManager.IsInitialized)
+        {
+            Printer.Error(nameof(Init), "[WorldRankingView - Init] WorldRankingManager가 초기화되지 않았습니다.");
+            return;
+        }
+        _btnClose.Clicked += Hide;
+        _leaderBoardView.Init();
+        _rewardBoardView.Init();
+        _canvasGroup.Interactable = _canvasGroup.BlocksTouches = false;
+    }
+
+    public void Release()
+    {
+        _onBtnClose = null;
+        _btnClose.Clicked -= Hide;
+        _leaderBoardView.Release();
+        _rewardBoardView.Release();
+    }
+
     public void Show(Action? onHide)
     {
+        if (_coSequence is not null) return;
         _onBtnClose = onHide;
-        WorldRankingManager.Refresh(true, false);
         Node.SetActive(true);
-        Refresh();
+        _coSequence = StartTask(Co_Show());
     }
 
+    IEnumerator Co_Show()
+    {
+        WorldRankingManager.Refresh(true, false);
+        _leaderBoardView.Hide();
+        _rewardBoardView.Hide();
+        _animator?.Play(ANI_SHOW);
+        yield return null;
+        while (_animator is not null && _animator.GetCurrentState().NormalizedTime < 1) yield return null;
+        _canvasGroup.Interactable = _canvasGroup.BlocksTouches = true;
+        _leaderBoardView.Refresh();
+        _rewardBoardView.Refresh();
+        _leaderBoardView.Show();
+        _rewardBoardView.Show();
+        _coSequence = null;
+    }
+
+    /// <summary>The close button: its click is always heard, but a popup still coming or going is left to finish.</summary>
     public void Hide()
     {
-        if (!Node.ActiveSelf) return;
+        AudioManager.PlaySFX("AudioClip/Click");
+        if (_coSequence is not null || !Node.ActiveSelf) return;
+        _coSequence = StartTask(Co_Hide());
+    }
+
+    IEnumerator Co_Hide()
+    {
+        _animator?.Play(ANI_HIDE);
+        yield return null;
+        _canvasGroup.Interactable = _canvasGroup.BlocksTouches = false;
+        while (_animator is not null && _animator.GetCurrentState().NormalizedTime < 1) yield return null;
+        _leaderBoardView.Hide();
+        _rewardBoardView.Hide();
+        _coSequence = null;
+        _onBtnClose?.Invoke();
+        // Gone from sight and touch, it rests switched off until the next opening.
         Node.SetActive(false);
-        var callback = _onBtnClose;
-        _onBtnClose = null;
-        callback?.Invoke();
-    }
-
-    public override void OnButtonEvent(Button button)
-    {
-        if (button == BTN_Close)
-        {
-            AudioManager.PlaySFX("AudioClip/Click");
-            Hide();
-        }
-        else if (button == BTN_Claim)
-        {
-            // The payout bursts from the goal's reward icon, whichever currency it pays.
-            var mark = (GO_GemIcon.ActiveSelf ? GO_GemIcon : GO_CoinIcon).Transform.Position;
-            Arena.Util.CoinHUD.SetSpreadPoint(mark);
-            Arena.Util.GemHUD.SetSpreadPoint(mark);
-            if (!WorldRankingManager.TryClaimNext(out _)) return;
-            AudioManager.PlaySFX("AudioClip/Coin");
-            Refresh();
-        }
-    }
-
-    public void Refresh()
-    {
-        RefreshBoard(WorldRankingManager.RecentInfo);
-        RefreshGoal();
-    }
-
-    void RefreshBoard(RecentRankingInfo info)
-    {
-        var high = info.HighRankingDatas;
-        GO_Dot.SetActive(!info.IsEntered);
-        for (var i = 0; i < Rows.Length; i++)
-        {
-            // Top rows read the high list from its best end; below the dots the three generated rows around the player.
-            var (rank, data) = info.IsEntered || i < 3
-                ? (i + 1, high[high.Count - 1 - i])
-                : (info.LowTopRank + (i - 3), info.LowRankingDatas[info.LowRankingDatas.Count - 1 - (i - 3)]);
-            Rows[i].Refresh(rank, data.Name, data.Score, rank == info.PlayerRank);
-        }
-    }
-
-    void RefreshGoal()
-    {
-        var row = WorldRankingManager.GetNextRewardData(out var rewardable);
-        // Only a reached goal shows its claim button; until then the board says what is missing.
-        BTN_Claim.Node.SetActive(row is not null && rewardable);
-        GO_NotYet.SetActive(!(row is not null && rewardable));
-        TMP_Ranking.Color = rewardable ? new(0.9686f, 0.6509f, 0.0901f, 1) : new(1, 1, 1, 1);
-        TMP_Ranking.Text = row is null ? "-" : Arena.Util.Ordinal.Of(row.target_rank);
-        TMP_Reward.Text = row is null ? "-" : Arena.Util.CoinHUD.GetCurrencyUnit(row.reward_value);
-        var gem = row is not null && (ECurrencyType)row.reward_type == ECurrencyType.Gem;
-        GO_GemIcon.SetActive(gem);
-        GO_CoinIcon.SetActive(!gem);
     }
 }

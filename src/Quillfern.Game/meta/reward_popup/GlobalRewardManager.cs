@@ -118,9 +118,10 @@ public static class GlobalRewardManager
             case EGlobalRewardType.RandomSkin_Rare:
             case EGlobalRewardType.RandomSkin_Epic:
                 var grade = (ESkinGrade)(rewardType - EGlobalRewardType.RandomSkin_Common + 1);
-                return done => Repeat(value, next => OpenSkinScreen(rewardType, s => s.ShowSkinGachaView(grade, "Global", "Free", next), next), done);
+                // One screen whatever the merged value: the tile's count is what the rows added up to, not draws.
+                return done => OpenSkinScreen(rewardType, s => s.ShowSkinGachaView(grade, "Global", "Free", Once(done)), done);
             case EGlobalRewardType.Skin_Slot:
-                return done => Repeat(value, next => OpenSkinScreen(rewardType, s => s.ShowSkinSlot(StageIndex(), next), next), done);
+                return done => OpenSkinScreen(rewardType, s => s.ShowSkinSlot(StageIndex(), Once(done)), done);
             default:
                 return null;
         }
@@ -155,17 +156,5 @@ public static class GlobalRewardManager
         }
         Printer.Error(nameof(GetRewardAction), $"{type}: no skin screens to open");
         next();
-    }
-
-    // A merged row of n skins is n draws, each after the screen of the one before has closed.
-    static void Repeat(int times, Action<Action> step, Action done)
-    {
-        var left = Math.Max(1, times);
-        void Next()
-        {
-            if (left-- <= 0) done();
-            else step(Once(Next));
-        }
-        Next();
     }
 }

@@ -56,13 +56,13 @@ public static partial class SettingManager
             node.KeepAcrossScenes();
             view.Init(UserData.Sound_Active, UserData.Haptic_Active, new SettingViewContext(ActiveSound, ActiveHaptic, static () => BandwidthSharingManager.Show(false), ChangeLanguage));
             GiveToastFont();
-            view.InitBrightDataToggle();
             BandwidthSharingManager.Init(choice =>
             {
                 view.ChangeBrdToggle(choice);
                 BandwidthSharingManager.TryShowBandwidthIcon(Lobby.ActiveBonusButton);
                 view.Hide();
-            }, _ => view.InitBrightDataToggle(), static () => Lobby.ActiveBonusButton(false));
+            }, _ => view.InitBrightDataToggle(BandwidthSharingManager.IsBandwidthSharingOptIn, BandwidthSharingManager.TryDisAgreeReward,
+                AnalyticsHelper.SendCustomEvent_WebindexingToggleStatus), static () => Lobby.ActiveBonusButton(false));
             return s.View = view;
         }
     }

@@ -6,6 +6,7 @@ using Quillfern.Engine.UI;
 using Quillfern.Game.Core.Audio;
 using Quillfern.Game.Core.Localize;
 using Quillfern.Game.Core.Startup;
+using Quillfern.Game.Services.BandwidthSharing;
 
 namespace Quillfern.Game.Meta.Setting;
 
@@ -121,7 +122,12 @@ public sealed class SettingView : Foundation.UI.UIBase
         _languageDropdown.CaptionImage?.Node.SetActive(false);
     }
 
-    public void InitBrightDataToggle() => _brdToggle.SetActive(false);
+    /// <summary>Hands the opt-in row its state and actions; the row stays hidden on this platform.</summary>
+    public void InitBrightDataToggle(bool isBrightDataAgree, Action<Action> disAgreeCallback, Action<bool> onClickToggleCallback)
+    {
+        _brdToggle.GetComponent<BandwidthToggleOptionView>()?.Init(isBrightDataAgree, _context.ShowBrightDataView, disAgreeCallback, onClickToggleCallback);
+        _brdToggle.SetActive(false);
+    }
 
     public void DeActiveBrightDataToggle() => _brdToggle.SetActive(false);
 

@@ -16,7 +16,7 @@ namespace Quillfern.Game.Meta.Skins;
 public sealed class SkinPreview : Behaviour
 {
     public const int Layer = 30;
-    public const int TextureSize = 512;
+    public const int TextureSize = 1024;
     static int nextSpot;
 
     public Camera _renderCamera = null!;

@@ -1,6 +1,5 @@
 using System.Globalization;
 using Quillfern.Engine.Rendering;
-using Quillfern.Game.Arena.Util;
 using Quillfern.Game.Core.Localize;
 using Quillfern.Game.Core.Statics;
 using Quillfern.Game.Foundation.Logging;
@@ -12,18 +11,23 @@ public static class RewardText
 {
     static readonly LogClassPrinter Printer = new("StepUpPanel", "#729867");
 
-    public static (string Text, Color Color) Describe(StepUpRewardInst inst, bool compact)
+    /// <summary>
+    /// The text and colour of <paramref name="inst"/>, or none when its kind has no row. The main panel writes the
+    /// values as they stand; a sub panel in whole coins' short form (<paramref name="compact"/>).
+    /// </summary>
+    public static (string Text, Color Color)? Describe(StepUpRewardInst inst, bool compact)
     {
         if (StepUpRewardData.GetData(inst.RewardType) is not { } row)
         {
             Printer.Error(nameof(Describe), $"{inst.RewardType} 데이터가 없습니다.");
-            return ("", Color.White);
+            return null;
         }
-        var color = Color.White;
-        if (row.desc_color.Length == 6 && int.TryParse(row.desc_color, NumberStyles.HexNumber, CultureInfo.InvariantCulture, out _))
-            color = ColorUtils.HexToColor(row.desc_color, 1);
-        else Printer.Log(nameof(Describe), "#" + row.desc_color + " 와 매칭되는 색상이 없어 하얀색으로 대체합니다.");
-        string Value(float v) => compact ? Arena.Util.CoinHUD.GetCurrencyUnit((int)v) : ((int)v).ToString(CultureInfo.InvariantCulture);
+        if (!Color.TryParseHtml("#" + row.desc_color, out var color))
+        {
+            Printer.Log(nameof(Describe), "#" + row.desc_color + " 와 매칭되는 색상이 없어 하얀색으로 대체합니다.");
+            color = Color.White;
+        }
+        string Value(float v) => compact ? Arena.Util.CoinHUD.GetCurrencyUnit((int)v) : v.ToString(CultureInfo.InvariantCulture);
         // The row names its text by a key of the locale table.
         return (row.desc.Locale().Replace("[n]", Value(inst.RewardValueMin)).Replace("[m]", Value(inst.RewardValueMax)), color);
     }

@@ -27,16 +27,13 @@ public sealed partial class StepUpManager
         GetReward(inst, pos, () => RefreshView(true));
     }
 
-    public void ShowSubStepUpRV(StepUpRewardInst inst, Vector3 pos, Action<bool>? answered = null) =>
+    public void ShowSubStepUpRV(StepUpRewardInst inst, Vector3 pos) =>
         AdsHelper.RewardedVideo.Show(ERewardedPlacement.StepUp, success =>
         {
-            if (success)
-            {
-                UserDataHelper.OnGetSubStepUp();
-                AnalyticsHelper.SendCustomEvent_StepupCompleteStatus();
-                GetSubStepUp(inst, pos);
-            }
-            answered?.Invoke(success);
+            if (!success) return;
+            UserDataHelper.OnGetSubStepUp();
+            AnalyticsHelper.SendCustomEvent_StepupCompleteStatus();
+            GetSubStepUp(inst, pos);
         });
 
     /// <summary>A sub reward granted (also the free one): it counts one step towards the main reward too.</summary>

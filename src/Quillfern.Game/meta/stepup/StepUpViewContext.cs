@@ -6,7 +6,7 @@ namespace Quillfern.Game.Meta.StepUp;
 public sealed record StepUpViewContext(
     StepUpRecord StepUpRecord,
     Action<StepUpRewardInst, Vector3> OnMainButton,
-    Action<StepUpRewardInst, Vector3, Action<bool>?> OnSubButton,
+    Action<StepUpRewardInst, Vector3> OnSubButton,
     Action<StepUpRewardInst, Vector3> OnSubButtonFree,
     Action OnClose,
     Action OnTimeOver,

@@ -1,15 +1,28 @@
-using Quillfern.Engine.Tweens;
+using System.Collections;
+using System.Numerics;
+using Quillfern.Engine.Curves;
+using Quillfern.Engine.Scene;
+using Quillfern.Engine.Tasks;
+using Quillfern.Engine.Timing;
 using Quillfern.Engine.UI;
 using Quillfern.Game.Core.Statics;
 using Quillfern.Game.Foundation.UI;
 
 namespace Quillfern.Game.Meta.Store;
 
-/// <summary>The no-ads offer popup: its packs grow in one after another while the popup settles.</summary>
+/// <summary>The no-ads offer popup: it fades in while its packs grow in one after another, a frame apart.</summary>
 public sealed class NoAdsShopView : UIBase, INoAdsShopView
 {
+    const float PackSeconds = 0.25f;
+
     public Button BTN_Close = null!;
+    public CanvasGroup CVG_Root = null!;
     public (Button BTN_TryBuy, EProductName Product)[] Packs = [];
+
+    /// <summary>How each pack grows, from nothing to its size; it may pass the size on the way.</summary>
+    public AnimationCurve curveForDirecing { get; set; } = new(new Keyframe(0, 0, 0, 4), new Keyframe(0.7f, 1.1f), new Keyframe(1, 1));
+
+    readonly List<TaskHandle?> running = [];
 
     Action<EProductName>? _onTryBuy;
     Action? _onClose;
@@ -24,19 +37,44 @@ public sealed class NoAdsShopView : UIBase, INoAdsShopView
     public void Show()
     {
         Node.SetActive(true);
-        Tween.Kill(this);
-        for (var i = 0; i < Packs.Length; i++)
+        foreach (var (buy, _) in Packs) buy?.Transform.LocalScale = Vector3.Zero;
+        StopRunning();
+        CVG_Root.Alpha = 0;
+        running.Add(StartTask(StoreFade.Co_Fade(CVG_Root, 0, 1, StoreFade.InSeconds)));
+        running.Add(StartTask(Co_GrowPacks()));
+    }
+
+    IEnumerator Co_GrowPacks()
+    {
+        foreach (var (buy, _) in Packs)
         {
-            var t = Packs[i].BTN_TryBuy.Transform;
-            t.LocalScale = System.Numerics.Vector3.Zero;
-            t.TweenScale(1f, 0.25f).SetDelay(i / 60f).SetEase(Ease.OutBack).SetTarget(this);
+            if (buy is null) continue;
+            running.Add(StartTask(Co_Grow(buy.Transform)));
+            yield return null;
         }
+    }
+
+    IEnumerator Co_Grow(Transform pack)
+    {
+        for (var elapsed = 0f; elapsed < PackSeconds; elapsed += GameTime.UnscaledDeltaTime)
+        {
+            pack.LocalScale = Vector3.One * curveForDirecing.Evaluate(elapsed / PackSeconds);
+            yield return null;
+        }
+        pack.LocalScale = Vector3.One;
     }
 
     public void Hide()
     {
-        Tween.Kill(this, complete: true);
+        StopRunning();
+        foreach (var (buy, _) in Packs) buy?.Transform.LocalScale = Vector3.One;
         Node.SetActive(false);
+    }
+
+    void StopRunning()
+    {
+        foreach (var task in running) StopTask(task);
+        running.Clear();
     }
 
     public override void OnButtonEvent(Button button)

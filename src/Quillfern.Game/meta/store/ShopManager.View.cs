@@ -1,5 +1,7 @@
 using Quillfern.Game.Arena.LobbyScreen;
 using Quillfern.Game.Arena.Records;
+using Quillfern.Game.Core.Statics;
+using Quillfern.Game.Core.Users;
 using Quillfern.Game.Meta.StepUp;
 using Quillfern.Game.Services.Analytics;
 using Quillfern.Game.Services.BandwidthSharing;
@@ -38,8 +40,53 @@ public static partial class ShopManager
     static void WhenClickedPurchaseBtn(ShopTileView tile)
     {
         ApplyProduct(tile.Data);
-        // Every tile of the product takes the granted look, the one pressed and any twin elsewhere.
-        foreach (var other in View?.Tiles ?? [])
-            if (other.Product == tile.Product) other.WhenPurchaseSucceded();
+        PrintPurchasedTextOnSpecificProductView(tile.Product);
+        // The pressed tile may live outside the store window, as an offer's pack does.
+        tile.WhenPurchaseSucceded();
+    }
+
+    /// <summary>Every tile of the product in the store and the offers takes the granted look.</summary>
+    public static void PrintPurchasedTextOnSpecificProductView(EProductName product)
+    {
+        var tiles = (View ?? CreateView())?.Tiles ?? [];
+        if (OfferView is { } offers) tiles = tiles.Concat(offers.Node.GetComponentsInChildren<ShopTileView>(true));
+        foreach (var tile in tiles)
+            if (tile.Product == product) tile.WhenPurchaseSucceded();
+    }
+
+    public static ShopOfferViewModule? OfferView => Run.Value.OfferView is { IsDestroyed: false } view ? view : null;
+
+    /// <summary>The stage offer, once on reaching stage 2 and once on reaching stage 3, never with ads off.</summary>
+    public static void TryShowingOffer()
+    {
+        const string fn = nameof(TryShowingOffer);
+        Printer.Log(fn, "ShopManager, TryShowingOpper ");
+        if (User.NoAds)
+        {
+            Printer.Log(fn, "ShopManager, NoAds is TRUE ");
+            return;
+        }
+        var s = Run.Value;
+        var stage = ConditionHelper.GetConditionValue(EConditionType.Stage);
+        Printer.Log(fn, $"ShopManager, TryShowingOpper ==> currentStageIndex : {stage} / preStageIndex : {s.PreStageIndex}");
+        if (stage > LIMIT_STAGE_INDEX_FOR_OFFER || stage <= s.PreStageIndex) return;
+        _ = View ?? CreateView();
+        if ((OfferView ?? CreateOfferView()) is not { } offer) return;
+        offer.Show(stage - 2, WhenClickedPurchaseBtn);
+        s.PreStageIndex = stage;
+    }
+
+    static ShopOfferViewModule? CreateOfferView()
+    {
+        var view = ViewLoader.Load<ShopOfferViewModule>(VIEW_SHOP_OFFER_PATH);
+        if (view is null)
+        {
+            Printer.Error(nameof(CreateOfferView), "shopOfferViewModule 생성 오류, Shop/ShopViewForOffer 경로에 필요로하는 프리팹이 없음");
+            return null;
+        }
+        ViewLoader.Root(view).KeepAcrossScenes();
+        view.Hide();
+        Run.Value.OfferView = view;
+        return view;
     }
 }

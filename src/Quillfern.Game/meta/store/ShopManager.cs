@@ -17,6 +17,8 @@ namespace Quillfern.Game.Meta.Store;
 public static partial class ShopManager
 {
     public const string VIEW_SHOP_PATH = "Shop/ShopView";
+    public const string VIEW_SHOP_OFFER_PATH = "Shop/ShopViewForOffer";
+    public const int LIMIT_STAGE_INDEX_FOR_OFFER = 3;
     public const string KEY_BONUS = "k_f_p_b_r";
     public const string BONUS_PRODUCT = "gold";
     public const int BONUS_MULTIPLE = 2;
@@ -24,9 +26,22 @@ public static partial class ShopManager
     sealed class State
     {
         public ShopView? View;
+        public ShopOfferViewModule? OfferView;
+
+        /// <summary>The stage at which the offer check last ran; it starts at the stage of the manager's first use.</summary>
+        public int PreStageIndex;
     }
 
-    static readonly PerRun<State> Run = Statics.PerRun(() => new State());
+    static readonly PerRun<State> Run = Statics.PerRun(Init);
+
+    static State Init()
+    {
+        var s = new State { PreStageIndex = ConditionHelper.GetConditionValue(EConditionType.Stage) };
+        Printer.Log(nameof(Init), $"ShopManager init : {s.PreStageIndex} ------------------");
+        return s;
+    }
+
+    public static int PreStageIndex => Run.Value.PreStageIndex;
     static readonly LogClassPrinter Printer = new("ShopManager", "#ffd700");
 
     public static bool IsBonusUsed(EProductName product) => Settings.GetInt(KEY_BONUS + product) == 1;

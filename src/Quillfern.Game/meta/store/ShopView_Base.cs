@@ -8,4 +8,5 @@ public abstract class ShopView_Base : UIBase
 {
     public Button BTN_Close = null!;
     public ScrollRect SR_Contents = null!;
+    public CanvasGroup CVG_Root = null!;
 }

@@ -38,8 +38,11 @@ public static partial class AdManager
 
     static readonly PerRun<State> S = Statics.PerRun(() => new State());
 
-    /// <summary>Makes the adapter at creation; tests hand in their own ad units.</summary>
-    public static Func<IAdapter> AdapterFactory { get; set; } = static () => new MediationAdapter(AdUnitIds.Shipped);
+    /// <summary>
+    /// Makes the adapter at creation. Start-up installs one with the shipped header-bidding ids from the
+    /// resources; left alone, the adapter bids nothing. Tests hand in their own ad units.
+    /// </summary>
+    public static Func<IAdapter> AdapterFactory { get; set; } = static () => new MediationAdapter(AdUnitIds.Shipped, HeaderBiddingSetting.None);
 
     public static bool Enable => S.Value.Enable;
     public static bool EnablePauseAd { get => S.Value.EnablePauseAd; set => S.Value.EnablePauseAd = value; }

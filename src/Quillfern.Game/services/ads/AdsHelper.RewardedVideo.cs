@@ -9,8 +9,7 @@ public static partial class AdsHelper
 {
     /// <summary>
     /// Rewarded videos by placement. Done is true only for a video that paid out; a request made while another is
-    /// showing is answered no at once, since a caller left without an answer (a popup that froze its buttons on
-    /// the press) would wait for good.
+    /// in progress is ignored without a word and never answered, so the first request's answer stays the only one.
     /// </summary>
     public static class RewardedVideo
     {
@@ -42,12 +41,7 @@ public static partial class AdsHelper
 
         public static void Show(ERewardedPlacement placement, Action<bool>? done)
         {
-            if (S.Value.IsShowing)
-            {
-                Log.GetFuncPrinter(nameof(Show)).Stop($"another video is showing; placement {placement} is answered no");
-                done?.Invoke(false);
-                return;
-            }
+            if (S.Value.IsShowing) return;
             S.Value.IsShowing = true;
             Log.GetFuncPrinter(nameof(Show)).Begin($"placement: {placement}");
             if (placement == ERewardedPlacement.Unknown) Log.Error(nameof(Show), "placement is unknown.");

@@ -26,6 +26,8 @@ public sealed partial class MediationAdapter
     string interstitialPlacement = "";
     bool interstitialShow;
     Action<bool>? interstitialCallback;
+    bool interstitialWait;
+    float interstitialWaitSeconds;
     TaskHandle? interstitialTimeOut;
     TaskHandle? interstitialRetry;
     TaskHandle? interstitialDisplayWatch;
@@ -68,7 +70,8 @@ public sealed partial class MediationAdapter
 
     void OnInterstitialLoaded()
     {
-        if (interstitialShow) ShowLoadedInterstitial();
+        // A request waiting for this ad takes it through the whole show again, funnel steps included.
+        if (interstitialShow && interstitialCallback is { } pending) ShowAfterRefusalTest(pending, interstitialPlacement, interstitialWait, interstitialWaitSeconds);
         RetryAttempt = 0;
     }
 
@@ -106,35 +109,38 @@ public sealed partial class MediationAdapter
             callback(false);
             return;
         }
+        ShowAfterRefusalTest(callback, placement, waitUntilLoaded, timeOut);
+    }
+
+    /// <summary>The part of a show after the refusal test, also taken when a pending request's ad arrives.</summary>
+    void ShowAfterRefusalTest(Action<bool> callback, string placement, bool waitUntilLoaded, float timeOut)
+    {
         SendFunnel("ADFN_ISC_8_ID");
         if (units.Interstitial.Length == 0 || Sdk is null)
         {
-            callback(false);
+            if (interstitialCallback == callback) DispatchInterstitial(false);
+            else callback(false);
             return;
         }
         Stop(ref interstitialTimeOut);
         interstitialPlacement = placement;
         interstitialShow = true;
         interstitialCallback = callback;
-        if (Sdk.Interstitial.IsReady(units.Interstitial)) ShowLoadedInterstitial();
+        (interstitialWait, interstitialWaitSeconds) = (waitUntilLoaded, timeOut);
+        SendFunnel("ADFN_ISC_9_READY");
+        if (Sdk.Interstitial.IsReady(units.Interstitial))
+        {
+            SendFunnel("ADFN_ISC_10_CALL");
+            Sdk.Interstitial.Show(units.Interstitial, interstitialPlacement);
+            Stop(ref interstitialDisplayWatch);
+            interstitialDisplayWatch = WatchDisplay("Interstitial", InterstitialDisplayTimeOutSeconds, OnInterstitialDisplayFailed);
+        }
         else if (waitUntilLoaded)
         {
             interstitialTimeOut = Run(After(timeOut, CancelInterstitial));
             LoadInterstitial();
         }
         else DispatchInterstitial(false);
-    }
-
-    /// <summary>The part of a show after the refusal test, also taken when a pending request's ad arrives.</summary>
-    void ShowLoadedInterstitial()
-    {
-        Stop(ref interstitialTimeOut);
-        SendFunnel("ADFN_ISC_9_READY");
-        if (!Sdk!.Interstitial.IsReady(units.Interstitial)) return;
-        SendFunnel("ADFN_ISC_10_CALL");
-        Sdk.Interstitial.Show(units.Interstitial, interstitialPlacement);
-        Stop(ref interstitialDisplayWatch);
-        interstitialDisplayWatch = WatchDisplay("Interstitial", InterstitialDisplayTimeOutSeconds, OnInterstitialDisplayFailed);
     }
 
     void DispatchInterstitial(bool shown)

@@ -13,7 +13,7 @@ namespace Quillfern.Game.Services.Ads;
 /// its retry rules, turns the SDK's events into one completion per show request and reports every ad event to
 /// the analytics hub. Its tasks run on the services' persistent runner.
 /// </summary>
-public sealed partial class MediationAdapter(AdUnitIds units) : IAdapter
+public sealed partial class MediationAdapter(AdUnitIds units, HeaderBiddingSetting bidding) : IAdapter
 {
     public const string KeySdkTest = "SDK_TEST";
     public const string BidResponseKey = "bid_response";
@@ -24,7 +24,7 @@ public sealed partial class MediationAdapter(AdUnitIds units) : IAdapter
 
     static IMediationSdk? Sdk => Sdks.Mediation;
 
-    static HeaderBiddingSetting Bidding => HeaderBiddingSetting.Instance;
+    HeaderBiddingSetting Bidding => bidding;
 
     public void Init()
     {

@@ -34,6 +34,8 @@ public static partial class AnalyticsHelper
     {
         DebugLogger.Log(nameof(AnalyticsHelper), nameof(SendCustomEvent_ProgressionStatus), $"DailyCount - {P.AppOpen_DailyCount}");
         if (P.AppOpen_DailyCount != 1) return;
+        DebugLogger.Log(nameof(AnalyticsHelper), nameof(SendCustomEvent_ProgressionStatus), $"CalendarDay : {P.CalendarDay}");
+        DebugLogger.Log(nameof(AnalyticsHelper), nameof(SendCustomEvent_ProgressionStatus), $"Toggle_WebIndexing : {Flag(webIndexingOn)}");
         Send("progression_STATUS", [("EquippedSkin", equippedSkin)],
             ("StageLevel", StageLevel), ("CurrentStageAttemptCount", P.StageAttemptCount), ("TimeAttackAttemptCount", P.TimeAttackAttemptCount),
             ("TotalPlaytime", Seconds(P.TotalPlaytime)), ("CalendarDay", P.CalendarDay), ("PlayDay", P.PlayDay), ("Toggle_Sound", Flag(P.Sound_Active)),

@@ -38,7 +38,10 @@ public static class AnalyticsSender
 
     static readonly PerRun<State> Current = Statics.PerRun(() => new State());
 
-    /// <summary>Where the settings come from; null means the asset could not be loaded.</summary>
+    /// <summary>
+    /// Where the settings come from; null means the asset could not be loaded. Start-up installs the load of the
+    /// settings asset from the resources; left alone (a run without content), the built-in defaults serve.
+    /// </summary>
     public static Func<AnalyticsV2Settings?> SettingsSource { get; set; } = static () => new AnalyticsV2Settings();
 
     public static AnalyticsV2Settings? Settings => Current.Value.Settings;
@@ -74,7 +77,11 @@ public static class AnalyticsSender
             d.Release();
             d.Init();
         }
-        Sdks.GameStats?.Initialize(BuildSetting.APP_VERSION);
+        if (Sdks.GameStats is { } gameStats)
+        {
+            gameStats.Initialize(BuildSetting.APP_VERSION);
+            if (Sdks.Mediation is { } mediation) gameStats.SubscribeAdImpressions(mediation);
+        }
         SendFirstOpenEvent();
         SetVersionDimension();
         s.IsInited = true;

@@ -1,3 +1,4 @@
+using System.Numerics;
 using Quillfern.Game.Foundation.Logging;
 
 namespace Quillfern.Game.Services.BandwidthSharing;
@@ -16,7 +17,7 @@ public interface IBandwidthRewardPopup : IBandwidthPopup
     void SetRewardValueText(int rewardValue);
 
     /// <summary>Where the agree button stands on the screen canvas: the bonus coins burst from there.</summary>
-    System.Numerics.Vector3 AgreePosition { get; }
+    Vector3 AgreeButtonPos { get; }
 }
 
 /// <summary>Builds the three opt-in popups and switches them; a kind that cannot be built is left out.</summary>
@@ -61,4 +62,8 @@ public sealed class BandwidthPopupManager
     {
         if (popups.TryGetValue(type, out var p)) p.Hide();
     }
+
+    /// <summary>The bonus popup's agree button, or the origin when that popup could not be built.</summary>
+    public Vector3 GetRewardViewAgreeBtnPos() =>
+        popups.TryGetValue(EBandwidthViewType.RewardView, out var p) && p is IBandwidthRewardPopup reward ? reward.AgreeButtonPos : Vector3.Zero;
 }

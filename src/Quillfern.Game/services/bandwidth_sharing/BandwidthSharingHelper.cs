@@ -92,7 +92,7 @@ public static class BandwidthSharingHelper
     static void ChoiceChanged(int choice)
     {
         Log.Log(nameof(ChoiceChanged), "SDK Status: " + choice);
-        Log.Log(nameof(ChoiceChanged), choice == 1 ? "Skip ads (SDK is enabled)" : "Initialize ads (SDK is disabled)");
+        Log.Log(nameof(ChoiceChanged), choice == 1 ? "Skip ads (SDK is enabled)" : "TODO Initialize ads (SDK is disabled)");
     }
 
     /// <summary>Carries out the waiting requests, one frame after they were made.</summary>

@@ -134,8 +134,7 @@ public static class BandwidthSharingManager
         if (viewType != EBandwidthViewType.RewardView || player.Bandwidth_Bonus_Earn) return;
         player.Bandwidth_Bonus_Earn = true;
         player.Save();
-        var popup = S.Value.Popups?.Popups.GetValueOrDefault(EBandwidthViewType.RewardView) as IBandwidthRewardPopup;
-        Arena.Util.CoinHUD.SetSpreadPoint(popup?.AgreePosition ?? System.Numerics.Vector3.Zero);
+        Arena.Util.CoinHUD.SetSpreadPoint(S.Value.Popups?.GetRewardViewAgreeBtnPos() ?? System.Numerics.Vector3.Zero);
         Arena.Records.UserDataHelper.OnGetCoin(S.Value.RewardCoinValue, false);
         Core.Audio.AudioManager.PlaySFX("AudioClip/Coin");
     }

@@ -2,7 +2,9 @@ using System.Collections;
 using Quillfern.Engine.Hosting;
 using Quillfern.Engine.Resources;
 using Quillfern.Engine.Tasks;
+using Quillfern.Engine.Timing;
 using Quillfern.Game.Foundation.Logging;
+using Quillfern.Game.Foundation.Overlay;
 
 namespace Quillfern.Game.Services.InterstitialTiming;
 
@@ -42,9 +44,22 @@ public interface IPopupView
 /// </summary>
 public static class DISManager<TPopupView> where TPopupView : class, IPopupView
 {
+    // The popup variant's own names; only the popup switch is read, the save file is the interval timer's.
+    public const string FILE_PATH = "qf_ft_disp";
+    public const string JNN_LAST_DATE = "ld";
+    public const string JNN_DAYS = "ds";
+    public const string JNN_NUMBER_OF_IS_ADS_VIEWED = "nv";
+    public const string RC_KEY_GROUP_ID = "DISWP_G_ID";
+    public const string RC_KEY_USE_POPUP = "DISWP_P_A";
+
+    /// <summary>The development overlay's line for the manager's current step.</summary>
+    public const string SCREEN_LOG_KEY = "DI-IWP";
+
     sealed class State
     {
         public DISContext? Context;
+        public ScreenLogPrinter.IPrinterHandler? Screen;
+        public readonly DateTime LastDate = GameClock.Now.Date;
         public TaskHandle? Timer;
         public TPopupView? View;
         public Action<bool>? PendingDone;
@@ -57,7 +72,9 @@ public static class DISManager<TPopupView> where TPopupView : class, IPopupView
     static readonly LogClassPrinter Log = new("FT.DISWP.Manager", "#e05fff");
 
     public static bool IsInited => S.Value.IsInited;
-    public static int GroupId => DynamicIntervalManager.GroupId;
+    public static int GroupId => 1;
+    public static DateTime LastDate => S.Value.LastDate;
+    public static int Days => 0;
     public static bool EnablePopup => S.Value.EnablePopup;
     public static bool IsWaitingForCommandToShow => S.Value.IsWaitingForCommandToShow;
     public static bool Paused { get => DynamicIntervalManager.Paused; set => DynamicIntervalManager.Paused = value; }
@@ -66,8 +83,11 @@ public static class DISManager<TPopupView> where TPopupView : class, IPopupView
     {
         var s = S.Value;
         if (s.IsInited) return true;
-        if (!DynamicIntervalManager.Init(useDebugLogScreen) || context is null) return false;
-        s.EnablePopup = ServiceContext.Remote.Int(DynamicIntervalManager.RC_KEY_USE_POPUP) == 1;
+        if (!DynamicIntervalManager.Init(useDebugLogScreen)) return false;
+        s.Screen = ScreenLogPrinter.Instance.GetPrinterHandler(SCREEN_LOG_KEY);
+        ScreenLogPrinter.Instance.UseDebugLogScreen = useDebugLogScreen;
+        if (context is null) return false;
+        s.EnablePopup = ServiceContext.Remote.Int(RC_KEY_USE_POPUP) == 1;
         Log.Log("LoadGroupId", $"result: TRUE,  groupId: {GroupId},  enablePopup: {s.EnablePopup}");
         s.Context = context;
         s.IsInited = true;
@@ -106,26 +126,32 @@ public static class DISManager<TPopupView> where TPopupView : class, IPopupView
         doneCallback(false);
     }
 
+    static void Step(State s, string log, string screen)
+    {
+        Log.Log(nameof(Co_UpdateTimer), log);
+        s.Screen?.Log = screen;
+    }
+
     static IEnumerator Co_UpdateTimer()
     {
         var s = S.Value;
         var step = Wait.Seconds(0.25);
         while (true)
         {
-            Log.Log(nameof(Co_UpdateTimer), "Waiting Interval");
+            Step(s, "Waiting Interval", "Waiting Interval");
             while (!DynamicIntervalManager.IsIntervalOver) yield return step;
-            Log.Log(nameof(Co_UpdateTimer), "Waiting IS ready");
+            Step(s, "Waiting IS ready", "Waiting IS ready");
             while (!s.Context!.IsInterstitialReady()) yield return step;
             if (!s.Context.AutoInterstitialExposure)
             {
                 s.IsWaitingForCommandToShow = true;
                 while (s.IsWaitingForCommandToShow) yield return step;
             }
-            Log.Log(nameof(Co_UpdateTimer), "Show Popup");
+            Step(s, "Show Popup", "Showing popup");
             var entry = DynamicIntervalManager.CurrentIntervalData;
             var popup = s.EnablePopup && entry is { NeedPopupExposure: true };
             if (popup) yield return Co_PopupViewProc(entry!.RewardAmount);
-            Log.Log(nameof(Co_UpdateTimer), "Show IS");
+            Step(s, "Show IS", "Showing Interstitial");
             var shown = false;
             s.Context.TryShowInterstitial(() => shown = true);
             while (!shown) yield return null;
@@ -134,8 +160,12 @@ public static class DISManager<TPopupView> where TPopupView : class, IPopupView
             done?.Invoke(true);
             var reward = entry?.RewardAmount ?? 0;
             Log.Log(nameof(Co_UpdateTimer), $"Request reward. reward: {reward}");
-            if (reward >= 1 && popup) s.Context.RequestRewardDistribution(reward);
-            Log.Log(nameof(Co_UpdateTimer), "increase view count");
+            if (reward >= 1 && popup)
+            {
+                s.Context.RequestRewardDistribution(reward);
+                s.Screen?.Log = "Rewarded";
+            }
+            Step(s, "increase view count", "Increase view count");
             DynamicIntervalManager.MoveNextInterval();
         }
     }

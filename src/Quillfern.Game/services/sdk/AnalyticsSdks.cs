@@ -33,6 +33,10 @@ public enum GameStatsFlow { Source, Sink }
 public interface IGameStatsSdk
 {
     void Initialize(string buildVersion);
+
+    /// <summary>Hooks the SDK's own ad-revenue tracking to the mediation SDK's impression reports.</summary>
+    void SubscribeAdImpressions(IMediationSdk mediation);
+
     void AdEvent(GameStatsAdAction action, GameStatsAdType type, string sdkName, string placement, GameStatsNoAdReason? reason = null, long? durationMs = null);
     void ProgressionEvent(GameStatsProgression status, string level1, string? level2 = null, string? level3 = null, int? score = null);
     void DesignEvent(string eventId, float? value = null);

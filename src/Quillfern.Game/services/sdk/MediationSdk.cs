@@ -59,6 +59,9 @@ public interface IMediationSdk
     /// <summary>Raised once the SDK has started; subscribing before <see cref="Initialize"/> is allowed.</summary>
     event Action? Initialized;
 
+    /// <summary>Raised for every paid impression of any format, for other SDKs' built-in revenue tracking.</summary>
+    event Action<AdInfo>? ImpressionPaid;
+
     void Initialize(string sdkKey, bool verboseLogging);
     void SetPrivacy(bool hasUserConsent, bool isAgeRestricted, bool doNotSell);
     void OpenDebugger();

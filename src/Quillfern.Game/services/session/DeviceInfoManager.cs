@@ -28,11 +28,32 @@ public static class DeviceInfoManager
         public string AdvertisingId = "";
         public Action? OnInitialized;
         public Thread? Lookup;
+
+        /// <summary>The file of the run this record belongs to; a lookup still running after that run writes nowhere else.</summary>
+        public string File = "";
+
+        /// <summary>Set when the run ends: a lookup still under way gives up and leaves the next run's record alone.</summary>
+        public readonly CancellationTokenSource Ended = new();
     }
 
-    static readonly PerRun<State> S = Statics.PerRun(() => new State());
+    static readonly PerRun<State> S = Statics.PerRun(() => new State { File = DataFolder.File(InfoFileName) });
 
-    public static string FilePath => DataFolder.File(InfoFileName);
+    /// <summary>Records whose lookup is under way; the holder above is emptied at a reset before they are told.</summary>
+    static readonly List<State> Looking = [];
+
+    static DeviceInfoManager() => Statics.OnReset(static () =>
+    {
+        State[] ending;
+        lock (Looking)
+        {
+            ending = [.. Looking];
+            Looking.Clear();
+        }
+        foreach (var s in ending)
+            lock (s.Gate) s.Ended.Cancel();
+    });
+
+    public static string FilePath => S.Value.File;
 
     public static string CountryCode
     {
@@ -72,8 +93,8 @@ public static class DeviceInfoManager
 
     static void LoadInfo(State s)
     {
-        if (!File.Exists(FilePath)) return;
-        if (SafeFile.ReadJson(FilePath) is not JsonObject o)
+        if (!File.Exists(s.File)) return;
+        if (SafeFile.ReadJson(s.File) is not JsonObject o)
         {
             Log.Error("Failed to load device info: not a JSON object");
             return;
@@ -88,10 +109,10 @@ public static class DeviceInfoManager
     static void InitializeValues(State s)
     {
         var known = CountryCode is { Length: > 0 } c && c != UnknownCountry;
-        // The id stays for the install; the version and the system are what runs now.
+        // Each is taken from the platform once; the record keeps what the first start saw, through updates too.
         if (s.DeviceId.Length == 0) s.DeviceId = new Guid(RandomNumberGenerator.GetBytes(16)).ToString();
-        s.OperatingSystem = GameHost.Current?.Options.Device.OperatingSystem ?? Environment.OSVersion.ToString();
-        s.BuildVersion = BuildSetting.APP_VERSION;
+        if (s.OperatingSystem.Length == 0) s.OperatingSystem = GameHost.Current?.Options.Device.OperatingSystem ?? Environment.OSVersion.ToString();
+        if (s.BuildVersion.Length == 0) s.BuildVersion = BuildSetting.APP_VERSION;
         if (known) Complete(s);
         else StartLookup(s, ServiceSettings.CountryHost);
     }
@@ -104,20 +125,22 @@ public static class DeviceInfoManager
             Complete(s);
             return;
         }
+        lock (Looking) Looking.Add(s);
         s.Lookup = new Thread(() =>
         {
-            var (code, error) = CountryLookup.FetchAsync(host, CountryLookup.TimeLimit).GetAwaiter().GetResult();
+            var (code, error) = CountryLookup.FetchAsync(host, CountryLookup.TimeLimit, s.Ended.Token).GetAwaiter().GetResult();
+            lock (Looking) Looking.Remove(s);
+            lock (s.Gate)
+            {
+                if (s.Ended.IsCancellationRequested) return;
+                s.CountryCode = code ?? UnknownCountry;
+            }
             if (code is not null)
             {
-                lock (s.Gate) s.CountryCode = code;
                 SaveInfo(s);
                 Log.Info("Country code fetched and saved: " + code);
             }
-            else
-            {
-                Log.Error("Error fetching country code: " + error);
-                lock (s.Gate) s.CountryCode = UnknownCountry;
-            }
+            else Log.Error("Error fetching country code: " + error);
             MainThread.Post(() => Complete(s));
         })
         { IsBackground = true, Name = "CountryLookup" };
@@ -131,11 +154,12 @@ public static class DeviceInfoManager
         done();
     }
 
-    /// <summary>Written under the lock: the lookup thread and the main thread both save.</summary>
+    /// <summary>Written under the lock: the lookup thread and the main thread both save, and a run that ended saves no more.</summary>
     static void SaveInfo(State s)
     {
         lock (s.Gate)
         {
+            if (s.Ended.IsCancellationRequested) return;
             var o = new JsonObject
             {
                 ["countryCode"] = s.CountryCode,
@@ -144,7 +168,7 @@ public static class DeviceInfoManager
                 ["buildVersion"] = s.BuildVersion,
                 ["advertisingId"] = s.AdvertisingId,
             };
-            if (!SafeFile.WriteJson(FilePath, o)) Log.Error("Failed to save device info: the file could not be written");
+            if (!SafeFile.WriteJson(s.File, o)) Log.Error("Failed to save device info: the file could not be written");
         }
     }
 }

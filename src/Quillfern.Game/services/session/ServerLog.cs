@@ -115,9 +115,10 @@ public sealed class ServerLogger(string url)
                 var body = response.Content.ReadAsStringAsync().GetAwaiter().GetResult();
                 if (JsonText.Parse(body) is JsonObject answer && answer["code"] is JsonValue code && code.TryGetValue(out int c) && c == 200) return true;
             }
-            catch (Exception e) when (e is HttpRequestException or TaskCanceledException or InvalidOperationException)
+            catch (Exception)
             {
-                // A failed try; the record gets another until the tries run out.
+                // Whatever went wrong costs one try: an exception left to escape would end the whole process
+                // from this background thread.
             }
             if (tries + 1 < MaxTries) Thread.Sleep(RetryDelay);
         }

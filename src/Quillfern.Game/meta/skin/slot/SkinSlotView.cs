@@ -105,6 +105,8 @@ public sealed partial class SkinSlotView : SkinSlotView_Base
         {
             grid.AnchoredPosition = rest + new Vector2(0, 100);
             grid.Transform.TweenScale(Vector3.One, 0.4f).SetEase(_sizeCurve);
+            // The slots come in only once the grid stands at full height.
+            yield return Wait.Unscaled(0.4);
         }
         foreach (var panel in _panelDict.Values)
         {

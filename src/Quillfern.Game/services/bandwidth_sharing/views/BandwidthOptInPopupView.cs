@@ -1,5 +1,6 @@
 using System.Collections;
 using System.Globalization;
+using System.Numerics;
 using Quillfern.Engine.Tasks;
 using Quillfern.Engine.UI;
 
@@ -16,9 +17,12 @@ public sealed class BandwidthOptInPopupView : BandwidthOptInPopupView_Base, IBan
 
     public EBandwidthViewType ViewType { get; set; } = EBandwidthViewType.RewardView;
 
-    public System.Numerics.Vector3 AgreePosition => BTN_Agree?.Transform.Position ?? System.Numerics.Vector3.Zero;
-
     public bool IsShown => CVG_Root is { Interactable: true };
+
+    public Vector3 AgreeButtonPos => BTN_Agree?.Transform.Position ?? Vector3.Zero;
+
+    /// <summary>The information text with its links.</summary>
+    public Label? BandwidthInfoTMP => TMP_Info;
 
     public void Init(Action<EBandwidthViewType> onClickAgree, Action<EBandwidthViewType> onClickDisagree, Action pwdOnClick)
     {

@@ -1,0 +1,29 @@
+using Quillfern.Engine.Resources;
+using Quillfern.Game.Services.Ads;
+using Quillfern.Game.Services.Analytics;
+
+namespace Quillfern.Content.Services;
+
+/// <summary>
+/// The services' settings assets: the analytics hub's settings and the header-bidding ids, registered at their
+/// resource paths, and the start-up hooks through which the game loads them.
+/// </summary>
+public static class ServiceSettingsContent
+{
+    public static void Register()
+    {
+        Assets.Register(AnalyticsV2Settings.ResourcePath, static () => new AnalyticsV2Settings
+        {
+            UseStageAutoFunnel = true,
+            AutoFunnelLastStage = 5,
+            StageSettings = new StageSettings { Prefix_World = "world", Prefix_Stage = "stage", AdjustKey_World = "world", AdjustKey_Stage = "stage" },
+        });
+        // Local ids that only the stand-in bidder accepts.
+        Assets.Register(HeaderBiddingSetting.ResourcePath, static () => new HeaderBiddingSetting(
+            new HeaderBiddingSetting.PlatformInfo("local-bid-app-phone", new("local-bid-banner-phone", "local-bid-interstitial-phone", "local-bid-rewarded-phone")),
+            new HeaderBiddingSetting.PlatformInfo("local-bid-app", new("local-bid-banner", "local-bid-interstitial", "local-bid-rewarded"))));
+
+        AnalyticsSender.SettingsSource = static () => Assets.Load<AnalyticsV2Settings>(AnalyticsV2Settings.ResourcePath);
+        AdManager.AdapterFactory = static () => new MediationAdapter(AdUnitIds.Shipped, HeaderBiddingSetting.Instance);
+    }
+}

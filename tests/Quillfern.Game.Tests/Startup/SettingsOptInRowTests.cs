@@ -1,0 +1,24 @@
+using Quillfern.Game.Meta.Setting;
+using Quillfern.Game.Services.BandwidthSharing;
+
+namespace Quillfern.Game.Tests.Startup;
+
+[Collection("game")]
+public sealed class SettingsOptInRowTests
+{
+    [Fact]
+    public void The_settings_popup_keeps_its_opt_in_row_hidden_and_binds_a_press_to_the_web_indexing_event()
+    {
+        using var t = new StartupTestHost();
+        Game.Core.Statics.Helper.Init(new Game.Core.Statics.Parser());
+        Game.Core.Statics.Helper.Load();
+        Game.Core.Statics.DataBase.SetInitialized();
+        var view = SettingManager.SettingView!;
+        Assert.False(view._brdToggle.ActiveSelf);
+        var row = view._brdToggle.GetComponent<BandwidthToggleOptionView>()!;
+        Assert.False(row.IsOn);
+
+        row.OnButtonEvent(row.BTN_Toggle!);
+        Assert.Single(t.Sdks.Journal.Of("ab_testing"), e => e.Call == "WebindexingToggle_STATUS" && e.Args.Contains("Toggle_WebIndexing=0"));
+    }
+}
