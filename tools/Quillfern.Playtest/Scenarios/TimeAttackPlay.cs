@@ -109,13 +109,21 @@ static class TimeAttackPlay
         {
             bot.PlayUntil(() => done() || AsksThePlayer(game) || Late(), 100, what);
             if (GameDriver.Find<ReviveView>() is not { } offer) return;
-            // The offer takes touches once it has come in.
-            game.WaitUntil(() => offer.BTN_Revive_AD.IsInteractable, 2, "the revive offer to take touches");
-            game.Tap("BTN_Revive_AD");
-            // A video that pays nothing ends the game instead; the scenario then judges what it got.
-            game.WaitUntil(() => Field?.TimeAttackPlayer is { IsDead: false } || game.Shows<RankingView>(), 8, "the video to bring the player back");
-            if (game.Shows<RankingView>()) return;
+            if (!TakeRevive(game, offer)) return;
         }
+    }
+
+    /// <summary>
+    /// Takes the revive offer by its video. False where the video paid nothing and the game went on to its ranking;
+    /// the scenario then judges what it got.
+    /// </summary>
+    public static bool TakeRevive(GameDriver game, ReviveView offer)
+    {
+        // The offer takes touches once it has come in.
+        game.WaitUntil(() => offer.BTN_Revive_AD.IsInteractable, 2, "the revive offer to take touches");
+        game.Tap("BTN_Revive_AD");
+        game.WaitUntil(() => Field?.TimeAttackPlayer is { IsDead: false } || game.Shows<RankingView>(), 8, "the video to bring the player back");
+        return !game.Shows<RankingView>();
     }
 
     /// <summary>Waits through the time-over banners and the charge until the boss fight is decided.</summary>

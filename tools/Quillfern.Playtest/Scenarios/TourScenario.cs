@@ -135,6 +135,9 @@ public sealed class TourScenario : Scenario
         for (var presses = 0; player.TransformationLevel < 3; presses++)
         {
             if (presses > 20) throw new ScenarioFailedException($"Twenty growth presses reached form {player.TransformationLevel} only.");
+            // A snake standing still at the start of a game can be run into; the tour takes the revive and goes on.
+            if (player.IsDead && !TimeAttackPlay.TakeRevive(game, game.WaitFor<ReviveView>(3)))
+                throw new ScenarioFailedException("The player fell while growing and the revive did not bring it back.");
             var form = player.TransformationLevel;
             game.Tap("BTN_LevelUpSelf");
             game.Step(2);
