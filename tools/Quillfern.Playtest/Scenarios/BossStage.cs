@@ -1,6 +1,7 @@
 using Quillfern.Game.Arena.Flow;
 using Quillfern.Game.Arena.LobbyScreen;
 using Quillfern.Game.Arena.Records;
+using Quillfern.Game.Arena.Views;
 using Quillfern.Game.Core.Users;
 using Quillfern.Game.Modes.TimeAttack;
 using Quillfern.Playtest.Driving;
@@ -52,6 +53,10 @@ sealed class BossStage
     public int FightAndCollect(Action verdict)
     {
         RunOutTheClock(game, Bot);
+        // A player run into before the clock is out takes the revive and plays the clock out again, as one set on
+        // meeting the boss would.
+        while (Player.IsDead && !game.Shows<RankingView>() && TakeRevive(game, game.WaitFor<ReviveView>(3)))
+            RunOutTheClock(game, Bot);
         WatchBossFight(game, "boss");
         verdict();
         game.Measure("player_level", Player.Level);
