@@ -36,7 +36,7 @@ public static class SnakeTemplates
 
     /// <summary>A snake's root with its head and level label; with <paramref name="trail"/> the player's boost trail too.</summary>
     public static TSnake Snake<TSnake, THead>(string name, bool trail)
-        where TSnake : Game.Arena.Snake.Snake, new()
+        where TSnake : Game.Arena.Snake.SnakeBase, new()
         where THead : SnakeHead, new()
     {
         var root = new Node(name);

@@ -10,7 +10,7 @@ namespace Quillfern.Game.Tests.Snake;
 [Collection("game")]
 public sealed class GenericFamilyTests
 {
-    static T Plain<T>(SnakeFixture f, Vector3 at, int bodies, float yaw = 0) where T : Game.Arena.Snake.Snake, new()
+    static T Plain<T>(SnakeFixture f, Vector3 at, int bodies, float yaw = 0) where T : Game.Arena.Snake.SnakeBase, new()
     {
         var s = SnakeTemplates.Snake<T, SnakeHead>(typeof(T).Name, trail: true);
         s.Transform.Position = at;

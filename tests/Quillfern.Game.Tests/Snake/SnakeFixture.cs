@@ -43,7 +43,7 @@ public sealed class SnakeFixture : IDisposable
     }
 
     /// <summary>Turns the snake's heading and head at once, so it moves that way from the first frame.</summary>
-    public static void Aim(Game.Arena.Snake.Snake s, float yaw)
+    public static void Aim(Game.Arena.Snake.SnakeBase s, float yaw)
     {
         s.SetHeadRotation(yaw, false);
         s.HeadTF.Rotation = MathX.Euler(0, yaw, 0);

@@ -141,7 +141,7 @@ public sealed class SkinsScenario : Scenario
         game.Measure("owned", shop.HasSkinCount);
     }
 
-    static int LobbySnakeSkin() => (MetaServices.Player() as Snake)?.Skin?.ID ?? 0;
+    static int LobbySnakeSkin() => (MetaServices.Player() as SnakeBase)?.Skin?.ID ?? 0;
 
     static int Price(int skinID) => Game.Core.Statics.SkinShopData.GetDictionary(SkinShopManager.BASIC_SKINSHOP_DATA_GROUP)![skinID].price_value;
 

@@ -53,7 +53,7 @@ public static class SandboxScene
     }
 
     /// <summary>A snake from its template, on the sandbox field with the time-attack values and a skin.</summary>
-    public static T Spawn<T>(SandboxField field, string template, string? name, int skin, Vector3 at, int bodies) where T : Game.Arena.Snake.Snake
+    public static T Spawn<T>(SandboxField field, string template, string? name, int skin, Vector3 at, int bodies) where T : Game.Arena.Snake.SnakeBase
     {
         var snake = ObjectUtil.LoadAndInstantiate<T>(template, null)!;
         if (name is not null) snake.Node.Name = name;

@@ -13,7 +13,7 @@ namespace Quillfern.Game.Arena.Snake;
 /// away from stronger ones, each decision followed by a short steady turn with the radar closed; a ray ahead
 /// turns it toward the arena's centre before a wall; a denied bite turns it about.
 /// </summary>
-public abstract partial class EnemySnake : Snake, IFieldSnake
+public abstract partial class EnemySnake : SnakeBase, IFieldSnake
 {
     public const string PATH_AI = "FieldSetting/EnemyAI";
     const float WallRayLength = 30f;

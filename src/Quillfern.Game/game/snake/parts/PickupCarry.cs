@@ -19,7 +19,7 @@ public sealed class PickupCarry : BehaviourBase
     {
         public Item Item;
         public Transform Mouth;
-        public Snake Eater;
+        public SnakeBase Eater;
         public AnimationCurve? Curve;
         public float Duration;
         public float Elapsed;
@@ -33,7 +33,7 @@ public sealed class PickupCarry : BehaviourBase
     public static int Running => Host.HasValue ? Host.Value.carries.Count : 0;
 
     /// <summary>Starts carrying <paramref name="item"/> into <paramref name="mouth"/>; the item's collider goes off at once.</summary>
-    public static void Absorb(Snake eater, Item item, Transform mouth, float duration, AnimationCurve? curve)
+    public static void Absorb(SnakeBase eater, Item item, Transform mouth, float duration, AnimationCurve? curve)
     {
         if (!eater.Node.ActiveInHierarchy) return;
         if (item.Collider is not null) item.Collider.Enabled = false;

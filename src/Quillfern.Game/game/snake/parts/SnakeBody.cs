@@ -45,7 +45,7 @@ public class SnakeBody : SnakePart, ISnakeBody, IPoolObject, ITriggerReceiver
 
     public override void OnCut(bool showFX, SpawnFeed? spawnFeed)
     {
-        var snake = SnakeBase as Snake;
+        var snake = SnakeBase as SnakeBase;
         var p = Transform.Position;
         if (showFX && snake is not null) snake.Field.TrySpawnEffect(snake.MainColor, p, snake.Scale * 3, false);
         snake?.Field.ReturnBody(this);
@@ -59,7 +59,7 @@ public class SnakeBody : SnakePart, ISnakeBody, IPoolObject, ITriggerReceiver
 
     protected virtual void OnCollideHead(Collider other)
     {
-        if (Identify(other)?.SnakeBase is not { } h || SnakeBase is not Snake b || h == b) return;
+        if (Identify(other)?.SnakeBase is not { } h || SnakeBase is not SnakeBase b || h == b) return;
         if (b.GetWin(h.Level))
         {
             ShowShield(b, b.IsPlayer);
@@ -77,7 +77,7 @@ public class SnakeBody : SnakePart, ISnakeBody, IPoolObject, ITriggerReceiver
     /// <summary>A segment left over from a snake that already died vanishes alone when a head runs into it.</summary>
     protected virtual bool CutAwayForDeadOwner => true;
 
-    protected void ShowShield(Snake b, bool force)
+    protected void ShowShield(SnakeBase b, bool force)
     {
         var p = Transform.Position;
         b.Field.TrySpawnEffect(EEffectType.Shield, p, b.Scale * 0.8f, force);

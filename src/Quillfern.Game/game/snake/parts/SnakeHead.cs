@@ -33,7 +33,7 @@ public partial class SnakeHead : SnakePart, ISnakeHead, ITriggerReceiver
     public bool IsMagnetOn => magnetTask is { IsRunning: true };
     public Transform? EatPoint => Mouth?.Transform;
 
-    Snake? Owner => SnakeBase as Snake;
+    SnakeBase? Owner => SnakeBase as SnakeBase;
 
     protected override void OnCreate() => Mouth?.Init(OnEnterItem);
 

@@ -16,7 +16,7 @@ namespace Quillfern.Game.Arena.Snake;
 /// eat, earning coins from feed, widened by its skin's ability, boosted before and during a game, and counted
 /// for kills. Families subclass it for their own pickups and boss fight.
 /// </summary>
-public abstract partial class PlayerSnake : Snake, IFieldSnake, IPlayer, IBossFighter
+public abstract partial class PlayerSnake : SnakeBase, IFieldSnake, IPlayer, IBossFighter
 {
     public const float SPEED_CORRECTION_VALUE = 0.4f;
 

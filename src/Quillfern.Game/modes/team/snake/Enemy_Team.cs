@@ -22,7 +22,7 @@ public sealed class Enemy_Team : EnemySnake, ITeamSnake
     public int PersonalScore => _team.Score;
     int IPersonalScore.Score => _team.Score;
 
-    /// <summary>Joins the team and puts on the nation's skin; done once, before <see cref="Snake.Init"/>.</summary>
+    /// <summary>Joins the team and puts on the nation's skin; done once, before <see cref="SnakeBase.Init"/>.</summary>
     public void SetTeamProperty(int teamType, ETeamRespawnType respawnType, SkinItem? teamSkin,
         Action<IPersonalScore>? addTeamScore, Action<IPersonalScore>? subTeamScore)
     {

@@ -17,7 +17,7 @@ public sealed class Player_Team : PlayerSnake, ITeamSnake
     int IPersonalScore.Score => _team.Score;
 
     /// <summary>
-    /// Joins the team before <see cref="Snake.Init"/>. The nation's skin reaches the player through the profile the
+    /// Joins the team before <see cref="SnakeBase.Init"/>. The nation's skin reaches the player through the profile the
     /// team field gives, which wears it in place of the equipped one.
     /// </summary>
     public void SetTeamProperty(int teamType, ETeamRespawnType respawnType, Action<IPersonalScore>? addTeamScore, Action<IPersonalScore>? subTeamScore) =>

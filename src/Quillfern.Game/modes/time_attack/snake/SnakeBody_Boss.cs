@@ -9,7 +9,7 @@ public sealed class SnakeBody_Boss : SnakeBody
 {
     public override void OnCut(bool showFX, SpawnFeed? spawnFeed)
     {
-        if (SnakeBase is Snake boss)
+        if (SnakeBase is SnakeBase boss)
         {
             var p = Transform.Position;
             boss.Field.TrySpawnEffect(boss.MainColor, new Vector3(p.X, 0.12f, p.Z), boss.Scale * 3, false);
@@ -19,7 +19,7 @@ public sealed class SnakeBody_Boss : SnakeBody
 
     protected override void OnCollideHead(Collider other)
     {
-        if (Identify(other)?.SnakeBase is not { } h || SnakeBase is not Snake boss || h == boss) return;
+        if (Identify(other)?.SnakeBase is not { } h || SnakeBase is not SnakeBase boss || h == boss) return;
         if (!boss.GetWin(h.Level)) OnCut(true, null);
         else ShowShield(boss, false);
     }

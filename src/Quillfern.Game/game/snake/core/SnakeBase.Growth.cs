@@ -3,7 +3,7 @@ using System.Numerics;
 namespace Quillfern.Game.Arena.Snake;
 
 /// <summary>The growth step of one eaten feed: level, speed, size and a new segment every few levels.</summary>
-public abstract partial class Snake
+public abstract partial class SnakeBase
 {
     public virtual void TryAddBody(bool levelUp, bool skipBounce)
     {

@@ -14,7 +14,7 @@ namespace Quillfern.Game.Arena.Snake;
 /// death, and dresses the snake in its skin. How the head steers is each subclass's own head task. A snake
 /// is given its field and its family's tuning before <see cref="Init"/>.
 /// </summary>
-public abstract partial class Snake : BehaviourBase, ISnakeBase
+public abstract partial class SnakeBase : BehaviourBase, ISnakeBase
 {
     protected readonly LinkedList<ISnakePart> snakeParts = new();
     protected readonly List<Vector3> headPosPath = [];

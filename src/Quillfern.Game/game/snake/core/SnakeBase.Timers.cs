@@ -10,7 +10,7 @@ namespace Quillfern.Game.Arena.Snake;
 /// The item effects that last a while: the speed boost, the shield and the magnet. Overlapping shields do not
 /// stack or cut each other short: the snake stays shielded until the last of them runs out.
 /// </summary>
-public abstract partial class Snake
+public abstract partial class SnakeBase
 {
     // The flashing is only looks, so it draws from a source of its own and leaves the game's sequence alone.
     static readonly PerRun<GameRandom> FlashRandom = Statics.PerRun(() => new GameRandom(0x5eed));

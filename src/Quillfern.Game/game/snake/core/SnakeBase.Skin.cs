@@ -9,7 +9,7 @@ namespace Quillfern.Game.Arena.Snake;
 /// while the outline is the skin's own; another outline colour goes on one copy kept by the snake, so a whole
 /// snake changes colour at once and steady play still draws every snake of a skin together.
 /// </summary>
-public abstract partial class Snake
+public abstract partial class SnakeBase
 {
     Material? outlineCopy;
     Material? outlineCopySource;

@@ -7,7 +7,7 @@ using Quillfern.Engine.Tweens;
 namespace Quillfern.Game.Arena.Snake;
 
 /// <summary>Starting and stopping the snake, and the body task that makes every part follow the head's path.</summary>
-public abstract partial class Snake
+public abstract partial class SnakeBase
 {
     /// <summary>The head's per-frame task; each family steers its own way.</summary>
     protected abstract IEnumerator Co_MoveHead();

@@ -7,7 +7,7 @@ using Quillfern.Engine.Timing;
 namespace Quillfern.Game.Arena.Snake;
 
 /// <summary>Adding segments at the tail, cutting them off, the tail effect and the ripple down a grown body.</summary>
-public abstract partial class Snake
+public abstract partial class SnakeBase
 {
     public virtual void AddBody()
     {

@@ -2,7 +2,7 @@ using Quillfern.Game.Arena;
 namespace Quillfern.Game.Arena.Snake;
 
 /// <summary>Death: the head splashes, the body falls apart into feed, the snake hides and its field is told.</summary>
-public abstract partial class Snake
+public abstract partial class SnakeBase
 {
     /// <summary>Whether a death leaves the body lying where it was (the boss, and the player during its fight).</summary>
     protected virtual bool KeepsBodyOnDeath => false;
