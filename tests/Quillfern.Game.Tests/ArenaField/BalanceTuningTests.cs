@@ -77,7 +77,7 @@ public sealed class BalanceTuningTests
         Assert.Equal(level + 3, player.Level);
         Assert.Equal(scale + 3 * FieldConfig.Settings.LEVEL_UP_SCALE, player.Scale.X, 4);
         // One more bought in the lobby: one more step at once.
-        ((Game.Arena.Snake.IPlayer)player).OnLevelUpgrade();
+        ((Game.Arena.Snake.IPlayer)player).TryAddBody(true, false);
         Assert.Equal(level + 4, player.Level);
     }
 }

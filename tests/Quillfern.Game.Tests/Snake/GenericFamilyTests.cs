@@ -73,4 +73,44 @@ public sealed class GenericFamilyTests
         Assert.Equal("", f.Field.LastKillerName);
         Assert.False(a.LevelText!.Node.ActiveSelf);
     }
+
+    [Fact]
+    public void The_plain_family_starts_without_showing_the_head_and_leaves_the_outline_as_its_skin_and_shield_left_it()
+    {
+        using var f = new SnakeFixture();
+        var p = Plain<Player>(f, Vector3.Zero, 3);
+        var live = f.Player(new Vector3(20, 0, 0));
+        Assert.Same(p.Skin!.Material, p.DrawnMaterial);
+        Assert.Equal(live.OriginOutlineColor, live.DrawnMaterial!.OutlineColor);
+
+        foreach (var s in new Game.Arena.Snake.SnakeBase[] { p, live })
+        {
+            s.HeadPart!.Node.SetActive(false);
+            s.StartMove();
+        }
+        Assert.False(p.HeadPart!.Node.ActiveSelf);
+        Assert.True(live.HeadPart!.Node.ActiveSelf);
+
+        // Readying the boss fight ends a shield; only the live family puts the outline back.
+        p.HeadPart.Node.SetActive(true);
+        foreach (var s in new PlayerSnake[] { p, live })
+        {
+            s.SetInvincible();
+            f.Step(2);
+            s.ReadyToBossFight(Vector3.Zero, 1);
+            Assert.False(s.Invincibility);
+        }
+        Assert.Contains(p.Parts.OfType<SnakePart>(), x => x.OutlineColor != p.OriginOutlineColor);
+        Assert.Equal(live.OriginOutlineColor, live.DrawnMaterial!.OutlineColor);
+    }
+
+    [Fact]
+    public void The_plain_enemy_runs_at_the_plain_time_attack_tables_speed_whatever_speed_it_was_given()
+    {
+        using var f = new SnakeFixture();
+        var e = Plain<Enemy>(f, Vector3.Zero, 1);
+        static float V(string key) => BalanceRow.Value<BalanceData_TimeAttack>(key);
+        Assert.Equal(V(BalanceData_TimeAttack.snake_enemy_default_speed), e.HeadPart!.Speed);
+        Assert.NotEqual(10, e.HeadPart.Speed);
+    }
 }

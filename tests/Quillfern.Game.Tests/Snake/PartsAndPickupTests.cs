@@ -202,16 +202,23 @@ public sealed class PartsAndPickupTests
     }
 
     [Theory]
-    [InlineData(true, "플레이어 스킨이 없습니다.")]
-    [InlineData(false, "스킨 아이템이 설정되어있지 않습니다.")]
-    public void A_player_without_a_skin_stops_before_its_nickname_only_where_its_family_needs_one(bool needsSkin, string error)
+    [InlineData("time attack", "플레이어 스킨이 없습니다.", true)]
+    [InlineData("plain", "현재 스킨이 없습니다.", true)]
+    [InlineData("endless", "스킨 아이템이 설정되어있지 않습니다.", false)]
+    public void A_player_without_a_skin_stops_before_its_nickname_only_where_its_family_needs_one(string family, string error, bool stops)
     {
         using var f = new SnakeFixture();
         f.Field.Profile = new Quillfern.Content.Snake.Sandbox.SandboxProfile { EquippedSkin = null, NickName = "Pip" };
         var p = Game.Foundation.Pool.ObjectUtil.LoadAndInstantiate<Game.Modes.TimeAttack.Player_TimeAttack>(SnakeTemplates.Player, null)!;
-        p.Setup(f.Field, f.Field.Tuning with { PlayerNeedsSkin = needsSkin });
+        var tuning = family switch
+        {
+            "plain" => SnakeTuning.Generic,
+            "endless" => Game.Modes.Endless.InfiniteTuning.FromTable(),
+            _ => f.Field.Tuning,
+        };
+        p.Setup(f.Field, tuning);
         p.Init(null, 11);
         Assert.Contains(f.Host.Lines(Engine.Logging.LogLevel.Error), l => l.Contains(error, StringComparison.Ordinal));
-        Assert.Equal(!needsSkin, p.Name == "Pip");
+        Assert.Equal(!stops, p.Name == "Pip");
     }
 }

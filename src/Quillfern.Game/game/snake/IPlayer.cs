@@ -24,9 +24,6 @@ public interface IPlayer
     void ChangeSkin(SkinItem? skinItem);
     void UpdateDirection(Vector2 dir);
     void TryAddBody(bool levelUp, bool skipBounce);
-
-    /// <summary>A level upgrade just bought: one growth step at once, with its ripple.</summary>
-    void OnLevelUpgrade() => TryAddBody(true, false);
     void Die();
     void Revive();
     void OnStart();

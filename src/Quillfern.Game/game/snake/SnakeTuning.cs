@@ -8,34 +8,34 @@ namespace Quillfern.Game.Arena.Snake;
 /// </summary>
 public sealed record SnakeTuning
 {
-    public float LevelUpSpeed { get; init; } = 0.05f;
-    public float LevelUpScale { get; init; } = 0.008f;
+    public float LevelUpSpeed { get; init; } = SnakeBase.LEVEL_UP_SPEED;
+    public float LevelUpScale { get; init; } = SnakeBase.LEVEL_UP_SCALE;
 
     /// <summary>The scale at which growth stops.</summary>
-    public float MaxScale { get; init; } = 7f;
+    public float MaxScale { get; init; } = SnakeBase.MAX_SCALE_SIZE;
 
     /// <summary>Whether growth stops once the scale reaches <see cref="MaxScale"/> (true) or only once it passes it.</summary>
     public bool StopAtMaxScale { get; init; } = true;
 
-    public int MaxPartCount { get; init; } = 50;
-    public int AddBodyUnit { get; init; } = 5;
-    public float PartDistance { get; init; } = 1.25f;
+    public int MaxPartCount { get; init; } = SnakeBase.MAX_PART_COUNT;
+    public int AddBodyUnit { get; init; } = SnakeBase.ADD_BODY_UNIT;
+    public float PartDistance { get; init; } = SnakeBase.PART_DISTANCE;
     public int[] TransformationLevels { get; init; } = [50, 200, 400];
     public (int Min, int Max) RespawnBodyCount { get; init; } = (4, 20);
 
     /// <summary>Seconds added to the item boost per item upgrade.</summary>
-    public float UpgradeSpeedValue { get; init; } = 0.1f;
+    public float UpgradeSpeedValue { get; init; } = SnakeBase.UPGRADE_SPEED_VALUE;
 
     /// <summary>Seconds added to the shield and magnet per item upgrade.</summary>
-    public float UpgradeItemValue { get; init; } = 0.1f;
+    public float UpgradeItemValue { get; init; } = SnakeBase.UPGRADE_ITEM_VALUE;
 
     /// <summary>Head speed added per speed upgrade.</summary>
     public float SpeedUpgradeStep { get; init; } = 0.05f;
 
-    public float ItemBoostDuration { get; init; } = 2f;
-    public float ItemBoostSpeed { get; init; } = 17f;
-    public float ItemShieldDuration { get; init; } = 3f;
-    public float ItemMagnetDuration { get; init; } = 1f;
+    public float ItemBoostDuration { get; init; } = SnakeBase.ITEM_BOOST_DURATION;
+    public float ItemBoostSpeed { get; init; } = SnakeBase.ITEM_BOOST_SPEED;
+    public float ItemShieldDuration { get; init; } = SnakeBase.ITEM_SHIELD_DURATION;
+    public float ItemMagnetDuration { get; init; } = SnakeBase.ITEM_MAGNET_DURATION;
     public float SpeedCapBase { get; init; } = 25f;
     public float SpeedCapPerForm { get; init; } = 10f;
 
@@ -70,10 +70,16 @@ public sealed record SnakeTuning
     public bool KeepReservedBoosts { get; init; }
 
     /// <summary>
-    /// The player is set up only with a skin: without one it stops before its heading and nickname. Otherwise
-    /// it takes its heading first and goes on undrawn.
+    /// What a player without a skin logs as it stops its set-up, left without ability, heading or nickname; with
+    /// none it goes on undrawn.
     /// </summary>
-    public bool PlayerNeedsSkin { get; init; } = true;
+    public string? PlayerNoSkinError { get; init; } = "플레이어 스킨이 없습니다.";
+
+    /// <summary>The player takes its heading before its skin rather than after it.</summary>
+    public bool HeadingBeforeSkin { get; init; }
+
+    /// <summary>Readying the boss fight puts the snake's own outline back on after a shield.</summary>
+    public bool BossFightRestoresOutline { get; init; } = true;
 
     /// <summary>Starting to move also shows the head; otherwise only its revive does, and the tasks start unasked.</summary>
     public bool StartMoveShowsHead { get; init; } = true;
@@ -87,10 +93,11 @@ public sealed record SnakeTuning
     public Vector2 VisibleDistRange { get; init; } = new(100, 150);
     public Vector2 EarningRange { get; init; } = new(1, 10);
 
-    public float EnemySpeed { get; init; } = 12f;
+    /// <summary>The computer snakes' start speed, from the family's table; the plain enemy reads its own.</summary>
+    public float EnemySpeed { get; init; }
 
-    /// <summary>Degrees the enemy's heading turns per frame during a turn, least and most.</summary>
-    public Vector2 RadarTurnRange { get; init; } = new(1.5f, 3.5f);
+    /// <summary>Degrees the enemy's heading turns per frame during a turn, least and most; from the family's table.</summary>
+    public Vector2 RadarTurnRange { get; init; }
 
     /// <summary>The values of the plain families: endless-like behaviour with fixed constants.</summary>
     public static readonly SnakeTuning Generic = new()
@@ -99,7 +106,11 @@ public sealed record SnakeTuning
         BounceOnScreenOnly = true,
         FlatBonusSpeed = true,
         KeepReservedBoosts = true,
-        PlayerNeedsSkin = false,
+        PlayerNoSkinError = "현재 스킨이 없습니다.",
+        HeadingBeforeSkin = true,
+        StartMoveShowsHead = false,
+        RefreshSkinResetsOutline = false,
+        BossFightRestoresOutline = false,
     };
 
     /// <summary>Whether another growth step still changes speed and scale at <paramref name="scaleX"/>.</summary>

@@ -155,7 +155,7 @@ public static class UpgradeManager
     {
         public Vector3 HeadPosition => snake.HeadTF.Position;
 
-        public void LevelUp() => snake.OnLevelUpgrade();
+        public void LevelUp() => snake.TryAddBody(true, false);
     }
 
     /// <summary>Removes its node after a few seconds, if nothing removed it first.</summary>

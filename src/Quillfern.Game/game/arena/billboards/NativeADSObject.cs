@@ -56,7 +56,7 @@ public sealed class NativeADSObject : BehaviourBase
     public void StartMove()
     {
         _movementCo ??= StartTask(CO_Movement());
-        _balloonMovementCo ??= StartTask(CO_BalloonMovement());
+        _balloonMovementCo ??= StartTask(CO_BalloonMovemnet());
     }
 
     public void Hide()
@@ -78,7 +78,7 @@ public sealed class NativeADSObject : BehaviourBase
         if (TvShadow is not null) TvShadow.LocalScale = _originTVShadowScale * scaleRatio;
         Node.SetActive(true);
         this.ReleaseCoroutine(ref _balloonMovementCo);
-        _balloonMovementCo = StartTask(CO_BalloonMovement());
+        _balloonMovementCo = StartTask(CO_BalloonMovemnet());
     }
 
     /// <summary>Lifts the TV to the form's height and grows it by half again; each form compounds.</summary>
@@ -118,7 +118,7 @@ public sealed class NativeADSObject : BehaviourBase
         _movementCo = null;
     }
 
-    IEnumerator CO_BalloonMovement()
+    IEnumerator CO_BalloonMovemnet()
     {
         if (Balloon is null || BalloonFollowPoint is null) yield break;
         Balloon.Position = BalloonFollowPoint.Position;

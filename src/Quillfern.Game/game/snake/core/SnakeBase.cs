@@ -16,6 +16,20 @@ namespace Quillfern.Game.Arena.Snake;
 /// </summary>
 public abstract partial class SnakeBase : BehaviourBase, ISnakeBase
 {
+    // The plain values, those of the family that reads no balance table; the other families read theirs.
+    public const float LEVEL_UP_SPEED = 0.05f;
+    public const float LEVEL_UP_SCALE = 0.008f;
+    public const float MAX_SCALE_SIZE = 7f;
+    public const int MAX_PART_COUNT = 50;
+    public const int ADD_BODY_UNIT = 5;
+    public const float PART_DISTANCE = 1.25f;
+    public const float UPGRADE_SPEED_VALUE = 0.1f;
+    public const float UPGRADE_ITEM_VALUE = 0.1f;
+    public const float ITEM_BOOST_DURATION = 2f;
+    public const float ITEM_BOOST_SPEED = 17f;
+    public const float ITEM_SHIELD_DURATION = 3f;
+    public const float ITEM_MAGNET_DURATION = 1f;
+
     protected readonly LinkedList<ISnakePart> snakeParts = new();
     protected readonly List<Vector3> headPosPath = [];
 

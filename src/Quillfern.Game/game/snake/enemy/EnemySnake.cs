@@ -20,6 +20,9 @@ public abstract partial class EnemySnake : SnakeBase, IFieldSnake
 
     protected EnemyAI? ai;
 
+    /// <summary>Degrees a turn adds to the heading per frame, least and most.</summary>
+    protected Vector2 aiRadar;
+
     public EnemyAI? Radar => ai;
     public override bool IsPlayer => false;
     public override bool GetWin(int otherLevel) => otherLevel < level;
@@ -31,6 +34,7 @@ public abstract partial class EnemySnake : SnakeBase, IFieldSnake
 
     protected override void OnInit()
     {
+        aiRadar = Tuning.RadarTurnRange;
         ai = ObjectUtil.LoadAndInstantiate<EnemyAI>(PATH_AI, HeadTF, new Vector3(0, 0, 0.36f));
         ai?.Init(OnEnter);
         // The radar reaches back over its own head, which it would only ever ignore.
@@ -92,7 +96,7 @@ public abstract partial class EnemySnake : SnakeBase, IFieldSnake
     {
         ai!.ActiveCollider = false;
         for (var waited = 0f; waited < waitTime; waited += GameTime.DeltaTime) yield return null;
-        var turnPower = GameRandom.Global.Range(Tuning.RadarTurnRange.X, Tuning.RadarTurnRange.Y);
+        var turnPower = GameRandom.Global.Range(aiRadar.X, aiRadar.Y);
         for (var elapsed = 0f; elapsed < turnTime; elapsed += GameTime.DeltaTime)
         {
             headRotation.Y += turnPower;

@@ -30,7 +30,7 @@ public abstract partial class PlayerSnake
                 return;
             }
             Field.Camera.ApplyFormStep(offsets, transformationLevel);
-            context.OnChangeTranformation?.Invoke();
+            context?.OnChangeTranformation?.Invoke();
         }
         LevelText?.Refresh(labelSource ??= () => LabelText, !skipBounce);
     }
@@ -119,6 +119,8 @@ public abstract partial class PlayerSnake
 
     public virtual void ReadyToBossFight(Vector3 startPosition, int offsetLevel)
     {
+        // A shield ends here either way; only some families give the parts their own outline back with it.
+        if (!Tuning.BossFightRestoresOutline) Invincibility = false;
         StopTasks();
         StartTask(Co_MoveBody());
         StartTask(Co_SetLevelText());

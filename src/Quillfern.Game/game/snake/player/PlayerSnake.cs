@@ -80,20 +80,17 @@ public abstract partial class PlayerSnake : SnakeBase, IFieldSnake, IPlayer, IBo
         // A revive counts for the game it was taken in; a new set-up starts without one.
         Records.UserData.IsCurStageTryReviveAttempt = false;
         var skin = Profile.EquippedSkin;
-        if (Tuning.PlayerNeedsSkin)
+        if (skin is null && Tuning.PlayerNoSkinError is { } error)
         {
             // Without a skin the snake cannot be drawn: it is left without ability, heading or nickname.
-            if (skin is null)
-            {
-                Log.Error("플레이어 스킨이 없습니다.");
-                return;
-            }
+            Log.Error(error);
+            return;
         }
-        else headRotation = HeadTF.EulerAngles;
+        if (Tuning.HeadingBeforeSkin) headRotation = HeadTF.EulerAngles;
         if (skin is not null) skinItem = skin;
         RefreshSkin();
         ApplyAbillity(skinItem);
-        if (Tuning.PlayerNeedsSkin) headRotation = HeadTF.EulerAngles;
+        if (!Tuning.HeadingBeforeSkin) headRotation = HeadTF.EulerAngles;
         Profile.NickNameChanged += RefreshNickName;
         RefreshNickName(Profile.NickName);
         TailFX = BoostFXTail;
