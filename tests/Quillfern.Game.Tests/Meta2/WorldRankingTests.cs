@@ -50,7 +50,7 @@ public sealed class WorldRankingTests
         Assert.Equal((7, 1), (info.HighRankingDatas.Count, info.PlayerRank));
 
         // The leaders pull away after a big game of the player's and the player falls back below them.
-        PlayerSnake.Score = top * 2;
+        Game.Modes.TimeAttack.Player_TimeAttack.Score = top * 2;
         WorldRankingManager.Refresh(false, true);
         Assert.False(info.IsEntered);
         Assert.Equal(6, info.HighRankingDatas.Count);
@@ -87,12 +87,33 @@ public sealed class WorldRankingTests
     public void High_rankers_keep_their_names_and_growth_across_a_restart()
     {
         using var host = new MetaHost(Noon);
-        PlayerSnake.Score = 500;
+        Game.Modes.TimeAttack.Player_TimeAttack.Score = 500;
         WorldRankingManager.Refresh(true, true);
         var before = WorldRankingManager.RecentInfo.HighRankingDatas.Select(r => (r.Name, r.Score)).ToList();
         host.Restart();
         var after = WorldRankingManager.RecentInfo.HighRankingDatas.Select(r => (r.Name, r.Score)).ToList();
         Assert.Equal(before, after);
+    }
+
+    [Fact]
+    public void A_time_attack_game_grows_the_high_rankers_once_however_often_the_lobby_is_entered_after_it()
+    {
+        using var host = new MetaHost(Noon);
+        static List<int> Scores() => WorldRankingManager.RecentInfo.HighRankingDatas.Select(r => r.Score).Order().ToList();
+        var start = Scores();
+        Game.Modes.TimeAttack.Player_TimeAttack.Score = 500;
+        UserData.TimeAttackAttemptCount++;
+        WorldRankingManager.Refresh(true, true);
+        var grown = Scores();
+        Assert.NotEqual(start, grown);
+
+        // An endless or a team game between: the lobby is entered again with more feed eaten, but no time attack played.
+        UserData.TotalScore += 40;
+        WorldRankingManager.Refresh(true, true);
+        Assert.Equal(grown, Scores());
+        UserData.TimeAttackAttemptCount++;
+        WorldRankingManager.Refresh(true, true);
+        Assert.NotEqual(grown, Scores());
     }
 
     [Fact]
@@ -102,7 +123,7 @@ public sealed class WorldRankingTests
         game.ReachLobby();
         var before = WorldRankingManager.RecentInfo.HighRankingDatas.ToDictionary(r => r.Name, r => r.Score);
         game.PlayGame();
-        var eaten = PlayerSnake.Score;
+        var eaten = Game.Modes.TimeAttack.Player_TimeAttack.Score;
         Assert.True(WorldRankingData.TryGetData(RemoteConfig.Int(RemoteConfig.WR_DATA_ID), out var row));
         foreach (var ranker in WorldRankingManager.RecentInfo.HighRankingDatas)
             Assert.InRange(ranker.Score - before[ranker.Name], (int)(row!.high_ranker_increase_rate_min * eaten), (int)(row.high_ranker_increase_rate_max * eaten));

@@ -65,7 +65,7 @@ public sealed class PartsAndPickupTests
         Assert.False(feed.Collider!.Enabled);
         f.Seconds(0.4);
         Assert.Equal(2, p.Level);
-        Assert.Equal(1, PlayerSnake.Score);
+        Assert.Equal(1, Game.Modes.TimeAttack.Player_TimeAttack.Score);
         Assert.DoesNotContain(feed, f.Field.LiveItems);
         Assert.Contains(f.Field.Effects, e => e.Type == EEffectType.Bubble);
     }

@@ -66,7 +66,7 @@ public sealed class ShippedGame : IDisposable
         var centre = new Vector2(360, 400);
         input.PointerPosition = centre;
         input.PointerPressed = input.PointerHeld = true;
-        for (var i = 0; i < 60 * 60 && PlayerSnake.Score < feed && GameFlowManager.Flow == EFlowType.Game_Start; i++)
+        for (var i = 0; i < 60 * 60 && Player_TimeAttack.Score < feed && GameFlowManager.Flow == EFlowType.Game_Start; i++)
         {
             Host.Step();
             input.PointerPressed = false;
@@ -76,7 +76,7 @@ public sealed class ShippedGame : IDisposable
         input.PointerHeld = false;
         input.PointerReleased = true;
         Host.Step();
-        Assert.True(PlayerSnake.Score >= feed, $"The player ate {PlayerSnake.Score} before the game ended.");
+        Assert.True(Player_TimeAttack.Score >= feed, $"The player ate {Player_TimeAttack.Score} before the game ended.");
         if (GameFlowManager.Flow == EFlowType.Game_Start && GameFlowManager.FieldSetting is FieldSetting_TimeAttack field) field.ExtendTime(2 - field.LeftTime);
         FinishGame();
     }

@@ -44,6 +44,7 @@ public sealed class WorldRankingScenario : Scenario
         var afterGame = WorldRankingManager.RecentInfo.PlayerRank;
         Expect(UserData.TotalScore == 0 || afterGame < 10000, $"{UserData.TotalScore} eaten, yet the rank is {afterGame}");
         game.Measure("rank-after-a-game", afterGame);
+        OtherModesGrowNoRanker(game, lobby);
 
         // A player who has eaten 4,000 in all games reaches the first goal: the dot lights, the goal pays once.
         UserData.TotalScore = 4000;
@@ -82,6 +83,62 @@ public sealed class WorldRankingScenario : Scenario
         game.Measure("player-rank", info.PlayerRank);
         game.Measure("coins", User.Coin);
     }
+
+    /// <summary>
+    /// An endless game and a team match after the time-attack game: their feed adds to the player's total, yet the
+    /// high rankers saved on the data folder stay as the time-attack game left them.
+    /// </summary>
+    static void OtherModesGrowNoRanker(GameDriver game, LobbyView lobby)
+    {
+        var saved = SavedHighRankers();
+        var (total, timeAttack) = (UserData.TotalScore, Game.Modes.TimeAttack.Player_TimeAttack.Score);
+        Expect(saved.Length > 0, "no high rankers saved after a time-attack game");
+
+        var endless = EndlessPlay.Start(game);
+        var player = endless.InfinitePlayer!;
+        var bot = new JoystickBot(game);
+        bot.PlayUntil(() => player.Level > 1 || player.IsDead, 60, "the bot to eat in endless play");
+        var offer = player.IsDead ? EndlessPlay.Offer(game) : EndlessPlay.Die(game, expectOffer: true)!;
+        game.WaitUntil(() => offer.BTN_NoThanks.Node.ActiveInHierarchy, 6, "no-thanks on the endless revive");
+        game.Tap("BTN_NoThanks");
+        var result = EndlessPlay.Result(game);
+        game.WaitUntil(() => result.BTN_NoThanks.Node.ActiveInHierarchy, 4, "no-thanks on the endless result");
+        game.Tap("BTN_NoThanks");
+        EndlessPlay.BackInLobby(game);
+        TakeEntryRewards(game);
+        game.Measure("endless-feed", Game.Modes.Endless.Player_Infinite.Score);
+
+        TeamPlay.ClearStages(5);
+        TeamPlay.OpenModes(game);
+        TeamPlay.Start(game);
+        var member = TeamPlay.Field!.TeamPlayer!;
+        var before = UserData.TotalScore;
+        bot.PlayUntil(() => UserData.TotalScore > before || member.IsDead, 60, "the bot to eat in a team match");
+        if (!member.IsDead)
+        {
+            // A release build has no button to end the snake; it ends as a head-on hit would end it.
+            game.WaitUntil(() => !member.Invincibility, 10, "the team player's shield to run out");
+            member.Die();
+        }
+        game.WaitUntil(() => TeamPlay.OfferOpen(game), 5, "the team revive offer");
+        game.StepSeconds(0.5);
+        game.Tap("BTN_NoThanks");
+        game.WaitFor<Game.Arena.Views.GameOverView>(8);
+        game.StepSeconds(2.5);
+        game.Tap("BTN_NoThanks", 5);
+        TeamPlay.BackToLobby(game, lobby);
+        TakeEntryRewards(game);
+
+        Expect(UserData.TotalScore > total, $"the endless and team games ate nothing: the total stayed {total}");
+        Expect(Game.Modes.TimeAttack.Player_TimeAttack.Score == timeAttack, $"the time-attack score moved from {timeAttack} to {Game.Modes.TimeAttack.Player_TimeAttack.Score} in other modes");
+        var after = SavedHighRankers();
+        Expect(after == saved, $"the saved high rankers moved in other modes: {saved} became {after}");
+        game.Measure("total-after-other-modes", UserData.TotalScore - total);
+    }
+
+    /// <summary>The high rankers as the data folder holds them.</summary>
+    static string SavedHighRankers() =>
+        System.Text.Json.Nodes.JsonNode.Parse(Game.Core.Users.FileSaveUtil.Load(WorldRankingManager.FILE_NAME, true, true) is { Length: > 0 } text ? text : "{}")?["high_ranker_list"]?.ToJsonString() ?? "";
 
     static bool RedDot(LobbyView lobby) => lobby.CLS_LeftButtons.BTN_WorldRanking.Node.GetComponentInParent<WorldRankingButton>()!.Dot.ActiveSelf;
 

@@ -35,6 +35,10 @@ public sealed partial class WorldRankingManager
     float _rewardedNormalizedRank = 1;
     bool _isInitialized;
 
+    // The time-attack attempt whose feed the high rankers last grew by, so that a game counts once however
+    // often the lobby is entered after it; none yet in this run.
+    int _grownForAttempt = -1;
+
     static WorldRankingManager Instance
     {
         get
@@ -104,10 +108,12 @@ public sealed partial class WorldRankingManager
         _playerData.Score = score;
         _playerData.Name = UserData.NickName;
         info.PlayerRankingData.CopyTo(_playerData);
-        if (isRefreshHighRanker)
+        if (isRefreshHighRanker && _grownForAttempt != UserData.TimeAttackAttemptCount)
         {
-            // The high rankers grow by the feed the player ate in the game just played.
-            var earned = Arena.Snake.PlayerSnake.Score;
+            // The high rankers grow by the feed of the last time-attack game, once: an endless or a team game
+            // after it, whose feed counts apart, grows them by nothing.
+            _grownForAttempt = UserData.TimeAttackAttemptCount;
+            var earned = Modes.TimeAttack.Player_TimeAttack.Score;
             foreach (var ranker in _highRankerDataList)
                 ranker.Score += (int)(GameRandom.Global.Range(_data.high_ranker_increase_rate_min, _data.high_ranker_increase_rate_max) * earned);
         }

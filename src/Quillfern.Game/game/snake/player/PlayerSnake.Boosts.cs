@@ -62,7 +62,7 @@ public abstract partial class PlayerSnake
     /// <summary>The game starts: the score restarts, the head resets and the reserved boosts run.</summary>
     public virtual void OnStart()
     {
-        Score = 0;
+        if (GameScore is { } score) score.Value = 0;
         HeadPart?.Reset();
         foreach (var r in onStartBoost)
         {

@@ -50,7 +50,7 @@ public abstract partial class PlayerSnake
 
     protected void EarnFeed()
     {
-        Score++;
+        if (GameScore is { } score) score.Value++;
         Profile.AddTotalScore(1);
         earnedCoin += (int)Range(earningRange);
     }

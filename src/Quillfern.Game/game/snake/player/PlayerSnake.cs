@@ -20,13 +20,6 @@ public abstract partial class PlayerSnake : SnakeBase, IFieldSnake, IPlayer, IBo
 {
     public const float SPEED_CORRECTION_VALUE = 0.4f;
 
-    sealed class RunScore
-    {
-        public int Value;
-    }
-
-    static readonly PerRun<RunScore> ScoreOfRun = Statics.PerRun(() => new RunScore());
-
     protected bool revived;
     protected int earnedCoin;
     protected int rank;
@@ -41,12 +34,8 @@ public abstract partial class PlayerSnake : SnakeBase, IFieldSnake, IPlayer, IBo
     /// <summary>The trail shown during a speed bonus; it is also the snake's tail effect. Set in the template.</summary>
     public Node? BoostFXTail { get; set; }
 
-    /// <summary>Feed eaten in the current game.</summary>
-    public static int Score
-    {
-        get => ScoreOfRun.Value.Value;
-        set => ScoreOfRun.Value.Value = value;
-    }
+    /// <summary>The family's own count of the feed eaten in this game; none where the family keeps no such count.</summary>
+    protected virtual FeedScore? GameScore => null;
 
     public override bool IsPlayer => true;
     public override bool IsBonusSnake => false;

@@ -23,6 +23,17 @@ public sealed partial class Player_TimeAttack : PlayerSnake, Arena.Views.IRanked
 
     bool bossFighting;
 
+    static readonly Engine.Hosting.PerRun<FeedScore> ScoreOfRun = FeedScore.PerRun();
+
+    /// <summary>Feed the player ate in the current or the last time-attack game; the world ranking grows by it.</summary>
+    public static int Score
+    {
+        get => ScoreOfRun.Value.Value;
+        set => ScoreOfRun.Value.Value = value;
+    }
+
+    protected override FeedScore GameScore => ScoreOfRun.Value;
+
     public int BonusKillCount { get; set; }
     public int BonusBoxOpenCount { get; set; }
     public int BonusCoinGainCount { get; set; }
