@@ -75,7 +75,7 @@ public sealed class BalanceTuningTests
         using var upgraded = new GameTestHost();
         var player = TimeAttackFieldTests.Build(upgraded, profile: new SandboxProfile { LevelUpgradeCount = 3 }).TimeAttackPlayer!;
         Assert.Equal(level + 3, player.Level);
-        Assert.Equal(scale + 3 * FieldConfig.Settings.LEVEL_UP_SCALE, player.Scale.X, 4);
+        Assert.Equal(scale + 3 * FieldConfig.LEVEL_UP_SCALE, player.Scale.X, 4);
         // One more bought in the lobby: one more step at once.
         ((Game.Arena.Snake.IPlayer)player).TryAddBody(true, false);
         Assert.Equal(level + 4, player.Level);

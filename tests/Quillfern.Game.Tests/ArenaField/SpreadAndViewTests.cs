@@ -28,14 +28,14 @@ public sealed class SpreadAndViewTests
         var camera = CameraSetting.Instance!;
         float OnScreen() => player.Scale.X / camera.TargetOrthoSize;
         var (first, largest, widenings, startForm) = (OnScreen(), OnScreen(), 0, player.TransformationLevel);
-        while (player.Level < FieldConfig.Settings.TransformationLevels[^1] + 100)
+        while (player.Level < FieldConfig.TransformationLevels[^1] + 100)
         {
             var size = camera.TargetOrthoSize;
             player.TryAddBody(true, true);
             if (camera.TargetOrthoSize > size) widenings++;
             largest = MathF.Max(largest, OnScreen());
         }
-        Assert.Equal(FieldConfig.Settings.TransformationLevels.Length, player.TransformationLevel);
+        Assert.Equal(FieldConfig.TransformationLevels.Length, player.TransformationLevel);
         Assert.Equal(player.TransformationLevel - startForm, widenings);
         Assert.InRange(largest / first, 1f, 2f);
     }

@@ -148,7 +148,7 @@ public sealed class EndlessFieldTests
     [InlineData(false, 2, 0.7f)]
     [InlineData(false, 3, 0.6f)]
     public void Outlines_thin_out_as_the_players_form_widens_the_view(bool isPlayer, int playerForm, float width) =>
-        Assert.Equal(width, InfiniteTuning.GetOutlineWidth(isPlayer, playerForm), 3);
+        Assert.Equal(width, SnakeBase_Infinite.GetOutlineWidth(isPlayer, playerForm), 3);
 
     [Fact]
     public void Stronger_enemies_are_ringed_red_and_the_others_black()

@@ -213,7 +213,7 @@ public sealed class PartsAndPickupTests
         var tuning = family switch
         {
             "plain" => SnakeTuning.Generic,
-            "endless" => Game.Modes.Endless.InfiniteTuning.FromTable(),
+            "endless" => Game.Modes.Endless.SnakeBase_Infinite.FromTable(),
             _ => f.Field.Tuning,
         };
         p.Setup(f.Field, tuning);

@@ -60,7 +60,7 @@ public sealed partial class SandboxField : BehaviourBase, ISnakeField
             Helper.Init(new Parser());
             Helper.Load();
         }
-        return Game.Modes.TimeAttack.TimeAttackTuning.Load();
+        return Game.Modes.TimeAttack.SnakeBase_TimeAttack.Load();
     }
 
     void Wall(Vector3 at, Vector3 size)

@@ -59,7 +59,7 @@ public static class SandboxScene
         if (name is not null) snake.Node.Name = name;
         snake.Transform.Position = at;
         snake.Setup(field, field.Tuning);
-        snake.Init(null, snake is PlayerSnake ? FieldConfig.Settings.PlayerSpeed : field.Tuning.EnemySpeed);
+        snake.Init(null, snake is PlayerSnake ? FieldConfig.PlayerSpeed : field.Tuning.EnemySpeed);
         snake.SetSpawnFeed(field.SpawnBodyFeed);
         snake.ChangeSkin(SnakeSkins.Get(skin));
         for (var i = 0; i < bodies; i++) snake.AddBody();

@@ -102,7 +102,7 @@ public sealed partial class FieldSetting_Infinite : FieldSettingBase, ISnakeFiel
         CreatePools();
         CreateBodyPool();
         Profile ??= new UserDataProfile(SkinManager.Instance.GetSkinItem, SkinShopManager.Instance.GetEquipedSkin);
-        _tuning = InfiniteTuning.FromTable();
+        _tuning = SnakeBase_Infinite.FromTable();
         var player = ObjectUtil.LoadAndInstantiate<Player_Infinite>(PATH_PLAYER, Transform);
         if (player is null)
         {

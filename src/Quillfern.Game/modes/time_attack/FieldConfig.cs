@@ -66,12 +66,49 @@ public static class FieldConfig
     /// <summary>The settings of this run; all zero until <see cref="Init"/>.</summary>
     public static Values Settings => Current.Value.Values;
 
-    public static bool IsDynamic => Settings.IsDynamic;
-    public static float LimitTime => Settings.LimitTime;
-    public static float[] CameraOffset => Settings.CameraOffset;
+    // Each setting by its own name, read at each use; Init fills them all at once.
+    public static bool IsDynamic { get => Settings.IsDynamic; set => Set(Settings with { IsDynamic = value }); }
+    public static float LimitTime { get => Settings.LimitTime; set => Set(Settings with { LimitTime = value }); }
+    public static float GrowInterval { get => Settings.GrowInterval; set => Set(Settings with { GrowInterval = value }); }
+    public static int GrowCount { get => Settings.GrowCount; set => Set(Settings with { GrowCount = value }); }
+    public static int GrowLimitLevel { get => Settings.GrowLimitLevel; set => Set(Settings with { GrowLimitLevel = value }); }
+    public static Vector2 GrowLevelRange { get => Settings.GrowLevelRange; set => Set(Settings with { GrowLevelRange = value }); }
+    public static float PlayerSpeed { get => Settings.PlayerSpeed; set => Set(Settings with { PlayerSpeed = value }); }
+    public static float EnemySpeed { get => Settings.EnemySpeed; set => Set(Settings with { EnemySpeed = value }); }
+    public static int EarnCoinMin { get => Settings.EarnCoinMin; set => Set(Settings with { EarnCoinMin = value }); }
+    public static int EarnCoinMax { get => Settings.EarnCoinMax; set => Set(Settings with { EarnCoinMax = value }); }
+    public static float BasicCoinMin { get => Settings.BasicCoinMin; set => Set(Settings with { BasicCoinMin = value }); }
+    public static float BasicCoinMax { get => Settings.BasicCoinMax; set => Set(Settings with { BasicCoinMax = value }); }
+    public static Vector2 RespawnIntervalRange { get => Settings.RespawnIntervalRange; set => Set(Settings with { RespawnIntervalRange = value }); }
+    public static Vector2 RespawnLevelRateRange { get => Settings.RespawnLevelRateRange; set => Set(Settings with { RespawnLevelRateRange = value }); }
+    public static float ItemSpawnRadius { get => Settings.ItemSpawnRadius; set => Set(Settings with { ItemSpawnRadius = value }); }
+    public static Vector2 ItemSpawnInterval { get => Settings.ItemSpawnInterval; set => Set(Settings with { ItemSpawnInterval = value }); }
+    public static Vector2 FeedSpawnRadiusRange { get => Settings.FeedSpawnRadiusRange; set => Set(Settings with { FeedSpawnRadiusRange = value }); }
+    public static float FeedSpawnInterval { get => Settings.FeedSpawnInterval; set => Set(Settings with { FeedSpawnInterval = value }); }
+    public static float[] CameraOffset { get => Settings.CameraOffset; set => Set(Settings with { CameraOffset = value }); }
+    public static int[] TransformationLevels { get => Settings.TransformationLevels; set => Set(Settings with { TransformationLevels = value }); }
+    public static float ORIGIN_BODY_DISTANCE { get => Settings.ORIGIN_BODY_DISTANCE; set => Set(Settings with { ORIGIN_BODY_DISTANCE = value }); }
+    public static float LEVEL_UP_SPEED { get => Settings.LEVEL_UP_SPEED; set => Set(Settings with { LEVEL_UP_SPEED = value }); }
+    public static float LEVEL_UP_SCALE { get => Settings.LEVEL_UP_SCALE; set => Set(Settings with { LEVEL_UP_SCALE = value }); }
+    public static float MAX_PART_COUNT { get => Settings.MAX_PART_COUNT; set => Set(Settings with { MAX_PART_COUNT = value }); }
+    public static int ADD_BODY_UNIT { get => Settings.ADD_BODY_UNIT; set => Set(Settings with { ADD_BODY_UNIT = value }); }
+    public static Vector2 RESPAWN_BODY_COUNT_RANGE { get => Settings.RESPAWN_BODY_COUNT_RANGE; set => Set(Settings with { RESPAWN_BODY_COUNT_RANGE = value }); }
+    public static float UPGRADE_SPEED_VALUE { get => Settings.UPGRADE_SPEED_VALUE; set => Set(Settings with { UPGRADE_SPEED_VALUE = value }); }
+    public static float UPGRADE_ITEM_VALUE { get => Settings.UPGRADE_ITEM_VALUE; set => Set(Settings with { UPGRADE_ITEM_VALUE = value }); }
+    public static float ITEM_BOOST_DURATION { get => Settings.ITEM_BOOST_DURATION; set => Set(Settings with { ITEM_BOOST_DURATION = value }); }
+    public static float ITEM_BOOST_SPEED { get => Settings.ITEM_BOOST_SPEED; set => Set(Settings with { ITEM_BOOST_SPEED = value }); }
+    public static float ITEM_SHIELD_DURATION { get => Settings.ITEM_SHIELD_DURATION; set => Set(Settings with { ITEM_SHIELD_DURATION = value }); }
+    public static float ITEM_MAGENT_DURATION { get => Settings.ITEM_MAGENT_DURATION; set => Set(Settings with { ITEM_MAGENT_DURATION = value }); }
+    public static Vector2 RADAR_RANGE { get => Settings.RADAR_RANGE; set => Set(Settings with { RADAR_RANGE = value }); }
+    public static int GROW_MAX_LEVEL { get => Settings.GROW_MAX_LEVEL; set => Set(Settings with { GROW_MAX_LEVEL = value }); }
+    public static int FieldExpandStartLevel { get => Settings.FieldExpandStartLevel; set => Set(Settings with { FieldExpandStartLevel = value }); }
+    public static float FieldExpandMaxLevel { get => Settings.FieldExpandMaxLevel; set => Set(Settings with { FieldExpandMaxLevel = value }); }
+    public static float FieldExpandSpeed { get => Settings.FieldExpandSpeed; set => Set(Settings with { FieldExpandSpeed = value }); }
 
     /// <summary>The wall's widening as the arena reads it.</summary>
     public static Arena.WallGrowth WallGrowth => new(Settings.FieldExpandStartLevel, Settings.FieldExpandMaxLevel, Settings.FieldExpandSpeed);
+
+    static void Set(Values values) => Current.Value.Values = values;
 
     public static void Init()
     {

@@ -37,9 +37,9 @@ public sealed partial class FieldSetting_TimeAttack
         }
         StartMove();
         _playerSnake?.OnStart();
-        StartTask(SpawnLoop(ItemWait(), () => SpawnPowerUp(FieldConfig.Settings.ItemSpawnRadius)));
+        StartTask(SpawnLoop(ItemWait(), () => SpawnPowerUp(FieldConfig.ItemSpawnRadius)));
         if (ResourceSource.Active.Load<Material>(PATH_FEED_MATERAIL) is { } feed)
-            StartTask(SpawnLoop(() => FieldConfig.Settings.FeedSpawnInterval, FeedSpawner(feed)));
+            StartTask(SpawnLoop(() => FieldConfig.FeedSpawnInterval, FeedSpawner(feed)));
         else
             _printer.Error("Co_SpawnFeed", $"{PATH_FEED_MATERAIL}에 매터리얼이 없습니다.");
         if (FieldConfig.IsDynamic && _player is not null) _dynamicWall?.StartExpand(_player, FieldConfig.WallGrowth);
@@ -62,7 +62,7 @@ public sealed partial class FieldSetting_TimeAttack
     Func<float> ItemWait()
     {
         var half = _leftTime * 0.5f;
-        return () => _leftTime > half ? FieldConfig.Settings.ItemSpawnInterval.X : FieldConfig.Settings.ItemSpawnInterval.Y;
+        return () => _leftTime > half ? FieldConfig.ItemSpawnInterval.X : FieldConfig.ItemSpawnInterval.Y;
     }
 
     Action FeedSpawner(Material feed)
@@ -70,7 +70,7 @@ public sealed partial class FieldSetting_TimeAttack
         var half = _leftTime * 0.5f;
         return () =>
         {
-            var range = FieldConfig.Settings.FeedSpawnRadiusRange;
+            var range = FieldConfig.FeedSpawnRadiusRange;
             SpawnFieldFeed(_leftTime > half ? range.X : range.Y, feed);
         };
     }

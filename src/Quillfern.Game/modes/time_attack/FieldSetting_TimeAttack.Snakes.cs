@@ -61,7 +61,7 @@ public sealed partial class FieldSetting_TimeAttack : ISnakeField
         ObjectLayer.ApplyCollisionMatrix();
         SnakePart.Clear();
         FieldConfig.Init();
-        _tuning = TimeAttackTuning.From(FieldConfig.Settings);
+        _tuning = SnakeBase_TimeAttack.From(FieldConfig.Settings);
         CreateBodyPool();
         var player = ObjectUtil.LoadAndInstantiate<Player_TimeAttack>(PATH_PLAYER, Transform);
         if (player is null)
@@ -71,7 +71,7 @@ public sealed partial class FieldSetting_TimeAttack : ISnakeField
         }
         player.Transform.Position = Vector3.Zero;
         player.Setup(this, _tuning);
-        player.Init(OnDiePlayer, FieldConfig.Settings.PlayerSpeed);
+        player.Init(OnDiePlayer, FieldConfig.PlayerSpeed);
         player.SetSpawnFeed(SpawnBodyFeed);
         player.SetPlayerContext(new PlayerContext(FieldConfig.CameraOffset, OnChangeTransformation, RefreshKillCount));
         player.ChangeSkin(Profile!.EquippedSkin ?? SkinCatalogue?.Invoke(1));
@@ -102,7 +102,7 @@ public sealed partial class FieldSetting_TimeAttack : ISnakeField
                 continue;
             }
             enemy.Setup(this, _tuning);
-            enemy.Init(() => OnDieEnemy(enemy), FieldConfig.Settings.EnemySpeed);
+            enemy.Init(() => OnDieEnemy(enemy), FieldConfig.EnemySpeed);
             enemy.SetSpawnFeed(SpawnBodyFeed);
             enemy.ChangeSkin(skin);
             _enemySnakes.Add(enemy);

@@ -9,7 +9,7 @@ public abstract partial class SnakeBase
     {
         if (isDead) return;
         if (levelUp) LevelUp(skipBounce);
-        OnChangeScale();
+        OnLevelUp();
         if (Tuning.BounceEveryStep && !skipBounce) Bounce();
         if (Tuning.AddBodyUnit <= 0 || level % Tuning.AddBodyUnit != 0 || snakeParts.Count > Tuning.MaxPartCount) return;
         AddBody();
@@ -17,7 +17,7 @@ public abstract partial class SnakeBase
     }
 
     /// <summary>One step of speed and scale growth, until the family's size cap.</summary>
-    protected void OnChangeScale()
+    void OnLevelUp()
     {
         if (!Tuning.CanGrow(targetScale.X)) return;
         var head = HeadPart!;
@@ -32,7 +32,7 @@ public abstract partial class SnakeBase
         HeadPart!.Speed = originSpeed;
         targetScale = originScale;
         bodyDistance = Tuning.PartDistance;
-        for (var i = 0; i < toLevel; i++) OnChangeScale();
+        for (var i = 0; i < toLevel; i++) OnLevelUp();
     }
 
     /// <summary>Raises the form when the new level is a multiple of the next threshold; true when it changed.</summary>

@@ -7,7 +7,7 @@ namespace Quillfern.Game.Modes.Endless;
 /// The player's snake in the endless mode: the core player, whose pickups each play their own sound and take
 /// their effect, with one revive a game, its rank kept for the result and a feed count of its own.
 /// </summary>
-public sealed class Player_Infinite : PlayerSnake, Arena.Views.IRankedPlayer
+public sealed class Player_Infinite : PlayerSnake, SnakeBase_Infinite, Arena.Views.IRankedPlayer
 {
     static readonly PerRun<FeedScore> ScoreOfRun = FeedScore.PerRun();
 

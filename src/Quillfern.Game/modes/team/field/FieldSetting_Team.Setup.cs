@@ -41,7 +41,7 @@ public sealed partial class FieldSetting_Team
         ObjectLayer.ApplyCollisionMatrix();
         SnakePart.Clear();
         CameraSetting.Instance?.SetDefault();
-        _tuning = TeamTuning.Load();
+        _tuning = SnakeBase_Team.Load();
         CreatePools();
         CreateBodyPool();
         _dynamicWall = GroundWall;

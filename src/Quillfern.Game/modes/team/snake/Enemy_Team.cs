@@ -10,7 +10,7 @@ namespace Quillfern.Game.Modes.Team;
 /// A computer snake of a nation team: the core enemy in its nation's skin. It uses every pickup, scores for its
 /// team, counts its kills and comes back from death shielded with a short fresh body where the field says.
 /// </summary>
-public sealed class Enemy_Team : EnemySnake, ITeamSnake
+public sealed class Enemy_Team : EnemySnake, SnakeBase_Team, ITeamSnake
 {
     readonly TeamMember _team = new();
     int _killCount;

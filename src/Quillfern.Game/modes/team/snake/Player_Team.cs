@@ -7,7 +7,7 @@ namespace Quillfern.Game.Modes.Team;
 /// The player's snake in a team match: the core player in its nation's skin, playing for its nation's team. Its
 /// feed scores for the team, a cut of its chain costs the team, and a revive may set its level higher first.
 /// </summary>
-public sealed class Player_Team : PlayerSnake, ITeamSnake
+public sealed class Player_Team : PlayerSnake, SnakeBase_Team, ITeamSnake
 {
     readonly TeamMember _team = new();
 

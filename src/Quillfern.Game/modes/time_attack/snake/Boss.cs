@@ -13,7 +13,7 @@ namespace Quillfern.Game.Modes.TimeAttack;
 /// The stage's boss: a huge snake of a fixed level that circles outside the walls with its colliders off
 /// until time runs out, then lies out straight and charges the player. It answers no pickups or walls.
 /// </summary>
-public sealed partial class Boss : SnakeBase, IBossFighter
+public sealed partial class Boss : SnakeBase, SnakeBase_TimeAttack, IBossFighter
 {
     public const string PATH_BOSS_BODY = "FieldSetting/SnakeBody_Boss";
     public const int INITIAL_BODY_COUNT = 46;

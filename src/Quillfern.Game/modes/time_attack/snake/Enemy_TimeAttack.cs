@@ -4,7 +4,7 @@ using Quillfern.Game.Arena.Snake;
 namespace Quillfern.Game.Modes.TimeAttack;
 
 /// <summary>The time-attack computer snake: it may be a bonus-stage snake, grows on coins and opens coin boxes it sees.</summary>
-public sealed class Enemy_TimeAttack : EnemySnake
+public sealed class Enemy_TimeAttack : EnemySnake, SnakeBase_TimeAttack
 {
     bool isBonusSnake;
 

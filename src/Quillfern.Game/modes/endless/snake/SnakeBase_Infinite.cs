@@ -6,26 +6,27 @@ using B = Quillfern.Game.Core.Statics.BalanceData_Infinite;
 namespace Quillfern.Game.Modes.Endless;
 
 /// <summary>
-/// The endless family's values, read from its balance table once per snake: three forms, growth that stops at
-/// its size cap, a shield that flashes part by part, a ripple only on screen, an ink splash without the kill
-/// burst on death, coin boxes eaten like any pickup.
+/// A snake of the endless family (the player and the computer snakes): the shared core with this family's
+/// values, read from its balance table once per snake. Three forms, growth that stops at its size cap, a shield
+/// that flashes part by part, a ripple only on screen, an ink splash without the kill burst on death, coin boxes
+/// eaten like any pickup.
 /// </summary>
-public static class InfiniteTuning
+public interface SnakeBase_Infinite : IFieldSnake
 {
-    static float V(string key) => BalanceRow.Value<B>(key);
+    private static float V(string key) => BalanceRow.Value<B>(key);
 
     /// <summary>
     /// How thick a snake's outline is drawn: the player's thinner than the others', and both thinner still while
     /// the field's player is in its later forms and the view has widened.
     /// </summary>
-    public static float GetOutlineWidth(bool isPlayer, int playerForm) => (isPlayer ? 0.6f : 1f) * playerForm switch
+    static float GetOutlineWidth(bool isPlayer, int playerForm) => (isPlayer ? 0.6f : 1f) * playerForm switch
     {
         1 or 2 => 0.7f,
         3 => 0.6f,
         _ => 1f,
     };
 
-    public static SnakeTuning FromTable() => new()
+    static SnakeTuning FromTable() => new()
     {
         TransformationLevels = [(int)V(B.snake_transformation_level_1), (int)V(B.snake_transformation_level_2), (int)V(B.snake_transformation_level_3)],
         MaxPartCount = (int)V(B.snake_parts_count_max),

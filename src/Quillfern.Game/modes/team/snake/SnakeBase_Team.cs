@@ -5,13 +5,14 @@ using Quillfern.Game.Core.Statics;
 namespace Quillfern.Game.Modes.Team;
 
 /// <summary>
-/// The team family's values, read once per match from the team balance table: three forms, growth that stops at
+/// A snake of the team family (the player and the computer snakes, each playing for a nation): the shared core
+/// with this family's values, read once per match from the team balance table. Three forms, growth that stops at
 /// the size cap, a ripple on every growth step while on screen, one outline flash per part, an ink splash without
 /// a kill burst or killer's name, a magnet that item upgrades do not lengthen, and a nearer sight for respawns.
 /// </summary>
-public static class TeamTuning
+public interface SnakeBase_Team : IFieldSnake, IPersonalScore
 {
-    public static SnakeTuning Load()
+    static SnakeTuning Load()
     {
         static float V(string key) => BalanceRow.Value<BalanceData_Team>(key);
         return new SnakeTuning

@@ -3,20 +3,21 @@ using Quillfern.Game.Arena.Snake;
 namespace Quillfern.Game.Modes.TimeAttack;
 
 /// <summary>
-/// The time-attack family's values: five forms, growth that stops only past its cap, one outline flash for the
-/// whole snake, a ripple on every new segment, the kill burst and the killer's name on death, coin boxes that
-/// open on touch. Every number comes from the mode's balance settings, the plain or the dynamic table.
+/// A snake of the time-attack family (the player, the computer snakes and the boss): the shared core with this
+/// family's values. Five forms, growth that stops only past its cap, one outline flash for the whole snake, a
+/// ripple on every new segment, the kill burst and the killer's name on death, coin boxes that open on touch.
+/// Every number comes from the mode's balance settings, the plain or the dynamic table.
 /// </summary>
-public static class TimeAttackTuning
+public interface SnakeBase_TimeAttack : ISnakeBase
 {
     /// <summary>The family's values from this run's balance settings, loading them first when no field has yet.</summary>
-    public static SnakeTuning Load()
+    static SnakeTuning Load()
     {
         FieldConfig.Init();
         return From(FieldConfig.Settings);
     }
 
-    public static SnakeTuning From(FieldConfig.Values c) => new()
+    static SnakeTuning From(FieldConfig.Values c) => new()
     {
         TransformationLevels = c.TransformationLevels,
         LevelUpSpeed = c.LEVEL_UP_SPEED,
