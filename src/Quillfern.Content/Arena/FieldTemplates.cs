@@ -126,13 +126,16 @@ static class FieldTemplates
         return root;
     }
 
+    const float WorldTextScale = 0.04f;
+
     public static Node WorldText()
     {
-        // Sized in screen units: the pool scales the label to the view where it shows it.
+        // At scale 1 the text stands about a head high; the pool scales it with the snake that earned it.
         var root = new Node("WorldTMP", rect: true);
         root.Add(new Canvas { Mode = CanvasMode.World });
         var label = new Node("TMP", rect: true);
         label.Transform.SetParent(root.Transform, keepWorldPose: false);
+        label.Transform.LocalScale = new Vector3(WorldTextScale, WorldTextScale, 1);
         label.Rect!.SizeDelta = new Vector2(320, 80);
         var tmp = label.Add(new Label { Style = Styles.Number.Tinted(Palette.TextGold) with { Size = 48 } });
         root.Add(new WorldTMP { Tmp = tmp });

@@ -36,6 +36,9 @@ static class ProgressClaimContent
         var v = new ProgressRewardInfoPopup();
         var bubble = Sprite(Art.Panel, 260, 100, "ProgressRewardInfoPopup");
         bubble.TouchTarget = false;
+        // Hung from near the stop's foot and growing downward, out over the lobby: above the stop it would
+        // cover the track's title and best level.
+        bubble.Rect.Anchor(new Vector2(0.5f, 0), new Vector2(0.5f, 1));
         var column = bubble.Node.Add(new VerticalLayout
         {
             Padding = new Padding(18),

@@ -1,5 +1,6 @@
 using Quillfern.Engine.Resources;
 using Quillfern.Engine.Scene;
+using Quillfern.Engine.UI;
 using Quillfern.Game.Arena.Snake;
 using Quillfern.Game.Modes.TimeAttack;
 
@@ -43,7 +44,12 @@ public static class SnakeTemplates
         var head = SnakeParts.Head<THead>(root.Transform);
         var label = SnakeParts.Label(root.Transform);
         var snake = root.Add(new TSnake { HeadPart = head, LevelText = label });
-        if (trail && snake is PlayerSnake player) player.BoostFXTail = SnakeParts.TailTrail(root.Transform);
+        if (snake is PlayerSnake player)
+        {
+            // The player's own label draws over every other snake's.
+            label.Node.GetComponent<Canvas>()!.SortingOrder = 1;
+            if (trail) player.BoostFXTail = SnakeParts.TailTrail(root.Transform);
+        }
         return snake;
     }
 }

@@ -37,11 +37,12 @@ static class IngameContent
         };
         v.RTF_Time = Panel(Icons.Timer, out v.TMP_Timer, "RTF_Time", 230).Pinned(new(0, 1), new(135, -70));
         v.RTF_Kill = Panel(Icons.Skull, out v.TMP_Kill, "RTF_Kill", 170).Pinned(new(0, 1), new(105, -150));
-        v.RTF_BossLevel = Panel(Icons.Crown, out v.TMP_BossLevel, "RTF_BossLevel", 250).Pinned(new(1, 1), new(-145, -70));
-        v.TMP_Boss = Label(Styles.Small with { Size = 24, Color = Palette.TextGold }, "BOSS", 30).Pinned(new(0, 0.5f), new(112, 0));
-        v.TMP_Boss.Rect.SizeDelta = new Vector2(84, 30);
-        v.TMP_BossLevel.Rect.AnchoredPosition = new Vector2(56, 0);
-        v.TMP_BossLevel.Rect.SizeDelta = new Vector2(-150, -10);
+        // The crown, "BOSS" and the level side by side, each in its own room, as wide as the ranking rows below.
+        v.RTF_BossLevel = Panel(Icons.Crown, out v.TMP_BossLevel, "RTF_BossLevel", 280).Pinned(new(1, 1), new(-150, -70));
+        v.TMP_Boss = Label(Styles.Small with { Size = 24, Color = Palette.TextGold }, "BOSS", 30).Pinned(new(0, 0.5f), new(116, 0));
+        v.TMP_Boss.Rect.SizeDelta = new Vector2(80, 30);
+        v.TMP_BossLevel.Rect.AnchoredPosition = new Vector2(76, 0);
+        v.TMP_BossLevel.Rect.SizeDelta = new Vector2(-172, -10);
         v.TMP_Boss.Under(v.RTF_BossLevel);
         var rows = Box("Ranking", 280, Rows * 52).Pinned(new(1, 1), new(-150, -250));
         for (var i = 0; i < Rows; i++) v.LIST_CLS_Rank.Add(Row(i, rows));
@@ -74,14 +75,14 @@ static class IngameContent
         return area.Node.Add(new Engine.UI.Joystick { Background = stick.Rect, Knob = knob.Rect, Radius = 100 });
     }
 
-    /// <summary>A dark pill with an icon and a value, anchored to its screen edge.</summary>
+    /// <summary>A dark pill with an icon inside its left end and a value, anchored to its screen edge.</summary>
     internal static RectTransform Panel(string icon, out Label value, string name, float width)
     {
         var pill = Sprite(Art.Pill, width, 70, name);
         value = Label(Styles.Number with { Size = 38 }, "", 60).Filling();
-        value.Rect.SizeDelta = new Vector2(-80, -10);
-        value.Rect.AnchoredPosition = new Vector2(26, 0);
-        pill.With(Icon(icon, 64).Pinned(new(0, 0.5f), new(12, 2)), value);
+        value.Rect.SizeDelta = new Vector2(-88, -10);
+        value.Rect.AnchoredPosition = new Vector2(34, 0);
+        pill.With(Icon(icon, 64).Pinned(new(0, 0.5f), new(36, 2)), value);
         return pill.Rect;
     }
 

@@ -118,6 +118,21 @@ public sealed class LabelTests : IDisposable
     }
 
     [Fact]
+    public void The_input_caret_shows_after_the_text_as_soon_as_the_field_takes_focus()
+    {
+        var field = UiKit.Box(canvas, "Name", new RectF(100, 100, 400, 80));
+        field.Add(new Image());
+        var label = UiKit.Box(field, "Text", new RectF(0, 0, 400, 80)).Add(new Label { Style = TextStyle.Default with { Size = 40, Align = TextAlign.Left } });
+        var caret = UiKit.Box(label, "Caret", new RectF(0, 10, 4, 60)).Rect!;
+        field.Add(new InputField { TextLabel = label, Caret = caret, Text = "Coily" });
+        t.Step();
+        t.Tap(new Vector2(300, 140));
+        t.Step();
+        Assert.True(caret.Node.ActiveSelf);
+        Assert.InRange(caret.WorldRect.X, label.Rect.WorldRect.X + 40, label.Rect.WorldRect.X + 200);
+    }
+
+    [Fact]
     public void World_canvases_carry_their_placement_and_go_to_the_cameras_that_see_them()
     {
         var head = new Node("Head", rect: true);

@@ -114,6 +114,33 @@ public sealed class PartsAndPickupTests
         Assert.All(scales.Skip(9), s => Assert.Equal(1f, s));
     }
 
+    [Theory]
+    [InlineData(1f, false)]
+    [InlineData(40f, true)]
+    public void A_level_label_grows_with_its_snake_but_spans_at_most_a_quarter_of_the_view(float snakeScale, bool capped)
+    {
+        using var t = new GameTestHost();
+        var camera = new Engine.Scene.Node("Main Camera") { Tag = "MainCamera" }.Add(new Engine.Rendering.Camera { FieldOfView = 40 });
+        camera.Transform.SetPositionAndRotation(new Vector3(0, 60, -42), Engine.Maths.MathX.Euler(55, 0, 0));
+        var snake = new Engine.Scene.Node("Snake");
+        snake.Transform.LocalScale = Vector3.One * snakeScale;
+        var node = new Engine.Scene.Node("Level", rect: true);
+        node.Transform.SetParent(snake.Transform, false);
+        node.Transform.LocalScale = new Vector3(0.017f, 0.017f, 1);
+        node.Rect!.SizeDelta = new Vector2(320, 130);
+        node.Add(new Engine.UI.Canvas { Mode = Engine.UI.CanvasMode.World });
+        var text = new Engine.Scene.Node("Text", rect: true);
+        text.Transform.SetParent(node.Transform, false);
+        text.Rect!.SizeDelta = new Vector2(320, 130);
+        var label = node.Add(new LevelLabel { Text = text.Add(new Engine.UI.Label { Text = "Lv835\nReezz67" }) });
+        t.Step(2);
+        var width = label.Text!.Layout is { } layout ? layout.Bounds.Width : 320;
+        var half = label.Transform.Right * (label.Transform.LossyScale.X * width / 2);
+        var share = MathF.Abs(camera.WorldToViewportPoint(label.Transform.Position + half).X - camera.WorldToViewportPoint(label.Transform.Position - half).X);
+        Assert.InRange(share, 0.01f, 0.26f);
+        Assert.Equal(capped, label.Transform.LocalScale.X < 0.017f - 1e-5f);
+    }
+
     [Fact]
     public void One_pickup_reached_by_two_mouths_in_one_step_goes_to_one_of_them()
     {

@@ -37,6 +37,12 @@ public sealed class SettingsScenario : Scenario
         game.Step(20);
         Expect(!UserData.Sound_Active && AudioManager.IsMuteSFX && AudioManager.IsMuteBGM, "sound off did not mute music and effects");
 
+        // The caret stands after the name as soon as the field takes the tap, before anything is typed.
+        game.Tap("TIF_NickName");
+        CheckCaret(game, view);
+        game.Press(Key.Enter);
+        game.Step(5);
+
         // Typed, corrected with the backspace, and registered with enter; the markup stays plain text.
         Register(game, "Sn<b>王子", fix: "</b>");
         Expect(UserData.Player_NickName == Marked, $"nickname registered as '{UserData.Player_NickName}'");
@@ -129,6 +135,23 @@ public sealed class SettingsScenario : Scenario
         }
         game.Press(Key.Enter);
         game.Step(20);
+    }
+
+    static void CheckCaret(GameDriver game, SettingView view)
+    {
+        var input = view.NickName.Input;
+        var caret = input.Caret!;
+        var shown = false;
+        for (var i = 0; i < 40 && !shown; i++)
+        {
+            game.Step();
+            shown = caret.Node.ActiveInHierarchy;
+        }
+        Expect(input.IsFocused && shown, "the tapped nickname field shows no caret");
+        game.Shot("nickname-focus");
+        var text = input.TextLabel!;
+        if (text.Layout is { } layout && input.Text.Length > 0)
+            Expect(caret.WorldRect.X >= text.Rect.WorldRect.X + layout.Bounds.XMax - 4, $"the caret stands at {caret.WorldRect.X}, inside the name ending at {text.Rect.WorldRect.X + layout.Bounds.XMax}");
     }
 
     /// <summary>The name over the player's snake in the arena, when the field has one.</summary>

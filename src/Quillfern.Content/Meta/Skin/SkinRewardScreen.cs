@@ -17,8 +17,8 @@ static class SkinRewardScreen
         var v = new SkinRewardView();
         // Over the end-of-game popups too, where a completed shadow skin is offered.
         var canvas = Screen("SkinRewardView", Views.GameArt.PopupOrder + 5,
-            // Dark enough that a stage claim or a reward popup underneath does not show through.
-            Fill(Palette.Dim with { A = 0.9f }, "Veil").Filling(),
+            // Opaque: the stage claim or reward popup underneath must not show through, nor its buttons under these.
+            Fill(Palette.Dim with { A = 1f }, "Veil").Filling(),
             v.IMG_Halo = Sprite(Art.Rays, 720, 720, "IMG_Halo").Pinned(new(0.5f, 0.5f), new(0, 120)),
             Ribbon("NEW_SKIN", 560).Named("GO_Title").Pinned(new(0.5f, 0.5f), new(0, 470)),
             v.RIMG_Preview = SkinShopScreen.Preview(560).Named("RIMG_Preview").Pinned(new(0.5f, 0.5f), new(0, 110)),

@@ -16,8 +16,8 @@ static class SkinSlotScreen
         var v = new SkinSlotView();
         var grid = Row(Metrics.Gap).Named("GLG_Slot").Sized(3 * Metrics.CardWidth + 2 * Metrics.Gap, Metrics.CardHeight);
         var canvas = Screen("SkinSlotView", 15,
-            // Dark enough that a stage claim or a reward popup underneath does not show through.
-            Fill(Palette.Dim with { A = 0.9f }, "Veil").Filling(),
+            // Opaque: the stage claim or reward popup underneath must not show through, nor its buttons under these.
+            Fill(Palette.Dim with { A = 1f }, "Veil").Filling(),
             v.TF_Gradation = Sprite(Art.Rays, 120, 120, "TF_Gradation").Pinned(new(0.5f, 0.5f), new(0, 260)).Rect,
             v.IMG_Gradation = Sprite(Art.Dot, 500, 500, "IMG_Gradation").Pinned(new(0.5f, 0.5f), new(0, 260)),
             v.IMG_Halo = Sprite(Art.Rays, 530, 530, "IMG_Halo").Pinned(new(0.5f, 0.5f), new(0, 260)),

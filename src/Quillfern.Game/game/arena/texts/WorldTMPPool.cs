@@ -7,8 +7,8 @@ using Quillfern.Game.Foundation.Pool;
 namespace Quillfern.Game.Arena;
 
 /// <summary>
-/// Shows floating texts at points of the arena from a pool of thirty labels made on first use. A label's scale
-/// is relative to the view: 1 draws its text at the template's size on screen.
+/// Shows floating texts at points of the arena from a pool of thirty labels made on first use, each at the
+/// world scale its caller gives.
 /// </summary>
 public sealed class WorldTMPPool
 {
@@ -40,24 +40,10 @@ public sealed class WorldTMPPool
         if (label is null) return;
         var at = new Vector3(pos.X + ArenaRandom.Range(-1f, 1f), pos.Y, pos.Z - 1);
         label.Transform.Position = at;
-        label.Transform.LocalScale = scale * ViewScale(at);
+        label.Transform.LocalScale = scale;
         // Turned to the camera, so the tilted view does not squash it.
         if (Camera.Main is { } camera) label.Transform.Rotation = camera.Transform.Rotation;
         label.Init(text, () => _pool.Return(label));
-    }
-
-    /// <summary>
-    /// World units per screen unit at a point, so that one unit of the label's canvas covers one screen unit:
-    /// its glyphs are then drawn at the size they were rasterised at, crisp and as big on screen whether the
-    /// camera is near (the lobby) or drawn far back (a grown snake). 1 without a camera.
-    /// </summary>
-    static float ViewScale(Vector3 at)
-    {
-        if (Camera.Main is not { } camera) return 1;
-        var a = camera.WorldToScreenPoint(at);
-        var b = camera.WorldToScreenPoint(at + camera.Transform.Right);
-        var perUnit = new Vector2(b.X - a.X, b.Y - a.Y).Length();
-        return perUnit > 1e-4f ? 1 / perUnit : 1;
     }
 
     WorldTMP? Make()

@@ -10,12 +10,14 @@ namespace Quillfern.Game.Arena.Snake;
 /// <summary>
 /// The level over a snake's head: a world-space canvas that trails the head, with an outlined text that pops
 /// when the level rises. A snake eating fast changes its level many times a second; the text is written once at
-/// the end of the frame, and only while the label is seen, so snakes growing off screen make no new texts.
+/// the end of the frame, and only while the label is seen, so snakes growing off screen make no new texts. The
+/// label grows with its snake but never spans more than a quarter of the view, so a giant's name stays a label.
 /// </summary>
 public sealed class LevelLabel : BehaviourBase
 {
     const float PulseScale = 1.5f;
     const float PulseHalf = 0.07f;
+    const float MaxViewShare = 0.25f;
 
     Vector3 baseScale = Vector3.One;
     float pulseTime = -1;
@@ -61,16 +63,36 @@ public sealed class LevelLabel : BehaviourBase
     protected override void LateUpdate()
     {
         if (pending is { } text && (IsSeen?.Invoke(Transform.Position) ?? true)) SetText(text());
-        if (pulseTime < 0) return;
-        if (pulseTime >= PulseHalf * 2)
+        var pulse = 1f;
+        if (pulseTime >= PulseHalf * 2) pulseTime = -1;
+        if (pulseTime >= 0)
         {
-            Transform.LocalScale = baseScale;
-            pulseTime = -1;
-            return;
+            var k = pulseTime < PulseHalf ? pulseTime / PulseHalf : 2 - pulseTime / PulseHalf;
+            pulse = 1 + (PulseScale - 1) * k;
+            pulseTime += GameTime.DeltaTime;
         }
-        var k = pulseTime < PulseHalf ? pulseTime / PulseHalf : 2 - pulseTime / PulseHalf;
-        Transform.LocalScale = baseScale * (1 + (PulseScale - 1) * k);
-        pulseTime += GameTime.DeltaTime;
+        var scale = baseScale * (FitToView() * pulse);
+        if (Transform.LocalScale != scale) Transform.LocalScale = scale;
+    }
+
+    /// <summary>
+    /// The share of its template size the label keeps so that its text spans at most a quarter of the main
+    /// camera's view: 1 while it is smaller than that, off screen, or without a camera.
+    /// </summary>
+    float FitToView()
+    {
+        if (Camera.Main is not { } camera || Transform.Parent is not { } parent || Text is null) return 1;
+        var width = Text.Layout is { } layout && layout.Bounds.Width > 0 ? layout.Bounds.Width : Text.Rect.Rect.Width;
+        if (width <= 0) return 1;
+        // Measured over a hundredth of the width and scaled up: the view's share of the label as drawn around
+        // its place, not of a giant's full template size reaching round the edges of the view.
+        var step = Transform.Right * (parent.LossyScale.X * baseScale.X * width / 200);
+        var at = Transform.Position;
+        var a = camera.WorldToViewportPoint(at - step);
+        var b = camera.WorldToViewportPoint(at + step);
+        if (a.Z <= 0 || b.Z <= 0) return 1;
+        var share = MathF.Abs(b.X - a.X) * 100;
+        return share > MaxViewShare ? MaxViewShare / share : 1;
     }
 
     public void Show(bool show)

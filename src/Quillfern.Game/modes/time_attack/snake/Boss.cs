@@ -45,8 +45,6 @@ public sealed partial class Boss : SnakeBase, SnakeBase_TimeAttack, IBossFighter
         targetScale = Vector3.One * (Tuning.LevelUpScale * SCALE_LEVEL);
         bodyDistance = Tuning.LevelUpScale * SCALE_LEVEL;
         LevelText?.SetText($"Lv{level}");
-        // At the boss's size the label would hang over the arena from outside the walls; it shows at the line-up.
-        LevelText?.Show(false);
         if (skin.HeadFX is { } fx && HeadFXTF is not null) ObjectUtil.Instantiate(fx, HeadFXTF);
         foreach (var part in snakeParts)
         {

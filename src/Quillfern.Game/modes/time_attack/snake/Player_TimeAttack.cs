@@ -118,13 +118,13 @@ public sealed partial class Player_TimeAttack : PlayerSnake, SnakeBase_TimeAttac
     }
 
     /// <summary>
-    /// "+amount" floats up over the pickup, larger the nearer the amount is to the most it could be; its size is
-    /// relative to the view, so the snake's own size plays no part in it.
+    /// "+amount" floats up over the pickup at the snake's size, larger the nearer the amount is to the most it
+    /// could be.
     /// </summary>
     void ShowEarned(Item item, int amount, int min, int max)
     {
         if (Field is not FieldSettingBase field) return;
-        var size = max > min ? MathX.Lerp(0.75f, 1f, (float)(amount - min) / (max - min)) : 0.75f;
-        field.ShowWorldTMP(item.Transform.Position + new Vector3(0, Scale.Y, 0), Vector3.One * size, "+" + CoinHUD.GetCurrencyUnit(amount));
+        var share = max > min ? (float)(amount - min) / (max - min) : 0;
+        field.ShowWorldTMP(item.Transform.Position + new Vector3(0, Scale.Y, 0), Scale * MathX.Lerp(0.3f, 0.6f, share), "+" + CoinHUD.GetCurrencyUnit(amount));
     }
 }

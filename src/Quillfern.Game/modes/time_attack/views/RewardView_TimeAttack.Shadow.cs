@@ -89,6 +89,8 @@ public sealed partial class RewardView_TimeAttack
 
     public IEnumerator Co_Increase(float normalBegin, float normalEnd, Action? callback)
     {
+        // The pill shows where the skin stood before this game while it waits, never an empty pill.
+        SetProgress(normalBegin);
         yield return Wait(0.5f);
         var timer = 0f;
         while (timer < 1)
