@@ -31,10 +31,11 @@ public sealed class BossTests
         var skin = SnakeSkins.Get(10)!;
         boss.SetInfo(skin, 120, Walls(50));
         Assert.Equal(Boss.INITIAL_BODY_COUNT + 1, boss.PartCount);
-        // It wears its skin's first form whatever its level, and its huge label stays hidden while it circles.
+        // It wears its skin's first form whatever its level, and its label shows its level while it circles.
         Assert.Equal(0, boss.TransformationLevel);
         Assert.Same(skin.MeshData.GetHeadMesh(0), ((SnakePart)boss.Head).Renderers[0].Mesh);
-        Assert.False(boss.LevelText!.Node.ActiveSelf);
+        Assert.True(boss.LevelText!.Node.ActiveSelf);
+        Assert.Equal("Lv120", boss.LevelText.Text!.Text);
         Assert.All(boss.Parts, p => Assert.False(((SnakePart)p).Collider!.Enabled));
         Assert.Equal("Boss", boss.Name);
         f.Seconds(0.9);
