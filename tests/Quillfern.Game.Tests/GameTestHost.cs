@@ -22,7 +22,11 @@ public sealed class GameTestHost : HeadlessRun
         Clock = NewClock();
         Host = new GameHost(new HostOptions
         {
-            DataFolder = Folder, Clock = Clock, Seed = seed, IsDev = isDev, Device = new HeadlessDevice { LanguageTag = deviceLanguage },
+            DataFolder = Folder,
+            Clock = Clock,
+            Seed = seed,
+            IsDev = isDev,
+            Device = new HeadlessDevice { LanguageTag = deviceLanguage },
         });
         ResourceSource.Active = Resources;
         Log.Output = null;
