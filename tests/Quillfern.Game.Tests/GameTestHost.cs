@@ -16,11 +16,18 @@ public sealed class GameTestHost : HeadlessRun
 {
     readonly TextWriter? output = Log.Output;
 
-    public GameTestHost(int seed = 1, bool isDev = false)
+    public GameTestHost(int seed = 1, bool isDev = false, string deviceLanguage = "en-US")
         : base("quillfern-game-test-")
     {
         Clock = NewClock();
-        Host = new GameHost(new HostOptions { DataFolder = Folder, Clock = Clock, Seed = seed, IsDev = isDev });
+        Host = new GameHost(new HostOptions
+        {
+            DataFolder = Folder,
+            Clock = Clock,
+            Seed = seed,
+            IsDev = isDev,
+            Device = new HeadlessDevice { LanguageTag = deviceLanguage },
+        });
         ResourceSource.Active = Resources;
         Log.Output = null;
         Log.Received += Capture;

@@ -5,6 +5,7 @@ using Quillfern.Engine.Rendering;
 using Quillfern.Engine.Scene;
 using Quillfern.Engine.UI;
 using Quillfern.Game.Core.Startup;
+using Quillfern.Game.Core.Statics;
 using static Quillfern.Content.Kit.Ui;
 
 namespace Quillfern.Content.Core;
@@ -89,8 +90,7 @@ public static class SplashScene
         title.Text = "CUBECOIL";
         title.Rect.SizeDelta = new Vector2(680, 150);
         title.Pinned(new(0.5f, 0.5f), new(0, 20));
-        var tagline = Label(Styles.Body, "").Named("Tagline");
-        tagline.Text = "Eat. Grow. Coil them all!";
+        var tagline = Label(Styles.Body, LocaleKey.SPLASH_TAGLINE).Named("Tagline");
         tagline.Rect.SizeDelta = new Vector2(640, 60);
         tagline.Pinned(new(0.5f, 0.5f), new(0, -70));
 
@@ -102,8 +102,7 @@ public static class SplashScene
         fill.Rect.Anchor(new(0, 0.5f), new(0, 0.5f));
         fill.Under(gauge);
         gauge.Under(frame);
-        var loading = Label(Styles.Small, "").Named("Loading").Pinned(new(0.5f, 0), new(0, 200));
-        loading.Text = "LOADING...";
+        var loading = Label(Styles.Small, LocaleKey.LOADING).Named("Loading").Pinned(new(0.5f, 0), new(0, 200));
         loading.Rect.SizeDelta = new Vector2(400, 40);
 
         root.With(art, title, tagline, frame, loading);

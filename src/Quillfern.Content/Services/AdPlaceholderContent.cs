@@ -4,6 +4,7 @@ using Quillfern.Engine.Resources;
 using Quillfern.Engine.Scene;
 using Quillfern.Engine.Text;
 using Quillfern.Engine.UI;
+using Quillfern.Game.Core.Statics;
 using Quillfern.Game.Services.Ads;
 using static Quillfern.Content.Kit.Ui;
 
@@ -31,8 +32,8 @@ static class AdPlaceholderContent
         Fill(Palette.Band with { A = 0.94f }, "Veil").Filling().Under(root);
         var title = Header("");
         // Two faces of the one Close, shown by turns; both answer to the same name.
-        var close = TextButton("Grey", "CLOSE").Named("BTN_AdClose");
-        var done = ConfirmButton("CLOSE").Named("BTN_AdClose");
+        var close = TextButton("Grey", LocaleKey.CLOSE).Named("BTN_AdClose");
+        var done = ConfirmButton(LocaleKey.CLOSE).Named("BTN_AdClose");
         var countdown = Stack(150, 150,
             Sprite(Art.Badge, 150, 150).Pinned(new(0.5f, 0.5f)),
             v.TXT_Countdown = Label(Styles.Title with { Size = 76 }, "").Sized(150, 110).Pinned(new(0.5f, 0.5f), new(0, 4)));
@@ -58,10 +59,10 @@ static class AdPlaceholderContent
     }
 
     static Node Banner() => Strip("AdPlaceholderBanner", Metrics.CanvasWidth, Metrics.BannerStrip,
-        Row(Metrics.GapSmall, Icon(Icons.Info, 56), Label(Styles.Small, "Banner placeholder — no real ad is shown")).Filling(24));
+        Row(Metrics.GapSmall, Icon(Icons.Info, 56), Label(Styles.Small, LocaleKey.AD_PLACEHOLDER_BANNER)).Filling(24));
 
     static Node Mrec() => Strip("AdPlaceholderMrec", 600, 500,
-        Column(Metrics.Gap, Icon(Icons.Video, 120), Label(Styles.Body, "Ad placeholder", 60), Label(Styles.Small, "No real ad is shown", 50)).Filling(36));
+        Column(Metrics.Gap, Icon(Icons.Video, 120), Label(Styles.Body, LocaleKey.AD_PLACEHOLDER_SHORT, 60), Label(Styles.Small, LocaleKey.AD_NO_REAL_AD, 50)).Filling(36));
 
     /// <summary>A dark rounded box in the theme's band colour with a gold rim line, holding its content.</summary>
     static Node Strip(string name, float width, float height, Component content)

@@ -1,5 +1,3 @@
-using System.Globalization;
-
 namespace Quillfern.Engine.Text;
 
 /// <summary>Character classes the layout needs: direction, where lines may break, and what draws nothing.</summary>
@@ -9,9 +7,6 @@ static class Script
     public static bool IsInvisible(int cp) =>
         cp < 0x20 || cp == 0x7F || cp is >= 0x200B and <= 0x200F || cp is >= 0x2028 and <= 0x202E
         || cp is >= 0x2066 and <= 0x2069 || cp == 0xFEFF;
-
-    public static bool IsRtl(int cp) =>
-        cp is >= 0x0590 and <= 0x08FF && !IsArabicDigit(cp) || cp is >= 0xFB1D and <= 0xFDFF || cp is >= 0xFE70 and <= 0xFEFF;
 
     static readonly string[] RtlLanguages = ["ar", "he", "fa", "ur"];
 
@@ -26,15 +21,8 @@ static class Script
 
     public static bool IsArabicDigit(int cp) => cp is >= 0x0660 and <= 0x0669 or >= 0x06F0 and <= 0x06F9;
 
-    /// <summary>Digits keep left-to-right order even inside right-to-left text.</summary>
+    /// <summary>European and Arabic-Indic digits.</summary>
     public static bool IsDigit(int cp) => cp is >= '0' and <= '9' || IsArabicDigit(cp);
-
-    /// <summary>A letter that sets left-to-right direction (any letter that is not Hebrew or Arabic).</summary>
-    public static bool IsStrongLtr(int cp) => !IsRtl(cp) && cp >= 0x41 && IsLetter(cp);
-
-    static bool IsLetter(int cp) => CharUnicodeInfo.GetUnicodeCategory(cp) is UnicodeCategory.UppercaseLetter
-        or UnicodeCategory.LowercaseLetter or UnicodeCategory.TitlecaseLetter or UnicodeCategory.OtherLetter
-        or UnicodeCategory.ModifierLetter;
 
     /// <summary>Han and kana, which may break between any two characters. Hangul breaks at spaces.</summary>
     public static bool IsIdeographic(int cp) =>

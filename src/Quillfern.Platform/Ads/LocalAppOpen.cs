@@ -1,3 +1,4 @@
+using Quillfern.Game.Core.Statics;
 using Quillfern.Game.Services.Sdk;
 using Quillfern.Platform.Core;
 
@@ -53,7 +54,7 @@ public sealed class LocalAppOpen(LocalScheduler scheduler, SdkJournal journal) :
                 }
                 sdk.journal.Add(Service, "Opened");
                 Listener?.OnOpened();
-                var card = FullScreenCard.Open("APP-OPEN AD", sdk.CardSeconds, () => sdk.scheduler.After(0.05, () =>
+                var card = FullScreenCard.Open(LocaleKey.AD_APP_OPEN, sdk.CardSeconds, () => sdk.scheduler.After(0.05, () =>
                 {
                     sdk.journal.Add(Service, "Closed");
                     Listener?.OnClosed();

@@ -1,3 +1,4 @@
+using Quillfern.Game.Core.Statics;
 using Quillfern.Game.Services.Sdk;
 using Quillfern.Platform.Core;
 
@@ -98,7 +99,7 @@ public sealed class LocalFullScreen(string service, bool rewarded, LocalSchedule
         Listener?.OnDisplayed(unit);
         // Set only when the countdown closes the card: a reward due after the close is owed to a watched video alone.
         var watchedToEnd = false;
-        var card = FullScreenCard.Open(rewarded ? "REWARDED VIDEO" : "INTERSTITIAL", CardSeconds, () => Hidden(unit, outcome, watchedToEnd), rewarded: rewarded);
+        var card = FullScreenCard.Open(rewarded ? LocaleKey.AD_REWARDED_VIDEO : LocaleKey.AD_INTERSTITIAL, CardSeconds, () => Hidden(unit, outcome, watchedToEnd), rewarded: rewarded);
         journal.Add(service, "RevenuePaid", unit, Script.Revenue);
         var paid = new AdInfo("local", unit, placement, "local_" + placement, Script.Revenue);
         Listener?.OnRevenuePaid(unit, paid);

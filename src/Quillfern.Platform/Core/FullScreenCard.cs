@@ -47,7 +47,7 @@ public sealed class FullScreenCard
     /// an ad (the consent form) suspends the game without pausing the app.
     /// </summary>
     public static FullScreenCard Open(string title, double countdown, Action onClosed, bool pausesApp = true, string text = PlaceholderText,
-        bool rewarded = false, string closeCaption = "CLOSE")
+        bool rewarded = false, string closeCaption = Game.Core.Statics.LocaleKey.CLOSE)
     {
         Shown.Value.Card?.Close();
         var card = new FullScreenCard(title, countdown, onClosed)
@@ -76,7 +76,7 @@ public sealed class FullScreenCard
     /// <summary>A video's card tells the player whether closing now still pays.</summary>
     public bool IsRewarded { get; private init; }
 
-    public string CloseCaption { get; private init; } = "CLOSE";
+    public string CloseCaption { get; private init; } = Game.Core.Statics.LocaleKey.CLOSE;
 
     /// <summary>close → pause(false) → the SDK's hidden event, which <c>onClosed</c> schedules.</summary>
     public void Close()

@@ -1,4 +1,5 @@
 using Quillfern.Game.Core.Review;
+using Quillfern.Game.Core.Statics;
 
 namespace Quillfern.Platform.Core;
 
@@ -28,7 +29,7 @@ public sealed class LocalReview(LocalScheduler scheduler, SdkJournal journal) : 
             scheduler.Soon(() => completed(ReviewErrorCode.NoError));
             return;
         }
-        FullScreenCard.Open("RATE THE GAME", 0, () => completed(ReviewErrorCode.NoError), pausesApp: false,
-            text: "Rating placeholder — a real store would ask here for stars and a review.", closeCaption: "CLOSE");
+        FullScreenCard.Open(LocaleKey.REVIEW_TITLE, 0, () => completed(ReviewErrorCode.NoError), pausesApp: false,
+            text: LocaleKey.REVIEW_PLACEHOLDER, closeCaption: LocaleKey.CLOSE);
     }
 }

@@ -58,7 +58,7 @@ public sealed partial class LocaleContentTests
             else if (wanted != found) problems.Add($"{key} {language}: placeholders '{found}', English has '{wanted}'");
             else if (text.Contains('\n', StringComparison.Ordinal)) problems.Add($"{key} {language}: a raw line break; write \\n");
         }
-        Assert.Equal(146 + 11 + 4 + 6 + 2, english.Count); // the interface texts, the eleven of the web-data opt-in, the four ordinal forms, six language names and the team match's two end texts
+        Assert.Equal(146 + 11 + 4 + 6 + 2 + 14, english.Count); // the interface texts, the eleven of the web-data opt-in, the four ordinal forms, six language names, the team match's two end texts and the game's own fourteen
         Assert.Empty(problems);
     }
 

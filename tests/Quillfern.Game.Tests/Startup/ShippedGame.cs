@@ -24,9 +24,10 @@ namespace Quillfern.Game.Tests.Startup;
 public sealed class ShippedGame : IDisposable
 {
     /// <param name="beforeBoot">Runs on the new run just before the start-up, to see the state it starts from.</param>
-    public ShippedGame(bool isDev = false, Action? beforeBoot = null)
+    /// <param name="deviceLanguage">The culture tag the device reports, from which the first start picks its language.</param>
+    public ShippedGame(bool isDev = false, Action? beforeBoot = null, string deviceLanguage = "en-US")
     {
-        Host = new GameTestHost(isDev: isDev);
+        Host = new GameTestHost(isDev: isDev, deviceLanguage: deviceLanguage);
         beforeBoot?.Invoke();
         Sdks = Boot(Host.Host);
     }

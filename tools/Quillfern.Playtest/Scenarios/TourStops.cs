@@ -7,7 +7,8 @@ namespace Quillfern.Playtest.Scenarios;
 
 /// <summary>
 /// The tour's stops: each waits for its screen to settle, saves a picture of it and looks it over for text that
-/// overflows, characters no font draws, buttons off screen or covered, and sprites asked for that do not exist.
+/// overflows, characters no font draws, buttons off screen or covered, sprites asked for that do not exist, and
+/// texts left in English in another language.
 /// </summary>
 sealed class TourStops(GameDriver game)
 {
@@ -41,6 +42,7 @@ sealed class TourStops(GameDriver game)
             .Where(p => screen == "lobby" || !(p.StartsWith("button LobbyView/", StringComparison.Ordinal) && p.Contains(" is off screen", StringComparison.Ordinal)))
             .ToList();
         if (sprites.TakeMissing() is { Count: > 0 } missing) problems.Add($"sprites that do not exist: {string.Join(", ", missing)}");
+        problems.AddRange(UntranslatedTexts.Find(ScreenAudit.ShownLabels(), static l => UiProbe.PathOf(l.Node)));
         if (problems.Count > 0) throw new ScenarioFailedException($"{screen}: {string.Join("; ", problems)}");
     }
 

@@ -24,6 +24,9 @@ public static class ExtensionMethod
         return text.Replace("\\n", "\n", StringComparison.Ordinal);
     }
 
+    /// <summary>The text of the key when the table has a row for it; anything else stands as written.</summary>
+    public static string LocaleOrAsWritten(this string text) => DataBase.ContainsKey<LocaleRow>(text) ? text.Locale() : text;
+
     /// <summary>
     /// The text of the key filled with the arguments ({0}, {1} ...). Without arguments the text comes back as it
     /// stands; a text whose braces do not match the arguments is logged and also comes back unformatted.

@@ -168,6 +168,22 @@ public static class LocaleKey
     public const string TEAM_GAME_OVER = "TEAM_GAME_OVER";
     public const string TEAM_TIME_OVER = "TEAM_TIME_OVER";
 
+    // The game's own texts: the splash's loading screen and the stand-ins' placeholder ads and rating card.
+    public const string SPLASH_TAGLINE = "SPLASH_TAGLINE";
+    public const string LOADING = "LOADING";
+    public const string CLOSE = "CLOSE";
+    public const string AD_PLACEHOLDER = "AD_PLACEHOLDER";
+    public const string AD_PLACEHOLDER_BANNER = "AD_PLACEHOLDER_BANNER";
+    public const string AD_PLACEHOLDER_SHORT = "AD_PLACEHOLDER_SHORT";
+    public const string AD_NO_REAL_AD = "AD_NO_REAL_AD";
+    public const string AD_REWARDED_VIDEO = "AD_REWARDED_VIDEO";
+    public const string AD_INTERSTITIAL = "AD_INTERSTITIAL";
+    public const string AD_APP_OPEN = "AD_APP_OPEN";
+    public const string AD_REWARD_EARNED = "AD_REWARD_EARNED";
+    public const string AD_CLOSE_NO_REWARD = "AD_CLOSE_NO_REWARD";
+    public const string REVIEW_TITLE = "REVIEW_TITLE";
+    public const string REVIEW_PLACEHOLDER = "REVIEW_PLACEHOLDER";
+
     // Texts of the bandwidth-sharing opt-in.
     public const string BD_TITLE = "BD_TITLE";
     public const string BD_DESC = "BD_DESC";
@@ -204,6 +220,8 @@ public static class LocaleKey
         STAGE_TITLE_3, STAGE_TITLE_4, STAGE_TITLE_5, STAGE_TITLE_6, STAGE_TITLE_7, STAGE_TITLE_8, STAGE_TITLE_9, STAGE_CLEAR,
         LANGUAGE_ES, LANGUAGE_AR, LANGUAGE_IT, LANGUAGE_TU, LANGUAGE_TH, LANGUAGE_ID,
         HUNT_GOLDEN_SNAKES, REVIVE_KILLER, RANK_ORDINAL, RANK_ORDINAL_ONE, RANK_ORDINAL_TWO, RANK_ORDINAL_FEW, TEAM_GAME_OVER, TEAM_TIME_OVER,
+        SPLASH_TAGLINE, LOADING, CLOSE, AD_PLACEHOLDER, AD_PLACEHOLDER_BANNER, AD_PLACEHOLDER_SHORT, AD_NO_REAL_AD,
+        AD_REWARDED_VIDEO, AD_INTERSTITIAL, AD_APP_OPEN, AD_REWARD_EARNED, AD_CLOSE_NO_REWARD, REVIEW_TITLE, REVIEW_PLACEHOLDER,
         BD_TITLE, BD_DESC, BD_REWARD_DESC, BD_PUBLIC_WEB_DATA, BD_PRIVACY_POLICY, BD_EULA, BD_LEARN_MORE, BD_AGREE, BD_DISAGREE, BD_SETTING_TOGGLE, BD_THANKS,
     ];
 }

@@ -15,6 +15,6 @@ public static class AdPlaceholderViews
     /// <summary>The medium rectangle.</summary>
     public const string MREC_PATH = "Ads/AdPlaceholderMrec";
 
-    /// <summary>What every placeholder says, so that nobody takes it for a real ad.</summary>
-    public const string PLACEHOLDER_TEXT = "Ad placeholder — no real ad is shown";
+    /// <summary>The key of what every placeholder says, so that nobody takes it for a real ad.</summary>
+    public const string PLACEHOLDER_TEXT = Core.Statics.LocaleKey.AD_PLACEHOLDER;
 }
