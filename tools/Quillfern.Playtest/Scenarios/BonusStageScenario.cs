@@ -60,6 +60,8 @@ public sealed class BonusStageScenario : Scenario
         bool Done()
         {
             boxCoins.Poll();
+            // Half a second into the first burst its coins are in the air.
+            if (boxCoins.FirstThrowStep >= 0 && game.Steps == boxCoins.FirstThrowStep + GameDriver.StepsPerSecond / 2) game.Shot("box-coins");
             return game.Steps >= stretch && boxCoins.EatenByPlayer > 0;
         }
         PlayOnUntil(game, digger, Done, 10, "a coin thrown by a box to be picked up");

@@ -21,6 +21,9 @@ sealed class BoxCoinWatch(GameDriver game, FieldSetting_TimeAttack field)
 
     public int Thrown { get; private set; }
 
+    /// <summary>The step after which the first thrown coin was seen, or -1 while none has been.</summary>
+    public int FirstThrowStep { get; private set; } = -1;
+
     public int EatenByPlayer { get; private set; }
 
     /// <summary>Looks once per step; calling it again in the same step changes nothing.</summary>
@@ -50,6 +53,7 @@ sealed class BoxCoinWatch(GameDriver game, FieldSetting_TimeAttack field)
             else if (_out.Add(coin) && coin.Collider is { Enabled: false } && coin.Transform.LocalScale.X < 0.1f)
             {
                 Thrown++;
+                if (FirstThrowStep < 0) FirstThrowStep = game.Steps;
                 _thrown[coin] = coin.Transform.Position;
             }
             else if (_thrown.ContainsKey(coin)) _thrown[coin] = coin.Transform.Position;
