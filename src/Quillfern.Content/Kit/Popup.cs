@@ -27,8 +27,9 @@ public sealed class Popup : Behaviour
 
     public bool IsShown { get; private set; }
 
-    public event Action? Appeared;
-    public event Action? Dismissed;
+    // Nothing in the game waits on these; they let a test see the entrance and the exit end.
+    internal event Action? Appeared;
+    internal event Action? Dismissed;
 
     public void Show()
     {

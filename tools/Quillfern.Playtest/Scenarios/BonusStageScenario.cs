@@ -11,7 +11,8 @@ namespace Quillfern.Playtest.Scenarios;
 /// <summary>
 /// A bonus game: a saved record on stage 2 whose next attempt falls on the bonus interval, and the stage's
 /// bonus chance made certain as a tester's table would. The tap to start brings the gold-rush banner and the
-/// gold snakes; the bot hunts them for coins and the boxes spill theirs, and the reward pays them out.
+/// gold snakes; the bot hunts them for coins and the boxes spill theirs, and the reward pays them out. The
+/// player must eat at least one coin that a box threw, apart from those the gold snakes shed.
 /// </summary>
 public sealed class BonusStageScenario : Scenario
 {
@@ -55,13 +56,24 @@ public sealed class BonusStageScenario : Scenario
         var hunt = game.Steps;
         var digger = new JoystickBot(game, BotStyle.SeeksGold);
         var stretch = hunt + 25 * GameDriver.StepsPerSecond;
-        PlayOnUntil(game, digger, () => game.Steps >= stretch && player.BonusCoinGainCount > 0, 10, "a bonus coin to be picked up");
+        var boxCoins = new BoxCoinWatch(game, field);
+        bool Done()
+        {
+            boxCoins.Poll();
+            // Half a second into the first burst its coins are in the air.
+            if (boxCoins.FirstThrowStep >= 0 && game.Steps == boxCoins.FirstThrowStep + GameDriver.StepsPerSecond / 2) game.Shot("box-coins");
+            return game.Steps >= stretch && boxCoins.EatenByPlayer > 0;
+        }
+        PlayOnUntil(game, digger, Done, 10, "a coin thrown by a box to be picked up");
         game.Shot("bonus-play");
         game.Measure("hunt_seconds", Math.Round((game.Steps - hunt) / (double)GameDriver.StepsPerSecond, 1));
         game.Measure("bonus_kills", player.BonusKillCount);
         game.Measure("bonus_coins", player.BonusCoinAmount);
         game.Measure("boxes_opened", player.BonusBoxOpenCount);
-        Expect(player.BonusCoinGainCount > 0, "no bonus coin was picked up before the last ten seconds");
+        game.Measure("box_coins_thrown", boxCoins.Thrown);
+        game.Measure("box_coins_eaten", boxCoins.EatenByPlayer);
+        Expect(boxCoins.Thrown > 0, $"{player.BonusBoxOpenCount} boxes were opened and none threw a coin");
+        Expect(boxCoins.EatenByPlayer > 0, "no coin thrown by a box was picked up before the last ten seconds");
 
         // A player eaten with no revive left has its ranking already; one still playing runs out the clock.
         if (!game.Shows<RankingView>())

@@ -6,7 +6,7 @@ namespace Quillfern.Game.Foundation.Pool;
 
 /// <summary>
 /// Where the loaders of this folder find resources by path: the engine's assets by default (templates and other
-/// registered objects, sprites, texts, bytes). A run may put another source in place, as tests do.
+/// registered objects, sprites, texts, bytes). Only tests put another source in place.
 /// </summary>
 public class ResourceSource
 {
@@ -21,7 +21,7 @@ public class ResourceSource
     public static ResourceSource Active
     {
         get => Current.Value.Source;
-        set => Current.Value.Source = value ?? new ResourceSource();
+        internal set => Current.Value.Source = value ?? new ResourceSource();
     }
 
     /// <summary>The resource of type <typeparamref name="T"/> at the path, or null when there is none.</summary>

@@ -45,11 +45,14 @@ public sealed partial class FieldSetting_TimeAttack : FieldSettingBase, Arena.Fl
 
     int? _totalAttemptCount;
 
-    /// <summary>Attempts played so far, as the saved record counts them unless set; the backdrop and offers read it.</summary>
+    /// <summary>
+    /// Attempts played so far, as the saved record counts them; the backdrop and offers read it. Only tests set
+    /// another count, to play a field without a record behind it.
+    /// </summary>
     public int TotalAttemptCount
     {
         get => _totalAttemptCount ?? Arena.Records.ConditionHelper.GetConditionValue(EConditionType.TotalAttemptCount);
-        set => _totalAttemptCount = value;
+        internal set => _totalAttemptCount = value;
     }
 
     public float LeftTime => _leftTime;

@@ -132,8 +132,12 @@ public sealed class BadSavesScenario : Scenario
         return new Outcome(folder, files, aside);
     }
 
-    /// <summary>Every file in the folder by name; taken at the lobby, before play changes what play changes.</summary>
-    static Dictionary<string, byte[]> Snapshot(string folder) => Directory.GetFiles(folder).ToDictionary(f => Path.GetFileName(f), File.ReadAllBytes);
+    /// <summary>
+    /// Every file in the folder by name; taken at the lobby, before play changes what play changes. A write still
+    /// under way on the session clock's thread is left out: its temporary file is held open until it is renamed.
+    /// </summary>
+    static Dictionary<string, byte[]> Snapshot(string folder) => Directory.GetFiles(folder)
+        .Where(f => !Path.GetFileName(f).Contains(".tmp-", StringComparison.Ordinal)).ToDictionary(f => Path.GetFileName(f), File.ReadAllBytes);
 
     static bool KeptInPlace(Dictionary<string, byte[]> files, SaveRecords.Record record, byte[] damaged) =>
         files.TryGetValue(record.FileName, out var now) && now.AsSpan().SequenceEqual(damaged);

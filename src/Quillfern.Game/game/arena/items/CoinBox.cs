@@ -36,7 +36,7 @@ public sealed partial class CoinBox : Item, ICoinBox
     int _spawnCount;
     bool _opened;
 
-    /// <summary>The field the box throws its coins onto; set by whoever places it.</summary>
+    /// <summary>The field the box throws its coins onto, where they come from and land; the field that places it sets it.</summary>
     public IArenaField? Field { get; set; }
 
     public bool IsOpen => _opened;
@@ -104,8 +104,9 @@ public sealed partial class CoinBox : Item, ICoinBox
             var dist = ArenaRandom.Range(a * CoinSpawnDistance.X, a * CoinSpawnDistance.Y);
             var target = new Vector3(start.X + dir.X * dist, 0.3f, start.Z + dir.Z * dist);
             // The first landing point beyond the walls ends the burst: the coins after it are not thrown at all.
-            if (Field is null || !Field.IsInsideField(target)) return;
-            if (Field.GetItem(EItemType.Coin) is not Coin coin)
+            if (Field?.IsInsideField(target) == false) return;
+            // A box with no field to take coins from says so, rather than bursting empty.
+            if (Field?.GetItem(EItemType.Coin) is not Coin coin)
             {
                 Log.Error("코인을 풀에서 얻어오지 못했습니다.");
                 return;
