@@ -31,7 +31,7 @@ public sealed partial class AdsScenario
     {
         var agreed = new List<EBandwidthViewType>();
         var popups = new BandwidthPopupManager();
-        popups.Init(BandwidthPopupViews.Create, agreed.Add, _ => { }, 1000);
+        popups.Init(null, agreed.Add, _ => { }, 1000);
         Expect(popups.Popups.Count == 3, "all three opt-in popups are built");
         popups.Show(EBandwidthViewType.RewardView);
         game.StepSeconds(0.6);
