@@ -6,6 +6,7 @@ using Quillfern.Engine.Text;
 using Quillfern.Engine.UI;
 using Quillfern.Game.Services;
 using Quillfern.Game.Services.BandwidthSharing;
+using Quillfern.Game.Tests.Foundation;
 
 namespace Quillfern.Game.Tests.Services;
 
@@ -51,17 +52,6 @@ public sealed class BandwidthScreensTests
 
     static readonly Lazy<TextSystem> Text = new(() => TextSystem.CreateDefault(file => Assets.LoadBytes(Path.ChangeExtension(file, null))));
 
-    static void Tap(ServiceTestHost t, Vector2 point)
-    {
-        var input = t.Host.Input;
-        input.PointerPosition = point;
-        input.PointerPressed = input.PointerHeld = true;
-        t.Step();
-        input.PointerHeld = false;
-        input.PointerReleased = true;
-        t.Step();
-    }
-
     [Theory]
     [InlineData(false)]
     [InlineData(true)]
@@ -89,13 +79,13 @@ public sealed class BandwidthScreensTests
         var pwd = info.Layout!.Links.First(l => l.Id == BandwidthHyperLink.PUBLIC_WEB_DATA);
         var note = (PublicWebData_View)popups[EBandwidthViewType.PublicWeb];
         Assert.False(note.Node.ActiveSelf);
-        Tap(t, pwd.Rect.Center + info.Rect.WorldRect.Min);
+        t.Tap(pwd.Rect.Center + info.Rect.WorldRect.Min);
         Assert.True(note.Node.ActiveSelf);
         note.Hide();
         t.Step();
 
         var device = (Engine.Hosting.HeadlessDevice)t.Host.Options.Device;
-        Tap(t, link._button!.Node.Rect!.WorldRect.Center);
+        t.Tap(link._button!.Node.Rect!.WorldRect.Center);
         Assert.Equal(["https://sdk.example.org/users#learn-more"], device.OpenedUrls);
     }
 
