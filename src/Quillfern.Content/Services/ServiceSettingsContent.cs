@@ -5,8 +5,8 @@ using Quillfern.Game.Services.Analytics;
 namespace Quillfern.Content.Services;
 
 /// <summary>
-/// The services' settings assets: the analytics hub's settings and the header-bidding ids, registered at their
-/// resource paths, and the start-up hooks through which the game loads them.
+/// The services' settings assets: the analytics hub's settings, the attribution event tokens and the
+/// header-bidding ids, registered at their resource paths, and the start-up hooks through which the game loads them.
 /// </summary>
 public static class ServiceSettingsContent
 {
@@ -18,6 +18,18 @@ public static class ServiceSettingsContent
             AutoFunnelLastStage = 5,
             StageSettings = new StageSettings { Prefix_World = "world", Prefix_Stage = "stage", AdjustKey_World = "world", AdjustKey_Stage = "stage" },
         });
+        // First open, early stage starts and clears, impression milestones.
+        Assets.Register(AttributionEventSettings.ResourcePath, static () => new AttributionEventSettings(
+            [new(EFirstOpenStyle.App, "qf1open")],
+            [
+                new(ESpecificValueStyle.Level, ESpecificActionStyle.Start, 1, "qfls01"),
+                new(ESpecificValueStyle.Level, ESpecificActionStyle.End, 1, "qfle01"),
+                new(ESpecificValueStyle.Level, ESpecificActionStyle.End, 5, "qfle05"),
+                new(ESpecificValueStyle.Level, ESpecificActionStyle.End, 10, "qfle10"),
+                new(ESpecificValueStyle.AdImpression_All, ESpecificActionStyle.Allways, 10, "qfai10"),
+                new(ESpecificValueStyle.AdImpression_Interstitial, ESpecificActionStyle.Allways, 5, "qfii05"),
+                new(ESpecificValueStyle.AdImpression_RewardedVideo, ESpecificActionStyle.Allways, 5, "qfri05"),
+            ]));
         // Local ids that only the stand-in bidder accepts.
         Assets.Register(HeaderBiddingSetting.ResourcePath, static () => new HeaderBiddingSetting(
             new HeaderBiddingSetting.PlatformInfo("local-bid-app-phone", new("local-bid-banner-phone", "local-bid-interstitial-phone", "local-bid-rewarded-phone")),

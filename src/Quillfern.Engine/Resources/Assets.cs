@@ -98,6 +98,13 @@ public static class Assets
         }
     }
 
+    /// <summary>
+    /// A hint that content nobody holds any more may be freed: asks for a collection the runtime may skip, after
+    /// which the window's next sweep unloads the textures that went with it. Cached sprites and registered
+    /// objects stay.
+    /// </summary>
+    public static void ReleaseUnused() => GC.Collect(GC.MaxGeneration, GCCollectionMode.Optimized, blocking: false);
+
     public static bool Exists(string path) => ResourcePath.IsValid(path) && (Registered.ContainsKey(path) || files.Contains(path));
 
     /// <summary>Every path in the folder and its subfolders, files and registrations alike, in ordinal order.</summary>

@@ -11,7 +11,6 @@ public static class ServiceSettings
     public const string KeySdkKey = "bs_mediation_sdk_key";
     public const string KeyCountryHost = "bs_country_host";
     public const string KeyServerLogUrl = "bs_server_log_url";
-    public const string KeyStoreHost = "bs_store_host";
     public const string KeyConsentTestDevice = "bs_consent_test_device";
 
     public static string SdkKey => Deployment.Get(KeySdkKey);
@@ -19,8 +18,6 @@ public static class ServiceSettings
     public static string CountryHost => Deployment.Get(KeyCountryHost);
 
     public static string ServerLogUrl => Deployment.Get(KeyServerLogUrl);
-
-    public static string StoreHost => Deployment.Get(KeyStoreHost);
 
     public static string ConsentTestDeviceId => Deployment.Get(KeyConsentTestDevice);
 }

@@ -44,7 +44,7 @@ public sealed class LocalAppOpen(LocalScheduler scheduler, SdkJournal journal) :
             shown = true;
             var outcome = sdk.Script.NextShow();
             if (outcome == ShowOutcome.Silent) return;
-            sdk.scheduler.Soon(() =>
+            sdk.scheduler.After(sdk.Script.DisplayDelay(outcome), () =>
             {
                 if (outcome == ShowOutcome.DisplayFail)
                 {

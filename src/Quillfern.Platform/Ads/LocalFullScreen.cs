@@ -90,7 +90,7 @@ public sealed class LocalFullScreen(string service, bool rewarded, LocalSchedule
                 return;
         }
         showing = adUnitId;
-        scheduler.Soon(() => Display(adUnitId, placement, outcome));
+        scheduler.After(Script.DisplayDelay(outcome), () => Display(adUnitId, placement, outcome));
     }
 
     void Display(string unit, string placement, ShowOutcome outcome)
@@ -106,13 +106,13 @@ public sealed class LocalFullScreen(string service, bool rewarded, LocalSchedule
         Paid?.Invoke(paid);
         switch (outcome)
         {
-            case ShowOutcome.WatchToEnd or ShowOutcome.RewardAfterHidden:
+            case ShowOutcome.WatchToEnd or ShowOutcome.RewardAfterHidden or ShowOutcome.DisplayLate:
                 scheduler.After(CardSeconds, () =>
                 {
                     // The player may have closed it first: then there is no reward.
                     if (!card.IsOpen) return;
                     watchedToEnd = true;
-                    if (rewarded && outcome == ShowOutcome.WatchToEnd) Reward(unit);
+                    if (rewarded && outcome != ShowOutcome.RewardAfterHidden) Reward(unit);
                     card.Close();
                 });
                 break;

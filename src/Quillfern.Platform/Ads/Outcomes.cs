@@ -23,6 +23,9 @@ public enum ShowOutcome
 
     /// <summary>Stays on screen until the player presses Close.</summary>
     WaitForPlayer,
+
+    /// <summary>Comes up only after <see cref="OutcomeScript.LateDisplaySeconds"/>, then is watched to the end.</summary>
+    DisplayLate,
 }
 
 /// <summary>
@@ -35,6 +38,12 @@ public sealed class OutcomeScript
     public Queue<ShowOutcome> Shows { get; } = new();
     public LoadOutcome DefaultLoad { get; set; } = LoadOutcome.Fill;
     public ShowOutcome DefaultShow { get; set; } = ShowOutcome.WatchToEnd;
+
+    /// <summary>Real seconds a late display takes to come up: longer than any player would call prompt.</summary>
+    public double LateDisplaySeconds { get; set; } = 8;
+
+    /// <summary>Real seconds from a show call to the display the outcome leads to.</summary>
+    public double DisplayDelay(ShowOutcome outcome) => outcome == ShowOutcome.DisplayLate ? LateDisplaySeconds : Core.LocalScheduler.DefaultDelay;
 
     /// <summary>Revenue of each paid impression in US dollars; 0 unless scripted.</summary>
     public double Revenue { get; set; }

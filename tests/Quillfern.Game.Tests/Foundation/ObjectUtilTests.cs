@@ -56,6 +56,27 @@ public sealed class ObjectUtilTests
     }
 
     [Fact]
+    public void A_screens_class_is_found_below_its_canvas_and_a_clone_without_the_component_is_taken_away()
+    {
+        using var t = new GameTestHost();
+        Node Tree(string name, bool screen)
+        {
+            var root = new Node(name, rect: true);
+            if (screen) root.Add(new Engine.UI.Canvas());
+            var popup = new Node(name + "Popup", rect: true);
+            popup.Transform.SetParent(root.Transform);
+            popup.AddComponent<Panel>();
+            return root;
+        }
+        t.Resources.AddTemplate("UI/Screen", () => Tree("Screen", screen: true));
+        t.Resources.AddTemplate("UI/Plain", () => Tree("Plain", screen: false));
+        Assert.Equal("ScreenPopup", ObjectUtil.LoadAndInstantiate<Panel>("UI/Screen", null)!.Node.Name);
+        Assert.Null(ObjectUtil.LoadAndInstantiate<Panel>("UI/Plain", null));
+        t.Step();
+        Assert.Equal(["Screen"], Engine.Scene.World.Current.Roots.Where(n => !n.IsDestroyed).Select(n => n.Name).Where(n => n is "Screen" or "Plain"));
+    }
+
+    [Fact]
     public void Prefab_loader_caches_by_id_and_starts_afresh_with_a_new_run()
     {
         using (var t = new GameTestHost())

@@ -38,7 +38,7 @@ static class ScreenTestKit
     }
 
     /// <summary>Presses and releases the pointer at a canvas point, through the event system's hit test.</summary>
-    public static void Tap(this GameTestHost t, Vector2 point)
+    public static void Tap(this HeadlessRun t, Vector2 point)
     {
         var input = t.Host.Input;
         input.PointerPosition = point;

@@ -16,6 +16,7 @@ public sealed class AnalyticsJournalTests
     static ServiceTestHost PlayOneGame()
     {
         var t = new ServiceTestHost();
+        Quillfern.Content.Services.ServiceSettingsContent.Register();
         ServiceContext.AppAnalyticsReady = true;
         ((SessionPlayerData)ServiceContext.Player).Stage = 3;
         foreach (var (k, v) in new[] { ("IS_ON", "1"), ("IS_START_LV", "1"), ("IS_INTERVAL", "5"), ("IS_N_SECSHOW", "180;2") }) ServiceContext.Remote.Set(k, v);
@@ -196,6 +197,7 @@ public sealed class AnalyticsJournalTests
     {
         using (var t = new ServiceTestHost())
         {
+            Quillfern.Content.Services.ServiceSettingsContent.Register();
             AnalyticsSender.Init();
             AnalyticsSender.Init();
             Assert.Equal(["Dimension01:NEW"], t.Sdks.Journal.Of("game_stats").Where(e => e.Call == "Dimension01").Select(Short));
@@ -211,6 +213,117 @@ public sealed class AnalyticsJournalTests
             Assert.Equal(["Start"], again.Sdks.Journal.Of("attribution").Select(Short));
             Assert.Contains("Dimension01:OLD", again.Sdks.Journal.Of("game_stats").Select(Short));
         }
+    }
+
+    [Fact]
+    public void Without_the_token_asset_among_the_resources_no_attribution_event_is_sent_or_marked()
+    {
+        Engine.Resources.Assets.Unregister(AttributionEventSettings.ResourcePath);
+        try
+        {
+            using var t = new ServiceTestHost();
+            ((SessionPlayerData)ServiceContext.Player).Stage = 1;
+            AnalyticsSender.Init();
+            t.Sdks.Attribution.Start();
+            AnalyticsHelper.SendCustomEvent_StageStart();
+            AnalyticsHelper.SendCustomEvent_StageClear(1);
+            Assert.Equal(["Start"], t.Sdks.Journal.Of("attribution").Select(Short));
+            Assert.False(Engine.Storage.Settings.HasKey("qf1open"));
+        }
+        finally
+        {
+            Quillfern.Content.Services.ServiceSettingsContent.Register();
+        }
+    }
+
+    public static TheoryData<string, string> StageForms => new()
+    {
+        { "start 4", "game_stats.Progression(Start, stage_4, , , )" },
+        { "start 2 4", "game_stats.Progression(Start, world_2, stage_4, , )" },
+        { "start 2 4 hard", "game_stats.Progression(Start, world_2, stage_4, hard, )" },
+        { "start boss 4", "game_stats.Progression(Start, boss_4, , , )" },
+        { "start cave 2 boss 4", "game_stats.Progression(Start, cave_2, boss_4, , )" },
+        { "start cave 2 boss 4 hard", "game_stats.Progression(Start, cave_2, boss_4, hard, )" },
+        { "complete 4", "game_stats.Progression(Complete, stage_4, , , 90)" },
+        { "complete 2 4", "game_stats.Progression(Complete, world_2, stage_4, , 90)" },
+        { "complete 2 4 hard", "game_stats.Progression(Complete, world_2, stage_4, hard, 90)" },
+        { "complete boss 4", "game_stats.Progression(Complete, boss_4, , , 90)" },
+        { "complete cave 2 boss 4", "game_stats.Progression(Complete, cave_2, boss_4, , 90)" },
+        { "complete cave 2 boss 4 hard", "game_stats.Progression(Complete, cave_2, boss_4, hard, 90)" },
+        { "fail 4", "game_stats.Progression(Fail, stage_4, , , )" },
+        { "fail 2 4", "game_stats.Progression(Fail, world_2, stage_4, , )" },
+        { "fail 2 4 hard", "game_stats.Progression(Fail, world_2, stage_4, hard, )" },
+        { "fail boss 4", "game_stats.Progression(Fail, boss_4, , , )" },
+        { "fail cave 2 boss 4", "game_stats.Progression(Fail, cave_2, boss_4, , )" },
+        { "fail cave 2 boss 4 hard", "game_stats.Progression(Fail, cave_2, boss_4, hard, )" },
+    };
+
+    /// <summary>Sends a stage event in the form the words give: a verb, then the form's arguments in order.</summary>
+    static void SendStage(string words)
+    {
+        var w = words.Split(' ');
+        var e = AnalyticsSender.StageEvent;
+        int N(int i) => int.Parse(w[i], System.Globalization.CultureInfo.InvariantCulture);
+        var numbersFirst = char.IsDigit(w[1][0]);
+        switch (w[0], w.Length, numbersFirst)
+        {
+            case ("start", 2, _): e.StartStage(N(1)); break;
+            case ("start", 3, true): e.StartStage(N(1), N(2)); break;
+            case ("start", 4, true): e.StartStage(N(1), N(2), w[3]); break;
+            case ("start", 3, false): e.StartStage(w[1], N(2)); break;
+            case ("start", 5, _): e.StartStage(w[1], N(2), w[3], N(4)); break;
+            case ("start", 6, _): e.StartStage(w[1], N(2), w[3], N(4), w[5]); break;
+            case ("complete", 2, _): e.CompleteStage(N(1), 90); break;
+            case ("complete", 3, true): e.CompleteStage(N(1), N(2), 90); break;
+            case ("complete", 4, true): e.CompleteStage(N(1), N(2), w[3], 90); break;
+            case ("complete", 3, false): e.CompleteStage(w[1], N(2), 90); break;
+            case ("complete", 5, _): e.CompleteStage(w[1], N(2), w[3], N(4), 90); break;
+            case ("complete", 6, _): e.CompleteStage(w[1], N(2), w[3], N(4), w[5], 90); break;
+            case ("fail", 2, _): e.FailStage(N(1)); break;
+            case ("fail", 3, true): e.FailStage(N(1), N(2)); break;
+            case ("fail", 4, true): e.FailStage(N(1), N(2), w[3]); break;
+            case ("fail", 3, false): e.FailStage(w[1], N(2)); break;
+            case ("fail", 5, _): e.FailStage(w[1], N(2), w[3], N(4)); break;
+            case ("fail", 6, _): e.FailStage(w[1], N(2), w[3], N(4), w[5]); break;
+            default: throw new ArgumentException(words);
+        }
+    }
+
+    [Theory]
+    [MemberData(nameof(StageForms))]
+    public void Each_of_the_eighteen_stage_forms_reaches_every_service_in_its_own_form(string words, string gameStats)
+    {
+        using var t = new ServiceTestHost();
+        ServiceContext.AppAnalyticsReady = true;
+        AnalyticsSender.Init();
+        var from = t.Sdks.Journal.Entries.Count;
+        SendStage(words);
+        var sent = t.Sdks.Journal.Entries.Skip(from).ToList();
+        Assert.Equal(gameStats, sent.Single(e => e.Service == "game_stats" && e.Call == "Progression").ToString());
+        Assert.Single(sent, e => e.Service == "ab_testing" && e.Call == "Progression");
+        Assert.Equal(words.StartsWith("start", StringComparison.Ordinal) ? "level_start" : "level_end", sent.Single(e => e.Service == "app_analytics").Call);
+    }
+
+    [Fact]
+    public void Each_design_form_reaches_both_services_with_its_categories_and_value()
+    {
+        using var t = new ServiceTestHost();
+        AnalyticsSender.Init();
+        var from = t.Sdks.Journal.Entries.Count;
+        var d = AnalyticsSender.DesignEvent;
+        d.SendEvent("open");
+        d.SendEvent("open", 1);
+        d.SendEvent("ui", "open");
+        d.SendEvent("ui", "open", 2);
+        d.SendEvent("ui", "shop", "open");
+        d.SendEvent("ui", "shop", "open", 3);
+        d.SendEvent("ui", "shop", "gold", "open");
+        d.SendEvent("ui", "shop", "gold", "open", 4);
+        var sent = t.Sdks.Journal.Entries.Skip(from).ToList();
+        Assert.Equal(
+            ["open:", "open:1", "ui:open:", "ui:open:2", "ui:shop:open:", "ui:shop:open:3", "ui:shop:gold:open:", "ui:shop:gold:open:4"],
+            sent.Where(e => e.Service == "game_stats").Select(e => e.Arg(0) + ":" + e.Arg(1)));
+        Assert.Equal(["open", "open", "ui", "ui", "ui", "ui", "ui", "ui"], sent.Where(e => e.Service == "ab_testing").Select(e => e.Call));
     }
 
     static void CopyFolder(string from, string to)

@@ -46,7 +46,7 @@ public sealed class BandwidthSharingTests
         using var t = new ServiceTestHost();
         var popup = new Popup();
         ServiceContext.Remote.Set("BD_REWARD_VALUE", "150");
-        BandwidthSharingManager.PopupFactory = type => type == EBandwidthViewType.RewardView ? popup : null;
+        BandwidthSharingManager.PopupFactory = (type, _) => type == EBandwidthViewType.RewardView ? popup : null;
         try
         {
             t.Clock.Advance(TimeSpan.FromHours(12) - TimeSpan.FromMinutes(30)); // 23:30 of the 1st, a stamp the day-of-month rule never reset
@@ -112,10 +112,8 @@ public sealed class BandwidthSharingTests
         Assert.False(BandwidthLinks.Open("BDPP"));
         Settings.SetString(BandwidthLinks.KeyVendorSdkSite, "https://sdk.example.org/");
         Assert.True(BandwidthLinks.Open("BDEULA"));
-        var shown = 0;
-        Assert.True(BandwidthLinks.Open("PWD", () => shown++));
+        Assert.False(BandwidthLinks.Open("PWD"));
         Assert.False(BandwidthLinks.Open("OTHER"));
         Assert.Equal(["https://sdk.example.org/eula"], device.OpenedUrls);
-        Assert.Equal(1, shown);
     }
 }

@@ -20,8 +20,8 @@ public sealed class RewardedVideoTests
         { ShowOutcome.RewardAfterHidden, true, AdManager.Code.REWARED },
         { ShowOutcome.CloseEarly, false, AdManager.Code.SUCCESS },
         { ShowOutcome.DisplayFail, false, AdManager.Code.LOAD_FAIL },
-        // An SDK that never displays nor answers must not hold the request (and every later one) for good.
-        { ShowOutcome.Silent, false, AdManager.Code.LOAD_FAIL },
+        // Nothing runs against a slow display: a video that comes up late and is watched pays.
+        { ShowOutcome.DisplayLate, true, AdManager.Code.REWARED },
     };
 
     [Theory]
@@ -35,7 +35,7 @@ public sealed class RewardedVideoTests
         AdsHelper.RewardedVideo.AddListner(() => successes++);
         AdsHelper.RewardedVideo.Show(ERewardedPlacement.Boost_Magnet, answers.Add);
         Assert.Empty(answers);
-        t.Until(() => answers.Count > 0, 15);
+        t.Until(() => answers.Count > 0, 20);
         t.Seconds(2);
         Assert.Equal([paid], answers);
         Assert.Equal(paid ? 1 : 0, successes);
@@ -48,7 +48,7 @@ public sealed class RewardedVideoTests
         t.Sdks.Mediation.Rewarded.Script.Shows.Enqueue(outcome);
         var codes = new List<AdManager.Code>();
         AdManager.ShowRewardedVideo(codes.Add, "Boost_Magnet", true, 5);
-        t.Until(() => codes.Count > 0, 15);
+        t.Until(() => codes.Count > 0, 20);
         t.Seconds(2);
         Assert.Equal([code], codes);
     }

@@ -67,6 +67,8 @@ public sealed class AppTests
         var bidding = Game.Services.Ads.HeaderBiddingSetting.Instance;
         Assert.NotEqual("", bidding.AppId);
         Assert.Single(t.Sdks.Journal.Of("header_bidding"), e => e.Call == "Initialize" && e.Arg(0) == bidding.AppId);
+        Assert.Equal(["SetAppInfo(https://store.example.com/store/apps/details?id=com.quillfern.cubecoil)"],
+            t.Sdks.Journal.Of("programmatic_bidding").Select(e => e.Call + "(" + e.Arg(0) + ")"));
 
         var shown = false;
         Game.Services.Ads.AdsHelper.RewardedVideo.Show(Game.Services.Ads.ERewardedPlacement.Boost_Magnet, _ => shown = true);

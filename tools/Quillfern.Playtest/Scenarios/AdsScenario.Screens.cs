@@ -31,15 +31,20 @@ public sealed partial class AdsScenario
     {
         var agreed = new List<EBandwidthViewType>();
         var popups = new BandwidthPopupManager();
-        popups.Init(BandwidthPopupViews.Create, agreed.Add, _ => { }, 1000);
+        popups.Init(null, agreed.Add, _ => { }, 1000);
         Expect(popups.Popups.Count == 3, "all three opt-in popups are built");
         popups.Show(EBandwidthViewType.RewardView);
         game.StepSeconds(0.6);
         game.Shot("opt-in-bonus");
         game.Tap("BTN_AgreeBonus");
         Expect(agreed is [EBandwidthViewType.RewardView], "agreeing reports the popup's own kind once");
-        popups.Show(EBandwidthViewType.PublicWeb);
+        // The note opens from its link in the offer's text, found under the pointer.
+        var offer = (BandwidthReward_View)popups.Popups[EBandwidthViewType.RewardView];
+        var info = offer.BandwidthInfoTMP!;
+        var link = info.Layout!.Links.First(l => l.Id == BandwidthHyperLink.PUBLIC_WEB_DATA);
+        game.TapAt(link.Rect.Center + info.Rect.WorldRect.Min);
         game.StepSeconds(0.3);
+        Expect(((PublicWebData_View)popups.Popups[EBandwidthViewType.PublicWeb]).Node.ActiveSelf, "the public-web link opens its note");
         game.Shot("public-web-data");
         game.Tap("BTN_PublicWebOk");
         popups.Hide(EBandwidthViewType.RewardView);

@@ -4,13 +4,14 @@ using Quillfern.Game.Services;
 using Quillfern.Game.Services.Ads;
 using Quillfern.Platform;
 using Quillfern.Platform.Ads;
+using Quillfern.Platform.Core;
 using Quillfern.Playtest.Driving;
 
 namespace Quillfern.Playtest.Scenarios;
 
 /// <summary>
 /// Every way a full-screen ad can end, on the real game with scripted stand-ins: a video watched, closed early,
-/// unfilled and failing to show; an interstitial closed and timing out; an app-open ad after a long pause. Each
+/// unfilled, failing to show and coming up late; an interstitial closed and timing out; an app-open ad after a long pause. Each
 /// request must end exactly once, the game must stand still behind each card, and the ad test panel's buttons
 /// must still answer after each.
 /// </summary>
@@ -45,6 +46,7 @@ public sealed partial class AdsScenario : Scenario
         RewardedClosedEarly(game);
         RewardedNoFill(game);
         RewardedDisplayFails(game);
+        RewardedDisplaysLate(game);
         InterstitialClosed(game);
         InterstitialTimesOut(game);
         AppOpenAfterPause(game);
@@ -113,6 +115,19 @@ public sealed partial class AdsScenario : Scenario
         var answers = Request(ok => AdsHelper.RewardedVideo.Show(ERewardedPlacement.Skin_Reward, ok));
         Settled(game, answers, false, "a video that fails to show");
         Expect(Count("mediation.rewarded", "Displayed") == 2, "only the two shown videos were displayed");
+    }
+
+    /// <summary>A video the SDK brings up only after a long wait is still waited for, and pays once watched.</summary>
+    void RewardedDisplaysLate(GameDriver game)
+    {
+        var rewarded = sdks.Mediation.Rewarded;
+        game.WaitUntil(AdManager.IsRewardedAdReady, 10, "a video to load after the failed one");
+        rewarded.Script.Shows.Enqueue(ShowOutcome.DisplayLate);
+        var answers = Request(ok => AdsHelper.RewardedVideo.Show(ERewardedPlacement.Boost_Level, ok));
+        game.StepSeconds(rewarded.Script.LateDisplaySeconds - 1);
+        Expect(answers.Count == 0 && FullScreenCard.Current is null && AdsHelper.RewardedVideo.IsShowing, "a late video is still waited for before it comes up");
+        CardUp(game);
+        Settled(game, answers, true, "a video that came up late and was watched", seconds: rewarded.CardSeconds + 3);
     }
 
     void InterstitialClosed(GameDriver game)

@@ -83,10 +83,13 @@ public sealed class Label : Graphic, ILayoutElement
     }
 
     /// <summary>The id of the rich-text link under a canvas point, or null.</summary>
-    public string? LinkAt(Vector2 canvasPoint)
+    public string? LinkAt(Vector2 canvasPoint) => LinkAt(new Vector3(canvasPoint, 0));
+
+    /// <summary>The id of the rich-text link under a point in the space the canvas is placed in, or null.</summary>
+    public string? LinkAt(Vector3 point)
     {
         if (Laid() is not { } l) return null;
-        var local = Vector3.Transform(new Vector3(canvasPoint, 0), Transform.WorldToLocal);
+        var local = Vector3.Transform(point, Transform.WorldToLocal);
         return l.LinkAt(new Vector2(local.X, local.Y) - Rect.Rect.Min);
     }
 }

@@ -25,6 +25,9 @@ public sealed class BuildSetting
     public string Code { get; init; } = "";
     public string AppVersion { get; init; } = "";
     public string ApplicationId { get; init; } = "";
+
+    /// <summary>The app store's web address, whose app pages the bidding SDK is given.</summary>
+    public string StoreHost { get; init; } = "";
     public string ProductName { get; init; } = "";
     public string Attribution { get; init; } = "";
     public string AppleStoreId { get; init; } = "";
@@ -47,6 +50,7 @@ public sealed class BuildSetting
     public static string CODE => singleton.Code;
     public static string APP_VERSION => singleton.AppVersion;
     public static string APPLICATION_ID => singleton.ApplicationId;
+    public static string STORE_HOST => singleton.StoreHost;
     public static string PRODUCT_NAME => singleton.ProductName;
     public static string ATTRIBUTION_KEY => singleton.Attribution;
     public static string ATTRIBUTION_SECRET => Deployment.Get(Deployment.AttributionSecret);

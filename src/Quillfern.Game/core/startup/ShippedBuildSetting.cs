@@ -10,6 +10,7 @@ public static class ShippedBuildSetting
         Code = "cubecoil",
         AppVersion = "1.0.0",
         ApplicationId = "com.quillfern.cubecoil",
+        StoreHost = "https://store.example.com",
         ProductName = "Cubecoil",
         // Local ids that only the stand-in ad services understand.
         AndroidAds = new("local-rewarded", "local-interstitial", "local-banner", "local-mrec", "local-app-open"),

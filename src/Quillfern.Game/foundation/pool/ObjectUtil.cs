@@ -7,7 +7,9 @@ namespace Quillfern.Game.Foundation.Pool;
 /// <summary>
 /// Loads object templates by path and clones them under a parent at a local placement (position zero, scale one
 /// and no rotation unless given). A path that holds no template yields null without a line: callers that must
-/// report it do so with the path. A failed clone or a missing component is logged here.
+/// report it do so with the path. A failed clone or a missing component is logged here, and a clone without the
+/// component is taken away again. The component is the clone's own, or, for a screen, whose root is its canvas,
+/// the screen's class on the popup below it.
 /// </summary>
 public static class ObjectUtil
 {
@@ -130,8 +132,10 @@ public static class ObjectUtil
             Log.Error(string.Format("[ObjectUtil.Instantiate] 오브젝트 생성에 실패했습니다. type: {0}", typeof(T).Name));
             return null;
         }
-        var component = clone.GetComponent<T>();
-        if (component is null) Log.Error(string.Format("[ObjectUtil.Instantiate] 해당 컴포넌트를 찾을 수 없습니다. type: {0}", typeof(T).Name));
-        return component;
+        var component = clone.GetComponent<T>() ?? (clone.GetComponent<Engine.UI.Canvas>() is not null ? clone.GetComponentInChildren<T>(includeInactive: true) : null);
+        if (component is not null) return component;
+        Log.Error(string.Format("[ObjectUtil.Instantiate] 해당 컴포넌트를 찾을 수 없습니다. type: {0}", typeof(T).Name));
+        clone.Destroy();
+        return null;
     }
 }

@@ -81,7 +81,7 @@ public static class NoAdsShopManager
 
     static bool CreateView()
     {
-        var view = StepUp.ViewLoader.Load<INoAdsShopView>(VIEW_PATH);
+        var view = Foundation.Pool.ObjectUtil.LoadAndInstantiate<INoAdsShopView>(VIEW_PATH, null);
         if (view is null)
         {
             Log.Error("[NoAdsShopManager.CreateView] 뷰 생성에 실패했습니다.");

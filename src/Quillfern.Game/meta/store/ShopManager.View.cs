@@ -2,6 +2,7 @@ using Quillfern.Game.Arena.LobbyScreen;
 using Quillfern.Game.Arena.Records;
 using Quillfern.Game.Core.Statics;
 using Quillfern.Game.Core.Users;
+using Quillfern.Game.Foundation.Pool;
 using Quillfern.Game.Meta.StepUp;
 using Quillfern.Game.Services.Analytics;
 using Quillfern.Game.Services.BandwidthSharing;
@@ -23,7 +24,7 @@ public static partial class ShopManager
 
     static ShopView? CreateView()
     {
-        var view = ViewLoader.Load<ShopView>(VIEW_SHOP_PATH);
+        var view = ObjectUtil.LoadAndInstantiate<ShopView>(VIEW_SHOP_PATH, null);
         if (view is null)
         {
             Printer.Error(nameof(CreateView), "ShopView 생성 오류, Shop/ShopView 경로에 필요로하는 프리팹이 없음");
@@ -78,7 +79,7 @@ public static partial class ShopManager
 
     static ShopOfferViewModule? CreateOfferView()
     {
-        var view = ViewLoader.Load<ShopOfferViewModule>(VIEW_SHOP_OFFER_PATH);
+        var view = ObjectUtil.LoadAndInstantiate<ShopOfferViewModule>(VIEW_SHOP_OFFER_PATH, null);
         if (view is null)
         {
             Printer.Error(nameof(CreateOfferView), "shopOfferViewModule 생성 오류, Shop/ShopViewForOffer 경로에 필요로하는 프리팹이 없음");

@@ -51,6 +51,9 @@ public static partial class AdManager
     public static DateTime PrevTime => S.Value.PrvTime;
     public static bool IsCreated => S.Value.Created;
 
+    /// <summary>The app's page in the store: the build's store host, the store's app path and the app's id.</summary>
+    public static string StoreUrl => BuildSetting.STORE_HOST.TrimEnd('/') + StorePath + BuildSetting.APPLICATION_ID;
+
     static RemoteValues Remote => ServiceContext.Remote;
 
     public static void Init(Action? done)
@@ -66,8 +69,7 @@ public static partial class AdManager
             var runner = ServiceRunner.Current;
             runner.AddUpdate(Deliver);
             runner.Paused += p => s.Adapter?.OnPause(p);
-            var storeHost = ServiceSettings.StoreHost;
-            if (storeHost.Length > 0) Sdks.ProgrammaticBidding?.SetAppInfo(storeHost.TrimEnd('/') + StorePath + BuildSetting.APPLICATION_ID);
+            Sdks.ProgrammaticBidding?.SetAppInfo(StoreUrl);
             s.Enable = true;
             s.Adapter.Init();
             Engine.Logging.Log.Info("[Quillfern.Admanager._Init] End.");

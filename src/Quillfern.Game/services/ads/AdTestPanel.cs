@@ -34,10 +34,11 @@ public sealed class AdTestPanel
         if (Open.Value.Panel is { } open) return open;
         var panel = new AdTestPanel();
         Open.Value.Panel = panel;
-        if (Engine.Resources.Assets.LoadTemplate(TEMPLATE_PATH)?.Instantiate() is { } node)
+        if (Foundation.Pool.ObjectUtil.LoadAndInstantiate<AdTestUIView>(TEMPLATE_PATH, null) is { } view)
         {
+            var node = Meta.StepUp.ViewLoader.Root(view);
             node.KeepAcrossScenes();
-            if (node.GetComponentInChildren<AdTestUIView>(includeInactive: true) is { } view) view.Panel = panel;
+            view.Panel = panel;
             panel.screen = node;
         }
         return panel;

@@ -112,6 +112,8 @@ public static partial class AdsHelper
                 s.Raise();
                 return;
             }
+            // The ad takes the screen for a while: a good moment to let go of what the game no longer uses.
+            Engine.Resources.Assets.ReleaseUnused();
             AnalyticsSender.AdsInterstitialEvent.Prompt(p);
             var request = new Request(p, done);
             s.Pending = request;

@@ -26,6 +26,9 @@ public static partial class AdsHelper
 
         static readonly PerRun<State> S = Statics.PerRun(() => new State());
 
+        public const string TooSoonLine = "현재 시간: {DateTime.Now}에서 - 최근 시청한 시간: {LastTimePaused}과의 차이가 Interval: {Interval} 보다 작습니다.";
+        public const string LockedLine = "현재 상태가 {_lockPlacements}로 Paused 광고 시청이 금지되어있습니다.";
+
         public static bool IsInited => S.Value.IsInited;
         public static bool IsEnabled => S.Value.IsEnabled;
         public static float Interval => S.Value.Interval;
@@ -84,10 +87,11 @@ public static partial class AdsHelper
                 Engine.Logging.Log.Info("게임 정지");
                 return;
             }
+            // Both lines are written as they stand, braces and all: their names are part of the text.
             if ((now - s.LastTimePaused).TotalSeconds < s.Interval)
-                Engine.Logging.Log.Info($"현재 시간: {now}에서 - 최근 시청한 시간: {s.LastTimePaused}과의 차이가 Interval: {s.Interval} 보다 작습니다.");
+                Engine.Logging.Log.Info(TooSoonLine);
             else if (s.Locks != ELockPlacement.None)
-                Engine.Logging.Log.Info($"현재 상태가 {s.Locks}로 Paused 광고 시청이 금지되어있습니다.");
+                Engine.Logging.Log.Info(LockedLine);
             else
             {
                 AppOpenAdManager.Instance.ShowAdIfAvailable();

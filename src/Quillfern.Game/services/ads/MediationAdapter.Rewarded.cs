@@ -15,11 +15,7 @@ public sealed partial class MediationAdapter
     {
         public void OnLoaded(string unit) => a.delayedLoadTimeRewarded = 0;
         public void OnLoadFailed(string unit, int code) => a.OnRewardedLoadFailed(code);
-        public void OnDisplayed(string unit)
-        {
-            Stop(ref a.rewardedDisplayWatch);
-            Engine.Logging.Log.Info("[MediationAdapter.Rewarded] displayed");
-        }
+        public void OnDisplayed(string unit) => Engine.Logging.Log.Info("[MediationAdapter.Rewarded] displayed");
 
         public void OnDisplayFailed(string unit, int code) => a.OnRewardedDisplayFailed(code);
         public void OnClicked(string unit) => AnalyticsSender.AdsRewardedVideoEvent.Click(unit);
@@ -36,7 +32,6 @@ public sealed partial class MediationAdapter
     bool loadedBiddingRewarded;
     TaskHandle? rewardedWait;
     TaskHandle? rewardedLoad;
-    TaskHandle? rewardedDisplayWatch;
 
     void InitializeRewarded(IMediationSdk sdk)
     {
@@ -91,7 +86,6 @@ public sealed partial class MediationAdapter
 
     void OnRewardedDisplayFailed(int code)
     {
-        Stop(ref rewardedDisplayWatch);
         AnalyticsSender.AdsRewardedVideoEvent.FailedToShow(rewardedPlacement, SdkError(code));
         Stop(ref rewardedWait);
         TakeRewardedCallback()?.Invoke(AdManager.Code.LOAD_FAIL);
@@ -100,7 +94,6 @@ public sealed partial class MediationAdapter
 
     void OnRewardedHidden()
     {
-        Stop(ref rewardedDisplayWatch);
         rewardedVideoShow = false;
         Run(After(RewardGraceSeconds, DispatchRewardedVideo));
         ServiceContext.User.LastAdTime = GameClock.Now;
@@ -169,12 +162,14 @@ public sealed partial class MediationAdapter
         }
     }
 
+    /// <summary>
+    /// Hands the video to the SDK. No clock runs against its display: a video that comes up late and is watched
+    /// still pays, so the request waits for the SDK's own answer (displayed and closed, or failed).
+    /// </summary>
     void ShowRewardedNow()
     {
         AnalyticsSender.AdsRewardedVideoEvent.Show(rewardedPlacement);
         Sdk!.Rewarded.Show(units.Rewarded, rewardedPlacement);
-        Stop(ref rewardedDisplayWatch);
-        rewardedDisplayWatch = WatchDisplay("Rewarded", RewardedDisplayTimeOutSeconds, OnRewardedDisplayFailed);
     }
 
     void CancelRewarded()

@@ -83,11 +83,11 @@ public sealed partial class MediationAdapter(AdUnitIds units, HeaderBiddingSetti
     }
 
     /// <summary>
-    /// Real seconds a show call may go without the SDK displaying the ad or refusing it; then it counts as a
-    /// failure to display. An SDK that stays silent would otherwise hold the request, and every later one, for
-    /// good. A player waits on a video, so it gets little; an interstitial gets longer than its caller's own wait.
+    /// Real seconds an interstitial show may go without the SDK displaying it or refusing it; then it counts as a
+    /// failure to display, so a silent SDK cannot hold every later interstitial. It is longer than the placement
+    /// layer's own wait, and an interstitial pays nothing, so a late one loses the player nothing.
     /// </summary>
-    public const double RewardedDisplayTimeOutSeconds = 6, InterstitialDisplayTimeOutSeconds = 40;
+    public const double InterstitialDisplayTimeOutSeconds = 40;
 
     /// <summary>The SDK's code for a show that neither displayed nor failed in time.</summary>
     public const int NoDisplayCode = -1;

@@ -1,4 +1,5 @@
 using Quillfern.Engine.Hosting;
+using Quillfern.Engine.Resources;
 
 namespace Quillfern.Game.Services.Analytics;
 
@@ -13,8 +14,9 @@ public sealed record FirstOpenEventInfo(EFirstOpenStyle FirstOpenStyleEnum, stri
 public sealed record SpecificValueEventInfo(ESpecificValueStyle ValueStyleEnum, ESpecificActionStyle ActionStyleEnum, int Value, string EventToken);
 
 /// <summary>
-/// The attribution service's event tokens ("Quillfern/AttributionEventSettings"), looked up by first-open style
-/// or by (value style, action style, value). A later entry replaces an earlier one; "Unknown" styles are skipped.
+/// The attribution service's event tokens, a settings asset among the resources
+/// ("Quillfern/AttributionEventSettings"), looked up by first-open style or by (value style, action style, value).
+/// A later entry replaces an earlier one; "Unknown" styles are skipped.
 /// </summary>
 public sealed class AttributionEventSettings
 {
@@ -24,14 +26,17 @@ public sealed class AttributionEventSettings
 
     sealed class Holder
     {
-        public AttributionEventSettings? Settings = Shipped();
+        public bool Loaded;
+        public AttributionEventSettings? Settings;
     }
 
     readonly Dictionary<EFirstOpenStyle, string> firstOpen = [];
     readonly Dictionary<string, string> specific = new(StringComparer.Ordinal);
 
-    public AttributionEventSettings(IEnumerable<FirstOpenEventInfo> firstOpenEvents, IEnumerable<SpecificValueEventInfo> specificEvents)
+    public AttributionEventSettings(IReadOnlyList<FirstOpenEventInfo> firstOpenEvents, IReadOnlyList<SpecificValueEventInfo> specificEvents)
     {
+        FirstOpenEventInfos = firstOpenEvents;
+        SpecificValueEventInfos = specificEvents;
         foreach (var e in firstOpenEvents)
             if (e.FirstOpenStyleEnum != EFirstOpenStyle.Unknown) firstOpen[e.FirstOpenStyleEnum] = e.EventToken;
         foreach (var e in specificEvents)
@@ -39,8 +44,20 @@ public sealed class AttributionEventSettings
                 specific[Key(e.ValueStyleEnum, e.ActionStyleEnum, e.Value)] = e.EventToken;
     }
 
-    /// <summary>The settings of the run; null when they could not be loaded, so no token is ever found.</summary>
-    public static AttributionEventSettings? Instance { get => Loaded.Value.Settings; set => Loaded.Value.Settings = value; }
+    public IReadOnlyList<FirstOpenEventInfo> FirstOpenEventInfos { get; }
+
+    public IReadOnlyList<SpecificValueEventInfo> SpecificValueEventInfos { get; }
+
+    /// <summary>The asset, loaded once a run on first use; null when the resources lack it, so no token is found.</summary>
+    public static AttributionEventSettings? Instance
+    {
+        get
+        {
+            var h = Loaded.Value;
+            if (!h.Loaded) (h.Loaded, h.Settings) = (true, Assets.Load<AttributionEventSettings>(ResourcePath));
+            return h.Settings;
+        }
+    }
 
     public bool TryGetFirstOpenEventToken(EFirstOpenStyle style, out string token) =>
         Found(firstOpen.TryGetValue(style, out var t), t, out token);
@@ -59,17 +76,4 @@ public sealed class AttributionEventSettings
     }
 
     static string Key(ESpecificValueStyle v, ESpecificActionStyle a, int value) => $"{(int)v}_{(int)a}_{value}";
-
-    /// <summary>The tokens this game ships with: first open, early stage starts and clears, impression milestones.</summary>
-    static AttributionEventSettings Shipped() => new(
-        [new(EFirstOpenStyle.App, "qf1open")],
-        [
-            new(ESpecificValueStyle.Level, ESpecificActionStyle.Start, 1, "qfls01"),
-            new(ESpecificValueStyle.Level, ESpecificActionStyle.End, 1, "qfle01"),
-            new(ESpecificValueStyle.Level, ESpecificActionStyle.End, 5, "qfle05"),
-            new(ESpecificValueStyle.Level, ESpecificActionStyle.End, 10, "qfle10"),
-            new(ESpecificValueStyle.AdImpression_All, ESpecificActionStyle.Allways, 10, "qfai10"),
-            new(ESpecificValueStyle.AdImpression_Interstitial, ESpecificActionStyle.Allways, 5, "qfii05"),
-            new(ESpecificValueStyle.AdImpression_RewardedVideo, ESpecificActionStyle.Allways, 5, "qfri05"),
-        ]);
 }

@@ -1,6 +1,6 @@
 namespace Quillfern.Game.Services.Analytics;
 
-/// <summary>Stage starts, clears and fails; the eighteen forms reduce to a <see cref="StageRef"/>.</summary>
+/// <summary>Stage starts, clears and fails: each of the eighteen forms reaches every handler as it came.</summary>
 public sealed class StageEventDelegator : EventDelegator<IStageEventHandler>
 {
     protected override void TryAddGameStatsHandler() => Add(new StageEventHandler_GameStats());
@@ -14,30 +14,33 @@ public sealed class StageEventDelegator : EventDelegator<IStageEventHandler>
 
     protected override void TryAddAbTesting() => Add(new StageEventHandler_AbTesting());
 
-    public void StartStage(int stageId) => StartStage(new StageRef(StageForm.Stage, stageId));
-    public void StartStage(int worldId, int stageId) => StartStage(new StageRef(StageForm.World, stageId, worldId));
-    public void StartStage(int worldId, int stageId, string stateName) => StartStage(new StageRef(StageForm.WorldState, stageId, worldId, StateName: stateName));
-    public void StartStage(string stageType, int stageId) => StartStage(new StageRef(StageForm.Typed, stageId, StageType: stageType));
-    public void StartStage(string worldType, int worldId, string stageType, int stageId) => StartStage(new StageRef(StageForm.TypedWorld, stageId, worldId, stageType, worldType));
-    public void StartStage(string worldType, int worldId, string stageType, int stageId, string stateName) => StartStage(new StageRef(StageForm.TypedWorldState, stageId, worldId, stageType, worldType, stateName));
+    public void StartStage(int stageId) => Each(stageId, static (h, a) => h.StartStage(a));
+    public void StartStage(int worldId, int stageId) => Each((worldId, stageId), static (h, a) => h.StartStage(a.worldId, a.stageId));
+    public void StartStage(int worldId, int stageId, string stateName) => Each((worldId, stageId, stateName), static (h, a) => h.StartStage(a.worldId, a.stageId, a.stateName));
+    public void StartStage(string stageType, int stageId) => Each((stageType, stageId), static (h, a) => h.StartStage(a.stageType, a.stageId));
+    public void StartStage(string worldType, int worldId, string stageType, int stageId) =>
+        Each((worldType, worldId, stageType, stageId), static (h, a) => h.StartStage(a.worldType, a.worldId, a.stageType, a.stageId));
+    public void StartStage(string worldType, int worldId, string stageType, int stageId, string stateName) =>
+        Each((worldType, worldId, stageType, stageId, stateName), static (h, a) => h.StartStage(a.worldType, a.worldId, a.stageType, a.stageId, a.stateName));
 
-    public void CompleteStage(int stageId, int score) => CompleteStage(new StageRef(StageForm.Stage, stageId), score);
-    public void CompleteStage(int worldId, int stageId, int score) => CompleteStage(new StageRef(StageForm.World, stageId, worldId), score);
-    public void CompleteStage(int worldId, int stageId, string stateName, int score) => CompleteStage(new StageRef(StageForm.WorldState, stageId, worldId, StateName: stateName), score);
-    public void CompleteStage(string stageType, int stageId, int score) => CompleteStage(new StageRef(StageForm.Typed, stageId, StageType: stageType), score);
-    public void CompleteStage(string worldType, int worldId, string stageType, int stageId, int score) => CompleteStage(new StageRef(StageForm.TypedWorld, stageId, worldId, stageType, worldType), score);
-    public void CompleteStage(string worldType, int worldId, string stageType, int stageId, string stateName, int score) => CompleteStage(new StageRef(StageForm.TypedWorldState, stageId, worldId, stageType, worldType, stateName), score);
+    public void CompleteStage(int stageId, int score) => Each((stageId, score), static (h, a) => h.CompleteStage(a.stageId, a.score));
+    public void CompleteStage(int worldId, int stageId, int score) => Each((worldId, stageId, score), static (h, a) => h.CompleteStage(a.worldId, a.stageId, a.score));
+    public void CompleteStage(int worldId, int stageId, string stateName, int score) =>
+        Each((worldId, stageId, stateName, score), static (h, a) => h.CompleteStage(a.worldId, a.stageId, a.stateName, a.score));
+    public void CompleteStage(string stageType, int stageId, int score) => Each((stageType, stageId, score), static (h, a) => h.CompleteStage(a.stageType, a.stageId, a.score));
+    public void CompleteStage(string worldType, int worldId, string stageType, int stageId, int score) =>
+        Each((worldType, worldId, stageType, stageId, score), static (h, a) => h.CompleteStage(a.worldType, a.worldId, a.stageType, a.stageId, a.score));
+    public void CompleteStage(string worldType, int worldId, string stageType, int stageId, string stateName, int score) =>
+        Each((worldType, worldId, stageType, stageId, stateName, score), static (h, a) => h.CompleteStage(a.worldType, a.worldId, a.stageType, a.stageId, a.stateName, a.score));
 
-    public void FailStage(int stageId) => FailStage(new StageRef(StageForm.Stage, stageId));
-    public void FailStage(int worldId, int stageId) => FailStage(new StageRef(StageForm.World, stageId, worldId));
-    public void FailStage(int worldId, int stageId, string stateName) => FailStage(new StageRef(StageForm.WorldState, stageId, worldId, StateName: stateName));
-    public void FailStage(string stageType, int stageId) => FailStage(new StageRef(StageForm.Typed, stageId, StageType: stageType));
-    public void FailStage(string worldType, int worldId, string stageType, int stageId) => FailStage(new StageRef(StageForm.TypedWorld, stageId, worldId, stageType, worldType));
-    public void FailStage(string worldType, int worldId, string stageType, int stageId, string stateName) => FailStage(new StageRef(StageForm.TypedWorldState, stageId, worldId, stageType, worldType, stateName));
-
-    public void StartStage(StageRef stage) => Each(stage, static (h, s) => h.StartStage(s));
-    public void CompleteStage(StageRef stage, int score) => Each((stage, score), static (h, a) => h.CompleteStage(a.stage, a.score));
-    public void FailStage(StageRef stage) => Each(stage, static (h, s) => h.FailStage(s));
+    public void FailStage(int stageId) => Each(stageId, static (h, a) => h.FailStage(a));
+    public void FailStage(int worldId, int stageId) => Each((worldId, stageId), static (h, a) => h.FailStage(a.worldId, a.stageId));
+    public void FailStage(int worldId, int stageId, string stateName) => Each((worldId, stageId, stateName), static (h, a) => h.FailStage(a.worldId, a.stageId, a.stateName));
+    public void FailStage(string stageType, int stageId) => Each((stageType, stageId), static (h, a) => h.FailStage(a.stageType, a.stageId));
+    public void FailStage(string worldType, int worldId, string stageType, int stageId) =>
+        Each((worldType, worldId, stageType, stageId), static (h, a) => h.FailStage(a.worldType, a.worldId, a.stageType, a.stageId));
+    public void FailStage(string worldType, int worldId, string stageType, int stageId, string stateName) =>
+        Each((worldType, worldId, stageType, stageId, stateName), static (h, a) => h.FailStage(a.worldType, a.worldId, a.stageType, a.stageId, a.stateName));
 }
 
 public sealed class CustomEventDelegator : EventDelegator<ICustomEventHandler>
@@ -76,17 +79,19 @@ public sealed class DesignEventDelegator : EventDelegator<IDesignEventHandler>
     protected override void TryAddGameStatsHandler() => Add(new DesignEventHandler_GameStats());
     protected override void TryAddAbTesting() => Add(new DesignEventHandler_AbTesting());
 
-    public void SendEvent(string eventName) => Send([], eventName, null);
-    public void SendEvent(string eventName, float eventValue) => Send([], eventName, eventValue);
-    public void SendEvent(string category, string eventName) => Send([category], eventName, null);
-    public void SendEvent(string category, string eventName, float eventValue) => Send([category], eventName, eventValue);
-    public void SendEvent(string mainCategory, string subCategory, string eventName) => Send([mainCategory, subCategory], eventName, null);
-    public void SendEvent(string mainCategory, string subCategory, string eventName, float eventValue) => Send([mainCategory, subCategory], eventName, eventValue);
-    public void SendEvent(string mainCategory, string subCategory1, string subCategory2, string eventName) => Send([mainCategory, subCategory1, subCategory2], eventName, null);
-    public void SendEvent(string mainCategory, string subCategory1, string subCategory2, string eventName, float eventValue) => Send([mainCategory, subCategory1, subCategory2], eventName, eventValue);
-
-    void Send(string[] categories, string eventName, float? value) =>
-        Each((categories, eventName, value), static (h, a) => h.SendEvent(a.categories, a.eventName, a.value));
+    public void SendEvent(string eventName) => Each(eventName, static (h, a) => h.SendEvent(a));
+    public void SendEvent(string eventName, float eventValue) => Each((eventName, eventValue), static (h, a) => h.SendEvent(a.eventName, a.eventValue));
+    public void SendEvent(string category, string eventName) => Each((category, eventName), static (h, a) => h.SendEvent(a.category, a.eventName));
+    public void SendEvent(string category, string eventName, float eventValue) =>
+        Each((category, eventName, eventValue), static (h, a) => h.SendEvent(a.category, a.eventName, a.eventValue));
+    public void SendEvent(string mainCategory, string subCategory, string eventName) =>
+        Each((mainCategory, subCategory, eventName), static (h, a) => h.SendEvent(a.mainCategory, a.subCategory, a.eventName));
+    public void SendEvent(string mainCategory, string subCategory, string eventName, float eventValue) =>
+        Each((mainCategory, subCategory, eventName, eventValue), static (h, a) => h.SendEvent(a.mainCategory, a.subCategory, a.eventName, a.eventValue));
+    public void SendEvent(string mainCategory, string subCategory1, string subCategory2, string eventName) =>
+        Each((mainCategory, subCategory1, subCategory2, eventName), static (h, a) => h.SendEvent(a.mainCategory, a.subCategory1, a.subCategory2, a.eventName));
+    public void SendEvent(string mainCategory, string subCategory1, string subCategory2, string eventName, float eventValue) =>
+        Each((mainCategory, subCategory1, subCategory2, eventName, eventValue), static (h, a) => h.SendEvent(a.mainCategory, a.subCategory1, a.subCategory2, a.eventName, a.eventValue));
 }
 
 public sealed class MobileNotificationEventDelegate : EventDelegator<IMobileNotificationEventHandler>

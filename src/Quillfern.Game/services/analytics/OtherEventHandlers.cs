@@ -72,16 +72,16 @@ public sealed class FunnelEventHandler_AbTesting : IFunnelEventHandler
     }
 }
 
-public sealed class DesignEventHandler_GameStats : IDesignEventHandler
+public sealed class DesignEventHandler_GameStats : DesignEventHandler
 {
-    public void SendEvent(IReadOnlyList<string> categories, string eventName, float? eventValue) =>
+    protected override void Send(IReadOnlyList<string> categories, string eventName, float? eventValue) =>
         Sdks.GameStats?.DesignEvent(string.Join(':', [.. categories, eventName]), eventValue);
 }
 
 /// <summary>Design events for the A/B-testing SDK, with a stored count of earlier sends per event name.</summary>
-public sealed class DesignEventHandler_AbTesting : IDesignEventHandler
+public sealed class DesignEventHandler_AbTesting : DesignEventHandler
 {
-    public void SendEvent(IReadOnlyList<string> categories, string eventName, float? eventValue)
+    protected override void Send(IReadOnlyList<string> categories, string eventName, float? eventValue)
     {
         var key = "deh_bb_" + eventName;
         var count = Settings.GetInt(key);

@@ -6,11 +6,11 @@ namespace Quillfern.Game.Services.Analytics;
 /// Writes the early-stage funnel as game-analytics design events "Tutorial:key:Start" and "Tutorial:key:End",
 /// up to the settings' last funnel stage. The first start of stage 1 is the first open.
 /// </summary>
-public sealed class StageEventHandler_Funnel : IStageEventHandler
+public sealed class StageEventHandler_Funnel : StageEventHandler
 {
     static int LastStage => (AnalyticsSender.Settings ?? new()).AutoFunnelLastStage;
 
-    public void StartStage(StageRef s)
+    protected override void Start(StageRef s)
     {
         if (s.StageId > LastStage) return;
         var firstOpen = s.Form == StageForm.Stage ? s.StageId == 1 : s.HasWorld && s.WorldId == 1 && s.StageId == 1;
@@ -23,7 +23,7 @@ public sealed class StageEventHandler_Funnel : IStageEventHandler
         Send(key, EFunnelAction.Start);
     }
 
-    public void CompleteStage(StageRef s, int score)
+    protected override void Complete(StageRef s, int score)
     {
         if (s.StageId > LastStage) return;
         var key = s.Form switch
@@ -38,7 +38,7 @@ public sealed class StageEventHandler_Funnel : IStageEventHandler
         Send(key, EFunnelAction.End);
     }
 
-    public void FailStage(StageRef stage) { }
+    protected override void Fail(StageRef stage) { }
 
     static string Level(int id) => nameof(EFunnelEventKey.Level) + StageNames.Id3(id);
 

@@ -19,7 +19,7 @@ static class StageNames
 /// Stage events for app analytics: "level_start" and "level_end" with world, stage and state texts, and the
 /// time since the last start when an end names the same stage.
 /// </summary>
-public sealed class StageEventHandler_AppAnalytics : IStageEventHandler
+public sealed class StageEventHandler_AppAnalytics : StageEventHandler
 {
     DateTime startTime = GameClock.Now;
     string lastWorld = "", lastStage = "", lastState = "";
@@ -40,7 +40,7 @@ public sealed class StageEventHandler_AppAnalytics : IStageEventHandler
         return (world, stage, state);
     }
 
-    public void StartStage(StageRef stage)
+    protected override void Start(StageRef stage)
     {
         (lastWorld, lastStage, lastState) = Texts(stage);
         startTime = GameClock.Now;
@@ -50,9 +50,9 @@ public sealed class StageEventHandler_AppAnalytics : IStageEventHandler
         AppAnalyticsHelper.Log("level_start", p);
     }
 
-    public void CompleteStage(StageRef stage, int score) => End(stage, true);
+    protected override void Complete(StageRef stage, int score) => End(stage, true);
 
-    public void FailStage(StageRef stage) => End(stage, false);
+    protected override void Fail(StageRef stage) => End(stage, false);
 
     void End(StageRef stage, bool success)
     {
@@ -74,11 +74,11 @@ public sealed class StageEventHandler_AppAnalytics : IStageEventHandler
 }
 
 /// <summary>Stage events as game-analytics progressions of one to three levels.</summary>
-public sealed class StageEventHandler_GameStats : IStageEventHandler
+public sealed class StageEventHandler_GameStats : StageEventHandler
 {
-    public void StartStage(StageRef stage) => Send(GameStatsProgression.Start, stage, null);
-    public void CompleteStage(StageRef stage, int score) => Send(GameStatsProgression.Complete, stage, score);
-    public void FailStage(StageRef stage) => Send(GameStatsProgression.Fail, stage, null);
+    protected override void Start(StageRef stage) => Send(GameStatsProgression.Start, stage, null);
+    protected override void Complete(StageRef stage, int score) => Send(GameStatsProgression.Complete, stage, score);
+    protected override void Fail(StageRef stage) => Send(GameStatsProgression.Fail, stage, null);
 
     static void Send(GameStatsProgression status, StageRef s, int? score)
     {
@@ -103,11 +103,11 @@ public sealed class StageEventHandler_GameStats : IStageEventHandler
 }
 
 /// <summary>Stage starts and clears that have an attribution token fire it; fails send nothing.</summary>
-public sealed class StageEventHandler_Attribution : IStageEventHandler
+public sealed class StageEventHandler_Attribution : StageEventHandler
 {
-    public void StartStage(StageRef stage) => Send(stage, ESpecificActionStyle.Start, "SendStartEvent");
-    public void CompleteStage(StageRef stage, int score) => Send(stage, ESpecificActionStyle.End, "SendCompleteEvent");
-    public void FailStage(StageRef stage) { }
+    protected override void Start(StageRef stage) => Send(stage, ESpecificActionStyle.Start, "SendStartEvent");
+    protected override void Complete(StageRef stage, int score) => Send(stage, ESpecificActionStyle.End, "SendCompleteEvent");
+    protected override void Fail(StageRef stage) { }
 
     static void Send(StageRef s, ESpecificActionStyle action, string function)
     {
@@ -125,11 +125,11 @@ public sealed class StageEventHandler_Attribution : IStageEventHandler
 }
 
 /// <summary>Stage events as the A/B-testing SDK's progressions: an environment and a stage text.</summary>
-public sealed class StageEventHandler_AbTesting : IStageEventHandler
+public sealed class StageEventHandler_AbTesting : StageEventHandler
 {
-    public void StartStage(StageRef stage) => Send(AbTestingProgression.Started, stage, null);
-    public void CompleteStage(StageRef stage, int score) => Send(AbTestingProgression.Completed, stage, score.ToString(CultureInfo.InvariantCulture));
-    public void FailStage(StageRef stage) => Send(AbTestingProgression.Failed, stage, null);
+    protected override void Start(StageRef stage) => Send(AbTestingProgression.Started, stage, null);
+    protected override void Complete(StageRef stage, int score) => Send(AbTestingProgression.Completed, stage, score.ToString(CultureInfo.InvariantCulture));
+    protected override void Fail(StageRef stage) => Send(AbTestingProgression.Failed, stage, null);
 
     static void Send(AbTestingProgression type, StageRef s, string? value)
     {

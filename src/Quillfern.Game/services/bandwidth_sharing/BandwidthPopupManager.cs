@@ -1,4 +1,5 @@
 using System.Numerics;
+using Quillfern.Engine.Scene;
 using Quillfern.Game.Foundation.Logging;
 
 namespace Quillfern.Game.Services.BandwidthSharing;
@@ -20,7 +21,7 @@ public interface IBandwidthRewardPopup : IBandwidthPopup
     Vector3 AgreeButtonPos { get; }
 }
 
-/// <summary>Builds the three opt-in popups and switches them; a kind that cannot be built is left out.</summary>
+/// <summary>Builds the three opt-in popups under one parent and switches them; a kind that cannot be built is left out.</summary>
 public sealed class BandwidthPopupManager
 {
     static readonly LogClassPrinter Log = new("BandwidthPopupManager", "#0000a0ff");
@@ -28,18 +29,20 @@ public sealed class BandwidthPopupManager
 
     public IReadOnlyDictionary<EBandwidthViewType, IBandwidthPopup> Popups => popups;
 
-    public void Init(Func<EBandwidthViewType, IBandwidthPopup?> create, Action<EBandwidthViewType> onClickAgree, Action<EBandwidthViewType> onClickDisagree, int rewardValue)
+    public void Init(Transform? viewParent, Action<EBandwidthViewType> onClickAgree, Action<EBandwidthViewType> onClickDisagree, int rewardValue,
+        Func<EBandwidthViewType, Transform?, IBandwidthPopup?>? create = null)
     {
-        CreateViews(create);
+        CreateViews(viewParent, create);
         InitViews(onClickAgree, onClickDisagree, rewardValue);
     }
 
-    public void CreateViews(Func<EBandwidthViewType, IBandwidthPopup?> create)
+    public void CreateViews(Transform? viewParent, Func<EBandwidthViewType, Transform?, IBandwidthPopup?>? create = null)
     {
+        create ??= BandwidthPopupViews.Create;
         popups.Clear();
         foreach (var type in (EBandwidthViewType[])[EBandwidthViewType.RewardView, EBandwidthViewType.NoneRewardView, EBandwidthViewType.PublicWeb])
         {
-            if (create(type) is { } popup) popups[type] = popup;
+            if (create(type, viewParent) is { } popup) popups[type] = popup;
             else Log.Error(nameof(CreateViews), type + " 생성 실패");
         }
     }

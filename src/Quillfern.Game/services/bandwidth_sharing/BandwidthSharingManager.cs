@@ -24,6 +24,7 @@ public static class BandwidthSharingManager
     sealed class State
     {
         public BandwidthPopupManager? Popups;
+        public Engine.Scene.Node? ViewsRoot;
         public int RewardCoinValue;
         public bool IsInited;
     }
@@ -31,14 +32,19 @@ public static class BandwidthSharingManager
     static readonly PerRun<State> S = Statics.PerRun(() => new State());
     static readonly LogClassPrinter Log = new("BandwidthSharingManager", "#fff8dc");
 
-    /// <summary>Builds a popup of a kind; none until the popup screens are built, so that kind is left out.</summary>
-    public static Func<EBandwidthViewType, IBandwidthPopup?> PopupFactory { get; internal set; } = BandwidthPopupViews.Create;
+    public const string VIEWS_ROOT_NAME = "BandwidthSharingViews";
+
+    /// <summary>Builds a popup of a kind under the root; a kind it cannot build is left out.</summary>
+    public static Func<EBandwidthViewType, Engine.Scene.Transform?, IBandwidthPopup?> PopupFactory { get; internal set; } = BandwidthPopupViews.Create;
 
     public static bool IsInited => S.Value.IsInited;
 
     public static bool IsBandwidthSharingOptIn => BandwidthSharingHelper.DeviceStatusEnum == BandwidthSharingHelper.EDeviceStatus.Agreed;
 
     public static BandwidthPopupManager? Popups => S.Value.Popups;
+
+    /// <summary>The persistent object the popups are built under; none before <see cref="OnInitBandwidthPopup"/>.</summary>
+    public static Engine.Scene.Node? ViewsRoot => S.Value.ViewsRoot;
 
     public static void Init(Action<bool>? onSelectDoneCallBack, Action<bool>? initDoneCallBack, Action? hideLobbyIconCallBack)
     {
@@ -51,8 +57,11 @@ public static class BandwidthSharingManager
     {
         var s = S.Value;
         s.RewardCoinValue = ServiceContext.Remote.Int("BD_REWARD_VALUE");
+        // One root, kept across scenes, holds the popups for the rest of the run.
+        s.ViewsRoot = new Engine.Scene.Node(VIEWS_ROOT_NAME);
+        s.ViewsRoot.KeepAcrossScenes();
         s.Popups = new BandwidthPopupManager();
-        s.Popups.Init(PopupFactory, OnClickAgree, OnClickDisagree, s.RewardCoinValue);
+        s.Popups.Init(s.ViewsRoot.Transform, OnClickAgree, OnClickDisagree, s.RewardCoinValue, PopupFactory);
         ResetShopClosePopupCountData();
     }
 

@@ -5,6 +5,7 @@ using Quillfern.Engine.Tasks;
 using Quillfern.Engine.Timing;
 using Quillfern.Game.Foundation.Logging;
 using Quillfern.Game.Foundation.Overlay;
+using Quillfern.Game.Foundation.Pool;
 
 namespace Quillfern.Game.Services.InterstitialTiming;
 
@@ -177,8 +178,8 @@ public static class DISManager<TPopupView> where TPopupView : class, IPopupView
         {
             var path = s.Context!.GetPopupViewPrefabPath();
             if (string.IsNullOrEmpty(path)) Log.Error(nameof(Co_PopupViewProc), "PopupView path is null or empty");
-            else if (Assets.LoadTemplate(path) is not { } template) Log.Error(nameof(Co_PopupViewProc), "Failed to load resource. path: " + path);
-            else if (template.Instantiate<TPopupView>() is not { } view) Log.Error(nameof(Co_PopupViewProc), "Failed to instantiate popupView. path: " + path);
+            else if (ResourceSource.Active.Load<Engine.Scene.Template>(path) is null) Log.Error(nameof(Co_PopupViewProc), "Failed to load resource. path: " + path);
+            else if (ObjectUtil.LoadAndInstantiate<TPopupView>(path, null) is not { } view) Log.Error(nameof(Co_PopupViewProc), "Failed to instantiate popupView. path: " + path);
             else
             {
                 (view as Engine.Scene.Component)?.Node.KeepAcrossScenes();

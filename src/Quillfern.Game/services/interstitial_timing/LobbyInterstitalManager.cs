@@ -91,13 +91,12 @@ public static class LobbyInterstitalManager
     static void CreateView(State s)
     {
         s.ViewMade = true;
-        if (Engine.Resources.Assets.LoadTemplate(VIEW_PATH)?.Instantiate() is not { } node
-            || node.GetComponentInChildren<LobbyInterstitialCountdownView>(includeInactive: true) is not { } view)
+        if (Foundation.Pool.ObjectUtil.LoadAndInstantiate<LobbyInterstitialCountdownView>(VIEW_PATH, null) is not { } view)
         {
             Log.Error("CreateView", "no badge at " + VIEW_PATH);
             return;
         }
-        node.KeepAcrossScenes();
+        Meta.StepUp.ViewLoader.Root(view).KeepAcrossScenes();
         view.Init(s.Countdown);
         s.View = view;
     }

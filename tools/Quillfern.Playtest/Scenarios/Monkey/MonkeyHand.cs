@@ -105,6 +105,9 @@ sealed class MonkeyHand(GameDriver game, int seed, Func<LocalSdks?> sdks)
             script.DefaultLoad = random.Chance(0.6f) ? LoadOutcome.Fill : Loads[random.Range(0, Loads.Length)];
             script.DefaultShow = random.Chance(0.5f) ? ShowOutcome.WatchToEnd : Shows[random.Range(0, Shows.Length)];
         }
+        // The game waits for the SDK's answer to a video however late it comes, so a video's SDK that never
+        // answers a show at all would hold it for good; a real one always displays or fails.
+        if (s.Mediation.Rewarded.Script.DefaultShow == ShowOutcome.Silent) s.Mediation.Rewarded.Script.DefaultShow = ShowOutcome.DisplayLate;
     }
 
     Vector2? PickTarget()

@@ -4,7 +4,7 @@ using Quillfern.Game.Foundation.UI;
 namespace Quillfern.Game.Services.BandwidthSharing;
 
 /// <summary>The information popup about public web data: simply on or off, above the opt-in popup.</summary>
-public sealed class PublicWebDataView : UIBase, IBandwidthPopup
+public sealed class PublicWebData_View : UIBase, IBandwidthPopup
 {
     public Button? BTN_Close;
 
