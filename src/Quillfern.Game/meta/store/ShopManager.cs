@@ -57,11 +57,7 @@ public static partial class ShopManager
     /// <summary>Grants the product and returns the coins it added.</summary>
     public static int ApplyProduct(ShopIAPData data)
     {
-        if (data.eProductName == EProductName.Unknown)
-        {
-            Printer.Error(nameof(ApplyProduct), "현재 구입하려는 상품의 이름이 UnKnown 입니다. 현재 상품 뷰의 ShopIAPData가 제대로 설정되었는 지 확인해봅시다");
-            return 0;
-        }
+        if (!IsKnown(data, nameof(ApplyProduct))) return 0;
         Printer.Log(nameof(ApplyProduct), $"{data.eProductName} {data.IsNoAdsType}");
         if (data.IsNoAdsType) GrantNoAds();
         if (data.IsSkinType)
@@ -77,6 +73,13 @@ public static partial class ShopManager
         if (amount > 0) UserDataHelper.OnGetCoin(amount, false);
         AudioManager.PlaySFX(amount > 0 ? "AudioClip/Coin_Purchase" : "AudioClip/Purchase");
         return amount;
+    }
+
+    static bool IsKnown(ShopIAPData data, string fn)
+    {
+        if (data.eProductName != EProductName.Unknown) return true;
+        Printer.Error(fn, "현재 구입하려는 상품의 이름이 UnKnown 입니다. 현재 상품 뷰의 ShopIAPData가 제대로 설정되었는 지 확인해봅시다");
+        return false;
     }
 
     /// <summary>Ads off for good: a running timed period is cancelled so that its end cannot switch ads back on.</summary>
