@@ -55,7 +55,7 @@ public sealed class StageOfferTests
     public void A_gold_pack_shows_its_doubling_until_the_first_grant_and_then_only_its_single_amount_also_after_a_restart()
     {
         using var t = new MetaTestHost();
-        ShopManager.Show(false);
+        ShopManager.Instance.Show(false);
         t.Step();
         static GoldPackView Gold2() => ShopManager.View!.Tiles.OfType<GoldPackView>().Single(x => x.GetProductName() == EProductName.gold2);
         static (bool, bool, bool, bool) Marks(GoldPackView g) =>
@@ -71,7 +71,7 @@ public sealed class StageOfferTests
         Assert.Equal(CoinHUD.GetCurrencyUnit(single), tile.TMP_Gold!.Text);
 
         t.Restart();
-        ShopManager.Show(false);
+        ShopManager.Instance.Show(false);
         t.Step();
         Assert.Equal((true, false, false, false), Marks(Gold2()));
         Assert.Contains(ShopManager.View!.Tiles.OfType<GoldPackView>(), g => Marks(g) == (true, true, true, true));

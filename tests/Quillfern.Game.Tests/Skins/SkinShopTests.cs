@@ -118,6 +118,23 @@ public sealed class SkinShopTests
     }
 
     [Fact]
+    public void The_open_tab_wears_its_own_face_and_colour_and_the_others_the_plain_face_and_white()
+    {
+        using var host = new SkinTestHost();
+        var view = OpenShop(host);
+        Tap(view.BTN_CategoryEpic);
+        static Engine.Rendering.Sprite? Face(Button b) => b.GetComponent<Engine.UI.Image>()!.Sprite;
+        Assert.Equal(2, view.OpenTab);
+        Assert.Same(view._categoryEpicSprite, Face(view.BTN_CategoryEpic));
+        Assert.All([view.BTN_CategoryCommon, view.BTN_CategoryRare], b => Assert.Same(view._categoryDeactiveSprite, Face(b)));
+        Assert.Equal((view._categoryEpicFontColor, Engine.Rendering.Color.White, Engine.Rendering.Color.White), (view.TMP_Epic.Color, view.TMP_Common.Color, view.TMP_Rare.Color));
+        Assert.NotEqual(Engine.Rendering.Color.White, view._categoryEpicFontColor);
+        Tap(view.BTN_CategoryRare);
+        Assert.Same(view._categoryRareSprite, Face(view.BTN_CategoryRare));
+        Assert.Same(view._categoryDeactiveSprite, Face(view.BTN_CategoryEpic));
+    }
+
+    [Fact]
     public void Ownership_and_the_worn_skin_survive_a_restart_and_a_damaged_file_falls_back()
     {
         using var host = new SkinTestHost();

@@ -8,12 +8,12 @@ using Quillfern.Game.Services.BandwidthSharing;
 
 namespace Quillfern.Game.Meta.Store;
 
-public static partial class ShopManager
+public sealed partial class ShopManager
 {
     public static ShopView? View => Run.Value.View is { IsDestroyed: false } view ? view : null;
 
     /// <summary>Opens the store; from the coin counter it scrolls down to the coin packs.</summary>
-    public static void Show(bool scrollToCurrency)
+    public void Show(bool scrollToCurrency)
     {
         if ((View ?? CreateView()) is not { } view) return;
         view.Show(scrollToCurrency);

@@ -14,7 +14,7 @@ namespace Quillfern.Game.Meta.Store;
 /// Grants the store's packs. This build has no payment: a pack's button hands out its product at once, through
 /// this local stand-in of a store, and the screens say so. Each gold pack doubles its coins the first time.
 /// </summary>
-public static partial class ShopManager
+public sealed partial class ShopManager
 {
     public const string VIEW_SHOP_PATH = "Shop/ShopView";
     public const string VIEW_SHOP_OFFER_PATH = "Shop/ShopViewForOffer";
@@ -25,6 +25,7 @@ public static partial class ShopManager
 
     sealed class State
     {
+        public readonly ShopManager Manager = new();
         public ShopView? View;
         public ShopOfferViewModule? OfferView;
 
@@ -40,6 +41,11 @@ public static partial class ShopManager
         Printer.Log(nameof(Init), $"ShopManager init : {s.PreStageIndex} ------------------");
         return s;
     }
+
+    ShopManager() { }
+
+    /// <summary>The store's one manager; its state is made, and the stage it counts from read, at the first use in a run.</summary>
+    public static ShopManager Instance => Run.Value.Manager;
 
     public static int PreStageIndex => Run.Value.PreStageIndex;
     static readonly LogClassPrinter Printer = new("ShopManager", "#ffd700");
