@@ -41,6 +41,8 @@ static class BoostContent
         Label(Styles.Small, "TAP ANYWHERE TO SKIP").Filling().Under(infinity);
         var hand = Icon(Icons.ArrowLeft, 70).Named("RTF_Guide").Pinned(new(0.5f, 0.5f), new(-160, -170));
         hand.Transform.LocalRotation = MathX.Euler(0, 0, -90);
+        // The hand comes only once the popup has settled, and only when every boost is free.
+        hand.Node.SetActive(false);
         root.With(decline, window, infinity, hand);
         v._canvasGroup = root.Node.AddComponent<CanvasGroup>();
         v._animator = root.Node.Add(new Animator { Controller = PopupStates.Build("Idle", 0.24f, 0.34f, "RTF_Window") });
