@@ -83,6 +83,7 @@ public sealed class SettingView : Foundation.UI.UIBase
         _nickNameField.Refresh(nickName);
         if (_coHide is { } hide) StopTask(hide);
         _coHide = null;
+        _shown = true;
         _coShow = StartTask(Co_Show());
     }
 
@@ -91,12 +92,12 @@ public sealed class SettingView : Foundation.UI.UIBase
         if (_coHide is { IsRunning: true } || !_shown) return;
         if (_coShow is { } show) StopTask(show);
         _coShow = null;
+        _shown = false;
         _coHide = StartTask(Co_Hide());
     }
 
     IEnumerator Co_Show()
     {
-        _shown = true;
         _canvasGroup.Interactable = false;
         yield return Co_Play(ANI_SHOW);
         _canvasGroup.Interactable = true;
@@ -105,7 +106,6 @@ public sealed class SettingView : Foundation.UI.UIBase
 
     IEnumerator Co_Hide()
     {
-        _shown = false;
         _canvasGroup.Interactable = false;
         _onHide?.Invoke();
         _languageDropdown.Hide();
