@@ -1,6 +1,7 @@
 using System.Numerics;
 using Quillfern.Content.Kit;
 using Quillfern.Content.Theme;
+using Quillfern.Engine.Animation;
 using Quillfern.Engine.Maths;
 using Quillfern.Engine.Resources;
 using Quillfern.Engine.Scene;
@@ -40,9 +41,12 @@ static class BoostContent
         Label(Styles.Small, "TAP ANYWHERE TO SKIP").Filling().Under(infinity);
         var hand = Icon(Icons.ArrowLeft, 70).Named("RTF_Guide").Pinned(new(0.5f, 0.5f), new(-160, -170));
         hand.Transform.LocalRotation = MathX.Euler(0, 0, -90);
+        // The hand comes only once the popup has settled, and only when every boost is free.
+        hand.Node.SetActive(false);
         root.With(decline, window, infinity, hand);
         v._canvasGroup = root.Node.AddComponent<CanvasGroup>();
-        (v.BTN_Nothanks_Invisible, v.RTF_Window, v.RTF_Guide, v.IMG_Infinity) = (declineButton, window.Rect, hand.Rect, infinity);
+        v._animator = root.Node.Add(new Animator { Controller = PopupStates.Build("Idle", 0.24f, 0.34f, "RTF_Window") });
+        (v.BTN_Nothanks_Invisible, v.RTF_Guide, v.IMG_Infinity) = (declineButton, hand.Rect, infinity);
         var screen = Screen("BoostPopup", SortingOrder, root);
         screen.Node.Add(v);
         return screen.Node;

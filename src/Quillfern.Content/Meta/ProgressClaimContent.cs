@@ -114,7 +114,7 @@ static class ProgressClaimContent
         mask.Color = Color.White with { A = 0 };
         mask.TouchTarget = false;
         mask.Under(t.Back);
-        var p = t.Back.Node.Add(new ProgressRewardPanel());
+        var p = t.Back.Node.Add(new ProgressRewardPanel { _fadeCurve = new AnimationCurve(new Keyframe(0, 0, 0, 2), new Keyframe(1, 1, 0, 0)) });
         (p.IMG_Icon, p.TMP_Value, p.IMG_Mask) = (t.Icon, t.Value, mask);
         return t.Back.Node;
     }

@@ -1,5 +1,6 @@
 using System.Numerics;
 using Quillfern.Content.Kit;
+using Quillfern.Content.Localize;
 using Quillfern.Content.Theme;
 using Quillfern.Engine.Animation;
 using Quillfern.Engine.Curves;
@@ -10,6 +11,7 @@ using Quillfern.Engine.Scene;
 using Quillfern.Engine.Text;
 using Quillfern.Engine.UI;
 using Quillfern.Game.Arena.Util;
+using Quillfern.Game.Core.Localize;
 using Quillfern.Game.Meta.Progress;
 using static Quillfern.Content.Kit.Ui;
 
@@ -92,6 +94,8 @@ static class ProgressTrackContent
         v._noneStageReward = [titleBand.Node, scoreBand.Node];
         (v.SR_Contents, v.RTF_Viewport, v.IMG_BG, v.IMG_TitleBG, v.IMG_ScoreBG) = (scroll, viewport, bg, titleBand, scoreBand);
         (v.TMP_Title, v.TMP_BestScore, v.RTF_Guide, v.CVG_NoneStageReward) = (title, score, hand.Rect, noneGroup);
+        v._titleFCL = title.Node.Add(new FontChangeListener { TMP = title, MaterialKey = FontContent.Outline });
+        v._descFCL = score.Node.Add(new FontChangeListener { TMP = score, MaterialKey = FontContent.Default });
         (v.CLS_Mask, v.TF_Lock) = (maskGroup, lockIcon.Transform);
         return root.Node;
     }

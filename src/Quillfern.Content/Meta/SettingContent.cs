@@ -65,7 +65,7 @@ static class SettingContent
         canvas.Node.Add(new SettingView
         {
             _canvasGroup = group,
-            _animator = ViewStates.Add(canvas.Node, "Window"),
+            _animator = ViewStates.AddAnimated(canvas.Node, "Window"),
             _soundToggle = sound,
             _hapticToggle = haptic,
             _nickNameField = nick,

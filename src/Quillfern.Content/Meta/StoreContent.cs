@@ -57,7 +57,7 @@ public static class StoreContent
 
     static Image Bundle((EProductName Product, EProductCategory Category, string Icon, string Title, string Holds) b)
     {
-        var tile = new ShopTileView { Product = b.Product, Category = b.Category };
+        var tile = new ShopPackView { Product = b.Product, Category = b.Category };
         var owned = Row(Metrics.GapSmall, Icon(Icons.Check, 48), Label(Styles.Header with { Size = 30 }).Localized("OWNED").Width(110)).Sized(170, 84);
         var row = ListRow(b.Icon, "",
             Stack(170, 84, (tile.BTN_TryBuy = tile.Bind(GetButton().Named($"BTN_Buy_{b.Product}"))).Filling(), owned.Filling()));
@@ -74,14 +74,16 @@ public static class StoreContent
 
     static Image Gold(EProductName product, int index)
     {
-        var tile = new ShopTileView { Product = product, Category = EProductCategory.Consumable };
+        var tile = new GoldPackView { Product = product, Category = EProductCategory.Consumable };
         var badge = Sprite(Art.Badge, 74, 54, "GO_x2Badge").With(Label(Styles.Small with { Size = 26 }, "x2").Filling());
-        var single = Label(Styles.Number with { Size = 28 }, "");
-        var line = Fill(Palette.Alert, "GO_HideLine").Sized(90, 4).Pinned(new(0.5f, 0.5f)).Under(single);
+        // Once the doubling is used the doubled amount and its badge go, and the single amount stands alone in the
+        // middle, large enough to read as the pack's price; the badge keeps its room so the row does not shift.
+        var single = Label(Styles.Number with { Size = 34 }, "");
+        var line = Fill(Palette.Alert, "GO_HideLine").Sized(100, 4).Pinned(new(0.5f, 0.5f)).Under(single);
         line.TouchTarget = false;
         var row = ListRow(Icons.Coin, "",
-            Column(0, single.Height(32), (tile.TMP_Gold_x2 = Label(Styles.Number with { Size = 40 }, "")).Height(48)).Width(150),
-            badge,
+            Column(0, single.Height(38), (tile.TMP_Gold_x2 = Label(Styles.Number with { Size = 40 }, "")).Height(46)).Width(150),
+            Stack(74, 54, badge.Filling()),
             tile.BTN_TryBuy = tile.Bind(GetButton().Named($"BTN_Buy_{product}").Sized(150, 84)));
         // Bigger packs show a bigger heap.
         row.Node.GetComponentInChildren<Image>()!.Rect.SizeDelta = new(56 + index * 6, 56 + index * 6);

@@ -46,7 +46,7 @@ static class StoreOfferContent
 
     static Image Offer(ShopOfferViewModule v, (EProductName Product, string Title, string Holds) offer)
     {
-        var tile = new ShopTileView { Product = offer.Product, Category = EProductCategory.Nonconsumable };
+        var tile = new ShopPackView { Product = offer.Product, Category = EProductCategory.Nonconsumable };
         tile.BTN_TryBuy = tile.Bind(TextButton("Green", "", Icons.Check, Styles.Button with { MinSize = 14 }).Localized("GET").Named($"BTN_Offer_{offer.Product}"));
         var owned = Row(Metrics.GapSmall, Icon(Icons.Check, 56), Label(Styles.Header with { Size = 36 }).Localized("OWNED").Width(180)).Sized(280, Metrics.ButtonHeight);
         tile.GO_Purchased = owned.Node;

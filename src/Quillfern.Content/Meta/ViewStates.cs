@@ -22,21 +22,43 @@ public static class ViewStates
         return node.Add(new SimpleViewAnimator { _animator = animator });
     }
 
+    /// <summary>
+    /// An animator whose "Show" and "Hide" are the animated ones, for a view that plays them itself and waits for
+    /// their end; it rests in "Hidden" until first played.
+    /// </summary>
+    public static Animator AddAnimated(Node node, string? body = null) =>
+        node.Add(new Animator
+        {
+            Controller = new AnimatorController()
+                .AddState("Hidden", Hidden("Hidden", body), loop: false)
+                .AddState("Show", Showing("Show", body), loop: false)
+                .AddState("Hide", Hiding("Hide", body), loop: false)
+                .SetDefault("Hidden"),
+            Unscaled = true,
+        });
+
     static AnimatorController Controller(string? body)
     {
-        var grow = new AnimationCurve(new Keyframe(0, 0.82f, 0, 2), new Keyframe(0.22f, 1.05f, 0, 0), new Keyframe(ShowSeconds, 1, 0, 0));
-        var shrink = AnimationCurve.EaseInOut(0, 1, HideSeconds, 0.9f);
         var show = Pose(new AnimationClip("Show", 0.01f), body, AnimationCurve.Constant(0, 0.01f, 1), null, true);
-        var hide = Pose(new AnimationClip("Hide", 0.01f), body, AnimationCurve.Constant(0, 0.01f, 0), null, false);
-        var showing = Pose(new AnimationClip("Showing", ShowSeconds), body, AnimationCurve.EaseInOut(0, 0, ShowSeconds * 0.5f, 1), grow, true);
-        var hiding = Pose(new AnimationClip("Hiding", HideSeconds), body, AnimationCurve.EaseInOut(0, 1, HideSeconds, 0), shrink, false);
         return new AnimatorController()
-            .AddState("Hide", hide, loop: false)
+            .AddState("Hide", Hidden("Hide", body), loop: false)
             .AddState("Show", show, loop: false)
-            .AddState("Showing", showing, loop: false)
-            .AddState("Hiding", hiding, loop: false)
+            .AddState("Showing", Showing("Showing", body), loop: false)
+            .AddState("Hiding", Hiding("Hiding", body), loop: false)
             .SetDefault("Hide");
     }
+
+    static AnimationClip Hidden(string name, string? body) =>
+        Pose(new AnimationClip(name, 0.01f), body, AnimationCurve.Constant(0, 0.01f, 0), null, false);
+
+    static AnimationClip Showing(string name, string? body)
+    {
+        var grow = new AnimationCurve(new Keyframe(0, 0.82f, 0, 2), new Keyframe(0.22f, 1.05f, 0, 0), new Keyframe(ShowSeconds, 1, 0, 0));
+        return Pose(new AnimationClip(name, ShowSeconds), body, AnimationCurve.EaseInOut(0, 0, ShowSeconds * 0.5f, 1), grow, true);
+    }
+
+    static AnimationClip Hiding(string name, string? body) =>
+        Pose(new AnimationClip(name, HideSeconds), body, AnimationCurve.EaseInOut(0, 1, HideSeconds, 0), AnimationCurve.EaseInOut(0, 1, HideSeconds, 0.9f), false);
 
     static AnimationClip Pose(AnimationClip clip, string? body, AnimationCurve alpha, AnimationCurve? scale, bool shown)
     {

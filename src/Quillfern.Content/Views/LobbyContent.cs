@@ -1,6 +1,7 @@
 using System.Numerics;
 using Quillfern.Content.Kit;
 using Quillfern.Content.Theme;
+using Quillfern.Engine.Animation;
 using Quillfern.Engine.Curves;
 using Quillfern.Engine.Rendering;
 using Quillfern.Engine.Resources;
@@ -91,6 +92,16 @@ static class LobbyContent
         return rect;
     }
 
+    /// <summary>"Idle" keeps the dot off; "RedDot" shows it with a beat that repeats, to draw the eye to a claim.</summary>
+    static AnimatorController RankingDotStates(string dot)
+    {
+        var beat = new AnimationCurve(new Keyframe(0, 1), new Keyframe(0.15f, 1.25f), new Keyframe(0.35f, 0.95f), new Keyframe(0.5f, 1), new Keyframe(1.4f, 1));
+        return new AnimatorController()
+            .AddState(WorldRankingButton.ANI_IDLE, new AnimationClip(WorldRankingButton.ANI_IDLE, 0.1f).Active(dot, (0, false)), loop: false)
+            .AddState(WorldRankingButton.ANI_RED_DOT, new AnimationClip(WorldRankingButton.ANI_RED_DOT, 1.4f, loop: true).Active(dot, (0, true)).LocalScale(dot, beat, beat), loop: true)
+            .SetDefault(WorldRankingButton.ANI_IDLE);
+    }
+
     static RectTransform LeftColumn(LobbyView_Base.LeftButtons c, out WorldRankingButton ranking)
     {
         var column = Box("CLS_LeftButtons", 150, 700).Pinned(new(0, 1), new(84, -721));
@@ -104,7 +115,7 @@ static class LobbyContent
         var rankDot = Sprite(Art.Badge, Metrics.BadgeSize, Metrics.BadgeSize, "RedDot").Pinned(new(1, 1), new(-16, -8)).Under(rank);
         rankDot.TouchTarget = false;
         rankDot.Node.SetActive(false);
-        ranking = rank.Node.Add(new WorldRankingButton { Dot = rankDot.Node });
+        ranking = rank.Node.Add(new WorldRankingButton { _animator = rank.Node.Add(new Animator { Controller = RankingDotStates(rankDot.Node.Name) }) });
         c.GO_ShopReddot = Sprite(Art.Badge, Metrics.BadgeSize, Metrics.BadgeSize, "GO_ShopReddot").Pinned(new(1, 1), new(-16, -8)).Under(shop).Node;
         shop.Pinned(new(0.5f, 1), new(0, -74));
         skin.Pinned(new(0.5f, 1), new(0, -204));

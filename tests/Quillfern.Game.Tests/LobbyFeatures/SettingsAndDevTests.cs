@@ -50,6 +50,37 @@ public sealed class SettingsAndDevTests
     }
 
     [Fact]
+    public void The_popup_plays_its_own_show_and_hide_and_takes_touches_only_once_shown()
+    {
+        using var t = new LobbyTestHost();
+        Quillfern.Content.Boot.RegisterAll();
+        var view = SettingManager.SettingView!;
+        t.Step();
+        var state = view._animator.GetCurrentState();
+        Assert.True(state.IsName(SettingView.ANI_HIDE) && state.NormalizedTime >= 1);
+        Assert.Equal((0f, false), (view._canvasGroup.Alpha, view._canvasGroup.Interactable));
+
+        var hidden = 0;
+        SettingManager.Show(() => hidden++);
+        t.Step(2);
+        state = view._animator.GetCurrentState();
+        Assert.True(state.IsName(SettingView.ANI_SHOW));
+        Assert.False(view._canvasGroup.Interactable);
+        t.Step((int)Math.Ceiling(state.Length / GameTime.StepSeconds));
+        Assert.True(view._canvasGroup.Interactable && view._canvasGroup.Alpha == 1);
+
+        // Close twice: one hide, one call back.
+        view.OnButtonEvent(view._btnClose);
+        view.OnButtonEvent(view._btnClose);
+        t.Step(2);
+        Assert.True(view._animator.GetCurrentState().IsName(SettingView.ANI_HIDE));
+        Assert.Equal(1, hidden);
+        t.Step(30);
+        Assert.False(view.IsShown || view.IsHiding || view._canvasGroup.BlocksTouches);
+        Assert.Equal(0, view._canvasGroup.Alpha);
+    }
+
+    [Fact]
     public void Markup_in_a_name_is_kept_from_being_read_as_a_tag() =>
         Assert.False(SettingManager.PlainText("a<b>c</b>").Contains("<b>", StringComparison.Ordinal));
 

@@ -55,7 +55,7 @@ public sealed class SocialFollowTests
             for (var i = 0; i < count; i++)
             {
                 var shown = false;
-                SNSRationing.TryShowSNSPopup(on => shown = on);
+                SNSFollowManager.TryShowSNSPopup(on => shown = on);
                 seen += shown ? "S" : "-";
             }
             return seen;
@@ -74,6 +74,6 @@ public sealed class SocialFollowTests
         SNSFollowManager.Instance.TryGetReward(ESocialPlatform.Instagram, Vector3.Zero);
         t.SetClock(new DateTime(2027, 1, 5, 12, 0, 0));
         Assert.Equal("-----", Entries(5));
-        Assert.NotEqual("", Settings.GetString(SNSRationing.KEY_SNS_RESET_DATE));
+        Assert.NotEqual("", Settings.GetString(SNSFollowManager.KEY_SNS_RESET_DATE));
     }
 }

@@ -4,6 +4,7 @@ using Quillfern.Game.Arena.Util;
 using Quillfern.Game.Arena.Views;
 using Quillfern.Game.Core.Localize;
 using Quillfern.Game.Core.Statics;
+using Quillfern.Game.Meta.Ranking;
 using LocaleRow = Quillfern.Game.Core.Statics.Locale;
 
 namespace Quillfern.Game.Tests.Localize;
@@ -12,6 +13,14 @@ namespace Quillfern.Game.Tests.Localize;
 [Collection("localize")]
 public sealed class OrdinalTests
 {
+    static LocaleTestHost WithLocaleTable()
+    {
+        var host = new LocaleTestHost();
+        var versions = JsonNode.Parse(Assets.LoadText("text/statics/versions")!)!;
+        DataBase.Parse<LocaleRow>(Assets.LoadText(Helper.TablePath("Locale", versions["Locale"]!.GetValue<int>())));
+        return host;
+    }
+
     [Theory]
     [InlineData(ELanguage.English, 1, "1st")]
     [InlineData(ELanguage.English, 12, "12th")]
@@ -36,12 +45,25 @@ public sealed class OrdinalTests
     [InlineData(ELanguage.Dutch, 2, "2nd")]
     public void A_rank_reads_in_the_form_its_language_picks(ELanguage language, int rank, string text)
     {
-        using var host = new LocaleTestHost();
-        var versions = JsonNode.Parse(Assets.LoadText("text/statics/versions")!)!;
-        DataBase.Parse<LocaleRow>(Assets.LoadText(Helper.TablePath("Locale", versions["Locale"]!.GetValue<int>())));
+        using var host = WithLocaleTable();
 
         Assert.Equal(text, Ordinal.Of(rank, language));
         AppLanguage.Language = language;
         Assert.Equal(text, RankingView.GetRankText(rank));
+    }
+
+    [Theory]
+    [InlineData(ELanguage.English, 1, "1st")]
+    [InlineData(ELanguage.English, 500, "500th")]
+    [InlineData(ELanguage.English, 1500, "1.50Kth")]
+    [InlineData(ELanguage.English, 12_345, "12.3Kth")]
+    [InlineData(ELanguage.French, 1, "1er")]
+    [InlineData(ELanguage.German, 9000, "9.00K.")]
+    [InlineData(ELanguage.Korean, 2500, "2.50K위")]
+    public void A_ranking_goal_writes_its_rank_compact_in_the_form_its_full_number_picks(ELanguage language, int rank, string text)
+    {
+        using var host = WithLocaleTable();
+
+        Assert.Equal(text, RewardBoardView.GoalText(rank, language));
     }
 }

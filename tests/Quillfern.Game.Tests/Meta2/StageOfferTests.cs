@@ -1,4 +1,5 @@
 using Quillfern.Game.Arena.Records;
+using Quillfern.Game.Arena.Util;
 using Quillfern.Game.Core.Statics;
 using Quillfern.Game.Core.Users;
 using Quillfern.Game.Meta.Store;
@@ -47,7 +48,33 @@ public sealed class StageOfferTests
         Assert.Equal(coins + pack.Data.AmountOfEarnGold, User.Coin);
         Assert.False(offer.IsShown);
         // The same product's tile in the store shows it owned.
-        Assert.All(ShopManager.View!.Tiles.Where(x => x.Product == EProductName.MoneyPack), x => Assert.True(x.GO_Purchased!.ActiveSelf));
+        Assert.All(ShopManager.View!.Tiles.OfType<ShopPackView>().Where(x => x.Product == EProductName.MoneyPack), x => Assert.True(x.GO_Purchased!.ActiveSelf));
+    }
+
+    [Fact]
+    public void A_gold_pack_shows_its_doubling_until_the_first_grant_and_then_only_its_single_amount_also_after_a_restart()
+    {
+        using var t = new MetaTestHost();
+        ShopManager.Instance.Show(false);
+        t.Step();
+        static GoldPackView Gold2() => ShopManager.View!.Tiles.OfType<GoldPackView>().Single(x => x.GetProductName() == EProductName.gold2);
+        static (bool, bool, bool, bool) Marks(GoldPackView g) =>
+            (g.TMP_Gold!.Node.ActiveInHierarchy, g.TMP_Gold_x2!.Node.ActiveInHierarchy, g.GO_x2Badge!.ActiveInHierarchy, g.GO_HideLine!.ActiveInHierarchy);
+        var tile = Gold2();
+        var single = tile.Data.AmountOfEarnGold;
+        Assert.Equal((true, true, true, true), Marks(tile));
+        Assert.Equal((CoinHUD.GetCurrencyUnit(single), CoinHUD.GetCurrencyUnit(2 * single)), (tile.TMP_Gold!.Text, tile.TMP_Gold_x2!.Text));
+        var coins = User.Coin;
+        tile.OnButtonEvent(tile.BTN_TryBuy);
+        Assert.Equal(coins + 2 * single, User.Coin);
+        Assert.Equal((true, false, false, false), Marks(tile));
+        Assert.Equal(CoinHUD.GetCurrencyUnit(single), tile.TMP_Gold!.Text);
+
+        t.Restart();
+        ShopManager.Instance.Show(false);
+        t.Step();
+        Assert.Equal((true, false, false, false), Marks(Gold2()));
+        Assert.Contains(ShopManager.View!.Tiles.OfType<GoldPackView>(), g => Marks(g) == (true, true, true, true));
     }
 
     [Theory]

@@ -33,7 +33,14 @@ public sealed class BoostPopupTests
     {
         using var t = new MetaTestHost();
         var view = Open(t, [new(EBoostType.Magnet, true), new(EBoostType.Speed, true), new(EBoostType.Level, true)], (_, _, r) => r?.Invoke(true), () => { });
-        t.StepSeconds(0.5);
+        // The popup's own "Show" plays, and the popup waits for it to half its length past its end.
+        var show = view._animator!.GetCurrentState();
+        Assert.True(show.IsName(BoostPopupView.ANI_SHOW));
+        t.StepSeconds(show.Length * 1.4);
+        Assert.False(view._canvasGroup!.Interactable);
+        Assert.Equal(1, view._canvasGroup.Alpha);
+        t.StepSeconds(show.Length * 0.2);
+        Assert.True(view._canvasGroup.Interactable);
         Assert.Equal("BOOST_POPUP_TITLE_FREE".Locale(), view.TMP_Title!.Text);
         Assert.True(view.RTF_Guide!.Node.ActiveSelf);
         Assert.False(view.BTN_Nothanks_Invisible!.Node.ActiveSelf);
@@ -66,6 +73,8 @@ public sealed class BoostPopupTests
         Assert.True(magnet.Pressable);
         magnet.OnButtonEvent(magnet.BTN_Get!);
         magnet.OnButtonEvent(magnet.BTN_Get!);
+        t.Step();
+        Assert.True(view._animator!.GetCurrentState().IsName(BoostPopupView.ANI_HIDE));
         t.StepSeconds(0.5);
         Assert.Equal([EBoostType.Magnet], reserved);
         Assert.True(magnet.Taken);

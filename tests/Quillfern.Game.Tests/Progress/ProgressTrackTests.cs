@@ -219,4 +219,37 @@ public sealed class ProgressTrackTests
         using var t = new MetaTestHost();
         Assert.Equal(text, ProgressRewardInfoPopup.Text(new ProgressRewardGroupData { global_reward_type = (int)type, value_min = min, value_max = max }));
     }
+
+    [Fact]
+    public void A_claim_tile_counts_up_along_its_curve_and_its_icon_bounces_from_its_own_size_each_time()
+    {
+        using var t = new MetaTestHost();
+        var panel = Game.Foundation.Pool.ObjectUtil.LoadAndInstantiate<ProgressRewardPanel>(ProgressRewardView.PATH_PANEL_VIEW, t.Screen)!;
+        panel.Init(new GlobalRewardInfo(EGlobalRewardType.Gem, 0, null));
+        var icon = panel.IMG_Icon!.Transform;
+        var size = icon.LocalScale.X;
+        var from = new Engine.Scene.Node("Stop").Transform;
+        panel.Absorb(from, 1000);
+        // Halfway through the 0.4 s count the curve has run further than a straight count would.
+        t.StepSeconds(0.2);
+        var shown = int.Parse(panel.TMP_Value!.Text[1..], System.Globalization.CultureInfo.InvariantCulture);
+        Assert.InRange(shown, (int)(1000 * panel._fadeCurve.Evaluate(0.45f)), (int)(1000 * panel._fadeCurve.Evaluate(0.55f)));
+        Assert.True(shown > 600, $"the count stands at {shown}, as a straight count would");
+        Assert.Equal(size, icon.LocalScale.X, 3);
+
+        // A second stop's gems mid-bounce: the bounce starts again from the icon's own size and peaks at 1.5 times it.
+        panel.Absorb(from, 500);
+        var peak = 0f;
+        for (var i = 0; i < 30; i++)
+        {
+            t.Step();
+            peak = Math.Max(peak, icon.LocalScale.X);
+            // It grows there over the first half of its 0.15 s, rather than jumping.
+            if (i == 0) Assert.InRange(icon.LocalScale.X, size * 1.01f, size * 1.45f);
+            if (i == 3) panel.Absorb(from, 500);
+        }
+        Assert.InRange(peak, size * 1.45f, size * 1.5f);
+        Assert.Equal(size, icon.LocalScale.X, 3);
+        Assert.Equal((2000, "x" + Game.Arena.Util.CoinHUD.GetCurrencyUnit(2000)), (panel.Value, panel.TMP_Value.Text));
+    }
 }

@@ -1,3 +1,4 @@
+using Quillfern.Engine.Storage;
 using Quillfern.Engine.UI;
 using Quillfern.Game.Arena.Records;
 using Quillfern.Game.Core.Statics;
@@ -5,6 +6,7 @@ using Quillfern.Game.Core.Users;
 using Quillfern.Game.Meta;
 using Quillfern.Game.Meta.Services;
 using Quillfern.Game.Meta.Skins;
+using Quillfern.Platform;
 
 namespace Quillfern.Game.Tests.Skins;
 
@@ -80,6 +82,7 @@ public sealed class SkinShopTests
     public void A_video_priced_skin_counts_each_paid_video_and_the_last_one_grants_it()
     {
         using var host = new SkinTestHost();
+        var journal = LocalSdks.Install().Journal;
         var price = SkinShopData.GetDictionary(101)![VideoSkin].price_value;
         Assert.Equal(3, price);
         var view = OpenShop(host);
@@ -104,6 +107,31 @@ public sealed class SkinShopTests
         Assert.Equal(VideoSkin, shop.EquipSkinID);
         Assert.Equal(2, SkinShopManager.RvCount(VideoSkin));
         Assert.All(host.Videos.Requests, p => Assert.Equal(Placements.SkinReward, p));
+        // A skin whose count is already full asks for no video; neither it nor the ignored tap above is reported.
+        Settings.SetInt(204 + SkinShopManager.RV_COUNT_KEY, 4);
+        Tap(Tile(view, 204).BTN_Purchase);
+        Tap(tile.BTN_Purchase);
+        Assert.Equal(4, host.Videos.Requests.Count);
+        var purchases = journal.Of("ab_testing").Where(e => e.Call == "Skin_Purchase_STATUS").ToList();
+        Assert.Equal(4, purchases.Count);
+        Assert.All(purchases, e => Assert.Contains($"SkinGet_ID={VideoSkin}", e.Args));
+    }
+
+    [Fact]
+    public void The_open_tab_wears_its_own_face_and_colour_and_the_others_the_plain_face_and_white()
+    {
+        using var host = new SkinTestHost();
+        var view = OpenShop(host);
+        Tap(view.BTN_CategoryEpic);
+        static Engine.Rendering.Sprite? Face(Button b) => b.GetComponent<Engine.UI.Image>()!.Sprite;
+        Assert.Equal(2, view.OpenTab);
+        Assert.Same(view._categoryEpicSprite, Face(view.BTN_CategoryEpic));
+        Assert.All([view.BTN_CategoryCommon, view.BTN_CategoryRare], b => Assert.Same(view._categoryDeactiveSprite, Face(b)));
+        Assert.Equal((view._categoryEpicFontColor, Engine.Rendering.Color.White, Engine.Rendering.Color.White), (view.TMP_Epic.Color, view.TMP_Common.Color, view.TMP_Rare.Color));
+        Assert.NotEqual(Engine.Rendering.Color.White, view._categoryEpicFontColor);
+        Tap(view.BTN_CategoryRare);
+        Assert.Same(view._categoryRareSprite, Face(view.BTN_CategoryRare));
+        Assert.Same(view._categoryDeactiveSprite, Face(view.BTN_CategoryEpic));
     }
 
     [Fact]

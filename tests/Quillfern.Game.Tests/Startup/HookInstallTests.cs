@@ -18,7 +18,7 @@ public sealed class HookInstallTests
     /// Callbacks a part is handed by its owner right where the owner makes it (a snake's label, a store's tiles, a
     /// tween's curve); they are not hooks into another feature, so start-up has nothing to install.
     /// </summary>
-    static readonly HashSet<string> OwnerCallbacks = ["LevelLabel.IsSeen", "ShopTileView.OnTryBuy", "Params.timeModular"];
+    static readonly HashSet<string> OwnerCallbacks = ["LevelLabel.IsSeen", "Params.timeModular"];
 
     static Assembly GameAssembly => typeof(Game.Core.Startup.App).Assembly;
 

@@ -118,7 +118,7 @@ public sealed class SettingsScenario : Scenario
     {
         game.Tap("BTN_GameSetting");
         var view = game.WaitFor<SettingView>();
-        game.WaitUntil(() => view.IsShown && !view.Node.GetComponent<SimpleViewAnimator>()!.IsPlaying, 2, "the popup to settle");
+        game.WaitUntil(() => view.IsShown && !view.IsShowing, 2, "the popup to settle");
         return view;
     }
 

@@ -140,7 +140,12 @@ public sealed class WorldRankingScenario : Scenario
     static string SavedHighRankers() =>
         System.Text.Json.Nodes.JsonNode.Parse(Game.Core.Users.FileSaveUtil.Load(WorldRankingManager.FILE_NAME, true, true) is { Length: > 0 } text ? text : "{}")?["high_ranker_list"]?.ToJsonString() ?? "";
 
-    static bool RedDot(LobbyView lobby) => lobby.CLS_LeftButtons.BTN_WorldRanking.Node.GetComponentInParent<WorldRankingButton>()!.Dot.ActiveSelf;
+    /// <summary>The button plays its red-dot state, and the dot is drawn.</summary>
+    static bool RedDot(LobbyView lobby)
+    {
+        var button = lobby.CLS_LeftButtons.BTN_WorldRanking.Node.GetComponentInParent<WorldRankingButton>()!;
+        return button._animator.GetCurrentState().IsName(WorldRankingButton.ANI_RED_DOT) && button.Node.Find("RedDot") is { ActiveInHierarchy: true };
+    }
 
     static WorldRankingView Open(GameDriver game)
     {

@@ -32,8 +32,8 @@ static class SkinShopScreen
                 v.BTN_CategoryEpic = TabButton("EPIC", out v.TMP_Epic).Named("BTN_CategoryEpic"))
                 .Sized(660, Metrics.TabHeight).Pinned(new(0.5f, 1), new(0, -572)),
             Tiles(v).Pinned(new(0.5f, 0), new(0, Metrics.BannerStrip + 280)));
-        v._categoryFontColors = [Palette.TextGold, Palette.TextGold, Palette.TextGold];
-        v._categorySprites = [ThemeSprites.Get(Art.Button("Blue")), ThemeSprites.Get(Art.Button("Violet")), ThemeSprites.Get(Art.Button("Gold"))];
+        (v._categoryCommonFontColor, v._categoryRareFontColor, v._categoryEpicFontColor) = (Palette.TextGold, Palette.TextGold, Palette.TextGold);
+        (v._categoryCommonSprite, v._categoryRareSprite, v._categoryEpicSprite) = (ThemeSprites.Get(Art.Button("Blue")), ThemeSprites.Get(Art.Button("Violet")), ThemeSprites.Get(Art.Button("Gold")));
         v._categoryDeactiveSprite = ThemeSprites.Get(Art.Button("Grey"));
         canvas.Node.Add(v);
         foreach (var b in new[] { v.BTN_Back, v.BTN_RVJam, v.BTN_CategoryCommon, v.BTN_CategoryRare, v.BTN_CategoryEpic }) v.Bind(b);

@@ -61,7 +61,7 @@ public static class Lobby
                 Printer.Error(nameof(LobbyView), PATH_Lobby_VIEW + "에 프리팹이 없습니다.");
                 return null;
             }
-            state.View.Init(new LobbyViewContext(SettingManager.Show, GameFlowManager.ReadyGame, GameModeManager.ShowGameModeView, ShopManager.Show,
+            state.View.Init(new LobbyViewContext(SettingManager.Show, GameFlowManager.ReadyGame, GameModeManager.ShowGameModeView, ShopManager.Instance.Show,
                 WorldRankingManager.Show, static () => SkinShopManager.Instance.Show(), static (type, free, done) => Boosts.TryReserveBoost(type, free, done),
                 static (position, done) => Boosts.TryBoostCoin(position, done), DevController.Show, static () => SNSFollowManager.Instance.Show(),
                 BandwidthSharingManager.Show, static () => StepUpManager.Instance.Show(), static () => LuckyspinManager.Instance.ShowView(false)));
@@ -117,7 +117,7 @@ public static class Lobby
         // The high rankers grow by the game just played.
         WorldRankingManager.Refresh(true, true);
         RefreshRVCoin(0);
-        if (!Run.Value.IsFirstEnter) SNSRationing.TryShowSNSPopup(view.ActiveSNSButton);
+        if (!Run.Value.IsFirstEnter) SNSFollowManager.TryShowSNSPopup(view.ActiveSNSButton);
         SettingManager.RefreshLanguage();
         UserDataHelper.OnEnterLobby();
         var cameFromGame = !Run.Value.IsFirstEnter;

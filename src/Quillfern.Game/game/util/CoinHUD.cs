@@ -26,7 +26,7 @@ public sealed class CoinHUD : ShortcutCurrencyHUD
 
     public static void UseFX(bool use) => UseFX<CoinHUD>(use);
 
-    protected override void OpenShortcut() => Meta.Store.ShopManager.Show(true);
+    protected override void OpenShortcut() => Meta.Store.ShopManager.Instance.Show(true);
 
     protected override void Cheat() => User.Coin += 100000;
 

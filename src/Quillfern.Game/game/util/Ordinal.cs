@@ -16,7 +16,10 @@ public static class Ordinal
 
     public static string Of(int number) => Of(number, AppLanguage.Language);
 
-    public static string Of(int number, ELanguage language)
+    public static string Of(int number, ELanguage language) => Of(number, number.ToString(CultureInfo.InvariantCulture), language);
+
+    /// <summary>The rank in the form its number picks, written as <paramref name="shown"/> (say, 1.50K for 1500).</summary>
+    public static string Of(int number, string shown, ELanguage language)
     {
         var key = FormOf(number, language) switch
         {
@@ -34,7 +37,7 @@ public static class Ordinal
             Form.Few => "{0}rd",
             _ => "{0}th",
         };
-        return string.Format(CultureInfo.InvariantCulture, pattern, number);
+        return string.Format(CultureInfo.InvariantCulture, pattern, shown);
     }
 
     public static Form FormOf(int number, ELanguage language)

@@ -1,5 +1,6 @@
 using System.Collections;
 using System.Numerics;
+using Quillfern.Engine.Animation;
 using Quillfern.Engine.Rendering;
 using Quillfern.Engine.Scene;
 using Quillfern.Engine.Tweens;
@@ -21,7 +22,6 @@ public abstract class BoostPopupView_Base : UIBase
     public Image? IMG_Infinity;
     public RectTransform? RTF_Layout;
     public RectTransform? RTF_Guide;
-    public RectTransform? RTF_Window;
     public Label? TMP_Title;
 }
 
@@ -33,8 +33,14 @@ public sealed class BoostPopupView : BoostPopupView_Base, IBoostPopupView
 {
     public const string PATH_BOOST_BUTTON = "Boost/BoostButton";
     public const string PATH_ICON = "Icon/Boost";
+    public const string ANI_SHOW = "Show";
+    public const string ANI_HIDE = "Hide";
+
+    /// <summary>Each state is waited on past its end, to half its length again, before the popup goes on.</summary>
+    const float SettledTime = 1.5f;
 
     public CanvasGroup? _canvasGroup;
+    public Animator? _animator;
     public Vector2 _guidePos = new(220, 0);
     public float _guideDuration = 0.8f;
 
@@ -104,7 +110,7 @@ public sealed class BoostPopupView : BoostPopupView_Base, IBoostPopupView
     IEnumerator Co_Show(bool guide)
     {
         _canvasGroup?.Interactable = false;
-        yield return Co_Window(0.7f, 1, 0, 1, 0.35f, Ease.OutBack);
+        yield return Co_Play(ANI_SHOW);
         _canvasGroup?.Interactable = true;
         if (guide && RTF_Guide is { } hand)
         {
@@ -130,23 +136,16 @@ public sealed class BoostPopupView : BoostPopupView_Base, IBoostPopupView
         _guide?.Kill();
         RTF_Guide?.Node.SetActive(false);
         _canvasGroup?.Interactable = false;
-        yield return Co_Window(1, 0.85f, 1, 0, 0.2f, Ease.InQuad);
+        yield return Co_Play(ANI_HIDE);
         _onDestroy?.Invoke();
         Node.Destroy();
     }
 
-    IEnumerator Co_Window(float fromScale, float toScale, float fromAlpha, float toAlpha, float seconds, Ease ease)
+    IEnumerator Co_Play(string state)
     {
-        if (RTF_Window is { } window)
-        {
-            window.LocalScale = new Vector3(fromScale);
-            window.TweenScale(toScale, seconds).SetEase(ease).SetTarget(window);
-        }
-        if (_canvasGroup is { } group)
-        {
-            group.Alpha = fromAlpha;
-            Tween.To(() => group.Alpha, a => group.Alpha = a, toAlpha, seconds).SetTarget(group);
-        }
-        yield return CoroutineUtil.WaitForSeconds(seconds);
+        _animator?.Play(state);
+        yield return null;
+        // The state asked for starts at the animator's next step, which may come after this task's.
+        while (_animator?.GetCurrentState() is { } s && (!s.IsName(state) || s.NormalizedTime < SettledTime)) yield return null;
     }
 }

@@ -7,6 +7,7 @@ using Quillfern.Engine.Tasks;
 using Quillfern.Engine.Timing;
 using Quillfern.Engine.Tweens;
 using Quillfern.Engine.UI;
+using Quillfern.Game.Core.Localize;
 using Quillfern.Game.Core.Statics;
 using Quillfern.Game.Foundation.Logging;
 using Quillfern.Game.Foundation.Pool;
@@ -31,6 +32,9 @@ public sealed partial class ProgressView : ProgressView_Base
     public AnimationCurve _dotAlphaCurve = AnimationCurve.EaseInOut(0, 0.15f, 1, 1);
     public AnimationCurve _fadeCurve = AnimationCurve.EaseInOut(0, 0, 1, 1);
     public List<Node> _noneStageReward = [];
+
+    /// <summary>The font listeners of the title and the best score, through which each new text takes the language's font.</summary>
+    public FontChangeListener? _titleFCL, _descFCL;
 
     /// <summary>The shine that sweeps once across the track when a new stage's track has arrived.</summary>
     public Arena.Util.UIHighliter? _uh;
@@ -95,9 +99,15 @@ public sealed partial class ProgressView : ProgressView_Base
         return ProgressTrack.RewardStateOf(states);
     }
 
-    public void RefreshTitle(string text) => TMP_Title?.Text = text;
+    public void RefreshTitle(string text) => SetText(_titleFCL, TMP_Title, text);
 
-    public void RefreshBestScore(string text) => TMP_BestScore?.Text = text;
+    public void RefreshBestScore(string text) => SetText(_descFCL, TMP_BestScore, text);
+
+    static void SetText(FontChangeListener? listener, Label? label, string text)
+    {
+        FontManager.Instance.ApplyFont(listener);
+        label?.Text = text;
+    }
 
     /// <summary>Fades the track in; done runs once, at once when the track is not on screen.</summary>
     public void FadeIn(Action? done)

@@ -5,6 +5,7 @@ using Quillfern.Engine.Scene;
 using Quillfern.Engine.Tasks;
 using Quillfern.Engine.UI;
 using Quillfern.Game.Core.Audio;
+using Quillfern.Game.Core.Localize;
 using Quillfern.Game.Core.Statics;
 
 namespace Quillfern.Game.Meta.Ranking;
@@ -94,11 +95,17 @@ public sealed class RewardBoardView : Behaviour
         _imgBtnBG.Sprite = rewardable ? _sprBtnRewardableBG : _sprBtnBG;
         _btn.Interactable = rewardable;
         _btnAnimator?.Play(rewardable ? ANI_BTN_REWARDABLE : ANI_BTN_IDLE);
-        // The goal reads as an ordinal in the player's language: 1st, 2nd, 1500th.
-        _txtRanking.Text = Arena.Util.Ordinal.Of(row.target_rank);
+        _txtRanking.Text = GoalText(row.target_rank, AppLanguage.Language);
         _imgCoin.Sprite = (ECurrencyType)row.reward_type == ECurrencyType.Coin ? _sprCoin : _sprGem;
-        _txtCoin.Text = Arena.Util.CoinHUD.GetCurrencyUnit(row.reward_value);
+        _txtCoin.Text = ToCurrencyStr(row.reward_value);
     }
+
+    /// <summary>The compact number text of the coin counter: 999, 1.50K, 12.3K, 150K, 1.00M.</summary>
+    public static string ToCurrencyStr(int n) => Arena.Util.CoinHUD.GetCurrencyUnit(n);
+
+    /// <summary>The target rank, compact and as an ordinal in the player's language: 10th, 1.50Kth, 1er.</summary>
+    public static string GoalText(int targetRank, ELanguage language) =>
+        Arena.Util.Ordinal.Of(targetRank, ToCurrencyStr(targetRank), language);
 
     /// <summary>Pays the reached goal, records it, and shows the next one.</summary>
     public void OnPressButton()

@@ -1,4 +1,5 @@
 using System.Collections;
+using Quillfern.Engine.Animation;
 using Quillfern.Engine.Rendering;
 using Quillfern.Engine.Scene;
 using Quillfern.Engine.Tasks;
@@ -17,9 +18,11 @@ namespace Quillfern.Game.Meta.Setting;
 public sealed class SettingView : Foundation.UI.UIBase
 {
     public const string SOUND_CLICK = "AudioClip/Click";
+    public const string ANI_SHOW = "Show";
+    public const string ANI_HIDE = "Hide";
 
     public required CanvasGroup _canvasGroup { get; init; }
-    public required Views.SimpleViewAnimator _animator { get; init; }
+    public required Animator _animator { get; init; }
     public required Toggle _soundToggle { get; init; }
     public required Toggle _hapticToggle { get; init; }
     public required NickNameField _nickNameField { get; init; }
@@ -36,8 +39,11 @@ public sealed class SettingView : Foundation.UI.UIBase
     SettingViewContext _context;
     TaskHandle? _coShow, _coHide;
     Action? _onHide;
+    bool _shown;
 
-    public bool IsShown => _animator.IsShow;
+    /// <summary>Shown from the call to show until the call to hide.</summary>
+    public bool IsShown => _shown;
+    public bool IsShowing => _coShow is { IsRunning: true };
     public bool IsHiding => _coHide is { IsRunning: true };
     public NickNameField NickName => _nickNameField;
 
@@ -57,7 +63,9 @@ public sealed class SettingView : Foundation.UI.UIBase
         UpdateLanguage(AppLanguage.Language, SettingManager.AVAILABLE_LANGUAGE_LIST);
         // The language may also change without the dropdown (the device's language on a first start, a reset).
         FontManager.Instance.RegisteListener(ShowCurrentLanguage);
-        _animator.Hide(true);
+        // It starts hidden: the end of "Hide", at once.
+        _animator.Play(ANI_HIDE, 0, 1);
+        _canvasGroup.Interactable = false;
     }
 
     void ShowCurrentLanguage() => UpdateLanguage(AppLanguage.Language, SettingManager.AVAILABLE_LANGUAGE_LIST);
@@ -75,35 +83,42 @@ public sealed class SettingView : Foundation.UI.UIBase
         _nickNameField.Refresh(nickName);
         if (_coHide is { } hide) StopTask(hide);
         _coHide = null;
+        _shown = true;
         _coShow = StartTask(Co_Show());
     }
 
     public void Hide()
     {
-        if (_coHide is { IsRunning: true } || !_animator.IsShow) return;
+        if (_coHide is { IsRunning: true } || !_shown) return;
         if (_coShow is { } show) StopTask(show);
         _coShow = null;
+        _shown = false;
         _coHide = StartTask(Co_Hide());
     }
 
     IEnumerator Co_Show()
     {
-        _animator.Show(false);
         _canvasGroup.Interactable = false;
-        yield return null;
-        while (_animator.IsPlaying) yield return null;
+        yield return Co_Play(ANI_SHOW);
         _canvasGroup.Interactable = true;
         _coShow = null;
     }
 
     IEnumerator Co_Hide()
     {
+        _canvasGroup.Interactable = false;
         _onHide?.Invoke();
         _languageDropdown.Hide();
-        _animator.Hide(false);
-        yield return null;
-        while (_animator.IsPlaying) yield return null;
+        yield return Co_Play(ANI_HIDE);
         _coHide = null;
+    }
+
+    IEnumerator Co_Play(string state)
+    {
+        _animator.Play(state);
+        yield return null;
+        // The state asked for starts at the animator's next step, which may come after this task's.
+        while (_animator.GetCurrentState() is var s && (!s.IsName(state) || s.NormalizedTime < 1)) yield return null;
     }
 
     public void UpdateLanguage(ELanguage selected, IReadOnlyList<ELanguage> list)

@@ -67,7 +67,7 @@ public sealed partial class SkinShopManager
                 GrantAndEquip(id);
                 break;
             case ECurrencyType.RV:
-                WatchTowardSkin(id, price);
+                if (!TryWatchTowardSkin(id, price)) return;
                 break;
             case ECurrencyType.Apple:
                 var type = SkinManager.Instance.GetSkinType(id);
@@ -87,11 +87,14 @@ public sealed partial class SkinShopManager
         EquipSkin(skinID);
     }
 
-    /// <summary>One more video toward a video-priced skin; the last one grants and equips it.</summary>
-    void WatchTowardSkin(int skinID, int price)
+    /// <summary>
+    /// Asks for one more video toward a video-priced skin; the last one grants and equips it. False when none is
+    /// asked for: the count is already full, or another video shows.
+    /// </summary>
+    bool TryWatchTowardSkin(int skinID, int price)
     {
         var videos = MetaServices.Videos;
-        if (RvCount(skinID) >= price || videos.IsShowing) return;
+        if (RvCount(skinID) >= price || videos.IsShowing) return false;
         videos.Show(Placements.SkinReward, ok =>
         {
             if (!ok) return;
@@ -101,5 +104,6 @@ public sealed partial class SkinShopManager
             // The tile's count follows the video's result, whenever it arrives.
             RefreshView();
         });
+        return true;
     }
 }

@@ -53,7 +53,7 @@ public sealed partial class SNSFollowManager
             return null;
         }
         view.Show(_followedList, TryGetReward);
-        SNSRationing.CountEntry();
+        CountEntry();
         return view;
     }
 

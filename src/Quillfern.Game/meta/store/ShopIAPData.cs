@@ -15,6 +15,7 @@ public sealed class ShopIAPData
     {
         eProductName = product;
         eProductCategory = category;
+        Printer.Log(nameof(ShopIAPData), $"this.ProductName : {product} ----- 2 ");
         if (product == EProductName.Unknown)
         {
             Printer.Error(nameof(ShopIAPData), "EProductName.Unknown !! / 아직 ProductData 가 제대로 초기화 되지않았음");

@@ -9,12 +9,12 @@ using Quillfern.Game.Services.BandwidthSharing;
 
 namespace Quillfern.Game.Meta.Store;
 
-public static partial class ShopManager
+public sealed partial class ShopManager
 {
     public static ShopView? View => Run.Value.View is { IsDestroyed: false } view ? view : null;
 
     /// <summary>Opens the store; from the coin counter it scrolls down to the coin packs.</summary>
-    public static void Show(bool scrollToCurrency)
+    public void Show(bool scrollToCurrency)
     {
         if ((View ?? CreateView()) is not { } view) return;
         view.Show(scrollToCurrency);
@@ -33,15 +33,17 @@ public static partial class ShopManager
         ViewLoader.Root(view).KeepAcrossScenes();
         view.Node.SetActive(false);
         view.OnCloseEvent += static () => BandwidthSharingManager.Show(true);
-        foreach (var tile in view.Tiles) tile.OnTryBuy = WhenClickedPurchaseBtn;
+        foreach (var tile in view.Tiles) tile.SetCallbackWhatOnClickPurchaseBtn(WhenClickedPurchaseBtn);
+        if (!view.Node.GetComponentsInChildren<ShopTileView>(true).Any()) Printer.Error(nameof(CreateView), "Shop IAP Data가 없습니다.");
         Run.Value.View = view;
         return view;
     }
 
-    static void WhenClickedPurchaseBtn(ShopTileView tile)
+    static void WhenClickedPurchaseBtn(IShopManage tile, ShopIAPData data)
     {
-        ApplyProduct(tile.Data);
-        PrintPurchasedTextOnSpecificProductView(tile.Product);
+        if (!IsKnown(data, nameof(WhenClickedPurchaseBtn))) return;
+        ApplyProduct(data);
+        PrintPurchasedTextOnSpecificProductView(data.eProductName);
         // The pressed tile may live outside the store window, as an offer's pack does.
         tile.WhenPurchaseSucceded();
     }
@@ -50,9 +52,9 @@ public static partial class ShopManager
     public static void PrintPurchasedTextOnSpecificProductView(EProductName product)
     {
         var tiles = (View ?? CreateView())?.Tiles ?? [];
-        if (OfferView is { } offers) tiles = tiles.Concat(offers.Node.GetComponentsInChildren<ShopTileView>(true));
+        if (OfferView is { } offers) tiles = tiles.Concat(offers.Node.GetComponentsInChildren<IShopManage>(true));
         foreach (var tile in tiles)
-            if (tile.Product == product) tile.WhenPurchaseSucceded();
+            if (tile.GetProductName() == product) tile.WhenPurchaseSucceded();
     }
 
     public static ShopOfferViewModule? OfferView => Run.Value.OfferView is { IsDestroyed: false } view ? view : null;

@@ -14,7 +14,7 @@ namespace Quillfern.Game.Meta.Store;
 /// Grants the store's packs. This build has no payment: a pack's button hands out its product at once, through
 /// this local stand-in of a store, and the screens say so. Each gold pack doubles its coins the first time.
 /// </summary>
-public static partial class ShopManager
+public sealed partial class ShopManager
 {
     public const string VIEW_SHOP_PATH = "Shop/ShopView";
     public const string VIEW_SHOP_OFFER_PATH = "Shop/ShopViewForOffer";
@@ -25,6 +25,7 @@ public static partial class ShopManager
 
     sealed class State
     {
+        public readonly ShopManager Manager = new();
         public ShopView? View;
         public ShopOfferViewModule? OfferView;
 
@@ -40,6 +41,11 @@ public static partial class ShopManager
         Printer.Log(nameof(Init), $"ShopManager init : {s.PreStageIndex} ------------------");
         return s;
     }
+
+    ShopManager() { }
+
+    /// <summary>The store's one manager; its state is made, and the stage it counts from read, at the first use in a run.</summary>
+    public static ShopManager Instance => Run.Value.Manager;
 
     public static int PreStageIndex => Run.Value.PreStageIndex;
     static readonly LogClassPrinter Printer = new("ShopManager", "#ffd700");
@@ -57,11 +63,7 @@ public static partial class ShopManager
     /// <summary>Grants the product and returns the coins it added.</summary>
     public static int ApplyProduct(ShopIAPData data)
     {
-        if (data.eProductName == EProductName.Unknown)
-        {
-            Printer.Error(nameof(ApplyProduct), "현재 구입하려는 상품의 이름이 UnKnown 입니다. 현재 상품 뷰의 ShopIAPData가 제대로 설정되었는 지 확인해봅시다");
-            return 0;
-        }
+        if (!IsKnown(data, nameof(ApplyProduct))) return 0;
         Printer.Log(nameof(ApplyProduct), $"{data.eProductName} {data.IsNoAdsType}");
         if (data.IsNoAdsType) GrantNoAds();
         if (data.IsSkinType)
@@ -77,6 +79,13 @@ public static partial class ShopManager
         if (amount > 0) UserDataHelper.OnGetCoin(amount, false);
         AudioManager.PlaySFX(amount > 0 ? "AudioClip/Coin_Purchase" : "AudioClip/Purchase");
         return amount;
+    }
+
+    static bool IsKnown(ShopIAPData data, string fn)
+    {
+        if (data.eProductName != EProductName.Unknown) return true;
+        Printer.Error(fn, "현재 구입하려는 상품의 이름이 UnKnown 입니다. 현재 상품 뷰의 ShopIAPData가 제대로 설정되었는 지 확인해봅시다");
+        return false;
     }
 
     /// <summary>Ads off for good: a running timed period is cancelled so that its end cannot switch ads back on.</summary>

@@ -22,20 +22,20 @@ public sealed class ShopOfferViewModule : UIBase
     public bool IsShown => CVG_Root.BlocksTouches;
 
     /// <summary>The pack tile of an offer.</summary>
-    public ShopTileView? PackOf(int index) =>
-        index >= 0 && index < offerViews.Length ? offerViews[index].GetComponentInChildren<ShopTileView>(true) : null;
+    public ShopPackView? PackOf(int index) =>
+        index >= 0 && index < offerViews.Length ? offerViews[index].GetComponentInChildren<ShopPackView>(true) : null;
 
-    public void Show(int stageOfferIndex, Action<ShopTileView> purchaseCallback)
+    public void Show(int stageOfferIndex, Action<IShopManage, ShopIAPData> purchaseCallback)
     {
         if (PackOf(stageOfferIndex) is not { } pack) return;
         Node.SetActive(true);
         foreach (var offer in offerViews) offer.SetActive(false);
         offerViews[stageOfferIndex].SetActive(true);
-        pack.OnTryBuy = tile =>
+        pack.SetCallbackWhatOnClickPurchaseBtn((tile, data) =>
         {
             Hide();
-            purchaseCallback(tile);
-        };
+            purchaseCallback(tile, data);
+        });
         StopTask(fading);
         StoreFade.SetLive(CVG_Root, false);
         fading = StartTask(Co_Show());

@@ -1,65 +1,49 @@
-using Quillfern.Engine.Scene;
+using System.Text;
 using Quillfern.Engine.UI;
-using Quillfern.Game.Arena.Flow;
-using Quillfern.Game.Arena.Util;
 using Quillfern.Game.Core.Statics;
-using Quillfern.Game.Core.Users;
 using Quillfern.Game.Foundation.UI;
 
 namespace Quillfern.Game.Meta.Store;
 
 /// <summary>
-/// One pack of the store: a gold pack shows its coins, and twice that with a badge while its first doubling is
-/// still to come; a bundle shows what it holds and, once a lasting one has been granted, that it is owned.
+/// What every pack tile shares: its product, set on the template, and a buy button that hands the tile and its
+/// product to the store manager. The tile shows its amounts when made and each time it is switched on.
 /// </summary>
-public sealed class ShopTileView : UIBase
+public abstract class ShopTileView : UIBase, IShopManage
 {
+    readonly StringBuilder text = new();
+    Action<IShopManage, ShopIAPData>? onClickPurchase;
+
     public Button BTN_TryBuy = null!;
-    public Label? TMP_Gold, TMP_Gold_x2;
-    public Node? GO_x2Badge, GO_HideLine, GO_Purchased;
 
     public required EProductName Product { get; init; }
     public required EProductCategory Category { get; init; }
 
     public ShopIAPData Data { get; private set; } = null!;
-    public Action<ShopTileView>? OnTryBuy { get; set; }
 
     protected override void OnCreate() => Data = ShopManager.Product(Product, Category);
 
     protected override void OnEnable() => Refresh();
 
+    /// <summary>The pack's coins at the player's present strength, and the texts that show them.</summary>
     public void Refresh()
     {
         Data.RefreshGold();
-        var amount = Data.AmountOfEarnGold;
-        TMP_Gold?.Text = CoinHUD.GetCurrencyUnit(amount);
-        TMP_Gold_x2?.Text = CoinHUD.GetCurrencyUnit(Data.Bonus ? amount * ShopManager.BONUS_MULTIPLE : amount);
-        // A used doubling, or ads already off for good, show as granted from the start.
-        if ((Data.IsGold && !Data.Bonus) || (Product == EProductName.SimpleOffer && User.NoAds && !TemporaryNoAdsManager.IsRunning))
-            WhenPurchaseSucceded();
+        ShowAmount(Data.AmountOfEarnGold);
     }
 
-    /// <summary>The granted look: the doubling marks go; a lasting pack cannot be taken again.</summary>
-    public void WhenPurchaseSucceded()
-    {
-        if (Data.IsGold)
-        {
-            Data.Bonus = false;
-            GO_x2Badge?.SetActive(false);
-            GO_HideLine?.SetActive(false);
-            // The single amount now stands large where the doubled one was.
-            TMP_Gold?.Node.SetActive(false);
-            TMP_Gold_x2?.Text = CoinHUD.GetCurrencyUnit(Data.AmountOfEarnGold);
-        }
-        else if (Category != EProductCategory.Consumable)
-        {
-            BTN_TryBuy.Node.SetActive(false);
-            GO_Purchased?.SetActive(true);
-        }
-    }
+    protected abstract void ShowAmount(int amount);
+
+    public abstract void WhenPurchaseSucceded();
+
+    public void SetCallbackWhatOnClickPurchaseBtn(Action<IShopManage, ShopIAPData> callback) => onClickPurchase = callback;
+
+    public string GetCombineTwoText(string first, string second) => text.Clear().Append(first).Append(second).ToString();
+
+    public EProductName GetProductName() => Product;
 
     public override void OnButtonEvent(Button button)
     {
-        if (button == BTN_TryBuy) OnTryBuy?.Invoke(this);
+        if (button == BTN_TryBuy) onClickPurchase?.Invoke(this, Data);
     }
 }

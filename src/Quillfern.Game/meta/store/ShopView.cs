@@ -24,7 +24,7 @@ public sealed class ShopView : ShopView_Base, IShopView
 
     public bool IsShown => Node.ActiveSelf;
 
-    public IEnumerable<ShopTileView> Tiles => Node.GetComponentsInChildren<ShopTileView>(true);
+    public IEnumerable<IShopManage> Tiles => Node.GetComponentsInChildren<IShopManage>(true);
 
     public void Show(bool scrollToCurrency)
     {

@@ -11,7 +11,7 @@ sealed class ScreenTally
 {
     static readonly HashSet<string> NotScreens =
     [
-        "SkinItemView", "ShopTileView", "RankerNodeView", "LeaderBoardView", "RewardBoardView", "SimpleToastMessageItemView", "ToggleOptionView",
+        "SkinItemView", "GoldPackView", "ShopPackView", "RankerNodeView", "LeaderBoardView", "RewardBoardView", "SimpleToastMessageItemView", "ToggleOptionView",
         "BandwidthToggleOptionView", "SnapScrollView", "HUDView",
     ];
 

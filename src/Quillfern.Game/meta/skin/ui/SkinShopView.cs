@@ -20,9 +20,11 @@ public sealed class SkinShopView : SkinShopView_Base
 
     public ScrollRect _scrollRect = null!;
     public RectTransform[] _scrollContentsList = [];
-    public Color[] _categoryFontColors = [];
-    public Sprite?[] _categorySprites = [];
-    public Sprite? _categoryDeactiveSprite;
+    /// <summary>The label colours of the selected tab; the others read white.</summary>
+    public Color _categoryCommonFontColor = Color.White, _categoryRareFontColor = Color.White, _categoryEpicFontColor = Color.White;
+
+    /// <summary>The button faces of the selected tab, and the one face of the others.</summary>
+    public Sprite? _categoryCommonSprite, _categoryRareSprite, _categoryEpicSprite, _categoryDeactiveSprite;
 
     readonly Dictionary<int, SkinItemView> _skinItemViewDict = [];
     Action? _hide;
@@ -93,13 +95,14 @@ public sealed class SkinShopView : SkinShopView_Base
         OpenTab = index;
         for (var i = 0; i < _scrollContentsList.Length; i++) _scrollContentsList[i].Node.SetActive(i == index);
         if (index < _scrollContentsList.Length) _scrollRect.Content = _scrollContentsList[index];
-        Button[] buttons = [BTN_CategoryCommon, BTN_CategoryRare, BTN_CategoryEpic];
-        Label[] labels = [TMP_Common, TMP_Rare, TMP_Epic];
-        for (var i = 0; i < buttons.Length; i++)
+        Tab(0, BTN_CategoryCommon, TMP_Common, _categoryCommonSprite, _categoryCommonFontColor);
+        Tab(1, BTN_CategoryRare, TMP_Rare, _categoryRareSprite, _categoryRareFontColor);
+        Tab(2, BTN_CategoryEpic, TMP_Epic, _categoryEpicSprite, _categoryEpicFontColor);
+
+        void Tab(int i, Button button, Label label, Sprite? selected, Color colour)
         {
-            if (buttons[i].GetComponent<Image>() is { } face)
-                face.Sprite = i == index && i < _categorySprites.Length ? _categorySprites[i] : _categoryDeactiveSprite;
-            labels[i].Color = i == index && i < _categoryFontColors.Length ? _categoryFontColors[i] : Color.White;
+            if (button.GetComponent<Image>() is { } face) face.Sprite = i == index ? selected : _categoryDeactiveSprite;
+            label.Color = i == index ? colour : Color.White;
         }
     }
 }

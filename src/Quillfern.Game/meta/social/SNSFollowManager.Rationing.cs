@@ -10,7 +10,7 @@ namespace Quillfern.Game.Meta.Social;
 /// to fourth show it; and the popup's daily entry count. Both share one stored date, written in a culture-free
 /// round-trip form and read without throwing.
 /// </summary>
-public static class SNSRationing
+public sealed partial class SNSFollowManager
 {
     public const string KEY_SNS_LEFT_POPUP_COUNT = "k_s_l_p_c";
     public const string KEY_SNS_SHOW_TRY_COUNT = "k_s_s_t_c";
@@ -25,7 +25,7 @@ public static class SNSRationing
     public static void TryShowSNSPopup(Action<bool>? activeSNSButton)
     {
         activeSNSButton?.Invoke(false);
-        if (SNSFollowManager.Instance.IsCompleted) return;
+        if (Instance.IsCompleted) return;
         if (!TryReadDate(Settings.GetString(KEY_SNS_RESET_DATE), out var stored) || stored.Date < GameClock.Now.Date)
         {
             Settings.SetInt(KEY_SNS_LEFT_POPUP_COUNT, SNS_DAILY_POPUP_COUNT);
@@ -48,7 +48,7 @@ public static class SNSRationing
     }
 
     /// <summary>Counts an opening of the popup for the day (by the UTC date) and sends the count.</summary>
-    public static void CountEntry()
+    static void CountEntry()
     {
         if (TryReadDate(Settings.GetString(KEY_SNS_SHOW_DATE), out var stored))
         {
