@@ -30,7 +30,8 @@ static class ToastContent
         BgColor = new Color(0, 0, 0, 0.5f),
         FontAsset = FontLibrary.DefaultFamily,
         FontMaterial = Styles.Body with { Size = 32, MinSize = 18 },
-        SortingOrder = 20,
+        // Over every screen that raises a toast, the boost offer the highest of them.
+        SortingOrder = Meta.BoostContent.SortingOrder + 1,
     };
 
     internal static Node View()
