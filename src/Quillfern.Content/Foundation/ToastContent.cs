@@ -27,10 +27,12 @@ static class ToastContent
     static SimpleToastMessageSettings Settings() => new()
     {
         BgSprite = ThemeSprites.Get(Art.Pill),
-        BgColor = new Color(0, 0, 0, 0.5f),
+        // Dark enough that the line reads over a busy screen, a popup's title or a button's label behind it.
+        BgColor = new Color(0, 0, 0, 0.78f),
         FontAsset = FontLibrary.DefaultFamily,
         FontMaterial = Styles.Body with { Size = 32, MinSize = 18 },
-        SortingOrder = 20,
+        // Over every screen that raises a toast, the boost offer the highest of them.
+        SortingOrder = Meta.BoostContent.SortingOrder + 1,
     };
 
     internal static Node View()

@@ -71,6 +71,9 @@ public sealed class BoostPopupTests
         t.Step();
         Assert.Empty(reserved);
         Assert.True(magnet.Pressable);
+        // The failed video's toast stands over the popup that raised it.
+        var canvases = Engine.UI.UiSystem.Current.SortedCanvases.Select(c => c.Node).ToList();
+        Assert.True(canvases.IndexOf(Game.Foundation.Overlay.SimpleToastMessage.View!.Node) > canvases.IndexOf(view.Node));
         magnet.OnButtonEvent(magnet.BTN_Get!);
         magnet.OnButtonEvent(magnet.BTN_Get!);
         t.Step();

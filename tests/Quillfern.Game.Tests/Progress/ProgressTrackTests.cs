@@ -3,6 +3,7 @@ using Quillfern.Game.Core.Statics;
 using Quillfern.Game.Core.Users;
 using Quillfern.Game.Meta.Progress;
 using Quillfern.Game.Meta.RewardPopup;
+using Quillfern.Game.Tests.Foundation;
 
 namespace Quillfern.Game.Tests.Progress;
 
@@ -110,6 +111,46 @@ public sealed class ProgressTrackTests
         t.Restart();
         Assert.Equal((3, 0), (ProgressManager.Instance.CurrentStage, ProgressManager.Instance.Progression));
         Assert.Equal(gems, UserData.Gem_Coin);
+    }
+
+    [Fact]
+    public void Taps_on_the_claims_track_pay_nothing_and_leave_its_get_button_free()
+    {
+        using var t = new MetaTestHost();
+        GlobalRewardManager.Skins = new InstantSkins(() => { });
+        ShowLobby(t, 2, 60);
+        ProgressManager.Instance.Hide();
+        ShowLobby(t, 3, 1, (_, _, next) => next());
+        var claim = ProgressManager.Instance.RewardView!;
+        var copy = claim.GetComponentInChildren<ProgressView>()!;
+        // Just before the claim opens the ready box itself, and then the locked one beside it.
+        t.StepSeconds(2.6);
+        Assert.Equal(EProgressButtonState.Ready, copy.Buttons[0].State);
+        t.Host.Tap(copy.Buttons[0].Rect.WorldRect.Center);
+        t.Host.Tap(copy.Buttons[1].Rect.WorldRect.Center);
+        Assert.True(t.Until(() => claim.BTN_Get?.Node.ActiveInHierarchy == true, 12));
+        t.StepSeconds(1.5);
+        Assert.Null(MetaTestHost.Find<GlobalRewardView>());
+        Assert.False(copy.InfoPopup?.Node.ActiveInHierarchy == true && copy.InfoPopup.Transform.LocalScale.X > 0);
+        Assert.True(Engine.UI.UiQuery.CanPress(claim.BTN_Get!.Node, out var get));
+        t.Host.Tap(get);
+        Assert.True(t.Until(() => ProgressManager.Instance.CurrentStage == 3, 5));
+    }
+
+    [Fact]
+    public void A_box_asked_to_open_while_opening_plays_once_and_frees_the_screen_after()
+    {
+        using var t = new MetaTestHost();
+        var view = ShowLobby(t, 1, 20);
+        var box = (ProgressRewardButton_Box)view.Buttons[0];
+        var opened = 0;
+        box.Open(() => opened++);
+        t.StepSeconds(0.1);
+        box.Open(() => opened++);
+        Assert.Single(Engine.Scene.World.Current.Roots, r => r.Name == "TouchBlocker");
+        t.StepSeconds(3);
+        Assert.Equal(2, opened);
+        Assert.DoesNotContain(Engine.Scene.World.Current.Roots, r => r.Name == "TouchBlocker" && !r.IsDestroyed);
     }
 
     [Theory]

@@ -1,3 +1,6 @@
+using Quillfern.Content.Views;
+using Quillfern.Game.Arena.Views;
+using Quillfern.Game.Foundation.Pool;
 using Quillfern.Game.Services.Ads;
 using Quillfern.Platform.Ads;
 
@@ -104,6 +107,28 @@ public sealed class RewardedVideoTests
         t.Seconds(10);
         Assert.Empty(second);
         Assert.False(AdsHelper.RewardedVideo.IsShowing);
+    }
+
+    [Fact]
+    public void A_revive_tapped_while_another_video_is_on_its_way_keeps_its_countdown_and_its_way_out()
+    {
+        using var t = new ServiceTestHost();
+        t.Sdks.Mediation.Rewarded.Script.DefaultLoad = LoadOutcome.NoFill;
+        AdManager.Init(null);
+        t.Seconds(1);
+        ResourceSource.Active = new ResourceSource();
+        FlowContent.RegisterAll();
+        var view = ObjectUtil.LoadAndInstantiate<ReviveView>(ReviveContent.Path, null)!;
+        var declined = 0;
+        view.Init(null, () => declined++, "Pip");
+        AdsHelper.RewardedVideo.Show(ERewardedPlacement.Boost_Magnet, null);
+        t.Seconds(1);
+        view.OnButtonEvent(view.BTN_Revive_AD);
+        t.Seconds(2);
+        Assert.True(view.TMP_CountDown.Node.ActiveInHierarchy);
+        Assert.True(view.BTN_NoThanks.Node.ActiveInHierarchy);
+        t.Seconds(3);
+        Assert.Equal(1, declined);
     }
 
     [Fact]

@@ -19,13 +19,14 @@ public sealed class BossLossScenario : Scenario
     public override void Run(GameDriver game)
     {
         var play = new BossStage(game);
-        var (player, boss) = (play.Player, play.Boss);
-        play.Bot.PlayFor(3);
-        Expect(player.Level < boss.Level, $"the player reached level {player.Level} of the boss's {boss.Level} in three seconds");
         var won = play.FightAndCollect(() =>
         {
-            Expect(!boss.IsDead, "the boss fell to a weaker player");
-            Expect(player.IsDead, "the player lost the fight yet lives on");
+            play.Bot.PlayFor(3);
+            Expect(play.Player.Level < play.Boss.Level, $"the player reached level {play.Player.Level} of the boss's {play.Boss.Level} in three seconds");
+        }, () =>
+        {
+            Expect(!play.Boss.IsDead, "the boss fell to a weaker player");
+            Expect(play.Player.IsDead, "the player lost the fight yet lives on");
         });
         Expect(won == 2, $"a lost boss fight paid {won} gems, not 2");
         Expect(User.Stage == play.Stage, $"a lost stage moved the lobby to stage {User.Stage}");

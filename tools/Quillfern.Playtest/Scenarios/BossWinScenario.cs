@@ -22,20 +22,20 @@ public sealed class BossWinScenario : Scenario
         // The first boss stands at what a good game grows to by its end; with the upgrades a player buys on the way
         // the bot mostly outgrows it before the clock runs out.
         var play = new BossStage(game, BalanceGameScenario.Upgrades);
-        var (player, boss) = (play.Player, play.Boss);
-        bool Outgrown() => player.Level > boss.Level + 10;
-        // The bot plays two thirds of the game if it must; where the seed's field leaves it short, the level-up
-        // button gives it the rest, so the fight is always a win to judge.
-        PlayOnUntil(game, play.Bot, Outgrown, 30, "the player to outgrow the boss");
-        Expect(!AsksThePlayer(game), "the game asked the player something before the boss fight");
-        game.Measure("bot_level", player.Level);
-        var lifts = 0;
-        for (; !Outgrown() && lifts < 100; lifts++) game.Tap("BTN_LevelUpSelf");
-        game.Measure("level_up_taps", lifts);
-        Expect(Outgrown(), $"the player (level {player.Level}) did not outgrow the boss (level {boss.Level})");
-        game.Shot("grown");
+        bool Outgrown() => play.Player.Level > play.Boss.Level + 10;
         var won = play.FightAndCollect(() =>
-            Expect(boss.IsDead && !player.IsDead, $"the boss (level {boss.Level}) did not fall to the player (level {player.Level})"));
+        {
+            // The bot plays two thirds of the game if it must; where the seed's field leaves it short, the level-up
+            // button gives it the rest, so the fight is always a win to judge.
+            PlayOnUntil(game, play.Bot, Outgrown, 30, "the player to outgrow the boss");
+            Expect(!AsksThePlayer(game), "the game asked the player something before the boss fight");
+            game.Measure("bot_level", play.Player.Level);
+            var lifts = 0;
+            for (; !Outgrown() && lifts < 100; lifts++) game.Tap("BTN_LevelUpSelf");
+            game.Measure("level_up_taps", lifts);
+            Expect(Outgrown(), $"the player (level {play.Player.Level}) did not outgrow the boss (level {play.Boss.Level})");
+            game.Shot("grown");
+        }, () => Expect(play.Boss.IsDead && !play.Player.IsDead, $"the boss (level {play.Boss.Level}) did not fall to the player (level {play.Player.Level})"));
         game.Measure("stage", User.Stage);
         Expect(won == 3, $"a won boss fight paid {won} gems, not 3");
         Expect(User.Stage == play.Stage + 1, $"a won stage left the lobby at stage {User.Stage}, not {play.Stage + 1}");

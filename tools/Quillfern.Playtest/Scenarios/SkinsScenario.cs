@@ -1,10 +1,12 @@
 using Quillfern.Engine.Hosting;
 using Quillfern.Game.Arena;
+using Quillfern.Game.Arena.Flow;
 using Quillfern.Game.Arena.Records;
 using Quillfern.Game.Arena.Snake;
 using Quillfern.Game.Core.Users;
 using Quillfern.Game.Meta.Services;
 using Quillfern.Game.Meta.Skins;
+using Quillfern.Game.Modes.TimeAttack;
 using Quillfern.Game.Services.Ads;
 using Quillfern.Platform.Ads;
 using Quillfern.Playtest.Driving;
@@ -125,6 +127,9 @@ public sealed class SkinsScenario : Scenario
         game.StepSeconds(1.5);
         game.Shot("arena-wearing-coin-skin");
         Expect(LobbySnakeSkin() == CoinSkin, "the arena's player wears the worn skin");
+        // The clock run down, so that a player left alone for the whole game need not fall before it ends.
+        if (ArenaFlow.IsGameStart && GameFlowManager.FieldSetting is FieldSetting_TimeAttack field)
+            field.ExtendTime(2 - field.LeftTime);
         RealLobby.FinishGame(game);
         RealLobby.WaitReady(game);
 

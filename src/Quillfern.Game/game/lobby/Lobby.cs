@@ -120,16 +120,9 @@ public static class Lobby
         if (!Run.Value.IsFirstEnter) SNSFollowManager.TryShowSNSPopup(view.ActiveSNSButton);
         SettingManager.RefreshLanguage();
         UserDataHelper.OnEnterLobby();
-        var cameFromGame = !Run.Value.IsFirstEnter;
         Run.Value.IsFirstEnter = false;
         view.ActiveInteract(false);
-        // A game ends under a fade to black, so the lobby fades in from it; at start-up the loading screen stays
-        // up until the lobby is drawn, and a fade from black would only flash a black screen between them.
-        if (!cameFromGame)
-        {
-            view.StartTask(Co_ShowSequence());
-            return;
-        }
+        // Every full lobby, the first of a run too, comes up from black; the entry sequence waits for it.
         VisualFXHelper.ShowFade(false, 1, () =>
         {
             if (view.IsActive) view.StartTask(Co_ShowSequence());

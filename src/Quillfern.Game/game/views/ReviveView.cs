@@ -68,6 +68,9 @@ public sealed class ReviveView : ReviveView_Base
     {
         if (button == BTN_Revive_AD)
         {
+            // A video asked for elsewhere is still on its way; a second request would never be answered, so the
+            // offer runs on until that one is done.
+            if (AdsHelper.RewardedVideo.IsShowing) return;
             _countDownSequence?.Pause();
             _noThankOpen?.Pause();
             TMP_CountDown.Node.SetActive(false);

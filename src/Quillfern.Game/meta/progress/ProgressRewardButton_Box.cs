@@ -72,12 +72,16 @@ public sealed class ProgressRewardButton_Box : ProgressRewardButton
     /// </summary>
     public override void Open(Action? callback)
     {
+        _onOpened += callback;
+        // An open asked for while one plays joins it: a second blocker would outlive the opening.
+        if (_opening) return;
+        _opening = true;
         _blocker = Arena.Util.VisualFXHelper.ShowTouchBlocker();
         GO_Gradation?.SetActive(false);
-        StartTask(Co_Open(callback));
+        StartTask(Co_Open());
     }
 
-    IEnumerator Co_Open(Action? callback)
+    IEnumerator Co_Open()
     {
         AMT_Box?.Play(HASH_ANI_OPEN);
         yield return null;
@@ -87,7 +91,10 @@ public sealed class ProgressRewardButton_Box : ProgressRewardButton
         // The hold runs on the blocker itself, so it ends even when the claim takes this track away.
         if (_blocker is { } blocker) blocker.StartTask(Co_RemoveAfter(blocker, OpenHoldSeconds));
         _blocker = null;
-        callback?.Invoke();
+        var opened = _onOpened;
+        _onOpened = null;
+        _opening = false;
+        opened?.Invoke();
     }
 
     static IEnumerator Co_RemoveAfter(Engine.UI.Canvas blocker, double seconds)
@@ -97,6 +104,8 @@ public sealed class ProgressRewardButton_Box : ProgressRewardButton
     }
 
     Engine.UI.Canvas? _blocker;
+    Action? _onOpened;
+    bool _opening;
 
     /// <summary>A box taken away while opening must not leave the screen blocked.</summary>
     protected override void OnDestroy()

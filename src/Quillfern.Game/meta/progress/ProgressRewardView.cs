@@ -61,6 +61,8 @@ public sealed class ProgressRewardView : ProgressRewardView_Base
         TF_Title?.LocalScale = new Vector3(0, 1, 0);
         BTN_Get?.Node.SetActive(false);
         track.Transform.SetParent(TF_Progress, false);
+        // The claim opens and pays every stop itself: a tap on a box here would pay it a second time.
+        track._canvasGroup?.Interactable = false;
         track.AddDot(4, false, true);
         track.AddDot(4, false, false);
         track.Scroll(0, 0.1f, 0.35f);

@@ -86,6 +86,8 @@ public sealed class ReviveView_Team : ReviveView_Team_Base
         if (_answered) return;
         if (button == BTN_Revive_AD)
         {
+            // As in the other modes: while another video is on its way the offer runs on.
+            if (AdsHelper.RewardedVideo.IsShowing) return;
             _countDownSequence?.Pause();
             BTN_Revive_AD.Interactable = BTN_NoThanks.Interactable = false;
             var offer = _offer;
