@@ -37,7 +37,7 @@ static class BandwidthSharingContent
     {
         var v = new BandwidthOptInPopupView();
         v.TMP_Info = Label(Styles.InkSmall with { Size = 26, Color = Palette.Ink }, Info, 200);
-        v.CLS_InfoLinks = v.TMP_Info.Node.AddComponent<LabelLinks>();
+        v.TMP_Info.Node.AddComponent<LabelLinks>();
         var bonus = withBonus
             ? Row(Metrics.GapSmall,
                 Spacer(0, flexible: true),

@@ -28,7 +28,8 @@ public sealed class BandwidthOptInPopupView : BandwidthOptInPopupView_Base, IBan
     {
         onAgree = onClickAgree;
         onDisagree = onClickDisagree;
-        if (CLS_InfoLinks is not null) CLS_InfoLinks.LinkClicked += id => BandwidthLinks.Open(id, pwdOnClick);
+        // The links sit on the information text itself.
+        if (TMP_Info?.Node.GetComponent<LabelLinks>() is { } links) links.LinkClicked += id => BandwidthLinks.Open(id, pwdOnClick);
         SetInert(alpha: 0);
     }
 

@@ -12,7 +12,6 @@ public abstract class BandwidthOptInPopupView_Base : UIBase
     public Button? BTN_Disagree;
     public Label? TMP_RewardCoin;
     public Label? TMP_Info;
-    public LabelLinks? CLS_InfoLinks;
     public CanvasGroup? CVG_Root;
     public Animator? AMT_Popup;
 }
