@@ -40,10 +40,12 @@ public static class Boot
         Meta.Skin.SkinScreens.Register();
         // Screens show the locale table's text of a key once the tables are in; other texts stand as written.
         Kit.Texts.Lookup = static key => Game.Core.Statics.DataBase.ContainsKey<Game.Core.Statics.Locale>(key) ? Game.Core.Localize.ExtensionMethod.Locale(key) : key;
-        // ... and follow the language from then on, so a change re-texts every open screen at once.
+        // ... and follow the language from then on, so a change re-texts and re-faces every open screen at once.
         Kit.Texts.Bind = static (label, key) =>
         {
-            if (Game.Core.Statics.DataBase.ContainsKey<Game.Core.Statics.Locale>(key)) label.Localized(key);
+            if (Game.Core.Statics.DataBase.ContainsKey<Game.Core.Statics.Locale>(key))
+                label.Node.Add(new Game.Core.Localize.LocaleInfo { TMP = label, LocaleKey = key });
         };
+        Kit.Texts.Dress = static label => FontContent.Follow(label);
     }
 }

@@ -134,7 +134,7 @@ static class FieldTemplates
         var label = new Node("TMP", rect: true);
         label.Transform.SetParent(root.Transform, keepWorldPose: false);
         label.Rect!.SizeDelta = new Vector2(320, 80);
-        var tmp = label.Add(new Label { Style = Styles.Number.Tinted(Palette.TextGold) with { Size = 48 } });
+        var tmp = Localize.FontContent.Follow(label.Add(new Label { Style = Styles.Number.Tinted(Palette.TextGold) with { Size = 48 } }));
         root.Add(new WorldTMP { Tmp = tmp });
         return root;
     }

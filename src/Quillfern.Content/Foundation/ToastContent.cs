@@ -29,7 +29,7 @@ static class ToastContent
         BgSprite = ThemeSprites.Get(Art.Pill),
         BgColor = new Color(0, 0, 0, 0.5f),
         FontAsset = FontLibrary.DefaultFamily,
-        FontMaterial = Styles.Body with { Size = 32, MinSize = 18 },
+        FontMaterial = Styles.Body,
         SortingOrder = 20,
     };
 
@@ -47,7 +47,7 @@ static class ToastContent
 
         var line = Ui.Box("Line", 600, 92).Under(align);
         var background = line.Node.Add(new Image { Sprite = ThemeSprites.Get(Art.Pill), Type = ImageType.Sliced, TouchTarget = false });
-        var text = Ui.Label(Styles.Body).Filling().Under(line);
+        var text = Ui.Label(Styles.Body with { Size = 32, MinSize = 18 }).Filling().Under(line);
         text.Rect.SizeDelta = new Vector2(-64, -20);
         var group = line.Node.Add(new CanvasGroup { Alpha = 0, BlocksTouches = false });
         var item = line.Node.Add(new SimpleToastMessageItemView

@@ -7,6 +7,7 @@ using Quillfern.Engine.Tasks;
 using Quillfern.Engine.Timing;
 using Quillfern.Engine.Tweens;
 using Quillfern.Engine.UI;
+using Quillfern.Game.Core.Localize;
 using Quillfern.Game.Core.Statics;
 using Quillfern.Game.Foundation.Logging;
 using Quillfern.Game.Foundation.Pool;
@@ -95,9 +96,17 @@ public sealed partial class ProgressView : ProgressView_Base
         return ProgressTrack.RewardStateOf(states);
     }
 
-    public void RefreshTitle(string text) => TMP_Title?.Text = text;
+    public void RefreshTitle(string text) => Refresh(TMP_Title, text);
 
-    public void RefreshBestScore(string text) => TMP_BestScore?.Text = text;
+    public void RefreshBestScore(string text) => Refresh(TMP_BestScore, text);
+
+    /// <summary>The text in the current language's font, then its words.</summary>
+    static void Refresh(Label? label, string text)
+    {
+        if (label is null) return;
+        FontManager.Instance.ApplyFont(label.Node.GetComponent<FontChangeListener>());
+        label.Text = text;
+    }
 
     /// <summary>Fades the track in; done runs once, at once when the track is not on screen.</summary>
     public void FadeIn(Action? done)
