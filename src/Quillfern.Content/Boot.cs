@@ -40,12 +40,14 @@ public static class Boot
         Meta.Skin.SkinScreens.Register();
         // Screens show the locale table's text of a key once the tables are in; other texts stand as written.
         Kit.Texts.Lookup = Game.Core.Localize.ExtensionMethod.LocaleOrAsWritten;
-        // ... and follow the language from then on, so a change re-texts every open screen at once. A label built
-        // before the tables are in waits for them.
+        // ... and follow the language from then on, so a change re-texts and re-faces every open screen at once. A
+        // label built before the tables are in waits for them.
         Kit.Texts.Bind = static (label, key) =>
         {
             if (!Game.Core.Statics.DataBase.Initialized) Kit.LocalizeWhenLoaded.Attach(label, key);
-            else if (Game.Core.Statics.DataBase.ContainsKey<Game.Core.Statics.Locale>(key)) label.Localized(key);
+            else if (Game.Core.Statics.DataBase.ContainsKey<Game.Core.Statics.Locale>(key))
+                label.Node.Add(new Game.Core.Localize.LocaleInfo { TMP = label, LocaleKey = key });
         };
+        Kit.Texts.Dress = static label => FontContent.Follow(label);
     }
 }

@@ -137,7 +137,7 @@ static class FieldTemplates
         label.Transform.SetParent(root.Transform, keepWorldPose: false);
         label.Transform.LocalScale = new Vector3(WorldTextScale, WorldTextScale, 1);
         label.Rect!.SizeDelta = new Vector2(320, 80);
-        var tmp = label.Add(new Label { Style = Styles.Number.Tinted(Palette.TextGold) with { Size = 48 } });
+        var tmp = Localize.FontContent.Follow(label.Add(new Label { Style = Styles.Number.Tinted(Palette.TextGold) with { Size = 48 } }));
         root.Add(new WorldTMP { Tmp = tmp });
         return root;
     }

@@ -1,5 +1,6 @@
 using System.Numerics;
 using Quillfern.Content.Kit;
+using Quillfern.Content.Localize;
 using Quillfern.Content.Theme;
 using Quillfern.Engine.Rendering;
 using Quillfern.Engine.Scene;
@@ -68,6 +69,7 @@ public static class SplashScene
         var mark = Sprite(Logo, 300, 300, "MainLogo").Pinned(new(0.5f, 0.5f), new(0, 110));
         var name = Label(Styles.Title with { Size = 96, Color = Palette.Text, OutlineColor = Palette.Outline, OutlineWidth = 8 }, "").Named("Name");
         name.Text = "Quillfern";
+        FontContent.KeepFont(name);
         name.Rect.SizeDelta = new Vector2(640, 130);
         name.Pinned(new(0.5f, 0.5f), new(0, -120));
         var games = Label(Styles.Header with { Size = 40, Color = Palette.InkSoft, OutlineWidth = 0, ShadowOffset = Vector2.Zero }, "").Named("Games");
@@ -88,6 +90,7 @@ public static class SplashScene
         var art = Sprite(TitleArt, 480, 330, "TitleArt").Pinned(new(0.5f, 0.5f), new(0, 250));
         var title = Label(Styles.Title with { Size = 112, Color = Palette.TextGold, OutlineWidth = 9, ShadowOffset = new(0, -10) }, "").Named("Title");
         title.Text = "CUBECOIL";
+        FontContent.KeepFont(title);
         title.Rect.SizeDelta = new Vector2(680, 150);
         title.Pinned(new(0.5f, 0.5f), new(0, 20));
         var tagline = Label(Styles.Body, LocaleKey.SPLASH_TAGLINE).Named("Tagline");

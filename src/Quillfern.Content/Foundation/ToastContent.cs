@@ -30,7 +30,7 @@ static class ToastContent
         // Dark enough that the line reads over a busy screen, a popup's title or a button's label behind it.
         BgColor = new Color(0, 0, 0, 0.78f),
         FontAsset = FontLibrary.DefaultFamily,
-        FontMaterial = Styles.Body with { Size = 32, MinSize = 18 },
+        FontMaterial = Styles.Body,
         // Over every screen that raises a toast, the boost offer the highest of them.
         SortingOrder = Meta.BoostContent.SortingOrder + 1,
     };
@@ -49,7 +49,7 @@ static class ToastContent
 
         var line = Ui.Box("Line", 600, 92).Under(align);
         var background = line.Node.Add(new Image { Sprite = ThemeSprites.Get(Art.Pill), Type = ImageType.Sliced, TouchTarget = false });
-        var text = Ui.Label(Styles.Body).Filling().Under(line);
+        var text = Ui.Label(Styles.Body with { Size = 32, MinSize = 18 }).Filling().Under(line);
         text.Rect.SizeDelta = new Vector2(-64, -20);
         var group = line.Node.Add(new CanvasGroup { Alpha = 0, BlocksTouches = false });
         var item = line.Node.Add(new SimpleToastMessageItemView

@@ -35,7 +35,7 @@ public sealed class Tabs : Behaviour
         };
         page.SetActive(false);
         body.Sprite = OffArt;
-        text.Style = OffText;
+        text.Restyle(OffText);
     }
 
     public void Select(int index)
@@ -48,7 +48,7 @@ public sealed class Tabs : Behaviour
             var chosen = i == index;
             tab.SetIsOnWithoutNotify(chosen);
             body.Sprite = chosen ? OnArt : OffArt;
-            text.Style = chosen ? OnText : OffText;
+            text.Restyle(chosen ? OnText : OffText);
             page.SetActive(chosen);
         }
         var shown = entries[index].Page;

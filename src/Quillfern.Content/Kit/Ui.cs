@@ -60,6 +60,7 @@ public static partial class Ui
     public static Label Label(TextStyle style, string key = "", float? height = null)
     {
         var label = Box("Label", 200, height ?? LineHeight(style)).Node.Add(new Label { Style = style, Text = Texts.Get(key) });
+        Texts.Dress?.Invoke(label);
         if (key.Length > 0) Texts.Bind?.Invoke(label, key);
         return label.Height(height ?? LineHeight(style)).Flexible();
     }

@@ -1,23 +1,38 @@
-using System.Numerics;
-using Quillfern.Engine.Rendering;
+using Quillfern.Content.Theme;
 using Quillfern.Engine.Resources;
 using Quillfern.Engine.Text;
+using Quillfern.Engine.UI;
 using Quillfern.Game.Core.Localize;
 
 namespace Quillfern.Content.Localize;
 
 /// <summary>
 /// The font settings and one font data per offered language: the face a language prefers, the code its texts
-/// are shaped in, and the same named looks in every language, so a label keeps its look across a change.
+/// are shaped in, and the theme's text edges as named materials, the same in every language, so a label keeps
+/// its outline and shadow across a change. Every label of the screens carries a font listener naming its edge.
 /// </summary>
 public static class FontContent
 {
-    public const string Default = "Default";
-    public const string Outline = "Outline";
-    public const string Shadow = "Shadow";
+    public const string Title = "Title";
+    public const string Heading = "Heading";
+    public const string Body = "Body";
+    public const string Small = "Small";
+    public const string Caption = "Caption";
     public const string Plain = "Plain";
 
-    static readonly Color Ink = new(0.12f, 0.09f, 0.16f);
+    /// <summary>
+    /// The theme's edges by name; the store's thin-edged headings are the one look beside the styles. The body's
+    /// edge comes first: it is each font's default material, which the toast line takes.
+    /// </summary>
+    static readonly (string Key, TextStyle Look)[] Looks =
+    [
+        (Body, Styles.Body),
+        (Title, Styles.Title),
+        (Heading, Styles.Header),
+        (Small, Styles.Small),
+        (Caption, Styles.Caption),
+        (Plain, Styles.Ink),
+    ];
 
     /// <summary>Language, shaping code and preferred family; Latin and Cyrillic come from the heavy rounded face.</summary>
     static readonly (ELanguage Language, string Code, string Family)[] Languages =
@@ -43,7 +58,34 @@ public static class FontContent
     static readonly (string Path, Func<FontData> Build)[] FontDataBuilders = [.. Languages.Select(l =>
         (FontData.PathOf("Fonts", "FontData_", l.Language), (Func<FontData>)(() => BuildFontData(l.Language, l.Code, l.Family))))];
 
-    public static IReadOnlyList<string> MaterialKeys { get; } = [Default, Outline, Shadow, Plain];
+    public static IReadOnlyList<string> MaterialKeys { get; } = [.. Looks.Select(l => l.Key)];
+
+    /// <summary>The material whose outline and shadow the style draws, or null when no material has them.</summary>
+    public static string? MaterialKeyOf(TextStyle style)
+    {
+        foreach (var (key, look) in Looks)
+            if (TextLook.Same(style, look)) return key;
+        return null;
+    }
+
+    /// <summary>
+    /// Lets the label follow the language: it carries a font listener naming the material of its current edge
+    /// (added once; asked again after a restyle, it names the new edge).
+    /// </summary>
+    public static Label Follow(Label label)
+    {
+        var listener = label.Node.GetComponent<FontChangeListener>() ?? label.Node.Add(new FontChangeListener { TMP = label });
+        listener.MaterialKey = MaterialKeyOf(label.Style) ?? "";
+        return label;
+    }
+
+    /// <summary>Keeps the label in the face it was drawn in, whatever the language: wordmarks and texts that dress themselves.</summary>
+    public static Label KeepFont(Label label)
+    {
+        var listener = label.Node.GetComponent<FontChangeListener>() ?? label.Node.Add(new FontChangeListener { TMP = label });
+        listener.CanChangeFont = false;
+        return label;
+    }
 
     public static void Register()
     {
@@ -62,12 +104,6 @@ public static class FontContent
     {
         FontAsset = new FontAsset(family, code),
         Language = language,
-        MaterialDataList =
-        [
-            new MaterialData(Default, TextStyle.Outlined with { OutlineColor = Ink }),
-            new MaterialData(Outline, TextStyle.Outlined with { OutlineColor = Ink, OutlineWidth = 5, ShadowOffset = new Vector2(0, -4) }),
-            new MaterialData(Shadow, TextStyle.Default with { ShadowOffset = new Vector2(0, -3) }),
-            new MaterialData(Plain, TextStyle.Default),
-        ],
+        MaterialDataList = [.. Looks.Select(l => new MaterialData(l.Key, l.Look))],
     };
 }

@@ -12,6 +12,7 @@ using Quillfern.Engine.Text;
 using Quillfern.Engine.UI;
 using Quillfern.Game.Arena.Util;
 using Quillfern.Game.Core.Localize;
+using Quillfern.Game.Foundation.UI;
 using Quillfern.Game.Meta.Progress;
 using static Quillfern.Content.Kit.Ui;
 
@@ -29,8 +30,8 @@ static class ProgressTrackContent
     {
         Assets.RegisterTemplate(ProgressManager.PATH_PROGRESS_VIEW, Track);
         Assets.RegisterTemplate(ProgressView.PATH_PROGRESS_DOT, Dot);
-        Assets.RegisterTemplate(ProgressView.PATH_PROGRESS_REWARD_BUTTON + "Box", () => Stop(new ProgressRewardButton_Box(), boss: false));
-        Assets.RegisterTemplate(ProgressView.PATH_PROGRESS_REWARD_BUTTON + "Boss", () => Stop(new ProgressRewardButton_Boss(), boss: true));
+        Assets.RegisterTemplate(ProgressView.PATH_PROGRESS_REWARD_BUTTON + "Box", BoxStop);
+        Assets.RegisterTemplate(ProgressView.PATH_PROGRESS_REWARD_BUTTON + "Boss", BossStop);
     }
 
     static Node Track()
@@ -94,9 +95,9 @@ static class ProgressTrackContent
         v._noneStageReward = [titleBand.Node, scoreBand.Node];
         (v.SR_Contents, v.RTF_Viewport, v.IMG_BG, v.IMG_TitleBG, v.IMG_ScoreBG) = (scroll, viewport, bg, titleBand, scoreBand);
         (v.TMP_Title, v.TMP_BestScore, v.RTF_Guide, v.CVG_NoneStageReward) = (title, score, hand.Rect, noneGroup);
-        v._titleFCL = title.Node.Add(new FontChangeListener { TMP = title, MaterialKey = FontContent.Outline });
-        v._descFCL = score.Node.Add(new FontChangeListener { TMP = score, MaterialKey = FontContent.Default });
-        (v.CLS_Mask, v.TF_Lock) = (maskGroup, lockIcon.Transform);
+        // The kit gives every label its font listener; the track keeps those of its two texts.
+        (v._titleFCL, v._descFCL) = (title.Node.GetComponent<FontChangeListener>(), score.Node.GetComponent<FontChangeListener>());
+        (v.CLS_Mask.GO_Self, v.CLS_Mask.RTF_Self, v.CLS_Mask.TF_Lock) = (mask.Node, mask.Rect, lockIcon.Transform);
         return root.Node;
     }
 
@@ -110,15 +111,34 @@ static class ProgressTrackContent
         return box.Node;
     }
 
+    static Node BoxStop()
+    {
+        var stop = new ProgressRewardButton_Box();
+        var (root, button, glow, body, icon, badge, level) = Stop(stop, boss: false);
+        (stop.BTN_GET, stop.GO_Gradation, stop.GO_LevelBG, stop.TMP_Level) = (button, glow.Node, badge.Node, level);
+        (stop._body, stop._icon) = (body, icon);
+        stop.AMT_Box = body.Node.Add(new Animator { Controller = BoxStates() });
+        return root;
+    }
+
+    static Node BossStop()
+    {
+        var stop = new ProgressRewardButton_Boss();
+        var (root, button, glow, body, icon, badge, level) = Stop(stop, boss: true);
+        (stop.BTN_GET, stop.GO_Gradation, stop.GO_LevelBG, stop.TMP_Level) = (button, glow.Node, badge.Node, level);
+        (stop.IMG_Icon, stop.TF_BG) = (icon, body.Transform);
+        return root;
+    }
+
     /// <summary>A stop: its glow, the box or the boss's face, and the level badge under it.</summary>
-    static Node Stop(ProgressRewardButton stop, bool boss)
+    static (Node Root, Button Button, Image Glow, Image Body, Image Icon, Image Badge, Label Level) Stop(UIBase stop, bool boss)
     {
         var root = Box(boss ? "Boss" : "Box", StopSize, StopSize + 30);
         var glow = Sprite(Art.Rays, StopSize * 1.5f, StopSize * 1.5f, "GO_Gradation").Pinned(new(0.5f, 0.58f));
         glow.TouchTarget = false;
         glow.Color = boss ? new Color(1, 0.5f, 0.45f, 0.9f) : new Color(1, 0.95f, 0.55f, 0.9f);
-        var body = Sprite(boss ? Art.RoundButton("Red") : Art.Card(Grade.Epic), StopSize - 18, StopSize - 18, "TF_Box").Pinned(new(0.5f, 0.58f));
-        var icon = Sprite(Art.Icon(boss ? Icons.Skull : Icons.Gift), boss ? 78 : 84, boss ? 78 : 84, "IMG_Icon").Pinned(new(0.5f, 0.5f), new(0, 4));
+        var body = Sprite(boss ? Art.RoundButton("Red") : Art.Card(Grade.Epic), StopSize - 18, StopSize - 18, boss ? "TF_BG" : "Body").Pinned(new(0.5f, 0.58f));
+        var icon = Sprite(Art.Icon(boss ? Icons.Skull : Icons.Gift), boss ? 78 : 84, boss ? 78 : 84, boss ? "IMG_Icon" : "Icon").Pinned(new(0.5f, 0.5f), new(0, 4));
         icon.TouchTarget = false;
         icon.Under(body);
         var badge = Sprite(Art.Pill, 104, 40, "GO_LevelBG").Pinned(new(0.5f, 0), new(0, 20));
@@ -130,10 +150,7 @@ static class ProgressTrackContent
         root.Node.Add(new Image { Color = Color.Clear });
         root.Node.Add(stop);
         stop.Bind(button);
-        (stop.BTN_GET, stop.GO_Gradation, stop.GO_LevelBG, stop.TMP_Level, stop.IMG_Icon, stop.TF_Box) =
-            (button, glow.Node, badge.Node, level, icon, body.Transform);
-        if (!boss) stop.AMT_Box = body.Node.Add(new Animator { Controller = BoxStates() });
-        return root.Node;
+        return (root.Node, button, glow, body, icon, badge, level);
     }
 
     /// <summary>The box at rest, breathing while ready, squashing open with a hop, and at rest once opened.</summary>

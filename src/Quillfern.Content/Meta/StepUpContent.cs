@@ -97,7 +97,7 @@ public static class StepUpContent
             Row(Metrics.GapSmall, Icon(Icons.Timer, 64), v.CLS_Timer.TMP_LeftTime = Label(Styles.Number with { Size = 56 }, "00:00:00").Width(300)).Height(80))
             .Named("CLS_Timer");
         timerBox.Node.AddComponent<CanvasGroup>();
-        v.CLS_Timer.GO_Self = timerBox.Node;
+        (v.CLS_Timer.GO_Self, v.CLS_Timer.RTF_Self) = (timerBox.Node, timerBox.Node.Rect!);
         v.CLS_Timer.AMT_Popup = timerBox.Node.Add(new Animator { Controller = TimerStates() });
 
         var column = Column(RungGap).Named("VLG_SubStepUpLayout");

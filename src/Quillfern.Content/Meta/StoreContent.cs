@@ -61,7 +61,7 @@ public static class StoreContent
         var owned = Row(Metrics.GapSmall, Icon(Icons.Check, 48), Label(Styles.Header with { Size = 30 }).Localized("OWNED").Width(110)).Sized(170, 84);
         var row = ListRow(b.Icon, "",
             Stack(170, 84, (tile.BTN_TryBuy = tile.Bind(GetButton().Named($"BTN_Buy_{b.Product}"))).Filling(), owned.Filling()));
-        var texts = Column(0, Label(Styles.Header with { Size = 34, MinSize = 12, OutlineWidth = 3, Align = TextAlign.Left }).Localized(b.Title), Label(Styles.InkSmall with { MinSize = 12, Align = TextAlign.Left }).Localized(b.Holds));
+        var texts = Column(0, Label(Styles.Caption with { Size = 34, MinSize = 12, Align = TextAlign.Left }).Localized(b.Title), Label(Styles.InkSmall with { MinSize = 12, Align = TextAlign.Left }).Localized(b.Holds));
         texts.Width(232).Pinned(new(0, 0.5f), new(112, 0), new(0, 0.5f)).Under(row);
         tile.GO_Purchased = owned.Node;
         owned.Node.SetActive(false);

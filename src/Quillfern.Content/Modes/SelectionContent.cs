@@ -1,5 +1,6 @@
 using System.Numerics;
 using Quillfern.Content.Kit;
+using Quillfern.Content.Meta;
 using Quillfern.Content.Theme;
 using Quillfern.Content.Views;
 using Quillfern.Engine.Rendering;
@@ -76,8 +77,9 @@ static class SelectionContent
         var about = Label(Styles.Small with { Size = 22, Align = Engine.Text.TextAlign.Left, Wrap = true }, descKey, 62).Pinned(new(0, 1), new(370, -104));
         about.Rect.SizeDelta = new Vector2(360, 62);
         var start = TextButton("Green", "").Named("BTN_Start_" + mode).Sized(250, 76).Pinned(new(1, 0), new(-150, 52));
-        // One text for both faces: "START" on the button, or what is left to unlock beside the padlock.
-        var play = Label(Styles.Button with { Size = 32, MinSize = 14, Wrap = true }, "START", 64).Pinned(new(1, 0), new(-136, 56));
+        // One text for both faces: "START" on the button, or what is left to unlock beside the padlock. It is
+        // written at once, not on its first frame, so a lock set before the card is first shown is kept.
+        var play = Label(Styles.Button with { Size = 32, MinSize = 14, Wrap = true }, "", 64).Localized("START").Pinned(new(1, 0), new(-136, 56));
         play.Rect.SizeDelta = new Vector2(196, 64);
         play.TouchTarget = false;
         // The lock lets touches through to the start button, which a locked card ignores.

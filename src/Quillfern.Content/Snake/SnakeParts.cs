@@ -96,6 +96,8 @@ public static class SnakeParts
             // Names are shown as typed: a "<b>" in a nickname is two letters and a bracket, not bold.
             Style = Styles.Number with { Size = 46, MinSize = 20, OutlineWidth = 7, LineSpacing = 0.9f, OutlineColor = SnakeSkins.Outline, ShadowColor = SnakeSkins.Outline, RichText = false },
         });
+        // The level label dresses itself (its outline follows the skin), and names are typed in any script.
+        Localize.FontContent.KeepFont(text);
         return node.Add(new LevelLabel { Text = text });
     }
 

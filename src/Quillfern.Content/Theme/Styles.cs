@@ -24,6 +24,9 @@ public static class Styles
     public static readonly TextStyle Number = Base with { Size = 38, MinSize = 16, OutlineWidth = 4, ShadowOffset = new(0, -3) };
     public static readonly TextStyle Button = Base with { Size = 42, MinSize = 18, OutlineWidth = 5, ShadowOffset = new(0, -4), ShadowColor = Palette.Outline };
 
+    /// <summary>A heading's face with a thinner edge, for small headings packed beside a picture.</summary>
+    public static readonly TextStyle Caption = Header with { OutlineWidth = 3 };
+
     /// <summary>Dark text without an outline, for light panels and rows.</summary>
     public static readonly TextStyle Ink = Base with { Size = 32, MinSize = 14, Color = Palette.Ink, Wrap = true };
     public static readonly TextStyle InkSmall = Ink with { Size = 24, MinSize = 12, Color = Palette.InkSoft };

@@ -49,9 +49,8 @@ static class BannerContent
         var (ring, _, fill, head, seconds) = ViewKit.CountdownRing(260, Palette.Video);
         head.Node.SetActive(false);
         ring.Pinned(new(0.5f, 0.55f));
-        var caption = Label(Styles.Header, "FAIL_SHOW_AD", 60).Pinned(new(0.5f, 0.55f), new(0, 200));
+        var caption = Label(Styles.Header, "", 60).Pinned(new(0.5f, 0.55f), new(0, 200));
         caption.Rect.SizeDelta = new Vector2(620, 60);
-        caption.Text = "";
         ad.With(dim, ring, caption);
         (v.CLS_CountDown_AD.GO_Self, v.CLS_CountDown_AD.RTF_Self, v.CLS_CountDown_AD.IMG_Progress, v.CLS_CountDown_AD.TMP_Second) = (ad.Node, ad, fill, seconds);
         root.With(start, ad);

@@ -104,7 +104,7 @@ static class IngameContent
     /// </summary>
     internal static Label Banner(string key, Color colour)
     {
-        var holder = Box("TMP_" + key, 720, 170).Node.Add(new Label { Style = Styles.Title, Text = "" });
+        var holder = Localize.FontContent.Follow(Box("TMP_" + key, 720, 170).Node.Add(new Label { Style = Styles.Title, Text = "" }));
         holder.Rect.Anchor(new Vector2(0.5f, 0.6f));
         var strip = Sprite(GameArt.Strip, 720, 170, "Strip").Filling();
         strip.Color = colour;
@@ -145,7 +145,7 @@ static class IngameContent
     {
         var button = TextButton("Orange", "").Sized(150, 120).Named(name).Pinned(new(1, 0.5f), new(100, y));
         var reward = button.Node.GetComponentInChildren<Label>()!;
-        reward.Style = Styles.Small with { Size = 22, Color = Palette.TextGold, Wrap = true };
+        reward.Restyle(Styles.Small with { Size = 22, Color = Palette.TextGold, Wrap = true });
         reward.Under(button).Pinned(new(0.5f, 0), new(0, 34));
         reward.Rect.SizeDelta = new Vector2(132, 50);
         Icon(icon, 52).Pinned(new(0.5f, 1), new(0, -34)).Under(button);

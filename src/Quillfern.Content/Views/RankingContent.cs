@@ -79,7 +79,7 @@ static class RankingContent
         var trophy = Icon(Icons.Trophy, 150).Pinned(new(0.5f, 1), new(0, -60));
         var ribbon = Ribbon("", 560).Named("IMG_PlayerRank").Pinned(new(0.5f, 0), new(0, 90));
         var rank = ribbon.Node.GetComponentInChildren<Label>()!;
-        rank.Style = Styles.Title with { Size = 64 };
+        rank.Restyle(Styles.Title with { Size = 64 });
         var level = Sprite(Art.Pill, 220, 70, "IMG_PlayerLevel").Pinned(new(0.5f, 0), new(0, 30));
         var lv = Label(Styles.Body with { Color = Palette.TextGold }, "LV", 60).Pinned(new(0, 0.5f), new(60, 0));
         lv.Rect.SizeDelta = new Vector2(80, 60);

@@ -107,7 +107,10 @@ public static class SafeFile
     public static bool WriteJson(string path, JsonNode node) => WriteText(path, JsonText.Write(node));
 
     /// <summary>The file's bytes; null when it is absent, or when it cannot be read (then it is set aside).</summary>
-    public static byte[]? ReadBytes(string path)
+    public static byte[]? ReadBytes(string path) => ReadBytes(path, e => Log.Error($"Could not read {path}: {e.Message}"));
+
+    /// <summary>The file's bytes; null when absent. A file that cannot be read is reported and set aside.</summary>
+    public static byte[]? ReadBytes(string path, Action<Exception> reportFailure)
     {
         if (WriteBehind.Pending(path) is { } saving) return saving;
         if (!File.Exists(path)) return null;
@@ -117,25 +120,28 @@ public static class SafeFile
         }
         catch (Exception e) when (e is IOException or UnauthorizedAccessException)
         {
-            Log.Error($"Could not read {path}: {e.Message}");
+            reportFailure(e);
             SetAside(path);
             return null;
         }
     }
 
     /// <summary>The file as UTF-8 text; null when absent. A file that is not valid UTF-8 is set aside.</summary>
-    public static string? ReadText(string path)
+    public static string? ReadText(string path) => ReadText(path, e => Log.Error(e is DecoderFallbackException ? $"{path} is not UTF-8 text." : $"Could not read {path}: {e.Message}"));
+
+    /// <summary>The file as UTF-8 text; null when absent. A file that cannot be read or is not UTF-8 is reported and set aside.</summary>
+    public static string? ReadText(string path, Action<Exception> reportFailure)
     {
-        var bytes = ReadBytes(path);
+        var bytes = ReadBytes(path, reportFailure);
         if (bytes is null) return null;
         try
         {
             ReadOnlySpan<byte> text = bytes;
             return StrictUtf8.GetString(text.StartsWith(ByteOrderMark) ? text[ByteOrderMark.Length..] : text);
         }
-        catch (DecoderFallbackException)
+        catch (DecoderFallbackException e)
         {
-            Log.Error($"{path} is not UTF-8 text.");
+            reportFailure(e);
             SetAside(path);
             return null;
         }

@@ -71,6 +71,7 @@ public sealed class WeightedPickerTests
         using var host = new GameTestHost();
         var map = new Dictionary_Serializable<int, string>([(1, "a"), (2, "b"), (1, "c")]);
         Assert.Null(map.Dict);
+        Assert.Contains("Key is repeated: 1", host.Lines(LogLevel.Log));
         Assert.Equal(new Dictionary<int, string> { [1] = "a", [2] = "b" }, map.Dict);
 
         var short_ = new Dictionary_Serializable<int, string>();

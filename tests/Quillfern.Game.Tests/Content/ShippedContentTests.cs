@@ -1,9 +1,12 @@
 using Quillfern.Content;
+using Quillfern.Content.Localize;
 using Quillfern.Engine.Audio;
 using Quillfern.Engine.Logging;
 using Quillfern.Engine.Resources;
 using Quillfern.Engine.Scene;
 using Quillfern.Engine.Text;
+using Quillfern.Engine.UI;
+using Quillfern.Game.Core.Localize;
 using Quillfern.Game.Core.Statics;
 
 namespace Quillfern.Game.Tests.Content;
@@ -54,5 +57,45 @@ public sealed class ShippedContentTests
         Assert.Contains("template Test/Broken logs: the builder lost its part", problems);
         Assert.Contains("sound AudioClip/TestLoud clips", problems);
         host.Logs.Clear();
+    }
+
+    [Fact]
+    public void The_text_check_names_a_text_without_a_font_listener_and_one_whose_edge_is_not_its_material()
+    {
+        using var host = new GameTestHost();
+        FontContent.Register();
+        Assets.RegisterTemplate("Test/Texts", static () =>
+        {
+            var root = new Node("root", rect: true);
+            Text(root, "Bare", Engine.Text.TextStyle.Default);
+            Text(root, "Thick", Quillfern.Content.Theme.Styles.Header with { OutlineWidth = 9 }).Node.Add(new FontChangeListener { MaterialKey = FontContent.Heading });
+            Text(root, "Fine", Quillfern.Content.Theme.Styles.Header).Node.Add(new FontChangeListener { MaterialKey = FontContent.Heading });
+            Text(root, "Kept", Engine.Text.TextStyle.Default).Node.Add(new FontChangeListener { CanChangeFont = false });
+            return root;
+        });
+
+        List<string> problems;
+        try
+        {
+            problems = new ContentCheck().Templates().Problems.Where(p => p.StartsWith("template Test/Texts", StringComparison.Ordinal)).ToList();
+        }
+        finally
+        {
+            Assets.Unregister("Test/Texts");
+        }
+
+        Assert.Equal(
+        [
+            "template Test/Texts: text Bare has no font listener",
+            "template Test/Texts: text Thick is drawn with another edge than its material 'Heading' in English",
+        ], problems);
+        host.Logs.Clear();
+    }
+
+    static Label Text(Node root, string name, Engine.Text.TextStyle style)
+    {
+        var node = new Node(name, rect: true);
+        node.Transform.SetParent(root.Transform, keepWorldPose: false);
+        return node.Add(new Label { Style = style });
     }
 }

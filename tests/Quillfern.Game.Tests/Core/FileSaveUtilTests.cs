@@ -42,6 +42,13 @@ public sealed class FileSaveUtilTests
         Assert.True(t.Logged("[FileSaveUtil - Load] "));
         Assert.False(File.Exists(SaveFaults.PathOf("luckyspin")));
         Assert.Equal("not base64 at all!", File.ReadAllText(SaveFaults.PathOf("luckyspin") + ".bad-1"));
+
+        // Bytes that are no UTF-8 text at all are told in the same words, then set aside too.
+        var before = t.Lines.Count;
+        File.WriteAllBytes(SaveFaults.PathOf("luckyspin"), [0xC3, 0x28, 0xFF]);
+        Assert.Equal("", FileSaveUtil.Load("luckyspin", true, true));
+        Assert.Single(t.Lines.Skip(before), l => l.Message.StartsWith("[FileSaveUtil - Load] ", StringComparison.Ordinal));
+        Assert.False(File.Exists(SaveFaults.PathOf("luckyspin")));
     }
 
     [Fact]

@@ -20,8 +20,9 @@ public sealed class FontManagerTests
         LocaleTestHost.LoadTable(("START", "START", "시작", "スタート"));
         var manager = FontManager.Instance;
         var label = LocaleTestHost.NewLabel();
-        label.Style = TextStyle.Default with { Size = 50, Align = TextAlign.Left };
-        Listen(label, FontContent.Outline);
+        var gold = new Engine.Rendering.Color(1, 0.8f, 0.1f);
+        label.Style = TextStyle.Default with { Size = 50, Align = TextAlign.Left, Color = gold };
+        Listen(label, FontContent.Heading);
         LocaleHelper.Localize(label, "START");
         host.Step();
         var seen = new List<(string Text, string? Family)>();
@@ -31,8 +32,9 @@ public sealed class FontManagerTests
 
         Assert.Equal([("시작", "CJK")], seen);
         Assert.Equal("ko", label.Style.Language);
-        Assert.Equal(5, label.Style.OutlineWidth);
-        Assert.Equal((50f, TextAlign.Left), (label.Style.Size, label.Style.Align));
+        // The material brings the edge; size, alignment and the text's own colour stay.
+        Assert.Equal((5f, new System.Numerics.Vector2(0, -4)), (label.Style.OutlineWidth, label.Style.ShadowOffset));
+        Assert.Equal((50f, TextAlign.Left, gold), (label.Style.Size, label.Style.Align, label.Style.Color));
         Assert.Equal(23, Settings.GetInt(AppLanguage.KEY_LANGUAGE));
     }
 
@@ -71,10 +73,10 @@ public sealed class FontManagerTests
     {
         using var host = new LocaleTestHost("th-TH");
         var english = LocaleTestHost.NewLabel();
-        Listen(english, FontContent.Default);
+        Listen(english, FontContent.Body);
         var thai = LocaleTestHost.NewLabel();
         thai.Style = TextStyle.Default with { Family = "Authored" };
-        Listen(thai, FontContent.Default).CurrentLanguage = ELanguage.Thai;
+        Listen(thai, FontContent.Body).CurrentLanguage = ELanguage.Thai;
 
         host.Step();
 
@@ -102,7 +104,7 @@ public sealed class FontManagerTests
     {
         using var host = new LocaleTestHost();
         var label = LocaleTestHost.NewLabel();
-        Listen(label, FontContent.Default);
+        Listen(label, FontContent.Body);
         host.Step();
         label.Node.Destroy();
         host.Step();

@@ -29,6 +29,8 @@ public sealed class ArenaSandboxScenario : Scenario
     public override Action<GameHost> Boot => static _ =>
     {
         ArenaContent.RegisterAll();
+        // The floating texts follow the language's font, which the font settings name.
+        Quillfern.Content.Localize.FontContent.Register();
         Scenes.Define((SceneName, Build));
         Scenes.LoadNow(0);
     };

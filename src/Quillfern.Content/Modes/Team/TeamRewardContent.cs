@@ -87,7 +87,7 @@ static class TeamRewardContent
         info.TMP_Bonus_Clone.Under(clone);
         bg.With(score, kill, clone);
         box.With(bg);
-        (info.GO_Self, info.TF_BG, info.RTF_CoinBG_Clone) = (box.Node, bg.Transform, clone.Rect);
+        (info.GO_Self, info.RTF_Self, info.TF_BG, info.RTF_CoinBG_Clone) = (box.Node, box, bg.Transform, clone.Rect);
         halo = glow.Transform;
         return box;
     }
@@ -120,7 +120,7 @@ static class TeamRewardContent
         reward.TMP_Jam.Rect.SizeDelta = new Vector2(120, 70);
         jam.With(Icon(Icons.Gem, 64).Pinned(new(0, 0.5f), new(40, 0)), reward.TMP_Jam);
         line.With(coin, jam);
-        (reward.GO_Self, reward.TF_Coin, reward.TF_Jam, reward.TF_CoinBG) = (line.Node, coin, jam, coinBG.Rect);
+        (reward.GO_Self, reward.RTF_Self, reward.TF_Coin, reward.TF_Jam, reward.TF_CoinBG) = (line.Node, line, coin, jam, coinBG.Rect);
         reward.LIST_PTC_Coin.Add(spray.Node.GetComponent<UiBurst>()!);
         return line;
     }

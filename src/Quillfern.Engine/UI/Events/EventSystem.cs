@@ -68,9 +68,12 @@ public sealed class EventSystem
         if (old is IDeselectHandler d && old) d.OnDeselect();
     }
 
+    /// <summary>Off, no pointer or key reaches any widget (a screen hands over to the next scene meanwhile).</summary>
+    public bool Enabled { get; set; } = true;
+
     internal void Process()
     {
-        if (GameHost.Current is not { } host) return;
+        if (!Enabled || GameHost.Current is not { } host) return;
         var input = host.Input;
         e.Position = input.PointerPosition;
         e.Delta = e.Position - lastPosition;

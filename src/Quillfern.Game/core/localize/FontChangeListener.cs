@@ -28,7 +28,7 @@ public sealed class FontChangeListener : Behaviour
         set => _tmp = value;
     }
 
-    /// <summary>The name of the look the label wants in every font ("Default", "Outline" ...).</summary>
+    /// <summary>The name of the outline and shadow the label wants in every font ("Heading", "Plain" ...).</summary>
     public string MaterialKey
     {
         get => _materialKey;

@@ -12,7 +12,7 @@ public sealed record FontAsset(string Family, string Language)
     public static readonly FontAsset BuiltIn = new(FontLibrary.DefaultFamily, "en");
 }
 
-/// <summary>A named look of a text (outline, shadow, colour) in one language's font.</summary>
+/// <summary>A named edge of a text (outline and shadow, see <see cref="TextLook"/>) in one language's font.</summary>
 public sealed record MaterialData(string Key, TextStyle? Material);
 
 /// <summary>One language's font and its named looks; every language's data names the same keys.</summary>

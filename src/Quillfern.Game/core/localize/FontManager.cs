@@ -138,23 +138,13 @@ public sealed class FontManager
         _onFontChangeEvent?.Invoke();
     }
 
-    /// <summary>Gives the listener's text the current font and, when the font data has it, the look it names.</summary>
+    /// <summary>Gives the listener's text the current font and, when the font data has it, the outline and shadow it names.</summary>
     public void ApplyFont(FontChangeListener? listener)
     {
         if (listener?.TMP is not { } text) return;
         var style = text.Style;
         if (CurrentFontAsset is { } asset) style = style with { Family = asset.Family, Language = asset.Language };
-        if (_materialSet.TryGetValue(listener.MaterialKey, out var material))
-        {
-            style = style with
-            {
-                Color = material.Color,
-                OutlineColor = material.OutlineColor,
-                OutlineWidth = material.OutlineWidth,
-                ShadowColor = material.ShadowColor,
-                ShadowOffset = material.ShadowOffset,
-            };
-        }
+        if (_materialSet.TryGetValue(listener.MaterialKey, out var material)) style = TextLook.Apply(style, material);
         else if (!ReferenceEquals(_currentFontData, FontData.BuiltIn))
         {
             Log.Warning("<color=#55ff88>[FontManager.ApplyFont]</color> " + listener.Node.Name

@@ -124,7 +124,12 @@ public sealed partial class Loader
             yield return null;
         }
 
+        // No touch reaches the splash while the game scene replaces it; the game scene's screens take input again.
+        var events = Engine.UI.EventSystem.Current;
+        events.Enabled = false;
         Engine.Scene.Scenes.Load(NextSceneIdx);
+        yield return null;
+        events.Enabled = true;
         var adTimer = AdSeconds;
         Log.Info("[Quillfern.Loader.CO_Loading] Proc. APP_OPEN_ADS");
         while (!AppOpenAdManager.Instance.IsAdAvailable && timer > 0 && adTimer > 0)

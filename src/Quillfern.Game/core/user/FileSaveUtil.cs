@@ -47,13 +47,14 @@ public static class FileSaveUtil
         var path = PathOf(fileName, useEncodeFileName);
         try
         {
-            var text = SafeFile.ReadText(path);
+            // An unreadable or non-UTF-8 file is reported here and set aside by the reader.
+            var text = SafeFile.ReadText(path, ReportLoadFailure);
             if (text is null) return "";
             return useEncodeData ? ExtensionMethod.DecodeFromBase64(text) : text;
         }
         catch (Exception e)
         {
-            Log.Error("[FileSaveUtil - Load] " + e.Message + "\n\n" + e.StackTrace);
+            ReportLoadFailure(e);
             SafeFile.SetAside(path);
             return "";
         }
@@ -82,7 +83,7 @@ public static class FileSaveUtil
             Log.Error(EmptyNameLoad);
             return null;
         }
-        return SafeFile.ReadBytes(PathOf(fileName, useEncodeFileName));
+        return SafeFile.ReadBytes(PathOf(fileName, useEncodeFileName), ReportLoadFailure);
     }
 
     public static bool Exists(string fileName, bool useEncodeFileName) =>
@@ -117,6 +118,8 @@ public static class FileSaveUtil
             return false;
         }
     }
+
+    static void ReportLoadFailure(Exception e) => Log.Error("[FileSaveUtil - Load] " + e.Message + "\n\n" + e.StackTrace);
 
     static void ReportSaveFailure(Exception e) => Log.Error("[FileSaveUtil - Save] " + e.Message + "\n\n" + e.StackTrace);
 }

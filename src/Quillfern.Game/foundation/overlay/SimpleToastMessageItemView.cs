@@ -49,7 +49,8 @@ public sealed class SimpleToastMessageItemView : Behaviour
     public void SetFont(string? fontAsset, TextStyle? fontMaterial)
     {
         if (TmpMessage is null) return;
-        var style = fontMaterial ?? TmpMessage.Style;
+        // The material brings the letters' edge; the size and layout stay the line's own.
+        var style = fontMaterial is null ? TmpMessage.Style : Core.Localize.TextLook.Apply(TmpMessage.Style, fontMaterial);
         TmpMessage.Style = fontAsset is null ? style : style with { Family = fontAsset };
     }
 

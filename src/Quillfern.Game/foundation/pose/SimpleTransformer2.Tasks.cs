@@ -57,7 +57,8 @@ public sealed partial class SimpleTransformer2
 
     /// <summary>
     /// Shakes in the horizontal plane: one random leg per count, each shorter (or, growing, longer) by the
-    /// ratio, then a leg back; the target ends exactly where it began, so repeated shakes never drift.
+    /// ratio, then a leg back toward where it began; that leg stops at its last interpolated step, short of
+    /// the origin by at most one frame's share of the way.
     /// </summary>
     static IEnumerator Co_Shake(Transform target, float duration, int shakingCount, float maxRange, float rangeRatio, bool toSmall)
     {
@@ -75,7 +76,6 @@ public sealed partial class SimpleTransformer2
             }
             range = toSmall ? range * rangeRatio : range / rangeRatio;
         }
-        target.Position = origin;
     }
 
     static Vector3 Spread(Vector3 range)

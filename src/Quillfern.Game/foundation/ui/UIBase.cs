@@ -7,7 +7,7 @@ namespace Quillfern.Game.Foundation.UI;
 /// Base of every screen's binding class. The screen's template wires each button and toggle it handles to the
 /// screen once, with <see cref="Bind(Button)"/> and <see cref="Bind(Toggle)"/>; the screen's own class then tells
 /// the elements apart in <see cref="OnButtonEvent"/> and <see cref="OnToggleEvent"/> by comparing them with its
-/// binding fields. Clicks of unbound buttons below the screen arrive too and match no field.
+/// binding fields. A button the template leaves unbound does not reach the screen, even when it sits below it.
 /// </summary>
 public abstract class UIBase : Behaviour, IAssignable, IClickEventable, IButtonListener
 {

@@ -13,26 +13,31 @@ public sealed class SimpleTwincle : BehaviourBase
     public float _cycle = 3;
 
     protected override void Start() =>
-        this.Invoke(CoroutineUtil.WaitForSeconds(Engine.Maths.GameRandom.Global.Range(0f, 1f)), () => StartTask(Co_Twincle()));
+        this.Invoke(CoroutineUtil.WaitForSecondsRealtime(Engine.Maths.GameRandom.Global.Range(0f, 1f)), () => StartTask(Co_Twincle()));
 
-    /// <summary>Fades up and down for ever in a plain loop, one frame at least per round.</summary>
+    /// <summary>
+    /// Fades up and down for ever: a frame, then a step up, until half the cycle; a frame; then steps down until
+    /// below zero, where the next round's first frame follows at once. The alpha overshoots a little at each turn.
+    /// </summary>
     IEnumerator Co_Twincle()
     {
+        // A zero cycle would divide by nothing; the shortest twinkle is a blink.
         var half = Math.Max(_cycle * 0.5f, 1e-3f);
         while (true)
         {
             var elapsed = 0f;
-            yield return null;
             while (elapsed < half)
             {
+                yield return null;
                 elapsed += GameTime.DeltaTime;
                 _image.Color = new Color(1, 1, 1, elapsed / half);
-                yield return null;
             }
-            while (elapsed >= 0)
+            yield return null;
+            while (true)
             {
                 elapsed -= GameTime.DeltaTime;
                 _image.Color = new Color(1, 1, 1, elapsed / half);
+                if (elapsed < 0) break;
                 yield return null;
             }
         }

@@ -2,6 +2,7 @@ using System.Collections;
 using System.Numerics;
 using Quillfern.Engine.Curves;
 using Quillfern.Engine.Rendering;
+using Quillfern.Engine.Scene;
 using Quillfern.Engine.Timing;
 using Quillfern.Engine.UI;
 using Quillfern.Game.Foundation.Pool;
@@ -9,33 +10,44 @@ using Quillfern.Game.Foundation.Pool;
 namespace Quillfern.Game.Meta.Progress;
 
 /// <summary>The boss stop: it only ever lists what it holds; the stage claim pays it after the boss is beaten.</summary>
-public sealed class ProgressRewardButton_Boss : ProgressRewardButton
+public sealed class ProgressRewardButton_Boss : ProgressRewardButton_Boss_Base, IProgressRewardButton
 {
     public const string PATH_BOSS_ICON = "Icon/Progress/ICN_Boss_";
 
     public AnimationCurve _scaleCurve = AnimationCurve.EaseInOut(0, 0, 1, 1);
 
-    public override void Init(ProgressRewardGroup stop, Action<ProgressRewardGroup> getReward, Action<ProgressRewardGroup, Engine.Scene.RectTransform> showPopup)
+    ProgressRewardGroup? _rewardInfo;
+    Action<ProgressRewardGroup>? _getReward;
+    Action<ProgressRewardGroup, RectTransform>? _showPopup;
+    EProgressButtonState _state;
+
+    public Transform TF => Transform;
+    public RectTransform Rect => Node.Rect!;
+    public int Level => _rewardInfo?.Level ?? 0;
+    public int Index => _rewardInfo?.Index ?? 0;
+    public EProgressButtonState State => _state;
+
+    public void Init(ProgressRewardGroup stop, Action<ProgressRewardGroup> getReward, Action<ProgressRewardGroup, RectTransform> showPopup)
     {
-        base.Init(stop, getReward, showPopup);
+        (_rewardInfo, _getReward, _showPopup) = (stop, getReward, showPopup);
         if (ResourceSource.Active.Load<Sprite>(PATH_BOSS_ICON + stop.BossSkinID) is { } icon) IMG_Icon?.Sprite = icon;
         TMP_Level?.Text = "Boss";
         GO_Gradation?.SetActive(false);
     }
 
-    public override void Refresh(EProgressButtonState state)
+    public void Refresh(EProgressButtonState state)
     {
         _state = state;
-        if (state == EProgressButtonState.Ready) SetLook(false, true, ReadyColor);
-        else if (state is EProgressButtonState.Lock or EProgressButtonState.Completed) SetLook(false, false, Color.White);
+        if (state == EProgressButtonState.Ready) ProgressStopLook.Set(GO_Gradation, GO_LevelBG, TMP_Level, false, true, ProgressStopLook.ReadyColor);
+        else if (state is EProgressButtonState.Lock or EProgressButtonState.Completed) ProgressStopLook.Set(GO_Gradation, GO_LevelBG, TMP_Level, false, false, Color.White);
     }
 
     public override void OnButtonEvent(Button button)
     {
-        if (button == BTN_GET) ShowInfo();
+        if (button == BTN_GET && _rewardInfo is not null) _showPopup?.Invoke(_rewardInfo, Rect);
     }
 
-    public override void Open(Action? callback) => StartTask(Co_Open(callback));
+    public void Open(Action? callback) => StartTask(Co_Open(callback));
 
     IEnumerator Co_Open(Action? callback)
     {

@@ -1,6 +1,7 @@
 using System.Collections;
 using System.Numerics;
 using Quillfern.Engine.Rendering;
+using Quillfern.Engine.Scene;
 using Quillfern.Engine.Tweens;
 using Quillfern.Engine.UI;
 using Quillfern.Game.Foundation.Waits;
@@ -8,7 +9,7 @@ using Quillfern.Game.Foundation.Waits;
 namespace Quillfern.Game.Meta.Progress;
 
 /// <summary>A reward box: bounces when ready and opens on a tap; a locked box lists what it holds.</summary>
-public sealed class ProgressRewardButton_Box : ProgressRewardButton
+public sealed class ProgressRewardButton_Box : ProgressRewardButton_Box_Base, IProgressRewardButton
 {
     public const string HASH_ANI_BOUNCE_LOOP = "Bounce_Loop";
     public const string HASH_ANI_IDLE = "Idle";
@@ -18,13 +19,29 @@ public sealed class ProgressRewardButton_Box : ProgressRewardButton
     /// <summary>How long the touch blocker stays after the box has opened, while its rewards set off.</summary>
     const double OpenHoldSeconds = 1;
 
-    public override void Init(ProgressRewardGroup stop, Action<ProgressRewardGroup> getReward, Action<ProgressRewardGroup, Engine.Scene.RectTransform> showPopup)
+    /// <summary>The box's face and the gift on it, set on the template: greyed while locked, faded once opened.</summary>
+    public Image? _body, _icon;
+
+    ProgressRewardGroup? _rewardInfo;
+    Action<ProgressRewardGroup>? _getReward;
+    Action<ProgressRewardGroup, RectTransform>? _showPopup;
+    EProgressButtonState _state;
+
+    public Transform TF => Transform;
+    public RectTransform Rect => Node.Rect!;
+    public int Level => _rewardInfo?.Level ?? 0;
+    public int Index => _rewardInfo?.Index ?? 0;
+    public EProgressButtonState State => _state;
+
+    public void Init(ProgressRewardGroup stop, Action<ProgressRewardGroup> getReward, Action<ProgressRewardGroup, RectTransform> showPopup)
     {
-        base.Init(stop, getReward, showPopup);
+        (_rewardInfo, _getReward, _showPopup) = (stop, getReward, showPopup);
         TMP_Level?.Text = $"Lv.{stop.Level}";
     }
 
-    public override void Refresh(EProgressButtonState state)
+    void SetLook(bool glow, bool badge, Color textColor) => ProgressStopLook.Set(GO_Gradation, GO_LevelBG, TMP_Level, glow, badge, textColor);
+
+    public void Refresh(EProgressButtonState state)
     {
         _state = state;
         switch (state)
@@ -36,7 +53,7 @@ public sealed class ProgressRewardButton_Box : ProgressRewardButton
                 Tint(LockedTint);
                 break;
             case EProgressButtonState.Ready:
-                SetLook(true, true, ReadyColor);
+                SetLook(true, true, ProgressStopLook.ReadyColor);
                 AMT_Box?.Play(HASH_ANI_BOUNCE_LOOP);
                 SetBoxAlpha(1);
                 Tint(Color.White);
@@ -61,7 +78,7 @@ public sealed class ProgressRewardButton_Box : ProgressRewardButton
                 Open(() => _getReward?.Invoke(_rewardInfo!));
                 break;
             case EProgressButtonState.Lock:
-                ShowInfo();
+                if (_rewardInfo is not null) _showPopup?.Invoke(_rewardInfo, Rect);
                 break;
         }
     }
@@ -70,7 +87,7 @@ public sealed class ProgressRewardButton_Box : ProgressRewardButton
     /// Plays the opening with every other touch blocked; the box counts as claimed once the opening has played,
     /// and the blocker stays a moment longer while the rewards set off.
     /// </summary>
-    public override void Open(Action? callback)
+    public void Open(Action? callback)
     {
         _onOpened += callback;
         // An open asked for while one plays joins it: a second blocker would outlive the opening.
@@ -120,12 +137,12 @@ public sealed class ProgressRewardButton_Box : ProgressRewardButton
 
     void Tint(Color color)
     {
-        if (TF_Box?.Node.GetComponent<Image>() is { } body) body.Color = color;
-        if (IMG_Icon is { } icon) icon.Color = color with { A = icon.Color.A };
+        _body?.Color = color;
+        if (_icon is { } icon) icon.Color = color with { A = icon.Color.A };
     }
 
     void SetBoxAlpha(float alpha)
     {
-        if (IMG_Icon is { } icon) icon.Color = icon.Color with { A = alpha };
+        if (_icon is { } icon) icon.Color = icon.Color with { A = alpha };
     }
 }

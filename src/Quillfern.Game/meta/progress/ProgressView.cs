@@ -128,15 +128,17 @@ public sealed partial class ProgressView : ProgressView_Base
             done?.Invoke();
             return;
         }
-        CLS_Mask?.Node.SetActive(true);
-        TF_Lock?.Node.SetActive(true);
+        var cover = CLS_Mask.GO_Self;
+        var coverGroup = cover?.GetComponent<CanvasGroup>();
+        cover?.SetActive(true);
+        CLS_Mask.TF_Lock?.Node.SetActive(true);
         StartTask(Co_Lerp(1f, k => Transform.LocalScale = new Vector3(1.4f - 0.4f * _fadeCurve.Evaluate(k)), null));
-        if (TF_Lock is { } lockIcon)
+        if (CLS_Mask.TF_Lock is { } lockIcon)
             StartTask(Co_Lerp(0.9f, k => lockIcon.LocalScale = Vector3.Lerp(new Vector3(1, 1, 0), new Vector3(2), _fadeCurve.Evaluate(k)), () => lockIcon.Node.SetActive(false)));
-        StartTask(Co_Lerp(1.25f, k => CLS_Mask?.Alpha = 1 - _fadeCurve.Evaluate(k), () =>
+        StartTask(Co_Lerp(1.25f, k => coverGroup?.Alpha = 1 - _fadeCurve.Evaluate(k), () =>
         {
-            CLS_Mask?.Alpha = 0;
-            CLS_Mask?.Node.SetActive(false);
+            coverGroup?.Alpha = 0;
+            cover?.SetActive(false);
             Transform.LocalScale = Vector3.One;
             if (_uh is null) done?.Invoke();
             else _uh.Do_Highlight(done);

@@ -16,6 +16,13 @@ public abstract class ProgressView_Base : UIBase
     public Label? TMP_BestScore;
     public RectTransform? RTF_Guide;
     public CanvasGroup? CVG_NoneStageReward;
-    public CanvasGroup? CLS_Mask;
-    public Transform? TF_Lock;
+    public Mask CLS_Mask = new();
+
+    /// <summary>The promotion's cover, which fades through its group, and the lock icon on it.</summary>
+    public sealed class Mask
+    {
+        public Node? GO_Self;
+        public RectTransform? RTF_Self;
+        public Transform? TF_Lock;
+    }
 }

@@ -12,6 +12,7 @@ public abstract class StepUpView_Base : UIBase
     public sealed class Timer
     {
         public Node GO_Self = null!;
+        public RectTransform RTF_Self = null!;
         public Animator AMT_Popup = null!;
         public Label TMP_LeftTime = null!;
     }

@@ -9,12 +9,13 @@ namespace Quillfern.Game.Core.Statics;
 
 /// <summary>
 /// The checks of everything else that ships: every registered template builds without an error line, every
-/// sprite file draws, every sound renders to a clean clip, and every text is translated and has its glyphs.
+/// sprite file draws, every sound renders to a clean clip, every text is translated and has its glyphs, and every
+/// text of a template follows the language's font.
 /// Run them after the content has been registered.
 /// </summary>
 public sealed partial class ContentCheck
 {
-    /// <summary>Builds each registered template once, noting any error it logs, and destroys it again.</summary>
+    /// <summary>Builds each registered template once, noting any error it logs and any text that keeps its font, and destroys it again.</summary>
     public ContentCheck Templates()
     {
         foreach (var path in Assets.ListRegistered<Template>())
@@ -29,7 +30,11 @@ public sealed partial class ContentCheck
             {
                 var node = Assets.LoadTemplate(path)?.Instantiate();
                 if (node is null) Problem($"template {path} builds nothing");
-                else node.Destroy();
+                else
+                {
+                    CheckTexts(path, node);
+                    node.Destroy();
+                }
             }
             catch (Exception e)
             {

@@ -51,7 +51,11 @@ public class Dictionary_Serializable<TKey, TValue> where TKey : notnull
                     Log.Info("value list index is out of range");
                     return null;
                 }
-                if (!_dict.TryAdd(key, _values[i])) return null;
+                if (!_dict.TryAdd(key, _values[i]))
+                {
+                    Log.Info($"Key is repeated: {key}");
+                    return null;
+                }
             }
             return _dict;
         }

@@ -19,6 +19,7 @@ public abstract class RewardView_Team_Base : UIBase
     public sealed class IngameInfo
     {
         public Node GO_Self = null!;
+        public RectTransform RTF_Self = null!;
         public List<Crown> LIST_CLS_Crown = [];
         public RectTransform RTF_CoinBG_Clone = null!;
         public Label TMP_Score = null!, TMP_Kill = null!, TMP_Bonus_Clone = null!;
@@ -28,6 +29,7 @@ public abstract class RewardView_Team_Base : UIBase
     public sealed class Reward
     {
         public Node GO_Self = null!;
+        public RectTransform RTF_Self = null!;
         public Label TMP_Coin = null!, TMP_Jam = null!;
         public RectTransform TF_Coin = null!, TF_Jam = null!, TF_CoinBG = null!;
         public List<UiBurst> LIST_PTC_Coin = [];
