@@ -59,7 +59,7 @@ static class LobbyContent
         v._moveCurve = AnimationCurve.EaseInOut(0, 0, 1, 1);
         v._sizeCurve = new AnimationCurve(new Keyframe(0, 0, 0, 4), new Keyframe(0.7f, 1.1f), new Keyframe(1, 1));
         ViewKit.BindAll(v, v.BTN_TapToStart, v.BTN_GameSetting, v.BTN_GameMode, v.BTN_Dev, v.CLS_LeftButtons.BTN_Shop, v.CLS_LeftButtons.BTN_Skin,
-            v.CLS_LeftButtons.BTN_WorldRanking, v.CLS_LeftButtons.BTN_BrightData, v.CLS_RightButtons.BTN_Magnet, v.CLS_RightButtons.BTN_Speed,
+            v.CLS_LeftButtons.BTN_WorldRanking, v.CLS_LeftButtons.BTN_BandwidthBonus, v.CLS_RightButtons.BTN_Magnet, v.CLS_RightButtons.BTN_Speed,
             v.CLS_RightButtons.BTN_Level, v.CLS_RightButtons.BTN_Coin, v.CLS_RightButtons.BTN_StepUp, v.CLS_RightButtons.BTN_Luckyspin,
             v.CLS_SNSFollow.BTN_SNS);
         return root.Node.Add(v);
@@ -108,7 +108,7 @@ static class LobbyContent
         (var shop, c.BTN_Shop, _) = ViewKit.FeatureButton(Icons.Shop, "Blue", "SHOP");
         (var skin, c.BTN_Skin, _) = ViewKit.FeatureButton(Icons.Skin, "Blue", "SKIN");
         (var rank, c.BTN_WorldRanking, _) = ViewKit.FeatureButton(Icons.Ranking, "Blue", "RANKING");
-        (var bonus, c.BTN_BrightData, _) = ViewKit.FeatureButton(Icons.Gift, "Green", "BONUS");
+        (var bonus, c.BTN_BandwidthBonus, _) = ViewKit.FeatureButton(Icons.Gift, "Green", "BONUS");
         c.BTN_Shop.Named("BTN_Shop");
         c.BTN_Skin.Named("BTN_Skin");
         c.BTN_WorldRanking.Named("BTN_WorldRanking");

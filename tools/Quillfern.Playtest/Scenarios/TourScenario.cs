@@ -28,7 +28,7 @@ public sealed class TourScenario : Scenario
     static readonly (string Button, string Screen)[] LobbyPopups =
     [
         ("BTN_GameSetting", "settings"), ("BTN_Skin", "skin-shop"), ("BTN_Shop", "store"), ("BTN_Luckyspin", "lucky-spin"),
-        ("BTN_StepUp", "step-up"), ("BTN_WorldRanking", "world-ranking"), ("BTN_SNS", "social"), ("BTN_BrightData", "bandwidth-sharing"),
+        ("BTN_StepUp", "step-up"), ("BTN_WorldRanking", "world-ranking"), ("BTN_SNS", "social"), ("BTN_BandwidthBonus", "bandwidth-sharing"),
         ("BTN_Dev", "dev-panel"),
     ];
 

@@ -56,7 +56,7 @@ public sealed partial class App
         SetAdvertiserTrackingEnabled(true);
         yield return null;
 
-        Log.Info($"{Tag} Proc GameAnalytics remote config. Not USE");
+        Log.Info($"{Tag} Proc game analytics remote config. Not USE");
         yield return null;
 
         yield return ABTestHelper.Co_UpdateRemoteConfigWithABTest(() => Run.Value.OnChangedRemoteConfig?.Invoke());

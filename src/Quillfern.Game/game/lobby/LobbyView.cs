@@ -43,7 +43,7 @@ public sealed partial class LobbyView : LobbyView_Base
         CLS_RightButtons.GO_Self.SetActive(false);
         BTN_GameSetting.Node.SetActive(false);
         CLS_SNSFollow.GO_Self.SetActive(false);
-        CLS_LeftButtons.BTN_BrightData.Node.SetActive(false);
+        CLS_LeftButtons.BTN_BandwidthBonus.Node.SetActive(false);
         CLS_LeftButtons.GO_ShopReddot.SetActive(false);
         CLS_OnboardingBlind.GO_Self.SetActive(false);
         CLS_ButtonOpen.GO_Self.SetActive(false);
@@ -122,7 +122,7 @@ public sealed partial class LobbyView : LobbyView_Base
 
     public void ActiveGameModeButton(bool active) => BTN_GameMode.Node.SetActive(active);
 
-    public void ActiveBonusButton(bool active) => CLS_LeftButtons.BTN_BrightData.Node.SetActive(active);
+    public void ActiveBonusButton(bool active) => CLS_LeftButtons.BTN_BandwidthBonus.Node.SetActive(active);
 
     public void ActivePopupRvButton(bool active)
     {
@@ -152,7 +152,7 @@ public sealed partial class LobbyView : LobbyView_Base
         else if (button == right.BTN_Coin) c.BoostCoin?.Invoke(button.Transform.Position, () => right.BTN_Coin.Node.SetActive(false));
         else if (button == BTN_Dev) c.ShowDevView?.Invoke();
         else if (button == CLS_SNSFollow.BTN_SNS) c.ShowSNSView?.Invoke();
-        else if (button == CLS_LeftButtons.BTN_BrightData) c.ShowBridView?.Invoke(false);
+        else if (button == CLS_LeftButtons.BTN_BandwidthBonus) c.ShowBandwidthView?.Invoke(false);
         else if (button == right.BTN_StepUp) c.ShowStepUpView?.Invoke();
         else if (button == right.BTN_Luckyspin) c.ShowLuckyspinView?.Invoke();
     }

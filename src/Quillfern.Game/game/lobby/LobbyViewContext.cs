@@ -15,6 +15,6 @@ public sealed record LobbyViewContext(
     Action<Vector3, Action?>? BoostCoin,
     Action? ShowDevView,
     Action? ShowSNSView,
-    Action<bool>? ShowBridView,
+    Action<bool>? ShowBandwidthView,
     Action? ShowStepUpView,
     Action? ShowLuckyspinView);

@@ -11,7 +11,7 @@ public abstract class LobbyView_Base : UIBase
     {
         public Node GO_Self = null!;
         public RectTransform RTF_Self = null!;
-        public Button BTN_Shop = null!, BTN_Skin = null!, BTN_WorldRanking = null!, BTN_BrightData = null!;
+        public Button BTN_Shop = null!, BTN_Skin = null!, BTN_WorldRanking = null!, BTN_BandwidthBonus = null!;
         public Node GO_ShopReddot = null!;
     }
 
