@@ -57,6 +57,8 @@ public sealed partial class Animator
     void Set(string name, float value)
     {
         var hash = StringToHash(name);
+        // One that has not woken yet (built hidden) keeps the value for when it does, as it keeps a play request.
+        EnsureBound();
         if (controller is null || !parameters.ContainsKey(hash)) Log.Warning($"Animator on '{Node.Name}' has no parameter '{name}'.");
         else parameters[hash] = value;
     }
