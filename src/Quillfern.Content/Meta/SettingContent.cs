@@ -6,6 +6,7 @@ using Quillfern.Engine.Resources;
 using Quillfern.Engine.Scene;
 using Quillfern.Engine.Text;
 using Quillfern.Engine.UI;
+using Quillfern.Game.Arena.Util;
 using Quillfern.Game.Core.Localize;
 using Quillfern.Game.Meta.Luckyspin;
 using Quillfern.Game.Meta.Setting;
@@ -40,8 +41,8 @@ static class SettingContent
         var canvas = Screen(SettingManager.PATH_SETTING_VIEW, SortingOrder);
         var group = canvas.Node.Add(new CanvasGroup());
         canvas.With(Fill(Palette.Dim, "Veil").Filling());
-        var sound = Switch(true).Named("TGL_Sound");
-        var haptic = Switch(true).Named("TGL_Haptic");
+        var sound = OptionSwitch(EToggleOptionType.Sound, "TGL_Sound");
+        var haptic = OptionSwitch(EToggleOptionType.Haptic, "TGL_Haptic");
         var dropdown = LanguageDropdown();
         var (nickRow, nick) = NickName();
         var version = Label(Styles.InkSmall, "").Named("TMP_Version");
@@ -80,8 +81,26 @@ static class SettingContent
         return canvas.Node;
     }
 
-    static HorizontalLayout Line(string icon, string key, Toggle toggle) =>
-        Row(Metrics.Gap, Icon(icon, 60), InkLabel(key), toggle).Height(76);
+    static HorizontalLayout Line(string icon, string key, ToggleOptionView toggle)
+    {
+        var line = Row(Metrics.Gap, Icon(icon, 60), toggle._txtTitle = InkLabel(key), toggle.Node.GetComponent<RectTransform>()!).Height(76);
+        toggle._imgIcon = line.Transform.Children[0].Node.GetComponent<Image>();
+        return line;
+    }
+
+    /// <summary>A sound or haptics option: the animated switch, its press on the switch itself.</summary>
+    static ToggleOptionView OptionSwitch(EToggleOptionType type, string name)
+    {
+        var parts = AnimatedSwitch(name, "bState");
+        return parts.Track.Node.Add(new ToggleOptionView
+        {
+            _optionType = type,
+            _btn = parts.Button,
+            _btnAnimator = parts.Animator,
+            _imgBtnBG = parts.Background,
+            _imgDot = parts.Knob,
+        });
+    }
 
     static Label InkLabel(string key) => Label(Styles.Ink.Aligned(TextAlign.Left) with { Wrap = false, MinSize = 14 }).Localized(key).Flexible();
 

@@ -1,4 +1,6 @@
 using Quillfern.Engine.Resources;
+using Quillfern.Engine.Scene;
+using Quillfern.Game.Core.Startup;
 using Quillfern.Game.Services.Ads;
 using Quillfern.Game.Services.Analytics;
 
@@ -6,7 +8,8 @@ namespace Quillfern.Content.Services;
 
 /// <summary>
 /// The services' settings assets: the analytics hub's settings, the attribution event tokens and the
-/// header-bidding ids, registered at their resource paths, and the start-up hooks through which the game loads them.
+/// header-bidding ids, registered at their resource paths, with the A/B-testing SDK's object, and the start-up hooks
+/// through which the game loads them.
 /// </summary>
 public static class ServiceSettingsContent
 {
@@ -34,6 +37,8 @@ public static class ServiceSettingsContent
         Assets.Register(HeaderBiddingSetting.ResourcePath, static () => new HeaderBiddingSetting(
             new HeaderBiddingSetting.PlatformInfo("local-bid-app-phone", new("local-bid-banner-phone", "local-bid-interstitial-phone", "local-bid-rewarded-phone")),
             new HeaderBiddingSetting.PlatformInfo("local-bid-app", new("local-bid-banner", "local-bid-interstitial", "local-bid-rewarded"))));
+
+        Assets.RegisterTemplate(ABTestHelper.SDK_TEMPLATE_PATH, static () => new Node("ABTestSdk").AddComponent<ABTestSdkObject>().Node);
 
         AnalyticsSender.SettingsSource = static () => Assets.Load<AnalyticsV2Settings>(AnalyticsV2Settings.ResourcePath);
         AdManager.AdapterFactory = static () => new MediationAdapter(AdUnitIds.Shipped, HeaderBiddingSetting.Instance);

@@ -9,6 +9,9 @@ public sealed partial class Animator
 
     public void SetBool(string name, bool value) => Set(name, value ? 1 : 0);
 
+    /// <summary>Sets a bool by its name hash (<see cref="StringToHash"/>).</summary>
+    public void SetBool(int hash, bool value) => Set(hash, value ? 1 : 0, null);
+
     public bool GetBool(string name) => Get(name) != 0;
 
     public void SetInteger(string name, int value) => Set(name, value);
@@ -54,10 +57,13 @@ public sealed partial class Animator
         return false;
     }
 
-    void Set(string name, float value)
+    void Set(string name, float value) => Set(StringToHash(name), value, name);
+
+    void Set(int hash, float value, string? name)
     {
-        var hash = StringToHash(name);
-        if (controller is null || !parameters.ContainsKey(hash)) Log.Warning($"Animator on '{Node.Name}' has no parameter '{name}'.");
+        // One that has not woken yet (built hidden) keeps the value for when it does, as it keeps a play request.
+        EnsureBound();
+        if (controller is null || !parameters.ContainsKey(hash)) Log.Warning($"Animator on '{Node.Name}' has no parameter '{name ?? hash.ToString(System.Globalization.CultureInfo.InvariantCulture)}'.");
         else parameters[hash] = value;
     }
 

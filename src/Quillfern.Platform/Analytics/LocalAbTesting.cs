@@ -19,6 +19,12 @@ public sealed class LocalAbTesting(LocalScheduler scheduler, SdkJournal journal)
 
     public FetchOutcome Fetch { get; set; } = FetchOutcome.Ready;
 
+    public void Initialize(Action initialized)
+    {
+        journal.Add(Service, "Initialize");
+        scheduler.Soon(initialized);
+    }
+
     public void CustomEvent(string name, IReadOnlyDictionary<string, string>? parameters = null) =>
         journal.Add(Service, name, [.. (parameters ?? new Dictionary<string, string>()).Select(kv => (object?)$"{kv.Key}={kv.Value}")]);
 

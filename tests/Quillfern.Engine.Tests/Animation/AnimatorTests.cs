@@ -158,6 +158,35 @@ public sealed class AnimatorTests
     }
 
     [Fact]
+    public void An_animator_built_hidden_keeps_a_parameter_set_before_it_first_wakes()
+    {
+        using var host = new TestHost();
+        var logs = new List<string>();
+        void Capture(Logging.LogEntry e) => logs.Add(e.Message);
+        Logging.Log.Received += Capture;
+        try
+        {
+            Rig? rig = null;
+            new Template("test/hidden", () =>
+            {
+                rig = Build();
+                rig.Root.SetActive(false);
+                return rig.Root;
+            }).Instantiate();
+            rig!.Animator.SetTrigger("Go");
+            rig.Animator.Play("Show", 0, 1f);
+            rig.Root.SetActive(true);
+            host.Step(2);
+            Assert.True(rig.Animator.GetCurrentState().IsName("Spin"));
+            Assert.DoesNotContain(logs, l => l.Contains("has no parameter", StringComparison.Ordinal));
+        }
+        finally
+        {
+            Logging.Log.Received -= Capture;
+        }
+    }
+
+    [Fact]
     public void A_clip_player_plays_its_clip_whenever_it_is_enabled()
     {
         using var host = new TestHost();

@@ -96,6 +96,45 @@ public sealed class AppTests
         Assert.Equal("Organic None", Game.Services.Session.DeviceInstallationInfo.UserAcquisitionChannel);
     }
 
+    /// <summary>The shipped resources without the A/B-testing SDK's object.</summary>
+    sealed class WithoutAbTestSdk : Game.Foundation.Pool.ResourceSource
+    {
+        public override T? Load<T>(string path) where T : class => path == ABTestHelper.SDK_TEMPLATE_PATH ? null : base.Load<T>(path);
+    }
+
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void The_ab_testing_sdk_starts_from_its_template_before_the_remote_values_are_asked_for(bool templateShipped)
+    {
+        using var t = new StartupTestHost();
+        if (!templateShipped) Game.Foundation.Pool.ResourceSource.Active = new WithoutAbTestSdk();
+        Make();
+        var steps = 0;
+        for (; steps < 60 * 30 && !App.IsInitialized; steps++) t.Step();
+        Assert.True(App.IsInitialized);
+        Assert.Equal(templateShipped, ABTestHelper.IsInited);
+        string[] calls = [.. t.Sdks.Journal.Of("ab_testing").Select(e => e.Call).Where(c => c is "Initialize" or "FetchRemoteConfig")];
+        Assert.Equal(templateShipped ? ["Initialize", "FetchRemoteConfig"] : [], calls);
+        var sdkObject = World.Current.Roots.SingleOrDefault(n => n.GetComponent<ABTestSdkObject>() is not null);
+        Assert.Equal(templateShipped, sdkObject is { Name: "ABTestSdk", IsPersistent: true });
+        Assert.Equal(!templateShipped, t.Host.Lines(LogLevel.Error).Any(l => l.Contains(ABTestHelper.SDK_TEMPLATE_PATH, StringComparison.Ordinal)));
+        // Without the SDK the start-up waits out its 5 seconds and goes on.
+        if (!templateShipped) Assert.True(steps > 5 * 60);
+    }
+
+    [Fact]
+    public void Tasks_started_on_the_application_object_outlive_the_splash_scene()
+    {
+        using var game = new ShippedGame();
+        game.Host.Step();
+        var called = false;
+        var handle = Game.Arena.Util.CoroutineInvoker.WaitUntil(static () => Loader.IsDone, () => called = true);
+        Assert.IsType<App>(handle!.Owner);
+        game.ReachLobby();
+        Assert.True(called);
+    }
+
     [Theory]
     [InlineData("(12, 3, 4, 5, 6)", true)]
     [InlineData("12,3,4,5,-6", true)]

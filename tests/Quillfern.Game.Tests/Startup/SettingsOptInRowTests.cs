@@ -21,4 +21,26 @@ public sealed class SettingsOptInRowTests
         row.OnButtonEvent(row.BTN_Toggle!);
         Assert.Single(t.Sdks.Journal.Of("ab_testing"), e => e.Call == "WebindexingToggle_STATUS" && e.Args.Contains("Toggle_WebIndexing=0"));
     }
+
+    [Fact]
+    public void The_sound_and_haptic_switches_show_their_saved_state_and_a_press_slides_the_switch_over()
+    {
+        using var t = new StartupTestHost();
+        Game.Core.Statics.Helper.Init(new Game.Core.Statics.Parser());
+        Game.Core.Statics.Helper.Load();
+        Game.Core.Statics.DataBase.SetInitialized();
+        Game.Arena.Records.UserData.Sound_Active = false;
+        var view = SettingManager.SettingView!;
+        view.Show("", null);
+        t.Step(30);
+        Assert.True(view._soundToggle._btnAnimator.GetCurrentState().IsName("Off"));
+        Assert.True(view._hapticToggle._btnAnimator.GetCurrentState().IsName("On"));
+        Assert.True(Game.Core.Audio.AudioManager.IsMuteSFX);
+
+        view._soundToggle._btn.Click();
+        t.Step(30);
+        Assert.True(view._soundToggle._btnAnimator.GetCurrentState().IsName("On"));
+        Assert.True(Game.Arena.Records.UserData.Sound_Active);
+        Assert.DoesNotContain(t.Host.Problems, p => p.Contains("has no parameter", StringComparison.Ordinal));
+    }
 }

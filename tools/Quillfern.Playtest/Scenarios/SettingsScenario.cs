@@ -108,8 +108,9 @@ public sealed class SettingsScenario : Scenario
         Expect(AppLanguage.Language == ELanguage.Japanese, $"language after a restart: {AppLanguage.Language}");
         TextFit.Check(ELanguage.Japanese);
         view = Open(game);
-        var sound = view._soundToggle.Node.GetComponent<Content.Kit.Switch>()!;
-        Expect(!view._soundToggle.IsOn && sound.Knob.AnchoredPosition.X < 0, "after a restart the sound switch is drawn on while the sound is off");
+        game.Step(20);
+        var knob = view._soundToggle._imgDot!.Rect;
+        Expect(!view._soundToggle._btnAnimator.GetBool("bState") && knob.AnchoredPosition.X < 0, "after a restart the sound switch is drawn on while the sound is off");
         game.Shot("after-restart");
         game.Measure("nickname", UserData.Player_NickName);
     }

@@ -26,7 +26,6 @@ public static partial class TeamChatReporter
         public readonly HashSet<string> Reported = new(StringComparer.Ordinal);
         public readonly List<JsonObject> AdditionalDatas = [];
         public bool IsInited;
-        public ReportRunner? Runner;
         public int Screenshots;
     }
 
@@ -64,8 +63,7 @@ public static partial class TeamChatReporter
         if (!run.Reported.Add(stackTrace ?? "")) return;
         if (!condition.Contains(BillboardSdkName, StringComparison.OrdinalIgnoreCase)) RecordErrorHit();
         if (ChatEndpoint() is not { } chat) return;
-        if (!EngineObject.Exists(run.Runner)) run.Runner = ReportRunner.Create();
-        run.Runner!.StartTask(Co_Send(chat, condition, stackTrace ?? ""));
+        App.Coroutine(Co_Send(chat, condition, stackTrace ?? ""));
     }
 
     static JsonObject Attachment(string color, string title, string text) =>

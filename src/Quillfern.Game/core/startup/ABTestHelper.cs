@@ -2,8 +2,10 @@ using System.Collections;
 using System.Text;
 using Quillfern.Engine.Hosting;
 using Quillfern.Engine.Logging;
+using Quillfern.Engine.Scene;
 using Quillfern.Engine.Timing;
 using Quillfern.Game.Core.Statics;
+using Quillfern.Game.Foundation.Pool;
 using Quillfern.Game.Services;
 using Quillfern.Game.Services.Sdk;
 
@@ -16,6 +18,9 @@ namespace Quillfern.Game.Core.Startup;
 public static class ABTestHelper
 {
     const string Tag = "[Quillfern.ABTestHelper";
+
+    /// <summary>The template of the SDK's object, which the content registers.</summary>
+    public const string SDK_TEMPLATE_PATH = "Quillfern/ABTestSdk";
     const float BudgetSeconds = 5f;
 
     sealed class State
@@ -27,12 +32,22 @@ public static class ABTestHelper
 
     public static bool IsInited => Run.Value.IsInited;
 
+    /// <summary>Makes the SDK's object from its template and starts the SDK; <see cref="IsInited"/> follows its answer.</summary>
     public static void Init()
     {
         Log.Info($"{Tag}.Init] Begin");
-        Run.Value.IsInited = Sdks.AbTesting is not null;
-        if (!Run.Value.IsInited) Log.Error($"{Tag}.Init] No A/B-testing service is installed.");
-        Log.Info($"{Tag}.Init] End. inited: {Run.Value.IsInited}");
+        var template = ResourceSource.Active.Load<Template>(SDK_TEMPLATE_PATH);
+        var sdkObject = template is null ? null : ObjectUtil.Instantiate<ABTestSdkObject>(template, null);
+        if (sdkObject is null)
+        {
+            Log.Error($"{Tag}.Init] No A/B-testing SDK object at {SDK_TEMPLATE_PATH}");
+            Log.Info($"{Tag}.Init] End. started: False");
+            return;
+        }
+        sdkObject.Node.Name = SDK_TEMPLATE_PATH[(SDK_TEMPLATE_PATH.LastIndexOf('/') + 1)..];
+        var started = sdkObject.StartSdk(static () => Run.Value.IsInited = true);
+        if (!started) Log.Error($"{Tag}.Init] No A/B-testing SDK is installed.");
+        Log.Info($"{Tag}.Init] End. started: {started}");
     }
 
     /// <summary>Asks for the remote values; <paramref name="doneCallback"/> gets whether any row changed.</summary>

@@ -5,6 +5,7 @@ using Quillfern.Engine.Scene;
 using Quillfern.Engine.Tasks;
 using Quillfern.Game.Core.Localize;
 using Quillfern.Game.Core.Review;
+using Quillfern.Game.Services;
 using Quillfern.Game.Services.Consent;
 using Quillfern.Game.Services.Sdk;
 
@@ -99,14 +100,19 @@ public sealed partial class App : Behaviour
         if (BuildSetting.IS_DEV) TeamChatReporter.Send(entry.Message, entry.StackTrace);
     }
 
-    static App Host => Run.Value.Singleton ?? throw new InvalidOperationException("The application object does not exist yet.");
+    /// <summary>
+    /// The application object; a run built without the splash scene (a sandbox, a headless check of one feature)
+    /// has none, and its tasks go to the services' persistent runner, which also lives for the whole run.
+    /// </summary>
+    static Behaviour Host => Run.Value.Singleton is { } app && EngineObject.Exists(app) ? app : ServiceRunner.Current;
 
     /// <summary>Starts a task on the application object, which lives for the whole run.</summary>
     public static TaskHandle? Coroutine(IEnumerator routine) => Host.StartTask(routine);
 
+    /// <summary>Stops a task this host started; a handle of another object's task is left alone.</summary>
     public static void CancelCoroutine(TaskHandle? handle)
     {
-        if (handle is not null) Run.Value.Singleton?.StopTask(handle);
+        if (handle?.Owner is App or ServiceRunner) handle.Stop();
     }
 
     /// <summary>Stops the task held in the slot and starts <paramref name="routine"/> in its place, or clears the slot.</summary>

@@ -4,6 +4,7 @@ using Quillfern.Engine.Hosting;
 using Quillfern.Engine.Storage;
 using Quillfern.Engine.Tasks;
 using Quillfern.Engine.Timing;
+using Quillfern.Game.Core.Startup;
 using Quillfern.Game.Core.Users;
 using Quillfern.Game.Foundation.Logging;
 using Quillfern.Game.Services;
@@ -83,7 +84,7 @@ public static class TemporaryNoAdsManager
     public static void StartTimer(DateTime dueDate)
     {
         Stop();
-        Run.Value.Check = ServiceRunner.Current.StartTask(Co_Invoke(dueDate, Expire));
+        Run.Value.Check = App.Coroutine(Co_Invoke(dueDate, Expire));
         Printer.Log(nameof(StartTimer), $"{Write(dueDate)}에 노애즈가 만료됩니다.");
     }
 
@@ -104,11 +105,7 @@ public static class TemporaryNoAdsManager
         Printer.Log(nameof(Expire), "노애즈 만료!");
     }
 
-    static void Stop()
-    {
-        Run.Value.Check?.Stop();
-        Run.Value.Check = null;
-    }
+    static void Stop() => App.ReleaseCoroutine(ref Run.Value.Check);
 
     static bool IsEmpty(string text) => string.IsNullOrEmpty(text) || text == "null";
 

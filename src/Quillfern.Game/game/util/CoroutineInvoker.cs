@@ -4,6 +4,7 @@ using Quillfern.Engine.Hosting;
 using Quillfern.Engine.Scene;
 using Quillfern.Engine.Tasks;
 using Quillfern.Engine.Timing;
+using Quillfern.Game.Core.Startup;
 using Quillfern.Game.Foundation.Waits;
 using Quillfern.Game.Services;
 
@@ -15,7 +16,7 @@ namespace Quillfern.Game.Arena.Util;
 /// </summary>
 public static class CoroutineInvoker
 {
-    static TaskHandle? Run(IEnumerator routine) => ServiceRunner.Current.StartTask(routine);
+    static TaskHandle? Run(IEnumerator routine) => App.Coroutine(routine);
 
     public static TaskHandle? Invoke(float duration, Action? callback) => Run(Co_Invoke(duration, callback));
 

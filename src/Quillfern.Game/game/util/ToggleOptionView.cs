@@ -1,3 +1,5 @@
+using Quillfern.Engine.Animation;
+using Quillfern.Engine.Text;
 using Quillfern.Engine.UI;
 using Quillfern.Game.Core.Audio;
 using Quillfern.Game.Foundation.Waits;
@@ -7,14 +9,25 @@ namespace Quillfern.Game.Arena.Util;
 /// <summary>Which settings option a toggle stands for.</summary>
 public enum EToggleOptionType { Unknown = -1, Sound = 0, Haptic = 1 }
 
-/// <summary>An on/off option of the settings popup; the switch itself shows the state.</summary>
+/// <summary>
+/// An on/off option of the settings popup: a button whose animator slides the switch between "Off" and "On" by its
+/// bool "bState". The other parts of the row are the template's and only shown.
+/// </summary>
 public sealed class ToggleOptionView : BehaviourBase
 {
-    public EToggleOptionType _optionType = EToggleOptionType.Unknown;
-    public required Button _btn;
+    public static readonly int HASH_ON = Animator.StringToHash("On");
+    public static readonly int HASH_OFF = Animator.StringToHash("Off");
+    public static readonly int HASH_STATE = Animator.StringToHash("bState");
 
-    /// <summary>Shows the state on the switch; set by the template.</summary>
-    public Action<bool>? ShowState { get; init; }
+    public EToggleOptionType _optionType = EToggleOptionType.Unknown;
+    public Image? _imgIcon;
+    public Label? _txtTitle;
+    public required Animator _btnAnimator;
+    public required Button _btn;
+    public Image? _imgBtnBG;
+    public Label? _txtOn;
+    public Label? _txtOff;
+    public Image? _imgDot;
 
     Action<bool>? _onPress;
     bool _on;
@@ -26,7 +39,8 @@ public sealed class ToggleOptionView : BehaviourBase
     {
         (_onPress, _on) = (onPress, on);
         _btn.Clicked += OnPressButton;
-        ShowState?.Invoke(on);
+        _btnAnimator.SetBool(HASH_STATE, on);
+        _btnAnimator.Play(on ? HASH_ON : HASH_OFF);
         onPress?.Invoke(on);
     }
 
@@ -41,6 +55,6 @@ public sealed class ToggleOptionView : BehaviourBase
         AudioManager.PlaySFX("AudioClip/Click");
         _on = !_on;
         _onPress?.Invoke(_on);
-        ShowState?.Invoke(_on);
+        _btnAnimator.SetBool(HASH_STATE, _on);
     }
 }

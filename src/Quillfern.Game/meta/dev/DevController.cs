@@ -44,7 +44,7 @@ public static partial class DevController
         if (Run.Value.Inited) return;
         Run.Value.Inited = true;
         FrameHelper.Init(true, 60);
-        ServiceRunner.Current.StartTask(Co_Clocks());
+        App.Coroutine(Co_Clocks());
     }
 
     static IEnumerator Co_Clocks()

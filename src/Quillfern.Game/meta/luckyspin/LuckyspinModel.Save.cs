@@ -3,6 +3,7 @@ using System.Globalization;
 using System.Text.Json.Nodes;
 using Quillfern.Engine.Json;
 using Quillfern.Engine.Tasks;
+using Quillfern.Game.Core.Startup;
 using Quillfern.Game.Core.Users;
 using Quillfern.Game.Services;
 
@@ -19,7 +20,7 @@ public sealed partial class LuckyspinModel
     public void Save(bool isImmediate)
     {
         if (isImmediate) OnSave();
-        _coReserveSave ??= ServiceRunner.Current.StartTask(Co_ReserveSave());
+        _coReserveSave ??= App.Coroutine(Co_ReserveSave());
     }
 
     IEnumerator Co_ReserveSave()

@@ -3,6 +3,7 @@ using Quillfern.Engine.Hosting;
 using Quillfern.Engine.Scene;
 using Quillfern.Engine.Tasks;
 using Quillfern.Game.Core.Localize;
+using Quillfern.Game.Core.Startup;
 using Quillfern.Game.Core.Statics;
 using Quillfern.Game.Foundation.Logging;
 using Quillfern.Game.Foundation.Pool;
@@ -40,7 +41,6 @@ public sealed partial class ProgressManager
     ProgressView? _progressView;
     ProgressRewardView? _progressRewardView;
     TaskHandle? _coShowPromote;
-    TaskRunnerNode? _runner;
 
     public static ProgressManager Instance => Run.Value;
 
@@ -58,7 +58,7 @@ public sealed partial class ProgressManager
         if (_currentStage != 0 && _currentStage < nextStage)
         {
             Printer.Log(nameof(Show), $"기존 스테이지 {_currentStage}보다 높은 스테이지 {nextStage} 요청으로 인해 승급 연출을 보여줍니다.");
-            _coShowPromote = Runner().StartTask(Co_ShowPromote(viewParent, _currentStage, nextStage, maxLevel, onPromote, done));
+            _coShowPromote = App.Coroutine(Co_ShowPromote(viewParent, _currentStage, nextStage, maxLevel, onPromote, done));
             return;
         }
         _currentStage = nextStage;
@@ -70,8 +70,7 @@ public sealed partial class ProgressManager
 
     public void Hide()
     {
-        if (_coShowPromote is not null) _runner.Alive()?.StopTask(_coShowPromote);
-        _coShowPromote = null;
+        App.ReleaseCoroutine(ref _coShowPromote);
         if (_progressRewardView.Alive() is { } claim) claim.Node.Destroy();
         _progressRewardView = null;
         // Also when the view went with the lobby it stood in: the callback must not outlive it.
@@ -218,15 +217,4 @@ public sealed partial class ProgressManager
         view.HideGuide();
         _guideDone = true;
     }
-
-    TaskRunnerNode Runner()
-    {
-        if (_runner.Alive() is { } runner) return runner;
-        var node = new Node("ProgressManager");
-        node.KeepAcrossScenes();
-        return _runner = node.AddComponent<TaskRunnerNode>();
-    }
-
-    /// <summary>Runs the promotion on its own node, so that no screen's end can cut it short.</summary>
-    sealed class TaskRunnerNode : Behaviour;
 }

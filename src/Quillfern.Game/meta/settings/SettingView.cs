@@ -4,6 +4,7 @@ using Quillfern.Engine.Rendering;
 using Quillfern.Engine.Scene;
 using Quillfern.Engine.Tasks;
 using Quillfern.Engine.UI;
+using Quillfern.Game.Arena.Util;
 using Quillfern.Game.Core.Audio;
 using Quillfern.Game.Core.Localize;
 using Quillfern.Game.Core.Startup;
@@ -23,8 +24,8 @@ public sealed class SettingView : Foundation.UI.UIBase
 
     public required CanvasGroup _canvasGroup { get; init; }
     public required Animator _animator { get; init; }
-    public required Toggle _soundToggle { get; init; }
-    public required Toggle _hapticToggle { get; init; }
+    public required ToggleOptionView _soundToggle { get; init; }
+    public required ToggleOptionView _hapticToggle { get; init; }
     public required NickNameField _nickNameField { get; init; }
     public required Dropdown _languageDropdown { get; init; }
     public required Node _brdToggle { get; init; }
@@ -51,13 +52,9 @@ public sealed class SettingView : Foundation.UI.UIBase
     {
         _context = context;
         Bind(_btnClose);
-        _soundToggle.SetIsOnWithoutNotify(soundOn);
-        _hapticToggle.SetIsOnWithoutNotify(hapticOn);
-        _soundToggle.ValueChanged += context.ActiveSound;
-        _hapticToggle.ValueChanged += context.ActiveHaptic;
         // The switches report their saved states once, as they come up.
-        context.ActiveSound(soundOn);
-        context.ActiveHaptic(hapticOn);
+        _soundToggle.Init(soundOn, context.ActiveSound);
+        _hapticToggle.Init(hapticOn, context.ActiveHaptic);
         _languageDropdown.ValueChanged += index => _context.ChangeLanguage(index, UpdateLanguage);
         _tmpVersion.Text = "Version : " + BuildSetting.APP_VERSION;
         UpdateLanguage(AppLanguage.Language, SettingManager.AVAILABLE_LANGUAGE_LIST);

@@ -3,6 +3,7 @@ using Quillfern.Engine.Hosting;
 using Quillfern.Engine.Maths;
 using Quillfern.Engine.Storage;
 using Quillfern.Engine.Tasks;
+using Quillfern.Game.Core.Startup;
 using Quillfern.Game.Foundation.Logging;
 using Quillfern.Game.Services.Analytics;
 
@@ -117,7 +118,7 @@ public static partial class AdsHelper
             AnalyticsSender.AdsInterstitialEvent.Prompt(p);
             var request = new Request(p, done);
             s.Pending = request;
-            request.TimeOut = ServiceRunner.Current.StartTask(Co_TimeOut(request));
+            request.TimeOut = App.Coroutine(Co_TimeOut(request));
             Paused.SetLock(Paused.ELockPlacement.AdsInterstitial, true);
             Log.GetFuncPrinter(fn).Call("AdManager.ShowInterstitialByCondition");
             AdManager.ShowInterstitialByCondition(() => OnCompleted(request), p);
@@ -129,7 +130,7 @@ public static partial class AdsHelper
             if (request.TimeOut is { IsRunning: true } t)
             {
                 Log.GetFuncPrinter(nameof(ShowInternal)).Proc("time-out cancelled");
-                t.Stop();
+                App.CancelCoroutine(t);
             }
             Log.GetFuncPrinter(nameof(ShowInternal)).End("placement: " + request.Placement);
             if (S.Value.Pending == request) S.Value.Pending = null;

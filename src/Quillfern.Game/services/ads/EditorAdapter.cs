@@ -1,6 +1,7 @@
 using System.Collections;
 using Quillfern.Engine.Tasks;
 using Quillfern.Engine.Timing;
+using Quillfern.Game.Core.Startup;
 
 namespace Quillfern.Game.Services.Ads;
 
@@ -25,10 +26,10 @@ public sealed class EditorAdapter : IAdapter
     public bool IsMRECReady() => false;
 
     public void ShowInterstitial(Action<bool> callback, string placement, bool waitUntilLoaded, float timeOut) =>
-        ServiceRunner.Current.StartTask(After(() => callback?.Invoke(true)));
+        App.Coroutine(After(() => callback?.Invoke(true)));
 
     public void ShowRewardedVideo(Action<AdManager.Code> callback, string placement, bool waitUntilLoaded, float timeOut) =>
-        ServiceRunner.Current.StartTask(After(() =>
+        App.Coroutine(After(() =>
         {
             ServiceContext.User.LastAdTime = GameClock.Now;
             callback?.Invoke(AdManager.Code.REWARED);

@@ -68,13 +68,9 @@ public sealed partial class MediationAdapter(AdUnitIds units, HeaderBiddingSetti
         else ga.ResumeTimer(rewardedPlacement);
     }
 
-    static TaskHandle? Run(IEnumerator routine) => ServiceRunner.Current.StartTask(routine);
+    static TaskHandle? Run(IEnumerator routine) => App.Coroutine(routine);
 
-    static void Stop(ref TaskHandle? task)
-    {
-        task?.Stop();
-        task = null;
-    }
+    static void Stop(ref TaskHandle? task) => App.ReleaseCoroutine(ref task);
 
     static IEnumerator After(double seconds, Action action)
     {

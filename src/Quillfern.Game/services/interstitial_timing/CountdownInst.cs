@@ -1,6 +1,7 @@
 using System.Collections;
 using Quillfern.Engine.Tasks;
 using Quillfern.Engine.Timing;
+using Quillfern.Game.Core.Startup;
 using Quillfern.Game.Foundation.Logging;
 
 namespace Quillfern.Game.Services.InterstitialTiming;
@@ -36,13 +37,12 @@ public sealed class CountdownInst(Action evtCompleteCountdown) : ICountdownInst
         if (IsRunning) return;
         Countdown = 0;
         CurState = EState.None;
-        task = ServiceRunner.Current.StartTask(Co_Timer());
+        task = App.Coroutine(Co_Timer());
     }
 
     public void Stop()
     {
-        task?.Stop();
-        task = null;
+        App.ReleaseCoroutine(ref task);
         CurState = EState.None;
         Countdown = 0;
     }

@@ -3,6 +3,7 @@ using Quillfern.Engine.Hosting;
 using Quillfern.Engine.Resources;
 using Quillfern.Engine.Tasks;
 using Quillfern.Engine.Timing;
+using Quillfern.Game.Core.Startup;
 using Quillfern.Game.Foundation.Logging;
 using Quillfern.Game.Foundation.Overlay;
 using Quillfern.Game.Foundation.Pool;
@@ -101,15 +102,14 @@ public static class DISManager<TPopupView> where TPopupView : class, IPopupView
         var s = S.Value;
         if (!s.IsInited || s.Timer is { IsRunning: true }) return;
         DynamicIntervalManager.StartUpdate();
-        s.Timer = ServiceRunner.Current.StartTask(Co_UpdateTimer());
+        s.Timer = App.Coroutine(Co_UpdateTimer());
     }
 
     public static void Stop()
     {
         var s = S.Value;
         if (!s.IsInited || s.Timer is not { IsRunning: true }) return;
-        s.Timer.Stop();
-        s.Timer = null;
+        App.ReleaseCoroutine(ref s.Timer);
         DynamicIntervalManager.StopUpdate();
     }
 

@@ -3,6 +3,7 @@ using System.Globalization;
 using Quillfern.Engine.Hosting;
 using Quillfern.Engine.Tasks;
 using Quillfern.Engine.Timing;
+using Quillfern.Game.Core.Startup;
 using Quillfern.Game.Core.Statics;
 using Quillfern.Game.Foundation.Logging;
 using Quillfern.Game.Foundation.Overlay;
@@ -94,15 +95,14 @@ public static partial class DynamicIntervalManager
         var s = S.Value;
         if (IsOnUpdating) return;
         CheckDate(s);
-        s.Timer = ServiceRunner.Current.StartTask(Co_UpdateTimer());
+        s.Timer = App.Coroutine(Co_UpdateTimer());
     }
 
     public static void StopUpdate()
     {
         var s = S.Value;
         if (!IsOnUpdating) return;
-        s.Timer!.Stop();
-        s.Timer = null;
+        App.ReleaseCoroutine(ref s.Timer);
         s.IsIntervalOver = false;
         s.Paused = false;
     }

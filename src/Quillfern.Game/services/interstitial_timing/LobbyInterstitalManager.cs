@@ -67,8 +67,7 @@ public static class LobbyInterstitalManager
         s.Countdown ??= new CountdownInst(OnCompleteCountdown);
         if (!s.ViewMade) CreateView(s);
         s.Countdown.Play();
-        s.Loop?.Stop();
-        s.Loop = ServiceRunner.Current.StartTask(Co_Check());
+        App.SwapCoroutine(ref s.Loop, Co_Check());
     }
 
     public static void StopTimer()
@@ -81,8 +80,7 @@ public static class LobbyInterstitalManager
         }
         if (s.Countdown is null) return;
         s.Countdown.Stop();
-        s.Loop?.Stop();
-        s.Loop = null;
+        App.ReleaseCoroutine(ref s.Loop);
     }
 
     /// <summary>The badge, made once and kept for the run; without its template the idle ads still work.</summary>

@@ -88,6 +88,9 @@ public enum AbTestingAdKind { Interstitial, Reward }
 /// <summary>The A/B-testing SDK: events, ad views and the remote configuration.</summary>
 public interface IAbTestingSdk
 {
+    /// <summary>Starts the SDK's library; <paramref name="initialized"/> comes once it has finished, possibly later.</summary>
+    void Initialize(Action initialized);
+
     void CustomEvent(string name, IReadOnlyDictionary<string, string>? parameters = null);
     void ProgressionEvent(AbTestingProgression type, string environment, string stage, string? value = null);
     void TrackAdView(AbTestingAdKind kind, string placement);
