@@ -71,7 +71,7 @@ static class SettingContent
             _hapticToggle = haptic,
             _nickNameField = nick,
             _languageDropdown = dropdown,
-            _brdToggle = brd.Node,
+            _bandwidthToggle = brd.Node,
             _btnClose = close,
             _tmpVersion = version,
             _dropdownLanguageSprites = [.. languages.Select(l => ThemeSprites.Get(Flag(l)))],

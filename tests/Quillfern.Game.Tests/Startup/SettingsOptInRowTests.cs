@@ -14,8 +14,8 @@ public sealed class SettingsOptInRowTests
         Game.Core.Statics.Helper.Load();
         Game.Core.Statics.DataBase.SetInitialized();
         var view = SettingManager.SettingView!;
-        Assert.False(view._brdToggle.ActiveSelf);
-        var row = view._brdToggle.GetComponent<BandwidthToggleOptionView>()!;
+        Assert.False(view._bandwidthToggle.ActiveSelf);
+        var row = view._bandwidthToggle.GetComponent<BandwidthToggleOptionView>()!;
         Assert.False(row.IsOn);
 
         row.OnButtonEvent(row.BTN_Toggle!);

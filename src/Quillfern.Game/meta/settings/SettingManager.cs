@@ -58,10 +58,10 @@ public static partial class SettingManager
             GiveToastFont();
             BandwidthSharingManager.Init(choice =>
             {
-                view.ChangeBrdToggle(choice);
+                view.ChangeBandwidthToggle(choice);
                 BandwidthSharingManager.TryShowBandwidthIcon(Lobby.ActiveBonusButton);
                 view.Hide();
-            }, _ => view.InitBrightDataToggle(BandwidthSharingManager.IsBandwidthSharingOptIn, BandwidthSharingManager.TryDisAgreeReward,
+            }, _ => view.InitBandwidthToggle(BandwidthSharingManager.IsBandwidthSharingOptIn, BandwidthSharingManager.TryDisAgreeReward,
                 AnalyticsHelper.SendCustomEvent_WebindexingToggleStatus), static () => Lobby.ActiveBonusButton(false));
             return s.View = view;
         }

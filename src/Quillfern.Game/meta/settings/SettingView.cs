@@ -28,7 +28,7 @@ public sealed class SettingView : Foundation.UI.UIBase
     public required ToggleOptionView _hapticToggle { get; init; }
     public required NickNameField _nickNameField { get; init; }
     public required Dropdown _languageDropdown { get; init; }
-    public required Node _brdToggle { get; init; }
+    public required Node _bandwidthToggle { get; init; }
     public required Button _btnClose { get; init; }
     public required Label _tmpVersion { get; init; }
     public required IReadOnlyList<Sprite?> _dropdownLanguageSprites { get; init; }
@@ -135,15 +135,15 @@ public sealed class SettingView : Foundation.UI.UIBase
     }
 
     /// <summary>Hands the opt-in row its state and actions; the row stays hidden on this platform.</summary>
-    public void InitBrightDataToggle(bool isBrightDataAgree, Action<Action> disAgreeCallback, Action<bool> onClickToggleCallback)
+    public void InitBandwidthToggle(bool isBandwidthAgree, Action<Action> disAgreeCallback, Action<bool> onClickToggleCallback)
     {
-        _brdToggle.GetComponent<BandwidthToggleOptionView>()?.Init(isBrightDataAgree, _context.ShowBrightDataView, disAgreeCallback, onClickToggleCallback);
-        _brdToggle.SetActive(false);
+        _bandwidthToggle.GetComponent<BandwidthToggleOptionView>()?.Init(isBandwidthAgree, _context.ShowBandwidthView, disAgreeCallback, onClickToggleCallback);
+        _bandwidthToggle.SetActive(false);
     }
 
-    public void DeActiveBrightDataToggle() => _brdToggle.SetActive(false);
+    public void DeActiveBandwidthToggle() => _bandwidthToggle.SetActive(false);
 
-    public void ChangeBrdToggle(bool isAgreed) => _brdToggle.SetActive(isAgreed);
+    public void ChangeBandwidthToggle(bool isAgreed) => _bandwidthToggle.SetActive(isAgreed);
 
     public override void OnButtonEvent(Button button)
     {

@@ -6,5 +6,5 @@ namespace Quillfern.Game.Meta.Setting;
 public readonly record struct SettingViewContext(
     Action<bool> ActiveSound,
     Action<bool> ActiveHaptic,
-    Action ShowBrightDataView,
+    Action ShowBandwidthView,
     Action<int, Action<ELanguage, IReadOnlyList<ELanguage>>> ChangeLanguage);
