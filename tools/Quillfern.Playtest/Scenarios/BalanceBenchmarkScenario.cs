@@ -20,11 +20,14 @@ public sealed class BalanceBenchmarkScenario : Scenario
         ("win_idle", "balance-idle"),
         ("win_stage9_no_upgrades", "balance-stage9"),
         ("win_stage9_upgraded", "balance-stage9-upgraded"),
+        ("win_idle_stage3", "balance-idle-stage3"),
+        ("win_idle_stage5", "balance-idle-stage5"),
+        ("win_stage5", "balance-stage5"),
     ];
 
     public override string Name => "bench-balance";
 
-    public override string Description => "Plays 20 seeds of each balance case (stage 1, never steering, stage 9 with and without upgrades) and reports win rates.";
+    public override string Description => "Plays 20 seeds of each balance case (stage 1, never steering at stages 1, 3 and 5, stage 5, stage 9 with and without upgrades) and reports win rates.";
 
     public override bool IsBenchmark => true;
 
