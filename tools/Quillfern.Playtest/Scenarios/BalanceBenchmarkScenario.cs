@@ -7,9 +7,8 @@ namespace Quillfern.Playtest.Scenarios;
 
 /// <summary>
 /// Plays every balance case over twenty seeds, reports the share of games that clear the stage and fails when a
-/// share leaves its band. Each game runs
-/// in a process of its own, since a run's state is the process's, several at a time, headless and as fast as the
-/// machine steps them.
+/// share leaves its band. Each game runs in a process of its own, since a run's state is the process's, several at
+/// a time, headless and as fast as the machine steps them.
 /// </summary>
 public sealed class BalanceBenchmarkScenario : Scenario
 {
