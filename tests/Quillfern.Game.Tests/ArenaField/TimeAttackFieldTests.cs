@@ -74,12 +74,13 @@ public sealed class TimeAttackFieldTests
         {
             field.Refresh();
             host.Step();
+            // The first frame ranks and crowns the leader.
+            if (i == 0) Assert.Same(field.Ranking[0].HeadTF, field.Crown!.Parent);
             powerUpOut |= items.ActiveCount(EItemType.Speed) + items.ActiveCount(EItemType.Shield) + items.ActiveCount(EItemType.Magnet) > 0;
         }
         Assert.True(items.ActiveCount(EItemType.Feed) > 0);
         Assert.True(powerUpOut);
         Assert.Equal(FieldTemplates.EnemySpawnPoints + 1, field.Ranking.Count);
-        Assert.Same(field.Ranking[0].HeadTF, field.Crown!.Parent);
         field.StopMove();
         ArenaFlow.Flow = EFlowType.Show_Result;
         // Pickups already flying into a mouth still land; what lies on the field afterwards must stay as it is.
@@ -116,6 +117,25 @@ public sealed class TimeAttackFieldTests
         // The game starts from the centre, heading up, whatever the roaming left.
         Assert.True(player.HeadTF.Position.Length() < 1e-3f);
         Assert.True(Vector3.Distance(Vector3.UnitZ, player.HeadTF.Forward) < 1e-3f);
+    }
+
+    [Fact]
+    public void A_dead_enemy_comes_back_beyond_the_walls_when_its_whole_ring_lies_there_and_falls_at_the_next_wall_check()
+    {
+        using var kit = new TimeAttack.EndGameKit();
+        var enemy = kit.Field.EnemySnakes[0];
+        enemy.Die();
+        Assert.Contains(enemy, kit.Field.DeadEnemies);
+        // Far past a wall, every point of the player's ring lies beyond the walls.
+        kit.Player.Arrange(new Vector3(10_000, 0, 0));
+        for (var i = 0; i < 600 && enemy.IsDead; i++) kit.Play(1 / 60.0);
+        Assert.False(enemy.IsDead, "the enemy never came back");
+        Assert.False(kit.Field.IsInsideField(enemy.HeadTF.Position));
+        // It falls within one wall check and waits again; the respawn may soon bring it back.
+        var steps = (int)((FieldSetting_TimeAttack.ENEMY_CHECK_DELAY + 0.1f) * 60);
+        for (var i = 0; i < steps && !enemy.IsDead; i++) kit.Play(1 / 60.0);
+        Assert.True(enemy.IsDead);
+        Assert.Contains(enemy, kit.Field.DeadEnemies);
     }
 
     [Theory]

@@ -41,6 +41,21 @@ public sealed class EndlessFieldTests
     }
 
     [Fact]
+    public void A_missing_enemy_template_ends_the_set_up_there_and_keeps_the_player_made_before_it()
+    {
+        using var kit = new ModeKit();
+        kit.Host.Resources.AddShipped(thumbnails: false);
+        kit.Host.Resources.Remove(FieldSetting_Infinite.PATH_ENEMY);
+        Game.Foundation.Pool.ResourceSource.Active = kit.Host.Resources;
+        var field = kit.Endless();
+        Assert.Contains(kit.Host.Lines(Engine.Logging.LogLevel.Error), line => line.Contains(FieldSetting_Infinite.PATH_ENEMY, StringComparison.Ordinal));
+        Assert.Empty(field.EnemySnakes);
+        Assert.Same(field.InfinitePlayer!.HeadTF, Assert.Single(field.FieldSnakes).HeadTF);
+        // The first bodies are the set-up's last step, so the player is only its head.
+        Assert.Equal(1, field.InfinitePlayer.PartCount);
+    }
+
+    [Fact]
     public void The_player_wears_the_skin_the_shop_saved_with_its_ability_and_the_enemies_wear_plain_catalogue_skins()
     {
         using var kit = new ModeKit();
@@ -63,6 +78,9 @@ public sealed class EndlessFieldTests
         ArenaFlow.Flow = EFlowType.Game_Start;
         field.StartGame();
         var first = DataBase.GetValues<PhaseData_Infinite>(DataBase.TYPE_BY.ID)[0].play_time;
+        // The first frame ranks and crowns the leader.
+        kit.Play(field, 0.01);
+        Assert.Same(field.Ranking[0].HeadTF, field.Crown!.Parent);
         // The clock counts up, so its first seconds read to the view like a count-down's last ones.
         kit.Play(field, 3);
         Assert.True(field.View!.TMP_Alert.Node.ActiveSelf);
@@ -73,7 +91,6 @@ public sealed class EndlessFieldTests
         kit.Play(field, first - 5);
         Assert.Equal(1, field.Phase);
         Assert.True(field.ElapsedTime >= first);
-        Assert.Same(field.Ranking[0].HeadTF, field.Crown!.Parent);
     }
 
     [Fact]

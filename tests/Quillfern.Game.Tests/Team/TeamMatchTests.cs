@@ -164,6 +164,21 @@ public sealed class TeamMatchTests
     }
 
     [Fact]
+    public void A_rival_that_overtakes_after_the_last_crown_step_leads_the_ranking_screen()
+    {
+        using var kit = new TeamKit(() => TeamKit.Tune(BalanceData_Team.rule_gameplay_time, 3));
+        for (var i = 0; i < 600 && !kit.Field.IsGameOver; i++) kit.Play(1 / 60.0);
+        Assert.True(kit.Field.IsGameOver);
+        var rival = kit.Field.TeamEnemies.Last(e => !e.IsDead);
+        var top = kit.Field.FieldSnakes.Max(s => s.Level);
+        while (rival.Level <= top) rival.TryAddBody(true, true);
+        kit.Play(5);
+        var view = kit.View<RankingView_Team>();
+        Assert.NotNull(view);
+        Assert.Equal(rival.Name, view!.LIST_CLS_Rank[0].TMP_Name.Text);
+    }
+
+    [Fact]
     public void A_video_on_the_reward_puts_its_gems_straight_on_the_record_outside_the_gem_counters()
     {
         using var kit = new TeamKit(isDev: true, () => TeamKit.Tune(BalanceData_Team.rule_gameplay_time, 2));

@@ -63,6 +63,26 @@ public sealed class EndOfGameTests
         Assert.NotNull(kit.View<RankingView>());
     }
 
+    [Fact]
+    public void A_rival_that_overtakes_after_the_last_ranking_leads_the_ranking_screen_and_the_title_agrees()
+    {
+        using var kit = new EndGameKit();
+        kit.GrowPlayerTo(kit.Field.EnemySnakes.Max(e => e.Level) + 1);
+        kit.Play(1.1);
+        Assert.Equal(1, kit.Player.Rank);
+        // Too late for a revive: the result follows at once and no further ranking runs.
+        kit.Field.ExtendTime(9 - kit.Field.LeftTime);
+        kit.Player.Die();
+        var rival = kit.Field.EnemySnakes.First(e => !e.IsDead);
+        while (rival.Level <= kit.Player.Level) rival.TryAddBody(true, true);
+        kit.Play(1.5);
+        var view = kit.View<RankingView>();
+        Assert.NotNull(view);
+        Assert.Equal(rival.Name, view!.LIST_CLS_RankCard[0].TMP_RankName.Text);
+        Assert.Equal(kit.Player.Name, view.LIST_CLS_RankCard[1].TMP_RankName.Text);
+        Assert.Equal((2, "2nd"), (kit.Player.Rank, view.TMP_PlayerRank.Text));
+    }
+
     [Theory]
     [InlineData(FieldSetting_TimeAttack.PATH_REVIVE_VIEW)]
     [InlineData(FieldSetting_TimeAttack.PATH_RANKING_VIEW)]

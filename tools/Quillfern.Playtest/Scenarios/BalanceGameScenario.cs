@@ -8,6 +8,16 @@ using static Quillfern.Playtest.Scenarios.TimeAttackPlay;
 
 namespace Quillfern.Playtest.Scenarios;
 
+/// <summary>Upgrade steps bought of each kind: start level, speed and item power.</summary>
+public readonly record struct UpgradeSet(int Level, int Speed, int Item)
+{
+    public static UpgradeSet None => default;
+
+    public static UpgradeSet Each(int steps) => new(steps, steps, steps);
+
+    public bool Any => Level != 0 || Speed != 0 || Item != 0;
+}
+
 /// <summary>
 /// One whole game of a balance case, from the lobby's tap to the reward: the bot (or a player who never steers)
 /// plays, every offer is turned down, and the result says whether the stage was cleared. <c>bench-balance</c>
@@ -20,7 +30,7 @@ public abstract class BalanceGameScenario : Scenario
 
     protected virtual int Stage => 1;
 
-    protected virtual int UpgradeSteps => 0;
+    protected virtual UpgradeSet Bought => UpgradeSet.None;
 
     protected virtual BotStyle Style => BotStyle.Plays;
 
@@ -29,10 +39,10 @@ public abstract class BalanceGameScenario : Scenario
     public override void Run(GameDriver game)
     {
         var lobby = ToLobby(game);
-        if (Stage != 1 || UpgradeSteps != 0)
+        if (Stage != 1 || Bought.Any)
         {
             (UserData.Stage, User.Stage) = (Stage, Stage);
-            (UserData.LevelUpgradeCount, UserData.SpeedUpgradeCount, UserData.ItemUpgradeCount) = (UpgradeSteps, UpgradeSteps, UpgradeSteps);
+            (UserData.LevelUpgradeCount, UserData.SpeedUpgradeCount, UserData.ItemUpgradeCount) = (Bought.Level, Bought.Speed, Bought.Item);
             // The lobby as a player at that stage comes back to it.
             GameFlowManager.EnterLobby();
             game.StepSeconds(1);
@@ -98,5 +108,56 @@ public sealed class BalanceStageNineUpgradedScenario : BalanceGameScenario
 
     protected override int Stage => 9;
 
-    protected override int UpgradeSteps => Upgrades;
+    protected override UpgradeSet Bought => UpgradeSet.Each(Upgrades);
+}
+
+/// <summary>
+/// What a player who clears a stage in a game or two has bought on reaching a stage: the first stages' coins buy two
+/// start levels, two speed steps and one item step by stage 3, and the next two stages as much again by stage 5.
+/// </summary>
+public static class SteadyUpgrades
+{
+    public static readonly UpgradeSet Stage3 = new(2, 2, 1);
+
+    public static readonly UpgradeSet Stage5 = new(3, 3, 2);
+}
+
+/// <summary>Stage 3 by a player who never steers, with a steady player's upgrades.</summary>
+public sealed class BalanceIdleStageThreeScenario : BalanceGameScenario
+{
+    public override string Name => "balance-idle-stage3";
+
+    public override string Description => "One game of stage 3 by a player who never steers, with a steady player's upgrades; reports whether the stage was cleared.";
+
+    protected override int Stage => 3;
+
+    protected override UpgradeSet Bought => SteadyUpgrades.Stage3;
+
+    protected override BotStyle Style => BotStyle.NeverSteers;
+}
+
+/// <summary>Stage 5 by a player who never steers, with a steady player's upgrades.</summary>
+public sealed class BalanceIdleStageFiveScenario : BalanceGameScenario
+{
+    public override string Name => "balance-idle-stage5";
+
+    public override string Description => "One game of stage 5 by a player who never steers, with a steady player's upgrades; reports whether the stage was cleared.";
+
+    protected override int Stage => 5;
+
+    protected override UpgradeSet Bought => SteadyUpgrades.Stage5;
+
+    protected override BotStyle Style => BotStyle.NeverSteers;
+}
+
+/// <summary>Stage 5 played by the bot with a steady player's upgrades.</summary>
+public sealed class BalanceStageFiveScenario : BalanceGameScenario
+{
+    public override string Name => "balance-stage5";
+
+    public override string Description => "One game of stage 5 by the bot with a steady player's upgrades; reports whether the stage was cleared.";
+
+    protected override int Stage => 5;
+
+    protected override UpgradeSet Bought => SteadyUpgrades.Stage5;
 }

@@ -125,8 +125,9 @@ public sealed partial class FieldSetting_Infinite : FieldSettingBase, ISnakeFiel
         for (var i = 0; i < UserData.LevelUpgradeCount; i++) player.TryAddBody(true, true);
         (_rankTimer, _enemyCheckTimer, _growTimer, _outlineRefreshTimer, _respawnTimer) = (RankDelay, 0, 0, 0, 0);
         CreateNamePool();
-        PlaceEnemies();
+        var placed = PlaceEnemies();
         SetSnakes(new FieldSnakeView(player), _enemySnakes.Select(e => (IArenaSnake)new FieldSnakeView(e)));
+        if (!placed) return;
         AttachLights(player.HeadTF);
         Crown?.Node.SetActive(false);
         IngameView?.HideBossLevel();
@@ -142,9 +143,10 @@ public sealed partial class FieldSetting_Infinite : FieldSettingBase, ISnakeFiel
 
     /// <summary>
     /// A square grid centred on the origin, rows from the top down: the batch count plus one enemies, slots near the
-    /// player left empty. A missing enemy template ends the placement with the enemies made so far.
+    /// player left empty. A missing enemy template ends the placement, and the set-up after it, with the enemies made
+    /// so far; false then.
     /// </summary>
-    void PlaceEnemies()
+    bool PlaceEnemies()
     {
         var speed = V(B.snake_enemy_default_speed);
         var parent = new Node("EnemyTF");
@@ -155,7 +157,7 @@ public sealed partial class FieldSetting_Infinite : FieldSettingBase, ISnakeFiel
             if (enemy is null)
             {
                 _printer.Error(nameof(Init), $"{PATH_ENEMY} 에 프리팹이 없습니다.");
-                return;
+                return false;
             }
             enemy.Transform.Position = slot;
             _enemySnakes.Add(enemy);
@@ -166,6 +168,7 @@ public sealed partial class FieldSetting_Infinite : FieldSettingBase, ISnakeFiel
             if (SkinManager.Instance.GetRandomSkin(ESkinType.Normal) is { } skin) enemy.ChangeSkin(skin);
             enemy.HeadPart!.Speed = speed;
         }
+        return true;
     }
 
     /// <summary>The enemy grid's slots: <paramref name="count"/> of them, row by row from z = width / 2 down, none near <paramref name="player"/>.</summary>

@@ -4,7 +4,11 @@ using Quillfern.Game.Arena;
 
 namespace Quillfern.Game.Modes.TimeAttack;
 
-/// <summary>Dead enemies come back out of the player's sight, in the band along the walls, at about the player's level.</summary>
+/// <summary>
+/// Dead enemies come back out of the player's sight, in the band along the walls or beyond them, at about the
+/// player's level. One that comes back beyond a wall and is still outside at the next wall check dies and waits
+/// again; the respawn rhythm never stalls on a player standing where the whole ring lies past the walls.
+/// </summary>
 public sealed partial class FieldSetting_TimeAttack
 {
     float _respawnTimer;
@@ -24,8 +28,8 @@ public sealed partial class FieldSetting_TimeAttack
         var dir = ArenaRandom.OnUnitSphere();
         var point = head + new Vector3(dir.X, 0, dir.Z) * ArenaRandom.Range(range);
         point.Y = 0;
-        // Only the band along the walls, beyond the player's sight and never past a wall.
-        if (IsInsideFieldOffset(point) || !IsInsideField(point) || Vector3.Distance(point, head) < range.X) return;
+        // Not in the open middle of the arena and not within the player's sight; past a wall is allowed.
+        if (IsInsideFieldOffset(point) || Vector3.Distance(point, head) < range.X) return;
         _respawnTimer = 0;
         var enemy = _deadEnemyPool.Pop();
         SetName(enemy.Node);

@@ -45,7 +45,11 @@ public sealed partial class FieldSetting_TimeAttack
             HUDManager.Show(false);
             return;
         }
-        view.Init(_snakeRanking.Cast<IRankedSnake>(), _playerSnake, () => Arena.Util.CoroutineInvoker.WaitToTouch(() =>
+        // The order of this moment: a level change since the last once-a-second ranking shows, and the title's
+        // rank agrees with the cards.
+        var ranking = Ranking;
+        _playerSnake.SetRank(PlayerPlace);
+        view.Init(ranking.Cast<IRankedSnake>(), _playerSnake, () => Arena.Util.CoroutineInvoker.WaitToTouch(() =>
         {
             view.Release();
             view.Node.Destroy();

@@ -22,25 +22,38 @@ public readonly record struct GrowRule(int Count, int LimitLevel, Vector2 LevelR
 /// <summary>The field's periodic passes over its snakes: ranking and crown, the wall check and the growth pass.</summary>
 public abstract partial class FieldSettingBase
 {
-    protected readonly List<IArenaSnake> _snakeRanking = [];
+    readonly List<IArenaSnake> _snakeRanking = [];
     Comparison<IArenaSnake>? _growOrder;
 
-    /// <summary>The last ranking, highest level first; equal levels keep the field's order, so the player leads its level.</summary>
-    public IReadOnlyList<IArenaSnake> Ranking => _snakeRanking;
+    /// <summary>
+    /// The snakes by level as they stand at this moment, highest first; equal levels keep the field's order, so the
+    /// player leads its level. Dead snakes take part with their last level. Every read orders the live list again,
+    /// so a screen opened after a late level change shows the new order.
+    /// </summary>
+    public IReadOnlyList<IArenaSnake> Ranking
+    {
+        get
+        {
+            _snakeRanking.Clear();
+            foreach (var snake in _fieldSnakeList)
+            {
+                // A stable insertion: a snake goes behind every one of its level already placed.
+                var i = _snakeRanking.Count;
+                while (i > 0 && _snakeRanking[i - 1].Level < snake.Level) i--;
+                _snakeRanking.Insert(i, snake);
+            }
+            return _snakeRanking;
+        }
+    }
 
-    /// <summary>Ranks every field snake (dead ones with their last level), puts the crown on the leader and returns the player's rank.</summary>
+    /// <summary>The player's 1-based place in the ranking as it was last read; 0 without a player.</summary>
+    protected int PlayerPlace => _player is null ? 0 : _snakeRanking.IndexOf(_player) + 1;
+
+    /// <summary>Ranks every field snake, puts the crown on the leader and returns the player's rank.</summary>
     public int RankLevel()
     {
-        _snakeRanking.Clear();
-        foreach (var snake in _fieldSnakeList)
-        {
-            // A stable insertion: a snake goes behind every one of its level already placed.
-            var i = _snakeRanking.Count;
-            while (i > 0 && _snakeRanking[i - 1].Level < snake.Level) i--;
-            _snakeRanking.Insert(i, snake);
-        }
-        if (_snakeRanking.Count > 0) PlaceCrown(_snakeRanking[0]);
-        return _player is null ? 0 : _snakeRanking.IndexOf(_player) + 1;
+        if (Ranking.Count > 0) PlaceCrown(_snakeRanking[0]);
+        return PlayerPlace;
     }
 
     readonly List<Views.IRankedSnake> _rankedSnakes = [];

@@ -55,8 +55,9 @@ public sealed partial class FieldSetting_Team
             ShowRewardView();
             return;
         }
+        // The snakes are ranked again as the screen opens, so a level change after the last crown step counts.
         _rankedSnakes.Clear();
-        foreach (var s in _snakeRanking)
+        foreach (var s in Ranking)
             if (s is FieldSnakeView { Snake: ITeamSnake team }) _rankedSnakes.Add(team);
         view.Show(teams, _rankedSnakes, _playerTeam!, () => WaitToTouch(() =>
         {
