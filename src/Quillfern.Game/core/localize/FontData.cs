@@ -25,6 +25,15 @@ public sealed class FontData
     /// <summary>The built-in font without looks of its own: labels keep theirs.</summary>
     public static readonly FontData BuiltIn = new() { FontAsset = FontAsset.BuiltIn };
 
+    /// <summary>The looks by key; an entry without a look is left out.</summary>
+    public Dictionary<string, TextStyle> MaterialsByKey()
+    {
+        var materials = new Dictionary<string, TextStyle>(StringComparer.Ordinal);
+        foreach (var entry in MaterialDataList)
+            if (entry?.Material is { } material) materials[entry.Key] = material;
+        return materials;
+    }
+
     /// <summary>The resource path of a language's data: folder, "/", prefix and the language's name.</summary>
     public static string PathOf(string folder, string prefix, ELanguage language) => $"{folder}/{prefix}{language}";
 }

@@ -25,7 +25,7 @@ public sealed class FontManager
     string? _resourceFolder;
     string _fontDataPrefix = "";
     FontData _currentFontData = FontData.BuiltIn;
-    readonly Dictionary<string, TextStyle> _materialSet = new(StringComparer.Ordinal);
+    Dictionary<string, TextStyle> _materialSet = new(StringComparer.Ordinal);
     readonly HashSet<FontChangeListener> _listenerSet = new(ReferenceEqualityComparer.Instance);
     readonly HashSet<ELanguage> _supportedLanguageSet = [];
     event Action? _onFontChangeEvent;
@@ -112,9 +112,7 @@ public sealed class FontManager
             if (data is null) Log.Error("[FontManager] English font data is missing; texts keep the built-in font.");
         }
         _currentFontData = data ?? FontData.BuiltIn;
-        _materialSet.Clear();
-        foreach (var entry in _currentFontData.MaterialDataList)
-            if (entry?.Material is { } material) _materialSet[entry.Key] = material;
+        _materialSet = _currentFontData.MaterialsByKey();
         if (UiSystem.Exists && UiSystem.Current.Text is { } text && CurrentFontAsset is { } asset) text.Language = asset.Language;
     }
 

@@ -55,10 +55,7 @@ public sealed partial class ContentCheck
                 Problem($"no font data for {info.Language}");
                 continue;
             }
-            var materials = new Dictionary<string, Engine.Text.TextStyle>(StringComparer.Ordinal);
-            foreach (var entry in data.MaterialDataList)
-                if (entry?.Material is { } material) materials[entry.Key] = material;
-            offered.Add((info.Language, materials));
+            offered.Add((info.Language, data.MaterialsByKey()));
         }
         return offered;
     }
