@@ -2,6 +2,7 @@ using System.Numerics;
 using Quillfern.Engine.Hosting;
 using Quillfern.Engine.Maths;
 using Quillfern.Engine.Rendering;
+using Quillfern.Engine.Scene;
 using Quillfern.Engine.UI;
 
 namespace Quillfern.Engine.Tests.UI;
@@ -142,5 +143,47 @@ public sealed class ValueWidgetTests
         Assert.Equal(new Vector2(300, 200), knob.WorldRect.Center);
         t.Up(new Vector2(300, 0));
         Assert.Equal((Vector2.Zero, 0f, false), (stick.Direction, stick.Magnitude, background.Node.ActiveSelf));
+    }
+
+    [Theory]
+    // the base's anchor and pivot, the knob's anchor and pivot
+    [InlineData(0f, 0f, 0f, 0f, 0.5f, 0.5f, 0.5f, 0.5f)]
+    [InlineData(0.5f, 0.5f, 0.5f, 0.5f, 0.5f, 0.5f, 0.5f, 0.5f)]
+    [InlineData(1f, 1f, 0f, 1f, 0f, 0f, 0f, 0f)]
+    [InlineData(0.2f, 0.7f, 1f, 0f, 1f, 1f, 0.3f, 0.8f)]
+    public void Joystick_centres_its_base_under_the_press_and_its_knob_under_the_thumb_however_they_are_anchored(
+        float baseAnchor, float baseAnchorY, float basePivot, float basePivotY, float knobAnchor, float knobAnchorY, float knobPivot, float knobPivotY)
+    {
+        using var t = new TestHost();
+        var canvas = UiKit.Canvas();
+        var area = UiKit.Box(canvas, "Stick", new RectF(40, 80, 640, 900));
+        area.Add(new Image { Color = Color.Clear });
+        var background = UiKit.Box(area, "Base", new RectF(0, 0, 230, 230)).Rect!;
+        background.Anchor(new(baseAnchor, baseAnchorY), new(basePivot, basePivotY));
+        var knob = UiKit.Box(background.Node, "Knob", new RectF(0, 0, 110, 110)).Rect!;
+        knob.Anchor(new(knobAnchor, knobAnchorY), new(knobPivot, knobPivotY));
+        var stick = area.Add(new Joystick { Background = background, Knob = knob, Radius = 100 });
+        t.Step();
+        void Near(Vector2 expected, RectTransform part) =>
+            Assert.True(Vector2.Distance(expected, part.WorldRect.Center) < 1e-3f, $"{part.Node.Name} centred at {part.WorldRect.Center}, not {expected}");
+
+        var press = new Vector2(200, 300);
+        t.Down(press);
+        Near(press, background);
+        Near(press, knob);
+        t.MoveTo(press + new Vector2(40, -30));
+        Near(press, background);
+        Near(press + new Vector2(40, -30), knob);
+        Assert.Equal((new Vector2(0.8f, -0.6f), 0.5f), (stick.Direction, stick.Magnitude));
+        t.MoveTo(press + new Vector2(0, 300));  // beyond the radius the base trails the thumb
+        Near(press + new Vector2(0, 200), background);
+        Near(press + new Vector2(0, 300), knob);
+        Assert.Equal((new Vector2(0, 1), 1f), (stick.Direction, stick.Magnitude));
+        t.Up(press);
+
+        t.Down(new Vector2(600, 900));  // a second press starts afresh where it lands
+        Near(new Vector2(600, 900), background);
+        Near(new Vector2(600, 900), knob);
+        Assert.Equal(0f, stick.Magnitude);
     }
 }

@@ -105,8 +105,22 @@ public sealed class JoystickBot(GameDriver game, BotStyle style = BotStyle.Plays
         }
         // A stick that let go by itself (a popup took the touch, the view was rebuilt) needs the thumb down again.
         if (holding && !stick.IsHeld) Release();
-        else if (holding) game.PointerMove(pressPoint + direction * ThumbReach);
+        else if (holding)
+        {
+            CheckKnobUnderThumb(stick);
+            game.PointerMove(pressPoint + direction * ThumbReach);
+        }
         else TryPress(stick);
+    }
+
+    /// <summary>A player steers by what they see: the knob must be drawn where the thumb holds it.</summary>
+    void CheckKnobUnderThumb(Joystick stick)
+    {
+        var thumb = game.Host.Input.PointerPosition;
+        if (stick.Knob is not { } knob || (!stick.FollowBeyondRadius && Vector2.Distance(thumb, pressPoint) > stick.Radius)) return;
+        var drawn = knob.WorldRect.Center;
+        if (Vector2.Distance(drawn, thumb) > 0.5f)
+            throw new ScenarioFailedException($"The stick's knob is drawn at {drawn}, away from the thumb at {thumb}.");
     }
 
     /// <summary>Lifts the thumb if it is down, and takes the step that lets the game see it.</summary>

@@ -6,7 +6,8 @@ namespace Quillfern.Engine.UI;
 /// <summary>
 /// A floating virtual stick: where the pointer goes down in its area the base appears, and the knob follows the
 /// drag within <see cref="Radius"/>. It gives a direction (unit length, or zero) and a magnitude in 0..1. With
-/// <see cref="FollowBeyondRadius"/> the base trails a pointer that goes further, so steering never stalls.
+/// <see cref="FollowBeyondRadius"/> the base trails a pointer that goes further, so steering never stalls. The
+/// base and the knob are placed by their centres, so they sit under the finger however they are anchored.
 /// </summary>
 public sealed class Joystick : Behaviour, IPointerDownHandler, IPointerUpHandler
 {
@@ -40,6 +41,13 @@ public sealed class Joystick : Behaviour, IPointerDownHandler, IPointerUpHandler
         return new Vector2(p.X, p.Y);
     }
 
+    /// <summary>Centres a part of the stick on a point of the stick's own area.</summary>
+    void Center(RectTransform part, Vector2 local)
+    {
+        var p = Vector3.Transform(new Vector3(local, 0), Transform.LocalToWorld);
+        UiSpace.CenterAt(part, new Vector2(p.X, p.Y));
+    }
+
     public void OnPointerDown(PointerEvent e)
     {
         origin = Local(e.Position);
@@ -47,7 +55,7 @@ public sealed class Joystick : Behaviour, IPointerDownHandler, IPointerUpHandler
         if (Background is { } b)
         {
             b.Node.SetActive(true);
-            b.LocalPosition = new Vector3(origin, 0);
+            Center(b, origin);
         }
         Follow(origin);
         Pressed?.Invoke();
@@ -61,7 +69,7 @@ public sealed class Joystick : Behaviour, IPointerDownHandler, IPointerUpHandler
         IsHeld = false;
         (Direction, Magnitude) = (Vector2.Zero, 0);
         Background?.Node.SetActive(false);
-        if (Knob is { } k) k.AnchoredPosition = Vector2.Zero;
+        if (Knob is { } k) Center(k, origin);
         Released?.Invoke();
     }
 
@@ -72,7 +80,7 @@ public sealed class Joystick : Behaviour, IPointerDownHandler, IPointerUpHandler
         if (length > Radius && FollowBeyondRadius)
         {
             origin += offset * (1 - Radius / length);
-            if (Background is { } b) b.LocalPosition = new Vector3(origin, 0);
+            if (Background is { } b) Center(b, origin);
             offset = local - origin;
             length = Radius;
         }
@@ -81,7 +89,7 @@ public sealed class Joystick : Behaviour, IPointerDownHandler, IPointerUpHandler
             offset *= Radius / length;
             length = Radius;
         }
-        if (Knob is { } k) k.AnchoredPosition = offset;
+        if (Knob is { } k) Center(k, origin + offset);
         Magnitude = Radius > 0 && length / Radius >= DeadZone ? length / Radius : 0;
         Direction = Magnitude > 0 ? offset / length : Vector2.Zero;
     }
