@@ -129,7 +129,7 @@ public sealed class EndlessScenario : Scenario
         game.Tap("BTN_RVReward");
         EndlessPlay.WatchVideo(game);
         EndlessPlay.BackInLobby(game);
-        Expect(User.Coin > coins, $"the video reward paid nothing: {coins} → {User.Coin}");
+        Expect(RealLobby.CoinsBesidesLobbyCoins > coins, $"the video reward paid nothing: {coins} → {RealLobby.CoinsBesidesLobbyCoins} besides the lobby's");
         _ = result;
         return score;
     }
@@ -160,7 +160,7 @@ public sealed class EndlessScenario : Scenario
         var coins = User.Coin;
         game.Tap("BTN_NoThanks");
         EndlessPlay.BackInLobby(game);
-        Expect(User.Coin >= coins, "the plain coins went missing");
+        Expect(RealLobby.CoinsBesidesLobbyCoins >= coins, "the plain coins went missing");
         game.StepSeconds(2);
         game.Shot("lobby_after");
     }

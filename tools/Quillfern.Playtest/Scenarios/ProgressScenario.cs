@@ -87,7 +87,7 @@ public sealed class ProgressScenario : Scenario
         game.WaitUntil(() => track.CurrentStage == 2 && track.View is not null, 10, "the promotion");
         game.StepSeconds(1.5);
         game.Shot("next-track");
-        Check(UserData.Gem > gems && User.Coin > coins, "the stage claim paid its coins and gems");
+        Check(UserData.Gem > gems && RealLobby.CoinsBesidesLobbyCoins > coins, "the stage claim paid its coins and gems");
         Check(track.Progression == 0, "the new track starts with nothing claimed");
         Check(Ground() != ground, $"the ground changed (still {ground})");
         RealLobby.WaitReady(game);

@@ -57,11 +57,12 @@ public sealed class SkinsScenario : Scenario
         game.WaitUntil(() => shop.IsShopOpen, 2, "the shop");
         game.StepSeconds(0.8);
         game.Shot("shop-common");
-        var coins = User.Coin;
+        // Coins the lobby's snake picks up behind the shop are no sale.
+        var coins = RealLobby.CoinsBesidesLobbyCoins;
         game.Tap($"Skin_{DearCoinSkin}");
         game.StepSeconds(0.4);
         game.Shot("refused-coins");
-        Expect(!shop.HasSkin(DearCoinSkin) && User.Coin == coins, "a coin skin was sold without enough coins");
+        Expect(!shop.HasSkin(DearCoinSkin) && RealLobby.CoinsBesidesLobbyCoins == coins, "a coin skin was sold without enough coins");
 
         game.Tap("BTN_CategoryRare");
         game.StepSeconds(0.4);
@@ -105,7 +106,7 @@ public sealed class SkinsScenario : Scenario
         game.Tap("BTN_Skin");
         game.WaitUntil(() => shop.IsShopOpen, 2, "the shop");
         game.Tap($"Skin_{CoinSkin}");
-        Expect(shop.HasSkin(CoinSkin) && User.Coin == 50 && shop.EquipSkinID == CoinSkin, "the coin skin is bought once at its price");
+        Expect(shop.HasSkin(CoinSkin) && RealLobby.CoinsBesidesLobbyCoins == 50 && shop.EquipSkinID == CoinSkin, "the coin skin is bought once at its price");
         game.Tap("BTN_CategoryRare");
         game.StepSeconds(0.3);
         game.Tap($"Skin_{GemSkin}");
@@ -116,7 +117,7 @@ public sealed class SkinsScenario : Scenario
         game.Tap("BTN_CategoryCommon");
         game.StepSeconds(0.3);
         game.Tap($"Skin_{CoinSkin}");
-        Expect(shop.EquipSkinID == CoinSkin && User.Coin == 50, "an owned skin equips for nothing");
+        Expect(shop.EquipSkinID == CoinSkin && RealLobby.CoinsBesidesLobbyCoins == 50, "an owned skin equips for nothing");
         game.StepSeconds(0.4);
         game.Shot("shop-owned-equipped");
         game.Tap("BTN_Back");
@@ -139,7 +140,7 @@ public sealed class SkinsScenario : Scenario
         RealLobby.WaitReady(game);
         shop = SkinShopManager.Instance;
         Expect(shop.HasSkinList.SequenceEqual(owned) && shop.EquipSkinID == CoinSkin, "ownership or the worn skin was lost in a restart");
-        Expect((User.Coin, UserData.Gem) == balance, "balances changed in a restart");
+        Expect((RealLobby.CoinsBesidesLobbyCoins, UserData.Gem) == balance, $"balances changed in a restart: {balance} before, {(RealLobby.CoinsBesidesLobbyCoins, UserData.Gem)} after");
         game.Tap("BTN_Skin");
         game.StepSeconds(0.8);
         game.Shot("shop-after-restart");

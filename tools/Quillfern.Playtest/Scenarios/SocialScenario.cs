@@ -57,31 +57,33 @@ public sealed class SocialScenario : Scenario
         var view = Open(game);
         game.Shot("popup");
         TextFit.InEveryLanguage(game, "popup", ELanguage.French, ELanguage.Korean, ELanguage.Russian);
-        var start = User.Coin;
+        // The coins counted leave out what the lobby's snake picks up behind the popup.
+        var start = RealLobby.CoinsBesidesLobbyCoins;
         game.Tap("BTN_Open_Youtube");
         game.Step(5);
-        Expect(User.Coin == start + SNSFollowManager.REWARD_AMOUNT, $"the first follow paid {User.Coin - start}");
+        Expect(RealLobby.CoinsBesidesLobbyCoins == start + SNSFollowManager.REWARD_AMOUNT, $"the first follow paid {RealLobby.CoinsBesidesLobbyCoins - start}");
         game.Tap("BTN_Open_Youtube");
         game.Step(5);
-        Expect(User.Coin == start + SNSFollowManager.REWARD_AMOUNT, "a second tap on the same platform paid again");
+        Expect(RealLobby.CoinsBesidesLobbyCoins == start + SNSFollowManager.REWARD_AMOUNT, "a second tap on the same platform paid again");
         var youtube = view.Node.GetComponentsInChildren<SNS_Content>().Single(c => c.Platform == ESocialPlatform.Youtube);
         Expect(!youtube.GO_Get.ActiveInHierarchy, "the followed platform still shows its coins");
         game.Shot("one-followed");
 
         // A restart in the middle: the follow made is kept and pays no more.
+        var followed = User.Coin;
         lobby = Restart(game);
-        Expect(SNSFollowManager.Instance.RewardedCount == 1 && User.Coin == start + SNSFollowManager.REWARD_AMOUNT, "the first follow did not survive the restart");
+        Expect(SNSFollowManager.Instance.RewardedCount == 1 && RealLobby.CoinsBesidesLobbyCoins == followed, "the first follow did not survive the restart");
         lobby = FeatureLobby.AfterGame(game);
         lobby = FeatureLobby.AfterGame(game);
         Expect(Shown(lobby), "no follow button after the restart");
         SNSFollowManager.Instance.AddOnCompleteListner(completed.Add);
         view = Open(game);
-        var beforeRest = User.Coin;
+        var beforeRest = RealLobby.CoinsBesidesLobbyCoins;
         game.Tap("BTN_Open_Youtube");
         game.Tap("BTN_Open_Tiktok");
         game.Tap("BTN_Open_Instagram");
         game.Step(5);
-        Expect(User.Coin == beforeRest + 2 * SNSFollowManager.REWARD_AMOUNT, $"the two new follows paid {User.Coin - beforeRest}, the old one nothing more");
+        Expect(RealLobby.CoinsBesidesLobbyCoins == beforeRest + 2 * SNSFollowManager.REWARD_AMOUNT, $"the two new follows paid {RealLobby.CoinsBesidesLobbyCoins - beforeRest}, the old one nothing more");
         Expect(completed.SequenceEqual([false, false, true]), "the completion event: " + string.Join(",", completed));
         if (game.Host.Options.Device is HeadlessDevice device)
             Expect(device.OpenedUrls.Count == 3 && device.OpenedUrls[0] == TestLinks.Youtube, "pages opened after the restart: " + string.Join(" ", device.OpenedUrls));

@@ -49,13 +49,13 @@ public sealed class StoreScenario : Scenario
         game.StepSeconds(1);
         Expect(view.SR_Contents.VerticalNormalizedPosition < 0.01f, $"the coin counter opened the store scrolled to {view.SR_Contents.VerticalNormalizedPosition:0.##}, not down to the coins");
         game.Shot("store-coins");
-        var coins = User.Coin;
+        var coins = RealLobby.CoinsBesidesLobbyCoins;
         game.Tap("BTN_Buy_gold2");
         game.Step(3);
-        var first = User.Coin - coins;
+        var first = RealLobby.CoinsBesidesLobbyCoins - coins;
         game.Tap("BTN_Buy_gold2");
         game.Step(3);
-        var second = User.Coin - coins - first;
+        var second = RealLobby.CoinsBesidesLobbyCoins - coins - first;
         game.Shot("gold-granted");
         Expect(first == 2 * second && second > 0, $"the gold pack paid {first} and then {second}");
         Close(game);
@@ -66,9 +66,7 @@ public sealed class StoreScenario : Scenario
         Expect(kept >= coins + first + second, $"the store's coins went before the restart: {kept}, not {coins + first + second}");
         Restart(game);
         game.StepSeconds(2);
-        // The lobby's snake may eat one of the lobby's own coins meanwhile, as the seed has it wander.
-        var eaten = TimeAttackPlay.Field?.TimeAttackPlayer?.LobbyCoinEarned ?? 0;
-        Expect(User.NoAds && User.Coin == kept + eaten, $"after the timed period and a restart: no-ads {User.NoAds}, coins {User.Coin}, not {kept} and {eaten} eaten");
+        Expect(User.NoAds && RealLobby.CoinsBesidesLobbyCoins == kept, $"after the timed period and a restart: no-ads {User.NoAds}, coins {RealLobby.CoinsBesidesLobbyCoins} besides the lobby's, not {kept}");
         TemporaryNoAdsManager.Apply(GameClock.Now.AddDays(3));
         Expect(Settings.GetString(TemporaryNoAdsManager.KEY_NOADS_DATE).Length == 0, "a timed period was stored over the permanent no-ads");
         game.Tap("BTN_CoinShortcut");
@@ -82,10 +80,10 @@ public sealed class StoreScenario : Scenario
         NoAdsShopManager.Show(() => closed++);
         game.StepSeconds(0.8);
         game.Shot("no-ads-offer");
-        var before = User.Coin;
+        var before = RealLobby.CoinsBesidesLobbyCoins;
         game.Tap("BTN_NoAds_MoneyPack");
         game.Step(3);
-        Expect(User.Coin == before + NoAdsShopManager.MONEY_PACK_COINS && closed == 1, $"the money pack paid {User.Coin - before} and closed {closed} times");
+        Expect(RealLobby.CoinsBesidesLobbyCoins == before + NoAdsShopManager.MONEY_PACK_COINS && closed == 1, $"the money pack paid {RealLobby.CoinsBesidesLobbyCoins - before} and closed {closed} times");
         game.Measure("gold2-first", first);
         game.Measure("coins", User.Coin);
     }

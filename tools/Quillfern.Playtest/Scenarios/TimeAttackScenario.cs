@@ -75,7 +75,7 @@ public sealed class TimeAttackScenario : Scenario
         TimeAttackPlay.CollectReward(game, lobby);
         game.StepSeconds(1);
         game.Shot("lobby-after");
-        var (coinsWon, gemsWon) = (User.Coin - coins, UserData.Gem - gems);
+        var (coinsWon, gemsWon) = (RealLobby.CoinsBesidesLobbyCoins - coins, UserData.Gem - gems);
         game.Measure("coins_won", coinsWon);
         game.Measure("gems_won", gemsWon);
         game.Measure("state_hash", TimeAttackPlay.Hash($"{snakes}reward {coinsWon} {gemsWon}"));
@@ -84,7 +84,7 @@ public sealed class TimeAttackScenario : Scenario
         var kept = User.Coin;
         game.Restart();
         TimeAttackPlay.ToLobby(game);
-        if (User.Coin != kept) throw new ScenarioFailedException($"After a restart the coins are {User.Coin}, not {kept}.");
+        if (RealLobby.CoinsBesidesLobbyCoins != kept) throw new ScenarioFailedException($"After a restart the coins are {RealLobby.CoinsBesidesLobbyCoins} besides the lobby's, not {kept}.");
         game.Measure("coins_after_restart", User.Coin);
         game.StepSeconds(1);
         game.Shot("lobby-restarted");

@@ -34,14 +34,14 @@ public sealed class UpgradesScenario : Scenario
         var level = UpgradeManager.Buttons![EUpgradeType.Level];
         Check(!level.Affordable || User.Coin >= UpgradeManager.GetCost(EUpgradeType.Level), "the button offers a video only while the coins fall short");
 
-        // The idle-coin offer of the day: its video pays once.
-        var coins = User.Coin;
+        // The idle-coin offer of the day: its video pays once, whatever the roaming snake picks up meanwhile.
+        var coins = RealLobby.CoinsBesidesLobbyCoins;
         var offer = IdleCoinRVManager.GetCoinAmount();
         game.WaitUntil(() => IdleCoinRVManager.Button is { IsOut: true }, 3, "the idle-coin offer to slide in");
         game.Shot("idle-coin-offer");
         game.WaitUntil(AdManager.IsRewardedAdReady, 20, "the offer's video");
         game.Tap("BTN_Get");
-        game.WaitUntil(() => User.Coin == coins + offer, 40, "the offer's coins");
+        game.WaitUntil(() => RealLobby.CoinsBesidesLobbyCoins == coins + offer, 40, "the offer's coins");
         game.StepSeconds(1);
         game.Shot("idle-coin-paid");
         Check(RealLobby.IsReady(lobby), "the lobby takes touches after the offer");
@@ -68,12 +68,12 @@ public sealed class UpgradesScenario : Scenario
         game.Measure("games_to_coin_upgrade", games);
         game.StepSeconds(1);
         game.Shot("upgrades-affordable");
-        coins = User.Coin;
+        coins = RealLobby.CoinsBesidesLobbyCoins;
         price = UpgradeManager.GetCost(EUpgradeType.Speed);
         Check(UpgradeManager.Buttons![EUpgradeType.Speed].Affordable, $"after {games} games the speed step ({price}) is affordable with {coins} coins");
         game.Tap("Upgrade_Speed");
         game.StepSeconds(0.4);
-        Check(UserData.SpeedUpgradeCount == 1 && User.Coin == coins - price, "the coin upgrade is paid once");
+        Check(UserData.SpeedUpgradeCount == 1 && RealLobby.CoinsBesidesLobbyCoins == coins - price, $"the coin upgrade is paid once: {coins} coins, price {price}, left {RealLobby.CoinsBesidesLobbyCoins}");
 
         // Short again: the player closes the video early; nothing changes and the lobby still answers. The
         // lobby's snake may pick up coins meanwhile.
@@ -121,7 +121,7 @@ public sealed class UpgradesScenario : Scenario
         game.Restart();
         RealLobby.WaitReady(game);
         Check((UserData.LevelUpgradeCount, UserData.SpeedUpgradeCount, UserData.ItemUpgradeCount) == levels, "the levels survive a restart");
-        Check(User.Coin == balance, "the coins survive a restart");
+        Check(RealLobby.CoinsBesidesLobbyCoins == balance, $"the coins survive a restart: {balance} before, {RealLobby.CoinsBesidesLobbyCoins} after");
         Check(IdleCoinRVManager.Button is null, "the day's offer stays taken after a restart");
         game.StepSeconds(1);
         game.Shot("after-restart");
@@ -133,7 +133,7 @@ public sealed class UpgradesScenario : Scenario
     {
         var before = User.Coin;
         RealLobby.PlayGame(game, playSeconds: FieldConfigSeconds + 5);
-        game.Measure($"game_{number}_coins", User.Coin - before);
+        game.Measure($"game_{number}_coins", RealLobby.CoinsBesidesLobbyCoins - before);
         game.Measure($"game_{number}_best_level", UserData.StageMaxLevel);
         RealLobby.Reach(game);
         // A game that beats the boss clears a stage of the track: its claim comes up before the lobby takes touches.

@@ -54,17 +54,18 @@ public sealed class WorldRankingScenario : Scenario
         game.Shot("lobby-goal-dot");
         view = Open(game);
         game.Shot("goal-reached");
-        var coins = User.Coin;
+        var coins = RealLobby.CoinsBesidesLobbyCoins;
         game.Tap("BTN_Claim");
         game.Step(3);
         game.Shot("goal-claimed");
-        var paid = User.Coin - coins;
+        var paid = RealLobby.CoinsBesidesLobbyCoins - coins;
         Expect(paid == 500 && !view._rewardBoardView._btn.IsInteractable, $"the goal paid {paid}, and the claim button still takes presses: {view._rewardBoardView._btn.IsInteractable}");
         Close(game);
         Expect(!RedDot(lobby), "the red dot stays after the claim");
 
+        var claimed = User.Coin;
         lobby = Restart(game);
-        Expect(User.Coin == coins + paid && UserData.TotalScore == 4000, "the goal's coins or the score were lost in the restart");
+        Expect(RealLobby.CoinsBesidesLobbyCoins == claimed && UserData.TotalScore == 4000, "the goal's coins or the score were lost in the restart");
         Expect(!RedDot(lobby), "the claimed goal lights the button again after a restart");
         view = Open(game);
         Expect(!view._rewardBoardView._btn.IsInteractable, "the claimed goal is offered again after a restart");

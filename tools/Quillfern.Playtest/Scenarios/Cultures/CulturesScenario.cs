@@ -83,7 +83,7 @@ public sealed class CulturesScenario : Scenario
         if (WayToNewGame.Find(game, random) is { } stuck) throw new ScenarioFailedException($"the first game did not start: {stuck}");
         SoakScenario.PlayToLobby(game, random, 1);
         if (UserData.TotalAttemptCount < 1) throw new ScenarioFailedException("no game was counted");
-        return Now();
+        return Now(User.Coin);
     }
 
     static Progress LoadAgain(string folder, int seed)
@@ -91,8 +91,9 @@ public sealed class CulturesScenario : Scenario
         using var game = new GameDriver(RealGame.On(folder, seed));
         RealGame.WaitForLobby(game);
         game.StepSeconds(1);
-        return Now();
+        // The lobby's snake may have picked up a coin of its own since the start.
+        return Now(RealLobby.CoinsBesidesLobbyCoins);
     }
 
-    static Progress Now() => new(User.Coin, UserData.Gem, UserData.Stage, UserData.TotalAttemptCount, UserData.NickName);
+    static Progress Now(int coins) => new(coins, UserData.Gem, UserData.Stage, UserData.TotalAttemptCount, UserData.NickName);
 }
