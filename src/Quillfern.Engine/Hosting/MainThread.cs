@@ -7,11 +7,16 @@ namespace Quillfern.Engine.Hosting;
 public static class MainThread
 {
     static readonly ConcurrentQueue<Action> Queue = new();
+    static int gameThread;
+
+    /// <summary>True on the thread that made the host and steps it.</summary>
+    public static bool IsCurrent => Environment.CurrentManagedThreadId == Volatile.Read(ref gameThread);
 
     public static void Post(Action action) => Queue.Enqueue(action);
 
     internal static void Drain()
     {
+        Volatile.Write(ref gameThread, Environment.CurrentManagedThreadId);
         while (Queue.TryDequeue(out var a))
         {
             try
@@ -25,5 +30,9 @@ public static class MainThread
         }
     }
 
-    internal static void Clear() => Queue.Clear();
+    internal static void Clear()
+    {
+        Volatile.Write(ref gameThread, Environment.CurrentManagedThreadId);
+        Queue.Clear();
+    }
 }

@@ -51,16 +51,29 @@ public sealed class OfferTests
         Assert.Equal(1, declined);
     }
 
-    [Fact]
-    public void A_reward_without_its_skin_preview_goes_on_to_the_coins_and_pays_the_multiplier_shown()
+    /// <summary>The shipped resources but one path, as a build whose template went missing.</summary>
+    sealed class Without(string missing) : ResourceSource
+    {
+        public override T? Load<T>(string path) where T : class => path == missing ? null : base.Load<T>(path);
+    }
+
+    [Theory]
+    [InlineData(102, "스킨 프리뷰가 없습니다.")]
+    [InlineData(4242, "스킨 아이템이 없습니다.")]
+    public void A_reward_without_its_skin_preview_says_which_is_missing_goes_on_to_the_coins_and_pays_the_multiplier_shown(int skinId, string error)
     {
         using var t = new GameTestHost();
+        Helper.Init(new Parser());
+        Helper.Load();
+        Quillfern.Content.Skin.SkinContent.Register();
         UserData.ShadowPlayCount = 3;
         var view = Open<RewardView_TimeAttack>(RewardContent.TimeAttackPath);
+        ResourceSource.Active = new Without(RewardView_TimeAttack.PATH_SKIN_PREVIEW);
         var paid = new List<int>();
-        var shadow = new ShadowRewardData { order = 1, play_count = 3, reward_value = 102 };
+        var shadow = new ShadowRewardData { order = 1, play_count = 3, reward_value = skinId };
         view.Init(1500, 1, (_, multiplier) => paid.Add(multiplier), _ => paid.Add(-1), shadow, cont => cont());
         Assert.Equal(2, UserData.ShadowPlayCount);
+        Assert.Equal([error], t.Lines(Engine.Logging.LogLevel.Error).Where(l => l.Contains("스킨")).Select(l => l[l.IndexOf("스킨", StringComparison.Ordinal)..]));
         Assert.Equal(2, view.RVMultiplyValue);
         t.StepSeconds(2.2);
         Assert.Equal("33%", view.CLS_Shadow.TMP_Percent.Text);

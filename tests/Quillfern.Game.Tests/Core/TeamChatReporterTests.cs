@@ -1,7 +1,10 @@
+using System.Collections.Concurrent;
 using System.Net;
+using Quillfern.Engine.Logging;
 using Quillfern.Engine.Storage;
 using Quillfern.Game.Core.Review;
 using Quillfern.Game.Core.Startup;
+using Quillfern.Game.Tests.Startup;
 
 namespace Quillfern.Game.Tests.Core;
 
@@ -88,6 +91,39 @@ public sealed class TeamChatReporterTests
         Assert.All(hits, h => Assert.Equal(("/error_log/com_quillfern_cubecoil/ios/1_0_0.json", "1"), (h.Path, h.Body)));
         Assert.DoesNotContain(t.Lines, l => l.Message.Contains(Token));
         Assert.Empty(Directory.GetFiles(t.Folder, "screen_shot_*"));
+    }
+
+    [Fact]
+    public void An_error_written_on_another_thread_is_reported_from_the_game_thread_at_the_next_frame()
+    {
+        using var server = new ChatServer(Stamped);
+        using var game = new ShippedGame(isDev: true, beforeBoot: () => Configure(server));
+        Assert.True(game.Until(static () => App.IsInitialized, 40), "The game did not start.");
+        var begun = new ConcurrentQueue<int>();
+        void Watch(LogEntry e)
+        {
+            if (e.Message == "SEND_TO_CHAT] Begin.") begun.Enqueue(Environment.CurrentManagedThreadId);
+        }
+        Log.Received += Watch;
+        try
+        {
+            var worker = new Thread(static () => Log.Error("IOException: written off the game thread"));
+            worker.Start();
+            worker.Join();
+            Assert.Empty(begun);
+            game.Host.Step();
+            Assert.Equal([Environment.CurrentManagedThreadId], begun);
+            for (var i = 0; i < 2000 && !server.Requests.Any(r => WebUtility.UrlDecode(r.Body).Contains("written off the game thread")); i++)
+            {
+                game.Host.Step();
+                Thread.Sleep(1);
+            }
+            Assert.Contains(server.Requests, r => r.Path == "/api/chat.postMessage" && WebUtility.UrlDecode(r.Body).Contains("IOException: written off the game thread"));
+        }
+        finally
+        {
+            Log.Received -= Watch;
+        }
     }
 
     [Theory]

@@ -61,24 +61,41 @@ public sealed class StateMachineTests
         Assert.Equal(["A.release", "B.release"], log);
     }
 
+    /// <summary>A machine of its own kind, whose release must run whenever the base releases.</summary>
+    sealed class CountingMachine : SimpleStateMachine<Key>
+    {
+        public int Released;
+
+        public override void Release()
+        {
+            Released++;
+            base.Release();
+        }
+    }
+
     [Fact]
-    public void Initialising_again_with_the_same_set_keeps_the_states()
+    public void Init_releases_through_the_overridable_release_so_the_same_set_given_again_arrives_empty()
     {
         using var t = new GameTestHost();
         var log = new List<string>();
         var set = new Dictionary<Key, SimpleState<Key>?> { [Key.A] = new Recorder(Key.A, log) };
-        var fsm = new SimpleStateMachine<Key>();
+        var fsm = new CountingMachine();
         var owner = t.Owner();
         fsm.Init(set, owner);
         fsm.Init(set, owner);
+        Assert.Equal(2, fsm.Released);
+        Assert.Empty(set);
+        Assert.Equal(["A.release", "A.init()", "A.release"], log);
         fsm.ChangeState(Key.A);
-        Assert.Equal(Key.A, fsm.CurrentStateKey);
-        Assert.Empty(t.Lines(LogLevel.Error));
+        Assert.Equal(Key.None, fsm.CurrentStateKey);
+        Assert.Equal(["[SimpleFSM.SimpleStateMachine.ChangeState] 변경할 상태를 찾을 수 없습니다. 변경할 상태: A"], t.Lines(LogLevel.Error));
 
-        fsm.Init(set, null);
+        fsm.Init(new() { [Key.A] = new Recorder(Key.A, log) }, null);
+        Assert.Equal(3, fsm.Released);
         Assert.False(fsm.IsInited);
         fsm.ChangeState(Key.A);
-        Assert.Equal(2, t.Lines(LogLevel.Error).Count());
+        Assert.Equal(3, t.Lines(LogLevel.Error).Count());
+        Assert.Contains("[SimpleFSM.SimpleStateMachine.ChangeState] 사용할 상태가 하나도 없습니다.", t.Lines(LogLevel.Error));
     }
 
     [Fact]

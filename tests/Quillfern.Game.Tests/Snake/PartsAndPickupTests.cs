@@ -35,6 +35,53 @@ public sealed class PartsAndPickupTests
         Assert.Same(b.Skin!.MeshData.GetTailMesh(0), part.Renderer.Mesh);
     }
 
+    /// <summary>A segment that counts the pool's callbacks it hears.</summary>
+    sealed class CountingBody : SnakeBody
+    {
+        public readonly Dictionary<string, int> Heard = [];
+
+        void Count(string hook) => Heard[hook] = Heard.GetValueOrDefault(hook) + 1;
+
+        public override void OnGenerate() => Count("generate");
+
+        public override void OnGet()
+        {
+            Count("get");
+            base.OnGet();
+        }
+
+        public override void OnReturn()
+        {
+            Count("return");
+            base.OnReturn();
+        }
+
+        public override void OnTerminate() => Count("terminate");
+    }
+
+    [Fact]
+    public void The_body_pool_gives_every_segment_each_of_its_callbacks_once()
+    {
+        using var t = new GameTestHost();
+        t.Resources.AddTemplate(BodyPool.PATH_BODY, () => new Engine.Scene.Node("Body").Add(new CountingBody()).Node);
+        var pool = new BodyPool(null);
+        var body = (CountingBody)pool.GetBody()!;
+        Assert.Equal(BodyPool.PoolCapacity, pool.Count);
+        // Made, put away as new, handed out: one each.
+        Assert.Equal(new Dictionary<string, int> { ["generate"] = 1, ["return"] = 1, ["get"] = 1 }, body.Heard);
+        Assert.True(body.Node.ActiveSelf);
+        Assert.NotNull(body.OwnPool);
+
+        pool.ReturnBody(body);
+        Assert.Equal(2, body.Heard["return"]);
+        Assert.False(body.Node.ActiveSelf);
+        Assert.Same(body, pool.GetBody());
+        Assert.Equal(2, body.Heard["get"]);
+        // Ended while out, it is taken back first, then ended.
+        body.OwnPool!.Terminate(body);
+        Assert.Equal((1, 1, 2, 3), (body.Heard["generate"], body.Heard["terminate"], body.Heard["get"], body.Heard["return"]));
+    }
+
     [Fact]
     public void The_registries_answer_nothing_before_parts_join_and_after_they_are_cleared()
     {

@@ -18,7 +18,12 @@ public sealed class UpdateNoticeTests
         using var t = new StartupTestHost();
         var first = new List<EResult>();
         var second = new List<EResult>();
-        ShowPopup(first.Add);
+        var shownAtAnswer = new List<bool>();
+        ShowPopup(r =>
+        {
+            shownAtAnswer.Add(IsVisiblePopup);
+            first.Add(r);
+        });
         ShowPopup(second.Add);
         Assert.Equal([EResult.AlreadyShowing], second);
         Assert.True(IsVisiblePopup);
@@ -27,6 +32,8 @@ public sealed class UpdateNoticeTests
         view.OnButtonEvent(view.BTN_Update!);
         view.OnButtonEvent(view.BTN_NotNow!);
         Assert.Equal([EResult.Update], first);
+        // The caller hears the answer while the popup still counts as shown; only then is it cleared.
+        Assert.Equal([true], shownAtAnswer);
         Assert.False(IsVisiblePopup);
         Assert.False(view.Node.ActiveSelf);
     }

@@ -52,8 +52,8 @@ public static partial class TeamChatReporter
     }
 
     /// <summary>
-    /// Reports an error line once per distinct stack trace. Main thread only: the log hook posts lines written on
-    /// other threads through <c>MainThread.Post</c>.
+    /// Reports an error line once per distinct stack trace. Game thread only: the application's log hook hands
+    /// over lines written on other threads through <see cref="MainThread.Post"/>.
     /// </summary>
     public static void Send(string condition, string stackTrace)
     {

@@ -97,7 +97,10 @@ public sealed partial class App : Behaviour
     {
         if (entry.Level is not (LogLevel.Error or LogLevel.Exception)) return;
         Sdks.AppAnalytics?.CrashLog(entry.Message + entry.StackTrace);
-        if (BuildSetting.IS_DEV) TeamChatReporter.Send(entry.Message, entry.StackTrace);
+        if (!BuildSetting.IS_DEV) return;
+        // The reporter keeps its state and runs its tasks on the game thread; a line from another thread waits for the next frame.
+        if (MainThread.IsCurrent) TeamChatReporter.Send(entry.Message, entry.StackTrace);
+        else MainThread.Post(() => TeamChatReporter.Send(entry.Message, entry.StackTrace));
     }
 
     /// <summary>

@@ -36,10 +36,11 @@ public static class AppUpdateNotifyManager
             return;
         }
         state.IsVisiblePopup = true;
+        // The popup counts as shown until its caller has had the answer, so a request made from that answer is refused.
         state.View!.Show(result =>
         {
-            state.IsVisiblePopup = false;
             onHideCallback?.Invoke(result);
+            state.IsVisiblePopup = false;
         });
     }
 

@@ -21,11 +21,14 @@ public class SimpleStateMachine<TKey> where TKey : notnull
 
     public virtual TKey? CurrentStateKey => _currentState is null ? default : _currentState.StateKey;
 
-    /// <summary>Releases what the machine held, then initialises every state of the set on the host. No state is started.</summary>
+    /// <summary>
+    /// Releases what the machine held, through <see cref="Release"/> so that a derived machine's release runs too,
+    /// then initialises every state of the set on the host. No state is started. The release empties the set it
+    /// held, so the same dictionary given again arrives empty.
+    /// </summary>
     public virtual void Init(Dictionary<TKey, SimpleState<TKey>?>? stateSet, Behaviour? coroutineOwner, object? initParam = null)
     {
-        // Given the set it already holds, the machine releases its states but keeps the caller's entries.
-        Release(emptyStateSet: !ReferenceEquals(stateSet, _stateSet));
+        Release();
         if (stateSet is null)
         {
             Log.Error("[SimpleFSM.SimpleStateMachine.Init] 사용할 상태가 하나도 없습니다.");
@@ -45,16 +48,14 @@ public class SimpleStateMachine<TKey> where TKey : notnull
     public virtual void Update() => _currentState?.Update();
 
     /// <summary>Releases every state (none is finished) and empties the state set.</summary>
-    public virtual void Release() => Release(emptyStateSet: true);
-
-    protected void Release(bool emptyStateSet)
+    public virtual void Release()
     {
         _isInited = false;
         _currentState = null;
         _coroutineOwner = null;
         if (_stateSet is null) return;
         foreach (var state in _stateSet.Values) state?.Release();
-        if (emptyStateSet) _stateSet.Clear();
+        _stateSet.Clear();
         _stateSet = null;
     }
 

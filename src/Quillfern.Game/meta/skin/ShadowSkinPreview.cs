@@ -13,14 +13,14 @@ public sealed class ShadowSkinPreview : IShadowSkinPreview
 {
     SkinPreview? _preview;
 
-    public bool Show(int skinId, Transform parent, RawImage shadow, RawImage revealed)
+    public EShadowPreview Show(int skinId, Transform parent, RawImage shadow, RawImage revealed)
     {
-        if (SkinManager.Instance.GetSkinItem(skinId) is not { } skin) return false;
+        if (SkinManager.Instance.GetSkinItem(skinId) is not { } skin) return EShadowPreview.NoSkin;
         _preview = ObjectUtil.LoadAndInstantiate<SkinPreview>(RewardView_TimeAttack.PATH_SKIN_PREVIEW, parent);
-        if (_preview is null) return false;
+        if (_preview is null) return EShadowPreview.NoPreview;
         _preview.RefreshSkin(skin);
         shadow.Texture = revealed.Texture = _preview.RT;
-        return true;
+        return EShadowPreview.Shown;
     }
 
     public void Release()

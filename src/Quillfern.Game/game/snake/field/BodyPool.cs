@@ -38,29 +38,10 @@ public sealed class BodyPool
     public ISnakeBody? GetBody()
     {
         if (originBody is null) return null;
-        bodyPool ??= new BodyObjectPool(originBody, poolTF);
+        // The pool itself gives each segment its pool and runs its callbacks, once each.
+        bodyPool ??= new ObjectPool<SnakeBody>(originBody, poolTF, PoolCapacity);
         return bodyPool.Get();
     }
 
     public void ReturnBody(ISnakeBody? body) => bodyPool?.Return(body as SnakeBody);
-
-    /// <summary>Runs the segments' own pool callbacks.</summary>
-    sealed class BodyObjectPool(SnakeBody origin, Transform? parent) : ObjectPool<SnakeBody>(origin, parent, PoolCapacity)
-    {
-        protected override void OnGenerate(SnakeBody item)
-        {
-            item.OwnPool = this;
-            item.OnGenerate();
-        }
-
-        protected override void OnGet(SnakeBody item) => item.OnGet();
-
-        protected override void OnReturn(SnakeBody item)
-        {
-            base.OnReturn(item);
-            item.OnReturn();
-        }
-
-        protected override void OnTerminate(SnakeBody item) => item.OnTerminate();
-    }
 }

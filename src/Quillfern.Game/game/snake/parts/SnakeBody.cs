@@ -84,10 +84,10 @@ public class SnakeBody : SnakePart, ISnakeBody, IPoolObject, ITriggerReceiver
         b.Field.TrySpawnEffect(EEffectType.ShieldAttack, p, b.Scale * 7, force);
     }
 
-    public void OnGenerate() { }
+    public virtual void OnGenerate() { }
 
     /// <summary>A segment handed out again starts clean: shown, collider on, at rest, in its skin's outline.</summary>
-    public void OnGet()
+    public virtual void OnGet()
     {
         Node.SetActive(true);
         EnableCollider = true;
@@ -96,7 +96,7 @@ public class SnakeBody : SnakePart, ISnakeBody, IPoolObject, ITriggerReceiver
         if (Pivot is not null) Pivot.LocalScale = Vector3.One;
     }
 
-    public void OnReturn() => Node.SetActive(false);
+    public virtual void OnReturn() => Node.SetActive(false);
 
-    public void OnTerminate() { }
+    public virtual void OnTerminate() { }
 }

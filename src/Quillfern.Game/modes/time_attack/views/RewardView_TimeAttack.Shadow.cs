@@ -11,11 +11,14 @@ using Quillfern.Game.Foundation.Waits;
 
 namespace Quillfern.Game.Modes.TimeAttack.Views;
 
+/// <summary>How a shadow preview came out: shown, or which of its two steps failed.</summary>
+public enum EShadowPreview { Shown, NoSkin, NoPreview }
+
 /// <summary>Renders a skin into the popup's two preview images; the skin catalogue supplies it.</summary>
 public interface IShadowSkinPreview
 {
-    /// <summary>Shows the skin in the images; false when there is no such skin or no preview could be made.</summary>
-    bool Show(int skinId, Transform parent, RawImage shadow, RawImage revealed);
+    /// <summary>Looks the skin up, then makes the preview and shows the skin in both images.</summary>
+    EShadowPreview Show(int skinId, Transform parent, RawImage shadow, RawImage revealed);
 
     void Release();
 }
@@ -38,9 +41,10 @@ public sealed partial class RewardView_TimeAttack
         shadow.RIMG_SkinPreview.Transform.LocalScale = new Vector3(1, 0, 1);
         shadow.RIMG_SkinPreview.Transform.TweenScale(Vector3.One, 0.5f).SetEase(Ease.OutBack).SetTarget(this);
         _skinPreview = new Meta.Skins.ShadowSkinPreview();
-        if (_skinPreview is null || !_skinPreview.Show(shadowData.reward_value, Transform, shadow.RIMG_SkinPreviewShadow, shadow.RIMG_SkinPreview))
+        var preview = _skinPreview.Show(shadowData.reward_value, Transform, shadow.RIMG_SkinPreviewShadow, shadow.RIMG_SkinPreview);
+        if (preview != EShadowPreview.Shown)
         {
-            Printer.Error(nameof(ShowShadow), _skinPreview is null ? "스킨 프리뷰가 없습니다." : "스킨 아이템이 없습니다.");
+            Printer.Error(nameof(ShowShadow), preview == EShadowPreview.NoSkin ? "스킨 아이템이 없습니다." : "스킨 프리뷰가 없습니다.");
             _skinPreview = null;
         }
         var p = Math.Max(1, shadowData.play_count);
