@@ -94,21 +94,30 @@ public static class StoreContent
 
     static NoAdsShopView NoAds(NoAdsShopView v)
     {
-        var simple = ConfirmButton("").Localized("NO_ADS").Named("BTN_NoAds_SimpleOffer");
-        var money = ConfirmButton("").Localized("NO_ADS_PLUS_COINS").Named("BTN_NoAds_MoneyPack");
+        var simple = NoAdsPack(EProductName.SimpleOffer, "NO_ADS");
+        var money = NoAdsPack(EProductName.MoneyPack, "NO_ADS_PLUS_COINS");
         Popup(v,
             Title("").Localized("NO_ADS_TITLE"),
             Icon(Icons.Video, 150),
             Label(Styles.Ink with { Align = TextAlign.Center }, "", 80).Localized("NO_ADS_OFFER_DESC"),
-            v.Bind(simple),
+            simple.BTN_TryBuy,
             Row(Metrics.GapSmall, Icon(Icons.Coin, 56), Label(Styles.InkSmall with { Align = TextAlign.Left }).Localized("MONEY_PACK_OFFER").Flexible()).Height(60),
-            v.Bind(money),
+            money.BTN_TryBuy,
             Label(Styles.InkSmall with { Align = TextAlign.Center }).Localized(FreeNote).Height(36));
         var popup = v.Node.GetComponent<Popup>()!;
         popup.ShowOnEnable = false;
         v.CVG_Root = popup.Group;
         v.BTN_Close = v.Bind(CloseButton().Named("BTN_Close").Pinned(new(1, 1), new(-18, -18)).Under(popup.Window));
-        v.Packs = [(simple, EProductName.SimpleOffer), (money, EProductName.MoneyPack)];
+        v.packViews = [simple, money];
         return v;
+    }
+
+    /// <summary>A pack is its buy button, carrying the product it grants.</summary>
+    static NoAdsPackView NoAdsPack(EProductName product, string key)
+    {
+        var pack = new NoAdsPackView { productName = product };
+        pack.BTN_TryBuy = pack.Bind(ConfirmButton("").Localized(key).Named($"BTN_NoAds_{product}"));
+        pack.BTN_TryBuy.Node.Add(pack);
+        return pack;
     }
 }

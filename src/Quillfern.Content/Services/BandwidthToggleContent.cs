@@ -25,7 +25,7 @@ static class BandwidthToggleContent
         var row = ListRow(Icons.Gift, "").Named("BandwidthToggleOption");
         row.Node.GetComponentInChildren<Engine.UI.Label>()!.Localized("BD_SETTING_TOGGLE");
         parts.Track.Under(row.Transform.Children[0].Node.GetComponent<Engine.UI.HorizontalLayout>()!);
-        (v.BTN_Toggle, v.AMT_Toggle) = (parts.Button, parts.Animator);
+        (v._btn, v._btnAnimator) = (parts.Button, parts.Animator);
         row.Node.Add(v);
         return row.Node;
     }

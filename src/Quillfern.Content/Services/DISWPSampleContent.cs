@@ -39,13 +39,13 @@ static class DISWPSampleContent
         Fill(Palette.Dim, "Veil").Filling().Under(root);
         window.Node.GetComponent<LayoutElement>()!.IgnoreLayout = true;
         window.Under(root);
-        v.Director = root.Node.Add(new ShowHideDirector
+        v._director = root.Node.Add(new ShowHideDirector
         {
             CanvasGroupList = [group],
             Transforms = [window.Rect],
             CurveForShow = new AnimationCurve(new Keyframe(0, 0, 0, 4), new Keyframe(0.7f, 1.1f), new Keyframe(1, 1)),
         });
-        v.Director.SetDuration(0.3f);
+        v._director.SetDuration(0.3f);
         // The view sits on the template's root, where the manager looks for it.
         var screen = Screen("DISWPSampleView", SortingOrder, root);
         screen.Node.Add(v);

@@ -20,6 +20,13 @@ public sealed class BindingTests
         binding.GetFields(BindingFlags.Instance | BindingFlags.Public)
             .Where(f => f.Name.StartsWith("CLS_", StringComparison.Ordinal) || f.Name.StartsWith("LIST_CLS_", StringComparison.Ordinal));
 
+    // The kinds a binding field may be named for; a list's name goes on with the kind of its elements.
+    static readonly string[] Prefixes =
+        ["BTN_", "TMP_", "TXT_", "IMG_", "RIMG_", "GO_", "TF_", "RTF_", "PTC_", "AMT_", "CVG_", "SR_", "GLG_", "VLG_", "SLD_", "CLS_", "LIST_"];
+
+    static bool HasKindPrefix(string name) =>
+        name == "TIF" || Prefixes.Any(p => name.StartsWith(p, StringComparison.Ordinal) && (p != "LIST_" || HasKindPrefix(name[p.Length..])));
+
     static Type GroupType(FieldInfo field) => field.FieldType.IsGenericType ? field.FieldType.GetGenericArguments()[0] : field.FieldType;
 
     [Fact]
@@ -28,6 +35,9 @@ public sealed class BindingTests
         var bad = new List<string>();
         foreach (var binding in Bindings())
         {
+            var own = binding.GetFields(BindingFlags.Instance | BindingFlags.Public | BindingFlags.DeclaredOnly);
+            var inGroups = Groups(binding).SelectMany(g => GroupType(g).GetFields(BindingFlags.Instance | BindingFlags.Public));
+            bad.AddRange(own.Concat(inGroups).Where(f => !HasKindPrefix(f.Name)).Select(f => $"{binding.Name}: {f.Name} names no kind"));
             var screens = GameTypes.Where(t => t.BaseType == binding).Select(t => t.Name).ToList();
             if (screens.Count != 1) bad.Add($"{binding.Name} has {screens.Count} screens: {string.Join(", ", screens)}");
             foreach (var group in Groups(binding))

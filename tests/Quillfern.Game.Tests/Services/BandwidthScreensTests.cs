@@ -100,10 +100,10 @@ public sealed class BandwidthScreensTests
         var view = Assets.LoadTemplate(BandwidthToggleOptionView.TEMPLATE_PATH)!.Instantiate().GetComponent<BandwidthToggleOptionView>()!;
         var pressed = new List<bool>();
         view.Init(on, () => view.OnToggleChange(answers), switchOff => { if (answers) switchOff(); }, pressed.Add);
-        view.OnButtonEvent(view.BTN_Toggle!);
+        view._btn!.Click();
         t.Step();
         Assert.Equal([on], pressed);
         Assert.Equal(after, view.IsOn);
-        Assert.Equal(after, view.AMT_Toggle!.GetBool(BandwidthToggleOptionView.STATE_PARAMETER));
+        Assert.Equal(after, view._btnAnimator!.GetBool(BandwidthToggleOptionView.STATE_PARAMETER));
     }
 }

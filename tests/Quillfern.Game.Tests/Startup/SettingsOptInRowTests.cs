@@ -18,7 +18,7 @@ public sealed class SettingsOptInRowTests
         var row = view._bandwidthToggle.GetComponent<BandwidthToggleOptionView>()!;
         Assert.False(row.IsOn);
 
-        row.OnButtonEvent(row.BTN_Toggle!);
+        row._btn!.Click();
         Assert.Single(t.Sdks.Journal.Of("ab_testing"), e => e.Call == "WebindexingToggle_STATUS" && e.Args.Contains("Toggle_WebIndexing=0"));
     }
 

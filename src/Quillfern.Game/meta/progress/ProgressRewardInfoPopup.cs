@@ -18,9 +18,6 @@ namespace Quillfern.Game.Meta.Progress;
 public abstract class ProgressRewardInfoPopup_Base : UIBase
 {
     public RectTransform? GLG_Contents;
-
-    /// <summary>Brings the popup in ("Show") and out ("Hide").</summary>
-    public Engine.Animation.Animator? _animator;
 }
 
 /// <summary>
@@ -34,6 +31,9 @@ public sealed class ProgressRewardInfoPopup : ProgressRewardInfoPopup_Base
     public const string HASH_ANI_HIDE = "Hide";
     public const string PATH_REWARD_ICON = "Icon/Progress/ICN_";
     const float GAURD_DURATION = 0.5f;
+
+    /// <summary>Brings the popup in ("Show") and out ("Hide").</summary>
+    public Engine.Animation.Animator? _animator;
 
     readonly List<ProgressRewardInfoPanel> _panelList = [];
     RectTransform? _activeRect;

@@ -6,18 +6,15 @@ using Quillfern.Engine.Tasks;
 using Quillfern.Engine.Timing;
 using Quillfern.Engine.UI;
 using Quillfern.Game.Core.Statics;
-using Quillfern.Game.Foundation.UI;
 
 namespace Quillfern.Game.Meta.Store;
 
 /// <summary>The no-ads offer popup: it fades in while its packs grow in one after another, a frame apart.</summary>
-public sealed class NoAdsShopView : UIBase, INoAdsShopView
+public sealed class NoAdsShopView : NoAdsShopView_Base, INoAdsShopView
 {
     const float PackSeconds = 0.25f;
 
-    public Button BTN_Close = null!;
-    public CanvasGroup CVG_Root = null!;
-    public (Button BTN_TryBuy, EProductName Product)[] Packs = [];
+    public List<NoAdsPackView?> packViews = [];
 
     /// <summary>How each pack grows, from nothing to its size; it may pass the size on the way.</summary>
     public AnimationCurve curveForDirecing { get; set; } = new(new Keyframe(0, 0, 0, 4), new Keyframe(0.7f, 1.1f), new Keyframe(1, 1));
@@ -30,6 +27,7 @@ public sealed class NoAdsShopView : UIBase, INoAdsShopView
     public void Init(Action<EProductName> onTryBuy, Action onClose)
     {
         (_onTryBuy, _onClose) = (onTryBuy, onClose);
+        foreach (var pack in packViews) pack?.Init(product => _onTryBuy?.Invoke(product));
         StepUp.ViewLoader.Root(this).KeepAcrossScenes();
         Node.SetActive(false);
     }
@@ -37,7 +35,7 @@ public sealed class NoAdsShopView : UIBase, INoAdsShopView
     public void Show()
     {
         Node.SetActive(true);
-        foreach (var (buy, _) in Packs) buy?.Transform.LocalScale = Vector3.Zero;
+        foreach (var pack in packViews) pack?.Transform.LocalScale = Vector3.Zero;
         StopRunning();
         CVG_Root.Alpha = 0;
         running.Add(StartTask(StoreFade.Co_Fade(CVG_Root, 0, 1, StoreFade.InSeconds)));
@@ -46,10 +44,10 @@ public sealed class NoAdsShopView : UIBase, INoAdsShopView
 
     IEnumerator Co_GrowPacks()
     {
-        foreach (var (buy, _) in Packs)
+        foreach (var pack in packViews)
         {
-            if (buy is null) continue;
-            running.Add(StartTask(Co_Grow(buy.Transform)));
+            if (pack is null) continue;
+            running.Add(StartTask(Co_Grow(pack.Transform)));
             yield return null;
         }
     }
@@ -67,7 +65,7 @@ public sealed class NoAdsShopView : UIBase, INoAdsShopView
     public void Hide()
     {
         StopRunning();
-        foreach (var (buy, _) in Packs) buy?.Transform.LocalScale = Vector3.One;
+        foreach (var pack in packViews) pack?.Transform.LocalScale = Vector3.One;
         Node.SetActive(false);
     }
 
@@ -79,12 +77,6 @@ public sealed class NoAdsShopView : UIBase, INoAdsShopView
 
     public override void OnButtonEvent(Button button)
     {
-        if (button == BTN_Close)
-        {
-            _onClose?.Invoke();
-            return;
-        }
-        foreach (var (buy, product) in Packs)
-            if (button == buy) _onTryBuy?.Invoke(product);
+        if (button == BTN_Close) _onClose?.Invoke();
     }
 }

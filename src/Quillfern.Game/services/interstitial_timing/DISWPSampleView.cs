@@ -1,5 +1,6 @@
 using System.Globalization;
 using Quillfern.Engine.UI;
+using Quillfern.Game.Core.Widgets;
 using Quillfern.Game.Foundation.Logging;
 
 namespace Quillfern.Game.Services.InterstitialTiming;
@@ -15,12 +16,15 @@ public class DISWPSampleView : DISWPSampleView_Base, IPopupView
 
     static readonly LogClassPrinter Log = new("FT.DISWP.SampleView", "#c07fff");
 
+    /// <summary>Fades and scales the popup in and out.</summary>
+    public ShowHideDirector? _director;
+
     int rewardAmount;
     Action? onHide;
 
     public void Init()
     {
-        Director?.Hide(null, isImmediately: true);
+        _director?.Hide(null, isImmediately: true);
         PostInit();
         Node.SetActive(false);
     }
@@ -32,7 +36,7 @@ public class DISWPSampleView : DISWPSampleView_Base, IPopupView
         (this.rewardAmount, onHide) = (rewardAmount, onHideCallback);
         RefreshButtons();
         PostShow();
-        Director?.Show(null, isImmediately: false);
+        _director?.Show(null, isImmediately: false);
     }
 
     protected virtual void RefreshButtons()
@@ -52,8 +56,8 @@ public class DISWPSampleView : DISWPSampleView_Base, IPopupView
     {
         if (button != BTN_GetReward && button != BTN_OK) return;
         Log.Log(nameof(OnButtonEvent), "button name: " + button.Node.Name);
-        if (Director is null) Hidden();
-        else Director.Hide(Hidden, isImmediately: false);
+        if (_director is null) Hidden();
+        else _director.Hide(Hidden, isImmediately: false);
     }
 
     void Hidden()

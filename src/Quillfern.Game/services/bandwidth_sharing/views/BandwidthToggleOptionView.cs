@@ -1,6 +1,6 @@
 using Quillfern.Engine.Animation;
+using Quillfern.Engine.Scene;
 using Quillfern.Engine.UI;
-using Quillfern.Game.Foundation.UI;
 
 namespace Quillfern.Game.Services.BandwidthSharing;
 
@@ -9,39 +9,43 @@ namespace Quillfern.Game.Services.BandwidthSharing;
 /// only when told (<see cref="OnToggleChange"/>), so a refused opt-out leaves it on. Its animator shows "On" or
 /// "Off" by the bool "bState".
 /// </summary>
-public sealed class BandwidthToggleOptionView : UIBase
+public sealed class BandwidthToggleOptionView : Behaviour
 {
     public const string STATE_PARAMETER = "bState";
     public const string TEMPLATE_PATH = "BandwidthSharing/BandwidthToggleOption";
 
-    public Button? BTN_Toggle;
-    public Animator? AMT_Toggle;
+    public Button? _btn;
+    public Animator? _btnAnimator;
 
     Action? onPress;
     Action<Action>? disAgree;
-    Action<bool>? onClickPress;
+    Action<bool>? onClickPressButton;
 
     public bool IsOn { get; private set; }
 
     public void Init(bool isOn, Action onPressed, Action<Action> onDisagree, Action<bool> onClickPressButton)
     {
-        (onPress, disAgree, onClickPress) = (onPressed, onDisagree, onClickPressButton);
-        if (BTN_Toggle is not null) Bind(BTN_Toggle);
+        (onPress, disAgree, this.onClickPressButton) = (onPressed, onDisagree, onClickPressButton);
+        if (_btn is not null)
+        {
+            // A second Init keeps one press handler.
+            _btn.Clicked -= OnPress;
+            _btn.Clicked += OnPress;
+        }
         OnToggleChange(isOn);
-        AMT_Toggle?.Play(isOn ? "On" : "Off");
+        _btnAnimator?.Play(isOn ? "On" : "Off");
     }
 
     public void OnToggleChange(bool isOn)
     {
         IsOn = isOn;
-        AMT_Toggle?.SetBool(STATE_PARAMETER, isOn);
+        _btnAnimator?.SetBool(STATE_PARAMETER, isOn);
     }
 
-    public override void OnButtonEvent(Button button)
+    void OnPress()
     {
-        if (button != BTN_Toggle) return;
         Core.Audio.AudioManager.PlaySFX("AudioClip/Click");
-        onClickPress?.Invoke(IsOn);
+        onClickPressButton?.Invoke(IsOn);
         if (IsOn) disAgree?.Invoke(() => OnToggleChange(false));
         else onPress?.Invoke();
     }

@@ -1,13 +1,10 @@
 using Quillfern.Engine.UI;
-using Quillfern.Game.Foundation.UI;
 
 namespace Quillfern.Game.Services.BandwidthSharing;
 
 /// <summary>The information popup about public web data: simply on or off, above the opt-in popup.</summary>
-public sealed class PublicWebData_View : UIBase, IBandwidthPopup
+public sealed class PublicWebData_View : PublicWebData_View_Base, IBandwidthPopup
 {
-    public Button? BTN_Close;
-
     public void Init(Action<EBandwidthViewType> onClickAgree, Action<EBandwidthViewType> onClickDisagree, Action pwdOnClick) => Node.SetActive(false);
 
     public void Show() => Node.SetActive(true);
