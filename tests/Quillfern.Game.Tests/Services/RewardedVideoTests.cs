@@ -1,6 +1,12 @@
 using Quillfern.Content.Views;
+using Quillfern.Engine.UI;
 using Quillfern.Game.Arena.Views;
 using Quillfern.Game.Foundation.Pool;
+using Quillfern.Game.Foundation.UI;
+using Quillfern.Game.Modes.Endless;
+using Quillfern.Game.Modes.Team;
+using Quillfern.Game.Modes.Team.Views;
+using Quillfern.Game.Modes.TimeAttack.Views;
 using Quillfern.Game.Services.Ads;
 using Quillfern.Platform.Ads;
 
@@ -129,6 +135,62 @@ public sealed class RewardedVideoTests
         Assert.True(view.BTN_NoThanks.Node.ActiveInHierarchy);
         t.Seconds(3);
         Assert.Equal(1, declined);
+    }
+
+    public static TheoryData<string> VideoOffers => ["time extension", "time-attack reward", "endless reward", "team reward"];
+
+    /// <summary>Opens one of the offers that end on a video, reporting each choice it makes; returns its video button.</summary>
+    static Button OpenOffer(string offer, List<string> choices)
+    {
+        ResourceSource.Active = new ResourceSource();
+        FlowContent.RegisterAll();
+        Quillfern.Content.Modes.EndlessContent.Register();
+        Quillfern.Content.Modes.Team.TeamRewardContent.Register();
+        switch (offer)
+        {
+            case "time extension":
+                var extension = ObjectUtil.LoadAndInstantiate<TimeExtensionView>(TimeExtensionContent.Path, null)!;
+                extension.Init(_ => choices.Add("video"), () => choices.Add("no"));
+                return extension.BTN_TimeExtensionRV;
+            case "time-attack reward":
+                var timeAttack = ObjectUtil.LoadAndInstantiate<RewardView_TimeAttack>(RewardContent.TimeAttackPath, null)!;
+                timeAttack.Init(120, 1, (_, _) => choices.Add("video"), _ => choices.Add("no"), null, cont => cont());
+                return timeAttack.BTN_RVReward;
+            case "endless reward":
+                var endless = ObjectUtil.LoadAndInstantiate<RewardView_Infinite>(FieldSetting_Infinite.PATH_REWARD_VIEW, null)!;
+                endless.Init(12, 12, 3, 4, 25, 50, _ => choices.Add("video"), _ => choices.Add("no"));
+                return endless.BTN_RVReward;
+            default:
+                var team = ObjectUtil.LoadAndInstantiate<RewardView_Team>(FieldSetting_Team.PATH_REWARD_VIEW, null)!;
+                team.Init(2, 1.5f, 7, 3, 100, 2, (_, _, _) => choices.Add("video"), (_, _, _) => choices.Add("no"));
+                return team.BTN_RVReward;
+        }
+    }
+
+    [Theory]
+    [MemberData(nameof(VideoOffers))]
+    public void An_offer_whose_video_is_tapped_while_another_video_is_on_its_way_waits_for_it_and_then_takes_the_tap(string offer)
+    {
+        using var t = new ServiceTestHost();
+        t.Sdks.Mediation.Rewarded.Script.DefaultLoad = LoadOutcome.NoFill;
+        AdManager.Init(null);
+        t.Seconds(1);
+        var choices = new List<string>();
+        var video = OpenOffer(offer, choices);
+        var view = video.Node.GetComponentInParent<UIBase>()!;
+        // The reward popups take no choice while they count their coins up; the extension's countdown runs meanwhile.
+        t.Seconds(offer == "time extension" ? 0.5 : 8);
+        AdsHelper.RewardedVideo.Show(ERewardedPlacement.Boost_Magnet, null);
+        t.Seconds(0.5);
+        view.OnButtonEvent(video);
+        Assert.Empty(choices);
+        Assert.True(video.Interactable);
+        // The other request times out after five seconds; a tap then is the offer's choice.
+        t.Seconds(5);
+        Assert.False(AdsHelper.RewardedVideo.IsShowing);
+        Assert.Empty(choices);
+        view.OnButtonEvent(video);
+        Assert.Equal(["video"], choices);
     }
 
     [Fact]

@@ -5,7 +5,8 @@ namespace Quillfern.Playtest.Scenarios.Monkey;
 
 /// <summary>
 /// Which screens a run has shown: the views and popups of the game (by type name) that were live under a shown
-/// screen canvas when it looked. Rows, tiles and animators inside a screen are not screens of their own.
+/// screen canvas and not faded out to nothing when it looked. A popup kept for the run, such as the settings,
+/// waits faded out while hidden. Rows, tiles and animators inside a screen are not screens of their own.
 /// </summary>
 sealed class ScreenTally
 {
@@ -43,9 +44,22 @@ sealed class ScreenTally
             buffer.Clear();
             canvas.Node.GetComponentsInChildren(false, buffer);
             foreach (var b in buffer)
-                if (b.IsActiveAndEnabled && IsScreen(b.GetType())) into.Add(b.GetType().Name);
+                if (b.IsActiveAndEnabled && IsScreen(b.GetType()) && Alpha(b.Node) > 0) into.Add(b.GetType().Name);
         }
         return into;
+    }
+
+    /// <summary>How opaque the canvas groups at and above a node draw it, as the canvas multiplies them.</summary>
+    static float Alpha(Node node)
+    {
+        var alpha = 1f;
+        for (var n = node; n is not null; n = n.Parent)
+        {
+            if (n.GetComponent<CanvasGroup>() is not { IsActiveAndEnabled: true } g) continue;
+            alpha *= g.Alpha;
+            if (g.IgnoreParentGroups) break;
+        }
+        return alpha;
     }
 
     /// <summary>Whether a type is one of the game's screens: a view or popup of the game's own assemblies.</summary>

@@ -9,6 +9,7 @@ using Quillfern.Engine.Tasks;
 using Quillfern.Engine.UI;
 using Quillfern.Game.Arena.Util;
 using Quillfern.Game.Foundation.Waits;
+using Quillfern.Game.Services.Ads;
 
 namespace Quillfern.Game.Modes.Endless;
 
@@ -158,6 +159,8 @@ public sealed class RewardView_Infinite : RewardView_Infinite_Base
     public override void OnButtonEvent(Button button)
     {
         if (_coSequence is not null || _chosen) return;
+        // As on the other reward popups: while a video asked for earlier is on its way, the video button waits.
+        if (button == BTN_RVReward && AdsHelper.RewardedVideo.IsShowing) return;
         if (button == BTN_RVReward) Choose(_onRV, BTN_RVReward);
         else if (button == BTN_NoThanks) Choose(_onNothanks, BTN_NoThanks);
     }

@@ -8,6 +8,7 @@ using Quillfern.Engine.Tweens;
 using Quillfern.Engine.UI;
 using Quillfern.Game.Arena.Util;
 using Quillfern.Game.Core.Audio;
+using Quillfern.Game.Services.Ads;
 
 namespace Quillfern.Game.Modes.Team.Views;
 
@@ -103,6 +104,8 @@ public sealed partial class RewardView_Team : RewardView_Team_Base
 
     public override void OnButtonEvent(Button button)
     {
+        // As on the other reward popups: while a video asked for earlier is on its way, the video button waits.
+        if (button == BTN_RVReward && AdsHelper.RewardedVideo.IsShowing) return;
         if (button == BTN_RVReward) Choose(BTN_RVReward, _onRV, _roulette.Multiplier * _bonusCoin);
         else if (button == BTN_NoThanks) Choose(BTN_NoThanks, _onNothanks, _bonusCoin);
     }

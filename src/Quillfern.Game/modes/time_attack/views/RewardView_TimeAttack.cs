@@ -11,6 +11,7 @@ using Quillfern.Game.Core.Audio;
 using Quillfern.Game.Core.Statics;
 using Quillfern.Game.Foundation.Logging;
 using Quillfern.Game.Foundation.Waits;
+using Quillfern.Game.Services.Ads;
 
 namespace Quillfern.Game.Modes.TimeAttack.Views;
 
@@ -83,6 +84,9 @@ public sealed partial class RewardView_TimeAttack : RewardView_TimeAttack_Base
 
     public override void OnButtonEvent(Button button)
     {
+        // A video asked for before the game ended may still be on its way: a second request would never be
+        // answered and the popup would wait for good, so the video button waits for that one instead.
+        if (button == BTN_RVReward && AdsHelper.RewardedVideo.IsShowing) return;
         if (button == BTN_RVReward) Choose(() => _onRV?.Invoke(BTN_RVReward.Transform.Position, _rvMultiplyValue));
         else if (button == BTN_NoThanks) Choose(() => _onNothanks?.Invoke(BTN_NoThanks.Transform.Position));
     }

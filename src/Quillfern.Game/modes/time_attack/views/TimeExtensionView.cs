@@ -9,6 +9,7 @@ using Quillfern.Engine.UI;
 using Quillfern.Game.Arena.Util;
 using Quillfern.Game.Foundation.UI;
 using Quillfern.Game.Meta.Views;
+using Quillfern.Game.Services.Ads;
 
 namespace Quillfern.Game.Modes.TimeAttack.Views;
 
@@ -124,7 +125,13 @@ public sealed class TimeExtensionView : TimeExtensionView_Base
 
     public override void OnButtonEvent(Button button)
     {
-        if (button == BTN_TimeExtensionRV) Decide(() => _onExtend?.Invoke(TimeArr[_curIndex]));
+        if (button == BTN_TimeExtensionRV)
+        {
+            // A video asked for elsewhere (an in-game boost) is still on its way; a second request would never be
+            // answered, so the offer runs on until that one is done.
+            if (AdsHelper.RewardedVideo.IsShowing) return;
+            Decide(() => _onExtend?.Invoke(TimeArr[_curIndex]));
+        }
         else if (button == BTN_NoThanks) Decide(_onNoThanks);
     }
 
