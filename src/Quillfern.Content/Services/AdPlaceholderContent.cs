@@ -31,9 +31,10 @@ static class AdPlaceholderContent
         root.Stretch();
         Fill(Palette.Band with { A = 0.94f }, "Veil").Filling().Under(root);
         var title = Header("");
-        // Two faces of the one Close, shown by turns; both answer to the same name.
-        var close = TextButton("Grey", LocaleKey.CLOSE).Named("BTN_AdClose");
-        var done = ConfirmButton(LocaleKey.CLOSE).Named("BTN_AdClose");
+        // Two faces of the one Close, shown by turns; both answer to the same name. The card's words are its
+        // caller's (an ad, the rating prompt, the consent form), so no label holds a key that could re-text it.
+        var close = TextButton("Grey", "").Named("BTN_AdClose");
+        var done = ConfirmButton("").Named("BTN_AdClose");
         var countdown = Stack(150, 150,
             Sprite(Art.Badge, 150, 150).Pinned(new(0.5f, 0.5f)),
             v.TXT_Countdown = Label(Styles.Title with { Size = 76 }, "").Sized(150, 110).Pinned(new(0.5f, 0.5f), new(0, 4)));
@@ -43,7 +44,7 @@ static class AdPlaceholderContent
                 Sprite(Art.Rays, 300, 300).Pinned(new(0.5f, 0.5f)),
                 v.IMG_AdIcon = Icon(Icons.Video, 150).Pinned(new(0.5f, 0.5f)),
                 v.IMG_FormIcon = Icon(Icons.Check, 150).Pinned(new(0.5f, 0.5f))),
-            v.TXT_Message = Label(Styles.Ink with { Align = TextAlign.Center }, AdPlaceholderViews.PLACEHOLDER_TEXT, 90),
+            v.TXT_Message = Label(Styles.Ink with { Align = TextAlign.Center }, "", 90),
             countdown,
             v.TXT_Hint = Label(Styles.InkSmall with { Align = TextAlign.Center }, "", 40),
             Stack(Metrics.ButtonWidth, Metrics.ButtonHeight, close.Pinned(new(0.5f, 0.5f)), done.Pinned(new(0.5f, 0.5f)))).Named("Window");

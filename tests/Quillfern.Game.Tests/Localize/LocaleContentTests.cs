@@ -33,8 +33,7 @@ public sealed partial class LocaleContentTests
 
     static IEnumerable<(string Key, ELanguage Language, string Text)> Cells()
     {
-        var versions = JsonNode.Parse(Assets.LoadText("text/statics/versions")!)!;
-        DataBase.Parse<LocaleRow>(Assets.LoadText(Helper.TablePath("Locale", versions["Locale"]!.GetValue<int>())));
+        LocaleTestHost.LoadShippedTable();
         foreach (var key in Keys())
         {
             var row = DataBase.Get<LocaleRow>(key);
@@ -58,7 +57,10 @@ public sealed partial class LocaleContentTests
             else if (wanted != found) problems.Add($"{key} {language}: placeholders '{found}', English has '{wanted}'");
             else if (text.Contains('\n', StringComparison.Ordinal)) problems.Add($"{key} {language}: a raw line break; write \\n");
         }
-        Assert.Equal(146 + 11 + 4 + 6 + 2 + 14, english.Count); // the interface texts, the eleven of the web-data opt-in, the four ordinal forms, six language names, the team match's two end texts and the game's own fourteen
+        // The interface texts, the eleven of the web-data opt-in, the four ordinal forms, six language names, the team
+        // match's two end texts, the game's own sixteen, and the counted words: the other forms of PLAY and the five
+        // forms each of LEVELS and the step-up's coin and gem ranges.
+        Assert.Equal(146 + 11 + 4 + 6 + 2 + 16 + 4 + 15, english.Count);
         Assert.Empty(problems);
     }
 

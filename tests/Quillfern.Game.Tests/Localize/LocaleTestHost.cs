@@ -41,6 +41,13 @@ public sealed class LocaleTestHost : HeadlessRun
         DataBase.Parse<LocaleRow>(json);
     }
 
+    /// <summary>The locale table the game ships, in the version it loads.</summary>
+    public static void LoadShippedTable()
+    {
+        var versions = System.Text.Json.Nodes.JsonNode.Parse(Engine.Resources.Assets.LoadText("text/statics/versions")!)!;
+        DataBase.Parse<LocaleRow>(Engine.Resources.Assets.LoadText(Helper.TablePath("Locale", versions["Locale"]!.GetValue<int>())));
+    }
+
     public static Label NewLabel(string name = "TMP_Text") => new Node(name, rect: true).Add(new Label());
 
     GameHost Start(string deviceLanguage) => new(new HostOptions

@@ -1,11 +1,8 @@
-using System.Text.Json.Nodes;
-using Quillfern.Engine.Resources;
 using Quillfern.Game.Arena.Util;
 using Quillfern.Game.Arena.Views;
 using Quillfern.Game.Core.Localize;
 using Quillfern.Game.Core.Statics;
 using Quillfern.Game.Meta.Ranking;
-using LocaleRow = Quillfern.Game.Core.Statics.Locale;
 
 namespace Quillfern.Game.Tests.Localize;
 
@@ -16,8 +13,7 @@ public sealed class OrdinalTests
     static LocaleTestHost WithLocaleTable()
     {
         var host = new LocaleTestHost();
-        var versions = JsonNode.Parse(Assets.LoadText("text/statics/versions")!)!;
-        DataBase.Parse<LocaleRow>(Assets.LoadText(Helper.TablePath("Locale", versions["Locale"]!.GetValue<int>())));
+        LocaleTestHost.LoadShippedTable();
         return host;
     }
 

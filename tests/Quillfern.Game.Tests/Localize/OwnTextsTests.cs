@@ -61,8 +61,10 @@ public sealed class OwnTextsTests
         t.Sdks.PressClose();
         t.Host.Step(2);
 
+        // Asked the way the flow asks: the card then opens inside a step that goes on to start its labels.
         t.Sdks.Review.WaitsForPlayer = true;
-        t.Sdks.Review.LaunchReviewFlow(null, static _ => { });
+        Game.Core.Review.InappReview.Show();
+        Assert.True(t.Until(static () => FullScreenCard.Current is not null, 5), "No rating card.");
         t.Host.Step(2);
         Speaks("the rating card", LocaleKey.REVIEW_TITLE, LocaleKey.REVIEW_PLACEHOLDER, LocaleKey.CLOSE);
         t.Sdks.PressClose();

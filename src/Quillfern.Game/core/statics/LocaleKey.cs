@@ -164,6 +164,27 @@ public static class LocaleKey
     public const string RANK_ORDINAL_TWO = "RANK_ORDINAL_TWO";
     public const string RANK_ORDINAL_FEW = "RANK_ORDINAL_FEW";
 
+    // Counted words in each of the forms a language's rule may pick (see Plural); the bare key takes the rest.
+    public const string PLAY_ONE = "PLAY_ONE";
+    public const string PLAY_TWO = "PLAY_TWO";
+    public const string PLAY_FEW = "PLAY_FEW";
+    public const string PLAY_MANY = "PLAY_MANY";
+    public const string LEVELS = "LEVELS";
+    public const string LEVELS_ONE = "LEVELS_ONE";
+    public const string LEVELS_TWO = "LEVELS_TWO";
+    public const string LEVELS_FEW = "LEVELS_FEW";
+    public const string LEVELS_MANY = "LEVELS_MANY";
+    public const string STEPUP_COINS = "STEPUP_COINS";
+    public const string STEPUP_COINS_ONE = "STEPUP_COINS_ONE";
+    public const string STEPUP_COINS_TWO = "STEPUP_COINS_TWO";
+    public const string STEPUP_COINS_FEW = "STEPUP_COINS_FEW";
+    public const string STEPUP_COINS_MANY = "STEPUP_COINS_MANY";
+    public const string STEPUP_GEMS = "STEPUP_GEMS";
+    public const string STEPUP_GEMS_ONE = "STEPUP_GEMS_ONE";
+    public const string STEPUP_GEMS_TWO = "STEPUP_GEMS_TWO";
+    public const string STEPUP_GEMS_FEW = "STEPUP_GEMS_FEW";
+    public const string STEPUP_GEMS_MANY = "STEPUP_GEMS_MANY";
+
     // The team match's own end texts, which keep their exclamation.
     public const string TEAM_GAME_OVER = "TEAM_GAME_OVER";
     public const string TEAM_TIME_OVER = "TEAM_TIME_OVER";
@@ -183,6 +204,8 @@ public static class LocaleKey
     public const string AD_CLOSE_NO_REWARD = "AD_CLOSE_NO_REWARD";
     public const string REVIEW_TITLE = "REVIEW_TITLE";
     public const string REVIEW_PLACEHOLDER = "REVIEW_PLACEHOLDER";
+    public const string BILLBOARD_AD_SPACE = "BILLBOARD_AD_SPACE";
+    public const string BILLBOARD_PLACEHOLDER = "BILLBOARD_PLACEHOLDER";
 
     // Texts of the bandwidth-sharing opt-in.
     public const string BD_TITLE = "BD_TITLE";
@@ -222,6 +245,10 @@ public static class LocaleKey
         HUNT_GOLDEN_SNAKES, REVIVE_KILLER, RANK_ORDINAL, RANK_ORDINAL_ONE, RANK_ORDINAL_TWO, RANK_ORDINAL_FEW, TEAM_GAME_OVER, TEAM_TIME_OVER,
         SPLASH_TAGLINE, LOADING, CLOSE, AD_PLACEHOLDER, AD_PLACEHOLDER_BANNER, AD_PLACEHOLDER_SHORT, AD_NO_REAL_AD,
         AD_REWARDED_VIDEO, AD_INTERSTITIAL, AD_APP_OPEN, AD_REWARD_EARNED, AD_CLOSE_NO_REWARD, REVIEW_TITLE, REVIEW_PLACEHOLDER,
+        BILLBOARD_AD_SPACE, BILLBOARD_PLACEHOLDER,
+        PLAY_ONE, PLAY_TWO, PLAY_FEW, PLAY_MANY, LEVELS, LEVELS_ONE, LEVELS_TWO, LEVELS_FEW, LEVELS_MANY,
+        STEPUP_COINS, STEPUP_COINS_ONE, STEPUP_COINS_TWO, STEPUP_COINS_FEW, STEPUP_COINS_MANY,
+        STEPUP_GEMS, STEPUP_GEMS_ONE, STEPUP_GEMS_TWO, STEPUP_GEMS_FEW, STEPUP_GEMS_MANY,
         BD_TITLE, BD_DESC, BD_REWARD_DESC, BD_PUBLIC_WEB_DATA, BD_PRIVACY_POLICY, BD_EULA, BD_LEARN_MORE, BD_AGREE, BD_DISAGREE, BD_SETTING_TOGGLE, BD_THANKS,
     ];
 }

@@ -28,7 +28,7 @@ public static class RewardText
             color = Color.White;
         }
         string Value(float v) => compact ? Arena.Util.CoinHUD.GetCurrencyUnit((int)v) : v.ToString(CultureInfo.InvariantCulture);
-        // The row names its text by a key of the locale table.
-        return (row.desc.Locale().Replace("[n]", Value(inst.RewardValueMin)).Replace("[m]", Value(inst.RewardValueMax)), color);
+        // The row names its text by a key of the locale table; a range's word agrees with its upper end.
+        return (Arena.Util.Plural.Of(row.desc, (long)inst.RewardValueMax).Replace("[n]", Value(inst.RewardValueMin)).Replace("[m]", Value(inst.RewardValueMax)), color);
     }
 }

@@ -1,6 +1,7 @@
 using Quillfern.Engine.Rendering;
 using Quillfern.Engine.Resources;
 using Quillfern.Engine.UI;
+using Quillfern.Game.Arena.Util;
 using Quillfern.Game.Core.Audio;
 using Quillfern.Game.Core.Localize;
 using Quillfern.Game.Core.Statics;
@@ -67,7 +68,8 @@ public sealed class SkinItemView : SkinItemView_Base
         var row = ShadowRewardData.GetData(SkinID);
         if (row is null) return null;
         var (current, left) = MetaServices.ShadowProgress();
-        return $"{(current == SkinID ? left : row.play_count)} {"PLAY".Locale()}";
+        var plays = current == SkinID ? left : row.play_count;
+        return $"{plays} {Plural.Of(LocaleKey.PLAY, plays)}";
     }
 
     void WritePrice()

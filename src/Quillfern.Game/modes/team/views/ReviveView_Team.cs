@@ -1,6 +1,7 @@
 using System.Globalization;
 using Quillfern.Engine.Tweens;
 using Quillfern.Engine.UI;
+using Quillfern.Game.Arena.Util;
 using Quillfern.Game.Core.Localize;
 using Quillfern.Game.Core.Statics;
 using Quillfern.Game.Foundation.UI;
@@ -66,7 +67,7 @@ public sealed class ReviveView_Team : ReviveView_Team_Base
         IMG_SnakeHead.FillAmount = 1;
         TMP_CountDown.Text = CountingTime.ToString(CultureInfo.InvariantCulture);
         BTN_Revive_AD.Interactable = BTN_NoThanks.Interactable = true;
-        TMP_ReviveInfo.Text = string.Format(CultureInfo.InvariantCulture, "{0}\n+{1} {2}!", LocaleKey.REVIVE.Locale(), plusLevel, LocaleKey.LEVEL.Locale());
+        TMP_ReviveInfo.Text = string.Format(CultureInfo.InvariantCulture, "{0}\n+{1} {2}!", LocaleKey.REVIVE.Locale(), plusLevel, Plural.Of(LocaleKey.LEVELS, plusLevel));
         Node.SetActive(true);
         // A sweep of all tweens (a lobby entry) may have taken the countdown; it is built again then.
         if (_countDownSequence is not { IsActive: true }) BuildCountdown();
