@@ -2,6 +2,7 @@ using System.Numerics;
 using Quillfern.Content.Kit;
 using Quillfern.Content.Theme;
 using Quillfern.Engine.Animation;
+using Quillfern.Engine.Curves;
 using Quillfern.Engine.Maths;
 using Quillfern.Engine.Resources;
 using Quillfern.Engine.Scene;
@@ -54,7 +55,12 @@ static class BoostContent
 
     static Node Card()
     {
-        var v = new BoostButton();
+        var v = new BoostButton
+        {
+            // Quick out and eased back; the badge overshoots a little and settles.
+            _bounceCurve = new AnimationCurve(new Keyframe(0, 0, 0, 2), new Keyframe(1, 1, 0, 0)),
+            _adBounceCurve = new AnimationCurve(new Keyframe(0, 0, 0, 4), new Keyframe(0.65f, 1.12f, 0, 0), new Keyframe(1, 1, 0, 0)),
+        };
         var body = Sprite(Art.Card(Grade.Rare), 180, 270, "BTN_Get");
         var name = Label(Styles.Small with { Size = 28, Align = TextAlign.Center }, "").Pinned(new(0.5f, 1), new(0, -34));
         name.Rect.SizeDelta = new Vector2(160, 36);

@@ -1,3 +1,5 @@
+using System.Numerics;
+using Quillfern.Engine.Curves;
 using Quillfern.Game.Core.Localize;
 using Quillfern.Game.Core.Statics;
 using Quillfern.Game.Foundation.Pool;
@@ -83,5 +85,33 @@ public sealed class BoostPopupTests
         Assert.True(magnet.Taken);
         Assert.Equal(1, closed);
         Assert.Null(MetaTestHost.Find<BoostPopupView>());
+    }
+
+    [Fact]
+    public void The_badge_and_the_bounces_follow_their_own_curves_and_a_taken_boost_rests_at_its_size()
+    {
+        using var t = new MetaTestHost();
+        var view = Open(t, [new(EBoostType.Magnet, false)], (_, _, r) => r?.Invoke(true), () => { });
+        var button = view.Buttons[0];
+        var badge = button.GO_AD!.Transform;
+        // Curves that jump straight to their end: a move that follows them is there at its first step.
+        button._adBounceCurve = new AnimationCurve(new Keyframe(0, 1), new Keyframe(1, 1));
+        button._bounceCurve = new AnimationCurve(new Keyframe(0, 1), new Keyframe(1, 1));
+        var firstBadge = StepUntilChanged(t, () => badge.LocalScale, Vector3.Zero, 2);
+        Assert.Equal(Vector3.One, firstBadge);
+        var firstBounce = StepUntilChanged(t, () => button.Transform.LocalScale, Vector3.One, 3);
+        Assert.Equal(new Vector3(1.1f), firstBounce);
+        t.Step();
+        button.Check();
+        Assert.Equal(Vector3.One, button.Transform.LocalScale);
+        t.StepSeconds(3);
+        Assert.Equal(Vector3.One, button.Transform.LocalScale);
+    }
+
+    /// <summary>The first value other than <paramref name="from"/> within the given seconds.</summary>
+    static Vector3 StepUntilChanged(MetaTestHost t, Func<Vector3> read, Vector3 from, double seconds)
+    {
+        for (var i = 0; i < seconds * 60 && read() == from; i++) t.Step();
+        return read();
     }
 }

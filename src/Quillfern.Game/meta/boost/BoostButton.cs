@@ -1,10 +1,12 @@
 using System.Collections;
 using System.Numerics;
+using Quillfern.Engine.Curves;
 using Quillfern.Engine.Rendering;
 using Quillfern.Engine.Scene;
 using Quillfern.Engine.Tasks;
 using Quillfern.Engine.Tweens;
 using Quillfern.Engine.UI;
+using Quillfern.Game.Arena.Util;
 using Quillfern.Game.Foundation.UI;
 using Quillfern.Game.Foundation.Waits;
 
@@ -29,8 +31,14 @@ public sealed class BoostButton : BoostButton_Base
 {
     public float BOUNCE_DELAY { get; } = 1;
 
+    /// <summary>The shape of each bounce out to 1.1 and back (template).</summary>
+    public AnimationCurve _bounceCurve = AnimationCurve.EaseInOut(0, 0, 1, 1);
+
     /// <summary>A shine that crosses the card once with every bounce.</summary>
     public Arena.Util.UIHighliter? _highlighter;
+
+    /// <summary>The ease of the video badge as it grows in; it may overshoot (template).</summary>
+    public AnimationCurve _adBounceCurve = AnimationCurve.EaseInOut(0, 0, 1, 1);
 
     TaskHandle? _co_bounce;
     Action<Action<bool>>? _get;
@@ -58,7 +66,7 @@ public sealed class BoostButton : BoostButton_Base
         {
             badge.Transform.LocalScale = Vector3.Zero;
             yield return CoroutineUtil.WaitForSeconds(1.2);
-            badge.Transform.TweenScale(1, 0.25f).SetEase(Ease.OutBack).SetTarget(badge.Transform);
+            badge.Transform.TweenScale(1, 0.25f).SetEase(_adBounceCurve).SetTarget(badge.Transform);
             yield return CoroutineUtil.WaitForSeconds(0.25);
         }
         if (!_taken) BTN_Get!.Interactable = true;
@@ -81,6 +89,8 @@ public sealed class BoostButton : BoostButton_Base
     {
         _taken = true;
         this.ReleaseCoroutine(ref _co_bounce);
+        // A bounce stopped half way would leave the card swollen.
+        Transform.LocalScale = Vector3.One;
         if (BTN_Get is { } b) b.Interactable = false;
         GO_Check?.SetActive(true);
         GO_AD?.SetActive(false);
@@ -96,8 +106,7 @@ public sealed class BoostButton : BoostButton_Base
         {
             Tween.Kill(Transform);
             Transform.LocalScale = Vector3.One;
-            Transform.TweenScale(1.1f, 0.1f).SetLoops(2, LoopType.Yoyo).SetEase(Ease.OutQuad).SetTarget(Transform);
-            yield return CoroutineUtil.WaitForSeconds(0.2);
+            yield return SimpleDirectCoroutine.Co_BounceScale(Transform, new Vector3(1.1f), _bounceCurve, 0.2f, (Action?)null);
             if (_highlighter is { } sweep)
             {
                 var swept = false;

@@ -6,6 +6,7 @@ using Quillfern.Game.Arena.Records;
 using Quillfern.Game.Arena.Util;
 using Quillfern.Game.Core.Audio;
 using Quillfern.Game.Core.Localize;
+using Quillfern.Game.Core.Startup;
 using Quillfern.Game.Foundation.Logging;
 using Quillfern.Game.Foundation.Overlay;
 using Quillfern.Game.Foundation.Pool;
@@ -97,10 +98,11 @@ public static partial class SettingManager
         if (index < 0 || index >= AVAILABLE_LANGUAGE_LIST.Count) return;
         var language = AVAILABLE_LANGUAGE_LIST[index];
         if (language == AppLanguage.Language) return;
-        // Every open screen takes the new texts in this frame; the clean-up after it spreads over the next ones.
+        // Every open screen takes the new texts in this frame; the clean-up after it spreads over the next ones,
+        // on the app object, which outlives the popup and the lobby.
         FontManager.Instance.ChangeLanguage(language);
         onChangeLanguage?.Invoke(language, AVAILABLE_LANGUAGE_LIST);
-        ServiceRunner.Current.StartTask(Co_AfterLanguageChange());
+        App.Coroutine(Co_AfterLanguageChange());
     }
 
     /// <summary>Takes the nickname from the field; an empty one changes nothing.</summary>
@@ -119,8 +121,11 @@ public static partial class SettingManager
     /// </summary>
     public static string PlainText(string text) => text.Replace("<", "<\u2060", StringComparison.Ordinal);
 
+    /// <summary>One step a frame: the old language's fonts and texts let go, the toast's font, then a collection.</summary>
     static IEnumerator Co_AfterLanguageChange()
     {
+        yield return null;
+        Assets.ReleaseUnused();
         yield return null;
         GiveToastFont();
         yield return null;

@@ -13,10 +13,8 @@ public sealed partial class SkinItem
 
     public ESkinType Type { get; init; }
     public ESkinGrade Grade { get; init; }
-    Lazy<Sprite?>? thumbnail;
-
-    /// <summary>The shop picture, loaded when first shown: drawing every skin's picture at start-up would cost seconds.</summary>
-    public Sprite? Thumbnail => thumbnail?.Value;
+    /// <summary>The shop picture, made with the skin so that no screen waits on it later.</summary>
+    public Sprite? Thumbnail { get; init; }
     public Template? TailFX { get; init; }
 
     /// <summary>
@@ -39,7 +37,7 @@ public sealed partial class SkinItem
         {
             Type = data.Type,
             Grade = data.Grade,
-            thumbnail = new Lazy<Sprite?>(() => Assets.Load<Sprite>(data.thumbnail_path)),
+            Thumbnail = Assets.Load<Sprite>(data.thumbnail_path),
             TailFX = Assets.LoadTemplate($"Skin/TailFX/{grade}/TailFX_{data.id}"),
             Ability = new SkinAbility((EAbilityType)ability.Type, ability.Value),
         };

@@ -4,6 +4,7 @@ using Quillfern.Engine.Logging;
 using Quillfern.Engine.Scene;
 using Quillfern.Game.Arena.Records;
 using Quillfern.Game.Arena.Util;
+using Quillfern.Game.Core.Localize;
 using Quillfern.Game.Core.Statics;
 using Quillfern.Game.Core.Users;
 using Quillfern.Game.Foundation.Pool;
@@ -54,6 +55,7 @@ public static class UpgradeManager
         }
         Run.Value.Buttons = buttons;
         User.OnChangedCoinEvent += RefreshUpgradeButton;
+        FontManager.Instance.RegisteListener(RefreshUpgradeButtonTitle);
         RefreshUpgradeButton(User.Coin);
     }
 
@@ -63,6 +65,7 @@ public static class UpgradeManager
         foreach (var button in buttons.Values) button.Alive()?.Node.Destroy();
         Run.Value.Buttons = null;
         User.OnChangedCoinEvent -= RefreshUpgradeButton;
+        FontManager.Instance.UnregisteListener(RefreshUpgradeButtonTitle);
     }
 
     public static void RefreshUpgradeButtonTitle()
