@@ -3,6 +3,7 @@ using Quillfern.Content.Kit;
 using Quillfern.Content.Snake;
 using Quillfern.Content.Theme;
 using Quillfern.Content.Views;
+using Quillfern.Engine.Animation;
 using Quillfern.Engine.Curves;
 using Quillfern.Engine.Particles;
 using Quillfern.Engine.Rendering;
@@ -57,6 +58,7 @@ static class EndlessContent
 
         var video = VideoButton("").Named("BTN_RVReward");
         v.TMP_RVCoin = video.Node.GetComponentInChildren<Label>()!;
+        v._rvButtonAni = VideoBeat(video);
         ViewKit.PopupScreen(v, GameArt.PopupOrder,
             Title("RESULT"),
             Column(Metrics.Gap,
@@ -74,6 +76,19 @@ static class EndlessContent
         v._sizeLerpCurve = new AnimationCurve(new Keyframe(0, 0, 0, 4), new Keyframe(0.7f, 1.08f), new Keyframe(1, 1));
         v._bounceCurve = new AnimationCurve(new Keyframe(0, 0, 0, 3), new Keyframe(1, 1, 0, 0));
         return v;
+    }
+
+    /// <summary>The video button's face beats gently; the view holds it still while the button grows in.</summary>
+    static Animator VideoBeat(Button video)
+    {
+        video.Node.GetComponentInChildren<HorizontalLayout>()!.Node.Name = "Face";
+        var beat = new AnimationCurve(new Keyframe(0, 1), new Keyframe(0.4f, 1.07f), new Keyframe(0.8f, 1));
+        return video.Node.Add(new Animator
+        {
+            Controller = new AnimatorController()
+                .AddState("Beat", new AnimationClip("Beat", 0.8f).LocalScale("Face", beat, beat), loop: true)
+                .SetDefault("Beat"),
+        });
     }
 
     static (RectTransform Box, Label Value) Stat(string key, string name)

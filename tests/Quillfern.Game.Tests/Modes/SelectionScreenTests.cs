@@ -12,7 +12,7 @@ public sealed class SelectionScreenTests
     {
         GameModeManager.Init(started.Add);
         GameModeManager.ShowGameModeView();
-        return Engine.Scene.World.Current.Roots.Select(r => r.GetComponent<GameModeView>()).First(v => v is not null)!;
+        return Engine.Scene.World.Current.Roots.Select(r => r.GetComponent<GameModeView>()).Last(v => v is not null)!;
     }
 
     [Theory]
@@ -45,24 +45,37 @@ public sealed class SelectionScreenTests
     }
 
     [Fact]
-    public void Closing_during_the_entrance_is_dropped_without_switching_the_close_off_and_starting_a_mode_closes_at_once()
+    public void Closing_during_the_entrance_switches_the_close_off_and_is_dropped_and_a_started_mode_leaves_the_cards_idle_and_untouchable()
     {
         using var kit = new ModeKit();
         var started = new List<EGameMode>();
         var view = Open(started);
         view.OnButtonEvent(view.BTN_Close);
-        Assert.True(view.BTN_Close.Interactable);
+        Assert.False(view.BTN_Close.Interactable);
         // Coming in, it takes no press itself, and none reaches the lobby behind it (its lucky spin would open under the cards).
         kit.Host.Step();
         Assert.False(view.IsInteractable);
         Assert.True(Engine.UI.EventSystem.Current.Raycast(new(360, 100)) is { } hit && hit.Transform.IsChildOf(view.Transform), "a press goes through the entering popup");
         kit.Host.StepSeconds(1);
+        Assert.False(view.IsDestroyed);
         Assert.True(view.IsInteractable);
+
+        // Starting a mode leaves the popup where it is, unseen, and every press passes through it.
         var panel = view.Panels[EGameMode.Infinite];
+        var at = Engine.UI.UiQuery.Center(panel.BTN_Start.Node);
         panel.OnButtonEvent(panel.BTN_Start);
         kit.Host.Step();
         Assert.Equal([EGameMode.Infinite], started);
-        Assert.True(view.IsDestroyed);
+        Assert.False(view.IsDestroyed);
+        Assert.False(view.IsInteractable);
+        Assert.Equal(0, view._canvasGroup.Alpha);
+        Assert.False(Engine.UI.EventSystem.Current.Raycast(at) is { } under && under.Transform.IsChildOf(view.Transform), "the idle popup still catches presses");
+
+        // The next opening takes its presses as the first did.
+        var next = Open(started);
+        Assert.NotSame(view, next);
+        kit.Host.StepSeconds(1);
+        Assert.True(Engine.UI.EventSystem.Current.Raycast(at) is { } again && again.Transform.IsChildOf(next.Transform), "the new cards miss the press");
     }
 
     [Theory]

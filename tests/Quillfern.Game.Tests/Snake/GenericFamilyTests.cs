@@ -97,7 +97,7 @@ public sealed class GenericFamilyTests
         {
             s.SetInvincible();
             f.Step(2);
-            s.ReadyToBossFight(Vector3.Zero, 1);
+            ((IBossFighter)s).ReadyToBossFight(Vector3.Zero, 1);
             Assert.False(s.Invincibility);
         }
         Assert.Contains(p.Parts.OfType<SnakePart>(), x => x.OutlineColor != p.OriginOutlineColor);

@@ -93,12 +93,33 @@ public sealed class PartsAndPickupTests
         SnakePart.Clear();
         Assert.Null(SnakePart.Identify(head.Collider));
         Assert.Null(SnakePart.GetSnakeBase(head));
+    }
 
-        // Cut with its effects, a head of no snake has nothing to splash but still leaves the arena.
+    public static TheoryData<string, bool> HeadsOfNoSnake => new() { { "TimeAttack", true }, { "Endless", true }, { "Team", true }, { "Plain", false } };
+
+    [Theory]
+    [MemberData(nameof(HeadsOfNoSnake))]
+    public void A_head_of_no_snake_cut_with_its_effects_splashes_nothing_and_only_the_plain_one_leaves(string family, bool stays)
+    {
+        using var f = new SnakeFixture();
+        SnakeHead Head() => family switch
+        {
+            "TimeAttack" => SnakeTemplates.Snake<Game.Modes.TimeAttack.Enemy_TimeAttack, Game.Modes.TimeAttack.SnakeHead_TimeAttack>("E", false).HeadPart!,
+            "Endless" => SnakeTemplates.Snake<Game.Modes.Endless.Enemy_Infinite, Game.Modes.Endless.SnakeHead_Infinite>("E", false).HeadPart!,
+            "Team" => SnakeTemplates.Snake<Game.Modes.Team.Enemy_Team, Game.Modes.Team.SnakeHead_Team>("E", false).HeadPart!,
+            _ => SnakeTemplates.Snake<Enemy, SnakeHead>("E", false).HeadPart!,
+        };
+        var (head, quiet) = (Head(), Head());
+        SnakePart.Clear();
+        Assert.Null(SnakePart.GetSnakeBase(head));
         var effects = f.Field.Effects.Count;
         head.OnCut(true, null);
-        Assert.False(head.Node.ActiveSelf);
+        Assert.Equal(stays, head.Node.ActiveSelf);
         Assert.Equal(effects, f.Field.Effects.Count);
+
+        // Cut without effects, every head leaves the arena.
+        quiet.OnCut(false, null);
+        Assert.False(quiet.Node.ActiveSelf);
     }
 
     [Fact]

@@ -49,6 +49,14 @@ public sealed class TeamScreensTests
         reward.Init(2, 1.5f, 7, 3, 100, 2, (_, a, j) => reports.Add((a, j)), (_, a, j) => reports.Add((a, j)));
         reward.OnButtonEvent(reward.BTN_NoThanks);
         Assert.Empty(reports);
+        // The opening lasts until the video button has grown in, not only until it appears.
+        for (var i = 0; i < 600 && !reward.BTN_RVReward.Node.ActiveSelf; i++) kit.Play(1 / 60.0);
+        Assert.True(reward.IsOpening);
+        reward.OnButtonEvent(reward.BTN_RVReward);
+        Assert.Empty(reports);
+        kit.Play(0.3);
+        Assert.False(reward.IsOpening);
+        Assert.Equal(System.Numerics.Vector3.One, reward.BTN_RVReward.Transform.LocalScale);
         kit.Play(8);
         Assert.False(reward.IsOpening);
         reward.OnButtonEvent(reward.BTN_NoThanks);

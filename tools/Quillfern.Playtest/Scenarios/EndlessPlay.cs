@@ -1,3 +1,4 @@
+using Quillfern.Engine.Scene;
 using Quillfern.Game.Arena.Flow;
 using Quillfern.Game.Arena.LobbyScreen;
 using Quillfern.Game.Arena.Views;
@@ -25,9 +26,15 @@ static class EndlessPlay
         // A release build keeps the button hidden; there the registry opens the cards as the button would.
         if (shown) game.Tap("BTN_GameMode", 10);
         else GameModeManager.ShowGameModeView();
-        var view = game.WaitFor<GameModeView>(5);
-        game.WaitUntil(() => view.IsInteractable, 5, "the mode selection to take touches");
-        return view;
+        return WaitForCards(game);
+    }
+
+    /// <summary>Waits for the mode cards that take touches; a mode started before left its own cards idle in place.</summary>
+    public static GameModeView WaitForCards(GameDriver game)
+    {
+        static GameModeView? Live() => World.Current.Roots.Select(r => r.GetComponent<GameModeView>()).LastOrDefault(v => v is { IsInteractable: true });
+        game.WaitUntil(() => Live() is not null, 5, "the mode selection to take touches");
+        return Live()!;
     }
 
     /// <summary>Starts the endless mode from its card and waits for the running game.</summary>

@@ -20,8 +20,8 @@ static class TeamPlay
         game.WaitUntil(() => GameDriver.Find<LobbyView>() is { IsActive: true, _canvasGroup.Interactable: true }, 20, "the lobby to take touches");
         if (UiProbe.WhyNotPressable("BTN_GameMode", out _) is null) game.Tap("BTN_GameMode");
         else GameModeManager.ShowGameModeView();
-        var view = game.WaitFor<GameModeView>(5);
-        game.WaitUntil(() => view.IsInteractable && UiProbe.WhyNotPressable("BTN_Start_Team", out _) is null, 5, "the team card");
+        EndlessPlay.WaitForCards(game);
+        game.WaitUntil(() => UiProbe.WhyNotPressable("BTN_Start_Team", out _) is null, 5, "the team card");
     }
 
     /// <summary>A returning player who has cleared the stages the team card asks for.</summary>

@@ -29,7 +29,8 @@ public sealed class NationSelectView : NationSelectView_Base
 
     public IReadOnlyDictionary<NationSelectButton, NationData> Buttons => _buttonDict ??= [];
 
-    protected override Button? CloseButton => BTN_Close;
+    // The nation choice leaves its close button as it is; the canvas group stops its touches.
+    protected override Button? CloseButton => null;
 
     public void Show(IReadOnlyList<NationData> nationList, int userNationCode, Action<NationData>? onSelect)
     {

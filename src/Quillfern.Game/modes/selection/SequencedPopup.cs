@@ -8,8 +8,8 @@ namespace Quillfern.Game.Modes.Selection;
 
 /// <summary>
 /// A popup that comes in by its animator's "Show" and leaves by "Hide", taking touches only once fully shown; coming
-/// in, it already keeps them from the screen behind. While either runs, a close request is dropped; the close
-/// button is only switched off once hiding starts.
+/// in, it already keeps them from the screen behind. While either runs, a close request is dropped. Left at once,
+/// it rests in "Idle", unseen and letting every touch through, and stays where it is.
 /// </summary>
 public abstract class SequencedPopup : UIBase
 {
@@ -25,7 +25,7 @@ public abstract class SequencedPopup : UIBase
 
     public bool IsInteractable => _canvasGroup.Interactable;
 
-    /// <summary>The close button, switched off when the popup starts to leave.</summary>
+    /// <summary>The close button, switched off first whenever the popup is asked to leave; none keeps its own live.</summary>
     protected abstract Button? CloseButton { get; }
 
     protected void StartShow()
@@ -44,21 +44,22 @@ public abstract class SequencedPopup : UIBase
     }
 
     /// <summary>
-    /// Leaves: at once (destroyed, without the hide callback) or by "Hide", after which <paramref name="onHidden"/>
-    /// runs and the popup is destroyed. A request while a sequence runs is dropped.
+    /// Leaves: at once, resting idle in place without the hide callback, or by "Hide", after which
+    /// <paramref name="onHidden"/> runs and the popup is destroyed. A hide while a sequence runs is dropped.
     /// </summary>
     protected void HideAndDestroy(bool immediate, Action? onHidden)
     {
+        if (CloseButton is { } close) close.Interactable = false;
         if (immediate)
         {
+            // A show still running would make the idle popup take touches again once it ends.
+            StopTask(_coSequence);
+            _coSequence = null;
             _animator?.Play(ANI_IDLE);
             SetTouchable(false);
-            StopAllTasks();
-            Node.Destroy();
             return;
         }
         if (IsSequenceRunning) return;
-        if (CloseButton is { } close) close.Interactable = false;
         _coSequence = StartTask(Co_Hide(onHidden));
     }
 

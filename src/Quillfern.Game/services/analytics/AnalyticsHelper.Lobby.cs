@@ -1,3 +1,5 @@
+using Quillfern.Game.Modes.Team;
+
 namespace Quillfern.Game.Services.Analytics;
 
 /// <summary>The other modes', the lobby's and the progression's events.</summary>
@@ -19,11 +21,12 @@ public static partial class AnalyticsHelper
         ("TryRVWatchCount", P.CurrentStageRVWatchCount), ("TryReviveRVWatchCount", P.StageReviveAttempts), ("TryLevelRVWatchCount", P.TryLevelRVWatchCount),
         ("TrySpeedRVWatchCount", P.TrySpeedRVWatchCount), ("TryMagnetRVWatchCount", P.TryMagnetRVWatchCount));
 
-    public static void SendCustomEvent_TeamTryEnd(int playerLevel, int teamScore, int teamRank, bool isAnyTeamReachGoalScore, int playerScore, bool isPlayerDead) =>
+    /// <summary><paramref name="teamData"/> is the standing of the player's side.</summary>
+    public static void SendCustomEvent_TeamTryEnd(int playerLevel, TeamData teamData, bool isAnyTeamReachGoalScore, int playerScore, bool isPlayerDead) =>
         Send("Team_Try_End", [("EventID", "Team"), ("TeamModeExit", isAnyTeamReachGoalScore ? "AnyTeamReachGoal" : isPlayerDead ? "Death" : "GameEnd")],
             ("TeamAttemptCount", P.TeamAttemptCount), ("TeamTryPlaytime", Seconds(P.TeamTryPlayTime)), ("TeamModePlaytime", Seconds(P.TeamTotalPlayTime)),
-            ("TeamEndPoint", playerScore), ("TeamReviveClick", P.TeamReviveClickCount), ("TryEndLevel", playerLevel), ("TeamScore", teamScore),
-            ("TeamRank", teamRank), ("TryISWatchCount", P.CurrentStageISWatchCount), ("TryRVWatchCount", P.CurrentStageRVWatchCount),
+            ("TeamEndPoint", playerScore), ("TeamReviveClick", P.TeamReviveClickCount), ("TryEndLevel", playerLevel), ("TeamScore", teamData.Score),
+            ("TeamRank", teamData.Rank), ("TryISWatchCount", P.CurrentStageISWatchCount), ("TryRVWatchCount", P.CurrentStageRVWatchCount),
             ("TryLevelRVWatchCount", P.TryLevelRVWatchCount), ("TrySpeedRVWatchCount", P.TrySpeedRVWatchCount), ("TryMagnetRVWatchCount", P.TryMagnetRVWatchCount));
 
     public static void SendCustomEvent_GameModeViewClick(string buttonType) => Send("ModeUI_Interaction", [("ButtonType", buttonType)],

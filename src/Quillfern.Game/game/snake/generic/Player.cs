@@ -1,9 +1,14 @@
+using System.Numerics;
+using Quillfern.Engine.Curves;
 using Quillfern.Engine.Hosting;
 
 namespace Quillfern.Game.Arena.Snake;
 
-/// <summary>The player of the plain family: the core player with the plain values and no pickups of its own.</summary>
-public sealed class Player : PlayerSnake
+/// <summary>
+/// The player of the plain family: the core player with the plain values and no pickups of its own. It readies
+/// for a boss fight without being laid out or grown, and takes no run of its own in it.
+/// </summary>
+public sealed class Player : PlayerSnake, IBossFighter
 {
     static readonly PerRun<FeedScore> ScoreOfRun = FeedScore.PerRun();
 
@@ -15,4 +20,8 @@ public sealed class Player : PlayerSnake
     }
 
     protected override FeedScore GameScore => ScoreOfRun.Value;
+
+    public void ReadyToBossFight(Vector3 startPosition, int offsetLevel) => ReadyForBossFight();
+
+    public void StartBossFight(Vector3 endPos, float duration, AnimationCurve? ease) { }
 }

@@ -56,9 +56,15 @@ public partial class SnakeHead : SnakePart, ISnakeHead, ITriggerReceiver
 
     public void ShowMagnetFX() => MagnetFX?.SetActive(true);
 
+    /// <summary>
+    /// Whether a head cut with its effects after it lost its snake stays shown, untouched; the plain family's
+    /// head leaves the arena either way.
+    /// </summary>
+    protected virtual bool StaysWhenCutWithoutSnake => false;
+
     public override void OnCut(bool showFX, SpawnFeed? spawnFeed)
     {
-        // A head that belongs to no snake has no colour to splash, yet it still leaves the arena.
+        if (showFX && Owner is null && StaysWhenCutWithoutSnake) return;
         if (showFX && Owner is { } s)
         {
             var p = Transform.Position;

@@ -117,7 +117,8 @@ public abstract partial class PlayerSnake
         LevelText?.Show(true);
     }
 
-    public virtual void ReadyToBossFight(Vector3 startPosition, int offsetLevel)
+    /// <summary>What readying the boss fight does in every family that has one: the steering stops, the body and label follow.</summary>
+    protected void ReadyForBossFight()
     {
         // A shield ends here either way; only some families give the parts their own outline back with it.
         if (!Tuning.BossFightRestoresOutline) Invincibility = false;

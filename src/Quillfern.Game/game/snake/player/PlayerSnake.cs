@@ -14,9 +14,9 @@ namespace Quillfern.Game.Arena.Snake;
 /// <summary>
 /// The player's snake in every family: steered by the joystick, turned back by walls and by snakes it may not
 /// eat, earning coins from feed, widened by its skin's ability, boosted before and during a game, and counted
-/// for kills. Families subclass it for their own pickups and boss fight.
+/// for kills. Families subclass it for their own pickups; those with a boss fight take part in it.
 /// </summary>
-public abstract partial class PlayerSnake : SnakeBase, IFieldSnake, IPlayer, IBossFighter
+public abstract partial class PlayerSnake : SnakeBase, IFieldSnake, IPlayer
 {
     public const float SPEED_CORRECTION_VALUE = 0.4f;
 
@@ -160,10 +160,6 @@ public abstract partial class PlayerSnake : SnakeBase, IFieldSnake, IPlayer, IBo
         SetHeadRotation(MathX.Yaw(-forward), false);
         StartTurnBack(0.4f);
     }
-
-    public void StartBossFight(Vector3 endPos, float duration, AnimationCurve? ease) => OnStartBossFight(endPos, duration, ease);
-
-    protected virtual void OnStartBossFight(Vector3 endPos, float duration, AnimationCurve? ease) { }
 
     protected void PlaySound(string path) => AudioManager.PlaySFX(path);
 

@@ -100,13 +100,14 @@ public sealed class RewardView_Infinite : RewardView_Infinite_Base
         yield return Co_LerpNumber(CLS_Reward.TMP_Coin, 0, _coin, 0.3f, currency: true);
         yield return CoroutineUtil.WaitForSeconds(0.2f);
         BTN_RVReward.Node.SetActive(true);
-        if (_rvButtonAni is not null) _rvButtonAni.Enabled = false;
+        // Frozen rather than switched off: a choice switches it off for good, and waking it here must not undo that.
+        if (_rvButtonAni is not null) _rvButtonAni.Speed = 0;
         yield return Grow(BTN_RVReward.Transform, 0.15f);
         yield return Co_LerpNumber(TMP_RVCoin, 0, _rvCoin, 0.3f, currency: true);
         _coSequence = null;
         yield return CoroutineUtil.WaitForSeconds(2);
-        if (_rvButtonAni is not null) _rvButtonAni.Enabled = true;
-        if (!_chosen) BTN_NoThanks.Node.SetActive(true);
+        if (_rvButtonAni is not null) _rvButtonAni.Speed = 1;
+        BTN_NoThanks.Node.SetActive(true);
     }
 
     /// <summary>Small numbers count over the first time, from 1000 on over the second: a step, not a ramp.</summary>

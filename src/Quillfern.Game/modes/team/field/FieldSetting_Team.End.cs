@@ -46,7 +46,7 @@ public sealed partial class FieldSetting_Team
         else CoverAndShow(dead);
         GameFlowManager.ShowResult();
         var team = _teamModeManager?.GetTeamData(player.TeamType) ?? default;
-        AnalyticsHelper.SendCustomEvent_TeamTryEnd(player.Level, team.Score, team.Rank, _isAnyTeamReachGoalScore, player.PersonalScore, player.IsDead);
+        AnalyticsHelper.SendCustomEvent_TeamTryEnd(player.Level, team, _isAnyTeamReachGoalScore, player.PersonalScore, player.IsDead);
         AnalyticsHelper.SendCustomEvent_ModeInfo(nameof(EGameMode.Team), GameFlowManager.SnsRewardedCount);
     }
 

@@ -9,5 +9,7 @@ public sealed class SnakeHead_Team : SnakeHead, ISnakePart_Team
 
     public void SetTeam(int teamType) => TeamType = teamType;
 
+    protected override bool StaysWhenCutWithoutSnake => true;
+
     protected override bool Ignores(ISnakeBase other) => other is not ITeamSnake team || team.TeamType == TeamType;
 }

@@ -46,7 +46,7 @@ public sealed partial class RewardView_Team
         yield return CoroutineUtil.WaitForSeconds(0.1);
         _coRoullete = StartTask(_roulette.Co_Spin(this, m => TMP_RVCoin.Text = "+" + CoinHUD.GetCurrencyUnit(m * _bonusCoin)));
         BTN_RVReward.Node.SetActive(true);
-        StartTask(SimpleDirectCoroutine.Co_LerpScale(BTN_RVReward.Transform, _sizeLerpCurve, 0.15f, null));
+        yield return SimpleDirectCoroutine.Co_LerpScale(BTN_RVReward.Transform, _sizeLerpCurve, 0.15f, null);
         _coSequence = null;
         yield return CoroutineUtil.WaitForSeconds(2);
         BTN_NoThanks.Node.SetActive(true);

@@ -7,7 +7,6 @@ using Quillfern.Engine.Tasks;
 using Quillfern.Engine.Tweens;
 using Quillfern.Engine.UI;
 using Quillfern.Game.Arena.Util;
-using Quillfern.Game.Core.Audio;
 using Quillfern.Game.Services.Ads;
 
 namespace Quillfern.Game.Modes.Team.Views;
@@ -117,7 +116,6 @@ public sealed partial class RewardView_Team : RewardView_Team_Base
         _chosen = true;
         StopTask(_coRoullete);
         BTN_RVReward.Interactable = BTN_NoThanks.Interactable = false;
-        AudioManager.PlaySFX("AudioClip/Coin");
         report?.Invoke(button.Transform.Position, amount, _jam);
     }
 

@@ -9,9 +9,9 @@ namespace Quillfern.Game.Modes.TimeAttack;
 /// <summary>The player's part in the boss fight: laid out straight, grown to the fight's size, then charging.</summary>
 public sealed partial class Player_TimeAttack
 {
-    public override void ReadyToBossFight(Vector3 startPosition, int offsetLevel)
+    public void ReadyToBossFight(Vector3 startPosition, int offsetLevel)
     {
-        base.ReadyToBossFight(startPosition, offsetLevel);
+        ReadyForBossFight();
         bossFighting = true;
         while (targetScale.X < Tuning.LevelUpScale * offsetLevel)
         {
@@ -44,7 +44,7 @@ public sealed partial class Player_TimeAttack
     /// <summary>Puts the snake back at the arena's centre for the next game; no turn-back carries over.</summary>
     public void ResetToStartPosition() => Arrange(Vector3.Zero);
 
-    protected override void OnStartBossFight(Vector3 endPos, float duration, AnimationCurve? ease)
+    public void StartBossFight(Vector3 endPos, float duration, AnimationCurve? ease)
     {
         StartTask(Co_BossRun(endPos, duration, ease));
         StartTask(Co_MoveBody());

@@ -12,7 +12,7 @@ namespace Quillfern.Game.Modes.TimeAttack;
 /// The snake the player steers in time attack: the core player plus bonus-stage coins and boxes, the bonus
 /// counters, the record of boosts used, the rank and its part in the boss fight.
 /// </summary>
-public sealed partial class Player_TimeAttack : PlayerSnake, SnakeBase_TimeAttack, Arena.Views.IRankedPlayer
+public sealed partial class Player_TimeAttack : PlayerSnake, SnakeBase_TimeAttack, IBossFighter, Arena.Views.IRankedPlayer
 {
     readonly Dictionary<EBoostType, bool> boostedTypeDict = new()
     {
