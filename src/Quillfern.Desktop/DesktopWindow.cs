@@ -101,7 +101,7 @@ public sealed class DesktopWindow
         if (mh <= 0 || mw <= 0) return;
         var h = Math.Max(WindowSize.MinHeight, mh - margin);
         var w = Math.Min(mw, (int)MathF.Round(h * Camera.ReferenceCanvas.X / Camera.ReferenceCanvas.Y));
-        if (WindowSize.Kept() is { } kept) (w, h) = WindowSize.Clamp(kept, (mw, mh), margin);
+        if (WindowSize.Kept() is { } kept) (w, h) = WindowSize.Clamp(kept, (mw, mh));
         Raylib.SetWindowSize(w, h);
         var origin = Raylib.GetMonitorPosition(monitor);
         Raylib.SetWindowPosition((int)origin.X + (mw - w) / 2, (int)origin.Y + (mh - h) / 2);

@@ -66,11 +66,16 @@ public sealed class WindowTests
         Assert.Null(ElfSymbols.Find("not a library at all"u8, "GetWindowHandle"));
     }
 
+    /// <summary>A size that fits the monitor opens as it was left, up to the monitor's own edges; others are brought within.</summary>
     [Theory]
-    [InlineData(700, 900, 700, 900)]
-    [InlineData(5000, 5000, 1920, 1080)]
-    [InlineData(10, 10, 180, 320)]
-    [InlineData(2500, 500, 1920, 500)]
-    public void A_kept_window_size_opens_within_the_monitor_and_above_the_minimum(int w, int h, int openW, int openH) =>
-        Assert.Equal((openW, openH), WindowSize.Clamp((w, h), (1920, 1200), margin: 120));
+    [InlineData(700, 900, 1920, 1200, 700, 900)]
+    [InlineData(1380, 1040, 1400, 1100, 1380, 1040)]
+    [InlineData(600, 1000, 1400, 1100, 600, 1000)]
+    [InlineData(1400, 1100, 1400, 1100, 1400, 1100)]
+    [InlineData(5000, 5000, 1920, 1200, 1920, 1200)]
+    [InlineData(10, 10, 1920, 1200, 180, 320)]
+    [InlineData(2500, 500, 1920, 1200, 1920, 500)]
+    [InlineData(600, 1000, 1280, 720, 600, 720)]
+    public void A_kept_window_size_opens_as_left_within_the_monitor_and_above_the_minimum(int w, int h, int mw, int mh, int openW, int openH) =>
+        Assert.Equal((openW, openH), WindowSize.Clamp((w, h), (mw, mh)));
 }

@@ -5,7 +5,7 @@ namespace Quillfern.Desktop.Platform;
 
 /// <summary>
 /// The size the player last gave the window, kept with the settings, so the next start opens the same: never
-/// larger than the monitor it opens on leaves room for, never smaller than the window may become.
+/// larger than the monitor it opens on, never smaller than the window may become.
 /// </summary>
 internal static class WindowSize
 {
@@ -26,11 +26,14 @@ internal static class WindowSize
         Settings.SetInt(HeightKey, h);
     }
 
-    /// <summary>A kept size brought within the monitor, less the margin kept free for the system's panels, and above the minimum.</summary>
-    public static (int Width, int Height) Clamp((int Width, int Height) kept, (int Width, int Height) monitor, int margin)
+    /// <summary>
+    /// A kept size brought within the monitor and above the minimum. The margin a first start leaves for the
+    /// system's panels is not taken off: a size the player gave the window already fitted beside them.
+    /// </summary>
+    public static (int Width, int Height) Clamp((int Width, int Height) kept, (int Width, int Height) monitor)
     {
         var maxW = Math.Max(MinWidth, monitor.Width);
-        var maxH = Math.Max(MinHeight, monitor.Height - margin);
+        var maxH = Math.Max(MinHeight, monitor.Height);
         return (Math.Clamp(kept.Width, MinWidth, maxW), Math.Clamp(kept.Height, MinHeight, maxH));
     }
 }

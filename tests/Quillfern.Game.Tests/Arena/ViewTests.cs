@@ -105,6 +105,25 @@ public sealed class ViewTests
         Assert.Equal(view._playerRankBGColor, view.LIST_CLS_Rank[1].IMG_BG.Color);
     }
 
+    /// <summary>Times shown after a clock of 10 s: the alert's state and the texts, for a count-down and a count-up.</summary>
+    [Theory]
+    [InlineData(5.4f, true, "00:05", true)]
+    [InlineData(5.5f, true, "00:06", false)]
+    [InlineData(-0.4f, true, "00:00", true)]
+    [InlineData(-0.6f, true, "00:10", false)]
+    [InlineData(2.2f, false, "00:02", false)]
+    [InlineData(0f, false, "00:00", false)]
+    public void The_last_seconds_alert_shows_only_where_a_limit_runs_down(float time, bool showAlert, string timer, bool alert)
+    {
+        using var t = new GameTestHost();
+        var view = Open<IngameView>(IngameContent.Path);
+        view.RefreshTime(10, showAlert);
+        view.RefreshTime(time, showAlert);
+        Assert.Equal(timer, view.TMP_Timer.Text);
+        Assert.Equal(alert, view.TMP_Alert.Node.ActiveSelf);
+        if (alert) Assert.Equal(timer, view.TMP_Alert.Text);
+    }
+
     [Fact]
     public void The_ranking_board_hides_cards_it_has_no_snake_for_and_shows_a_low_player_on_the_last_card()
     {

@@ -71,7 +71,7 @@ public sealed class EndlessFieldTests
     }
 
     [Fact]
-    public void A_running_game_moves_through_its_phases_spawns_pickups_and_alerts_only_over_its_first_seconds()
+    public void A_running_game_moves_through_its_phases_spawns_pickups_and_counts_up_without_a_last_seconds_alert()
     {
         using var kit = new ModeKit();
         var field = kit.Endless();
@@ -81,10 +81,11 @@ public sealed class EndlessFieldTests
         // The first frame ranks and crowns the leader.
         kit.Play(field, 0.01);
         Assert.Same(field.Ranking[0].HeadTF, field.Crown!.Parent);
-        // The clock counts up, so its first seconds read to the view like a count-down's last ones.
+        // The clock counts the time played up; with no limit to run down to, its first seconds raise no alert.
+        Assert.False(field.View!.TMP_Alert.Node.ActiveSelf);
         kit.Play(field, 3);
-        Assert.True(field.View!.TMP_Alert.Node.ActiveSelf);
-        Assert.Equal("00:03", field.View.TMP_Alert.Text);
+        Assert.Equal("00:03", field.View.TMP_Timer.Text);
+        Assert.False(field.View.TMP_Alert.Node.ActiveSelf);
         kit.Play(field, 3);
         Assert.False(field.View.TMP_Alert.Node.ActiveSelf);
         Assert.True(field.Items!.ActiveCount(EItemType.Feed) > 0);

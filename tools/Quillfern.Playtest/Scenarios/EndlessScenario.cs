@@ -83,10 +83,10 @@ public sealed class EndlessScenario : Scenario
         game.Measure("endless_player_skin", player.SkinID);
         game.Measure("endless_enemy_skins", field.EnemySnakes.Select(e => e.SkinID).Distinct().Count());
         var bot = new JoystickBot(game);
-        // The clock counts up, so over its first seconds the view's last-seconds alert shows them.
+        // The clock counts the time played up: with no limit running, its first seconds raise no last-seconds alert.
         bot.PlayUntil(() => field.ElapsedTime > 2.6 || player.IsDead, 5, "the first seconds of endless play");
-        Expect(field.View?.TMP_Alert.Node.ActiveSelf == true, "no alert over the first seconds");
-        game.Shot("endless_alert");
+        Expect(field.View?.TMP_Alert.Node.ActiveSelf == false, "the last-seconds alert over the first seconds of a game without a time limit");
+        game.Shot("endless_clock");
         bot.PlayUntil(() => field.ElapsedTime > 25 || player.IsDead, 60, "25 s of endless play");
         game.Shot("endless_play");
         Audit("the endless game");

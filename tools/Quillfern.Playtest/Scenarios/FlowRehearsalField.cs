@@ -75,7 +75,7 @@ sealed class FlowRehearsalField : Behaviour, IFlowField
     {
         if (dead || ended || view is null) return;
         time -= GameTime.DeltaTime;
-        view.RefreshTime(time);
+        view.RefreshTime(time, true);
         head.Position += new Vector3(MathF.Cos(time), 0, MathF.Sin(time)) * (GameTime.DeltaTime * 8);
         if ((second += GameTime.DeltaTime) >= 1)
         {

@@ -11,11 +11,11 @@ using static Quillfern.Playtest.Scenarios.FeatureLobby;
 namespace Quillfern.Playtest.Scenarios;
 
 /// <summary>
-/// The settings popup from the real lobby: sound off mutes music and effects; a nickname is typed, corrected and
-/// registered with the keyboard in Latin, Cyrillic, Arabic and CJK letters, with markup shown as typed, cut at
-/// twelve characters, and kept when the field is emptied; the snake in the arena wears it. Each of the nine
-/// languages re-texts the popup and the lobby behind it at once with nothing overflowing; all of it survives a
-/// restart.
+/// The settings popup from the real lobby: sound off mutes music and effects; the nickname box opens empty with
+/// the name as its hint, on the first visit as on later ones; a nickname is typed, corrected and registered with
+/// the keyboard in Latin, Cyrillic, Arabic and CJK letters, with markup shown as typed, cut at twelve characters,
+/// and kept when the field is emptied; the snake in the arena wears it. Each of the nine languages re-texts the
+/// popup and the lobby behind it at once with nothing overflowing; all of it survives a restart.
 /// </summary>
 public sealed class SettingsScenario : Scenario
 {
@@ -37,11 +37,19 @@ public sealed class SettingsScenario : Scenario
         game.Step(20);
         Expect(!UserData.Sound_Active && AudioManager.IsMuteSFX && AudioManager.IsMuteBGM, "sound off did not mute music and effects");
 
-        // The caret stands after the name as soon as the field takes the tap, before anything is typed.
+        // The first visit is as every later one: an empty box with the name as its hint, so what is typed is the
+        // whole new name. The caret stands in the box as soon as it takes the tap, before anything is typed.
+        ExpectHint(view, UserData.DEFAULT_NICKNAME);
         game.Tap("TIF_NickName");
         CheckCaret(game, view);
+        game.Type("Fernix");
         game.Press(Key.Enter);
         game.Step(5);
+        Expect(UserData.Player_NickName == "Fernix", $"typed 'Fernix' on the first visit, registered '{UserData.Player_NickName}'");
+        game.Tap("BTN_Close");
+        game.WaitUntil(() => !view.IsShown && !view.IsHiding, 2, "the popup to close");
+        view = Open(game);
+        ExpectHint(view, "Fernix");
 
         // Typed, corrected with the backspace, and registered with enter; the markup stays plain text.
         Register(game, "Sn<b>王子", fix: "</b>");
@@ -75,7 +83,8 @@ public sealed class SettingsScenario : Scenario
         Erase(game, 14);
         game.Press(Key.Enter);
         game.Step(5);
-        Expect(UserData.Player_NickName == kept && view.NickName.Input.Text == kept, "an emptied field changed the nickname");
+        Expect(UserData.Player_NickName == kept, "an emptied field changed the nickname");
+        ExpectHint(view, kept);
         Register(game, Marked, fix: null);
         game.StepSeconds(2.5);
 
@@ -108,6 +117,7 @@ public sealed class SettingsScenario : Scenario
         Expect(AppLanguage.Language == ELanguage.Japanese, $"language after a restart: {AppLanguage.Language}");
         TextFit.Check(ELanguage.Japanese);
         view = Open(game);
+        ExpectHint(view, Marked);
         game.Step(20);
         var knob = view._soundToggle._imgDot!.Rect;
         Expect(!view._soundToggle._btnAnimator.GetBool("bState") && knob.AnchoredPosition.X < 0, "after a restart the sound switch is drawn on while the sound is off");
@@ -121,6 +131,14 @@ public sealed class SettingsScenario : Scenario
         var view = game.WaitFor<SettingView>();
         game.WaitUntil(() => view.IsShown && !view.IsShowing, 2, "the popup to settle");
         return view;
+    }
+
+    /// <summary>The nickname box stands empty, showing <paramref name="name"/> as its hint.</summary>
+    static void ExpectHint(SettingView view, string name)
+    {
+        var field = view.NickName;
+        Expect(field.Input.Text.Length == 0 && field.TMP_Placeholder.Text == name && field.TMP_Placeholder.Node.ActiveInHierarchy,
+            $"the nickname box holds '{field.Input.Text}' with the hint '{field.TMP_Placeholder.Text}', not an empty box with the hint '{name}'");
     }
 
     /// <summary>Empties the field, types the name and a wrong last letter when no fix is given, takes it back, adds the fix and presses enter.</summary>

@@ -97,7 +97,11 @@ public sealed partial class IngameView : IngameView_Base
         target.TweenAnchorPos(new Vector2(isRightToLeft ? -width : width, target.AnchoredPosition.Y), duration).SetEase(Ease.InExpo).SetTarget(target);
     }
 
-    public void RefreshTime(float time)
+    /// <summary>
+    /// Shows the clock. Only a clock that runs down to a time limit (<paramref name="showAlert"/>) raises the
+    /// last-seconds alert: a clock that counts the time played up would read its first seconds as the last ones.
+    /// </summary>
+    public void RefreshTime(float time, bool showAlert)
     {
         if (_isHideView)
         {
@@ -107,7 +111,7 @@ public sealed partial class IngameView : IngameView_Base
         var s = (int)MathF.Round(time, MidpointRounding.ToEven);
         if (s < 0) return;
         var text = ClockText(s);
-        if (s > AlertTime) HideAlert();
+        if (s > AlertTime || !showAlert) HideAlert();
         else
         {
             if (!TMP_Alert.Node.ActiveSelf)

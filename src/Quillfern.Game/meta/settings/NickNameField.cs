@@ -22,16 +22,20 @@ public sealed class NickNameField : NickNameField_Base
         TMP_Placeholder.Style = TMP_Placeholder.Style with { RichText = false };
     }
 
+    /// <summary>
+    /// Opens on an empty box with the registered name as its hint, on the first visit as on every later one, so
+    /// that what the player types is the whole new name rather than an addition to the old one.
+    /// </summary>
     public void Refresh(string nickName)
     {
         TMP_Placeholder.Text = nickName;
-        _inputField.Text = nickName;
+        _inputField.Text = "";
     }
 
-    /// <summary>Registers the text; an empty field puts the registered name back.</summary>
+    /// <summary>Registers the text; an empty field keeps the registered name, which its hint still shows.</summary>
     public void RegistNickName(string text)
     {
-        if (!SettingManager.RegistNickName(text.Trim())) _inputField.Text = TMP_Placeholder.Text;
+        if (!SettingManager.RegistNickName(text.Trim())) _inputField.Text = "";
         else TMP_Placeholder.Text = text.Trim();
     }
 }

@@ -76,7 +76,7 @@ public sealed partial class FieldSetting_Infinite
         if (_ingameView is { IsDestroyed: false, Joystick.Enabled: true } steering && steering.Joystick.IsHeld)
             _playerSnake?.UpdateDirection(steering.Joystick.Direction);
         _elapsedTime += GameTime.DeltaTime;
-        if (_ingameView is { IsDestroyed: false } shown) shown.RefreshTime(_elapsedTime);
+        if (_ingameView is { IsDestroyed: false } shown) shown.RefreshTime(_elapsedTime, false);
         SwitchPhase();
         RespawnEnemy();
         if (Due(ref _rankTimer, RankDelay))

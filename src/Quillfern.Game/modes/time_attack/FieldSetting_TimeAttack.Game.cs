@@ -84,7 +84,7 @@ public sealed partial class FieldSetting_TimeAttack
         if (!_stopTime && _player is { IsDead: false })
         {
             _leftTime -= GameTime.DeltaTime;
-            if (_ingameView is { IsDestroyed: false } shown) shown.RefreshTime(_leftTime);
+            if (_ingameView is { IsDestroyed: false } shown) shown.RefreshTime(_leftTime, true);
             if (_leftTime < 0)
             {
                 _stopTime = true;
