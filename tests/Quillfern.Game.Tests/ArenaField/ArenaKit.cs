@@ -3,6 +3,7 @@ using Quillfern.Content.Arena;
 using Quillfern.Engine.Resources;
 using Quillfern.Engine.Scene;
 using Quillfern.Game.Arena;
+using Quillfern.Game.Arena.Flow;
 using Quillfern.Game.Core.Statics;
 using Quillfern.Game.Foundation.Pool;
 
@@ -26,7 +27,10 @@ public sealed class ArenaKit : IDisposable
             if (Assets.Load<object>(path) is { } resource) Host.Resources.Add(path, resource);
         ArenaFlow.Flow = EFlowType.Game_Start;
         if (!withField) return;
-        Field = new Node("Field").Add(new TestField { OriginItemDict = ArenaContent.ItemTemplates(), OriginEffectDict = ArenaContent.EffectTemplates() });
+        // The field stands where the game flow keeps its field, so what reaches the field through the flow finds it.
+        Host.Resources.AddTemplate(GameFlowManager.PATH_FIELD_SETTING,
+            () => new Node("Field").Add(new TestField { OriginItemDict = ArenaContent.ItemTemplates(), OriginEffectDict = ArenaContent.EffectTemplates() }).Node);
+        Field = (TestField)GameFlowManager.FieldSetting!;
         Field.Setup();
         Camera.SetDefault();
         Camera.SetPosition(CameraSetting.GetOffset(ETargetOffsetType.Center));
@@ -41,8 +45,18 @@ public sealed class ArenaKit : IDisposable
     public void Dispose() => Host.Dispose();
 
     /// <summary>The shared field base with what a mode adds left out: pools, walls and the passes only.</summary>
-    public sealed class TestField : FieldSettingBase
+    public sealed class TestField : FieldSettingBase, IFlowField
     {
+        public Node GO => Node;
+        public Game.Arena.Snake.IPlayerProfile? Profile { get; set; }
+        public Func<int, Game.Arena.Snake.Skins.SkinItem?>? SkinCatalogue => null;
+        public void Init() { }
+        public void SetFieldGround(int stage) { }
+        public void PromoteFieldGround(int preStage, int nextStage, Action? done) => done?.Invoke();
+        public void ReadyGame() { }
+        public void StartGame() { }
+        public void Refresh() { }
+
         public void Setup()
         {
             CreatePools();

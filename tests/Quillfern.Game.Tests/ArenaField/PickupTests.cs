@@ -66,7 +66,6 @@ public sealed class PickupTests
     {
         using var kit = new ArenaKit();
         var box = (CoinBox)kit.Field.Place(EItemType.CoinBox, new Vector3(0, 0, 10));
-        box.Field = kit.Field;
         box.Init(6);
         var returned = 0;
         ICoinBox opener = box;
@@ -84,11 +83,24 @@ public sealed class PickupTests
     }
 
     [Fact]
+    public void A_box_from_any_pool_throws_its_coins_from_and_onto_the_field_the_game_flow_holds()
+    {
+        using var kit = new ArenaKit();
+        var other = new Engine.Scene.Node("Other").Add(new ArenaKit.TestField { OriginItemDict = Quillfern.Content.Arena.ArenaContent.ItemTemplates(), OriginEffectDict = Quillfern.Content.Arena.ArenaContent.EffectTemplates() });
+        other.Setup();
+        var box = (CoinBox)other.Place(EItemType.CoinBox, new Vector3(0, 0, 10));
+        box.Init(4);
+        box.SpawnCoin(null, Vector3.One);
+        kit.Host.Step();
+        Assert.Equal(4, kit.Field.Items!.ActiveCount(EItemType.Coin));
+        Assert.Equal(0, other.Items!.ActiveCount(EItemType.Coin));
+    }
+
+    [Fact]
     public void A_burst_stops_at_the_first_landing_point_beyond_the_walls()
     {
         using var kit = new ArenaKit();
         var box = (CoinBox)kit.Field.Place(EItemType.CoinBox, new Vector3(149.9f, 0, 0));
-        box.Field = kit.Field;
         box.Init(40);
         box.SpawnCoin(null, new Vector3(3));
         kit.Host.Step();

@@ -24,7 +24,7 @@ public sealed class TimeAttackFieldTests
         Assert.True(Helper.Load());
         configure?.Invoke();
         ArenaFlow.Flow = EFlowType.Lobby_Enter;
-        var field = ObjectUtil.LoadAndInstantiate<FieldSetting_TimeAttack>(ArenaContent.FieldPath, null)!;
+        var field = (FieldSetting_TimeAttack)Game.Arena.Flow.GameFlowManager.FieldSetting!;
         if (sandboxProfile) field.Profile = profile ?? new SandboxProfile();
         field.TotalAttemptCount = attempts;
         field.Init();

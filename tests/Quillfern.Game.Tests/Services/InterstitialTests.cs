@@ -79,20 +79,59 @@ public sealed class InterstitialTests
         Assert.Equal(AdsHelper.Paused.ELockPlacement.None, AdsHelper.Paused.Locks);
     }
 
-    [Fact]
-    public void A_silent_ad_gives_up_its_slot_in_the_end_so_later_ads_still_show()
+    static int Loads(ServiceTestHost t) => t.Sdks.Journal.Entries.Count(e => e.Service == "mediation.interstitial" && e.Call == "Load");
+
+    /// <summary>The game's analytics running too, so that what each ad event reports can be read.</summary>
+    static ServiceTestHost StartReporting() => Start(static _ =>
     {
-        using var t = Start();
+        Quillfern.Content.Services.ServiceSettingsContent.Register();
+        ServiceContext.AppAnalyticsReady = true;
+        Game.Services.Analytics.AnalyticsSender.Init();
+    });
+
+    static List<string> FailuresReported(ServiceTestHost t) =>
+        [.. t.Sdks.Journal.Of("app_analytics").Where(e => e.Call.StartsWith("ad_", StringComparison.Ordinal) && e.Arg(0).Contains("fail", StringComparison.OrdinalIgnoreCase)).Select(e => string.Join(" ", e.Args.Skip(1)))];
+
+    [Fact]
+    public void A_silent_ad_keeps_its_slot_and_reports_no_failure_until_the_manager_answers()
+    {
+        using var t = StartReporting();
         t.Sdks.Mediation.Interstitial.Script.Shows.Enqueue(ShowOutcome.Silent);
         var done = 0;
         AdsHelper.Interstitial.Show(EInterstitialPlacement.TimeAttack_End, () => done++);
-        t.Seconds(MediationAdapter.InterstitialDisplayTimeOutSeconds + 1);
+        t.Seconds(120);
+        // The placement layer's caller has had its answer; the ad itself may still come, so nothing says it failed.
         Assert.Equal(1, done);
+        Assert.Empty(FailuresReported(t));
+        Assert.Equal(AdsHelper.Paused.ELockPlacement.AdsInterstitial, AdsHelper.Paused.Locks);
+        var later = new List<bool>();
+        AdManager.ShowInterstitial(later.Add, "Later", true, 5);
+        Assert.Equal([false], later);
+
+        AdManager.CancelInterstitial();
+        t.Seconds(1);
         Assert.Equal(AdsHelper.Paused.ELockPlacement.None, AdsHelper.Paused.Locks);
-        t.Until(AdManager.IsInterstitialReady, 10);
-        AdsHelper.Interstitial.Show(EInterstitialPlacement.TimeAttack_End, () => done++);
-        t.Until(() => t.Host.Suspended, 3);
-        t.Until(() => done == 2, 40);
+        Assert.Equal(["placement=TimeAttack_End fail_platform=Unknown fail_code=0"], FailuresReported(t));
+    }
+
+    [Fact]
+    public void A_failed_display_is_not_reloaded_and_the_next_request_that_waits_loads_and_shows()
+    {
+        using var t = StartReporting();
+        t.Sdks.Mediation.Interstitial.Script.Shows.Enqueue(ShowOutcome.DisplayFail);
+        var loads = Loads(t);
+        var answers = new List<bool>();
+        AdManager.ShowInterstitial(answers.Add, "First", true, 5);
+        t.Seconds(70);
+        Assert.Equal([false], answers);
+        Assert.Equal(loads, Loads(t));
+        Assert.False(AdManager.IsInterstitialReady());
+        Assert.Equal([$"placement=First fail_platform=MediationSdk fail_code={LocalFullScreen.DisplayFailCode}"], FailuresReported(t));
+
+        AdManager.ShowInterstitial(answers.Add, "Second", true, 5);
+        Assert.Equal(loads + 1, Loads(t));
+        t.Until(() => answers.Count == 2, 40);
+        Assert.Equal([false, true], answers);
     }
 
     [Fact]

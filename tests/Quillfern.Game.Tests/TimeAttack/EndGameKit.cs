@@ -22,7 +22,7 @@ sealed class EndGameKit : IDisposable
         Helper.Init(new Parser());
         Assert.True(Helper.Load());
         ArenaFlow.Flow = EFlowType.Lobby_Enter;
-        Field = ObjectUtil.LoadAndInstantiate<FieldSetting_TimeAttack>(ArenaContent.FieldPath, null)!;
+        Field = (FieldSetting_TimeAttack)Game.Arena.Flow.GameFlowManager.FieldSetting!;
         Field.Profile = new SandboxProfile();
         Field.TotalAttemptCount = attempts;
         Field.Init();

@@ -38,7 +38,7 @@ public sealed class ArenaFieldScenario : Scenario
     static void Build()
     {
         ArenaFlow.Flow = EFlowType.Lobby_Enter;
-        field = ObjectUtil.LoadAndInstantiate<FieldSetting_TimeAttack>(ArenaContent.FieldPath, null)!;
+        field = (FieldSetting_TimeAttack)Game.Arena.Flow.GameFlowManager.FieldSetting!;
         field.Profile = new SandboxProfile();
         field.Init();
         field.SetFieldGround(1);

@@ -4,8 +4,10 @@ using Quillfern.Engine.Hosting;
 using Quillfern.Engine.Maths;
 using Quillfern.Engine.Rendering;
 using Quillfern.Engine.Rendering.Primitives;
+using Quillfern.Engine.Resources;
 using Quillfern.Engine.Scene;
 using Quillfern.Game.Arena;
+using Quillfern.Game.Arena.Flow;
 using Quillfern.Game.Core.Statics;
 using Quillfern.Game.Foundation.Pool;
 using Quillfern.Playtest.Driving;
@@ -29,6 +31,9 @@ public sealed class ArenaSandboxScenario : Scenario
     public override Action<GameHost> Boot => static _ =>
     {
         ArenaContent.RegisterAll();
+        // The sandbox stands where the game flow keeps its field, so a coin box finds its coins there.
+        Assets.RegisterTemplate(GameFlowManager.PATH_FIELD_SETTING,
+            static () => new Node("Sandbox").Add(new SandboxField { OriginItemDict = ArenaContent.ItemTemplates(), OriginEffectDict = ArenaContent.EffectTemplates() }).Node);
         // The floating texts follow the language's font, which the font settings name.
         Quillfern.Content.Localize.FontContent.Register();
         Scenes.Define((SceneName, Build));
@@ -38,8 +43,7 @@ public sealed class ArenaSandboxScenario : Scenario
     static void Build()
     {
         ArenaFlow.Flow = EFlowType.Game_Start;
-        var root = new Node("Sandbox");
-        field = root.Add(new SandboxField { OriginItemDict = ArenaContent.ItemTemplates(), OriginEffectDict = ArenaContent.EffectTemplates() });
+        field = (SandboxField)GameFlowManager.FieldSetting!;
         field.Setup();
     }
 
@@ -72,8 +76,18 @@ public sealed class ArenaSandboxScenario : Scenario
     }
 
     /// <summary>The shared field base with its pools and wall, and a handful of props placed for looking.</summary>
-    sealed class SandboxField : FieldSettingBase
+    sealed class SandboxField : FieldSettingBase, IFlowField
     {
+        public Node GO => Node;
+        public Game.Arena.Snake.IPlayerProfile? Profile { get; set; }
+        public Func<int, Game.Arena.Snake.Skins.SkinItem?>? SkinCatalogue => null;
+        public void Init() { }
+        public void SetFieldGround(int stage) { }
+        public void PromoteFieldGround(int preStage, int nextStage, Action? done) => done?.Invoke();
+        public void ReadyGame() { }
+        public void StartGame() { }
+        public void Refresh() { }
+
         static readonly string[] FeedColours = ["#FF6B9A", "#4FC3FF", "#FFD23F", "#7CE05A", "#B46BFF"];
 
         FieldGround? ground;
@@ -124,7 +138,6 @@ public sealed class ArenaSandboxScenario : Scenario
         public CoinBox PlaceBox(Vector3 at)
         {
             var box = (CoinBox)GetItem(EItemType.CoinBox)!;
-            box.Field = this;
             box.Init(12);
             box.Transform.Position = at;
             box.Transform.LocalScale = new Vector3(2);

@@ -107,7 +107,6 @@ public sealed partial class FieldSetting_TimeAttack
             var point = new Vector3(r.X, 0, r.Z);
             if (CameraSetting.Instance?.IsInViewport(point) == true || !CoinBox.CheckSpawnLocation(point, dist, maxCount)) continue;
             if (GetItem(EItemType.CoinBox) is not CoinBox box) continue;
-            box.Field = this;
             box.Init((int)ArenaRandom.Range(coinMin, coinMax));
             box.Transform.Position = point;
             box.Transform.LocalScale = _playerSnake.Scale * (_playerSnake.Level >= scaleMaxLevel ? 1f : scale);

@@ -59,7 +59,7 @@ public sealed partial class FieldSetting_TimeAttack
             return false;
         }
         _boss.Transform.Position = BossSpawnPos;
-        _boss.Setup(this, _tuning);
+        _boss.Setup(SnakeBase_TimeAttack.FlowField, _tuning);
         _boss.Init(OnDieBoss, BOSS_SPEED);
         _boss.SetSpawnFeed(SpawnBodyFeed);
         _boss.SetInfo(skin, row.boss_level, _dynamicWall.WallArr);

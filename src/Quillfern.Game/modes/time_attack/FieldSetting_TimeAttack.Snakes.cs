@@ -70,7 +70,7 @@ public sealed partial class FieldSetting_TimeAttack : ISnakeField
             return null;
         }
         player.Transform.Position = Vector3.Zero;
-        player.Setup(this, _tuning);
+        player.Setup(SnakeBase_TimeAttack.FlowField, _tuning);
         player.Init(OnDiePlayer, FieldConfig.PlayerSpeed);
         player.SetSpawnFeed(SpawnBodyFeed);
         player.SetPlayerContext(new PlayerContext(FieldConfig.CameraOffset, OnChangeTransformation, RefreshKillCount));
@@ -101,7 +101,7 @@ public sealed partial class FieldSetting_TimeAttack : ISnakeField
                 _printer.Error("Init", $"SkinID:{skinId}의 스킨이 없습니다.");
                 continue;
             }
-            enemy.Setup(this, _tuning);
+            enemy.Setup(SnakeBase_TimeAttack.FlowField, _tuning);
             enemy.Init(() => OnDieEnemy(enemy), FieldConfig.EnemySpeed);
             enemy.SetSpawnFeed(SpawnBodyFeed);
             enemy.ChangeSkin(skin);

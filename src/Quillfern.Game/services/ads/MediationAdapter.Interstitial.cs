@@ -10,11 +10,7 @@ public sealed partial class MediationAdapter
     {
         public void OnLoaded(string unit) => a.OnInterstitialLoaded();
         public void OnLoadFailed(string unit, int code) => a.OnInterstitialLoadFailed(code);
-        public void OnDisplayed(string unit)
-        {
-            Stop(ref a.interstitialDisplayWatch);
-            Engine.Logging.Log.Info("[MediationAdapter.Interstitial] displayed");
-        }
+        public void OnDisplayed(string unit) => Engine.Logging.Log.Info("[MediationAdapter.Interstitial] displayed");
 
         public void OnDisplayFailed(string unit, int code) => a.OnInterstitialDisplayFailed(code);
         public void OnClicked(string unit) => AnalyticsSender.AdsInterstitialEvent.Click(unit);
@@ -30,7 +26,6 @@ public sealed partial class MediationAdapter
     float interstitialWaitSeconds;
     TaskHandle? interstitialTimeOut;
     TaskHandle? interstitialRetry;
-    TaskHandle? interstitialDisplayWatch;
     bool loadedBiddingInterstitial;
 
     /// <summary>Consecutive interstitial load failures; reloads wait 2, 4, 8 … up to 64 seconds.</summary>
@@ -84,18 +79,15 @@ public sealed partial class MediationAdapter
         interstitialRetry = Run(After(Math.Pow(2, Math.Min(6, RetryAttempt)), LoadInterstitial));
     }
 
+    /// <summary>The failed ad is not reloaded here: the next request that waits for its ad loads one.</summary>
     void OnInterstitialDisplayFailed(int code)
     {
-        Stop(ref interstitialDisplayWatch);
         AnalyticsSender.AdsInterstitialEvent.FailedToShow(interstitialPlacement, SdkError(code));
         if (interstitialShow) DispatchInterstitial(false);
-        // The ad that failed is spent; without a new load no interstitial would show again in this run.
-        LoadInterstitial();
     }
 
     void OnInterstitialHidden()
     {
-        Stop(ref interstitialDisplayWatch);
         DispatchInterstitial(true);
         LoadInterstitial();
         ServiceContext.User.LastAdTime = Engine.Timing.GameClock.Now;
@@ -132,8 +124,6 @@ public sealed partial class MediationAdapter
         {
             SendFunnel("ADFN_ISC_10_CALL");
             Sdk.Interstitial.Show(units.Interstitial, interstitialPlacement);
-            Stop(ref interstitialDisplayWatch);
-            interstitialDisplayWatch = WatchDisplay("Interstitial", InterstitialDisplayTimeOutSeconds, OnInterstitialDisplayFailed);
         }
         else if (waitUntilLoaded)
         {

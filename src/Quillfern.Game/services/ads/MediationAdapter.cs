@@ -78,25 +78,6 @@ public sealed partial class MediationAdapter(AdUnitIds units, HeaderBiddingSetti
         action();
     }
 
-    /// <summary>
-    /// Real seconds an interstitial show may go without the SDK displaying it or refusing it; then it counts as a
-    /// failure to display, so a silent SDK cannot hold every later interstitial. It is longer than the placement
-    /// layer's own wait, and an interstitial pays nothing, so a late one loses the player nothing.
-    /// </summary>
-    public const double InterstitialDisplayTimeOutSeconds = 40;
-
-    /// <summary>The SDK's code for a show that neither displayed nor failed in time.</summary>
-    public const int NoDisplayCode = -1;
-
-    static TaskHandle? WatchDisplay(string format, double seconds, Action<int> failed) => Run(NoDisplay(format, seconds, failed));
-
-    static IEnumerator NoDisplay(string format, double seconds, Action<int> failed)
-    {
-        yield return Wait.Realtime(seconds);
-        Engine.Logging.Log.Warning($"[MediationAdapter.{format}] The ad neither displayed nor failed within {seconds} s; it counts as failed.");
-        failed(NoDisplayCode);
-    }
-
     static void SendFunnel(string name) => AnalyticsSender.CustomEvent.Send(name);
 
     static RevenuePaidInfo Revenue(AdInfo i) => new(i.NetworkName, i.AdUnitId, i.Placement, i.NetworkPlacement, i.Revenue);

@@ -36,8 +36,11 @@ public sealed partial class CoinBox : Item, ICoinBox
     int _spawnCount;
     bool _opened;
 
-    /// <summary>The field the box throws its coins onto, where they come from and land; the field that places it sets it.</summary>
-    public IArenaField? Field { get; set; }
+    /// <summary>
+    /// The field the box throws its coins onto, where they come from and land: the time-attack field the game flow
+    /// holds, however the box was taken from its pool.
+    /// </summary>
+    static IArenaField? Field => Flow.GameFlowManager.FieldSetting as IArenaField;
 
     public bool IsOpen => _opened;
 
@@ -103,10 +106,11 @@ public sealed partial class CoinBox : Item, ICoinBox
             var dir = ArenaRandom.InsideUnitSphere();
             var dist = ArenaRandom.Range(a * CoinSpawnDistance.X, a * CoinSpawnDistance.Y);
             var target = new Vector3(start.X + dir.X * dist, 0.3f, start.Z + dir.Z * dist);
+            var field = Field;
             // The first landing point beyond the walls ends the burst: the coins after it are not thrown at all.
-            if (Field?.IsInsideField(target) == false) return;
+            if (field?.IsInsideField(target) == false) return;
             // A box with no field to take coins from says so, rather than bursting empty.
-            if (Field?.GetItem(EItemType.Coin) is not Coin coin)
+            if (field?.GetItem(EItemType.Coin) is not Coin coin)
             {
                 Log.Error("코인을 풀에서 얻어오지 못했습니다.");
                 return;

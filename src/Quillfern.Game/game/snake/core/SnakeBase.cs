@@ -47,7 +47,7 @@ public abstract partial class SnakeBase : BehaviourBase, ISnakeBase
     protected Vector3 headPosition;
     protected TaskHandle? coBoost;
     protected SpawnFeed? spawnFeed;
-    ISnakeField? snakeField;
+    Func<ISnakeField?>? fieldSource;
 
     /// <summary>The head part; set in the template.</summary>
     public SnakeHead? HeadPart { get; init; }
@@ -63,17 +63,23 @@ public abstract partial class SnakeBase : BehaviourBase, ISnakeBase
 
     public SnakeTuning Tuning { get; private set; } = SnakeTuning.Generic;
 
-    public ISnakeField Field => snakeField ?? throw new InvalidOperationException($"{Node.Name} was initialised without a field.");
+    public ISnakeField Field => fieldSource?.Invoke() ?? throw new InvalidOperationException($"{Node.Name} was initialised without a field.");
 
-    public bool HasField => snakeField is not null;
+    public bool HasField => fieldSource?.Invoke() is not null;
 
     /// <summary>Puts the snake on its field with its family's values; done once, before <see cref="Init"/>.</summary>
-    public void Setup(ISnakeField onField, SnakeTuning tuning)
+    public void Setup(ISnakeField onField, SnakeTuning tuning) => Setup(() => onField, tuning);
+
+    /// <summary>
+    /// Puts the snake on the field its mode keeps, looked up at every use, so that the snake always addresses the
+    /// field its mode holds; done once, before <see cref="Init"/>.
+    /// </summary>
+    public void Setup(Func<ISnakeField?> field, SnakeTuning tuning)
     {
-        snakeField = onField;
+        fieldSource = field;
         Tuning = tuning;
         // Without a camera to ask, the label counts as seen.
-        if (LevelText is not null) LevelText.IsSeen ??= p => snakeField?.Camera is not { } cam || cam.IsInViewport(p);
+        if (LevelText is not null) LevelText.IsSeen ??= p => fieldSource?.Invoke()?.Camera is not { } cam || cam.IsInViewport(p);
     }
 
     public Node GO => Node;

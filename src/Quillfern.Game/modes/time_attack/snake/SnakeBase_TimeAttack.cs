@@ -10,6 +10,9 @@ namespace Quillfern.Game.Modes.TimeAttack;
 /// </summary>
 public interface SnakeBase_TimeAttack : ISnakeBase
 {
+    /// <summary>The field every snake of the family reaches: the time-attack field the game flow holds.</summary>
+    static ISnakeField? FlowField() => Arena.Flow.GameFlowManager.FieldSetting as ISnakeField;
+
     /// <summary>The family's values from this run's balance settings, loading them first when no field has yet.</summary>
     static SnakeTuning Load()
     {
