@@ -2,6 +2,7 @@ using System.Numerics;
 using Quillfern.Engine.Particles;
 using Quillfern.Engine.Rendering;
 using Quillfern.Engine.Scene;
+using Quillfern.Game.Foundation.UI;
 
 namespace Quillfern.Content.Kit;
 
@@ -14,7 +15,7 @@ public static class Bursts
         var node = new Node("PTC_Paper", rect: true);
         node.Transform.SetParent(parent.Transform, keepWorldPose: false);
         node.Transform.LocalPosition = at;
-        return node.Add(new ParticleSystem
+        var system = node.Add(new ParticleSystem
         {
             Looping = false,
             PlayOnEnable = false,
@@ -32,5 +33,8 @@ public static class Bursts
             GravityModifier = 90,
             StartColor = new MinMaxColor(Color.Html("#FF5C8A"), Color.Html("#4FC3FF")),
         });
+        // Drawn as part of the screen, in its place among the other widgets.
+        node.Add(new UIParticle());
+        return system;
     }
 }

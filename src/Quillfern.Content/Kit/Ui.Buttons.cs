@@ -31,14 +31,14 @@ public static partial class Ui
         return Body(colour, Metrics.ButtonWidth, Metrics.ButtonHeight, icon is null ? [label] : [Icon(icon, 60), label]);
     }
 
-    /// <summary>A round button with an icon: settings, close, arrows.</summary>
-    public static Button IconButton(string icon, string colour = "Blue", float size = Metrics.IconButtonSize)
+    /// <summary>A round button with an icon: settings, close, arrows. A fast one clicks as it is pressed, at most twice a second.</summary>
+    public static Button IconButton(string icon, string colour = "Blue", float size = Metrics.IconButtonSize, bool fast = false)
     {
         var raised = ThemeSprites.Get(Art.RoundButton(colour));
         var body = Sprite(Art.RoundButton(colour), size, size, "Button_" + icon);
         var face = Icon(icon, size * 0.56f).Pinned(new(0.5f, 0.5f), new(0, size * 0.04f));
         face.Under(body);
-        return Press(body, raised, Art.RoundButton(colour, true), face.Rect, size * 0.04f);
+        return Press(body, raised, Art.RoundButton(colour, true), face.Rect, size * 0.04f, fast);
     }
 
     /// <summary>The red round cross in a popup's corner.</summary>
@@ -65,9 +65,9 @@ public static partial class Ui
         return Press(body, raised, Art.Button(colour, true), face.Rect, height * 0.065f);
     }
 
-    static Button Press(Image body, Engine.Rendering.Sprite? raised, string pressedPath, RectTransform face, float sink)
+    static Button Press(Image body, Engine.Rendering.Sprite? raised, string pressedPath, RectTransform face, float sink, bool fast = false)
     {
-        var button = body.Node.AddComponent<Button>();
+        var button = fast ? body.Node.AddComponent<Game.Core.Widgets.FastButton>() : body.Node.AddComponent<Button>();
         body.Node.Add(new PressArt { Body = body, Raised = raised, Pressed = ThemeSprites.Get(pressedPath), Face = face, Sink = sink });
         return button;
     }

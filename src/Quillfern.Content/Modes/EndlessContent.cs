@@ -35,7 +35,7 @@ static class EndlessContent
         var info = v.CLS_IngameInfo;
         var board = Sprite(Art.Inset, 540, 430, "TF_BG");
         board.Node.GetComponent<LayoutElement>()!.PreferredHeight = 430;
-        var halo = Sprite(Art.Rays, 300, 300, "TF_Halo").Pinned(new(0.5f, 1), new(0, -100));
+        var halo = Sprite(Art.Rays, 300, 300, "TF_Halo").Pinned(new(0.5f, 1), new(0, -100)).Spinning(30);
         halo.TouchTarget = false;
         info.IMG_Snake = Sprite(GameArt.SnakeHead, 150, 150, "IMG_Snake").Pinned(new(0.5f, 1), new(0, -96));
         info.TMP_Score = Label(Styles.Title with { Size = 84 }, "0", 96).Pinned(new(0.5f, 1), new(0, -222));
@@ -104,7 +104,7 @@ static class EndlessContent
         var node = new Node("PTC_BG", rect: true);
         node.Transform.SetParent(parent.Transform, keepWorldPose: false);
         node.Transform.LocalPosition = new Vector3(0, 200, 0);
-        return node.Add(new ParticleSystem
+        var system = node.Add(new ParticleSystem
         {
             PlayOnEnable = false,
             Texture = ParticleTextures.Star,
@@ -118,5 +118,7 @@ static class EndlessContent
             StartColor = new MinMaxColor(Color.Html("#FFE14A"), Color.Html("#FFB21A")),
             ColorOverLifetime = new Gradient([new(Color.White, 0), new(Color.White, 1)], [new(0, 0), new(1, 0.3f), new(0, 1)]),
         });
+        node.Add(new Game.Foundation.UI.UIParticle());
+        return system;
     }
 }

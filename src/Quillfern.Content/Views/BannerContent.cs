@@ -5,6 +5,7 @@ using Quillfern.Engine.Animation;
 using Quillfern.Engine.Curves;
 using Quillfern.Engine.Rendering;
 using Quillfern.Engine.Resources;
+using Quillfern.Engine.Scene;
 using Quillfern.Engine.UI;
 using Quillfern.Game.Arena;
 using Quillfern.Game.Arena.Util;
@@ -96,7 +97,7 @@ static class BannerContent
         var sheen = Sprite(Art.Sheen, 140, 70, "IMG_Shine").Pinned(new(0.5f, 0.5f)).Under(shineArea);
         sheen.TouchTarget = false;
         var highliter = sheen.Node.Add(new UIHighliter { _light = sheen.Rect, _highlightXPosRange = new Vector2(-420, 420), _highlightDuration = 0.6f, _endDelayTime = 0 });
-        stretch.With(strip, snake, gold, rush, leftCoin, rightCoin, info);
+        stretch.With([.. FallingCoins(), strip, snake, gold, rush, leftCoin, rightCoin, info]);
         root.With(stretch);
         return root.Node.Add(new GoldRushView
         {
@@ -112,6 +113,21 @@ static class BannerContent
             TMP_BonusStageInfo = info,
             _bonusInfoHighliters = [highliter],
         });
+    }
+
+    /// <summary>Small coins high over the strip that drift down and sway while the banner plays, behind its words.</summary>
+    static Component[] FallingCoins()
+    {
+        (float X, float Y, float Size)[] coins = [(-280, 560, 44), (-120, 640, 34), (40, 520, 50), (190, 610, 38), (300, 500, 42)];
+        var result = new Component[coins.Length];
+        for (var i = 0; i < coins.Length; i++)
+        {
+            var coin = Icon(Icons.Coin, coins[i].Size).Pinned(new(0.5f, 0.5f), new(coins[i].X, coins[i].Y)).Drifting();
+            coin.Name = "FallingCoin" + i;
+            coin.TouchTarget = false;
+            result[i] = coin;
+        }
+        return result;
     }
 
     /// <summary>A title word on a clear plate, so it slides as one image.</summary>

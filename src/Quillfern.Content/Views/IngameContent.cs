@@ -156,9 +156,10 @@ static class IngameContent
     static RectTransform Cheats(IngameView v)
     {
         var bar = Box("Cheats", 320, 80).Pinned(new(0, 0), new(180, Metrics.BannerStrip + 50));
-        v.BTN_KillSelf = IconButton(Icons.Skull, "Red", 70).Named("BTN_KillSelf").Pinned(new(0, 0.5f), new(40, 0));
+        // The one-shot cheats act on the press, and a second press within half a second is not a second kill or time-over.
+        v.BTN_KillSelf = IconButton(Icons.Skull, "Red", 70, fast: true).Named("BTN_KillSelf").Pinned(new(0, 0.5f), new(40, 0));
         v.BTN_LevelUpSelf = IconButton(Icons.LevelUp, "Green", 70).Named("BTN_LevelUpSelf").Pinned(new(0, 0.5f), new(120, 0));
-        v.BTN_TimeOver = IconButton(Icons.Timer, "Blue", 70).Named("BTN_TimeOver").Pinned(new(0, 0.5f), new(200, 0));
+        v.BTN_TimeOver = IconButton(Icons.Timer, "Blue", 70, fast: true).Named("BTN_TimeOver").Pinned(new(0, 0.5f), new(200, 0));
         v.BTN_BillboardDebug = IconButton(Icons.Info, "Blue", 70).Named("BTN_BillboardDebug").Pinned(new(0, 0.5f), new(280, 0));
         v.TMP_BillboardDebug = Label(Styles.Small with { Size = 18 }, "", 60).Pinned(new(0.5f, 1), new(0, 30));
         v.TMP_BillboardDebug.Under(v.BTN_BillboardDebug);

@@ -34,9 +34,11 @@ static class LobbyContent
         var left = LeftColumn(v.CLS_LeftButtons, out var ranking);
         var right = RightColumn(v.CLS_RightButtons, out var luckyspin, out var stepUp);
         var sns = SnsFollow(v.CLS_SNSFollow);
-        v.BTN_GameSetting = IconButton(Icons.Settings, "Blue", 88).Named("BTN_GameSetting").Pinned(new(0, 1), new(64, -64));
+        v.BTN_GameSetting = IconButton(Icons.Settings, "Blue", 88).Named("BTN_GameSetting").Pinned(new(0, 1), new(64, -64)).Bouncing();
         // The other modes' door, shown in development builds only; it sits over the tap-to-start area, so it draws after it.
-        v.BTN_GameMode = IconButton(Icons.Trophy, "Green", 84).Named("BTN_GameMode").Pinned(new(1, 0), new(-62, Metrics.BannerStrip + 56));
+        v.BTN_GameMode = IconButton(Icons.Trophy, "Green", 84).Named("BTN_GameMode").Pinned(new(1, 0), new(-62, Metrics.BannerStrip + 56)).Bouncing();
+        // Its trophy gives a nudge now and then, so the door to the other modes is noticed.
+        v.BTN_GameMode.Transform.GetChild(0).Node.GetComponent<Image>()!.Nudging(2.5f, 5f);
         // The developer panel's button, development builds only: above the mode door, clear of the follow button.
         v.BTN_Dev = IconButton(Icons.Info, "Red", 64).Named("BTN_Dev").Pinned(new(1, 0), new(-62, Metrics.BannerStrip + 150));
         // The track sits under the currency bar, a little smaller, so the feature columns start below it.

@@ -42,5 +42,15 @@ public sealed class SettingsOptInRowTests
         Assert.True(view._soundToggle._btnAnimator.GetCurrentState().IsName("On"));
         Assert.True(Game.Arena.Records.UserData.Sound_Active);
         Assert.DoesNotContain(t.Host.Problems, p => p.Contains("has no parameter", StringComparison.Ordinal));
+
+        // Unbound, the switch keeps no click action at all, not only its own.
+        var toggle = view._soundToggle;
+        var others = 0;
+        toggle._btn.Clicked += () => others++;
+        toggle.Release();
+        toggle._btn.Click();
+        t.Step(30);
+        Assert.Equal(0, others);
+        Assert.True(Game.Arena.Records.UserData.Sound_Active);
     }
 }

@@ -21,7 +21,7 @@ static class SkinShopScreen
             Fill(Palette.SkyBottom, "Backdrop").Filling(),
             // The header row sits under the currency bar, which stays over every screen.
             Sprite(Art.Rays, 700, 700).Pinned(new(0.5f, 1), new(0, -370)),
-            v.BTN_Back = IconButton(Icons.ArrowLeft, "Blue").Named("BTN_Back").Pinned(new(0, 1), new(76, -152)),
+            v.BTN_Back = IconButton(Icons.ArrowLeft, "Blue").Named("BTN_Back").Pinned(new(0, 1), new(76, -152)).Bouncing(),
             Label(Styles.Title, "SKIN").Sized(300, 90).Pinned(new(0.5f, 1), new(0, -152)),
             v.BTN_RVJam = GemVideoButton().Named("BTN_RVJam").Pinned(new(1, 1), new(-112, -152)),
             Shadow(280, 64).Pinned(new(0.5f, 1), new(0, -490)),

@@ -3,6 +3,7 @@ using Quillfern.Content.Theme;
 using Quillfern.Engine.Rendering;
 using Quillfern.Engine.Scene;
 using Quillfern.Engine.UI;
+using Quillfern.Game.Foundation.UI;
 using Quillfern.Game.Meta.Skins;
 using static Quillfern.Content.Kit.Ui;
 
@@ -18,10 +19,11 @@ static class SkinSlotScreen
         var canvas = Screen("SkinSlotView", 15,
             // Opaque: the stage claim or reward popup underneath must not show through, nor its buttons under these.
             Fill(Palette.Dim with { A = 1f }, "Veil").Filling(),
+            FlowingDots(),
             v.TF_Gradation = Sprite(Art.Rays, 120, 120, "TF_Gradation").Pinned(new(0.5f, 0.5f), new(0, 260)).Rect,
             v.IMG_Gradation = Sprite(Art.Dot, 500, 500, "IMG_Gradation").Pinned(new(0.5f, 0.5f), new(0, 260)),
-            v.IMG_Halo = Sprite(Art.Rays, 530, 530, "IMG_Halo").Pinned(new(0.5f, 0.5f), new(0, 260)),
-            Ribbon("CHOOSE_YOUR_SKIN", 600).Named("GO_Title").Pinned(new(0.5f, 1), new(0, -150)),
+            v.IMG_Halo = Sprite(Art.Rays, 530, 530, "IMG_Halo").Pinned(new(0.5f, 0.5f), new(0, 260)).Spinning(-24),
+            Ribbon("CHOOSE_YOUR_SKIN", 600).Named("GO_Title").Pinned(new(0.5f, 1), new(0, -150)).Breathing(1.04f, 2.4f),
             v.RIMG_SkinPreview = SkinShopScreen.Preview(480).Named("RIMG_SkinPreview").Pinned(new(0.5f, 0.5f), new(0, 260)),
             Stack(3 * Metrics.CardWidth + 2 * Metrics.Gap, Metrics.CardHeight, grid.Filling()).Named("TF_GLC").Pinned(new(0.5f, 0.5f), new(0, -150)),
             Row(Metrics.Gap,
@@ -35,6 +37,12 @@ static class SkinSlotScreen
         v.GO_Title = canvas.Node.Transform.Find("GO_Title")!.Node;
         v.GO_Twincle = Twinkles().Node;
         v.GO_Twincle.Transform.SetParent(canvas.Node.Transform, false);
+        // An epic skin's glitter reaches the title too; those stars live on the ribbon, so they follow the set.
+        var titleStars = TitleStars(v.GO_Title);
+        v.GO_Twincle.Add(new VisibleFollower()).Followers.AddRange(titleStars);
+        // The epic burst draws over the veil and the glow, under the slots and buttons.
+        v.PTC_Paper = Bursts.Confetti(canvas.Node, new System.Numerics.Vector3(0, 260, 0));
+        v.PTC_Paper.Transform.SetSiblingIndex(IndexOf(canvas.Node.Transform, "TF_GLC"));
         v._canvasGroup = canvas.Node.AddComponent<CanvasGroup>();
         v._animator = SkinRewardScreen.Entrance(canvas.Node, "Veil");
         canvas.Node.Add(v);
@@ -43,12 +51,49 @@ static class SkinSlotScreen
         return canvas.Node;
     }
 
-    /// <summary>Gold stars round the preview for an epic skin.</summary>
+    /// <summary>Gold stars round the preview for an epic skin, each twinkling at its own moment.</summary>
     static RectTransform Twinkles() => Stack(520, 520,
-        Icon(Icons.Star, 56).Pinned(new(0.1f, 0.85f)),
-        Icon(Icons.Star, 40).Pinned(new(0.9f, 0.75f)),
-        Icon(Icons.Star, 48).Pinned(new(0.82f, 0.12f)),
-        Icon(Icons.Star, 34).Pinned(new(0.14f, 0.2f))).Named("GO_Twincle").Pinned(new(0.5f, 0.5f), new(0, 260));
+        Icon(Icons.Star, 56).Pinned(new(0.1f, 0.85f)).Twinkling(),
+        Icon(Icons.Star, 40).Pinned(new(0.9f, 0.75f)).Twinkling(),
+        Icon(Icons.Star, 48).Pinned(new(0.82f, 0.12f)).Twinkling(),
+        Icon(Icons.Star, 34).Pinned(new(0.14f, 0.2f)).Twinkling()).Named("GO_Twincle").Pinned(new(0.5f, 0.5f), new(0, 260));
+
+    static int IndexOf(Transform parent, string child)
+    {
+        for (var i = 0; i < parent.ChildCount; i++)
+            if (parent.GetChild(i).Node.Name == child) return i;
+        return parent.ChildCount;
+    }
+
+    /// <summary>Two stars at the title's ends, hidden until the preview's stars come out.</summary>
+    static Node?[] TitleStars(Node title)
+    {
+        var stars = new[] { Icon(Icons.Star, 44).Pinned(new(0, 1), new(30, -6)), Icon(Icons.Star, 36).Pinned(new(1, 0), new(-34, 8)) };
+        foreach (var star in stars)
+        {
+            star.Twinkling(2.4f).Under(title.GetComponent<RectTransform>()!);
+            star.TouchTarget = false;
+            star.Node.SetActive(false);
+        }
+        return [.. stars.Select(s => (Node?)s.Node)];
+    }
+
+    /// <summary>Faint dots drifting slowly across the veil, so the machine's backdrop is never quite still.</summary>
+    static RawImage FlowingDots()
+    {
+        const int Tile = 48;
+        var texture = new Texture(Tile, Tile) { Filter = TextureFilter.Bilinear, Wrap = TextureWrap.Repeat, Name = "SlotDots" };
+        for (var y = 0; y < Tile; y++)
+            for (var x = 0; x < Tile; x++)
+            {
+                var d = System.Numerics.Vector2.Distance(new(x + 0.5f, y + 0.5f), new(Tile / 2f, Tile / 2f));
+                texture.SetPixel(x, y, new Color(1, 1, 1, Math.Clamp(5 - d, 0, 1) * 0.07f));
+            }
+        var dots = Box("Dots").Filling().Node.Add(new RawImage { Texture = texture, TouchTarget = false });
+        dots.UvRect = new Engine.Maths.RectF(0, 0, 720f / Tile, 1280f / Tile);
+        dots.Node.Add(new FlowingRawImage { RawImage = dots, FlowingSpeedX = -0.1f, FlowingSpeedY = 0.1f });
+        return dots;
+    }
 
     /// <summary>A slot: a gold rim behind its card when chosen, the thumbnail under a white cover that fades.</summary>
     public static Node Panel(Grade grade)

@@ -44,10 +44,11 @@ public sealed class ToggleOptionView : BehaviourBase
         onPress?.Invoke(on);
     }
 
+    /// <summary>Unbinds the option: the button keeps no click action at all, whoever added it.</summary>
     public void Release()
     {
         _onPress = null;
-        _btn.Clicked -= OnPressButton;
+        _btn.RemoveAllClickListeners();
     }
 
     void OnPressButton()
