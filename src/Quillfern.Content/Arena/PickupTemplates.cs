@@ -100,7 +100,7 @@ static class PickupTemplates
             Renderer = face,
             CoinPivot = pivot,
             CoinShadow = shadow,
-            OriginShadowScale = shadow.LocalScale,
+            _oirignShadowScale = shadow.LocalScale,
         });
         return root;
     }

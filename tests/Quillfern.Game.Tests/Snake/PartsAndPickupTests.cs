@@ -123,6 +123,24 @@ public sealed class PartsAndPickupTests
     }
 
     [Fact]
+    public void A_part_given_another_renderer_draws_its_material_there_and_keeps_its_other_renderers()
+    {
+        using var f = new SnakeFixture();
+        var head = (SnakeHead)f.Enemy(Vector3.Zero, bodies: 0).Head;
+        var rest = head.Renderers[1..];
+        var old = head.Renderer!;
+        var replacement = head.Node.AddComponent<Engine.Rendering.MeshRenderer>();
+        head.Renderer = replacement;
+        Assert.Equal([replacement, .. rest], head.Renderers);
+        var material = new Engine.Rendering.Material();
+        head.SetMaterial(material);
+        Assert.Same(material, replacement.SharedMaterial);
+        Assert.NotSame(material, old.SharedMaterial);
+        head.Renderer = null;
+        Assert.Equal(rest, head.Renderers);
+    }
+
+    [Fact]
     public void Feed_flies_into_the_mouth_and_grows_the_snake_once()
     {
         using var f = new SnakeFixture();

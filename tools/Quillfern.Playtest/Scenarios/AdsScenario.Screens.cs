@@ -16,7 +16,7 @@ public sealed partial class AdsScenario
         // The test panel is done; its own Close takes it away so the screens below show as a player sees them.
         game.Tap("BTN_AdTestClose");
         game.Step();
-        Expect(Game.Services.Ads.AdTestPanel.Current is null && GameDriver.Find<Game.Services.Ads.AdTestUIView>() is null, "the test panel closes");
+        Expect(Game.Services.Ads.AdTestUI._it is null && GameDriver.Find<Game.Services.Ads.AdTestUI>() is null, "the test panel closes");
         LobbyInterstitalManager.Init();
         LobbyInterstitalManager.PlayTimer();
         game.WaitUntil(() => LobbyInterstitalManager.Countdown?.CurState == CountdownInst.EState.Countdown, 60, "the idle countdown");

@@ -96,10 +96,10 @@ public sealed partial class AdsScenario
     {
         game.Tap("BTN_ClearLog");
         game.Step();
-        Expect(AdTestPanel.Current?.Log == "", "the test panel's Clear answers a press");
+        Expect(AdTestUI._it?._log.Text == "", "the test panel's Clear answers a press");
         game.Tap("BTN_HideBanner");
         game.Step();
-        Expect(AdTestPanel.Current?.Log.StartsWith("AdManager.HideBanner", StringComparison.Ordinal) == true, "the test panel logs a press");
+        Expect(AdTestUI._it?._log.Text == "\nAdManager.HideBanner", "the test panel logs a press");
     }
 
     int Count(string service, string call) => sdks.Journal.Of(service).Count(e => e.Call == call);

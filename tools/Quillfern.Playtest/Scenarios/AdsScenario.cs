@@ -38,7 +38,7 @@ public sealed partial class AdsScenario : Scenario
         // Every interstitial may pass the gate here; the gate itself has its own tests.
         ServiceContext.Remote.Set("IS_START_LV", "0");
         ServiceContext.Remote.Set("IS_INTERVAL", "0");
-        AdTestPanel.Create();
+        AdTestUI.Create();
         game.StepSeconds(0.5);
         game.Shot("test-panel");
 

@@ -72,7 +72,7 @@ public sealed partial class Loader : Behaviour
     protected override void Update()
     {
         if (!BuildSetting.IS_DEV || GameHost.Current is not { } host) return;
-        if (host.Input.TouchCount > 2 || host.Input.KeysPressed.Contains(AdTestPanelKey)) Services.Ads.AdTestPanel.Create();
+        if (host.Input.TouchCount > 2 || host.Input.KeysPressed.Contains(AdTestPanelKey)) Services.Ads.AdTestUI.Create();
     }
 
     protected override void OnDisable() => Log.Info("[Quillfern.Loader.OnDisable] disabled");

@@ -23,7 +23,8 @@ public sealed class LobbyCoin : Item
         if (CoinShadow is not null) Tween.Kill(CoinShadow);
     }
 
-    public Vector3 OriginShadowScale { get; init; } = Vector3.One;
+    /// <summary>The shadow's rest scale, set on the template.</summary>
+    public Vector3 _oirignShadowScale = Vector3.One;
 
     Action<Item>? _returnPool;
 
@@ -40,7 +41,7 @@ public sealed class LobbyCoin : Item
             CoinPivot.LocalPosition = new Vector3(0, 0.4f, 0);
             CoinPivot.LocalEulerAngles = Vector3.Zero;
         }
-        if (CoinShadow is not null) CoinShadow.LocalScale = OriginShadowScale;
+        if (CoinShadow is not null) CoinShadow.LocalScale = _oirignShadowScale;
         Transform.LocalScale = Vector3.Zero;
         Transform.TweenScale(spawnScale, 0.35f).SetEase(Ease.OutBack).OnComplete(Hover);
     }

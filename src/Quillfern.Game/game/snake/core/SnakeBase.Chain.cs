@@ -42,15 +42,21 @@ public abstract partial class SnakeBase
     public void CutBody(ISnakePart body)
     {
         if (Invincibility) return;
-        var node = snakeParts.First?.Next;
-        while (node is not null && node.Value != body) node = node.Next;
-        if (node is null)
+        if (FindNode(body) is not { } node)
         {
             Log.Info(Node.Name + " 타겟 노드를 찾을 수 없습니다.");
             return;
         }
         CutBody(node);
         OnBodyCut();
+    }
+
+    /// <summary>The chain's node that holds <paramref name="body"/>, searched from the one after the head; none for the head.</summary>
+    protected LinkedListNode<ISnakePart>? FindNode(ISnakePart body)
+    {
+        var node = snakeParts.First?.Next;
+        while (node is not null && node.Value != body) node = node.Next;
+        return node;
     }
 
     /// <summary>A contact cut the chain (however many segments fell); the cut of the whole chain at death is not one.</summary>

@@ -35,16 +35,28 @@ public abstract class SnakePart : BehaviourBase, ISnakePart
     /// <summary>The part's contact collider; set in the template.</summary>
     public Collider? Collider { get; init; }
 
+    MeshRenderer[] renderers = [];
+
     /// <summary>Every renderer that draws the part: the first carries the swapped mesh, the rest (a jaw) only the material.</summary>
-    public MeshRenderer[] Renderers { get; init; } = [];
+    public MeshRenderer[] Renderers { get => renderers; init => renderers = value; }
 
     /// <summary>The part's short animations ("eat" on heads, "bounce" on bodies); set in the template.</summary>
     public Animator? Animator { get; init; }
 
-    public Transform TF => Transform;
-    public Vector3 OriginScale => originScale;
-    public MeshRenderer? Renderer => Renderers.Length > 0 ? Renderers[0] : null;
-    public ISnakeBase? SnakeBase => GetSnakeBase(this);
+    public virtual Transform TF => Transform;
+    public virtual Vector3 OriginScale => originScale;
+
+    /// <summary>
+    /// The renderer that carries the part's mesh and material, the first of <see cref="Renderers"/>. Setting it
+    /// replaces that one and keeps the rest; setting none leaves only the rest.
+    /// </summary>
+    public virtual MeshRenderer? Renderer
+    {
+        get => renderers.Length > 0 ? renderers[0] : null;
+        set => renderers = value is null ? [.. renderers.Skip(1)] : [value, .. renderers.Skip(1)];
+    }
+
+    public virtual ISnakeBase? SnakeBase => GetSnakeBase(this);
     public IFieldSnake? FieldSnake => GetFieldSnake(this);
 
     public virtual void Init(ISnakeBase baseSnake)
@@ -62,7 +74,7 @@ public abstract class SnakePart : BehaviourBase, ISnakePart
         Transform.SetParent(baseSnake.TF, keepWorldPose: true);
     }
 
-    public bool EnableCollider
+    public virtual bool EnableCollider
     {
         set
         {

@@ -16,6 +16,9 @@ public sealed partial class IngameView_Team
     /// <summary>Widens the distance within which the crown counts as near; nothing calls it in a team match.</summary>
     public void AddNavigationOffset(float amount) => _navigationOffset += amount;
 
+    public static float GetRemap(float value, float inputMin, float inputMax, float outputMin, float outputMax) =>
+        CrownArrow.GetRemap(value, inputMin, inputMax, outputMin, outputMax);
+
     void StartCrownArrow()
     {
         _crownArrow ??= new CrownArrow(RTF_SafeArea, RTF_CrownNavi, RTF_Arrow, RTF_Crown);

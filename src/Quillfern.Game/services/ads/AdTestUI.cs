@@ -1,54 +1,39 @@
-using System.Text;
+using Quillfern.Engine.Scene;
+using Quillfern.Engine.UI;
 
 namespace Quillfern.Game.Services.Ads;
 
 /// <summary>
-/// The development ad test panel's behaviour: buttons that call the ad manager directly, bypassing the
-/// placement layer and the gate, and a text log of what happens. Its screen is the template at
-/// <see cref="TEMPLATE_PATH"/>; without one the panel still works from code.
+/// The development ad test panel: buttons that call the ad manager directly, bypassing the placement layer and
+/// the gate, and a text log of what happens. The panel's template binds each button to one operation here.
 /// </summary>
-public sealed class AdTestPanel
+public sealed class AdTestUI : Behaviour
 {
+    public const string TEMPLATE_PATH = "AdTestUI";
+
     static readonly Engine.Hosting.PerRun<Slot> Open = Engine.Hosting.Statics.PerRun(() => new Slot());
 
     sealed class Slot
     {
-        public AdTestPanel? Panel;
+        public AdTestUI? Panel;
     }
 
-    public const string TEMPLATE_PATH = "AdTestUI";
+    /// <summary>The open panel, or none.</summary>
+    public static AdTestUI? _it => Open.Value.Panel;
 
-    readonly StringBuilder log = new();
-    Engine.Scene.Node? screen;
-
-    public static AdTestPanel? Current => Open.Value.Panel;
-
-    string? text;
-
-    /// <summary>The whole log; the same string until the log changes, so a screen can tell when to redraw.</summary>
-    public string Log => text ??= log.ToString();
+    /// <summary>The panel's log text.</summary>
+    public Label _log = null!;
 
     /// <summary>Opens the one panel; while it is open further requests open no second one.</summary>
-    public static AdTestPanel Create()
+    public static void Create()
     {
-        if (Open.Value.Panel is { } open) return open;
-        var panel = new AdTestPanel();
+        if (Open.Value.Panel is not null) return;
+        if (Foundation.Pool.ObjectUtil.LoadAndInstantiate<AdTestUI>(TEMPLATE_PATH, null) is not { } panel) return;
+        Meta.StepUp.ViewLoader.Root(panel).KeepAcrossScenes();
         Open.Value.Panel = panel;
-        if (Foundation.Pool.ObjectUtil.LoadAndInstantiate<AdTestUIView>(TEMPLATE_PATH, null) is { } view)
-        {
-            var node = Meta.StepUp.ViewLoader.Root(view);
-            node.KeepAcrossScenes();
-            view.Panel = panel;
-            panel.screen = node;
-        }
-        return panel;
     }
 
-    public void AppendLog(string line)
-    {
-        log.Append(log.Length == 0 ? "" : "\n").Append(line);
-        text = null;
-    }
+    public void AppendLog(string text) => _log.Text = _log.Text + "\n" + text;
 
     public void OnShowBanner()
     {
@@ -79,16 +64,11 @@ public sealed class AdTestPanel
         else AdManager.ShowRewardedVideo(code => AppendLog($"AdManager.ShowRewardedVideo.onComplete : {code}"), "", true, 5);
     }
 
-    public void OnClearLog()
-    {
-        log.Clear();
-        text = null;
-    }
+    public void OnClearLog() => _log.Text = "";
 
     public void OnClose()
     {
         if (Open.Value.Panel == this) Open.Value.Panel = null;
-        screen?.Destroy();
-        screen = null;
+        Meta.StepUp.ViewLoader.Root(this).Destroy();
     }
 }
