@@ -53,7 +53,7 @@ public static class PlaytestCommand
 
         var root = new RootCommand("Runs the game through a named scenario, headless or in the real window.")
         {
-            name, seed, dataDir, shots, size, dev, language, rounds, seeds, jobs, list, earn, sounds,
+            name, seed, dataDir, shots, size, dev, language, rounds, seeds, jobs, list, earn, sounds, FindKnobCommand.Create(output, errors),
         };
         root.SetAction(r =>
         {
