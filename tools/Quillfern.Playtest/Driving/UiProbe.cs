@@ -26,6 +26,24 @@ public static class UiProbe
         };
     }
 
+    /// <summary>
+    /// Null when presses over the whole face of the node (a grid of points inside its rounded edge) all reach it;
+    /// otherwise the first point that does not and what it lands on.
+    /// </summary>
+    public static string? WhatCovers(Node node, int columns = 7, int rows = 3)
+    {
+        if (!node.ActiveInHierarchy || node.Rect is not { } rect) return "it is not shown";
+        var r = rect.WorldRect;
+        for (var x = 0; x < columns; x++)
+            for (var y = 0; y < rows; y++)
+            {
+                var point = new Vector2(r.X + r.Width * (0.1f + 0.8f * x / (columns - 1)), r.Y + r.Height * (0.15f + 0.7f * y / (rows - 1)));
+                var hit = EventSystem.Current.Raycast(point)?.Node;
+                if (hit is null || !hit.Transform.IsChildOf(node.Transform)) return $"a press at ({point.X:0}, {point.Y:0}) lands on {(hit is null ? "nothing" : PathOf(hit))}";
+            }
+        return null;
+    }
+
     /// <summary>The node's path from its root, for messages.</summary>
     public static string PathOf(Node node)
     {

@@ -80,6 +80,7 @@ public sealed class ProgressScenario : Scenario
         game.WaitUntil(() => track.RewardView is { } v && v.BTN_Get?.Node.ActiveInHierarchy == true, 15, "the stage claim's Get");
         game.StepSeconds(0.6);
         game.Shot("stage-claim");
+        GetStaysOpen(game, track.RewardView!, 6);
         var ground = Ground();
         PressGetThroughAnAd(game, track.RewardView!);
         game.StepSeconds(0.25);
@@ -154,6 +155,14 @@ public sealed class ProgressScenario : Scenario
     static void Check(bool condition, string what)
     {
         if (!condition) throw new ScenarioFailedException("Expected: " + what);
+    }
+
+    /// <summary>Once the tiles have counted up, nothing comes over any part of Get while the player reads them.</summary>
+    static void GetStaysOpen(GameDriver game, ProgressRewardView claim, double seconds)
+    {
+        for (var end = game.Steps + (int)(seconds * GameDriver.StepsPerSecond); game.Steps < end; game.Step(6))
+            if (UiProbe.WhatCovers(claim.BTN_Get!.Node) is { } covered)
+                throw new ScenarioFailedException($"Expected the stage claim's Get open to a press: {covered}.");
     }
 
     /// <summary>
