@@ -79,7 +79,8 @@ public static class RealLobby
             game.Steer(dir, 1);
         }
         var t = 0.0;
-        for (; t < playSeconds && GameFlowManager.Flow == EFlowType.Game_Start; t += 1) Turn(t);
+        // A fallen snake's revive offer is no place for a thumb: a steering press there could take its video.
+        for (; t < playSeconds && GameFlowManager.Flow == EFlowType.Game_Start && field.TimeAttackPlayer is { IsDead: false }; t += 1) Turn(t);
         if (GameFlowManager.Flow == EFlowType.Game_Start && field.TimeAttackPlayer is { IsDead: false } player)
         {
             if (winBoss) GrowToBoss(field);
