@@ -7,7 +7,7 @@ using Quillfern.Game.Arena;
 namespace Quillfern.Content.Arena;
 
 /// <summary>
-/// A billboard: a chunky TV with our own placeholder picture, hanging from a red balloon that trails a little
+/// A billboard: a chunky TV with our own placeholder picture and its words, hanging from a red balloon that trails a little
 /// behind it, over a soft shadow on the ground.
 /// </summary>
 static class BillboardTemplate
@@ -29,6 +29,7 @@ static class BillboardTemplate
             Mesh = Screen.Value,
             SharedMaterial = new Material("TVScreen") { Texture = Placeholder.Texture, Unlit = true },
         });
+        BillboardWords.Build(tv.Transform, Width, Height);
         var screen = tv.Add(new BillboardScreen { Face = face });
         var follow = Child(tv.Transform, "BalloonPoint", new Vector3(0, Height / 2 + 3.2f, 0));
         var balloon = Child(root.Transform, "Balloon", new Vector3(0, 5 + Height / 2 + 3.2f, 0));

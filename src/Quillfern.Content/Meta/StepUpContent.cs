@@ -213,9 +213,10 @@ public static class StepUpContent
         face.AnchoredPosition = new Vector2(0, 4);
         face.Under(body);
         var ad = Icon(Icons.Video, 48).Pinned(new(0, 0.5f), new(4, 0), new(0, 0.5f)).Under(face);
-        // Beside the video icon the word has little room; some languages say it long.
-        var label = Label(Styles.Button with { MinSize = 14 }).Localized("GET").Pinned(new(0.5f, 0.5f), new(26, 0));
-        label.Rect.SizeDelta = new Vector2(120, 56);
+        // The word fills the face right of the video icon and shrinks to it, as some languages say it long; a free
+        // reward's button, without the icon, centres the same box.
+        var label = Label(Styles.Button with { MinSize = 14 }).Localized("GET").Filling();
+        (label.Rect.SizeDelta, label.Rect.AnchoredPosition) = (new Vector2(-64, 0), new Vector2(26, 0));
         label.Under(face);
         v.BTN_Get = v.Bind(body.Node.AddComponent<Button>());
         body.Node.Add(new PressArt { Body = body, Raised = null, Pressed = null, Face = face, Sink = 5 });
@@ -226,10 +227,13 @@ public static class StepUpContent
 
         var check = Icon(Icons.Check, 72).Named("GO_ReceiveSign").Pinned(new(0.5f, 0.5f));
         v.AMT_Stamp = check.Node.Add(new Animator { Controller = StampStates() });
+        // The button keeps its width however long the reward's words run.
+        var button = Stack(214, 80, body.Filling(), check);
+        button.Node.GetComponent<LayoutElement>()!.MinWidth = 214;
         root.With(Row(Metrics.Gap,
             v.RTF_Icon = Stack(76, 76),
             (v.TMP_Desc = Label(Styles.Header with { Size = 34, Align = TextAlign.Left }, "")).Flexible(),
-            Stack(214, 80, body.Filling(), check)).Filling(12));
+            button).Filling(12));
         var dim = Shade(Art.Row, new Color(0.1f, 0.08f, 0.25f, 0.35f), "GO_Dimd").Filling();
         dim.TouchTarget = false;
         root.With(dim);

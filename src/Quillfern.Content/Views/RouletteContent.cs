@@ -13,7 +13,8 @@ namespace Quillfern.Content.Views;
 
 /// <summary>
 /// The multiplier fan shared by the reward popups: five blocks on an arc above a pointer that swings out and back.
-/// Angles run from the left end to the right, one more than there are blocks.
+/// Angles run from the left end to the right, one more than there are blocks; each block is drawn between exactly
+/// the two angles that bound it, with its multiplier on a round badge in its middle.
 /// </summary>
 static class RouletteContent
 {
@@ -21,31 +22,39 @@ static class RouletteContent
     static readonly int[] Multipliers = [2, 3, 5, 3, 2];
     static readonly string[] Colours = ["#2F8BF0", "#8F48F0", "#FFB41A", "#8F48F0", "#2F8BF0"];
 
+    /// <summary>The blocks' ring: the pointer's tip reaches into it.</summary>
+    public const float Inner = 132, Outer = 236;
+    const float BadgeRadius = (Inner + Outer) / 2, BadgeSize = 62;
+
     public static (RouletteGroup Group, Roulette Roulette) Build()
     {
         var box = Box("CLS_Roulette", 560, 250);
         box.Node.AddComponent<LayoutElement>();
         box.Sized(560, 250);
         var pivot = Box("Pivot", 10, 10).Pinned(new(0.5f, 0), new(0, 10));
+        var rim = Color.Html("#2B2147");
         var blocks = new List<Node>();
         var values = new List<Image>();
+        var faces = new List<Component>();
         for (var i = 0; i < Multipliers.Length; i++)
         {
-            var mid = (Angles[i] + Angles[i + 1]) * 0.5f * MathF.PI / 180;
-            var at = new Vector2(-MathF.Sin(mid), MathF.Cos(mid)) * 190;
-            var value = Sprite(GameArt.Segment, 104, 88, "Value" + i).Pinned(new(0.5f, 0.5f), at);
-            value.Color = Color.Html(Colours[i]);
-            value.Transform.LocalEulerAngles = new Vector3(0, 0, mid * 180 / MathF.PI);
-            var text = Label(Styles.Header with { Size = 40 }, "x" + Multipliers[i].ToString(CultureInfo.InvariantCulture), 60).Filling();
-            text.Under(value);
-            var glow = Sprite(Art.Dot, 130, 130, "Block" + i).Pinned(new(0.5f, 0.5f), at);
-            glow.Color = new Color(1, 0.95f, 0.5f, 0.55f);
-            glow.TouchTarget = false;
-            glow.Under(pivot);
-            value.Under(pivot);
+            var colour = Color.Html(Colours[i]);
+            var (from, to) = (Angles[i + 1], Angles[i]);
+            faces.Add(RouletteSector.Build("Wedge" + i, from, to, Inner, Outer, (0, rim), (5, colour), (5 + 30, colour.Shade(1.12f).WithAlpha(1))));
+            // The light over the block under the pointer keeps to the block's own angles.
+            var glow = RouletteSector.Build("Block" + i, from, to, Inner - 6, Outer + 6, (0, new Color(1, 0.95f, 0.5f, 0.6f)), (11, new Color(1, 1, 0.85f, 0.35f)));
             blocks.Add(glow.Node);
+            var mid = (from + to) / 2;
+            var value = Sprite(Art.Dot, BadgeSize, BadgeSize, "Value" + i).Pinned(new(0.5f, 0.5f), RouletteSector.Direction(mid) * BadgeRadius);
+            value.Transform.LocalEulerAngles = new Vector3(0, 0, mid);
+            value.TouchTarget = false;
+            var text = Label(Styles.Header.Tinted(colour) with { Size = 34, MinSize = 18 }, "x" + Multipliers[i].ToString(CultureInfo.InvariantCulture), 50).Filling();
+            text.Under(value);
             values.Add(value);
         }
+        foreach (var face in faces) face.Under(pivot);
+        foreach (var block in blocks) block.Transform.SetParent(pivot.Transform, keepWorldPose: false);
+        foreach (var value in values) value.Under(pivot);
         var arrow = Sprite(GameArt.Pointer, 52, 190, "TF_Arrow").Pinned(new(0.5f, 0.5f), Vector2.Zero, new Vector2(0.5f, 0.18f));
         arrow.TouchTarget = false;
         arrow.Under(pivot);

@@ -198,4 +198,36 @@ public sealed class TimeAttackFieldTests
         Assert.NotEqual(laid, field.Ground!.Node.Name);
         Assert.EndsWith(field.Ground.Node.Name, FieldSetting_TimeAttack.GroundPath(2));
     }
+
+    [Fact]
+    public void The_crowned_snake_s_name_rises_over_the_crown_and_comes_down_when_the_crown_moves_on()
+    {
+        using var host = new GameTestHost();
+        var field = Build(host);
+        field.ReadyGame();
+        ArenaFlow.Flow = EFlowType.Game_Start;
+        field.StartGame();
+        // The flow drives the field's frame; here the test does, for a second and a half at a time.
+        void Play()
+        {
+            for (var i = 0; i < 90; i++)
+            {
+                field.Refresh();
+                host.Step();
+            }
+        }
+        Play();
+        static Game.Arena.Snake.LevelLabel LabelOf(IArenaSnake snake) => snake.HeadTF.Parent!.Node.GetComponent<Game.Arena.Snake.SnakeBase>()!.LevelText!;
+        var first = field.Ranking.Single(s => s.HeadTF == field.Crown!.Parent);
+        var rest = LabelOf(field.Ranking.First(s => s != first)).Transform.LocalPosition.Y;
+        Assert.Equal(rest + Game.Arena.Snake.LevelLabel.CrownLift, LabelOf(first).Transform.LocalPosition.Y, 2);
+
+        var rival = field.Ranking.First(s => s != first && !s.IsDead);
+        var top = field.Ranking[0].Level;
+        while (rival.Level < top + 5) rival.TryAddBody(levelUp: true, skipBounce: true);
+        Play();
+        Assert.Same(rival.HeadTF, field.Crown!.Parent);
+        Assert.Equal(rest + Game.Arena.Snake.LevelLabel.CrownLift, LabelOf(rival).Transform.LocalPosition.Y, 2);
+        Assert.Equal(rest, LabelOf(first).Transform.LocalPosition.Y, 2);
+    }
 }

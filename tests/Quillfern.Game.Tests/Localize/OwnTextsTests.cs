@@ -11,9 +11,9 @@ using Quillfern.Platform.Core;
 namespace Quillfern.Game.Tests.Localize;
 
 /// <summary>
-/// The game's own words outside its screens (the splash's loading screen, the stand-ins' banner, video card and
-/// rating card) on a first start from a device in each offered language other than English: each shows in that
-/// language and no label on screen is left in English.
+/// The game's own words outside its screens (the splash's loading screen, the arena's billboard, the stand-ins'
+/// banner, video card and rating card) on a first start from a device in each offered language other than
+/// English: each shows in that language and no label on screen is left in English.
 /// </summary>
 [Collection("game")]
 public sealed class OwnTextsTests
@@ -44,6 +44,10 @@ public sealed class OwnTextsTests
         Speaks("the loading screen", LocaleKey.SPLASH_TAGLINE, LocaleKey.LOADING);
 
         t.ReachLobby();
+        var billboard = Game.Foundation.Pool.ObjectUtil.LoadAndInstantiate<Game.Arena.NativeADSObject>(Game.Arena.NativeADSObjManager.PATH_NATIVE_OBJ, null)!;
+        t.Host.Step(2);
+        Speaks("the arena's billboard", LocaleKey.BILLBOARD_AD_SPACE, LocaleKey.BILLBOARD_PLACEHOLDER);
+        billboard.Node.Destroy();
         AdsHelper.Banner.Load(EBannerPosition.Bottom);
         AdsHelper.Banner.Show();
         Assert.True(t.Until(() => Shown().Any(static l => l.Text == LocaleKey.AD_PLACEHOLDER_BANNER.Locale()), 10), "No banner in the device's language.");

@@ -34,13 +34,30 @@ public abstract class GameOverView_Base : UIBase
 
 /// <summary>
 /// Pays a finished game's coins and offers to multiply them by the roulette for a video; no-thanks shows 2 s after
-/// the roulette. It only reports the choice with the pressed button's position; its owner pays.
+/// the roulette. It only reports the choice with the pressed button's position; its owner pays. The roulette's
+/// angles, multipliers, sweep and curves are those of the shared <see cref="Roulette"/> the template gives it,
+/// which also runs the sweep, so every reward popup's roulette behaves alike.
 /// </summary>
 public sealed class GameOverView : GameOverView_Base
 {
     public AnimationCurve _sizeLerpCurve = AnimationCurve.EaseInOut(0, 0, 1, 1), _positionCurve = AnimationCurve.EaseInOut(0, 0, 1, 1);
     public required Roulette _roulette;
     public required CanvasGroup _canvasGroup;
+
+    public AnimationCurve _bounceCurve => _roulette.BounceCurve;
+    public AnimationCurve _rouletteCurve => _roulette.Curve;
+
+    /// <summary>Arrow angles in degrees bounding the blocks, descending: block i lies between entries i and i + 1.</summary>
+    public float[] _rouletteRotationArr => _roulette.RotationArr;
+
+    /// <summary>The multiplier of each block.</summary>
+    public int[] _rouletteValueArr => _roulette.ValueArr;
+
+    /// <summary>Seconds of one sweep from the first angle to the last.</summary>
+    public float _rouletteSweepTime => _roulette.SweepTime;
+
+    /// <summary>The multiplier of the block under the arrow.</summary>
+    public int _rvMultiplyValue => _roulette.Multiplier;
 
     /// <summary>Plays the popup's entry; the sequence goes on once its "Show" state has reached its end.</summary>
     public Animator? _animator;
@@ -61,7 +78,7 @@ public sealed class GameOverView : GameOverView_Base
         CLS_Reward.TMP_Coin.Text = "+" + CoinHUD.GetCurrencyUnit(coin);
         TMP_RVCoin.Text = "";
         PTC_BG?.Stop(clear: true);
-        BTN_RVReward.Clicked += () => Choose(BTN_RVReward, onRV, _roulette.Multiplier * _coin);
+        BTN_RVReward.Clicked += () => Choose(BTN_RVReward, onRV, _rvMultiplyValue * _coin);
         BTN_NoThanks.Clicked += () => Choose(BTN_NoThanks, onNothanks, _coin);
         _coSequence = StartTask(Co_Sequence());
     }
@@ -79,7 +96,7 @@ public sealed class GameOverView : GameOverView_Base
         yield return CoroutineUtil.WaitForSeconds(0.2);
         yield return SimpleDirectCoroutine.Co_LerpScale(CLS_Roulette.RTF_Self, _sizeLerpCurve, 0.15f, null);
         yield return CoroutineUtil.WaitForSeconds(0.1);
-        _coRoullete = StartTask(_roulette.Co_Spin(this, m => TMP_RVCoin.Text = "+" + CoinHUD.GetCurrencyUnit(m * _coin)));
+        _coRoullete = StartTask(Co_Roulette(_coin));
         BTN_RVReward.Node.SetActive(true);
         StartTask(SimpleDirectCoroutine.Co_LerpScale(BTN_RVReward.Transform, _sizeLerpCurve, 0.15f, null));
         _coSequence = null;
@@ -88,6 +105,9 @@ public sealed class GameOverView : GameOverView_Base
         var rest = IMG_Icon.Rect.AnchoredPosition;
         yield return SimpleDirectCoroutine.Co_LerpAnchoredPosition(IMG_Icon.Rect, rest, rest + new Vector2(0, 30), _positionCurve, 1.5f, true);
     }
+
+    /// <summary>The roulette's sweeps, over and over; the video button shows what the block under the arrow would pay.</summary>
+    public IEnumerator Co_Roulette(int coin) => _roulette.Co_Spin(this, multiplier => TMP_RVCoin.Text = "+" + CoinHUD.GetCurrencyUnit(multiplier * coin));
 
     /// <summary>Ignored while the popup is still entering; afterwards the first press wins and both buttons go dead.</summary>
     void Choose(Button button, Action<Vector3, int>? report, int amount)

@@ -58,12 +58,17 @@ public sealed class Roulette
             {
                 yield return null;
                 elapsed += GameTime.DeltaTime;
-                var angle = start + (target - start) * Curve.Evaluate(Math.Clamp(elapsed / SweepTime, 0, 1));
-                Arrow.LocalEulerAngles = new Vector3(0, 0, angle);
-                var block = BlockAt(angle);
-                if (block >= 0 && block != Current) Select(block, host, onChange);
+                PointAt(start + (target - start) * Curve.Evaluate(Math.Clamp(elapsed / SweepTime, 0, 1)), host, onChange);
             }
         }
+    }
+
+    /// <summary>Turns the arrow to the angle; the block under it lights up when it is not the current one already.</summary>
+    public void PointAt(float angle, Behaviour host, Action<int>? onChange)
+    {
+        Arrow.LocalEulerAngles = new Vector3(0, 0, angle);
+        var block = BlockAt(angle);
+        if (block >= 0 && block != Current) Select(block, host, onChange);
     }
 
     void Select(int block, Behaviour host, Action<int>? onChange)

@@ -75,6 +75,8 @@ public abstract partial class FieldSettingBase
         Crown.LocalPosition = new Vector3(0, 2.5f, 0);
         Crown.LocalRotation = Quaternion.Identity;
         Crown.LocalScale = Vector3.One;
+        // The leader's name rises over the crown while it wears it.
+        if (leader.HeadTF.Parent?.Node.GetComponent<Snake.SnakeBase>() is { LevelText: { } label }) label.Crown = Crown;
     }
 
     /// <summary>Every living enemy whose head has left the walls dies.</summary>

@@ -1,6 +1,7 @@
 using System.Numerics;
 using Quillfern.Engine.Maths;
 using Quillfern.Engine.Rendering;
+using Quillfern.Engine.Scene;
 using Quillfern.Engine.Timing;
 using Quillfern.Engine.UI;
 using Quillfern.Game.Foundation.Waits;
@@ -12,6 +13,7 @@ namespace Quillfern.Game.Arena.Snake;
 /// when the level rises. A snake eating fast changes its level many times a second; the text is written once at
 /// the end of the frame, and only while the label is seen, so snakes growing off screen make no new texts. The
 /// label grows with its snake but never spans more than a quarter of the view, so a giant's name stays a label.
+/// While the crown sits on its snake's head the label eases up above it, so the crown never covers the name.
 /// </summary>
 public sealed class LevelLabel : BehaviourBase
 {
@@ -19,7 +21,11 @@ public sealed class LevelLabel : BehaviourBase
     const float PulseHalf = 0.07f;
     const float MaxViewShare = 0.25f;
 
+    /// <summary>How far, in the snake's units, the label rises over a crowned head: the crown's height and a gap.</summary>
+    public const float CrownLift = 1.3f;
+
     Vector3 baseScale = Vector3.One;
+    float baseHeight, lift;
     float pulseTime = -1;
     Func<string>? pending;
 
@@ -29,7 +35,17 @@ public sealed class LevelLabel : BehaviourBase
     /// <summary>Whether a world point is on screen; the snake sets it from its field's camera. Unset, everything is seen.</summary>
     public Func<Vector3, bool>? IsSeen { get; set; }
 
-    protected override void OnCreate() => baseScale = Transform.LocalScale;
+    /// <summary>The crown the label keeps clear of whenever it sits on a head beside the label.</summary>
+    public Transform? Crown { get; set; }
+
+    protected override void OnCreate()
+    {
+        baseScale = Transform.LocalScale;
+        baseHeight = Transform.LocalPosition.Y;
+    }
+
+    /// <summary>True while the crown is shown on a part of this label's snake (the head, a sibling of the label).</summary>
+    public bool IsCrowned => Crown is { } crown && crown.Node.ActiveInHierarchy && crown.Parent is { } head && head.Parent == Transform.Parent;
 
     public void SetText(string text)
     {
@@ -73,6 +89,12 @@ public sealed class LevelLabel : BehaviourBase
         }
         var scale = baseScale * (FitToView() * pulse);
         if (Transform.LocalScale != scale) Transform.LocalScale = scale;
+        var goal = IsCrowned ? CrownLift : 0;
+        if (lift != goal)
+        {
+            lift = MathF.Abs(goal - lift) < 0.01f ? goal : lift + (goal - lift) * Math.Clamp(GameTime.DeltaTime * 10, 0f, 1f);
+            Transform.LocalPosition = Transform.LocalPosition with { Y = baseHeight + lift };
+        }
     }
 
     /// <summary>
