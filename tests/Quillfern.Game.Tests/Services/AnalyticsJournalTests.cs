@@ -337,8 +337,8 @@ public sealed class AnalyticsJournalTests
     {
         Assert.Equal("007", StageNames.Id3(7));
         Assert.Equal("1234", StageNames.Id3(1234));
-        Assert.Equal(Game.Services.Sdk.GameStatsNoAdReason.NoFill, AdEventHandler_GameStats.GetAdError(new(EErrorFromType.MediationSdk, 509, "")));
-        Assert.Equal(Game.Services.Sdk.GameStatsNoAdReason.Unknown, AdEventHandler_GameStats.GetAdError(new(EErrorFromType.MediationSdk, 204, "")));
-        Assert.Equal(Game.Services.Sdk.GameStatsNoAdReason.Unknown, AdEventHandler_GameStats.GetAdError(new(EErrorFromType.AppOpenSdk, 509, "")));
+        Assert.Equal(Game.Services.Sdk.GameStatsNoAdReason.NoFill, GameStatsHelper.GetAdError(new(EErrorFromType.MediationSdk, 509, "")));
+        Assert.Equal(Game.Services.Sdk.GameStatsNoAdReason.Unknown, GameStatsHelper.GetAdError(new(EErrorFromType.MediationSdk, 204, "")));
+        Assert.Equal(Game.Services.Sdk.GameStatsNoAdReason.Unknown, GameStatsHelper.GetAdError(new(EErrorFromType.AppOpenSdk, 509, "")));
     }
 }

@@ -136,7 +136,7 @@ public sealed class HttpServicesTests
     public void The_server_log_tries_three_times_until_the_endpoint_says_200(LoopbackServer.Answer?[] answers, bool delivered, int requests)
     {
         using var server = new LoopbackServer(i => i < answers.Length ? answers[i] : null);
-        var logger = new ServerLogger(server.Url + "/write_record") { RetryDelay = TimeSpan.FromMilliseconds(10), TryTimeLimit = TimeSpan.FromMilliseconds(500) };
+        var logger = new Logger(server.Url + "/write_record") { RetryDelay = TimeSpan.FromMilliseconds(10), TryTimeLimit = TimeSpan.FromMilliseconds(500) };
         Assert.Equal(delivered, logger.Deliver("""{"t_id":"iaa","data":{}}"""));
         Assert.Equal(requests, server.RequestCount);
         Assert.All(server.Requests, r => Assert.Equal(("POST", "/write_record", """{"t_id":"iaa","data":{}}"""), r));

@@ -86,14 +86,20 @@ public sealed class SessionTests
         SessionTimeTracker.Initialize(startThread: false);
         DeviceInfoManager.Initialize(null);
         var before = QfAnalyticHelper.BuildIaa(AdFormat.reward, "Boost_Speed", "unit", "net", "ad_place", "wf", 0.0012345678);
-        Assert.Equal("2026-03-01 15:00:00", before["date"]!.GetValue<string>());
-        Assert.Equal(("off", ""), (before["ab_status"]!.GetValue<string>(), before["ab_config"]!.GetValue<string>()));
-        Assert.Equal(0.001234f, before["revenue"]!.GetValue<float>());
+        Assert.Equal("2026-03-01 15:00:00", before.date);
+        Assert.Equal(("off", ""), (before.ab_status, before.ab_config));
+        Assert.Equal(0.001234f, before.revenue);
         QfAnalyticHelper.SetAbStatus("grp", "b");
-        var after = QfAnalyticHelper.CollectBasicInfo();
-        Assert.Equal(("on", "grp_b"), (after["ab_status"]!.GetValue<string>(), after["ab_config"]!.GetValue<string>()));
-        var wire = ServerLogger.Wrap(before);
+        var after = QfAnalyticHelper.CollectBasicInfo<BaseData>();
+        Assert.Equal(("on", "grp_b"), (after.ab_status, after.ab_config));
+        var wire = Logger.Wrap(before);
         Assert.StartsWith("""{"t_id":"iaa","data":{"date":""", wire);
-        Assert.Equal("reward", before["ad_format"]!.GetValue<string>());
+        Assert.Equal("reward", before.ad_format);
+        // The common part goes first, then the impression's own members, in their wire order.
+        var data = (System.Text.Json.Nodes.JsonObject)System.Text.Json.Nodes.JsonNode.Parse(wire)!["data"]!;
+        Assert.Equal(["date", "install_date", "country", "cohort", "cohort_play", "user_id", "os", "session_count", "version",
+            "playtime_user", "playtime_device", "lv_current", "lv_max", "ab_status", "ab_config", "dynamic_tier", "ad_format",
+            "placement", "ad_unit_id", "ad_id", "vendor_id", "network", "ad_placement", "waterfall", "revenue"], data.Select(m => m.Key));
+        Assert.Equal(0.001234f, data["revenue"]!.GetValue<float>());
     }
 }

@@ -45,9 +45,7 @@ public sealed partial class App
         Log.Info($"{Tag} Proc AudioManager. End");
         yield return null;
 
-        Log.Info($"{Tag} Proc Analytics v2. Begin");
-        AnalyticsSender.Init();
-        Log.Info($"{Tag} Proc Analytics v2. End");
+        InitAnalytics();
         yield return null;
 
         yield return Co_InitAdManager();
@@ -116,6 +114,14 @@ public sealed partial class App
             Log.Info(string.Format(CultureInfo.InvariantCulture, "오늘 플레이 타임 출력 : {0}", SessionTimeTracker.GetTodayPlayTimeSeconds()));
             Log.Info(string.Format(CultureInfo.InvariantCulture, "누적 유저 플레이 타임 출력 : {0}", SessionTimeTracker.GetUserTotalPlayTimeSeconds()));
         });
+    }
+
+    /// <summary>Starts the analytics hub, so that every later step's events reach each service.</summary>
+    void InitAnalytics()
+    {
+        Log.Info($"{Tag} Proc Analytics v2. Begin");
+        AnalyticsSender.Init();
+        Log.Info($"{Tag} Proc Analytics v2. End");
     }
 
     void InitAttribution()

@@ -10,7 +10,7 @@ public enum AbTestingAdView { None, Interstitial, Rewarded }
 /// Ad events for the A/B-testing SDK: one custom event per format ("ad_is", "ad_rv", "ad_bn", "ad_op") whose
 /// text parameters carry the operation's name and arguments.
 /// </summary>
-public sealed class AdEventHandler_AbTesting(string eventName, AbTestingAdView adView) : IAdsEventHandler
+public abstract class AdEventHandler_AbTesting(string eventName, AbTestingAdView adView) : IAdsEventHandler
 {
     public void Load(string placement) => Placement(nameof(Load), placement);
     public void Loaded(string placement) => Placement(nameof(Loaded), placement);
@@ -59,3 +59,11 @@ public sealed class AdEventHandler_AbTesting(string eventName, AbTestingAdView a
 
     void Send(Dictionary<string, string> parameters) => Sdks.AbTesting?.CustomEvent(eventName, parameters);
 }
+
+public sealed class InterstitialEventHandler_AbTesting() : AdEventHandler_AbTesting("ad_is", AbTestingAdView.Interstitial);
+
+public sealed class RewardedEventHandler_AbTesting() : AdEventHandler_AbTesting("ad_rv", AbTestingAdView.Rewarded);
+
+public sealed class BannerEventHandler_AbTesting() : AdEventHandler_AbTesting("ad_bn", AbTestingAdView.None);
+
+public sealed class OpenAdEventHandler_AbTesting() : AdEventHandler_AbTesting("ad_op", AbTestingAdView.Interstitial);

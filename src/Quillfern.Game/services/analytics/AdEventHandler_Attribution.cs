@@ -6,16 +6,11 @@ namespace Quillfern.Game.Services.Analytics;
 /// Ad events for the attribution SDK: every show raises the user record's impression counters and fires the
 /// milestone token of the new count, when one is configured; every paid impression becomes an ad-revenue record.
 /// </summary>
-public sealed class AdEventHandler_Attribution(AdFormat format) : IAdsEventHandler
+public abstract class AdEventHandler_Attribution(AdFormat format) : IAdsEventHandler
 {
     public const string RevenueSource = "mediation_sdk";
 
-    string ClassName => format switch
-    {
-        AdFormat.Interstitial => "InterstitialEventHandler_Attribution",
-        AdFormat.Rewarded => "RewardedEventHandler_Attribution",
-        _ => "BannerEventHandler_Attribution",
-    };
+    string ClassName => GetType().Name;
 
     public void Load(string placement) { }
     public void Loaded(string placement) { }
@@ -68,3 +63,9 @@ public sealed class AdEventHandler_Attribution(AdFormat format) : IAdsEventHandl
         Sdks.Attribution?.TrackAdRevenue(RevenueSource, info.Revenue, "USD", info.NetworkName, info.AdUnitId, info.Placement);
     }
 }
+
+public sealed class InterstitialEventHandler_Attribution() : AdEventHandler_Attribution(AdFormat.Interstitial);
+
+public sealed class RewardedEventHandler_Attribution() : AdEventHandler_Attribution(AdFormat.Rewarded);
+
+public sealed class BannerEventHandler_Attribution() : AdEventHandler_Attribution(AdFormat.Banner);

@@ -8,7 +8,7 @@ public enum AdFormat { Interstitial, Rewarded, Banner }
 /// Ad events for the game-analytics SDK. Each format sends what its dashboard counts: interstitials their shows
 /// and clicks, rewarded videos their shows with a duration and their rewards, banners their clicks.
 /// </summary>
-public sealed class AdEventHandler_GameStats(AdFormat format) : IAdsEventHandler
+public abstract class AdEventHandler_GameStats(AdFormat format) : IAdsEventHandler
 {
     GameStatsAdType Type => format switch
     {
@@ -17,12 +17,7 @@ public sealed class AdEventHandler_GameStats(AdFormat format) : IAdsEventHandler
         _ => GameStatsAdType.Banner,
     };
 
-    string ClassName => format switch
-    {
-        AdFormat.Interstitial => "InterstitialEventHandler_GameStats",
-        AdFormat.Rewarded => "RewardedEventHandler_GameStats",
-        _ => "BannerEventHandler_GameStats",
-    };
+    string ClassName => GetType().Name;
 
     public void Load(string placement) { }
     public void Prompt(string placement) { }
@@ -76,22 +71,15 @@ public sealed class AdEventHandler_GameStats(AdFormat format) : IAdsEventHandler
     void Fail(string function, string placement, ErrorInfo e)
     {
         DebugLogger.Log(ClassName, function, $"placement: {placement},  {e.ErrorCode}:{e.ErrorFromType}:{e.ErrorStr}");
-        Sdks.GameStats?.AdEvent(GameStatsAdAction.FailedShow, Type, AppAnalyticsHelper.MediationName, placement, GetAdError(e));
+        Sdks.GameStats?.AdEvent(GameStatsAdAction.FailedShow, Type, AppAnalyticsHelper.MediationName, placement, GameStatsHelper.GetAdError(e));
     }
-
-    /// <summary>The mediation SDK's codes as the game-analytics SDK's no-ad reasons; anything else is unknown.</summary>
-    public static GameStatsNoAdReason GetAdError(ErrorInfo info) => info.ErrorFromType != EErrorFromType.MediationSdk
-        ? GameStatsNoAdReason.Unknown
-        : info.ErrorCode switch
-        {
-            508 or 510 => GameStatsNoAdReason.InternalError,
-            509 => GameStatsNoAdReason.NoFill,
-            520 => GameStatsNoAdReason.Offline,
-            524 or 526 => GameStatsNoAdReason.UnableToPrecache,
-            1022 or 1023 or 1036 or 1037 => GameStatsNoAdReason.InvalidRequest,
-            _ => GameStatsNoAdReason.Unknown,
-        };
 }
+
+public sealed class InterstitialEventHandler_GameStats() : AdEventHandler_GameStats(AdFormat.Interstitial);
+
+public sealed class RewardedEventHandler_GameStats() : AdEventHandler_GameStats(AdFormat.Rewarded);
+
+public sealed class BannerEventHandler_GameStats() : AdEventHandler_GameStats(AdFormat.Banner);
 
 /// <summary>Native-ad events reach game analytics as design events "NativeAd:Operation:argument".</summary>
 public sealed class NativeAdEventHandler_GameStats : IAdsEventHandler

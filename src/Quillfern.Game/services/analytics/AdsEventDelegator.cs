@@ -24,16 +24,16 @@ public abstract class AdsEventDelegator : EventDelegator<IAdsEventHandler>
 public sealed class OpenAdEventDelegator : AdsEventDelegator
 {
     protected override void TryAddAppAnalyticsHandler() => Add(new OpenAdEventHandler_AppAnalytics());
-    protected override void TryAddAbTesting() => Add(new AdEventHandler_AbTesting("ad_op", AbTestingAdView.Interstitial));
+    protected override void TryAddAbTesting() => Add(new OpenAdEventHandler_AbTesting());
 }
 
 /// <summary>The interstitial delegator reaches game analytics first.</summary>
 public sealed class InterstitialEventDelegator : AdsEventDelegator
 {
-    protected override void TryAddGameStatsHandler() => Add(new AdEventHandler_GameStats(AdFormat.Interstitial));
+    protected override void TryAddGameStatsHandler() => Add(new InterstitialEventHandler_GameStats());
     protected override void TryAddAppAnalyticsHandler() => Add(new InterstitialEventHandler_AppAnalytics());
-    protected override void TryAddAttribution() => Add(new AdEventHandler_Attribution(AdFormat.Interstitial));
-    protected override void TryAddAbTesting() => Add(new AdEventHandler_AbTesting("ad_is", AbTestingAdView.Interstitial));
+    protected override void TryAddAttribution() => Add(new InterstitialEventHandler_Attribution());
+    protected override void TryAddAbTesting() => Add(new InterstitialEventHandler_AbTesting());
 }
 
 /// <summary>The rewarded delegator reaches app analytics before game analytics, so both join in the app-analytics hook.</summary>
@@ -42,19 +42,19 @@ public sealed class RewardedEventDelegator : AdsEventDelegator
     protected override void TryAddAppAnalyticsHandler()
     {
         Add(new RewardedEventHandler_AppAnalytics());
-        Add(new AdEventHandler_GameStats(AdFormat.Rewarded));
+        Add(new RewardedEventHandler_GameStats());
     }
 
-    protected override void TryAddAttribution() => Add(new AdEventHandler_Attribution(AdFormat.Rewarded));
-    protected override void TryAddAbTesting() => Add(new AdEventHandler_AbTesting("ad_rv", AbTestingAdView.Rewarded));
+    protected override void TryAddAttribution() => Add(new RewardedEventHandler_Attribution());
+    protected override void TryAddAbTesting() => Add(new RewardedEventHandler_AbTesting());
 }
 
 public sealed class BannerEventDelegator : AdsEventDelegator
 {
-    protected override void TryAddGameStatsHandler() => Add(new AdEventHandler_GameStats(AdFormat.Banner));
+    protected override void TryAddGameStatsHandler() => Add(new BannerEventHandler_GameStats());
     protected override void TryAddAppAnalyticsHandler() => Add(new BannerEventHandler_AppAnalytics());
-    protected override void TryAddAttribution() => Add(new AdEventHandler_Attribution(AdFormat.Banner));
-    protected override void TryAddAbTesting() => Add(new AdEventHandler_AbTesting("ad_bn", AbTestingAdView.None));
+    protected override void TryAddAttribution() => Add(new BannerEventHandler_Attribution());
+    protected override void TryAddAbTesting() => Add(new BannerEventHandler_AbTesting());
 }
 
 public sealed class NativeAdEventDelegator : AdsEventDelegator

@@ -12,40 +12,40 @@ public sealed class SessionData
 {
     const string DayFormat = "yyyy-MM-dd";
 
-    public DateTime SessionStartTime { get; set; }
-    public TimeSpan ElapsedTime { get; set; }
+    public DateTime SessionStartTimeDateTime { get; set; }
+    public TimeSpan ElapsedTimeSpan { get; set; }
     public int SessionCount { get; set; }
-    public Guid SessionId { get; set; }
-    public TimeSpan TodayPlayTime { get; set; }
-    public TimeSpan TotalPlayTime { get; set; }
+    public Guid SessionIdGuid { get; set; }
+    public TimeSpan TodayPlayTimeSpan { get; set; }
+    public TimeSpan TotalPlayTimeSpan { get; set; }
 
     /// <summary>The user's total play time; made as zero and never added to.</summary>
-    public TimeSpan UserTotalPlayTime { get; set; }
+    public TimeSpan UserTotalPlayTimeSpan { get; set; }
 
     public string CurrentDate { get; set; } = "";
-    public DateTime LastSessionEndTime { get; set; }
+    public DateTime LastSessionEndTimeDateTime { get; set; }
 
     public static string DayOf(DateTime time) => time.ToString(DayFormat, CultureInfo.InvariantCulture);
 
     public static SessionData New(DateTime now, Guid id) => new()
     {
-        SessionStartTime = now,
-        SessionId = id,
+        SessionStartTimeDateTime = now,
+        SessionIdGuid = id,
         CurrentDate = DayOf(now),
-        LastSessionEndTime = now,
+        LastSessionEndTimeDateTime = now,
     };
 
     public JsonObject ToJson(TimeZoneInfo zone) => new()
     {
-        ["sessionStartTime"] = RoundTrip(SessionStartTime, zone),
-        ["elapsedTime"] = ElapsedTime.ToString("c", CultureInfo.InvariantCulture),
+        ["sessionStartTime"] = RoundTrip(SessionStartTimeDateTime, zone),
+        ["elapsedTime"] = ElapsedTimeSpan.ToString("c", CultureInfo.InvariantCulture),
         ["sessionCount"] = SessionCount,
-        ["sessionId"] = SessionId.ToString("D"),
-        ["todayPlayTime"] = TodayPlayTime.ToString("c", CultureInfo.InvariantCulture),
-        ["totalPlayTime"] = TotalPlayTime.ToString("c", CultureInfo.InvariantCulture),
-        ["userTotalPlayTime"] = UserTotalPlayTime.ToString("c", CultureInfo.InvariantCulture),
+        ["sessionId"] = SessionIdGuid.ToString("D"),
+        ["todayPlayTime"] = TodayPlayTimeSpan.ToString("c", CultureInfo.InvariantCulture),
+        ["totalPlayTime"] = TotalPlayTimeSpan.ToString("c", CultureInfo.InvariantCulture),
+        ["userTotalPlayTime"] = UserTotalPlayTimeSpan.ToString("c", CultureInfo.InvariantCulture),
         ["currentDate"] = CurrentDate,
-        ["lastSessionEndTime"] = RoundTrip(LastSessionEndTime, zone),
+        ["lastSessionEndTime"] = RoundTrip(LastSessionEndTimeDateTime, zone),
     };
 
     /// <summary>The record, or null when any member is missing or does not parse; an unreadable user total reads as zero.</summary>
@@ -59,15 +59,15 @@ public sealed class SessionData
         Span(o, "userTotalPlayTime", out var user);
         return new SessionData
         {
-            SessionStartTime = start,
-            ElapsedTime = elapsed,
+            SessionStartTimeDateTime = start,
+            ElapsedTimeSpan = elapsed,
             SessionCount = sessions,
-            SessionId = id,
-            TodayPlayTime = today,
-            TotalPlayTime = total,
-            UserTotalPlayTime = user,
+            SessionIdGuid = id,
+            TodayPlayTimeSpan = today,
+            TotalPlayTimeSpan = total,
+            UserTotalPlayTimeSpan = user,
             CurrentDate = o.String("currentDate"),
-            LastSessionEndTime = end,
+            LastSessionEndTimeDateTime = end,
         };
     }
 

@@ -24,7 +24,7 @@ public static class SessionFileManager
 
     public static void SaveSessionData(SessionData sessionData, TimeSpan sessionDuration)
     {
-        sessionData.ElapsedTime = sessionDuration;
+        sessionData.ElapsedTimeSpan = sessionDuration;
         if (!SafeFile.WriteJson(FilePath, sessionData.ToJson(GameClock.LocalTimeZone))) Log.Info("Failed to save session data: the file could not be written");
     }
 }
@@ -56,12 +56,12 @@ public sealed class SessionTimeTracker
         data = SessionFileManager.LoadSessionData() ?? SessionData.New(now, new Guid(RandomNumberGenerator.GetBytes(16)));
         if (SessionData.DayOf(now) != data.CurrentDate)
         {
-            data.TodayPlayTime = TimeSpan.Zero;
+            data.TodayPlayTimeSpan = TimeSpan.Zero;
             data.CurrentDate = SessionData.DayOf(now);
             data.SessionCount = 0;
         }
-        data.SessionStartTime = now;
-        data.ElapsedTime = TimeSpan.Zero;
+        data.SessionStartTimeDateTime = now;
+        data.ElapsedTimeSpan = TimeSpan.Zero;
         data.SessionCount++;
         tracker = new TimeTracker(data, startThread);
     }
@@ -86,11 +86,11 @@ public sealed class SessionTimeTracker
     }
 
     public static int GetSessionCount() => Instance.tracker.Read(d => d.SessionCount);
-    public static double GetTotalPlayTimeSeconds() => Instance.tracker.Read(d => d.TotalPlayTime.TotalSeconds);
-    public static double GetUserTotalPlayTimeSeconds() => Instance.tracker.Read(d => d.UserTotalPlayTime.TotalSeconds);
-    public static double GetElapsedTimeSeconds() => Instance.tracker.Read(d => d.ElapsedTime.TotalSeconds);
-    public static double GetTodayPlayTimeSeconds() => Instance.tracker.Read(d => d.TodayPlayTime.TotalSeconds);
-    public static DateTime GetSessionStartTimeDateTime() => Instance.tracker.Read(d => d.SessionStartTime);
+    public static double GetTotalPlayTimeSeconds() => Instance.tracker.Read(d => d.TotalPlayTimeSpan.TotalSeconds);
+    public static double GetUserTotalPlayTimeSeconds() => Instance.tracker.Read(d => d.UserTotalPlayTimeSpan.TotalSeconds);
+    public static double GetElapsedTimeSeconds() => Instance.tracker.Read(d => d.ElapsedTimeSpan.TotalSeconds);
+    public static double GetTodayPlayTimeSeconds() => Instance.tracker.Read(d => d.TodayPlayTimeSpan.TotalSeconds);
+    public static DateTime GetSessionStartTimeDateTime() => Instance.tracker.Read(d => d.SessionStartTimeDateTime);
 
     public static void Pause() => Tracker?.Pause();
 
@@ -103,8 +103,8 @@ public sealed class SessionTimeTracker
         t.Stop();
         t.Read(d =>
         {
-            d.LastSessionEndTime = GameClock.Now;
-            SessionFileManager.SaveSessionData(d, d.ElapsedTime);
+            d.LastSessionEndTimeDateTime = GameClock.Now;
+            SessionFileManager.SaveSessionData(d, d.ElapsedTimeSpan);
             return 0;
         });
     }

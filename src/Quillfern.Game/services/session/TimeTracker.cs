@@ -45,7 +45,7 @@ public sealed class TimeTracker
     }
 
     public static bool ShouldStartNewSession(SessionData sessionData, DateTime currentTime) =>
-        (currentTime - sessionData.LastSessionEndTime).Duration() > TimeSpan.FromMinutes(SessionTimeoutMinutes);
+        (currentTime - sessionData.LastSessionEndTimeDateTime).Duration() > TimeSpan.FromMinutes(SessionTimeoutMinutes);
 
     void Loop()
     {
@@ -64,20 +64,20 @@ public sealed class TimeTracker
         {
             if ((now - lastCheckedTime).Duration() > TimeSpan.FromMinutes(SessionTimeoutMinutes))
             {
-                data.SessionStartTime = now;
-                data.ElapsedTime = TimeSpan.Zero;
+                data.SessionStartTimeDateTime = now;
+                data.ElapsedTimeSpan = TimeSpan.Zero;
                 data.SessionCount++;
             }
-            data.ElapsedTime += OneSecond;
+            data.ElapsedTimeSpan += OneSecond;
             var day = SessionData.DayOf(now);
             if (day != data.CurrentDate)
             {
-                data.TodayPlayTime = TimeSpan.Zero;
+                data.TodayPlayTimeSpan = TimeSpan.Zero;
                 data.CurrentDate = day;
             }
-            data.TodayPlayTime += OneSecond;
-            data.TotalPlayTime += OneSecond;
-            SessionFileManager.SaveSessionData(data, data.ElapsedTime);
+            data.TodayPlayTimeSpan += OneSecond;
+            data.TotalPlayTimeSpan += OneSecond;
+            SessionFileManager.SaveSessionData(data, data.ElapsedTimeSpan);
             lastCheckedTime = now;
         }
     }
