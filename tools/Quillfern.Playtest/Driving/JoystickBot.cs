@@ -42,6 +42,7 @@ public sealed class JoystickBot(GameDriver game, BotStyle style = BotStyle.Plays
     int sinceDecision = DecideEvery;
     Vector2 direction;
     Joystick? shownStick;
+    long suspendedSteps;
     FieldSettingBase? shownField;
 
     public BotStyle Style { get; set; } = style;
@@ -113,11 +114,16 @@ public sealed class JoystickBot(GameDriver game, BotStyle style = BotStyle.Plays
         else TryPress(stick);
     }
 
-    /// <summary>A player steers by what they see: the knob must be drawn where the thumb holds it.</summary>
+    /// <summary>
+    /// A player steers by what they see: the knob must be drawn where the thumb holds it, unless the last step
+    /// stood still behind a full-screen ad, when the thumb's moves were not the game's.
+    /// </summary>
     void CheckKnobUnderThumb(Joystick stick)
     {
         var thumb = game.Host.Input.PointerPosition;
-        if (stick.Knob is not { } knob || (!stick.FollowBeyondRadius && Vector2.Distance(thumb, pressPoint) > stick.Radius)) return;
+        var stoodStill = game.Host.SuspendedSteps != suspendedSteps;
+        suspendedSteps = game.Host.SuspendedSteps;
+        if (stoodStill || stick.Knob is not { } knob || (!stick.FollowBeyondRadius && Vector2.Distance(thumb, pressPoint) > stick.Radius)) return;
         var drawn = knob.WorldRect.Center;
         if (Vector2.Distance(drawn, thumb) > 0.5f)
             throw new ScenarioFailedException($"The stick's knob is drawn at {drawn}, away from the thumb at {thumb}.");
