@@ -232,4 +232,16 @@ public sealed class InterstitialTests
         Assert.Equal(["done:1"], order);
         Assert.Equal(opened ? [storeUrl] : [], device.OpenedUrls);
     }
+
+    [Fact]
+    public void A_remote_value_reads_by_its_key_and_a_missing_or_unreadable_one_reads_as_zero()
+    {
+        using var t = new ServiceTestHost();
+        ServiceContext.Remote.Set("IS_PROB_TEST", "42");
+        ServiceContext.Remote.Set("IS_PROB_WORD", "often");
+        Assert.Equal(("42", 42, 42L, 42f, 42d), ("IS_PROB_TEST".RemoteConfigToString(), "IS_PROB_TEST".RemoteConfigToInt(),
+            "IS_PROB_TEST".RemoteConfigToLong(), "IS_PROB_TEST".RemoteConfigToFloat(), "IS_PROB_TEST".RemoteConfigToDouble()));
+        Assert.Equal(("often", 0, 0d), ("IS_PROB_WORD".RemoteConfigToString(), "IS_PROB_WORD".RemoteConfigToInt(), "IS_PROB_WORD".RemoteConfigToDouble()));
+        Assert.Equal(("", 0L, 0f), ("NO_SUCH_ROW".RemoteConfigToString(), "NO_SUCH_ROW".RemoteConfigToLong(), "NO_SUCH_ROW".RemoteConfigToFloat()));
+    }
 }

@@ -33,7 +33,7 @@ public sealed partial class WorldRankingManager
     int _playerEarnScoreAVG;
     float _HRRateMin, _HRRateMax;
     float _rewardedNormalizedRank = 1;
-    bool _isInitialized;
+    bool _isInitlailzed;
 
     // The time-attack attempt whose feed the high rankers last grew by, so that a game counts once however
     // often the lobby is entered after it; none yet in this run.
@@ -54,7 +54,7 @@ public sealed partial class WorldRankingManager
     }
 
     public static RecentRankingInfo RecentInfo => Instance._recentInfo;
-    public static bool IsInitialized => Instance._isInitialized;
+    public static bool IsInitlailzed => Instance._isInitlailzed;
     public static int RankerCount => Instance.RC;
 
     public static void Refresh(bool isSave, bool isRefreshHighRanker) => Instance.OnRefresh(isSave, isRefreshHighRanker);
@@ -94,7 +94,7 @@ public sealed partial class WorldRankingManager
         }
         _playerData.Score = UserData.TotalScore;
         _playerData.Name = UserData.NickName;
-        _isInitialized = true;
+        _isInitlailzed = true;
         OnRefresh(true, false);
     }
 
@@ -122,7 +122,7 @@ public sealed partial class WorldRankingManager
         if (info.IsEntered) info.HighRankingDatas.Add(info.PlayerRankingData);
         else info.LowRankingDatas.Add(info.PlayerRankingData);
         info.HighRankingDatas.AddRange(_highRankerDataList);
-        info.HighRankingDatas.Sort();
+        info.HighRankingDatas.Sort(AscendingComparer<RankingData>.Instance);
         var index = info.HighRankingDatas.IndexOf(info.PlayerRankingData);
         info.PlayerRank = index < 0 ? info.HighRankingDatas.Count + 1 : info.HighRankingDatas.Count - index;
         if (!info.IsEntered) FillAroundPlayer(info, score);
@@ -139,7 +139,7 @@ public sealed partial class WorldRankingManager
             if (i == a - b) continue;
             info.LowRankingDatas.Add(new RankingData { Score = OnRankingToScore(b + i), Name = NameData.GetRandomName() });
         }
-        info.LowRankingDatas.Sort();
+        info.LowRankingDatas.Sort(AscendingComparer<RankingData>.Instance);
         info.LowTopRank = b;
         info.PlayerRank = a;
     }

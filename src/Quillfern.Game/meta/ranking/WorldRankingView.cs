@@ -35,7 +35,7 @@ public sealed class WorldRankingView : Behaviour
 
     public void Init()
     {
-        if (!WorldRankingManager.IsInitialized)
+        if (!WorldRankingManager.IsInitlailzed)
         {
             Printer.Error(nameof(Init), "[WorldRankingView - Init] WorldRankingManager가 초기화되지 않았습니다.");
             return;

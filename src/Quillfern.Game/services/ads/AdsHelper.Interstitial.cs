@@ -87,7 +87,7 @@ public static partial class AdsHelper
         public static void ShowWithProb(EInterstitialPlacement placement, string probKey, Action? done)
         {
             Log.GetFuncPrinter(nameof(ShowWithProb)).Begin($"placement: {placement},  probKey: {probKey}");
-            var prob = ServiceContext.Remote.Int(probKey);
+            var prob = probKey.RemoteConfigToInt();
             var rand = GameRandom.Global.Range(1, 100);
             Log.GetFuncPrinter(nameof(ShowWithProb)).Proc($"prob: {prob},  rand: {rand}");
             if (prob < rand)

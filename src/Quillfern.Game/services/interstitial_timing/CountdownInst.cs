@@ -3,6 +3,7 @@ using Quillfern.Engine.Tasks;
 using Quillfern.Engine.Timing;
 using Quillfern.Game.Core.Startup;
 using Quillfern.Game.Foundation.Logging;
+using Quillfern.Game.Services.Ads;
 
 namespace Quillfern.Game.Services.InterstitialTiming;
 
@@ -22,8 +23,8 @@ public sealed class CountdownInst(Action evtCompleteCountdown) : ICountdownInst
 
     static readonly LogClassPrinter Log = new("CountdownInst", "245189");
 
-    readonly float delay = ServiceContext.Remote.Float("IS_LOBBY_CNTDN_DELAY");
-    readonly float length = ServiceContext.Remote.Float("IS_LOBBY_CNTDN");
+    readonly CachedRemoteConfig<float> delay = new("IS_LOBBY_CNTDN_DELAY".RemoteConfigToFloat());
+    readonly CachedRemoteConfig<float> length = new("IS_LOBBY_CNTDN".RemoteConfigToFloat());
     TaskHandle? task;
 
     public int Countdown { get; private set; }
@@ -57,13 +58,13 @@ public sealed class CountdownInst(Action evtCompleteCountdown) : ICountdownInst
     IEnumerator Co_Timer()
     {
         CurState = EState.Delay;
-        for (var elapsed = 0f; elapsed < delay; elapsed += GameTime.DeltaTime) yield return null;
+        for (var elapsed = 0f; elapsed < delay.Value; elapsed += GameTime.DeltaTime) yield return null;
         CurState = EState.Countdown;
         // The badge shows the full count from the first frame of the phase.
-        Countdown = (int)MathF.Ceiling(length);
+        Countdown = (int)MathF.Ceiling(length.Value);
         for (var elapsed = 0f; ;)
         {
-            if (elapsed >= length)
+            if (elapsed >= length.Value)
             {
                 Log.Log(nameof(Co_Timer), "call evtCompleteCountdown");
                 CurState = EState.None;
@@ -73,7 +74,7 @@ public sealed class CountdownInst(Action evtCompleteCountdown) : ICountdownInst
             }
             yield return null;
             elapsed += GameTime.DeltaTime;
-            Countdown = (int)MathF.Floor(length - elapsed) + 1;
+            Countdown = (int)MathF.Floor(length.Value - elapsed) + 1;
         }
     }
 }

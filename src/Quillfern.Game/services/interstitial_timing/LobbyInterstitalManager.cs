@@ -16,6 +16,8 @@ namespace Quillfern.Game.Services.InterstitialTiming;
 public static class LobbyInterstitalManager
 {
     public const string VIEW_PATH = "Lobby/LobbyInterstitialCountdownView";
+    public const int DISABLE = 0;
+    public const int ENABLE = 1;
 
     sealed class State
     {
@@ -48,7 +50,7 @@ public static class LobbyInterstitalManager
         ServiceContext.User.NoAdsChanged += StopTimer;
     }
 
-    static bool SwitchedOff => BuildSetting.IS_DeployAll && ServiceContext.Remote.Int("IS_LOBBY_ON") == 0;
+    static bool SwitchedOff => BuildSetting.IS_DeployAll && ServiceContext.Remote.Int("IS_LOBBY_ON") == DISABLE;
 
     public static void PlayTimer()
     {
