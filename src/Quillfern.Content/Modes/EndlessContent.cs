@@ -68,6 +68,9 @@ static class EndlessContent
                 Room(v.BTN_NoThanks = QuietButton("NO_THANKS").Named("BTN_NoThanks"))));
         v._canvasGroup = v.Node.GetComponent<CanvasGroup>()!;
         v._canvasGroup.Interactable = false;
+        // The popup comes in through its animator's "Show", which the view plays and waits for before the reveal.
+        v.Node.GetComponent<Popup>()!.ShowOnEnable = false;
+        v._animator = v.Node.Add(new Animator { Controller = PopupStates.Build("Idle", 0.24f, 0.34f) });
         v.GO_BG = v.Node;
         v.PTC_Paper = Bursts.Confetti(v.Node, new Vector3(0, 260, 0));
         v.PTC_BG = Sparkles(v.Node);
