@@ -40,7 +40,14 @@ internal sealed class TweenEngine
 
     public T Spawn<T>() where T : Tween, new()
     {
-        var t = pools.TryGetValue(typeof(T), out var pool) && pool.Count > 0 ? (T)pool.Pop() : new T();
+        T t;
+        if (pools.TryGetValue(typeof(T), out var pool) && pool.Count > 0)
+        {
+            t = (T)pool.Pop();
+            // A handle kept past the tween's end may have paused or set it while it lay in the pool.
+            t.Reset();
+        }
+        else t = new T();
         t.active = true;
         live.Add(t);
         return t;

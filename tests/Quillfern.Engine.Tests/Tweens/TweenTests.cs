@@ -95,6 +95,20 @@ public sealed class TweenTests
     }
 
     [Fact]
+    public void A_handle_kept_past_its_tweens_end_cannot_hold_back_the_next_tween_from_the_pool()
+    {
+        using var host = new TestHost();
+        var old = Tween.DelayedCall(0.1f, () => { });
+        host.Step(10);
+        Assert.False(old.IsActive);
+        old.Pause().SetLoops(-1).SetDelay(5);
+        var fired = 0;
+        Tween.DelayedCall(0.1f, () => fired++);
+        host.Step(10);
+        Assert.Equal(1, fired);
+    }
+
+    [Fact]
     public void Tweens_survive_deactivation_and_die_quietly_with_their_target()
     {
         using var host = new TestHost();

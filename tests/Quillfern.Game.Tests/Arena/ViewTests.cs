@@ -180,6 +180,21 @@ public sealed class ViewTests
     }
 
     [Fact]
+    public void A_revive_taken_late_leaves_the_next_offers_timers_running()
+    {
+        // Finished timers go back to a pool: an offer must not reach one it let go once another offer has it.
+        using var t = new GameTestHost();
+        var first = Open<ReviveView>(ReviveContent.Path);
+        first.Init(null, null, "Mochi");
+        t.StepSeconds(2.6);
+        first.OnButtonEvent(first.BTN_Revive_AD);
+        var next = Open<ReviveView>(ReviveContent.Path);
+        next.Init(null, null, "Pip");
+        t.StepSeconds(2.6);
+        Assert.True(next.BTN_NoThanks.Node.ActiveSelf, "the next offer's no-thanks did not come");
+    }
+
+    [Fact]
     public void A_revive_offer_left_alone_declines_once_after_five_seconds()
     {
         using var t = new GameTestHost();

@@ -34,7 +34,12 @@ public sealed class ReviveView : ReviveView_Base
         Node.Rect?.Stretch();
         (_onRevive, _noRevive, _reported) = (onRevive, noRevive, false);
         _noThankOpen?.Kill();
-        _noThankOpen = Tween.DelayedCall(2.5f, () => BTN_NoThanks.Node.SetActive(true), realtime: true).SetTarget(this);
+        // A finished tween goes back to the pool for others: its handle is dropped as it ends, never paused or killed later.
+        _noThankOpen = Tween.DelayedCall(2.5f, () =>
+        {
+            _noThankOpen = null;
+            BTN_NoThanks.Node.SetActive(true);
+        }, realtime: true).SetTarget(this);
         Node.SetActive(true);
         TMP_CountDown.Node.SetActive(true);
         BTN_Revive_AD.Node.SetActive(true);
@@ -59,6 +64,7 @@ public sealed class ReviveView : ReviveView_Base
             .SetTarget(this)
             .OnComplete(() =>
             {
+                _countDownSequence = null;
                 Report(false);
                 Node.SetActive(false);
             });
