@@ -216,7 +216,7 @@ public static class StepUpContent
         // The word fills the face right of the video icon and shrinks to it, as some languages say it long; a free
         // reward's button, without the icon, centres the same box.
         var label = Label(Styles.Button with { MinSize = 14 }).Localized("GET").Filling();
-        (label.Rect.SizeDelta, label.Rect.AnchoredPosition) = (new Vector2(-64, 0), new Vector2(26, 0));
+        (label.Rect.SizeDelta, label.Rect.AnchoredPosition) = (new Vector2(-74, 0), new Vector2(26, 0));
         label.Under(face);
         v.BTN_Get = v.Bind(body.Node.AddComponent<Button>());
         body.Node.Add(new PressArt { Body = body, Raised = null, Pressed = null, Face = face, Sink = 5 });

@@ -22,6 +22,9 @@ static class SelectionContent
 {
     const float CardWidth = 580, CardHeight = 230;
 
+    /// <summary>Where a card's name starts, and the team card's flag button: its centre's distance from the right edge and its left edge.</summary>
+    const float NameLeft = 190, FlagButtonRight = 58, FlagButtonLeft = CardWidth - FlagButtonRight - FlagButtonWidth / 2, FlagButtonWidth = 104;
+
     public static void Register()
     {
         Assets.RegisterTemplate(GameModeManager.PATH_MODE_VIEW, static () => View());
@@ -72,15 +75,20 @@ static class SelectionContent
         badge.Color = Color.Html(colour).Shade(1.15f);
         badge.TouchTarget = false;
         Icon(icon, 96).Pinned(new(0.5f, 0.5f), new(0, 4)).Under(badge);
-        var name = Label(Styles.Header with { Size = 40, MinSize = 16, Align = Engine.Text.TextAlign.Left }, titleKey, 54).Pinned(new(0, 1), new(345, -44));
-        name.Rect.SizeDelta = new Vector2(310, 54);
+        // The name runs from beside the badge to the card's edge, or on the team card to the flag button's.
+        var nameWidth = mode == EGameMode.Team ? FlagButtonLeft - NameLeft - 14 : 310;
+        var name = Label(Styles.Header with { Size = 40, MinSize = 16, Align = Engine.Text.TextAlign.Left }, titleKey, 54)
+            .Pinned(new(0, 1), new(NameLeft, -44), new(0, 0.5f));
+        name.Rect.SizeDelta = new Vector2(nameWidth, 54);
         var about = Label(Styles.Small with { Size = 22, Align = Engine.Text.TextAlign.Left, Wrap = true }, descKey, 62).Pinned(new(0, 1), new(370, -104));
         about.Rect.SizeDelta = new Vector2(360, 62);
         var start = TextButton("Green", "").Named("BTN_Start_" + mode).Sized(250, 76).Pinned(new(1, 0), new(-150, 52));
         // One text for both faces: "START" on the button, or what is left to unlock beside the padlock. It is
         // written at once, not on its first frame, so a lock set before the card is first shown is kept.
-        var play = Label(Styles.Button with { Size = 32, MinSize = 14, Wrap = true }, "", 64).Localized("START").Pinned(new(1, 0), new(-136, 56));
-        play.Rect.SizeDelta = new Vector2(196, 64);
+        // Its box keeps inside the button's face, whose top lies below the button's own, so two lines of what is
+        // still to go shrink to fit between the lip and the top edge.
+        var play = Label(Styles.Button with { Size = 32, MinSize = 12, Wrap = true }, "", 42).Localized("START").Pinned(new(1, 0), new(-136, 56));
+        play.Rect.SizeDelta = new Vector2(190, 42);
         play.TouchTarget = false;
         // The lock lets touches through to the start button, which a locked card ignores.
         var lockCover = Box("GO_Lock", CardWidth, CardHeight).Filling();
@@ -114,14 +122,14 @@ static class SelectionContent
             (panel.IMG_Time, panel.TMP_Time) = (pill, time);
         }
         if (mode == EGameMode.Team)
-            panel._settingButtonRTF = Box("RTF_Setting", 90, 70).Pinned(new(1, 1), new(-58, -44)).Under(card);
+            panel._settingButtonRTF = Box("RTF_Setting", 90, 70).Pinned(new(1, 1), new(-FlagButtonRight, -44)).Under(card);
         return panel;
     }
 
     /// <summary>A small raised blue button holding a flag.</summary>
     static ModeSettingButton SettingButton()
     {
-        var button = TextButton("Blue", "").Named("BTN_ModeSetting").Sized(104, 80);
+        var button = TextButton("Blue", "").Named("BTN_ModeSetting").Sized(FlagButtonWidth, 80);
         var flag = Box("IMG_Flag", 72, 54).Node.Add(new Image { PreserveAspect = true });
         flag.TouchTarget = false;
         flag.Pinned(new(0.5f, 0.5f), new(0, 4)).Under(button);

@@ -41,8 +41,9 @@ static class RouletteContent
             var colour = Color.Html(Colours[i]);
             var (from, to) = (Angles[i + 1], Angles[i]);
             faces.Add(RouletteSector.Build("Wedge" + i, from, to, Inner, Outer, (0, rim), (5, colour), (5 + 30, colour.Shade(1.12f).WithAlpha(1))));
-            // The light over the block under the pointer keeps to the block's own angles.
-            var glow = RouletteSector.Build("Block" + i, from, to, Inner - 6, Outer + 6, (0, new Color(1, 0.95f, 0.5f, 0.6f)), (11, new Color(1, 1, 0.85f, 0.35f)));
+            // The light of the block under the pointer glows round it from behind, above and below it only, so it
+            // keeps to the block's own angles.
+            var glow = RouletteSector.Build("Block" + i, from, to, Inner - 12, Outer + 12, (0, new Color(1, 0.8f, 0.2f, 0.95f)), (6, new Color(1, 0.95f, 0.6f, 1)));
             blocks.Add(glow.Node);
             var mid = (from + to) / 2;
             var value = Sprite(Art.Dot, BadgeSize, BadgeSize, "Value" + i).Pinned(new(0.5f, 0.5f), RouletteSector.Direction(mid) * BadgeRadius);
@@ -52,8 +53,8 @@ static class RouletteContent
             text.Under(value);
             values.Add(value);
         }
-        foreach (var face in faces) face.Under(pivot);
         foreach (var block in blocks) block.Transform.SetParent(pivot.Transform, keepWorldPose: false);
+        foreach (var face in faces) face.Under(pivot);
         foreach (var value in values) value.Under(pivot);
         var arrow = Sprite(GameArt.Pointer, 52, 190, "TF_Arrow").Pinned(new(0.5f, 0.5f), Vector2.Zero, new Vector2(0.5f, 0.18f));
         arrow.TouchTarget = false;
