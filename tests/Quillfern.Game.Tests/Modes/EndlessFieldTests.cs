@@ -95,6 +95,27 @@ public sealed class EndlessFieldTests
     }
 
     [Fact]
+    public void A_revive_brings_the_player_back_at_the_level_it_died_at_with_its_body_whole_and_the_feed_it_fell_into_gone()
+    {
+        using var kit = new ModeKit(isDev: true);
+        Game.Services.Ads.AdsHelper.RewardedVideo.IsOnSkippedCheat = true;
+        var field = kit.Endless();
+        ArenaFlow.Flow = EFlowType.Game_Start;
+        field.StartGame();
+        kit.Play(field, 0.5);
+        var player = field.InfinitePlayer!;
+        for (var i = 0; i < 14; i++) player.TryAddBody(true, true);
+        var (level, parts, feed) = (player.Level, player.PartCount, field.Items!.ActiveCount(EItemType.Feed));
+        player.Invincibility = false;
+        player.Die();
+        Assert.True(field.Items.ActiveCount(EItemType.Feed) > feed, "the body left no feed");
+        var offer = field.Node.GetComponentInChildren<ReviveView>()!;
+        offer.OnButtonEvent(offer.BTN_Revive_AD);
+        Assert.False(player.IsDead);
+        Assert.Equal((level, parts, feed), (player.Level, player.PartCount, field.Items.ActiveCount(EItemType.Feed)));
+    }
+
+    [Fact]
     public void Dead_enemies_come_back_only_in_the_band_along_the_walls()
     {
         using var kit = new ModeKit();

@@ -89,6 +89,26 @@ public sealed class TeamMatchTests
     }
 
     [Fact]
+    public void A_revive_brings_the_player_back_at_the_level_its_card_promises_with_its_body_whole_and_the_feed_it_fell_into_gone()
+    {
+        using var kit = new TeamKit(isDev: true);
+        Game.Services.Ads.AdsHelper.RewardedVideo.IsOnSkippedCheat = true;
+        kit.Play(0.5);
+        var player = kit.Player;
+        for (var i = 0; i < 14; i++) player.TryAddBody(true, true);
+        var (level, parts, feed) = (player.Level, player.PartCount, kit.Field.Items!.ActiveCount(EItemType.Feed));
+        kit.KillPlayer();
+        Assert.True(kit.Field.Items.ActiveCount(EItemType.Feed) > feed, "the body left no feed");
+        var bonus = TeamModeManager.GetPlayerRespawnPlusLevel(level);
+        Assert.True(bonus > 0);
+        var offer = kit.Field.ReviveView!;
+        Assert.Contains($"+{bonus} ", offer.TMP_ReviveInfo.Text);
+        offer.OnButtonEvent(offer.BTN_Revive_AD);
+        Assert.False(player.IsDead);
+        Assert.Equal((level + bonus, parts, feed), (player.Level, player.PartCount, kit.Field.Items.ActiveCount(EItemType.Feed)));
+    }
+
+    [Fact]
     public void An_unanswered_offer_runs_out_at_five_and_a_half_seconds_as_a_refusal_and_a_hidden_one_answers_nothing()
     {
         using var kit = new TeamKit();

@@ -97,11 +97,13 @@ public sealed class EndlessScenario : Scenario
         bot.PlayUntil(() => player.Level > 1 || player.IsDead, 60, "the bot to eat something in endless play");
         if (!player.IsDead) EndlessPlay.Die(game, expectOffer: true);
         EndlessPlay.Offer(game);
+        var diedAt = player.Level;
         game.Shot("revive_offer");
         EndlessPlay.VideoReady(game);
         game.Tap("BTN_Revive_AD");
         EndlessPlay.WatchVideo(game);
         game.WaitUntil(() => !player.IsDead, 3, "the revive");
+        Expect(player.Level == diedAt, $"died at level {diedAt}, revived at {player.Level}");
         game.StepSeconds(0.3);
         game.Shot("revived");
         bot.PlayUntil(() => player.IsDead || !player.Invincibility, 10, "the shield to run out");

@@ -56,13 +56,17 @@ public sealed class TeamScenario : Scenario
         bot.Style = BotStyle.Reckless;
         bot.PlayUntil(() => TeamPlay.OfferOpen(game), 95, "a death and its revive offer");
         var level = TeamPlay.Field!.TeamPlayer!.Level;
+        var bonus = Game.Modes.Team.TeamModeManager.GetPlayerRespawnPlusLevel(level);
         game.StepSeconds(0.5);
+        var card = GameDriver.Find<ReviveView_Team>()!.TMP_ReviveInfo.Text;
+        if (!card.Contains($"+{bonus} ", StringComparison.Ordinal)) throw new ScenarioFailedException($"The revive card of a level-{level} player reads '{card}', not +{bonus}.");
         game.Shot("revive-offer");
         EndlessPlay.VideoReady(game);
         game.Tap("BTN_Revive_AD");
         EndlessPlay.WatchVideo(game);
         game.WaitUntil(() => TeamPlay.Field?.TeamPlayer is { IsDead: false }, 5, "the revived player");
-        if (TeamPlay.Field!.TeamPlayer!.Level <= level && level > 0) throw new ScenarioFailedException($"A revive should add levels: {level} before, {TeamPlay.Field.TeamPlayer.Level} after.");
+        // Back at the level the card promised: the feed its body fell into is gone, so it is not eaten again.
+        if (TeamPlay.Field!.TeamPlayer!.Level != Math.Max(1, level + bonus)) throw new ScenarioFailedException($"The card promised +{bonus} to a level-{level} player, who came back at {TeamPlay.Field.TeamPlayer.Level}.");
         game.Shot("revived");
         bot.Style = BotStyle.Plays;
         // Each later death on the way is revived too, however often the seed's field brings one; the clock stands

@@ -100,6 +100,9 @@ public sealed partial class SandboxField : BehaviourBase, ISnakeField
         if (IsInsideField(at)) Place(EItemType.Feed, at);
     }
 
+    /// <summary>No snake is revived in the sandbox, so nothing asks for the feed a death left back.</summary>
+    public void GatherFeed(List<Item> into, Action cut) => cut();
+
     public Item? GetItem(EItemType type) => Take(type);
 
     public void ReturnItem(Item? item)

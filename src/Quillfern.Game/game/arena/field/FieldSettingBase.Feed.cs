@@ -20,6 +20,22 @@ public abstract partial class FieldSettingBase
     /// </summary>
     protected virtual Material? SkinMaterial(int skinID) => null;
 
+    List<Item>? _gathering;
+
+    /// <summary>Runs <paramref name="cut"/> and adds to <paramref name="into"/> every feed piece it leaves on the field.</summary>
+    public void GatherFeed(List<Item> into, Action cut)
+    {
+        _gathering = into;
+        try
+        {
+            cut();
+        }
+        finally
+        {
+            _gathering = null;
+        }
+    }
+
     /// <summary>Up to three feed pieces in the skin's colour round a cut part, those inside the walls only.</summary>
     public void SpawnBodyFeed(Vector3 pos, Vector3 scale, int skinID)
     {
@@ -76,7 +92,7 @@ public abstract partial class FieldSettingBase
 
     void TryPlaceFeed(Vector3 at, Vector3 scale, Material material)
     {
-        if (IsInsideField(at)) PlaceFeed(at, scale, material);
+        if (IsInsideField(at) && PlaceFeed(at, scale, material) is { } feed) _gathering?.Add(feed);
     }
 
     Item? PlaceFeed(Vector3 at, Vector3 scale, Material material)

@@ -26,6 +26,9 @@ public class Item : BehaviourBase, IPoolObject
 
     public IPoolBase? OwnPool { get; set; }
 
+    /// <summary>How often the item has been taken out of its pool, so a holder can tell it still lies where it was put.</summary>
+    public int Outing { get; private set; }
+
     public void SetMaterial(Material material)
     {
         if (Renderer is not null) Renderer.SharedMaterial = material;
@@ -37,6 +40,7 @@ public class Item : BehaviourBase, IPoolObject
 
     public virtual void OnGet()
     {
+        Outing++;
         Node.SetActive(true);
         if (Collider is not null) Collider.Enabled = true;
         Transform.EulerAngles = RestEuler;

@@ -17,11 +17,14 @@ public abstract partial class SnakeBase
         HeadPart!.OnCut(true, null);
         if (!KeepsBodyOnDeath)
         {
-            if (snakeParts.First?.Next is { } first) CutBody(first);
+            if (snakeParts.First?.Next is { } first) CutOnDeath(first);
             Node.SetActive(false);
         }
         onDie?.Invoke();
     }
+
+    /// <summary>Cuts the whole body off behind the head at a death, every segment leaving its feed.</summary>
+    protected virtual void CutOnDeath(LinkedListNode<ISnakePart> first) => CutBody(first);
 
     /// <summary>The item's effect for snakes that keep no score: boost, shield, magnet or growth; then back to the field.</summary>
     protected void ApplyItem(Item item)

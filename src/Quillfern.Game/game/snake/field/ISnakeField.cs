@@ -13,4 +13,7 @@ public interface ISnakeField : IFieldSetting
     string LastKillerName { get; set; }
     IPlayerProfile Profile { get; }
     void Haptic(HapticPreset preset);
+
+    /// <summary>Runs <paramref name="cut"/> and adds to <paramref name="into"/> every feed piece it leaves on the field.</summary>
+    void GatherFeed(List<Item> into, Action cut);
 }

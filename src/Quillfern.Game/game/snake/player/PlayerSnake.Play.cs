@@ -11,6 +11,7 @@ namespace Quillfern.Game.Arena.Snake;
 public abstract partial class PlayerSnake
 {
     TaskHandle? turnBack;
+    readonly DeathRemains remains = new();
 
     public override void LevelUp(bool skipBounce)
     {
@@ -101,8 +102,15 @@ public abstract partial class PlayerSnake
     /// <summary>Coins per feed from <paramref name="min"/> to <paramref name="max"/>; the draw's upper end is one past it.</summary>
     public void SetEarningRange(int min, int max) => earningRange = new Vector2(min, max + 1);
 
+    protected override void CutOnDeath(LinkedListNode<ISnakePart> first) => remains.Gather(Field, () => CutBody(first));
+
+    /// <summary>
+    /// Comes back where it fell with its body whole, shielded and boosted. The feed that body left is taken off the
+    /// field first, so the level the snake comes back at is the one it died at, or the one its revive sets.
+    /// </summary>
     public virtual void Revive()
     {
+        remains.TakeBack(Field);
         Node.SetActive(true);
         isDead = false;
         wallTouching = false;
