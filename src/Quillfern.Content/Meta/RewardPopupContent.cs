@@ -68,6 +68,7 @@ static class RewardPopupContent
             _bounceCurve = new AnimationCurve(new Keyframe(0, 0, 0, 2.4f), new Keyframe(1, 1, 0, 0)),
         });
         (p.IMG_BG, p.IMG_Icon, p.TMP_Value, p.GO_FX) = (t.Back, t.Icon, t.Value, t.Rays.Node);
+        t.Icon.Node.Add(new GlobalRewardIcon { _icon = t.Icon });
         return t.Back.Node;
     }
 }

@@ -135,7 +135,7 @@ public sealed class LuckySpinScenario : Scenario
         game.Shot(shot + "-spinning");
         game.WaitUntil(() => panel.Board.Node.GetComponentsInChildren<RoulettePiece>().Any(p => p.Highlight.IsOn), 6, "the won piece to light");
         var won = panel.Board.Node.GetComponentsInChildren<RoulettePiece>().Single(p => p.Highlight.IsOn);
-        var rest = ((won.RotationZ + panel.Board.Angle) % 360 + 360) % 360;
+        var rest = ((won.RotationZ + panel.Board.PiecesRootLocalRotation) % 360 + 360) % 360;
         Expect(rest < 0.01 || rest > 359.99, $"the wheel stopped {rest:0.##}° away from the won piece");
         game.StepSeconds(2.6);
         game.Shot(shot + "-won");

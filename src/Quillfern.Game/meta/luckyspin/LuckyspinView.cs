@@ -92,7 +92,7 @@ public sealed class LuckyspinView : BehaviourBase
         {
             SetTouchBlock(false);
             if (grade == ELuckyspinGrade.Normal && LuckyspinModel.Instance.CheckSpinable(ELuckyspinGrade.Normal) == ELuckyspinResult.NotEnoughCount)
-                StartTask(_translatePanel.Co_TranslateRoulette(panel.PiecesRootAngle, Refresh));
+                StartTask(_translatePanel.Co_TranslateRoulette(panel.PiecesRootLocalRotation, Refresh));
         });
     }
 

@@ -27,8 +27,8 @@ public sealed partial class RouletteBoard : BehaviourBase
 
     public bool IsInitialized { get; private set; }
 
-    /// <summary>The root's angle in degrees; whole turns are kept, so a finished spin reads its full sweep.</summary>
-    public float Angle => _angle;
+    /// <summary>The root's turn about the wheel's axis, in degrees; whole turns are kept, so a finished spin reads its full sweep.</summary>
+    public float PiecesRootLocalRotation => _angle;
 
     public void Init(ILuckyspinRouletteInst rouletteInst)
     {

@@ -50,7 +50,7 @@ public sealed partial class RoulettePanel : BehaviourBase
 
     public bool IsInitialized { get; private set; }
     public ELuckyspinGrade GradeType => _gradeType;
-    public float PiecesRootAngle => _board.Angle;
+    public float PiecesRootLocalRotation => _board.PiecesRootLocalRotation;
     public RouletteBoard Board => _board;
     public bool IsSpinning => _coSpin is { IsRunning: true };
 

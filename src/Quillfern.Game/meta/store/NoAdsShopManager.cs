@@ -18,63 +18,63 @@ public static class NoAdsShopManager
 
     sealed class State
     {
-        public INoAdsShopView? View;
-        public Action? OnHideCallback;
-        public bool IsVisibleView;
-        public bool LockedButtons;
+        public INoAdsShopView? view;
+        public Action? onHideCallback;
+        public bool isVisibleView;
+        public bool lockedButtons;
     }
 
     static readonly PerRun<State> Run = Statics.PerRun(() => new State());
 
-    public static bool IsVisible => Run.Value.IsVisibleView;
+    public static bool IsVisible => Run.Value.isVisibleView;
 
     public static void Show(Action? onHideCallback)
     {
         var s = Run.Value;
-        if (s.IsVisibleView)
+        if (s.isVisibleView)
         {
             Log.Error("[NoAdsShopManager.Show] 이미 상점이 보여지고 있습니다.");
             onHideCallback?.Invoke();
             return;
         }
-        if (s.View is null && !CreateView())
+        if (s.view is null && !CreateView())
         {
             onHideCallback?.Invoke();
             return;
         }
-        s.LockedButtons = false;
-        s.IsVisibleView = true;
-        s.OnHideCallback = onHideCallback;
-        s.View!.Show();
+        s.lockedButtons = false;
+        s.isVisibleView = true;
+        s.onHideCallback = onHideCallback;
+        s.view!.Show();
     }
 
     public static void Hide()
     {
         var s = Run.Value;
-        if (!s.IsVisibleView) return;
-        s.IsVisibleView = false;
-        s.View?.Hide();
-        var callback = s.OnHideCallback;
-        s.OnHideCallback = null;
+        if (!s.isVisibleView) return;
+        s.isVisibleView = false;
+        s.view?.Hide();
+        var callback = s.onHideCallback;
+        s.onHideCallback = null;
         callback?.Invoke();
     }
 
     public static void OnTryBuy(EProductName product)
     {
         var s = Run.Value;
-        if (s.LockedButtons || !s.IsVisibleView) return;
-        s.LockedButtons = true;
+        if (s.lockedButtons || !s.isVisibleView) return;
+        s.lockedButtons = true;
         ShopManager.GrantNoAds();
         if (product == EProductName.MoneyPack) UserDataHelper.OnGetCoin(MONEY_PACK_COINS, false);
-        s.LockedButtons = false;
+        s.lockedButtons = false;
         OnClose();
     }
 
     public static void OnClose()
     {
         var s = Run.Value;
-        if (s.LockedButtons) return;
-        s.LockedButtons = true;
+        if (s.lockedButtons) return;
+        s.lockedButtons = true;
         Hide();
         if (User.NoAds) AdsHelper.Banner.Hide();
     }
@@ -88,7 +88,7 @@ public static class NoAdsShopManager
             return false;
         }
         view.Init(OnTryBuy, OnClose);
-        Run.Value.View = view;
+        Run.Value.view = view;
         return true;
     }
 }

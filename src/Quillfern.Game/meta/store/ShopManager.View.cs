@@ -11,7 +11,7 @@ namespace Quillfern.Game.Meta.Store;
 
 public sealed partial class ShopManager
 {
-    public static ShopView? View => Run.Value.View is { IsDestroyed: false } view ? view : null;
+    public static ShopView? View => Run.Value.shopView is { IsDestroyed: false } view ? view : null;
 
     /// <summary>Opens the store; from the coin counter it scrolls down to the coin packs.</summary>
     public void Show(bool scrollToCurrency)
@@ -35,7 +35,7 @@ public sealed partial class ShopManager
         view.OnCloseEvent += static () => BandwidthSharingManager.Show(true);
         foreach (var tile in view.Tiles) tile.SetCallbackWhatOnClickPurchaseBtn(WhenClickedPurchaseBtn);
         if (!view.Node.GetComponentsInChildren<IShopManage>(true).Any()) Printer.Error(nameof(CreateView), "Shop IAP Data가 없습니다.");
-        Run.Value.View = view;
+        Run.Value.shopView = view;
         return view;
     }
 
@@ -57,7 +57,7 @@ public sealed partial class ShopManager
             if (tile.GetProductName() == product) tile.WhenPurchaseSucceded();
     }
 
-    public static ShopOfferViewModule? OfferView => Run.Value.OfferView is { IsDestroyed: false } view ? view : null;
+    public static ShopOfferViewModule? OfferView => Run.Value.shopOfferViewModule is { IsDestroyed: false } view ? view : null;
 
     /// <summary>The stage offer, once on reaching stage 2 and once on reaching stage 3, never with ads off.</summary>
     public static void TryShowingOffer()
@@ -89,7 +89,7 @@ public sealed partial class ShopManager
         }
         ViewLoader.Root(view).KeepAcrossScenes();
         view.Hide();
-        Run.Value.OfferView = view;
+        Run.Value.shopOfferViewModule = view;
         return view;
     }
 }

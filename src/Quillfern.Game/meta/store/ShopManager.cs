@@ -26,8 +26,8 @@ public sealed partial class ShopManager
     sealed class State
     {
         public readonly ShopManager Manager = new();
-        public ShopView? View;
-        public ShopOfferViewModule? OfferView;
+        public ShopView? shopView;
+        public ShopOfferViewModule? shopOfferViewModule;
 
         /// <summary>The stage at which the offer check last ran; it starts at the stage of the manager's first use.</summary>
         public int PreStageIndex;

@@ -38,7 +38,7 @@ public sealed partial class FieldSetting_Infinite
         _playerSnake.AddCoin((int)ArenaRandom.Range(V(BalanceData_Infinite.player_basic_coin_min), V(BalanceData_Infinite.player_basic_coin_max)));
         StartMove();
         _playerSnake.OnStart();
-        StartTask(SpawnLoop(() => CurrentPhase.item_spawn_interval, () => SpawnPowerUp(_itemSpawnRadius)));
+        StartTask(Co_SpawnItem(() => CurrentPhase.item_spawn_interval, _itemSpawnRadius));
         if (FeedMaterial is { } feed)
             StartTask(SpawnLoop(() => _feedSpawnInterval, () => SpawnFieldFeed(ArenaRandom.Range(_feedSpawnRadiusRange), feed)));
         else _printer.Error("Co_SpawnFeed", "먹이 매터리얼이 없습니다.");

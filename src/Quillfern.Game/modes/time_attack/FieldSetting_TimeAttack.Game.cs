@@ -37,7 +37,7 @@ public sealed partial class FieldSetting_TimeAttack
         }
         StartMove();
         _playerSnake?.OnStart();
-        StartTask(SpawnLoop(ItemWait(), () => SpawnPowerUp(FieldConfig.ItemSpawnRadius)));
+        StartTask(Co_SpawnItem(ItemWait(), FieldConfig.ItemSpawnRadius));
         if (ResourceSource.Active.Load<Material>(PATH_FEED_MATERAIL) is { } feed)
             StartTask(SpawnLoop(() => FieldConfig.FeedSpawnInterval, FeedSpawner(feed)));
         else

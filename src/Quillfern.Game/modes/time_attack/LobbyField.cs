@@ -18,11 +18,11 @@ namespace Quillfern.Game.Modes.TimeAttack;
 /// </summary>
 public sealed class LobbyField : BehaviourBase
 {
-    public AnimationCurve RotateCurve { get; init; } = AnimationCurve.EaseInOut(0, 0, 1, 1);
+    public AnimationCurve rotateCurve = AnimationCurve.EaseInOut(0, 0, 1, 1);
 
     public Vector2 SpawnRange { get; init; } = new(10, 15);
 
-    readonly List<Transform> _activeCoinTFList = [];
+    readonly List<Transform> activeCoinTFList = [];
     IPlayer? _player;
     Func<EItemType, Item?>? _getItem;
     Action<Item>? _returnItem;
@@ -31,7 +31,7 @@ public sealed class LobbyField : BehaviourBase
     TaskHandle? _move;
     TaskHandle? _spawn;
 
-    public IReadOnlyList<Transform> ActiveCoins => _activeCoinTFList;
+    public IReadOnlyList<Transform> ActiveCoins => activeCoinTFList;
 
     public int SpawnCount => _spawnCount;
 
@@ -60,8 +60,8 @@ public sealed class LobbyField : BehaviourBase
         while (ArenaFlow.Flow == EFlowType.Lobby_Enter && _player is not null)
         {
             var head = _player.HeadTF;
-            var target = _activeCoinTFList.Count > 0
-                ? _activeCoinTFList[0].Position
+            var target = activeCoinTFList.Count > 0
+                ? activeCoinTFList[0].Position
                 : new Vector3(ArenaRandom.Range(-SpawnRange.X, SpawnRange.X), 0, ArenaRandom.Range(-SpawnRange.Y, SpawnRange.Y));
             var forward = head.Forward;
             var start = new Vector2(forward.X, forward.Z);
@@ -72,7 +72,7 @@ public sealed class LobbyField : BehaviourBase
             while (elapsed < turnTime)
             {
                 elapsed += GameTime.DeltaTime;
-                var t = Math.Clamp(RotateCurve.Evaluate(elapsed / turnTime), 0f, 1f);
+                var t = Math.Clamp(rotateCurve.Evaluate(elapsed / turnTime), 0f, 1f);
                 _player.UpdateDirection(Vector2.Lerp(start, end, t));
                 yield return null;
             }
@@ -91,14 +91,14 @@ public sealed class LobbyField : BehaviourBase
             }
             coin.Init(SpawnRange, _player.Scale * 3, Collected);
             _spawnCount++;
-            _activeCoinTFList.Add(coin.Transform);
+            activeCoinTFList.Add(coin.Transform);
             yield return CoroutineUtil.WaitForSeconds(spawnInterval);
         }
     }
 
     void Collected(Item coin)
     {
-        _activeCoinTFList.Remove(coin.Transform);
+        activeCoinTFList.Remove(coin.Transform);
         _returnItem?.Invoke(coin);
     }
 }

@@ -6,28 +6,28 @@ namespace Quillfern.Game.Services.Ads;
 /// <summary>The interstitial gate: remote switches, start stage, minimum interval and a frequency window.</summary>
 public static partial class AdManager
 {
-    static void Funnel(string name) => AnalyticsSender.CustomEvent.Send(name);
+    static void Funnel(EInterstitialAdsFunnel step) => AnalyticsSender.CustomEvent.Send(step.ToString());
 
     /// <summary>Runs the gate and shows when it passes; <paramref name="callback"/> runs exactly once either way.</summary>
     public static void ShowInterstitialByCondition(Action? callback, string placement)
     {
-        Funnel("ADFN_ISC_S");
+        Funnel(EInterstitialAdsFunnel.ADFN_ISC_S);
         if (!S.Value.Enable)
         {
             callback?.Invoke();
             return;
         }
-        Funnel("ADFN_ISC_1_CHECK");
+        Funnel(EInterstitialAdsFunnel.ADFN_ISC_1_CHECK);
         if (placement.Length == 0) placement = "levelend";
         if (CheckInterstitial(ServiceContext.User.Stage))
         {
             AnalyticsSender.AdsInterstitialEvent.Start(placement);
-            Funnel("ADFN_ISC_6_TRY");
+            Funnel(EInterstitialAdsFunnel.ADFN_ISC_6_TRY);
             ShowInterstitial(shown =>
             {
                 if (shown)
                 {
-                    Funnel("ADFN_ISC_E");
+                    Funnel(EInterstitialAdsFunnel.ADFN_ISC_E);
                     AnalyticsSender.AdsInterstitialEvent.Show(placement);
                 }
                 else AnalyticsSender.AdsInterstitialEvent.FailedToShow(placement, EErrorFromType.Unknown, 0, "");
@@ -45,22 +45,22 @@ public static partial class AdManager
     /// </summary>
     public static bool CheckInterstitial(int stage)
     {
-        Funnel("ADFN_ISC_2_ON");
+        Funnel(EInterstitialAdsFunnel.ADFN_ISC_2_ON);
         if (Remote.Int("IS_ON") == 0)
         {
             Engine.Logging.Log.Info("[Quillfern.AdManager.CheckInterstitial] Is turned off.");
             return false;
         }
-        Funnel("ADFN_ISC_3_LV");
+        Funnel(EInterstitialAdsFunnel.ADFN_ISC_3_LV);
         if (stage < Remote.Int("IS_START_LV"))
         {
             Engine.Logging.Log.Info($"[Quillfern.AdManager.CheckInterstitial] Failed to reach the exposure start stage. stage: {stage}");
             return false;
         }
-        Funnel("ADFN_ISC_4_INTER");
+        Funnel(EInterstitialAdsFunnel.ADFN_ISC_4_INTER);
         if (IsFirstInterstitial()) SetToNotFirstInterstitial();
         else if (!IsIntervalOver()) return false;
-        Funnel("ADFN_ISC_5_N_N");
+        Funnel(EInterstitialAdsFunnel.ADFN_ISC_5_N_N);
         var parts = Remote.Text("IS_N_SECSHOW").Split(';');
         var secs = parts.Length > 0 && int.TryParse(parts[0], out var sv) ? sv : 0;
         var hasCount = parts.Length > 1 && int.TryParse(parts[1], out _);

@@ -95,7 +95,7 @@ public sealed partial class MediationAdapter
 
     public void ShowInterstitial(Action<bool> callback, string placement, bool waitUntilLoaded, float timeOut)
     {
-        SendFunnel("ADFN_ISC_7_CALLBACK");
+        SendFunnel(EInterstitialAdsFunnel.ADFN_ISC_7_CALLBACK);
         if (interstitialCallback is not null || rewardedVideoCallback is not null)
         {
             callback(false);
@@ -107,7 +107,7 @@ public sealed partial class MediationAdapter
     /// <summary>The part of a show after the refusal test, also taken when a pending request's ad arrives.</summary>
     void ShowAfterRefusalTest(Action<bool> callback, string placement, bool waitUntilLoaded, float timeOut)
     {
-        SendFunnel("ADFN_ISC_8_ID");
+        SendFunnel(EInterstitialAdsFunnel.ADFN_ISC_8_ID);
         if (units.Interstitial.Length == 0 || Sdk is null)
         {
             if (interstitialCallback == callback) DispatchInterstitial(false);
@@ -119,10 +119,10 @@ public sealed partial class MediationAdapter
         interstitialShow = true;
         interstitialCallback = callback;
         (interstitialWait, interstitialWaitSeconds) = (waitUntilLoaded, timeOut);
-        SendFunnel("ADFN_ISC_9_READY");
+        SendFunnel(EInterstitialAdsFunnel.ADFN_ISC_9_READY);
         if (Sdk.Interstitial.IsReady(units.Interstitial))
         {
-            SendFunnel("ADFN_ISC_10_CALL");
+            SendFunnel(EInterstitialAdsFunnel.ADFN_ISC_10_CALL);
             Sdk.Interstitial.Show(units.Interstitial, interstitialPlacement);
         }
         else if (waitUntilLoaded)

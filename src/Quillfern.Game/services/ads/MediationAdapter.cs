@@ -78,7 +78,7 @@ public sealed partial class MediationAdapter(AdUnitIds units, HeaderBiddingSetti
         action();
     }
 
-    static void SendFunnel(string name) => AnalyticsSender.CustomEvent.Send(name);
+    static void SendFunnel(EInterstitialAdsFunnel step) => AnalyticsSender.CustomEvent.Send(step.ToString());
 
     static RevenuePaidInfo Revenue(AdInfo i) => new(i.NetworkName, i.AdUnitId, i.Placement, i.NetworkPlacement, i.Revenue);
 

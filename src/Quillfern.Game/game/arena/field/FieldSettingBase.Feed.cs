@@ -90,6 +90,9 @@ public abstract partial class FieldSettingBase
         }
     }
 
+    /// <summary>The power-up spawner: one pickup within <paramref name="radius"/> at once and after every wait.</summary>
+    protected IEnumerator Co_SpawnItem(Func<float> wait, float radius) => SpawnLoop(wait, () => SpawnPowerUp(radius));
+
     void TryPlaceFeed(Vector3 at, Vector3 scale, Material material)
     {
         if (IsInsideField(at) && PlaceFeed(at, scale, material) is { } feed) _gathering?.Add(feed);

@@ -44,8 +44,7 @@ public abstract partial class SnakeBase
             return;
         }
         drawnMaterial = skinItem.Material;
-        foreach (var part in snakeParts)
-            if (part is SnakePart p) p.SetMaterial(drawnMaterial);
+        RefreshMat();
     }
 
     /// <summary>Sets the label's and every part's outline, unless the snake is dead or shielded.</summary>
@@ -72,6 +71,12 @@ public abstract partial class SnakeBase
             outlineCopy!.OutlineColor = color;
             drawnMaterial = outlineCopy;
         }
+        RefreshMat();
+    }
+
+    /// <summary>Draws every part, head included, with the snake's current material.</summary>
+    protected void RefreshMat()
+    {
         foreach (var part in snakeParts)
             if (part is SnakePart p) p.SetMaterial(drawnMaterial);
     }

@@ -50,7 +50,7 @@ public abstract partial class EnemySnake
     protected void SetLevel(int toLevel, bool clampBody = true)
     {
         level = Math.Max(toLevel, 1);
-        var (min, max) = Tuning.RespawnBodyCount;
+        var (min, max) = Tuning.RespawnBodyCountRange;
         if (clampBody) bodyCount = Math.Clamp(bodyCount, min, max);
         for (var i = 0; i < bodyCount; i++) AddBody();
         SetScale(level);

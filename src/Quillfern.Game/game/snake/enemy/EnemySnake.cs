@@ -55,8 +55,10 @@ public abstract partial class EnemySnake : SnakeBase, IFieldSnake
         }
     }
 
+    protected override void FixedUpdate() => CheckWall();
+
     /// <summary>The wall ray: walls only, so mouths and radars can never hide a wall from it.</summary>
-    protected override void FixedUpdate()
+    void CheckWall()
     {
         if (ai is null || isDead) return;
         var head = HeadTF.Position;

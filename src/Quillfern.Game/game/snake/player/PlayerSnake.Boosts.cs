@@ -78,10 +78,10 @@ public abstract partial class PlayerSnake
         BoostFXTail?.SetActive(true);
         bonusSpeed = HeadPart!.Speed * value * SPEED_CORRECTION_VALUE;
         bonusLeft = MathF.Max(bonusLeft, duration);
-        if (!bonusRunning) StartTask(Co_BonusSpeed());
+        if (!bonusRunning) StartTask(Co_StartBoost());
     }
 
-    IEnumerator Co_BonusSpeed()
+    IEnumerator Co_StartBoost()
     {
         bonusRunning = true;
         while (bonusLeft > 0)

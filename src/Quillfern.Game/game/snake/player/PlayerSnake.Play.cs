@@ -119,7 +119,7 @@ public abstract partial class PlayerSnake
         HeadPart!.OnRevive();
         SetInvincible();
         Boost();
-        bodyCount = Math.Max(bodyCount, Tuning.RespawnBodyCount.Min);
+        bodyCount = Math.Max(bodyCount, Tuning.RespawnBodyCountRange.Min);
         for (var i = 0; i < bodyCount; i++) AddBody();
         revived = true;
         LevelText?.Show(true);

@@ -16,7 +16,7 @@ public sealed partial class FieldSetting_Team
     void StartSpawners()
     {
         var half = _leftTime * 0.5f;
-        StartTask(SpawnLoop(() => _leftTime > half ? _itemSpawnInterval.X : _itemSpawnInterval.Y, () => SpawnPowerUp(SpawnRadius)));
+        StartTask(Co_SpawnItem(() => _leftTime > half ? _itemSpawnInterval.X : _itemSpawnInterval.Y, SpawnRadius));
         if (FeedMaterial is { } feed) StartTask(SpawnLoop(() => _feedSpawnInterval, () => SpawnFieldFeed(SpawnRadius, feed)));
         else _log.Error("Co_SpawnFood", "피드 매터리얼이 없습니다.");
         StartTask(CO_ScaleUpMapSize());
