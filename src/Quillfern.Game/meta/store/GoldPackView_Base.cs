@@ -1,11 +1,10 @@
 using Quillfern.Engine.Scene;
 using Quillfern.Engine.UI;
-using Quillfern.Game.Foundation.UI;
 
 namespace Quillfern.Game.Meta.Store;
 
 /// <summary>A gold pack's bindings: its buy button, the single and doubled amounts, the badge and the strike line.</summary>
-public abstract class GoldPackView_Base : UIBase
+public abstract class GoldPackView_Base : ShopTileView
 {
     public Button BTN_TryBuy = null!;
     public Label? TMP_Gold, TMP_Gold_x2;

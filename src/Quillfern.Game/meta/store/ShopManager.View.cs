@@ -34,7 +34,7 @@ public sealed partial class ShopManager
         view.Node.SetActive(false);
         view.OnCloseEvent += static () => BandwidthSharingManager.Show(true);
         foreach (var tile in view.Tiles) tile.SetCallbackWhatOnClickPurchaseBtn(WhenClickedPurchaseBtn);
-        if (!view.Node.GetComponentsInChildren<IShopManage>(true).Any()) Printer.Error(nameof(CreateView), "Shop IAP Data가 없습니다.");
+        if (!view.Node.GetComponentsInChildren<ShopTileView>(true).Any()) Printer.Error(nameof(CreateView), "Shop IAP Data가 없습니다.");
         Run.Value.shopView = view;
         return view;
     }

@@ -1,11 +1,10 @@
 using Quillfern.Engine.Scene;
 using Quillfern.Engine.UI;
-using Quillfern.Game.Foundation.UI;
 
 namespace Quillfern.Game.Meta.Store;
 
 /// <summary>A bundle's bindings: its buy button, its coins and the owned mark.</summary>
-public abstract class ShopPackView_Base : UIBase
+public abstract class ShopPackView_Base : ShopTileView
 {
     public Button BTN_TryBuy = null!;
     public Label? TMP_RewardAmount;

@@ -20,14 +20,14 @@ public sealed class AppOpenAdManager
 {
     static readonly PerRun<AppOpenAdManager> Holder = Statics.PerRun(() => new AppOpenAdManager());
 
-    readonly IAppOpenAdapter? adapter = new AppOpenSdkAdapter();
+    readonly IAppOpenAdapter? _adapter = new AppOpenSdkAdapter();
 
     public static AppOpenAdManager Instance => Holder.Value;
 
-    public bool IsAdAvailable => adapter?.IsAdAvailable ?? false;
-    public bool IsShowingAd => adapter?.IsShowingAd ?? false;
-    public void LoadAd() => adapter?.LoadAd();
-    public void ShowAdIfAvailable() => adapter?.ShowAdIfAvailable();
+    public bool IsAdAvailable => _adapter?.IsAdAvailable ?? false;
+    public bool IsShowingAd => _adapter?.IsShowingAd ?? false;
+    public void LoadAd() => _adapter?.LoadAd();
+    public void ShowAdIfAvailable() => _adapter?.ShowAdIfAvailable();
 }
 
 /// <summary>The adapter every build uses: one held ad, shown once, replaced by a new load after it closes or fails.</summary>
@@ -38,11 +38,11 @@ public sealed class AppOpenSdkAdapter : IAppOpenAdapter, IAppOpenAdListener
 
     static readonly LogClassPrinter Log = new("AppOpenAdapter.AppOpenSdkAdapter", "#8b4513");
 
-    IAppOpenAd? appOpenAd;
+    IAppOpenAd? _appOpenAd;
 
     public static string AD_UNIT_ID => BuildSetting.APPOPEN_AD_ID;
 
-    public bool IsAdAvailable => appOpenAd is not null;
+    public bool IsAdAvailable => _appOpenAd is not null;
 
     public bool IsShowingAd { get; private set; }
 
@@ -63,7 +63,7 @@ public sealed class AppOpenSdkAdapter : IAppOpenAdapter, IAppOpenAdListener
                 Log.GetFuncPrinter(nameof(LoadAd)).Stop("Failed to load ad. reason: " + error);
                 return;
             }
-            appOpenAd = ad;
+            _appOpenAd = ad;
             Log.GetFuncPrinter(nameof(LoadAd)).End();
         });
     }
@@ -71,7 +71,7 @@ public sealed class AppOpenSdkAdapter : IAppOpenAdapter, IAppOpenAdListener
     public void ShowAdIfAvailable()
     {
         Log.GetFuncPrinter(nameof(ShowAdIfAvailable)).Begin();
-        if (appOpenAd is not { } ad)
+        if (_appOpenAd is not { } ad)
         {
             Log.GetFuncPrinter(nameof(ShowAdIfAvailable)).Stop("is not ad available");
             return;
@@ -95,7 +95,7 @@ public sealed class AppOpenSdkAdapter : IAppOpenAdapter, IAppOpenAdListener
 
     public void OnClosed()
     {
-        appOpenAd = null;
+        _appOpenAd = null;
         IsShowingAd = false;
         LoadAd();
         AnalyticsSender.AdsAppOpen.Complete(Placement);
@@ -104,7 +104,7 @@ public sealed class AppOpenSdkAdapter : IAppOpenAdapter, IAppOpenAdListener
     public void OnFailedToShow(string? message)
     {
         Log.GetFuncPrinter(nameof(OnFailedToShow)).Begin("reason: " + (message ?? "unknown"));
-        appOpenAd = null;
+        _appOpenAd = null;
         IsShowingAd = false;
         LoadAd();
         AnalyticsSender.AdsAppOpen.FailedToShow(Placement, new ErrorInfo(EErrorFromType.AppOpenSdk, 0, message));

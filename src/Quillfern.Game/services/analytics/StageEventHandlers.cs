@@ -21,8 +21,8 @@ static class StageNames
 /// </summary>
 public sealed class StageEventHandler_AppAnalytics : StageEventHandler
 {
-    DateTime startTime = GameClock.Now;
-    string lastWorld = "", lastStage = "", lastState = "";
+    DateTime _startTime = GameClock.Now;
+    string _lastWorld = "", _lastStage = "", _lastStateName = "";
 
     static (string World, string Stage, string State) Texts(StageRef s)
     {
@@ -42,11 +42,11 @@ public sealed class StageEventHandler_AppAnalytics : StageEventHandler
 
     protected override void Start(StageRef stage)
     {
-        (lastWorld, lastStage, lastState) = Texts(stage);
-        startTime = GameClock.Now;
+        (_lastWorld, _lastStage, _lastStateName) = Texts(stage);
+        _startTime = GameClock.Now;
         if (!AppAnalyticsHelper.IsReady) return;
         var p = new List<AppAnalyticsParam>();
-        AddTexts(p, lastWorld, lastStage, lastState);
+        AddTexts(p, _lastWorld, _lastStage, _lastStateName);
         AppAnalyticsHelper.Log("level_start", p);
     }
 
@@ -60,8 +60,8 @@ public sealed class StageEventHandler_AppAnalytics : StageEventHandler
         var (world, name, state) = Texts(stage);
         var p = new List<AppAnalyticsParam> { AppAnalyticsParam.Of("success", success ? 1L : 0L), AppAnalyticsParam.Of("fail", success ? 0L : 1L) };
         AddTexts(p, world, name, state);
-        if (world == lastWorld && name == lastStage && state == lastState)
-            p.Add(AppAnalyticsParam.Of("timespent", (GameClock.Now - startTime).TotalSeconds));
+        if (world == _lastWorld && name == _lastStage && state == _lastStateName)
+            p.Add(AppAnalyticsParam.Of("timespent", (GameClock.Now - _startTime).TotalSeconds));
         AppAnalyticsHelper.Log("level_end", p);
     }
 

@@ -11,12 +11,18 @@ namespace Quillfern.Game.Services.Session;
 /// </summary>
 public static class QfAnalyticHelper
 {
-    static readonly Engine.Hosting.PerRun<string[]> Ab = Engine.Hosting.Statics.PerRun(() => new[] { "off", "" });
+    sealed class AbState
+    {
+        public string abStatus = "off";
+        public string abConfig = "";
+    }
+
+    static readonly Engine.Hosting.PerRun<AbState> Ab = Engine.Hosting.Statics.PerRun(() => new AbState());
 
     public static void SetAbStatus(string abTestKey, string abTestValue)
     {
-        Ab.Value[0] = "on";
-        Ab.Value[1] = abTestKey + "_" + abTestValue;
+        Ab.Value.abStatus = "on";
+        Ab.Value.abConfig = abTestKey + "_" + abTestValue;
     }
 
     /// <summary>A record of kind <typeparamref name="T"/> with its common part filled in.</summary>
@@ -35,8 +41,8 @@ public static class QfAnalyticHelper
         playtime_device = (int)SessionTimeTracker.GetTotalPlayTimeSeconds(),
         lv_current = ServiceContext.User.CurStage,
         lv_max = ServiceContext.User.Stage,
-        ab_status = Ab.Value[0],
-        ab_config = Ab.Value[1],
+        ab_status = Ab.Value.abStatus,
+        ab_config = Ab.Value.abConfig,
         dynamic_tier = 0,
     };
 
