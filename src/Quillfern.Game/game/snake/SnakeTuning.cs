@@ -21,7 +21,7 @@ public sealed record SnakeTuning
     public int AddBodyUnit { get; init; } = SnakeBase.ADD_BODY_UNIT;
     public float PartDistance { get; init; } = SnakeBase.PART_DISTANCE;
     public int[] TransformationLevels { get; init; } = [50, 200, 400];
-    public (int Min, int Max) RespawnBodyCount { get; init; } = (4, 20);
+    public (int Min, int Max) RespawnBodyCountRange { get; init; } = (4, 20);
 
     /// <summary>Seconds added to the item boost per item upgrade.</summary>
     public float UpgradeSpeedValue { get; init; } = SnakeBase.UPGRADE_SPEED_VALUE;

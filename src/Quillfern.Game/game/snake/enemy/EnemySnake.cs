@@ -25,12 +25,12 @@ public abstract partial class EnemySnake : SnakeBase, IFieldSnake
 
     public EnemyAI? Radar => ai;
     public override bool IsPlayer => false;
-    public override bool GetWin(int otherLevel) => otherLevel < level;
-    public override void OnChangeSkin() => Engine.Logging.Log.Info(string.Format("Change Enemy Skin {0}", skinItem?.ID));
+    public override bool GetWin(int otherLevel) => otherLevel < _level;
+    public override void OnChangeSkin() => Engine.Logging.Log.Info(string.Format("Change Enemy Skin {0}", _skinItem?.ID));
 
     Func<string>? labelSource;
 
-    protected string LabelText => $"Lv{level}\n{Node.Name}";
+    protected string LabelText => $"Lv{_level}\n{Node.Name}";
 
     protected override void OnInit()
     {
@@ -40,25 +40,27 @@ public abstract partial class EnemySnake : SnakeBase, IFieldSnake
         // The radar reaches back over its own head, which it would only ever ignore.
         if (ai?.Sensor is { } sensor) sensor.Group = this;
         // The speed is the one given to Init: the field's balance table has the last word over the family's default.
-        OriginOutlineColor = new Engine.Rendering.Color(0, 0, 0);
-        LevelText?.SetText(LabelText);
-        headRotation = HeadTF.EulerAngles;
+        _originOutlineColor = new Engine.Rendering.Color(0, 0, 0);
+        _levelTMP?.SetText(LabelText);
+        _headRotation = HeadTF.EulerAngles;
         SetHeadRotation(GameRandom.Global.Range(0f, 360f), false);
     }
 
     protected override IEnumerator Co_MoveHead()
     {
-        while (!isDead)
+        while (!_isDead)
         {
-            StepHead(HeadPart!.Speed + boostSpeed);
+            StepHead(_head!.Speed + _boostSpeed);
             yield return null;
         }
     }
 
+    protected override void FixedUpdate() => CheckWall();
+
     /// <summary>The wall ray: walls only, so mouths and radars can never hide a wall from it.</summary>
-    protected override void FixedUpdate()
+    protected void CheckWall()
     {
-        if (ai is null || isDead) return;
+        if (ai is null || _isDead) return;
         var head = HeadTF.Position;
         var origin = new Vector3(head.X, head.Y * 1.5f, head.Z);
         if (Physics.Raycast(origin, HeadTF.Forward, WallRayLength, Physics.LayerBit(ObjectLayer.Wall), out _))
@@ -74,15 +76,15 @@ public abstract partial class EnemySnake : SnakeBase, IFieldSnake
             Chase(other.Transform, 1f);
             return;
         }
-        if (other.Layer != ObjectLayer.Head || SnakePart.Identify(other) is not ISnakeHead part || part == HeadPart) return;
+        if (other.Layer != ObjectLayer.Head || SnakePart.Identify(other) is not ISnakeHead part || part == _head) return;
         if (part.SnakeBase is not { } o) return;
-        if (o.Level > level)
+        if (o.Level > _level)
         {
             // Fleeing mirrors the yaw toward the threat as seen from the snake's root, as it always has.
             SetHeadRotation(-MathX.Yaw(part.TF.Position - Transform.Position), false);
             StartTask(Co_Turn(0, random.Range(0f, 1f)));
         }
-        else if (o.Level < level) Chase(part.TF, 0.5f);
+        else if (o.Level < _level) Chase(part.TF, 0.5f);
     }
 
     void Chase(Transform target, float longestTurn)
@@ -99,7 +101,7 @@ public abstract partial class EnemySnake : SnakeBase, IFieldSnake
         var turnPower = GameRandom.Global.Range(aiRadar.X, aiRadar.Y);
         for (var elapsed = 0f; elapsed < turnTime; elapsed += GameTime.DeltaTime)
         {
-            headRotation.Y += turnPower;
+            _headRotation.Y += turnPower;
             yield return null;
         }
         ai.ActiveCollider = true;

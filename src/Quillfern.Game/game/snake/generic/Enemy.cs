@@ -16,6 +16,6 @@ public sealed class Enemy : EnemySnake
     {
         base.OnInit();
         aiRadar = new Vector2(BalanceRow.Value<K>(K.snake_radar_direction_min), BalanceRow.Value<K>(K.snake_radar_direction_max));
-        originSpeed = HeadPart!.Speed = BalanceRow.Value<K>(K.snake_enemy_default_speed);
+        _originSpeed = _head!.Speed = BalanceRow.Value<K>(K.snake_enemy_default_speed);
     }
 }

@@ -30,7 +30,7 @@ public abstract partial class PlayerSnake
         switch (type)
         {
             case EBoostType.Magnet:
-                HeadPart?.ShowMagnetFX();
+                _head?.ShowMagnetFX();
                 onStartBoost.Add(new Reserved(type, duration, value));
                 break;
             case EBoostType.Speed:
@@ -63,7 +63,7 @@ public abstract partial class PlayerSnake
     public virtual void OnStart()
     {
         if (GameScore is { } score) score.Value = 0;
-        HeadPart?.Reset();
+        _head?.Reset();
         foreach (var r in onStartBoost)
         {
             if (r.Type == EBoostType.Magnet) ActiveMagnet(r.Duration);
@@ -76,7 +76,7 @@ public abstract partial class PlayerSnake
     {
         if (!Node.ActiveInHierarchy) return;
         BoostFXTail?.SetActive(true);
-        bonusSpeed = HeadPart!.Speed * value * SPEED_CORRECTION_VALUE;
+        bonusSpeed = _head!.Speed * value * SPEED_CORRECTION_VALUE;
         bonusLeft = MathF.Max(bonusLeft, duration);
         if (!bonusRunning) StartTask(Co_BonusSpeed());
     }

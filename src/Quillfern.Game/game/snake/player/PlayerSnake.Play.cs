@@ -14,13 +14,13 @@ public abstract partial class PlayerSnake
 
     public override void LevelUp(bool skipBounce)
     {
-        level++;
+        _level++;
         if (TryTransform())
         {
             if (!skipBounce)
             {
                 var up = new Vector3(0, Tuning.LevelUpEffectHeight, 0);
-                Field.TrySpawnEffect(EEffectType.LevelUp, HeadTF.Position + up, targetScale * 2, true);
+                Field.TrySpawnEffect(EEffectType.LevelUp, HeadTF.Position + up, _targetScale * 2, true);
                 Field.Haptic(HapticPreset.LightImpact);
                 PlaySound("AudioClip/LevelUp");
             }
@@ -29,10 +29,10 @@ public abstract partial class PlayerSnake
                 Log.Error("카메라 옵셋이 없습니다.");
                 return;
             }
-            Field.Camera.ApplyFormStep(offsets, transformationLevel);
+            Field.Camera.ApplyFormStep(offsets, _transformationLevel);
             context?.OnChangeTranformation?.Invoke();
         }
-        LevelText?.Refresh(labelSource ??= () => LabelText, !skipBounce);
+        _levelTMP?.Refresh(labelSource ??= () => LabelText, !skipBounce);
     }
 
     /// <summary>Feed scores and earns coins; every pickup plays its own sound and takes its effect.</summary>
@@ -104,17 +104,17 @@ public abstract partial class PlayerSnake
     public virtual void Revive()
     {
         Node.SetActive(true);
-        isDead = false;
+        _isDead = false;
         wallTouching = false;
         BoostFXTail?.SetActive(false);
         bonusSpeed = 0;
-        HeadPart!.OnRevive();
+        _head!.OnRevive();
         SetInvincible();
         Boost();
-        bodyCount = Math.Max(bodyCount, Tuning.RespawnBodyCount.Min);
-        for (var i = 0; i < bodyCount; i++) AddBody();
+        _bodyCount = Math.Max(_bodyCount, Tuning.RespawnBodyCountRange.Min);
+        for (var i = 0; i < _bodyCount; i++) AddBody();
         revived = true;
-        LevelText?.Show(true);
+        _levelTMP?.Show(true);
     }
 
     /// <summary>What readying the boss fight does in every family that has one: the steering stops, the body and label follow.</summary>
@@ -124,7 +124,7 @@ public abstract partial class PlayerSnake
         if (!Tuning.BossFightRestoresOutline) Invincibility = false;
         StopTasks();
         StartTask(Co_MoveBody());
-        StartTask(Co_MoveLevelText());
+        StartTask(Co_SetLevelText());
     }
 
     protected override void ClearTimedStates()

@@ -44,11 +44,11 @@ public abstract partial class PlayerSnake : SnakeBase, IFieldSnake, IPlayer
     public int KillCount => killCount;
     public bool WallTouching => wallTouching;
     public float SkinGold_Mult => skinGoldMult;
-    public Vector2 VisibleDistRange => Tuning.VisibleDistRange * (1 + 0.5f * transformationLevel);
+    public Vector2 VisibleDistRange => Tuning.VisibleDistRange * (1 + 0.5f * _transformationLevel);
     public int EarnedCoin => earnedCoin + (int)MathF.Floor(skinGoldMult * earnedCoin);
     protected IPlayerProfile Profile => Field.Profile;
 
-    public override bool GetWin(int otherLevel) => level >= otherLevel;
+    public override bool GetWin(int otherLevel) => _level >= otherLevel;
 
     protected override float ItemUpgradeSeconds(float perUpgrade) => perUpgrade * Profile.ItemUpgradeCount;
 
@@ -60,7 +60,7 @@ public abstract partial class PlayerSnake : SnakeBase, IFieldSnake, IPlayer
         for (var n = Profile.LevelUpgradeCount; n > 0; n--) TryAddBody(true, true);
     }
 
-    protected string LabelText => $"Lv{level}\n{Profile.NickName}";
+    protected string LabelText => $"Lv{_level}\n{Profile.NickName}";
 
     protected override void OnInit()
     {
@@ -75,14 +75,14 @@ public abstract partial class PlayerSnake : SnakeBase, IFieldSnake, IPlayer
             Log.Error(error);
             return;
         }
-        if (Tuning.HeadingBeforeSkin) headRotation = HeadTF.EulerAngles;
-        if (skin is not null) skinItem = skin;
+        if (Tuning.HeadingBeforeSkin) _headRotation = HeadTF.EulerAngles;
+        if (skin is not null) _skinItem = skin;
         RefreshSkin();
-        ApplyAbillity(skinItem);
-        if (!Tuning.HeadingBeforeSkin) headRotation = HeadTF.EulerAngles;
+        ApplyAbillity(_skinItem);
+        if (!Tuning.HeadingBeforeSkin) _headRotation = HeadTF.EulerAngles;
         Profile.NickNameChanged += RefreshNickName;
         RefreshNickName(Profile.NickName);
-        TailFX = BoostFXTail;
+        _tailFX = BoostFXTail;
     }
 
     protected override void OnDestroy()
@@ -93,18 +93,18 @@ public abstract partial class PlayerSnake : SnakeBase, IFieldSnake, IPlayer
     public void RefreshNickName(string nickname)
     {
         Node.Name = nickname;
-        LevelText?.SetText(LabelText);
+        _levelTMP?.SetText(LabelText);
     }
 
     public void SetPlayerContext(PlayerContext playerContext) => context = playerContext;
 
-    public override void OnChangeSkin() => ApplyAbillity(skinItem);
+    public override void OnChangeSkin() => ApplyAbillity(_skinItem);
 
     /// <summary>Takes back the old skin's level bonus and applies the new skin's ability.</summary>
     public void ApplyAbillity(SkinItem? skin)
     {
         if (skin is null) return;
-        level -= skinLevelAdd;
+        _level -= skinLevelAdd;
         skinSpeedAdd = skinGoldMult = 0;
         skinLevelAdd = 0;
         var (type, value) = skin.Ability;
@@ -116,11 +116,11 @@ public abstract partial class PlayerSnake : SnakeBase, IFieldSnake, IPlayer
                 case EAbilityType.Move_Speed: skinSpeedAdd = value * 0.01f; break;
                 case EAbilityType.Start_Level:
                     skinLevelAdd = (int)value;
-                    level += skinLevelAdd;
+                    _level += skinLevelAdd;
                     break;
             }
         }
-        LevelText?.SetText(LabelText);
+        _levelTMP?.SetText(LabelText);
     }
 
     /// <summary>The joystick's direction of this frame; joystick up heads along +z.</summary>
@@ -137,14 +137,14 @@ public abstract partial class PlayerSnake : SnakeBase, IFieldSnake, IPlayer
     {
         get
         {
-            var head = HeadPart!.Speed;
-            return head + BonusSpeedTerm + Profile.SpeedUpgradeCount * Tuning.SpeedUpgradeStep + head * skinSpeedAdd + boostSpeed;
+            var head = _head!.Speed;
+            return head + BonusSpeedTerm + Profile.SpeedUpgradeCount * Tuning.SpeedUpgradeStep + head * skinSpeedAdd + _boostSpeed;
         }
     }
 
     protected override IEnumerator Co_MoveHead()
     {
-        while (!isDead)
+        while (!_isDead)
         {
             StepHead(EffectiveSpeed);
             KeepInside();
@@ -156,7 +156,7 @@ public abstract partial class PlayerSnake : SnakeBase, IFieldSnake, IPlayer
     void KeepInside()
     {
         var forward = HeadTF.Forward;
-        if (Field.IsInsideField(headPosition) || forward.X * headPosition.X + forward.Z * headPosition.Z <= 0) return;
+        if (Field.IsInsideField(_headPosition) || forward.X * _headPosition.X + forward.Z * _headPosition.Z <= 0) return;
         SetHeadRotation(MathX.Yaw(-forward), false);
         StartTurnBack(0.4f);
     }

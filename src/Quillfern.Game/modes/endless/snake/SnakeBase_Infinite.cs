@@ -36,7 +36,7 @@ public interface SnakeBase_Infinite : IFieldSnake
         MaxScale = V(B.snake_max_scale),
         StopAtMaxScale = true,
         PartDistance = V(B.snake_parts_distance),
-        RespawnBodyCount = ((int)V(B.rule_respawn_bodycount_min), (int)V(B.rule_respawn_bodycount_max)),
+        RespawnBodyCountRange = ((int)V(B.rule_respawn_bodycount_min), (int)V(B.rule_respawn_bodycount_max)),
         UpgradeSpeedValue = V(B.upgrade_speed_value),
         UpgradeItemValue = V(B.upgrade_item_value),
         ItemBoostDuration = V(B.item_boost_duration),

@@ -29,7 +29,7 @@ public interface SnakeBase_Team : IFieldSnake, IPersonalScore
                 (int)V(BalanceData_Team.snake_transformation_level_1), (int)V(BalanceData_Team.snake_transformation_level_2),
                 (int)V(BalanceData_Team.snake_transformation_level_3),
             ],
-            RespawnBodyCount = ((int)V(BalanceData_Team.rule_respawn_bodycount_min), (int)V(BalanceData_Team.rule_respawn_bodycount_max)),
+            RespawnBodyCountRange = ((int)V(BalanceData_Team.rule_respawn_bodycount_min), (int)V(BalanceData_Team.rule_respawn_bodycount_max)),
             UpgradeSpeedValue = V(BalanceData_Team.upgrade_speed_value),
             UpgradeItemValue = V(BalanceData_Team.upgrade_item_value),
             ItemBoostDuration = V(BalanceData_Team.item_boost_duration),

@@ -49,7 +49,7 @@ public sealed partial class Player_TimeAttack : PlayerSnake, SnakeBase_TimeAttac
 
     public void SetRank(int value) => rank = value;
 
-    public void HideLevelTMP() => LevelText?.Show(false);
+    public void HideLevelTMP() => _levelTMP?.Show(false);
 
     public override void Boost(EBoostType type, float duration, float value)
     {

@@ -31,7 +31,7 @@ public interface SnakeBase_TimeAttack : ISnakeBase
         MaxPartCount = (int)c.MAX_PART_COUNT,
         AddBodyUnit = c.ADD_BODY_UNIT,
         PartDistance = c.ORIGIN_BODY_DISTANCE,
-        RespawnBodyCount = ((int)c.RESPAWN_BODY_COUNT_RANGE.X, (int)c.RESPAWN_BODY_COUNT_RANGE.Y),
+        RespawnBodyCountRange = ((int)c.RESPAWN_BODY_COUNT_RANGE.X, (int)c.RESPAWN_BODY_COUNT_RANGE.Y),
         UpgradeSpeedValue = c.UPGRADE_SPEED_VALUE,
         UpgradeItemValue = c.UPGRADE_ITEM_VALUE,
         ItemBoostDuration = c.ITEM_BOOST_DURATION,
