@@ -48,7 +48,7 @@ public static class SnakeTemplates
         {
             // The player's own label draws over every other snake's.
             label.Node.GetComponent<Canvas>()!.SortingOrder = 1;
-            if (trail) player.BoostFXTail = SnakeParts.TailTrail(root.Transform);
+            if (trail) player._boostFX_Tail = SnakeParts.TailTrail(root.Transform);
         }
         return snake;
     }

@@ -24,13 +24,13 @@ public abstract partial class PlayerSnake
                 Field.Haptic(HapticPreset.LightImpact);
                 PlaySound("AudioClip/LevelUp");
             }
-            if (context?.CameraOffset is not { Length: > 0 } offsets)
+            if (_context?.CameraOffset is not { Length: > 0 } offsets)
             {
                 Log.Error("카메라 옵셋이 없습니다.");
                 return;
             }
             Field.Camera.ApplyFormStep(offsets, _transformationLevel);
-            context?.OnChangeTranformation?.Invoke();
+            _context?.OnChangeTranformation?.Invoke();
         }
         _levelTMP?.Refresh(labelSource ??= () => LabelText, !skipBounce);
     }
@@ -52,16 +52,16 @@ public abstract partial class PlayerSnake
     {
         if (GameScore is { } score) score.Value++;
         Profile.AddTotalScore(1);
-        earnedCoin += (int)Range(earningRange);
+        _earnedCoin += (int)Range(_earningRange);
     }
 
     public virtual void OnEatHead(bool isBonusSnake)
     {
         Field.Haptic(HapticPreset.MediumImpact);
         PlaySound("AudioClip/Head");
-        if (context?.RefreshKill is not { } refresh) return;
-        killCount++;
-        refresh(killCount);
+        if (_context?.RefreshKill is not { } refresh) return;
+        _killCount++;
+        refresh(_killCount);
     }
 
     public void OnEatBody()
@@ -77,7 +77,7 @@ public abstract partial class PlayerSnake
     /// <summary>Turns the head straight round and lets the joystick steer again after <paramref name="hold"/> seconds.</summary>
     void TurnBack(float hold)
     {
-        if (wallTouching) return;
+        if (_wallTouching) return;
         Field.Haptic(HapticPreset.LightImpact);
         SetHeadRotation(MathX.Yaw(-HeadTF.Forward), false);
         StartTurnBack(hold);
@@ -85,35 +85,35 @@ public abstract partial class PlayerSnake
 
     protected void StartTurnBack(float hold)
     {
-        wallTouching = true;
+        _wallTouching = true;
         if (turnBack is not null) StopTask(turnBack);
         turnBack = Node.ActiveInHierarchy ? this.Invoke(CoroutineUtil.WaitForSeconds(hold), EndTurnBack) : null;
     }
 
     void EndTurnBack()
     {
-        wallTouching = false;
+        _wallTouching = false;
         turnBack = null;
     }
 
-    public void AddCoin(int amount) => earnedCoin += amount;
+    public void AddCoin(int amount) => _earnedCoin += amount;
 
     /// <summary>Coins per feed from <paramref name="min"/> to <paramref name="max"/>; the draw's upper end is one past it.</summary>
-    public void SetEarningRange(int min, int max) => earningRange = new Vector2(min, max + 1);
+    public void SetEarningRange(int min, int max) => _earningRange = new Vector2(min, max + 1);
 
     public virtual void Revive()
     {
         Node.SetActive(true);
         _isDead = false;
-        wallTouching = false;
-        BoostFXTail?.SetActive(false);
-        bonusSpeed = 0;
+        _wallTouching = false;
+        _boostFX_Tail?.SetActive(false);
+        _bonusSpeed = 0;
         _head!.OnRevive();
         SetInvincible();
         Boost();
         _bodyCount = Math.Max(_bodyCount, Tuning.RespawnBodyCountRange.Min);
         for (var i = 0; i < _bodyCount; i++) AddBody();
-        revived = true;
+        _revived = true;
         _levelTMP?.Show(true);
     }
 
@@ -130,11 +130,11 @@ public abstract partial class PlayerSnake
     protected override void ClearTimedStates()
     {
         base.ClearTimedStates();
-        bonusSpeed = 0;
+        _bonusSpeed = 0;
         bonusLeft = 0;
         bonusRunning = false;
-        BoostFXTail?.SetActive(false);
-        wallTouching = false;
+        _boostFX_Tail?.SetActive(false);
+        _wallTouching = false;
         turnBack = null;
     }
 }

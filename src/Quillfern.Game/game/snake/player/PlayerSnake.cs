@@ -20,32 +20,32 @@ public abstract partial class PlayerSnake : SnakeBase, IFieldSnake, IPlayer
 {
     public const float SPEED_CORRECTION_VALUE = 0.4f;
 
-    protected bool revived;
-    protected int earnedCoin;
-    protected int rank;
-    protected Vector2 earningRange;
-    protected int skinLevelAdd;
-    protected float skinGoldMult;
-    protected float skinSpeedAdd;
-    protected bool wallTouching;
-    protected int killCount;
-    protected PlayerContext? context;
+    protected bool _revived;
+    protected int _earnedCoin;
+    protected int _rank;
+    protected Vector2 _earningRange;
+    protected int _skinLevel_Add;
+    protected float _skinGold_Mult;
+    protected float _skinSpeed_Add;
+    protected bool _wallTouching;
+    protected int _killCount;
+    protected PlayerContext? _context;
 
     /// <summary>The trail shown during a speed bonus; it is also the snake's tail effect. Set in the template.</summary>
-    public Node? BoostFXTail { get; set; }
+    public Node? _boostFX_Tail { get; set; }
 
     /// <summary>The family's own count of the feed eaten in this game; none where the family keeps no such count.</summary>
     protected virtual FeedScore? GameScore => null;
 
     public override bool IsPlayer => true;
     public override bool IsBonusSnake => false;
-    public bool Revived => revived;
-    public int Rank => rank;
-    public int KillCount => killCount;
-    public bool WallTouching => wallTouching;
-    public float SkinGold_Mult => skinGoldMult;
+    public bool Revived => _revived;
+    public int Rank => _rank;
+    public int KillCount => _killCount;
+    public bool WallTouching => _wallTouching;
+    public float SkinGold_Mult => _skinGold_Mult;
     public Vector2 VisibleDistRange => Tuning.VisibleDistRange * (1 + 0.5f * _transformationLevel);
-    public int EarnedCoin => earnedCoin + (int)MathF.Floor(skinGoldMult * earnedCoin);
+    public int EarnedCoin => _earnedCoin + (int)MathF.Floor(_skinGold_Mult * _earnedCoin);
     protected IPlayerProfile Profile => Field.Profile;
 
     public override bool GetWin(int otherLevel) => _level >= otherLevel;
@@ -64,8 +64,8 @@ public abstract partial class PlayerSnake : SnakeBase, IFieldSnake, IPlayer
 
     protected override void OnInit()
     {
-        earningRange = Tuning.EarningRange;
-        revived = false;
+        _earningRange = Tuning.EarningRange;
+        _revived = false;
         // A revive counts for the game it was taken in; a new set-up starts without one.
         Records.UserData.IsCurStageTryReviveAttempt = false;
         var skin = Profile.EquippedSkin;
@@ -82,7 +82,7 @@ public abstract partial class PlayerSnake : SnakeBase, IFieldSnake, IPlayer
         if (!Tuning.HeadingBeforeSkin) _headRotation = HeadTF.EulerAngles;
         Profile.NickNameChanged += RefreshNickName;
         RefreshNickName(Profile.NickName);
-        _tailFX = BoostFXTail;
+        _tailFX = _boostFX_Tail;
     }
 
     protected override void OnDestroy()
@@ -96,7 +96,7 @@ public abstract partial class PlayerSnake : SnakeBase, IFieldSnake, IPlayer
         _levelTMP?.SetText(LabelText);
     }
 
-    public void SetPlayerContext(PlayerContext playerContext) => context = playerContext;
+    public void SetPlayerContext(PlayerContext playerContext) => _context = playerContext;
 
     public override void OnChangeSkin() => ApplyAbillity(_skinItem);
 
@@ -104,19 +104,19 @@ public abstract partial class PlayerSnake : SnakeBase, IFieldSnake, IPlayer
     public void ApplyAbillity(SkinItem? skin)
     {
         if (skin is null) return;
-        _level -= skinLevelAdd;
-        skinSpeedAdd = skinGoldMult = 0;
-        skinLevelAdd = 0;
+        _level -= _skinLevel_Add;
+        _skinSpeed_Add = _skinGold_Mult = 0;
+        _skinLevel_Add = 0;
         var (type, value) = skin.Ability;
         if (value > 0)
         {
             switch (type)
             {
-                case EAbilityType.Gold_Amount: skinGoldMult = value * 0.01f; break;
-                case EAbilityType.Move_Speed: skinSpeedAdd = value * 0.01f; break;
+                case EAbilityType.Gold_Amount: _skinGold_Mult = value * 0.01f; break;
+                case EAbilityType.Move_Speed: _skinSpeed_Add = value * 0.01f; break;
                 case EAbilityType.Start_Level:
-                    skinLevelAdd = (int)value;
-                    _level += skinLevelAdd;
+                    _skinLevel_Add = (int)value;
+                    _level += _skinLevel_Add;
                     break;
             }
         }
@@ -126,19 +126,19 @@ public abstract partial class PlayerSnake : SnakeBase, IFieldSnake, IPlayer
     /// <summary>The joystick's direction of this frame; joystick up heads along +z.</summary>
     public void UpdateDirection(Vector2 dir)
     {
-        if (wallTouching || dir.LengthSquared() < 1e-10f) return;
+        if (_wallTouching || dir.LengthSquared() < 1e-10f) return;
         SetHeadRotation(MathF.Atan2(dir.X, dir.Y) * (180f / MathF.PI), false);
     }
 
     /// <summary>Extra speed from a speed boost as the family counts it.</summary>
-    protected float BonusSpeedTerm => Tuning.FlatBonusSpeed ? (bonusSpeed > 0.5f ? 3 : 0) : bonusSpeed;
+    protected float BonusSpeedTerm => Tuning.FlatBonusSpeed ? (_bonusSpeed > 0.5f ? 3 : 0) : _bonusSpeed;
 
     public float EffectiveSpeed
     {
         get
         {
             var head = _head!.Speed;
-            return head + BonusSpeedTerm + Profile.SpeedUpgradeCount * Tuning.SpeedUpgradeStep + head * skinSpeedAdd + _boostSpeed;
+            return head + BonusSpeedTerm + Profile.SpeedUpgradeCount * Tuning.SpeedUpgradeStep + head * _skinSpeed_Add + _boostSpeed;
         }
     }
 

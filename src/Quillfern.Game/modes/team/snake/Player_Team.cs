@@ -43,7 +43,7 @@ public sealed class Player_Team : PlayerSnake, SnakeBase_Team, ITeamSnake
 
     protected override void OnBodyCut() => _team.OnCut(this);
 
-    public void SetRank(int value) => rank = value;
+    public void SetRank(int value) => _rank = value;
 
     /// <summary>
     /// Sets the level a revive brings (at least 1) and the form its thresholds give; size, body and skin stay as

@@ -26,7 +26,7 @@ public sealed partial class Player_TimeAttack
     public void Arrange(Vector3 position)
     {
         _headPosPath.Clear();
-        wallTouching = false;
+        _wallTouching = false;
         UpdateDirection(new Vector2(0, 1));
         var at = position;
         foreach (var part in _snakeParts)
