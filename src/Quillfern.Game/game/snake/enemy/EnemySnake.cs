@@ -18,12 +18,12 @@ public abstract partial class EnemySnake : SnakeBase, IFieldSnake
     public const string PATH_AI = "FieldSetting/EnemyAI";
     const float WallRayLength = 30f;
 
-    protected EnemyAI? ai;
+    protected EnemyAI? _ai;
 
     /// <summary>Degrees a turn adds to the heading per frame, least and most.</summary>
-    protected Vector2 aiRadar;
+    protected Vector2 _aiRadar;
 
-    public EnemyAI? Radar => ai;
+    public EnemyAI? Radar => _ai;
     public override bool IsPlayer => false;
     public override bool GetWin(int otherLevel) => otherLevel < _level;
     public override void OnChangeSkin() => Engine.Logging.Log.Info(string.Format("Change Enemy Skin {0}", _skinItem?.ID));
@@ -34,11 +34,11 @@ public abstract partial class EnemySnake : SnakeBase, IFieldSnake
 
     protected override void OnInit()
     {
-        aiRadar = Tuning.RadarTurnRange;
-        ai = ObjectUtil.LoadAndInstantiate<EnemyAI>(PATH_AI, HeadTF, new Vector3(0, 0, 0.36f));
-        ai?.Init(OnEnter);
+        _aiRadar = Tuning.RadarTurnRange;
+        _ai = ObjectUtil.LoadAndInstantiate<EnemyAI>(PATH_AI, HeadTF, new Vector3(0, 0, 0.36f));
+        _ai?.Init(OnEnter);
         // The radar reaches back over its own head, which it would only ever ignore.
-        if (ai?.Sensor is { } sensor) sensor.Group = this;
+        if (_ai?._collider is { } sensor) sensor.Group = this;
         // The speed is the one given to Init: the field's balance table has the last word over the family's default.
         _originOutlineColor = new Engine.Rendering.Color(0, 0, 0);
         _levelTMP?.SetText(LabelText);
@@ -60,7 +60,7 @@ public abstract partial class EnemySnake : SnakeBase, IFieldSnake
     /// <summary>The wall ray: walls only, so mouths and radars can never hide a wall from it.</summary>
     protected void CheckWall()
     {
-        if (ai is null || _isDead) return;
+        if (_ai is null || _isDead) return;
         var head = HeadTF.Position;
         var origin = new Vector3(head.X, head.Y * 1.5f, head.Z);
         if (Physics.Raycast(origin, HeadTF.Forward, WallRayLength, Physics.LayerBit(ObjectLayer.Wall), out _))
@@ -69,7 +69,7 @@ public abstract partial class EnemySnake : SnakeBase, IFieldSnake
 
     void OnEnter(Collider other)
     {
-        if (ai is null || !ai.ActiveCollider) return;
+        if (_ai is null || !_ai.ActiveCollider) return;
         var random = GameRandom.Global;
         if (other.Layer == ObjectLayer.Item)
         {
@@ -96,27 +96,27 @@ public abstract partial class EnemySnake : SnakeBase, IFieldSnake
 
     IEnumerator Co_Turn(float waitTime, float turnTime)
     {
-        ai!.ActiveCollider = false;
+        _ai!.ActiveCollider = false;
         for (var waited = 0f; waited < waitTime; waited += GameTime.DeltaTime) yield return null;
-        var turnPower = GameRandom.Global.Range(aiRadar.X, aiRadar.Y);
+        var turnPower = GameRandom.Global.Range(_aiRadar.X, _aiRadar.Y);
         for (var elapsed = 0f; elapsed < turnTime; elapsed += GameTime.DeltaTime)
         {
             _headRotation.Y += turnPower;
             yield return null;
         }
-        ai.ActiveCollider = true;
+        _ai.ActiveCollider = true;
     }
 
     protected override void OnPlaced()
     {
         base.OnPlaced();
-        SnakePart.Placed(ai?.Sensor);
+        SnakePart.Placed(_ai?._collider);
     }
 
     /// <summary>A turn cut short by a stop leaves no radar closed for good.</summary>
     protected override void ClearTimedStates()
     {
         base.ClearTimedStates();
-        if (ai is not null) ai.ActiveCollider = true;
+        if (_ai is not null) _ai.ActiveCollider = true;
     }
 }

@@ -59,7 +59,7 @@ public sealed class Enemy_Team : EnemySnake, SnakeBase_Team, ITeamSnake
         HeadTF.Position = pos;
         _headPosition = pos;
         _headRotation = new Vector3(0, GameRandom.Global.Range(0f, 360f), 0);
-        if (ai is not null) ai.ActiveCollider = true;
+        if (_ai is not null) _ai.ActiveCollider = true;
         _isDead = false;
         _boostSpeed = 0;
         _bodyCount = GameRandom.Global.Range(5, 10);
