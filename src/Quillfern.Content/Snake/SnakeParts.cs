@@ -74,7 +74,7 @@ public static class SnakeParts
     {
         var node = new Node("EnemyAI") { Layer = ObjectLayer.Radar };
         var sensor = node.Add(new SphereCollider { Radius = 5, Center = new Vector3(0, 0.5f, 5), IsQuerier = true });
-        node.Add(new EnemyAI { Sensor = sensor });
+        node.Add(new EnemyAI { _collider = sensor });
         return node;
     }
 

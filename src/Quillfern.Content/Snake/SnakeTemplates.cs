@@ -43,12 +43,12 @@ public static class SnakeTemplates
         var root = new Node(name);
         var head = SnakeParts.Head<THead>(root.Transform);
         var label = SnakeParts.Label(root.Transform);
-        var snake = root.Add(new TSnake { HeadPart = head, LevelText = label });
+        var snake = root.Add(new TSnake { _head = head, _levelTMP = label });
         if (snake is PlayerSnake player)
         {
             // The player's own label draws over every other snake's.
             label.Node.GetComponent<Canvas>()!.SortingOrder = 1;
-            if (trail) player.BoostFXTail = SnakeParts.TailTrail(root.Transform);
+            if (trail) player._boostFX_Tail = SnakeParts.TailTrail(root.Transform);
         }
         return snake;
     }

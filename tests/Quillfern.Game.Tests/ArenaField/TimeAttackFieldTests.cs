@@ -217,7 +217,7 @@ public sealed class TimeAttackFieldTests
             }
         }
         Play();
-        static Game.Arena.Snake.LevelLabel LabelOf(IArenaSnake snake) => snake.HeadTF.Parent!.Node.GetComponent<Game.Arena.Snake.SnakeBase>()!.LevelText!;
+        static Game.Arena.Snake.LevelLabel LabelOf(IArenaSnake snake) => snake.HeadTF.Parent!.Node.GetComponent<Game.Arena.Snake.SnakeBase>()!._levelTMP!;
         var first = field.Ranking.Single(s => s.HeadTF == field.Crown!.Parent);
         var rest = LabelOf(field.Ranking.First(s => s != first)).Transform.LocalPosition.Y;
         Assert.Equal(rest + Game.Arena.Snake.LevelLabel.CrownLift, LabelOf(first).Transform.LocalPosition.Y, 2);

@@ -201,8 +201,8 @@ public sealed class EndlessFieldTests
             field.RefreshOutline();
             kit.Host.Step();
         }
-        Assert.Equal(new Engine.Rendering.Color(1, 0, 0), strong.LevelText!.Text!.Style.OutlineColor);
-        Assert.Equal(new Engine.Rendering.Color(0, 0, 0), field.EnemySnakes[1].LevelText!.Text!.Style.OutlineColor);
+        Assert.Equal(new Engine.Rendering.Color(1, 0, 0), strong._levelTMP!.Text!.Style.OutlineColor);
+        Assert.Equal(new Engine.Rendering.Color(0, 0, 0), field.EnemySnakes[1]._levelTMP!.Text!.Style.OutlineColor);
     }
 
     [Fact]
@@ -217,8 +217,8 @@ public sealed class EndlessFieldTests
         e.Revive(e.HeadTF.Position, levels[0] + 1);
         Assert.Equal(1, e.TransformationLevel);
         Assert.All(e.Parts, p => Assert.Same(e.Skin!.Material, ((Game.Arena.Snake.SnakePart)p).Renderers[0].SharedMaterial));
-        e.HeadPart!.Node.SetActive(false);
+        e._head!.Node.SetActive(false);
         e.StartMove();
-        Assert.False(e.HeadPart.Node.ActiveSelf);
+        Assert.False(e._head.Node.ActiveSelf);
     }
 }

@@ -34,8 +34,8 @@ public sealed class BossTests
         // It wears its skin's first form whatever its level, and its label shows its level while it circles.
         Assert.Equal(0, boss.TransformationLevel);
         Assert.Same(skin.MeshData.GetHeadMesh(0), ((SnakePart)boss.Head).Renderers[0].Mesh);
-        Assert.True(boss.LevelText!.Node.ActiveSelf);
-        Assert.Equal("Lv120", boss.LevelText.Text!.Text);
+        Assert.True(boss._levelTMP!.Node.ActiveSelf);
+        Assert.Equal("Lv120", boss._levelTMP.Text!.Text);
         Assert.All(boss.Parts, p => Assert.False(((SnakePart)p).Collider!.Enabled));
         Assert.Equal("Boss", boss.Name);
         f.Seconds(0.9);
@@ -46,7 +46,7 @@ public sealed class BossTests
         Assert.True(Vector3.Dot(Vector3.Normalize(corner - boss.HeadTF.Position), boss.HeadTF.Forward) > 0.99f);
 
         boss.ReadyToBossFight(new Vector3(0, 0, 30), 0);
-        Assert.True(boss.LevelText!.Node.ActiveSelf);
+        Assert.True(boss._levelTMP!.Node.ActiveSelf);
         Assert.All(boss.Parts, p => Assert.True(((SnakePart)p).Collider!.Enabled));
         var parts = boss.Parts.Select(p => p.TF.Position.Z).ToArray();
         for (var i = 1; i < parts.Length; i++) Assert.Equal(parts[i - 1] + boss.BodyDistance, parts[i], 3);

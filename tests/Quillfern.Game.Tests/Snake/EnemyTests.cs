@@ -105,8 +105,8 @@ public sealed class EnemyTests
         e.Revive(new Vector3(5, 0, 5), 10);
         Assert.Equal(2, e.TransformationLevel);
         Assert.All(e.Parts, p => Assert.Equal(e.OriginOutlineColor, ((Game.Arena.Snake.SnakePart)p).OutlineColor));
-        e.HeadPart!.Node.SetActive(false);
+        e._head!.Node.SetActive(false);
         e.StartMove();
-        Assert.True(e.HeadPart.Node.ActiveSelf);
+        Assert.True(e._head.Node.ActiveSelf);
     }
 }

@@ -71,7 +71,7 @@ public sealed class GenericFamilyTests
         f.PlayUntil(() => a.IsDead && b.IsDead, 2);
         Assert.DoesNotContain(f.Field.Effects, x => x.Type == EEffectType.Kill);
         Assert.Equal("", f.Field.LastKillerName);
-        Assert.False(a.LevelText!.Node.ActiveSelf);
+        Assert.False(a._levelTMP!.Node.ActiveSelf);
     }
 
     [Fact]
@@ -85,14 +85,14 @@ public sealed class GenericFamilyTests
 
         foreach (var s in new Game.Arena.Snake.SnakeBase[] { p, live })
         {
-            s.HeadPart!.Node.SetActive(false);
+            s._head!.Node.SetActive(false);
             s.StartMove();
         }
-        Assert.False(p.HeadPart!.Node.ActiveSelf);
-        Assert.True(live.HeadPart!.Node.ActiveSelf);
+        Assert.False(p._head!.Node.ActiveSelf);
+        Assert.True(live._head!.Node.ActiveSelf);
 
         // Readying the boss fight ends a shield; only the live family puts the outline back.
-        p.HeadPart.Node.SetActive(true);
+        p._head.Node.SetActive(true);
         foreach (var s in new PlayerSnake[] { p, live })
         {
             s.SetInvincible();
@@ -110,7 +110,7 @@ public sealed class GenericFamilyTests
         using var f = new SnakeFixture();
         var e = Plain<Enemy>(f, Vector3.Zero, 1);
         static float V(string key) => BalanceRow.Value<BalanceData_TimeAttack>(key);
-        Assert.Equal(V(BalanceData_TimeAttack.snake_enemy_default_speed), e.HeadPart!.Speed);
-        Assert.NotEqual(10, e.HeadPart.Speed);
+        Assert.Equal(V(BalanceData_TimeAttack.snake_enemy_default_speed), e._head!.Speed);
+        Assert.NotEqual(10, e._head.Speed);
     }
 }

@@ -104,10 +104,10 @@ public sealed class PartsAndPickupTests
         using var f = new SnakeFixture();
         SnakeHead Head() => family switch
         {
-            "TimeAttack" => SnakeTemplates.Snake<Game.Modes.TimeAttack.Enemy_TimeAttack, Game.Modes.TimeAttack.SnakeHead_TimeAttack>("E", false).HeadPart!,
-            "Endless" => SnakeTemplates.Snake<Game.Modes.Endless.Enemy_Infinite, Game.Modes.Endless.SnakeHead_Infinite>("E", false).HeadPart!,
-            "Team" => SnakeTemplates.Snake<Game.Modes.Team.Enemy_Team, Game.Modes.Team.SnakeHead_Team>("E", false).HeadPart!,
-            _ => SnakeTemplates.Snake<Enemy, SnakeHead>("E", false).HeadPart!,
+            "TimeAttack" => SnakeTemplates.Snake<Game.Modes.TimeAttack.Enemy_TimeAttack, Game.Modes.TimeAttack.SnakeHead_TimeAttack>("E", false)._head!,
+            "Endless" => SnakeTemplates.Snake<Game.Modes.Endless.Enemy_Infinite, Game.Modes.Endless.SnakeHead_Infinite>("E", false)._head!,
+            "Team" => SnakeTemplates.Snake<Game.Modes.Team.Enemy_Team, Game.Modes.Team.SnakeHead_Team>("E", false)._head!,
+            _ => SnakeTemplates.Snake<Enemy, SnakeHead>("E", false)._head!,
         };
         var (head, quiet) = (Head(), Head());
         SnakePart.Clear();

@@ -70,7 +70,7 @@ public sealed class LobbyEntryTests
             var field = Assert.IsType<FieldSetting_TimeAttack>(GameFlowManager.CurrentField);
             var dark = field.Ground!.Brightness == Game.Arena.EBrightness.Dark;
             seen.Add(field.Ground.Brightness);
-            var labels = field.EnemySnakes.Select(e => e.LevelText!.Text!.Style).Append(field.TimeAttackPlayer!.LevelText!.Text!.Style).Append(field.BossSnake!.LevelText!.Text!.Style);
+            var labels = field.EnemySnakes.Select(e => e._levelTMP!.Text!.Style).Append(field.TimeAttackPlayer!._levelTMP!.Text!.Style).Append(field.BossSnake!._levelTMP!.Text!.Style);
             Assert.All(labels, style => Assert.Equal(dark ? (Engine.Rendering.Color.White, field.BrightFontMaterial!.OutlineColor) : (Engine.Rendering.Color.Black, field.DarkFontMaterial!.OutlineColor), (style.Color, style.OutlineColor)));
         }
         Assert.Equal(2, seen.Count);

@@ -109,7 +109,7 @@ public sealed class UpgradesScenario : Scenario
         game.WaitUntil(AdManager.IsRewardedAdReady, 20, "the in-game magnet's video");
         game.Tap("BTN_Magnet");
         game.WaitUntil(() => UserData.TryMagnetRVWatchCount == 1, 40, "the in-game magnet's video to be counted");
-        Check(((Game.Arena.Snake.PlayerSnake)MetaServices.Player()!).HeadPart?.IsMagnetOn == true, "the in-game magnet is not on after its video");
+        Check(((Game.Arena.Snake.PlayerSnake)MetaServices.Player()!)._head?.IsMagnetOn == true, "the in-game magnet is not on after its video");
         Check(UserData.CurrentStageRVMagnetCount == 1, "the in-game magnet is not counted for the stage");
         game.Measure("try_magnet_rv_watch_count", UserData.TryMagnetRVWatchCount);
         lobby = RealLobby.FinishGame(game, 200);

@@ -166,7 +166,7 @@ public sealed partial class FieldSetting_Infinite : FieldSettingBase, ISnakeFiel
             enemy.Init(() => OnDieEnemy(enemy), speed);
             enemy.SetSpawnFeed(SpawnBodyFeed);
             if (SkinManager.Instance.GetRandomSkin(ESkinType.Normal) is { } skin) enemy.ChangeSkin(skin);
-            enemy.HeadPart!.Speed = speed;
+            enemy._head!.Speed = speed;
         }
         return true;
     }

@@ -76,7 +76,7 @@ public abstract partial class FieldSettingBase
         Crown.LocalRotation = Quaternion.Identity;
         Crown.LocalScale = Vector3.One;
         // The leader's name rises over the crown while it wears it.
-        if (leader.HeadTF.Parent?.Node.GetComponent<Snake.SnakeBase>() is { LevelText: { } label }) label.Crown = Crown;
+        if (leader.HeadTF.Parent?.Node.GetComponent<Snake.SnakeBase>() is { _levelTMP: { } label }) label.Crown = Crown;
     }
 
     /// <summary>Every living enemy whose head has left the walls dies.</summary>

@@ -11,32 +11,32 @@ public abstract partial class SnakeBase
 {
     public virtual void AddBody()
     {
-        if (skinItem is null || snakeParts.Last?.Value is not { } last) return;
+        if (_skinItem is null || _snakeParts.Last?.Value is not { } last) return;
         var forward = last.TF.Forward;
         var lp = last.TF.Position;
-        var p = new Vector3(lp.X - forward.X * bodyDistance, 0, lp.Z - forward.Z * bodyDistance);
+        var p = new Vector3(lp.X - forward.X * _bodyDistance, 0, lp.Z - forward.Z * _bodyDistance);
         if (!Field.IsInsideField(p) || Field.GetBody() is not SnakePart body) return;
-        var form = transformationLevel;
-        if (last != HeadPart) last.SetMesh(skinItem.MeshData.GetBodyMesh(form));
+        var form = _transformationLevel;
+        if (last != _head) last.SetMesh(_skinItem.MeshData.GetBodyMesh(form));
         body.Init(this);
         var look = lp - p;
         body.Transform.Position = p;
         body.Transform.Rotation = look.LengthSquared() > 1e-12f ? MathX.LookRotation(Vector3.Normalize(look)) : Quaternion.Identity;
         body.Transform.LocalScale = last.OriginScale;
-        body.SetMesh(skinItem.MeshData.GetTailMesh(form));
-        body.SetMaterial(drawnMaterial ?? skinItem.Material);
+        body.SetMesh(_skinItem.MeshData.GetTailMesh(form));
+        body.SetMaterial(drawnMaterial ?? _skinItem.Material);
         body.Node.SetActive(true);
-        snakeParts.AddLast(body);
-        headPosPath.Add(p);
+        _snakeParts.AddLast(body);
+        _headPosPath.Add(p);
         MoveTailFX();
     }
 
     protected void MoveTailFX()
     {
-        if (TailFX is null || TailTF is not { } tail) return;
-        TailFX.Transform.SetParent(tail, keepWorldPose: false);
-        TailFX.Transform.SetLocalPositionAndRotation(new Vector3(0, 0.5f, -0.5f), MathX.Euler(0, 180, 0));
-        TailFX.Transform.LocalScale = new Vector3(2.3f);
+        if (_tailFX is null || TailTF is not { } tail) return;
+        _tailFX.Transform.SetParent(tail, keepWorldPose: false);
+        _tailFX.Transform.SetLocalPositionAndRotation(new Vector3(0, 0.5f, -0.5f), MathX.Euler(0, 180, 0));
+        _tailFX.Transform.LocalScale = new Vector3(2.3f);
     }
 
     public void CutBody(ISnakePart body)
@@ -54,7 +54,7 @@ public abstract partial class SnakeBase
     /// <summary>The chain's node that holds <paramref name="body"/>, searched from the one after the head; none for the head.</summary>
     protected LinkedListNode<ISnakePart>? FindNode(ISnakePart body)
     {
-        var node = snakeParts.First?.Next;
+        var node = _snakeParts.First?.Next;
         while (node is not null && node.Value != body) node = node.Next;
         return node;
     }
@@ -66,20 +66,20 @@ public abstract partial class SnakeBase
     protected void CutBody(LinkedListNode<ISnakePart> node)
     {
         var target = node.Value;
-        while (target != HeadPart && snakeParts.Last is { } tailNode && tailNode.Value != HeadPart)
+        while (target != _head && _snakeParts.Last is { } tailNode && tailNode.Value != _head)
         {
-            if (skinItem is null) return;
+            if (_skinItem is null) return;
             var tail = tailNode.Value;
-            if (headPosPath.Count > 0) headPosPath.RemoveAt(headPosPath.Count - 1);
-            snakeParts.RemoveLast();
+            if (_headPosPath.Count > 0) _headPosPath.RemoveAt(_headPosPath.Count - 1);
+            _snakeParts.RemoveLast();
             if (tail == target)
             {
-                tail.OnCut(true, spawnFeed);
-                if (snakeParts.Last!.Value != HeadPart) snakeParts.Last.Value.SetMesh(skinItem.MeshData.GetTailMesh(transformationLevel));
+                tail.OnCut(true, _spawnFeed);
+                if (_snakeParts.Last!.Value != _head) _snakeParts.Last.Value.SetMesh(_skinItem.MeshData.GetTailMesh(_transformationLevel));
                 MoveTailFX();
                 return;
             }
-            tail.OnCut(false, spawnFeed);
+            tail.OnCut(false, _spawnFeed);
             MoveTailFX();
         }
     }
@@ -87,14 +87,14 @@ public abstract partial class SnakeBase
     /// <summary>Ripples a bounce from the head down the body, each segment a little after the one before.</summary>
     protected void Bounce()
     {
-        if (Tuning.BounceOnScreenOnly && !Field.Camera.IsInViewport(headPosition)) return;
-        if (snakeParts.First?.Next is null) return;
-        StartTask(Co_Bounce(snakeParts.Count));
+        if (Tuning.BounceOnScreenOnly && !Field.Camera.IsInViewport(_headPosition)) return;
+        if (_snakeParts.First?.Next is null) return;
+        StartTask(Co_Bounce(_snakeParts.Count));
     }
 
     IEnumerator Co_Bounce(int n)
     {
-        var node = snakeParts.First?.Next;
+        var node = _snakeParts.First?.Next;
         var k = 1;
         var elapsed = 0f;
         while (node is not null && node.List is not null)

@@ -7,40 +7,40 @@ public abstract partial class SnakeBase
 {
     public virtual void TryAddBody(bool levelUp, bool skipBounce)
     {
-        if (isDead) return;
+        if (_isDead) return;
         if (levelUp) LevelUp(skipBounce);
-        OnLevelUp();
+        OnChangeScale();
         if (Tuning.BounceEveryStep && !skipBounce) Bounce();
-        if (Tuning.AddBodyUnit <= 0 || level % Tuning.AddBodyUnit != 0 || snakeParts.Count > Tuning.MaxPartCount) return;
+        if (Tuning.AddBodyUnit <= 0 || _level % Tuning.AddBodyUnit != 0 || _snakeParts.Count > Tuning.MaxPartCount) return;
         AddBody();
         if (!skipBounce && !Tuning.BounceEveryStep) Bounce();
     }
 
     /// <summary>One step of speed and scale growth, until the family's size cap.</summary>
-    void OnLevelUp()
+    void OnChangeScale()
     {
-        if (!Tuning.CanGrow(targetScale.X)) return;
-        var head = HeadPart!;
-        head.Speed = MathF.Min(head.Speed + Tuning.LevelUpSpeed, Tuning.SpeedCapBase + Tuning.SpeedCapPerForm * transformationLevel);
-        targetScale += Vector3.One * Tuning.LevelUpScale;
-        bodyDistance += Tuning.LevelUpScale;
+        if (!Tuning.CanGrow(_targetScale.X)) return;
+        var head = _head!;
+        head.Speed = MathF.Min(head.Speed + Tuning.LevelUpSpeed, Tuning.SpeedCapBase + Tuning.SpeedCapPerForm * _transformationLevel);
+        _targetScale += Vector3.One * Tuning.LevelUpScale;
+        _bodyDistance += Tuning.LevelUpScale;
     }
 
     /// <summary>Rebuilds speed, size and spacing from the start values as if <paramref name="toLevel"/> steps were taken.</summary>
     protected void SetScale(int toLevel)
     {
-        HeadPart!.Speed = originSpeed;
-        targetScale = originScale;
-        bodyDistance = Tuning.PartDistance;
-        for (var i = 0; i < toLevel; i++) OnLevelUp();
+        _head!.Speed = _originSpeed;
+        _targetScale = _originScale;
+        _bodyDistance = Tuning.PartDistance;
+        for (var i = 0; i < toLevel; i++) OnChangeScale();
     }
 
     /// <summary>Raises the form when the new level is a multiple of the next threshold; true when it changed.</summary>
     protected bool TryTransform()
     {
         var levels = Tuning.TransformationLevels;
-        if (transformationLevel >= levels.Length || levels[transformationLevel] <= 0 || level % levels[transformationLevel] != 0) return false;
-        transformationLevel++;
+        if (_transformationLevel >= levels.Length || levels[_transformationLevel] <= 0 || _level % levels[_transformationLevel] != 0) return false;
+        _transformationLevel++;
         RefreshSkin();
         return true;
     }

@@ -9,18 +9,18 @@ public abstract partial class SnakeBase
 
     public virtual void Die()
     {
-        if (isDead || Invincibility) return;
-        bodyCount = snakeParts.Count - 1;
-        isDead = true;
+        if (_isDead || Invincibility) return;
+        _bodyCount = _snakeParts.Count - 1;
+        _isDead = true;
         StopTasks();
-        LevelText?.Show(false);
-        HeadPart!.OnCut(true, null);
+        _levelTMP?.Show(false);
+        _head!.OnCut(true, null);
         if (!KeepsBodyOnDeath)
         {
-            if (snakeParts.First?.Next is { } first) CutOnDeath(first);
+            if (_snakeParts.First?.Next is { } first) CutOnDeath(first);
             Node.SetActive(false);
         }
-        onDie?.Invoke();
+        _onDie?.Invoke();
     }
 
     /// <summary>Cuts the whole body off behind the head at a death, every segment leaving its feed.</summary>

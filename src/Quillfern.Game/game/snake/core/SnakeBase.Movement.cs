@@ -15,13 +15,13 @@ public abstract partial class SnakeBase
     public virtual void StartMove()
     {
         StopTasks();
-        isDead = false;
+        _isDead = false;
         Node.SetActive(true);
-        if (Tuning.StartMoveShowsHead) HeadPart!.Node.SetActive(true);
-        headPosPath.Clear();
-        foreach (var part in snakeParts) headPosPath.Add(part.TF.Position);
-        LevelText?.FollowHead(HeadTF.LocalPosition, 1);
-        headPosition = HeadTF.Position;
+        if (Tuning.StartMoveShowsHead) _head!.Node.SetActive(true);
+        _headPosPath.Clear();
+        foreach (var part in _snakeParts) _headPosPath.Add(part.TF.Position);
+        _levelTMP?.FollowHead(HeadTF.LocalPosition, 1);
+        _headPosition = HeadTF.Position;
         OnPlaced();
         if (Tuning.StartMoveShowsHead && !Node.ActiveInHierarchy) return;
         StartTask(Co_MoveHead());
@@ -32,7 +32,7 @@ public abstract partial class SnakeBase
     /// The snake was set down rather than moved (spawned, revived, laid out): the head's contacts must not sweep
     /// along the jump from where it was.
     /// </summary>
-    protected virtual void OnPlaced() => HeadPart?.Placed();
+    protected virtual void OnPlaced() => _head?.Placed();
 
     /// <summary>
     /// Stops every task of the snake. Timed states go with their tasks: a shield, a boost and any family state
@@ -43,7 +43,7 @@ public abstract partial class SnakeBase
     protected void StopTasks()
     {
         StopAllTasks();
-        coBoost = null;
+        _coBoost = null;
         ClearTimedStates();
     }
 
@@ -57,8 +57,8 @@ public abstract partial class SnakeBase
             Invincibility = false;
             RestoreOutline();
         }
-        boostSpeed = 0;
-        HeadPart?.Reset();
+        _boostSpeed = 0;
+        _head?.Reset();
     }
 
     /// <summary>Moves the head one frame along its heading at <paramref name="speed"/> and eases scale and label.</summary>
@@ -66,17 +66,17 @@ public abstract partial class SnakeBase
     {
         var dt = GameTime.DeltaTime;
         var head = HeadTF;
-        headPosition += head.Forward * (speed * dt);
-        head.Position = headPosition;
-        head.Rotation = MathX.Euler(headRotation);
+        _headPosition += head.Forward * (speed * dt);
+        head.Position = _headPosition;
+        head.Rotation = MathX.Euler(_headRotation);
         var scale = Transform.LocalScale;
-        Transform.LocalScale = scale + (targetScale - scale) * Math.Clamp(dt * 5, 0f, 1f);
-        LevelText?.FollowHead(head.LocalPosition, Math.Clamp(dt * 10, 0f, 1f));
+        Transform.LocalScale = scale + (_targetScale - scale) * Math.Clamp(dt * 5, 0f, 1f);
+        _levelTMP?.FollowHead(head.LocalPosition, Math.Clamp(dt * 10, 0f, 1f));
     }
 
     protected IEnumerator Co_MoveBody()
     {
-        while (headPosPath.Count > 0)
+        while (_headPosPath.Count > 0)
         {
             FollowHead();
             yield return null;
@@ -90,22 +90,22 @@ public abstract partial class SnakeBase
     protected void FollowHead()
     {
         var headPos = HeadTF.Position;
-        var d = Vector3.Distance(headPos, headPosPath[0]);
-        while (d >= bodyDistance)
+        var d = Vector3.Distance(headPos, _headPosPath[0]);
+        while (d >= _bodyDistance)
         {
-            var dir = Vector3.Normalize(headPos - headPosPath[0]);
-            headPosPath.Insert(0, headPosPath[0] + dir * bodyDistance);
-            headPosPath.RemoveAt(headPosPath.Count - 1);
-            d -= bodyDistance;
+            var dir = Vector3.Normalize(headPos - _headPosPath[0]);
+            _headPosPath.Insert(0, _headPosPath[0] + dir * _bodyDistance);
+            _headPosPath.RemoveAt(_headPosPath.Count - 1);
+            d -= _bodyDistance;
         }
-        var t = Math.Clamp(d / bodyDistance, 0f, 1f);
-        var node = snakeParts.First?.Next;
+        var t = Math.Clamp(d / _bodyDistance, 0f, 1f);
+        var node = _snakeParts.First?.Next;
         // Each part faces where the part before it now stands, which is the place just given to it.
         var before = headPos;
-        for (var i = 1; node is not null && i < headPosPath.Count; i++, node = node.Next)
+        for (var i = 1; node is not null && i < _headPosPath.Count; i++, node = node.Next)
         {
             var part = node.Value.TF;
-            var pos = headPosPath[i] + (headPosPath[i - 1] - headPosPath[i]) * t;
+            var pos = _headPosPath[i] + (_headPosPath[i - 1] - _headPosPath[i]) * t;
             var look = before - part.Position;
             var rot = look.LengthSquared() > 1e-12f ? MathX.LookRotation(Vector3.Normalize(look)) : Quaternion.Identity;
             part.SetPositionAndRotation(pos, rot);
@@ -114,12 +114,12 @@ public abstract partial class SnakeBase
     }
 
     /// <summary>The label follows the head and faces the boss-fight camera while the snake lives.</summary>
-    protected IEnumerator Co_MoveLevelText()
+    protected IEnumerator Co_SetLevelText()
     {
-        while (!isDead)
+        while (!_isDead)
         {
-            LevelText?.FollowHead(HeadTF.LocalPosition, 1);
-            LevelText?.FaceFightCamera();
+            _levelTMP?.FollowHead(HeadTF.LocalPosition, 1);
+            _levelTMP?.FaceFightCamera();
             yield return null;
         }
     }
@@ -132,7 +132,7 @@ public abstract partial class SnakeBase
 
     IEnumerator Co_CheckDead()
     {
-        while (!isDead) yield return null;
+        while (!_isDead) yield return null;
         Tween.Kill(HeadTF);
     }
 }

@@ -22,44 +22,44 @@ public abstract partial class SnakeBase
             Log.Error("Player.ChangeSkin 착용 요청한 스킨 아이템이 null입니다.");
             return;
         }
-        skinItem = skin;
+        _skinItem = skin;
         RefreshSkin();
         OnChangeSkin();
     }
 
     public void RefreshSkin()
     {
-        if (skinItem is null)
+        if (_skinItem is null)
         {
             Log.Error("스킨 아이템이 설정되어있지 않습니다.");
             return;
         }
-        var meshes = skinItem.MeshData;
-        foreach (var part in snakeParts) part.SetMesh(meshes.GetBodyMesh(transformationLevel));
-        HeadPart!.SetMesh(meshes.GetHeadMesh(transformationLevel));
-        if (snakeParts.Last!.Value != HeadPart) snakeParts.Last.Value.SetMesh(meshes.GetTailMesh(transformationLevel));
+        var meshes = _skinItem.MeshData;
+        foreach (var part in _snakeParts) part.SetMesh(meshes.GetBodyMesh(_transformationLevel));
+        _head!.SetMesh(meshes.GetHeadMesh(_transformationLevel));
+        if (_snakeParts.Last!.Value != _head) _snakeParts.Last.Value.SetMesh(meshes.GetTailMesh(_transformationLevel));
         if (Tuning.RefreshSkinResetsOutline)
         {
-            SetSnakeOutline(OriginOutlineColor);
+            SetSnakeOutline(_originOutlineColor);
             return;
         }
-        drawnMaterial = skinItem.Material;
+        drawnMaterial = _skinItem.Material;
         RefreshMat();
     }
 
     /// <summary>Sets the label's and every part's outline, unless the snake is dead or shielded.</summary>
     public void RefreshOutlineColor(Color color)
     {
-        if (isDead || Invincibility) return;
-        LevelText?.SetOutline(color);
-        foreach (var part in snakeParts) part.ChangeOutlineColor(color);
+        if (_isDead || Invincibility) return;
+        _levelTMP?.SetOutline(color);
+        foreach (var part in _snakeParts) part.ChangeOutlineColor(color);
     }
 
     /// <summary>One outline colour for the whole snake, through the shared copy of the skin's material.</summary>
     protected void SetSnakeOutline(Color color)
     {
-        if (skinItem is null) return;
-        var skin = skinItem.Material;
+        if (_skinItem is null) return;
+        var skin = _skinItem.Material;
         if (color == skin.OutlineColor) drawnMaterial = skin;
         else
         {
@@ -77,15 +77,15 @@ public abstract partial class SnakeBase
     /// <summary>Draws every part, head included, with the snake's current material.</summary>
     protected void RefreshMat()
     {
-        foreach (var part in snakeParts)
+        foreach (var part in _snakeParts)
             if (part is SnakePart p) p.SetMaterial(drawnMaterial);
     }
 
     protected void RestoreOutline()
     {
         if (Tuning.FlashPerPart)
-            foreach (var part in snakeParts) part.ChangeOutlineColor(OriginOutlineColor);
-        SetSnakeOutline(OriginOutlineColor);
+            foreach (var part in _snakeParts) part.ChangeOutlineColor(_originOutlineColor);
+        SetSnakeOutline(_originOutlineColor);
     }
 
     /// <summary>The material the snake's parts draw with now.</summary>

@@ -15,7 +15,7 @@ public abstract partial class SnakeBase
     // The flashing is only looks, so it draws from a source of its own and leaves the game's sequence alone.
     static readonly PerRun<GameRandom> FlashRandom = Statics.PerRun(() => new GameRandom(0x5eed));
 
-    protected float boostSpeed;
+    protected float _boostSpeed;
     float shieldLeft;
     bool shieldRunning;
 
@@ -25,32 +25,32 @@ public abstract partial class SnakeBase
     public void Boost()
     {
         if (!Node.ActiveInHierarchy) return;
-        if (coBoost is not null) StopTask(coBoost);
-        coBoost = StartTask(Co_Boost(Tuning.ItemBoostDuration + ItemUpgradeSeconds(Tuning.UpgradeSpeedValue), Tuning.ItemBoostSpeed));
+        if (_coBoost is not null) StopTask(_coBoost);
+        _coBoost = StartTask(Co_Boost(Tuning.ItemBoostDuration + ItemUpgradeSeconds(Tuning.UpgradeSpeedValue), Tuning.ItemBoostSpeed));
     }
 
     /// <summary>Rises from the current extra speed to the target over half the time, holds, then falls over another half.</summary>
     IEnumerator Co_Boost(float duration, float target)
     {
-        HeadPart?.ShowBoostFX();
+        _head?.ShowBoostFX();
         var half = duration * 0.5f;
         var elapsed = 0f;
         while (elapsed <= duration)
         {
             elapsed += GameTime.DeltaTime;
-            boostSpeed += (target - boostSpeed) * Math.Clamp(elapsed / half, 0f, 1f);
+            _boostSpeed += (target - _boostSpeed) * Math.Clamp(elapsed / half, 0f, 1f);
             yield return null;
         }
         elapsed = 0;
         while (elapsed <= half)
         {
             elapsed += GameTime.DeltaTime;
-            boostSpeed = target * (1 - Math.Clamp(elapsed / half, 0f, 1f));
+            _boostSpeed = target * (1 - Math.Clamp(elapsed / half, 0f, 1f));
             yield return null;
         }
-        boostSpeed = 0;
-        HeadPart?.HideBoostFX();
-        coBoost = null;
+        _boostSpeed = 0;
+        _head?.HideBoostFX();
+        _coBoost = null;
     }
 
     public void SetInvincible()
@@ -67,7 +67,7 @@ public abstract partial class SnakeBase
         while (shieldLeft > 0)
         {
             shieldLeft -= GameTime.DeltaTime;
-            if (isDead) break;
+            if (_isDead) break;
             FlashOutline();
             yield return null;
         }
@@ -85,7 +85,7 @@ public abstract partial class SnakeBase
             SetSnakeOutline(new Color(random.Value, random.Value, random.Value));
             return;
         }
-        foreach (var part in snakeParts) part.ChangeOutlineColor(new Color(random.Value, random.Value, random.Value));
+        foreach (var part in _snakeParts) part.ChangeOutlineColor(new Color(random.Value, random.Value, random.Value));
     }
 
     public void ActiveMagnet()
@@ -95,6 +95,6 @@ public abstract partial class SnakeBase
 
     public void ActiveMagnet(float duration)
     {
-        if (Node.ActiveInHierarchy) HeadPart?.ActiveMagnet(duration);
+        if (Node.ActiveInHierarchy) _head?.ActiveMagnet(duration);
     }
 }

@@ -30,36 +30,41 @@ public abstract partial class SnakeBase : BehaviourBase, ISnakeBase
     public const float ITEM_SHIELD_DURATION = 3f;
     public const float ITEM_MAGNET_DURATION = 1f;
 
-    protected readonly LinkedList<ISnakePart> snakeParts = new();
-    protected readonly List<Vector3> headPosPath = [];
+    protected readonly LinkedList<ISnakePart> _snakeParts = new();
+    protected readonly List<Vector3> _headPosPath = [];
 
-    protected Vector3 targetScale;
-    protected float bodyDistance;
-    protected int level = 1;
-    protected int transformationLevel;
-    protected Action? onDie;
-    protected bool isDead;
-    protected int bodyCount;
-    protected Vector3 originScale;
-    protected float originSpeed;
-    protected SkinItem? skinItem;
-    protected Vector3 headRotation;
-    protected Vector3 headPosition;
-    protected TaskHandle? coBoost;
-    protected SpawnFeed? spawnFeed;
+    protected Vector3 _targetScale;
+    protected float _bodyDistance;
+    protected int _level = 1;
+    protected int _transformationLevel;
+    protected Action? _onDie;
+    protected bool _isDead;
+    protected int _bodyCount;
+    protected Vector3 _originScale;
+    protected float _originSpeed;
+    protected SkinItem? _skinItem;
+    protected Vector3 _headRotation;
+    protected Vector3 _headPosition;
+    protected TaskHandle? _coBoost;
+    protected Color _originOutlineColor = Color.Html("#2b2147");
+    protected SpawnFeed? _spawnFeed;
     Func<ISnakeField?>? fieldSource;
 
     /// <summary>The head part; set in the template.</summary>
-    public SnakeHead? HeadPart { get; init; }
+    public SnakeHead? _head { get; init; }
 
     /// <summary>The label over the head; set in the template.</summary>
-    public LevelLabel? LevelText { get; init; }
+    public LevelLabel? _levelTMP { get; init; }
 
     /// <summary>An effect kept on the tail; set in the template or by the family.</summary>
-    public Node? TailFX { get; set; }
+    public Node? _tailFX { get; set; }
 
     /// <summary>The outline outside a shield; the player's stands apart from the computer snakes' black.</summary>
-    public Color OriginOutlineColor { get; set; } = Color.Html("#2b2147");
+    public Color OriginOutlineColor
+    {
+        get => _originOutlineColor;
+        set => _originOutlineColor = value;
+    }
 
     public SnakeTuning Tuning { get; private set; } = SnakeTuning.Generic;
 
@@ -79,45 +84,45 @@ public abstract partial class SnakeBase : BehaviourBase, ISnakeBase
         fieldSource = field;
         Tuning = tuning;
         // Without a camera to ask, the label counts as seen.
-        if (LevelText is not null) LevelText.IsSeen ??= p => fieldSource?.Invoke()?.Camera is not { } cam || cam.IsInViewport(p);
+        if (_levelTMP is not null) _levelTMP.IsSeen ??= p => fieldSource?.Invoke()?.Camera is not { } cam || cam.IsInViewport(p);
     }
 
     public Node GO => Node;
     public Transform TF => Transform;
-    public LinkedListNode<ISnakePart>? HeadNode => snakeParts.First;
-    public LinkedListNode<ISnakePart>? TailNode => snakeParts.Last;
-    public ISnakePart Head => HeadPart!;
-    public Transform HeadTF => HeadPart!.Transform;
-    public Transform? TailTF => snakeParts.Last?.Value.TF;
-    public int PartCount => snakeParts.Count;
-    public int PathCount => headPosPath.Count;
-    public IReadOnlyList<Vector3> HeadPath => headPosPath;
-    public Vector3 Scale => targetScale;
-    public float BodyDistance => bodyDistance;
-    public float BoostSpeed => boostSpeed;
+    public LinkedListNode<ISnakePart>? HeadNode => _snakeParts.First;
+    public LinkedListNode<ISnakePart>? TailNode => _snakeParts.Last;
+    public ISnakePart Head => _head!;
+    public Transform HeadTF => _head!.Transform;
+    public Transform? TailTF => _snakeParts.Last?.Value.TF;
+    public int PartCount => _snakeParts.Count;
+    public int PathCount => _headPosPath.Count;
+    public IReadOnlyList<Vector3> HeadPath => _headPosPath;
+    public Vector3 Scale => _targetScale;
+    public float BodyDistance => _bodyDistance;
+    public float BoostSpeed => _boostSpeed;
     public override string Name
     {
         get => Node.Name;
         set => Node.Name = value;
     }
-    public int TransformationLevel => transformationLevel;
-    public int Level => level;
-    public bool IsDead => isDead;
-    public EColorType MainColor => skinItem?.ColorType ?? EColorType.Black;
-    public int SkinID => skinItem?.ID ?? -1;
-    public SkinItem? Skin => skinItem;
+    public int TransformationLevel => _transformationLevel;
+    public int Level => _level;
+    public bool IsDead => _isDead;
+    public EColorType MainColor => _skinItem?.ColorType ?? EColorType.Black;
+    public int SkinID => _skinItem?.ID ?? -1;
+    public SkinItem? Skin => _skinItem;
     public bool Invincibility { get; set; }
 
     public Vector3 HeadRotation
     {
-        get => headRotation;
-        set => headRotation = value;
+        get => _headRotation;
+        set => _headRotation = value;
     }
 
     public Vector3 HeadPosition
     {
-        get => headPosition;
-        set => headPosition = value;
+        get => _headPosition;
+        set => _headPosition = value;
     }
 
     public abstract bool IsBonusSnake { get; }
@@ -129,28 +134,28 @@ public abstract partial class SnakeBase : BehaviourBase, ISnakeBase
 
     public void Init(Action? onDieCallback, float speed)
     {
-        HeadPart!.Init(this);
-        snakeParts.AddFirst(HeadPart);
-        originScale = targetScale = Transform.LocalScale;
-        bodyDistance = Tuning.PartDistance;
-        onDie = onDieCallback;
-        originSpeed = speed;
-        HeadPart.Speed = speed;
-        LevelText?.FollowHead(HeadTF.LocalPosition, 1);
-        LevelText?.Show(true);
+        _head!.Init(this);
+        _snakeParts.AddFirst(_head);
+        _originScale = _targetScale = Transform.LocalScale;
+        _bodyDistance = Tuning.PartDistance;
+        _onDie = onDieCallback;
+        _originSpeed = speed;
+        _head.Speed = speed;
+        _levelTMP?.FollowHead(HeadTF.LocalPosition, 1);
+        _levelTMP?.Show(true);
         OnInit();
     }
 
-    public void SetSpawnFeed(SpawnFeed? callback) => spawnFeed = callback;
+    public void SetSpawnFeed(SpawnFeed? callback) => _spawnFeed = callback;
 
     public void SetHeadRotation(float eulerAngle, bool isAddAngle)
     {
-        if (isAddAngle) headRotation.Y += eulerAngle;
-        else headRotation = new Vector3(0, eulerAngle, 0);
+        if (isAddAngle) _headRotation.Y += eulerAngle;
+        else _headRotation = new Vector3(0, eulerAngle, 0);
     }
 
-    public void SetNameFont(Material? mat, Color color) => LevelText?.SetFont(mat, color);
+    public void SetNameFont(Material? mat, Color color) => _levelTMP?.SetFont(mat, color);
 
     /// <summary>Every part of the chain, head first; no copy is made.</summary>
-    public LinkedList<ISnakePart> Parts => snakeParts;
+    public LinkedList<ISnakePart> Parts => _snakeParts;
 }

@@ -6,21 +6,21 @@ namespace Quillfern.Game.Arena.Snake;
 /// <summary>The radar just ahead of a computer snake's head: a trigger that reports whatever enters it.</summary>
 public sealed class EnemyAI : BehaviourBase, ITriggerReceiver
 {
-    Action<Collider>? onEnter;
+    Action<Collider>? _onEnter;
 
     /// <summary>The radar's trigger; set in the template.</summary>
-    public Collider? Sensor { get; init; }
+    public Collider? _collider { get; init; }
 
     public bool ActiveCollider
     {
-        get => Sensor?.Enabled ?? false;
+        get => _collider?.Enabled ?? false;
         set
         {
-            if (Sensor is not null) Sensor.Enabled = value;
+            if (_collider is not null) _collider.Enabled = value;
         }
     }
 
-    public void Init(Action<Collider>? callback) => onEnter = callback;
+    public void Init(Action<Collider>? callback) => _onEnter = callback;
 
-    public void OnTriggerEnter(Collider other) => onEnter?.Invoke(other);
+    public void OnTriggerEnter(Collider other) => _onEnter?.Invoke(other);
 }

@@ -8,9 +8,9 @@ public abstract partial class EnemySnake
 {
     public override void LevelUp(bool skipBounce)
     {
-        level++;
+        _level++;
         TryTransform();
-        LevelText?.Refresh(labelSource ??= () => LabelText, !skipBounce);
+        _levelTMP?.Refresh(labelSource ??= () => LabelText, !skipBounce);
     }
 
     public virtual void OnGetItem(Item item)
@@ -31,15 +31,15 @@ public abstract partial class EnemySnake
     public virtual void Revive(Vector3 pos, int toLevel)
     {
         Node.SetActive(true);
-        isDead = false;
+        _isDead = false;
         Transform.Position = pos;
         HeadTF.Position = pos;
         SetLevel(toLevel);
-        LevelText?.Show(true);
+        _levelTMP?.Show(true);
         RefreshSkin();
-        HeadPart!.OnRevive();
-        boostSpeed = 0;
-        headRotation = new Vector3(0, GameRandom.Global.Range(0f, 360f), 0);
+        _head!.OnRevive();
+        _boostSpeed = 0;
+        _headRotation = new Vector3(0, GameRandom.Global.Range(0f, 360f), 0);
     }
 
     /// <summary>
@@ -49,15 +49,15 @@ public abstract partial class EnemySnake
     /// </summary>
     protected void SetLevel(int toLevel, bool clampBody = true)
     {
-        level = Math.Max(toLevel, 1);
+        _level = Math.Max(toLevel, 1);
         var (min, max) = Tuning.RespawnBodyCountRange;
-        if (clampBody) bodyCount = Math.Clamp(bodyCount, min, max);
-        for (var i = 0; i < bodyCount; i++) AddBody();
-        SetScale(level);
+        if (clampBody) _bodyCount = Math.Clamp(_bodyCount, min, max);
+        for (var i = 0; i < _bodyCount; i++) AddBody();
+        SetScale(_level);
         var levels = Tuning.TransformationLevels;
         for (var i = 0; i < levels.Length; i++)
-            if (levels[i] < level) transformationLevel = Tuning.RespawnKeepsForm ? Math.Max(transformationLevel, i + 1) : i + 1;
+            if (levels[i] < _level) _transformationLevel = Tuning.RespawnKeepsForm ? Math.Max(_transformationLevel, i + 1) : i + 1;
         RefreshSkin();
-        LevelText?.SetText(LabelText);
+        _levelTMP?.SetText(LabelText);
     }
 }

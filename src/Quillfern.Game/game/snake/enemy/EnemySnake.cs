@@ -18,39 +18,39 @@ public abstract partial class EnemySnake : SnakeBase, IFieldSnake
     public const string PATH_AI = "FieldSetting/EnemyAI";
     const float WallRayLength = 30f;
 
-    protected EnemyAI? ai;
+    protected EnemyAI? _ai;
 
     /// <summary>Degrees a turn adds to the heading per frame, least and most.</summary>
-    protected Vector2 aiRadar;
+    protected Vector2 _aiRadar;
 
-    public EnemyAI? Radar => ai;
+    public EnemyAI? Radar => _ai;
     public override bool IsPlayer => false;
-    public override bool GetWin(int otherLevel) => otherLevel < level;
-    public override void OnChangeSkin() => Engine.Logging.Log.Info(string.Format("Change Enemy Skin {0}", skinItem?.ID));
+    public override bool GetWin(int otherLevel) => otherLevel < _level;
+    public override void OnChangeSkin() => Engine.Logging.Log.Info(string.Format("Change Enemy Skin {0}", _skinItem?.ID));
 
     Func<string>? labelSource;
 
-    protected string LabelText => $"Lv{level}\n{Node.Name}";
+    protected string LabelText => $"Lv{_level}\n{Node.Name}";
 
     protected override void OnInit()
     {
-        aiRadar = Tuning.RadarTurnRange;
-        ai = ObjectUtil.LoadAndInstantiate<EnemyAI>(PATH_AI, HeadTF, new Vector3(0, 0, 0.36f));
-        ai?.Init(OnEnter);
+        _aiRadar = Tuning.RadarTurnRange;
+        _ai = ObjectUtil.LoadAndInstantiate<EnemyAI>(PATH_AI, HeadTF, new Vector3(0, 0, 0.36f));
+        _ai?.Init(OnEnter);
         // The radar reaches back over its own head, which it would only ever ignore.
-        if (ai?.Sensor is { } sensor) sensor.Group = this;
+        if (_ai?._collider is { } sensor) sensor.Group = this;
         // The speed is the one given to Init: the field's balance table has the last word over the family's default.
-        OriginOutlineColor = new Engine.Rendering.Color(0, 0, 0);
-        LevelText?.SetText(LabelText);
-        headRotation = HeadTF.EulerAngles;
+        _originOutlineColor = new Engine.Rendering.Color(0, 0, 0);
+        _levelTMP?.SetText(LabelText);
+        _headRotation = HeadTF.EulerAngles;
         SetHeadRotation(GameRandom.Global.Range(0f, 360f), false);
     }
 
     protected override IEnumerator Co_MoveHead()
     {
-        while (!isDead)
+        while (!_isDead)
         {
-            StepHead(HeadPart!.Speed + boostSpeed);
+            StepHead(_head!.Speed + _boostSpeed);
             yield return null;
         }
     }
@@ -58,9 +58,9 @@ public abstract partial class EnemySnake : SnakeBase, IFieldSnake
     protected override void FixedUpdate() => CheckWall();
 
     /// <summary>The wall ray: walls only, so mouths and radars can never hide a wall from it.</summary>
-    void CheckWall()
+    protected void CheckWall()
     {
-        if (ai is null || isDead) return;
+        if (_ai is null || _isDead) return;
         var head = HeadTF.Position;
         var origin = new Vector3(head.X, head.Y * 1.5f, head.Z);
         if (Physics.Raycast(origin, HeadTF.Forward, WallRayLength, Physics.LayerBit(ObjectLayer.Wall), out _))
@@ -69,22 +69,22 @@ public abstract partial class EnemySnake : SnakeBase, IFieldSnake
 
     void OnEnter(Collider other)
     {
-        if (ai is null || !ai.ActiveCollider) return;
+        if (_ai is null || !_ai.ActiveCollider) return;
         var random = GameRandom.Global;
         if (other.Layer == ObjectLayer.Item)
         {
             Chase(other.Transform, 1f);
             return;
         }
-        if (other.Layer != ObjectLayer.Head || SnakePart.Identify(other) is not ISnakeHead part || part == HeadPart) return;
+        if (other.Layer != ObjectLayer.Head || SnakePart.Identify(other) is not ISnakeHead part || part == _head) return;
         if (part.SnakeBase is not { } o) return;
-        if (o.Level > level)
+        if (o.Level > _level)
         {
             // Fleeing mirrors the yaw toward the threat as seen from the snake's root, as it always has.
             SetHeadRotation(-MathX.Yaw(part.TF.Position - Transform.Position), false);
             StartTask(Co_Turn(0, random.Range(0f, 1f)));
         }
-        else if (o.Level < level) Chase(part.TF, 0.5f);
+        else if (o.Level < _level) Chase(part.TF, 0.5f);
     }
 
     void Chase(Transform target, float longestTurn)
@@ -96,27 +96,27 @@ public abstract partial class EnemySnake : SnakeBase, IFieldSnake
 
     IEnumerator Co_Turn(float waitTime, float turnTime)
     {
-        ai!.ActiveCollider = false;
+        _ai!.ActiveCollider = false;
         for (var waited = 0f; waited < waitTime; waited += GameTime.DeltaTime) yield return null;
-        var turnPower = GameRandom.Global.Range(aiRadar.X, aiRadar.Y);
+        var turnPower = GameRandom.Global.Range(_aiRadar.X, _aiRadar.Y);
         for (var elapsed = 0f; elapsed < turnTime; elapsed += GameTime.DeltaTime)
         {
-            headRotation.Y += turnPower;
+            _headRotation.Y += turnPower;
             yield return null;
         }
-        ai.ActiveCollider = true;
+        _ai.ActiveCollider = true;
     }
 
     protected override void OnPlaced()
     {
         base.OnPlaced();
-        SnakePart.Placed(ai?.Sensor);
+        SnakePart.Placed(_ai?._collider);
     }
 
     /// <summary>A turn cut short by a stop leaves no radar closed for good.</summary>
     protected override void ClearTimedStates()
     {
         base.ClearTimedStates();
-        if (ai is not null) ai.ActiveCollider = true;
+        if (_ai is not null) _ai.ActiveCollider = true;
     }
 }

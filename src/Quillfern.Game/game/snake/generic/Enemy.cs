@@ -15,7 +15,7 @@ public sealed class Enemy : EnemySnake
     protected override void OnInit()
     {
         base.OnInit();
-        aiRadar = new Vector2(BalanceRow.Value<K>(K.snake_radar_direction_min), BalanceRow.Value<K>(K.snake_radar_direction_max));
-        originSpeed = HeadPart!.Speed = BalanceRow.Value<K>(K.snake_enemy_default_speed);
+        _aiRadar = new Vector2(BalanceRow.Value<K>(K.snake_radar_direction_min), BalanceRow.Value<K>(K.snake_radar_direction_max));
+        _originSpeed = _head!.Speed = BalanceRow.Value<K>(K.snake_enemy_default_speed);
     }
 }

@@ -12,14 +12,14 @@ public abstract partial class PlayerSnake
 {
     readonly record struct Reserved(EBoostType Type, float Duration, float Value);
 
-    readonly List<Reserved> onStartBoost = [];
+    readonly List<Reserved> _onStartBoost = [];
     readonly List<Reserved> reservations = [];
-    protected float bonusSpeed;
+    protected float _bonusSpeed;
     float bonusLeft;
     bool bonusRunning;
 
-    public float BonusSpeed => bonusSpeed;
-    public int ReservedBoostCount => onStartBoost.Count;
+    public float BonusSpeed => _bonusSpeed;
+    public int ReservedBoostCount => _onStartBoost.Count;
 
     /// <summary>Every boost reserved on this snake, level boosts too, so that another field's player can take them over.</summary>
     public IEnumerable<(EBoostType Type, float Duration, float Value)> Reservations => reservations.Select(r => (r.Type, r.Duration, r.Value));
@@ -30,12 +30,12 @@ public abstract partial class PlayerSnake
         switch (type)
         {
             case EBoostType.Magnet:
-                HeadPart?.ShowMagnetFX();
-                onStartBoost.Add(new Reserved(type, duration, value));
+                _head?.ShowMagnetFX();
+                _onStartBoost.Add(new Reserved(type, duration, value));
                 break;
             case EBoostType.Speed:
-                BoostFXTail?.SetActive(true);
-                onStartBoost.Add(new Reserved(type, duration, value));
+                _boostFX_Tail?.SetActive(true);
+                _onStartBoost.Add(new Reserved(type, duration, value));
                 break;
             case EBoostType.Level:
                 LevelBoost(value);
@@ -63,20 +63,20 @@ public abstract partial class PlayerSnake
     public virtual void OnStart()
     {
         if (GameScore is { } score) score.Value = 0;
-        HeadPart?.Reset();
-        foreach (var r in onStartBoost)
+        _head?.Reset();
+        foreach (var r in _onStartBoost)
         {
             if (r.Type == EBoostType.Magnet) ActiveMagnet(r.Duration);
             else ActiveBonusSpeed(r.Value, r.Duration);
         }
-        if (!Tuning.KeepReservedBoosts) onStartBoost.Clear();
+        if (!Tuning.KeepReservedBoosts) _onStartBoost.Clear();
     }
 
     public void ActiveBonusSpeed(float value, float duration)
     {
         if (!Node.ActiveInHierarchy) return;
-        BoostFXTail?.SetActive(true);
-        bonusSpeed = HeadPart!.Speed * value * SPEED_CORRECTION_VALUE;
+        _boostFX_Tail?.SetActive(true);
+        _bonusSpeed = _head!.Speed * value * SPEED_CORRECTION_VALUE;
         bonusLeft = MathF.Max(bonusLeft, duration);
         if (!bonusRunning) StartTask(Co_StartBoost());
     }
@@ -91,7 +91,7 @@ public abstract partial class PlayerSnake
         }
         bonusRunning = false;
         bonusLeft = 0;
-        bonusSpeed = 0;
-        BoostFXTail?.SetActive(false);
+        _bonusSpeed = 0;
+        _boostFX_Tail?.SetActive(false);
     }
 }

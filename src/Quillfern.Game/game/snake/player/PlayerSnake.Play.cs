@@ -15,25 +15,25 @@ public abstract partial class PlayerSnake
 
     public override void LevelUp(bool skipBounce)
     {
-        level++;
+        _level++;
         if (TryTransform())
         {
             if (!skipBounce)
             {
                 var up = new Vector3(0, Tuning.LevelUpEffectHeight, 0);
-                Field.TrySpawnEffect(EEffectType.LevelUp, HeadTF.Position + up, targetScale * 2, true);
+                Field.TrySpawnEffect(EEffectType.LevelUp, HeadTF.Position + up, _targetScale * 2, true);
                 Field.Haptic(HapticPreset.LightImpact);
                 PlaySound("AudioClip/LevelUp");
             }
-            if (context?.CameraOffset is not { Length: > 0 } offsets)
+            if (_context?.CameraOffset is not { Length: > 0 } offsets)
             {
                 Log.Error("카메라 옵셋이 없습니다.");
                 return;
             }
-            Field.Camera.ApplyFormStep(offsets, transformationLevel);
-            context?.OnChangeTranformation?.Invoke();
+            Field.Camera.ApplyFormStep(offsets, _transformationLevel);
+            _context?.OnChangeTranformation?.Invoke();
         }
-        LevelText?.Refresh(labelSource ??= () => LabelText, !skipBounce);
+        _levelTMP?.Refresh(labelSource ??= () => LabelText, !skipBounce);
     }
 
     /// <summary>Feed scores and earns coins; every pickup plays its own sound and takes its effect.</summary>
@@ -53,16 +53,16 @@ public abstract partial class PlayerSnake
     {
         if (GameScore is { } score) score.Value++;
         Profile.AddTotalScore(1);
-        earnedCoin += (int)Range(earningRange);
+        _earnedCoin += (int)Range(_earningRange);
     }
 
     public virtual void OnEatHead(bool isBonusSnake)
     {
         Field.Haptic(HapticPreset.MediumImpact);
         PlaySound("AudioClip/Head");
-        if (context?.RefreshKill is not { } refresh) return;
-        killCount++;
-        refresh(killCount);
+        if (_context?.RefreshKill is not { } refresh) return;
+        _killCount++;
+        refresh(_killCount);
     }
 
     public void OnEatBody()
@@ -78,7 +78,7 @@ public abstract partial class PlayerSnake
     /// <summary>Turns the head straight round and lets the joystick steer again after <paramref name="hold"/> seconds.</summary>
     void TurnBack(float hold)
     {
-        if (wallTouching) return;
+        if (_wallTouching) return;
         Field.Haptic(HapticPreset.LightImpact);
         SetHeadRotation(MathX.Yaw(-HeadTF.Forward), false);
         StartTurnBack(hold);
@@ -86,21 +86,21 @@ public abstract partial class PlayerSnake
 
     protected void StartTurnBack(float hold)
     {
-        wallTouching = true;
+        _wallTouching = true;
         if (turnBack is not null) StopTask(turnBack);
         turnBack = Node.ActiveInHierarchy ? this.Invoke(CoroutineUtil.WaitForSeconds(hold), EndTurnBack) : null;
     }
 
     void EndTurnBack()
     {
-        wallTouching = false;
+        _wallTouching = false;
         turnBack = null;
     }
 
-    public void AddCoin(int amount) => earnedCoin += amount;
+    public void AddCoin(int amount) => _earnedCoin += amount;
 
     /// <summary>Coins per feed from <paramref name="min"/> to <paramref name="max"/>; the draw's upper end is one past it.</summary>
-    public void SetEarningRange(int min, int max) => earningRange = new Vector2(min, max + 1);
+    public void SetEarningRange(int min, int max) => _earningRange = new Vector2(min, max + 1);
 
     protected override void CutOnDeath(LinkedListNode<ISnakePart> first) => remains.Gather(Field, () => CutBody(first));
 
@@ -112,17 +112,17 @@ public abstract partial class PlayerSnake
     {
         remains.TakeBack(Field);
         Node.SetActive(true);
-        isDead = false;
-        wallTouching = false;
-        BoostFXTail?.SetActive(false);
-        bonusSpeed = 0;
-        HeadPart!.OnRevive();
+        _isDead = false;
+        _wallTouching = false;
+        _boostFX_Tail?.SetActive(false);
+        _bonusSpeed = 0;
+        _head!.OnRevive();
         SetInvincible();
         Boost();
-        bodyCount = Math.Max(bodyCount, Tuning.RespawnBodyCountRange.Min);
-        for (var i = 0; i < bodyCount; i++) AddBody();
-        revived = true;
-        LevelText?.Show(true);
+        _bodyCount = Math.Max(_bodyCount, Tuning.RespawnBodyCountRange.Min);
+        for (var i = 0; i < _bodyCount; i++) AddBody();
+        _revived = true;
+        _levelTMP?.Show(true);
     }
 
     /// <summary>What readying the boss fight does in every family that has one: the steering stops, the body and label follow.</summary>
@@ -132,17 +132,17 @@ public abstract partial class PlayerSnake
         if (!Tuning.BossFightRestoresOutline) Invincibility = false;
         StopTasks();
         StartTask(Co_MoveBody());
-        StartTask(Co_MoveLevelText());
+        StartTask(Co_SetLevelText());
     }
 
     protected override void ClearTimedStates()
     {
         base.ClearTimedStates();
-        bonusSpeed = 0;
+        _bonusSpeed = 0;
         bonusLeft = 0;
         bonusRunning = false;
-        BoostFXTail?.SetActive(false);
-        wallTouching = false;
+        _boostFX_Tail?.SetActive(false);
+        _wallTouching = false;
         turnBack = null;
     }
 }

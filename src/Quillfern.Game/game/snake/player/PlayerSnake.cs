@@ -20,35 +20,35 @@ public abstract partial class PlayerSnake : SnakeBase, IFieldSnake, IPlayer
 {
     public const float SPEED_CORRECTION_VALUE = 0.4f;
 
-    protected bool revived;
-    protected int earnedCoin;
-    protected int rank;
-    protected Vector2 earningRange;
-    protected int skinLevelAdd;
-    protected float skinGoldMult;
-    protected float skinSpeedAdd;
-    protected bool wallTouching;
-    protected int killCount;
-    protected PlayerContext? context;
+    protected bool _revived;
+    protected int _earnedCoin;
+    protected int _rank;
+    protected Vector2 _earningRange;
+    protected int _skinLevel_Add;
+    protected float _skinGold_Mult;
+    protected float _skinSpeed_Add;
+    protected bool _wallTouching;
+    protected int _killCount;
+    protected PlayerContext? _context;
 
     /// <summary>The trail shown during a speed bonus; it is also the snake's tail effect. Set in the template.</summary>
-    public Node? BoostFXTail { get; set; }
+    public Node? _boostFX_Tail { get; set; }
 
     /// <summary>The family's own count of the feed eaten in this game; none where the family keeps no such count.</summary>
     protected virtual FeedScore? GameScore => null;
 
     public override bool IsPlayer => true;
     public override bool IsBonusSnake => false;
-    public bool Revived => revived;
-    public int Rank => rank;
-    public int KillCount => killCount;
-    public bool WallTouching => wallTouching;
-    public float SkinGold_Mult => skinGoldMult;
-    public Vector2 VisibleDistRange => Tuning.VisibleDistRange * (1 + 0.5f * transformationLevel);
-    public int EarnedCoin => earnedCoin + (int)MathF.Floor(skinGoldMult * earnedCoin);
+    public bool Revived => _revived;
+    public int Rank => _rank;
+    public int KillCount => _killCount;
+    public bool WallTouching => _wallTouching;
+    public float SkinGold_Mult => _skinGold_Mult;
+    public Vector2 VisibleDistRange => Tuning.VisibleDistRange * (1 + 0.5f * _transformationLevel);
+    public int EarnedCoin => _earnedCoin + (int)MathF.Floor(_skinGold_Mult * _earnedCoin);
     protected IPlayerProfile Profile => Field.Profile;
 
-    public override bool GetWin(int otherLevel) => level >= otherLevel;
+    public override bool GetWin(int otherLevel) => _level >= otherLevel;
 
     protected override float ItemUpgradeSeconds(float perUpgrade) => perUpgrade * Profile.ItemUpgradeCount;
 
@@ -60,12 +60,12 @@ public abstract partial class PlayerSnake : SnakeBase, IFieldSnake, IPlayer
         for (var n = Profile.LevelUpgradeCount; n > 0; n--) TryAddBody(true, true);
     }
 
-    protected string LabelText => $"Lv{level}\n{Profile.NickName}";
+    protected string LabelText => $"Lv{_level}\n{Profile.NickName}";
 
     protected override void OnInit()
     {
-        earningRange = Tuning.EarningRange;
-        revived = false;
+        _earningRange = Tuning.EarningRange;
+        _revived = false;
         // A revive counts for the game it was taken in; a new set-up starts without one.
         Records.UserData.IsCurStageTryReviveAttempt = false;
         var skin = Profile.EquippedSkin;
@@ -75,14 +75,14 @@ public abstract partial class PlayerSnake : SnakeBase, IFieldSnake, IPlayer
             Log.Error(error);
             return;
         }
-        if (Tuning.HeadingBeforeSkin) headRotation = HeadTF.EulerAngles;
-        if (skin is not null) skinItem = skin;
+        if (Tuning.HeadingBeforeSkin) _headRotation = HeadTF.EulerAngles;
+        if (skin is not null) _skinItem = skin;
         RefreshSkin();
-        ApplyAbillity(skinItem);
-        if (!Tuning.HeadingBeforeSkin) headRotation = HeadTF.EulerAngles;
+        ApplyAbillity(_skinItem);
+        if (!Tuning.HeadingBeforeSkin) _headRotation = HeadTF.EulerAngles;
         Profile.NickNameChanged += RefreshNickName;
         RefreshNickName(Profile.NickName);
-        TailFX = BoostFXTail;
+        _tailFX = _boostFX_Tail;
     }
 
     protected override void OnDestroy()
@@ -93,58 +93,58 @@ public abstract partial class PlayerSnake : SnakeBase, IFieldSnake, IPlayer
     public void RefreshNickName(string nickname)
     {
         Node.Name = nickname;
-        LevelText?.SetText(LabelText);
+        _levelTMP?.SetText(LabelText);
     }
 
-    public void SetPlayerContext(PlayerContext playerContext) => context = playerContext;
+    public void SetPlayerContext(PlayerContext playerContext) => _context = playerContext;
 
-    public override void OnChangeSkin() => ApplyAbillity(skinItem);
+    public override void OnChangeSkin() => ApplyAbillity(_skinItem);
 
     /// <summary>Takes back the old skin's level bonus and applies the new skin's ability.</summary>
     public void ApplyAbillity(SkinItem? skin)
     {
         if (skin is null) return;
-        level -= skinLevelAdd;
-        skinSpeedAdd = skinGoldMult = 0;
-        skinLevelAdd = 0;
+        _level -= _skinLevel_Add;
+        _skinSpeed_Add = _skinGold_Mult = 0;
+        _skinLevel_Add = 0;
         var (type, value) = skin.Ability;
         if (value > 0)
         {
             switch (type)
             {
-                case EAbilityType.Gold_Amount: skinGoldMult = value * 0.01f; break;
-                case EAbilityType.Move_Speed: skinSpeedAdd = value * 0.01f; break;
+                case EAbilityType.Gold_Amount: _skinGold_Mult = value * 0.01f; break;
+                case EAbilityType.Move_Speed: _skinSpeed_Add = value * 0.01f; break;
                 case EAbilityType.Start_Level:
-                    skinLevelAdd = (int)value;
-                    level += skinLevelAdd;
+                    _skinLevel_Add = (int)value;
+                    _level += _skinLevel_Add;
                     break;
             }
         }
-        LevelText?.SetText(LabelText);
+        _levelTMP?.SetText(LabelText);
     }
 
     /// <summary>The joystick's direction of this frame; joystick up heads along +z.</summary>
     public void UpdateDirection(Vector2 dir)
     {
-        if (wallTouching || dir.LengthSquared() < 1e-10f) return;
+        if (_wallTouching || dir.LengthSquared() < 1e-10f) return;
         SetHeadRotation(MathF.Atan2(dir.X, dir.Y) * (180f / MathF.PI), false);
     }
 
     /// <summary>Extra speed from a speed boost as the family counts it.</summary>
-    protected float BonusSpeedTerm => Tuning.FlatBonusSpeed ? (bonusSpeed > 0.5f ? 3 : 0) : bonusSpeed;
+    protected float BonusSpeedTerm => Tuning.FlatBonusSpeed ? (_bonusSpeed > 0.5f ? 3 : 0) : _bonusSpeed;
 
     public float EffectiveSpeed
     {
         get
         {
-            var head = HeadPart!.Speed;
-            return head + BonusSpeedTerm + Profile.SpeedUpgradeCount * Tuning.SpeedUpgradeStep + head * skinSpeedAdd + boostSpeed;
+            var head = _head!.Speed;
+            return head + BonusSpeedTerm + Profile.SpeedUpgradeCount * Tuning.SpeedUpgradeStep + head * _skinSpeed_Add + _boostSpeed;
         }
     }
 
     protected override IEnumerator Co_MoveHead()
     {
-        while (!isDead)
+        while (!_isDead)
         {
             StepHead(EffectiveSpeed);
             KeepInside();
@@ -156,7 +156,7 @@ public abstract partial class PlayerSnake : SnakeBase, IFieldSnake, IPlayer
     void KeepInside()
     {
         var forward = HeadTF.Forward;
-        if (Field.IsInsideField(headPosition) || forward.X * headPosition.X + forward.Z * headPosition.Z <= 0) return;
+        if (Field.IsInsideField(_headPosition) || forward.X * _headPosition.X + forward.Z * _headPosition.Z <= 0) return;
         SetHeadRotation(MathX.Yaw(-forward), false);
         StartTurnBack(0.4f);
     }

@@ -20,5 +20,5 @@ public sealed class Player_Infinite : PlayerSnake, SnakeBase_Infinite, Arena.Vie
 
     protected override FeedScore GameScore => ScoreOfRun.Value;
 
-    public void SetRank(int value) => rank = value;
+    public void SetRank(int value) => _rank = value;
 }

@@ -27,13 +27,13 @@ public sealed class Enemy_Team : EnemySnake, SnakeBase_Team, ITeamSnake
         Action<IPersonalScore>? addTeamScore, Action<IPersonalScore>? subTeamScore)
     {
         _team.Set(teamType, respawnType, addTeamScore, subTeamScore);
-        skinItem = teamSkin;
+        _skinItem = teamSkin;
     }
 
     protected override void OnInit()
     {
         base.OnInit();
-        (HeadPart as ISnakePart_Team)?.SetTeam(TeamType);
+        (_head as ISnakePart_Team)?.SetTeam(TeamType);
         RefreshSkin();
     }
 
@@ -47,7 +47,7 @@ public sealed class Enemy_Team : EnemySnake, SnakeBase_Team, ITeamSnake
 
     public override void OnEatHead(bool isBonusSnake) => _killCount++;
 
-    public void UpdateNameText() => LevelText?.SetText(LabelText);
+    public void UpdateNameText() => _levelTMP?.SetText(LabelText);
 
     /// <summary>
     /// Comes back with its head at <paramref name="pos"/> (the root stays where it is), five to nine segments, the
@@ -57,15 +57,15 @@ public sealed class Enemy_Team : EnemySnake, SnakeBase_Team, ITeamSnake
     {
         Node.SetActive(true);
         HeadTF.Position = pos;
-        headPosition = pos;
-        headRotation = new Vector3(0, GameRandom.Global.Range(0f, 360f), 0);
-        if (ai is not null) ai.ActiveCollider = true;
-        isDead = false;
-        boostSpeed = 0;
-        bodyCount = GameRandom.Global.Range(5, 10);
+        _headPosition = pos;
+        _headRotation = new Vector3(0, GameRandom.Global.Range(0f, 360f), 0);
+        if (_ai is not null) _ai.ActiveCollider = true;
+        _isDead = false;
+        _boostSpeed = 0;
+        _bodyCount = GameRandom.Global.Range(5, 10);
         SetLevel(toLevel, clampBody: false);
-        LevelText?.Show(true);
-        HeadPart!.OnRevive();
+        _levelTMP?.Show(true);
+        _head!.OnRevive();
         SetInvincible();
     }
 }

@@ -26,7 +26,7 @@ public sealed class Player_Team : PlayerSnake, SnakeBase_Team, ITeamSnake
     protected override void OnInit()
     {
         base.OnInit();
-        (HeadPart as ISnakePart_Team)?.SetTeam(TeamType);
+        (_head as ISnakePart_Team)?.SetTeam(TeamType);
     }
 
     public override void OnStart()
@@ -43,7 +43,7 @@ public sealed class Player_Team : PlayerSnake, SnakeBase_Team, ITeamSnake
 
     protected override void OnBodyCut() => _team.OnCut(this);
 
-    public void SetRank(int value) => rank = value;
+    public void SetRank(int value) => _rank = value;
 
     /// <summary>
     /// Sets the level a revive brings (at least 1) and the form its thresholds give; size, body and skin stay as
@@ -51,14 +51,14 @@ public sealed class Player_Team : PlayerSnake, SnakeBase_Team, ITeamSnake
     /// </summary>
     public void SetLevel(int toLevel)
     {
-        level = toLevel < 2 ? 1 : toLevel;
+        _level = toLevel < 2 ? 1 : toLevel;
         var levels = Tuning.TransformationLevels;
         for (var i = levels.Length - 1; i >= 0; i--)
         {
-            if (levels[i] >= level) continue;
-            transformationLevel = i + 1;
+            if (levels[i] >= _level) continue;
+            _transformationLevel = i + 1;
             break;
         }
-        LevelText?.SetText(LabelText);
+        _levelTMP?.SetText(LabelText);
     }
 }

@@ -12,27 +12,27 @@ public sealed partial class Boss
     public void ReadyToBossFight(Vector3 startPosition, int offsetLevel)
     {
         StopTasks();
-        foreach (var part in snakeParts) part.EnableCollider = true;
-        while (targetScale.X < Tuning.LevelUpScale * offsetLevel)
+        foreach (var part in _snakeParts) part.EnableCollider = true;
+        while (_targetScale.X < Tuning.LevelUpScale * offsetLevel)
         {
-            targetScale += Vector3.One * Tuning.LevelUpScale;
-            bodyDistance += Tuning.LevelUpScale;
+            _targetScale += Vector3.One * Tuning.LevelUpScale;
+            _bodyDistance += Tuning.LevelUpScale;
         }
-        Transform.LocalScale = targetScale;
-        headPosPath.Clear();
-        headRotation = new Vector3(0, 180, 0);
+        Transform.LocalScale = _targetScale;
+        _headPosPath.Clear();
+        _headRotation = new Vector3(0, 180, 0);
         var facing = MathX.Euler(0, 180, 0);
         var at = startPosition;
-        foreach (var part in snakeParts)
+        foreach (var part in _snakeParts)
         {
             part.TF.Position = at;
             part.TF.Rotation = facing;
-            headPosPath.Add(at);
-            at += new Vector3(0, 0, bodyDistance);
+            _headPosPath.Add(at);
+            at += new Vector3(0, 0, _bodyDistance);
         }
-        LevelText?.Show(true);
-        LevelText?.FollowHead(HeadTF.LocalPosition, 1);
-        LevelText?.FaceFightCamera();
+        _levelTMP?.Show(true);
+        _levelTMP?.FollowHead(HeadTF.LocalPosition, 1);
+        _levelTMP?.FaceFightCamera();
         OnPlaced();
     }
 
@@ -51,14 +51,14 @@ public sealed partial class Boss
             elapsed += GameTime.DeltaTime;
             var t = Math.Clamp(ease?.Evaluate(elapsed / duration) ?? elapsed / duration, 0f, 1f);
             HeadTF.Position = start + (endPos - start) * t;
-            LevelText?.FollowHead(HeadTF.LocalPosition, 1);
+            _levelTMP?.FollowHead(HeadTF.LocalPosition, 1);
         }
     }
 
     /// <summary>The player lost: the label goes and the camera follows the boss's head.</summary>
     public void OnWin(Arena.Snake.ISnakeCamera camera)
     {
-        LevelText?.Show(false);
+        _levelTMP?.Show(false);
         camera.SetTarget(HeadTF);
     }
 }

@@ -28,25 +28,25 @@ public sealed partial class Boss : SnakeBase, SnakeBase_TimeAttack, IBossFighter
 
     public override bool IsPlayer => false;
     public override bool IsBonusSnake => false;
-    public override bool GetWin(int otherLevel) => otherLevel < level;
+    public override bool GetWin(int otherLevel) => otherLevel < _level;
     public override void LevelUp(bool skipBounce) { }
-    public override void OnChangeSkin() => Engine.Logging.Log.Info($"boss skin changed {skinItem?.ID};");
+    public override void OnChangeSkin() => Engine.Logging.Log.Info($"boss skin changed {_skinItem?.ID};");
     protected override bool KeepsBodyOnDeath => true;
 
     protected override void OnInit() => Node.Name = "Boss";
 
     public void SetInfo(SkinItem skin, int bossLevel, Transform[] walls)
     {
-        skinItem = skin;
+        _skinItem = skin;
         RefreshSkin();
-        level = bossLevel;
+        _level = bossLevel;
         wallArr = walls;
         for (var i = 0; i < INITIAL_BODY_COUNT; i++) AddBody_Boss();
-        targetScale = Vector3.One * (Tuning.LevelUpScale * SCALE_LEVEL);
-        bodyDistance = Tuning.LevelUpScale * SCALE_LEVEL;
-        LevelText?.SetText($"Lv{level}");
+        _targetScale = Vector3.One * (Tuning.LevelUpScale * SCALE_LEVEL);
+        _bodyDistance = Tuning.LevelUpScale * SCALE_LEVEL;
+        _levelTMP?.SetText($"Lv{_level}");
         if (skin.HeadFX is { } fx && HeadFXTF is not null) ObjectUtil.Instantiate(fx, HeadFXTF);
-        foreach (var part in snakeParts)
+        foreach (var part in _snakeParts)
         {
             part.EnableCollider = false;
             part.TF.LocalPosition = Vector3.Zero;
@@ -56,17 +56,17 @@ public sealed partial class Boss : SnakeBase, SnakeBase_TimeAttack, IBossFighter
 
     void AddBody_Boss()
     {
-        if (snakeParts.Last?.Value is not { } last) return;
+        if (_snakeParts.Last?.Value is not { } last) return;
         if (ObjectUtil.LoadAndInstantiate<SnakeBody_Boss>(PATH_BOSS_BODY, Transform) is not { } body) return;
-        if (last != HeadPart) last.SetMesh(skinItem!.MeshData.GetBodyMesh(transformationLevel));
+        if (last != _head) last.SetMesh(_skinItem!.MeshData.GetBodyMesh(_transformationLevel));
         body.Init(this);
         body.Transform.Position = HeadTF.Position;
         body.Transform.Rotation = Quaternion.Identity;
         body.Transform.LocalScale = last.OriginScale;
-        body.SetMesh(skinItem!.MeshData.GetTailMesh(transformationLevel));
-        body.SetMaterial(DrawnMaterial ?? skinItem.Material);
-        snakeParts.AddLast(body);
-        headPosPath.Add(HeadTF.Position);
+        body.SetMesh(_skinItem!.MeshData.GetTailMesh(_transformationLevel));
+        body.SetMaterial(DrawnMaterial ?? _skinItem.Material);
+        _snakeParts.AddLast(body);
+        _headPosPath.Add(HeadTF.Position);
     }
 
     /// <summary>The corner circuit: five seconds from corner to corner, just outside the walls.</summary>
@@ -84,8 +84,8 @@ public sealed partial class Boss : SnakeBase, SnakeBase_TimeAttack, IBossFighter
                 HeadTF.LookAt(corner);
                 HeadTF.Position = start + (corner - start) * Math.Clamp(elapsed / MOVE_DURATION, 0f, 1f);
                 var dt = GameTime.DeltaTime;
-                Transform.LocalScale += (targetScale - Transform.LocalScale) * Math.Clamp(dt * 5, 0f, 1f);
-                LevelText?.FollowHead(HeadTF.LocalPosition, Math.Clamp(dt * 10, 0f, 1f));
+                Transform.LocalScale += (_targetScale - Transform.LocalScale) * Math.Clamp(dt * 5, 0f, 1f);
+                _levelTMP?.FollowHead(HeadTF.LocalPosition, Math.Clamp(dt * 10, 0f, 1f));
                 if (elapsed < MOVE_DURATION) yield return null;
             }
             wallIndex++;

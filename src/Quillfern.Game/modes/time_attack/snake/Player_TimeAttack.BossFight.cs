@@ -13,31 +13,31 @@ public sealed partial class Player_TimeAttack
     {
         ReadyForBossFight();
         bossFighting = true;
-        while (targetScale.X < Tuning.LevelUpScale * offsetLevel)
+        while (_targetScale.X < Tuning.LevelUpScale * offsetLevel)
         {
-            targetScale += Vector3.One * Tuning.LevelUpScale;
-            bodyDistance += Tuning.LevelUpScale;
+            _targetScale += Vector3.One * Tuning.LevelUpScale;
+            _bodyDistance += Tuning.LevelUpScale;
         }
-        Transform.LocalScale = targetScale;
+        Transform.LocalScale = _targetScale;
         Arrange(startPosition);
     }
 
     /// <summary>Lays the snake out straight from <paramref name="position"/>, heading +z, each part one spacing behind.</summary>
     public void Arrange(Vector3 position)
     {
-        headPosPath.Clear();
-        wallTouching = false;
+        _headPosPath.Clear();
+        _wallTouching = false;
         UpdateDirection(new Vector2(0, 1));
         var at = position;
-        foreach (var part in snakeParts)
+        foreach (var part in _snakeParts)
         {
             part.TF.Position = at;
             part.TF.Rotation = Quaternion.Identity;
-            headPosPath.Add(at);
-            at -= new Vector3(0, 0, bodyDistance);
+            _headPosPath.Add(at);
+            at -= new Vector3(0, 0, _bodyDistance);
         }
-        headPosition = position;
-        LevelText?.FollowHead(HeadTF.LocalPosition, 1);
+        _headPosition = position;
+        _levelTMP?.FollowHead(HeadTF.LocalPosition, 1);
         OnPlaced();
     }
 
@@ -58,8 +58,8 @@ public sealed partial class Player_TimeAttack
             elapsed += GameTime.DeltaTime;
             var t = Math.Clamp(ease?.Evaluate(elapsed / duration) ?? elapsed / duration, 0f, 1f);
             HeadTF.Position = MathX.Lerp(start, endPos, t);
-            headPosition = HeadTF.Position;
-            LevelText?.FollowHead(HeadTF.LocalPosition, 1);
+            _headPosition = HeadTF.Position;
+            _levelTMP?.FollowHead(HeadTF.LocalPosition, 1);
             yield return null;
         }
     }

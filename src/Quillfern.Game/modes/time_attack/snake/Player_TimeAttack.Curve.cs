@@ -39,6 +39,6 @@ public sealed partial class Player_TimeAttack
         var facing = work[1] - HeadTF.Position;
         facing.Y = 0;
         if (facing.LengthSquared() > 0) HeadTF.Rotation = MathX.Euler(0, MathX.Yaw(facing), 0);
-        HeadTF.Position = headPosition = Vector3.Lerp(work[0], work[1], t);
+        HeadTF.Position = _headPosition = Vector3.Lerp(work[0], work[1], t);
     }
 }

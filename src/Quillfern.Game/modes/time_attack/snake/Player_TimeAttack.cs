@@ -47,9 +47,9 @@ public sealed partial class Player_TimeAttack : PlayerSnake, SnakeBase_TimeAttac
 
     public bool IsBoosted(EBoostType type) => boostedTypeDict.GetValueOrDefault(type);
 
-    public void SetRank(int value) => rank = value;
+    public void SetRank(int value) => _rank = value;
 
-    public void HideLevelTMP() => LevelText?.Show(false);
+    public void HideLevelTMP() => _levelTMP?.Show(false);
 
     public override void Boost(EBoostType type, float duration, float value)
     {
@@ -78,7 +78,7 @@ public sealed partial class Player_TimeAttack : PlayerSnake, SnakeBase_TimeAttac
                 if (item is not Coin) break;
                 var (min, max) = (BalanceRow.Value<BonusStageData>(BonusStageData.COIN_AMOUNT_MIN), BalanceRow.Value<BonusStageData>(BonusStageData.COIN_AMOUNT_MAX));
                 var n = (int)Range(new((int)min, (int)max));
-                earnedCoin += n;
+                _earnedCoin += n;
                 TryAddBody(true, false);
                 ShowEarned(item, n, (int)min, (int)max);
                 BonusCoinGainCount++;
