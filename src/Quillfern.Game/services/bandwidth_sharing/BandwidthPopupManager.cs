@@ -32,22 +32,22 @@ public sealed class BandwidthPopupManager
     public void Init(Transform? viewParent, Action<EBandwidthViewType> onClickAgree, Action<EBandwidthViewType> onClickDisagree, int rewardValue,
         Func<EBandwidthViewType, Transform?, IBandwidthPopup?>? create = null)
     {
-        CreateViews(viewParent, create);
-        InitViews(onClickAgree, onClickDisagree, rewardValue);
+        CreateBandwidthViews(viewParent, create);
+        OnInitBandwidthViews(onClickAgree, onClickDisagree, rewardValue);
     }
 
-    public void CreateViews(Transform? viewParent, Func<EBandwidthViewType, Transform?, IBandwidthPopup?>? create = null)
+    public void CreateBandwidthViews(Transform? viewParent, Func<EBandwidthViewType, Transform?, IBandwidthPopup?>? create = null)
     {
         create ??= BandwidthPopupViews.Create;
         popups.Clear();
         foreach (var type in (EBandwidthViewType[])[EBandwidthViewType.RewardView, EBandwidthViewType.NoneRewardView, EBandwidthViewType.PublicWeb])
         {
             if (create(type, viewParent) is { } popup) popups[type] = popup;
-            else Log.Error(nameof(CreateViews), type + " 생성 실패");
+            else Log.Error(nameof(CreateBandwidthViews), type + " 생성 실패");
         }
     }
 
-    public void InitViews(Action<EBandwidthViewType> onClickAgree, Action<EBandwidthViewType> onClickDisagree, int rewardValue)
+    public void OnInitBandwidthViews(Action<EBandwidthViewType> onClickAgree, Action<EBandwidthViewType> onClickDisagree, int rewardValue)
     {
         foreach (var (_, popup) in popups)
         {
