@@ -10,7 +10,7 @@ public sealed class CurrencyParticle : Behaviour
 {
     static readonly Vector2 ParkedAt = new(100000, 0);
 
-    public RectTransform? RectTransform { get; set; }
+    public RectTransform? _rectTransform { get; set; }
     public Image? Icon { get; set; }
     public CanvasGroup? Group { get; set; }
 
