@@ -35,10 +35,10 @@ public static class CurrencyContent
         text.Rect.AnchoredPosition = new Vector2(34, 0);
         var effector = Effector(image.Rect, particlePath);
         pill.With(image, text, effector);
-        hud.Fx = effector.GetComponent<CurrencyEffector>();
-        hud.Icon = image;
-        hud.IconAnim = image.Transform;
-        hud.ValueTMP = text;
+        hud._fx = effector.GetComponent<CurrencyEffector>();
+        hud._icon = image;
+        hud._iconAnim = image.Transform;
+        hud._valueTMP = text;
         pill.Node.Add(hud);
         return hud;
     }
@@ -51,18 +51,18 @@ public static class CurrencyContent
         spread.AnchoredPosition = new Vector2(120, -420);
         layer.Node.Add(new CurrencyEffector
         {
-            ParticleOrigin = Assets.LoadTemplate(particlePath),
-            ParticleCount = 30,
-            Spread_CenterPoint = spread,
-            Absorb_CenterPoint = absorbAt,
+            _particleOrigin = Assets.LoadTemplate(particlePath),
+            _particleCount = 30,
+            _spread_CenterPoint = spread,
+            _absorb_CenterPoint = absorbAt,
             // Out fast with a small overshoot, in with a gathering pull.
-            Spread_MoveCurve = new AnimationCurve(new Keyframe(0, 0, 0, 3f), new Keyframe(0.7f, 1.06f, 0, 0), new Keyframe(1, 1, 0, 0)),
-            Spread_ScaleCurve = AnimationCurve.EaseInOut(0, 0, 1, 1),
-            Absorb_MoveCurve = new AnimationCurve(new Keyframe(0, 0, 0, 0), new Keyframe(1, 1, 2.4f, 0)),
-            Absorb_ScaleCurve = AnimationCurve.EaseInOut(0, 0, 1, 1),
-            Spread_StartScale = 0.4f,
-            Spread_EndScale = 0.9f,
-            Absorb_EndScale = 0.6f,
+            _spread_MoveCurve = new AnimationCurve(new Keyframe(0, 0, 0, 3f), new Keyframe(0.7f, 1.06f, 0, 0), new Keyframe(1, 1, 0, 0)),
+            _spread_ScaleCurve = AnimationCurve.EaseInOut(0, 0, 1, 1),
+            _absorb_MoveCurve = new AnimationCurve(new Keyframe(0, 0, 0, 0), new Keyframe(1, 1, 2.4f, 0)),
+            _absorb_ScaleCurve = AnimationCurve.EaseInOut(0, 0, 1, 1),
+            _spread_StartScale = 0.4f,
+            _spread_EndScale = 0.9f,
+            _absorb_EndScale = 0.6f,
         });
         return layer;
     }
@@ -72,7 +72,7 @@ public static class CurrencyContent
         var image = Icon(icon, 64);
         image.TouchTarget = false;
         var group = image.Node.Add(new CanvasGroup { Alpha = 0, BlocksTouches = false, Interactable = false });
-        image.Node.Add(new CurrencyParticle { RectTransform = image.Rect, Icon = image, Group = group });
+        image.Node.Add(new CurrencyParticle { _rectTransform = image.Rect, _icon = image, _group = group });
         return image.Node;
     }
 }

@@ -41,9 +41,9 @@ public static class SplashScene
             card);
         screen.Node.Add(new Loader
         {
-            LoadingGauge = gauge,
-            Bar = bar.Node,
-            LogoQuillfernOnly = new LogoGroup { CanvasGroup = card, Quillfern = new LogoInfo { Animator = logo, MainLogo = logo.GetComponent<Image>() } },
+            _loadingGauge = gauge,
+            _bar = bar.Node,
+            _logoQuillfernOnly = new LogoGroup { _canvasGroup = card, _quillfern = new LogoInfo { _animator = logo, _mainLogo = logo.GetComponent<Image>() } },
         });
     }
 

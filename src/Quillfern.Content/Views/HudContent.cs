@@ -32,8 +32,8 @@ static class HudContent
         var gemFx = Core.CurrencyContent.Effector(gemIcon.Rect, Core.CurrencyContent.GemParticle);
         coin.With(coinFx);
         gem.With(gemFx);
-        var coins = coin.Node.Add(new CoinHUD { ValueTMP = coinAmount, Icon = coinIcon, IconAnim = coinIcon.Transform, Fx = coinFx.GetComponent<Game.Core.CurrencyHud.CurrencyEffector>(), _shortcutButton = coinShortcut, _cheatButton = coinCheat });
-        var gems = gem.Node.Add(new GemHUD { ValueTMP = gemAmount, Icon = gemIcon, IconAnim = gemIcon.Transform, Fx = gemFx.GetComponent<Game.Core.CurrencyHud.CurrencyEffector>(), _shortcutButton = gemShortcut, _cheatButton = gemCheat });
+        var coins = coin.Node.Add(new CoinHUD { _valueTMP = coinAmount, _icon = coinIcon, _iconAnim = coinIcon.Transform, _fx = coinFx.GetComponent<Game.Core.CurrencyHud.CurrencyEffector>(), _shortcutButton = coinShortcut, _cheatButton = coinCheat });
+        var gems = gem.Node.Add(new GemHUD { _valueTMP = gemAmount, _icon = gemIcon, _iconAnim = gemIcon.Transform, _fx = gemFx.GetComponent<Game.Core.CurrencyHud.CurrencyEffector>(), _shortcutButton = gemShortcut, _cheatButton = gemCheat });
         return root.Node.Add(new HUDView { _coinHud = coins, _jamHud = gems });
     }
 

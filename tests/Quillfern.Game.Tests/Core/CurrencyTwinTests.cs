@@ -90,7 +90,7 @@ public sealed class CurrencyTwinTests
     /// <summary>One counter of each family on one screen.</summary>
     static (IntHUD, LongHUD, BigHUD) AllThree() => (Counter(new IntHUD()), Counter(new LongHUD()), Counter(new BigHUD()));
 
-    static string Shown(CurrencyCounter hud) => hud.ValueTMP!.Text;
+    static string Shown(CurrencyCounter hud) => hud._valueTMP!.Text;
 
     [Theory]
     [InlineData(1, 1, 1)]

@@ -23,10 +23,10 @@ public sealed class PoseTests
     static SimpleTransformer2 Animator(params SimpleTransformInfo[] poses)
     {
         var animator = new Node("Animator").Add(new SimpleTransformer2());
-        animator.Infos.AddRange(poses);
-        animator.Curves.Add(new CurveInfo("linear", AnimationCurve.Linear(0, 0, 1, 1)));
+        animator._infos.AddRange(poses);
+        animator._curves.Add(new CurveInfo("linear", AnimationCurve.Linear(0, 0, 1, 1)));
         // Rises past the end and comes back: 1.5 at the middle.
-        animator.Curves.Add(new CurveInfo("overshoot", new AnimationCurve(new Keyframe(0, 0), new Keyframe(0.5f, 1.5f), new Keyframe(1, 1))));
+        animator._curves.Add(new CurveInfo("overshoot", new AnimationCurve(new Keyframe(0, 0), new Keyframe(0.5f, 1.5f), new Keyframe(1, 1))));
         return animator;
     }
 
@@ -44,6 +44,25 @@ public sealed class PoseTests
         t.StepSeconds(0.6);
         Assert.Equal((new Vector3(10, 0, 0), new Vector3(3), 1), (target.Position, target.LocalScale, done));
         Assert.True(MathX.Approximately(MathX.Euler(0, 90, 0), target.Rotation));
+    }
+
+    [Theory]
+    [InlineData(EOption.Position)]
+    [InlineData(EOption.Rotation)]
+    [InlineData(EOption.Scale)]
+    [InlineData(EOption.Position | EOption.Rotation)]
+    [InlineData(EOption.Position | EOption.Scale)]
+    [InlineData(EOption.Rotation | EOption.Scale)]
+    public void Each_combination_of_channels_moves_those_channels_and_no_other(EOption option)
+    {
+        using var t = new GameTestHost();
+        var animator = Animator(Pose("end", new Vector3(10, 0, 0), yaw: 90, scale: 3));
+        var target = new Node("Target").Transform;
+        animator.Change(target, option, 0.2f, "end", "linear");
+        t.StepSeconds(0.3);
+        Assert.Equal((option & EOption.Position) != 0, target.Position.X == 10);
+        Assert.Equal((option & EOption.Rotation) != 0, MathX.Approximately(MathX.Euler(0, 90, 0), target.Rotation));
+        Assert.Equal((option & EOption.Scale) != 0, target.LocalScale.X == 3);
     }
 
     [Fact]

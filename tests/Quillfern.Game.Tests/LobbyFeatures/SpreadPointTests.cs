@@ -14,7 +14,7 @@ namespace Quillfern.Game.Tests.LobbyFeatures;
 public sealed class SpreadPointTests
 {
     static Vector2 SpreadOf<T>() where T : CurrencyHUDBase =>
-        CurrencyHUDBase.GetFocusedHUD(typeof(T))!.Fx!.Spread_CenterPoint!.Position is var p ? new Vector2(p.X, p.Y) : default;
+        CurrencyHUDBase.GetFocusedHUD(typeof(T))!._fx!._spread_CenterPoint!.Position is var p ? new Vector2(p.X, p.Y) : default;
 
     [Fact]
     public void Payouts_burst_from_the_screens_middle_or_from_the_button_that_was_pressed()

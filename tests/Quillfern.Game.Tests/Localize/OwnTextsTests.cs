@@ -38,7 +38,7 @@ public sealed class OwnTextsTests
     public void The_loading_screen_and_the_placeholders_speak_the_device_language(string device)
     {
         using var t = new ShippedGame(deviceLanguage: device);
-        Assert.True(t.Until(static () => World.Current!.Roots.Select(static r => r.GetComponentInChildren<Loader>()).FirstOrDefault(static l => l is not null) is { Bar.ActiveInHierarchy: true } && DataBase.Initialized, 20), "The loading screen did not show.");
+        Assert.True(t.Until(static () => World.Current!.Roots.Select(static r => r.GetComponentInChildren<Loader>()).FirstOrDefault(static l => l is not null) is { _bar.ActiveInHierarchy: true } && DataBase.Initialized, 20), "The loading screen did not show.");
         t.Host.Step(2);
         Assert.NotEqual(ELanguage.English, AppLanguage.Language);
         Speaks("the loading screen", LocaleKey.SPLASH_TAGLINE, LocaleKey.LOADING);

@@ -45,7 +45,7 @@ public sealed class CounterTests
         return hud;
     }
 
-    static string Shown(CurrencyHUDBase hud) => hud.ValueTMP!.Text;
+    static string Shown(CurrencyHUDBase hud) => hud._valueTMP!.Text;
 
     [Fact]
     public void A_gain_flies_its_icons_in_and_counts_up_while_they_land()
@@ -95,7 +95,7 @@ public sealed class CounterTests
     {
         using var t = new StartupTestHost();
         var hud = Counter(t, 10);
-        hud.Fx!.Node.SetActive(false);
+        hud._fx!.Node.SetActive(false);
         t.Step();
         wallet.Set(60);
         t.StepSeconds(0.5);

@@ -16,11 +16,11 @@ public sealed class EffectorTests
         absorb.AnchoredPosition = new(200, 300);
         var fx = layer.Node.Add(new CurrencyEffector
         {
-            ParticleOrigin = Assets.LoadTemplate(CurrencyContent.CoinParticle),
-            ParticleCount = pool,
-            AutoGenerate = grow,
-            Spread_CenterPoint = spread,
-            Absorb_CenterPoint = absorb,
+            _particleOrigin = Assets.LoadTemplate(CurrencyContent.CoinParticle),
+            _particleCount = pool,
+            _autoGenerate = grow,
+            _spread_CenterPoint = spread,
+            _absorb_CenterPoint = absorb,
         });
         Ui.Screen("Screen", 0, layer);
         fx.Init();
@@ -39,7 +39,7 @@ public sealed class EffectorTests
         t.StepSeconds(2);
         Assert.Equal([(0.7f, 0.7f)], calls);
         Assert.Equal(1, landed);
-        Assert.All(fx.ParticleList!, p => Assert.False(p.IsUsed));
+        Assert.All(fx._particleList!, p => Assert.False(p._isUsed));
     }
 
     [Fact]
@@ -62,7 +62,7 @@ public sealed class EffectorTests
         using var t = new StartupTestHost();
         var fx = Effector(10, grow);
         var (plan, _, _, _) = fx.Calc_PlayInfos(null, default, asked);
-        Assert.Equal((poolAfter, taken), (fx.ParticleList!.Count, plan.Count));
+        Assert.Equal((poolAfter, taken), (fx._particleList!.Count, plan.Count));
     }
 
     [Fact]
@@ -77,7 +77,7 @@ public sealed class EffectorTests
         fx.HideAllParticle();
         t.StepSeconds(2);
         Assert.Equal(0, events);
-        Assert.All(fx.ParticleList!, p => Assert.Equal((false, 0f), (p.IsUsed, p.Alpha)));
+        Assert.All(fx._particleList!, p => Assert.Equal((false, 0f), (p._isUsed, p.Alpha)));
     }
 
     [Fact]
@@ -85,12 +85,12 @@ public sealed class EffectorTests
     {
         using var t = new StartupTestHost();
         var fx = Effector(10);
-        fx.ParticleOrigin = null;
-        fx.ParticleList!.ForEach(p => p.Use());
+        fx._particleOrigin = null;
+        fx._particleList!.ForEach(p => p.Use());
         var calls = new List<(float, float)>();
         fx.Play(3, (min, max) => calls.Add((min, max)));
         t.Step();
         Assert.Equal([(0f, 0f)], calls);
-        Assert.Equal(10, fx.ParticleList.Count);
+        Assert.Equal(10, fx._particleList.Count);
     }
 }

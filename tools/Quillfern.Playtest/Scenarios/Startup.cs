@@ -34,7 +34,7 @@ public sealed class StartupScenario : Scenario
         // Half-way into the logo's entrance, then again once the loading screen shows.
         game.StepSeconds(0.6);
         game.Shot($"{run}-splash-logo");
-        game.WaitUntil(() => GameDriver.Find<Loader>()?.Bar.ActiveSelf == true, 5, "the loading bar");
+        game.WaitUntil(() => GameDriver.Find<Loader>()?._bar.ActiveSelf == true, 5, "the loading bar");
         game.Shot($"{run}-splash-loading");
         game.WaitUntil(() => App.IsInitialized, 30, "the services");
         game.WaitUntil(() => Loader.IsDone, 10, "the game scene");

@@ -60,14 +60,14 @@ public sealed partial class AudioManager
             entry = found;
             clip = found.Clip;
         }
-        if (!StartMusic(clip, volume, pitch, loop, delay, force) || _playList is null) return AudioPlayInfo.None;
+        if (!OnPlayBGM_Internal(clip, volume, pitch, loop, delay, force) || _playList is null) return AudioPlayInfo.None;
         entry?.Chain(_bgm);
         var info = new AudioPlayInfo(_bgm!, delay);
         _playList.AddPlayDict(ownKey, info);
         return info;
     }
 
-    bool StartMusic(AudioClip? clip, float volume, float pitch, bool loop, float delay, bool force)
+    bool OnPlayBGM_Internal(AudioClip? clip, float volume, float pitch, bool loop, float delay, bool force)
     {
         if (clip is null || _bgm is null) return false;
         _bgm.Volume = volume;
@@ -94,7 +94,7 @@ public sealed partial class AudioManager
         while (position < entries.Count)
         {
             var entry = entries[position];
-            var started = StartMusic(entry.Clip, volume, pitch, false, 0, true);
+            var started = OnPlayBGM_Internal(entry.Clip, volume, pitch, false, 0, true);
             position++;
             if (loop && position >= entries.Count)
             {

@@ -10,20 +10,21 @@ namespace Quillfern.Game.Core.Audio;
 /// </summary>
 public readonly struct AudioPlayInfo
 {
+    readonly AudioSource? _source;
     readonly AudioClip? _clip;
     readonly double _finishAt;
 
     /// <summary>A record of what <paramref name="source"/> holds now, started after <paramref name="delay"/> seconds.</summary>
     public AudioPlayInfo(AudioSource source, float delay)
     {
-        Source = source;
+        _source = source;
         _clip = source.Clip;
         _finishAt = source.Loop || _clip is null ? double.MaxValue : GameTime.UnscaledTime + _clip.Length + Math.Max(0, delay);
     }
 
     public static AudioPlayInfo None => default;
 
-    public AudioSource? Source { get; }
+    public AudioSource? Source => _source;
 
     /// <summary>The source still plays this record's clip and its time has not run out.</summary>
     public bool IsPlaying =>

@@ -10,14 +10,17 @@ namespace Quillfern.Game.Core.Audio;
 /// </summary>
 public sealed class ClipInfo(string path, AudioClip? clip)
 {
+    readonly string _path = path;
+    AudioClip? _clip = clip;
+    uint _priority;
     List<AudioSource>? _chain = [];
 
-    public string Path { get; } = path;
+    public string Path => _path;
 
-    public AudioClip? Clip { get; private set; } = clip;
+    public AudioClip? Clip => _clip;
 
     /// <summary>Starts through the cache; only grows, so often-played clips survive cut-backs.</summary>
-    public uint Priority { get; private set; }
+    public uint Priority => _priority;
 
     /// <summary>Whether a source still plays this clip; prunes the chain first.</summary>
     public bool HasValidChain
@@ -44,7 +47,7 @@ public sealed class ClipInfo(string path, AudioClip? clip)
         }
         UpdateChain();
         _chain.Add(source!);
-        Priority++;
+        _priority++;
     }
 
     /// <summary>Drops the sources that are gone, silent, or now hold another clip.</summary>
@@ -55,7 +58,7 @@ public sealed class ClipInfo(string path, AudioClip? clip)
         for (var i = 0; i < _chain.Count; i++)
         {
             var s = _chain[i];
-            if (EngineObject.Exists(s) && s.IsPlaying && s.Clip == Clip && Clip is not null) _chain[kept++] = s;
+            if (EngineObject.Exists(s) && s.IsPlaying && s.Clip == _clip && _clip is not null) _chain[kept++] = s;
         }
         _chain.RemoveRange(kept, _chain.Count - kept);
     }
@@ -63,8 +66,8 @@ public sealed class ClipInfo(string path, AudioClip? clip)
     /// <summary>Lets go of the clip for good: no clip, priority 0, no chain.</summary>
     public void Finalized()
     {
-        Clip = null;
-        Priority = 0;
+        _clip = null;
+        _priority = 0;
         _chain?.Clear();
         _chain = null;
     }

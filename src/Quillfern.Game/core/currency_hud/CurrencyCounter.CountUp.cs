@@ -12,7 +12,7 @@ public abstract partial class CurrencyCounter<TSelf, TValue, TCurrent>
         var duration = MinCountUpSeconds;
         var count = FxIconCount(info.Target);
         // An effect that cannot play (no icons asked for, or switched off) would never answer: count up at once.
-        if (UseAbsorbFx && Fx is { } fx && count > 0 && fx.IsActiveAndEnabled)
+        if (_useAbsorbFx && _fx is { } fx && count > 0 && fx.IsActiveAndEnabled)
         {
             var waiting = true;
             var waitTime = 0f;
@@ -39,7 +39,7 @@ public abstract partial class CurrencyCounter<TSelf, TValue, TCurrent>
             info.Current = CountedSoFar(elapsed, duration, info.Target);
             node.Value = info;
             ApplyValue_ForUI();
-            if (UseAbsorbFx && Fx is null) OnAbsorbParticle();
+            if (_useAbsorbFx && _fx is null) OnAbsorbParticle();
         }
         _value += info.Target;
         _obtainInfos?.Remove(node);
@@ -47,5 +47,5 @@ public abstract partial class CurrencyCounter<TSelf, TValue, TCurrent>
     }
 
     /// <summary>Clamps without throwing when the least was set above the most.</summary>
-    protected int ClampFxCount(int count) => Math.Min(Math.Max(count, MinFxCount), MaxFxCount);
+    protected int ClampFxCount(int count) => Math.Min(Math.Max(count, _minFxMaxCountPerObtain), _maxFxMaxCountPerObtain);
 }

@@ -48,10 +48,10 @@ public abstract partial class CurrencyCounter<TSelf, TValue, TCurrent> : Currenc
     protected sealed override void OnCreate()
     {
         _obtainInfos = new LinkedList<ObtainInfo>();
-        if (Fx is not null)
+        if (_fx is not null)
         {
-            Fx.Init();
-            Fx.OnAbsorbParticle += OnAbsorbParticle;
+            _fx.Init();
+            _fx.OnAbsorbParticle += OnAbsorbParticle;
         }
         _refreshCallback = RefreshAll_CurrentType;
         _Awake();
@@ -76,7 +76,7 @@ public abstract partial class CurrencyCounter<TSelf, TValue, TCurrent> : Currenc
 
     protected sealed override void OnDestroy()
     {
-        if (Fx is not null) Fx.OnAbsorbParticle -= OnAbsorbParticle;
+        if (_fx is not null) _fx.OnAbsorbParticle -= OnAbsorbParticle;
         _obtainInfos?.Clear();
         _obtainInfos = null;
         _OnDestroy();
@@ -91,7 +91,7 @@ public abstract partial class CurrencyCounter<TSelf, TValue, TCurrent> : Currenc
         if (useSkipAnim)
         {
             StopAllTasks();
-            Fx?.HideAllParticle();
+            _fx?.HideAllParticle();
             _obtainInfos?.Clear();
             _value = value;
             ApplyValue_ForUI();
@@ -122,7 +122,7 @@ public abstract partial class CurrencyCounter<TSelf, TValue, TCurrent> : Currenc
     public void ApplyValue_ForUI()
     {
         var shown = TValue.Max(TValue.Zero, Calc_CurrentValue());
-        if (ValueTMP is not null) ValueTMP.Text = ValueToString(shown);
+        if (_valueTMP is not null) _valueTMP.Text = ValueToString(shown);
         _ApplyValue_ForUI(shown);
     }
 }

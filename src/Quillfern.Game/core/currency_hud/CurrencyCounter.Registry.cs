@@ -24,7 +24,7 @@ public abstract partial class CurrencyCounter<TSelf, TValue, TCurrent>
 
     sealed class Registry
     {
-        public Dictionary<Type, HUDInfos>? HudDict;
+        public Dictionary<Type, HUDInfos>? _hudDict;
     }
 
     static readonly PerRun<Registry> Run = Engine.Hosting.Statics.PerRun(() => new Registry());
@@ -32,13 +32,13 @@ public abstract partial class CurrencyCounter<TSelf, TValue, TCurrent>
     /// <summary>None before the first counter became active; otherwise the class's record, made on first lookup.</summary>
     public static HUDInfos? AddGetHUDInfos(Type type)
     {
-        if (Run.Value.HudDict is not { } dict) return null;
+        if (Run.Value._hudDict is not { } dict) return null;
         if (!dict.TryGetValue(type, out var infos)) dict[type] = infos = new HUDInfos();
         return infos;
     }
 
     public static TSelf? GetFocusedHUD(Type type) =>
-        Run.Value.HudDict?.GetValueOrDefault(type) is { List.Count: > 0 } infos ? infos.List[^1] : null;
+        Run.Value._hudDict?.GetValueOrDefault(type) is { List.Count: > 0 } infos ? infos.List[^1] : null;
 
     public static void RefreshAll(Type type, TValue value, bool force)
     {
@@ -61,7 +61,7 @@ public abstract partial class CurrencyCounter<TSelf, TValue, TCurrent>
 
     static void Join(TSelf hud)
     {
-        Run.Value.HudDict ??= [];
+        Run.Value._hudDict ??= [];
         if (AddGetHUDInfos(hud.GetType()) is { } infos)
         {
             infos.List.Add(hud);
@@ -71,5 +71,5 @@ public abstract partial class CurrencyCounter<TSelf, TValue, TCurrent>
         Engine.Logging.Log.Warning("[" + typeof(TSelf).Name + " - OnEnable] " + hud.Node.Name + "이 비정상적인 상태입니다.");
     }
 
-    static void Leave(TSelf hud) => Run.Value.HudDict?.GetValueOrDefault(hud.GetType())?.List.Remove(hud);
+    static void Leave(TSelf hud) => Run.Value._hudDict?.GetValueOrDefault(hud.GetType())?.List.Remove(hud);
 }

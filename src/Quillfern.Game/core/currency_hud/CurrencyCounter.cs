@@ -15,19 +15,26 @@ public abstract class CurrencyCounter : Behaviour
     /// <summary>A count-up never runs shorter than this, however quickly the icons land.</summary>
     protected const float MinCountUpSeconds = 0.25f;
 
-    public bool UseAbsorbFx { get; set; } = true;
-    public CurrencyEffector? Fx { get; set; }
-    public Image? Icon { get; set; }
+    protected bool _useAbsorbFx = true;
+
+    public bool UseAbsorbFx
+    {
+        get => _useAbsorbFx;
+        set => _useAbsorbFx = value;
+    }
+
+    public CurrencyEffector? _fx { get; set; }
+    public Image? _icon { get; set; }
 
     /// <summary>The icon's pulse: the transform that swells and settles as icons land.</summary>
-    public Transform? IconAnim { get; set; }
+    public Transform? _iconAnim { get; set; }
 
-    public Label? ValueTMP { get; set; }
+    public Label? _valueTMP { get; set; }
 
     /// <summary>The least and the most effect icons of one gain, and icons per unit gained.</summary>
-    protected int MinFxCount { get; set; } = 1;
-    protected int MaxFxCount { get; set; } = 30;
-    protected float FxCountPer { get; set; } = 0.8f;
+    protected int _minFxMaxCountPerObtain { get; set; } = 1;
+    protected int _maxFxMaxCountPerObtain { get; set; } = 30;
+    protected float _fxCountPerValue { get; set; } = 0.8f;
 
     float _lastAnimAt, _lastHapticAt;
     Sprite? _fxIcon;
@@ -41,10 +48,10 @@ public abstract class CurrencyCounter : Behaviour
 
     protected virtual void PlayIconAnim()
     {
-        if (IconAnim is null) return;
-        Tween.Kill(IconAnim);
-        IconAnim.LocalScale = new Vector3(1.25f);
-        IconAnim.TweenScale(1, 0.2f).SetEase(Ease.OutBack).SetTarget(IconAnim);
+        if (_iconAnim is null) return;
+        Tween.Kill(_iconAnim);
+        _iconAnim.LocalScale = new Vector3(1.25f);
+        _iconAnim.TweenScale(1, 0.2f).SetEase(Ease.OutBack).SetTarget(_iconAnim);
     }
 
     /// <summary>Each landed icon pulses the counter's icon and ticks, no more often than their intervals.</summary>
@@ -64,9 +71,9 @@ public abstract class CurrencyCounter : Behaviour
         _OnAbsorbParticle();
     }
 
-    public void SetSpreadPoint_FromUI(Vector3 worldPosition) => Fx?.SetSpreadPoint_FromUI(worldPosition);
+    public void SetSpreadPoint_FromUI(Vector3 worldPosition) => _fx?.SetSpreadPoint_FromUI(worldPosition);
 
-    public void SetAbsorbPoint_FromUI(Vector3 worldPosition) => Fx?.SetAbsorbPoint_FromUI(worldPosition);
+    public void SetAbsorbPoint_FromUI(Vector3 worldPosition) => _fx?.SetAbsorbPoint_FromUI(worldPosition);
 
     public void SetFxInfo(Sprite? icon, Vector2 size) => (_fxIcon, _fxSize) = (icon, size);
 
@@ -74,7 +81,7 @@ public abstract class CurrencyCounter : Behaviour
 
     /// <summary>The effect's icon: the override when set, else the counter's own icon at its size, else none.</summary>
     protected (Sprite? Sprite, Vector2 Size) FxLook() =>
-        _fxIcon is not null ? (_fxIcon, _fxSize) : Icon is not null ? (Icon.Sprite, Icon.Rect.SizeDelta) : (null, Vector2.Zero);
+        _fxIcon is not null ? (_fxIcon, _fxSize) : _icon is not null ? (_icon.Sprite, _icon.Rect.SizeDelta) : (null, Vector2.Zero);
 
     /// <summary>Spreads from a point of the 3D scene, seen by <paramref name="worldCamera"/>, converted onto the UI canvas.</summary>
     protected void SpreadFromWorld(Vector3 worldPos, Camera worldCamera, RectTransform uiCanvasRect)
@@ -89,6 +96,6 @@ public abstract class CurrencyCounter : Behaviour
 
     protected void SetIconSprite(Sprite? icon)
     {
-        if (Icon is not null) Icon.Sprite = icon;
+        if (_icon is not null) _icon.Sprite = icon;
     }
 }

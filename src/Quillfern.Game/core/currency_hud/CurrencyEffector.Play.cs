@@ -48,7 +48,7 @@ public sealed partial class CurrencyEffector
         var (minTime, maxTime) = (float.MaxValue, float.MinValue);
         foreach (var info in plan)
         {
-            var time = MathUtil.Lerp_Percent_Between_A_and_B(minDist, maxDist, info.AbsorbDist, Absorb_MinTimeLength, Absorb_MaxTimeLength);
+            var time = MathUtil.Lerp_Percent_Between_A_and_B(minDist, maxDist, info.AbsorbDist, _absorb_MinTimeLength, _absorb_MaxTimeLength);
             StartTask(CoroutineAbsorb(info.Partial, info.AbosrbEndPoint, time));
             (minTime, maxTime) = (MathF.Min(minTime, time), MathF.Max(maxTime, time));
         }
@@ -60,23 +60,23 @@ public sealed partial class CurrencyEffector
     {
         var plan = new List<SpreadInfo>(count);
         var (maxSpread, minDist, maxDist) = (float.MinValue, float.MaxValue, float.MinValue);
-        var center = Calc_WorldToAnchoredPos(Spread_CenterPoint);
-        var absorb = Calc_WorldToAnchoredPos(Absorb_CenterPoint);
+        var center = Calc_WorldToAnchoredPos(_spread_CenterPoint);
+        var absorb = Calc_WorldToAnchoredPos(_absorb_CenterPoint);
         var random = GameRandom.Global;
         // Degrees drawn, used as radians: any start direction will do.
         var angle = random.Range(0f, 360f);
-        var pool = ParticleList ?? [];
+        var pool = _particleList ?? [];
         var poolSize = pool.Count;
 
         void Take(int index)
         {
             var p = pool[index];
-            if (!EngineObject.Exists(p) || p.IsUsed) return;
+            if (!EngineObject.Exists(p) || p._isUsed) return;
             angle += random.Range(0.31415927f, 0.70685834f);
-            var r = random.Range(Spread_MinDistance, Spread_MaxDistance);
+            var r = random.Range(_spread_MinDistance, _spread_MaxDistance);
             var end = center + r * new Vector2(MathF.Cos(angle), MathF.Sin(angle));
             var dist = Vector2.Distance(end, absorb);
-            var time = MathUtil.Lerp_Percent_Between_A_and_B(Spread_MinDistance, Spread_MaxDistance, r, Spread_MinTimeLength, Spread_MaxTimeLength);
+            var time = MathUtil.Lerp_Percent_Between_A_and_B(_spread_MinDistance, _spread_MaxDistance, r, _spread_MinTimeLength, _spread_MaxTimeLength);
             (maxSpread, minDist, maxDist) = (MathF.Max(maxSpread, time), MathF.Min(minDist, dist), MathF.Max(maxDist, dist));
             if (iconSprite is not null)
             {
@@ -97,13 +97,13 @@ public sealed partial class CurrencyEffector
             Take(index);
             _lastUsedPartialIndex = index;
         }
-        if (plan.Count < count && AutoGenerate && poolSize < AutoGenerateMaxCount && ParticleOrigin is not null)
+        if (plan.Count < count && _autoGenerate && poolSize < _autoGenerateMaxCount && _particleOrigin is not null)
         {
             var missing = count - plan.Count;
-            var grow = (missing + AutoGenerateCount - 1) / AutoGenerateCount * AutoGenerateCount;
-            if (poolSize + grow > AutoGenerateMaxCount) grow = AutoGenerateMaxCount - poolSize;
+            var grow = (missing + _autoGenerateCount - 1) / _autoGenerateCount * _autoGenerateCount;
+            if (poolSize + grow > _autoGenerateMaxCount) grow = _autoGenerateMaxCount - poolSize;
             GeneratePartial(grow);
-            pool = ParticleList!;
+            pool = _particleList!;
             for (var index = poolSize; index < pool.Count && plan.Count < count; index++)
             {
                 Take(index);
@@ -118,16 +118,16 @@ public sealed partial class CurrencyEffector
         var p = info.Partial;
         var start = p.AnchoredPosition;
         var elapsed = 0f;
-        p.LocalScale = new Vector3(Spread_StartScale);
+        p.LocalScale = new Vector3(_spread_StartScale);
         p.Alpha = 1;
         while (elapsed < info.SpraedTimeLength)
         {
             yield return null;
             elapsed += GameTime.DeltaTime;
-            if (!p.IsUsed) yield break;
+            if (!p._isUsed) yield break;
             var t = elapsed / info.SpraedTimeLength;
-            p.AnchoredPosition = start + (info.SpreadEndPoint - start) * Math.Clamp(Spread_MoveCurve.Evaluate(t), 0, 1);
-            p.LocalScale = new Vector3(MathX.Lerp(Spread_StartScale, Spread_EndScale, Math.Clamp(Spread_ScaleCurve.Evaluate(t), 0, 1)));
+            p.AnchoredPosition = start + (info.SpreadEndPoint - start) * Math.Clamp(_spread_MoveCurve.Evaluate(t), 0, 1);
+            p.LocalScale = new Vector3(MathX.Lerp(_spread_StartScale, _spread_EndScale, Math.Clamp(_spread_ScaleCurve.Evaluate(t), 0, 1)));
         }
     }
 
@@ -139,12 +139,12 @@ public sealed partial class CurrencyEffector
         {
             yield return null;
             elapsed += GameTime.DeltaTime;
-            if (!partial.IsUsed) yield break;
+            if (!partial._isUsed) yield break;
             var t = elapsed / timeLength;
-            partial.AnchoredPosition = start + (endPoint - start) * Math.Clamp(Absorb_MoveCurve.Evaluate(t), 0, 1);
-            partial.LocalScale = new Vector3(MathX.Lerp(Spread_EndScale, Absorb_EndScale, Math.Clamp(Absorb_ScaleCurve.Evaluate(t), 0, 1)));
+            partial.AnchoredPosition = start + (endPoint - start) * Math.Clamp(_absorb_MoveCurve.Evaluate(t), 0, 1);
+            partial.LocalScale = new Vector3(MathX.Lerp(_spread_EndScale, _absorb_EndScale, Math.Clamp(_absorb_ScaleCurve.Evaluate(t), 0, 1)));
         }
         partial.Init();
-        OnAbsorbParticle?.Invoke();
+        _onAbsorbPartial?.Invoke();
     }
 }

@@ -15,48 +15,54 @@ public sealed partial class CurrencyEffector : Behaviour
     /// <summary>Called when the icons start flying in, with the shortest and the longest flight in seconds.</summary>
     public delegate void OnPlayAbsorb(float minAbsorbTime, float maxAbsorbTime);
 
-    public bool AutoInitOnStart { get; set; }
-    public int ParticleCount { get; set; } = 100;
-    public bool AutoGenerate { get; set; } = true;
-    public int AutoGenerateCount { get; set; } = 50;
-    public int AutoGenerateMaxCount { get; set; } = 300;
-    public Template? ParticleOrigin { get; set; }
-    public List<CurrencyParticle>? ParticleList { get; set; }
+    public bool _autoInitOnStart { get; set; }
+    public int _particleCount { get; set; } = 100;
+    public bool _autoGenerate { get; set; } = true;
+    public int _autoGenerateCount { get; set; } = 50;
+    public int _autoGenerateMaxCount { get; set; } = 300;
+    public Template? _particleOrigin { get; set; }
+    public List<CurrencyParticle>? _particleList { get; set; }
 
-    public float Spread_MinDistance { get; set; } = 30;
-    public float Spread_MaxDistance { get; set; } = 130;
-    public float Spread_MinTimeLength { get; set; } = 0.2f;
-    public float Spread_MaxTimeLength { get; set; } = 0.45f;
-    public float Spread_StartScale { get; set; } = 0.7f;
-    public float Spread_EndScale { get; set; } = 0.7f;
-    public AnimationCurve Spread_MoveCurve { get; set; } = AnimationCurve.EaseInOut(0, 0, 1, 1);
-    public AnimationCurve Spread_ScaleCurve { get; set; } = AnimationCurve.Linear(0, 0, 1, 1);
-    public RectTransform? Spread_CenterPoint { get; set; }
+    public float _spread_MinDistance { get; set; } = 30;
+    public float _spread_MaxDistance { get; set; } = 130;
+    public float _spread_MinTimeLength { get; set; } = 0.2f;
+    public float _spread_MaxTimeLength { get; set; } = 0.45f;
+    public float _spread_StartScale { get; set; } = 0.7f;
+    public float _spread_EndScale { get; set; } = 0.7f;
+    public AnimationCurve _spread_MoveCurve { get; set; } = AnimationCurve.EaseInOut(0, 0, 1, 1);
+    public AnimationCurve _spread_ScaleCurve { get; set; } = AnimationCurve.Linear(0, 0, 1, 1);
+    public RectTransform? _spread_CenterPoint { get; set; }
 
-    public float Absorb_MinTimeLength { get; set; } = 0.3f;
-    public float Absorb_MaxTimeLength { get; set; } = 0.7f;
-    public float Absorb_EndScale { get; set; } = 1;
-    public AnimationCurve Absorb_MoveCurve { get; set; } = AnimationCurve.EaseInOut(0, 0, 1, 1);
-    public AnimationCurve Absorb_ScaleCurve { get; set; } = AnimationCurve.Linear(0, 0, 1, 1);
-    public RectTransform? Absorb_CenterPoint { get; set; }
+    public float _absorb_MinTimeLength { get; set; } = 0.3f;
+    public float _absorb_MaxTimeLength { get; set; } = 0.7f;
+    public float _absorb_EndScale { get; set; } = 1;
+    public AnimationCurve _absorb_MoveCurve { get; set; } = AnimationCurve.EaseInOut(0, 0, 1, 1);
+    public AnimationCurve _absorb_ScaleCurve { get; set; } = AnimationCurve.Linear(0, 0, 1, 1);
+    public RectTransform? _absorb_CenterPoint { get; set; }
 
     int _lastUsedPartialIndex;
     RectTransform? _calcSupportRTF;
 
     /// <summary>Raised once per icon as it lands.</summary>
-    public event Action? OnAbsorbParticle;
+    event Action? _onAbsorbPartial;
+
+    public event Action? OnAbsorbParticle
+    {
+        add => _onAbsorbPartial += value;
+        remove => _onAbsorbPartial -= value;
+    }
 
     protected override void Start()
     {
-        if (AutoInitOnStart) Init();
+        if (_autoInitOnStart) Init();
     }
 
     public void Init()
     {
         GenerateCalcSupportRTF();
-        if (ParticleOrigin is null) return;
-        ParticleList = ParticleList is null ? [] : [.. ParticleList.Where(EngineObject.Exists)];
-        if (ParticleCount - ParticleList.Count > 0) GeneratePartial(ParticleCount - ParticleList.Count);
+        if (_particleOrigin is null) return;
+        _particleList = _particleList is null ? [] : [.. _particleList.Where(EngineObject.Exists)];
+        if (_particleCount - _particleList.Count > 0) GeneratePartial(_particleCount - _particleList.Count);
     }
 
     public void GenerateCalcSupportRTF()
@@ -74,13 +80,13 @@ public sealed partial class CurrencyEffector : Behaviour
     /// <summary>Adds <paramref name="count"/> parked icons, copies of the template, at the end of the pool.</summary>
     public void GeneratePartial(int count)
     {
-        if (ParticleOrigin is null) return;
-        ParticleList ??= [];
+        if (_particleOrigin is null) return;
+        _particleList ??= [];
         for (var i = 0; i < count; i++)
         {
-            if (ParticleOrigin.Instantiate<CurrencyParticle>(Transform) is not { } particle) return;
+            if (_particleOrigin.Instantiate<CurrencyParticle>(Transform) is not { } particle) return;
             particle.Init();
-            ParticleList.Add(particle);
+            _particleList.Add(particle);
         }
     }
 
@@ -88,17 +94,17 @@ public sealed partial class CurrencyEffector : Behaviour
     public void HideAllParticle()
     {
         StopAllTasks();
-        if (ParticleList is null) return;
-        for (var i = 0; i < ParticleList.Count; i++)
+        if (_particleList is null) return;
+        for (var i = 0; i < _particleList.Count; i++)
         {
-            if (EngineObject.Exists(ParticleList[i])) ParticleList[i].Init();
+            if (EngineObject.Exists(_particleList[i])) _particleList[i].Init();
             else Log.Warning($"[CurrencyEffector - HideAllParticle] {Node.Name}'s ParticleList[{i}] is null !");
         }
     }
 
-    public void SetSpreadPoint_FromUI(Vector3 worldPosition) => MoveMarker(Spread_CenterPoint, worldPosition);
+    public void SetSpreadPoint_FromUI(Vector3 worldPosition) => MoveMarker(_spread_CenterPoint, worldPosition);
 
-    public void SetAbsorbPoint_FromUI(Vector3 worldPosition) => MoveMarker(Absorb_CenterPoint, worldPosition);
+    public void SetAbsorbPoint_FromUI(Vector3 worldPosition) => MoveMarker(_absorb_CenterPoint, worldPosition);
 
     static void MoveMarker(RectTransform? marker, Vector3 worldPosition)
     {

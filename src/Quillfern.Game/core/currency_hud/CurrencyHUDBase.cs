@@ -10,12 +10,12 @@ namespace Quillfern.Game.Core.CurrencyHud;
 /// </summary>
 public abstract class CurrencyHUDBase : FloatCountUpCounter<CurrencyHUDBase, int>
 {
-    public int MinFxMaxCountPerObtain => MinFxCount;
-    public int MaxFxMaxCountPerObtain => MaxFxCount;
-    public float FxCountPerValue => FxCountPer;
+    public int MinFxMaxCountPerObtain => _minFxMaxCountPerObtain;
+    public int MaxFxMaxCountPerObtain => _maxFxMaxCountPerObtain;
+    public float FxCountPerValue => _fxCountPerValue;
 
     public void SetFxCountInfo(int min, int max, float countPerValue) =>
-        (MinFxCount, MaxFxCount, FxCountPer) = (min, max, countPerValue);
+        (_minFxMaxCountPerObtain, _maxFxMaxCountPerObtain, _fxCountPerValue) = (min, max, countPerValue);
 
     public void SetSpreadPoint_FromWorld(Vector3 worldPos, Camera worldCamera, RectTransform uiCanvasRect) =>
         SpreadFromWorld(worldPos, worldCamera, uiCanvasRect);

@@ -20,8 +20,8 @@ public abstract class CurrencyHUDBase_BigInt : CurrencyCounter<CurrencyHUDBase_B
 
     protected sealed override int FxIconCount(BigInteger gain)
     {
-        var count = gain * Factor(FxCountPer) / BIG_INTEGER_CALC_FACTOR;
-        return (int)BigInteger.Min(BigInteger.Max(count, MinFxCount), MaxFxCount);
+        var count = gain * Factor(_fxCountPerValue) / BIG_INTEGER_CALC_FACTOR;
+        return (int)BigInteger.Min(BigInteger.Max(count, _minFxMaxCountPerObtain), _maxFxMaxCountPerObtain);
     }
 
     protected sealed override BigInteger CountedSoFar(float elapsed, float duration, BigInteger gain) =>

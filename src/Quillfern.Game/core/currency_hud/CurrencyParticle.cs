@@ -10,54 +10,54 @@ public sealed class CurrencyParticle : Behaviour
 {
     static readonly Vector2 ParkedAt = new(100000, 0);
 
-    public RectTransform? RectTransform { get; set; }
-    public Image? Icon { get; set; }
-    public CanvasGroup? Group { get; set; }
+    public RectTransform? _rectTransform { get; set; }
+    public Image? _icon { get; set; }
+    public CanvasGroup? _group { get; set; }
 
-    public bool IsUsed { get; private set; }
+    public bool _isUsed { get; private set; }
 
     public Vector2 AnchoredPosition
     {
-        get => RectTransform?.AnchoredPosition ?? Vector2.Zero;
+        get => _rectTransform?.AnchoredPosition ?? Vector2.Zero;
         set
         {
-            if (RectTransform is not null) RectTransform.AnchoredPosition = value;
+            if (_rectTransform is not null) _rectTransform.AnchoredPosition = value;
         }
     }
 
     public Vector2 SizeDelta
     {
-        get => RectTransform?.SizeDelta ?? Vector2.Zero;
+        get => _rectTransform?.SizeDelta ?? Vector2.Zero;
         set
         {
-            if (RectTransform is not null) RectTransform.SizeDelta = value;
+            if (_rectTransform is not null) _rectTransform.SizeDelta = value;
         }
     }
 
     public Vector3 LocalScale
     {
-        get => RectTransform?.LocalScale ?? Vector3.Zero;
+        get => _rectTransform?.LocalScale ?? Vector3.Zero;
         set
         {
-            if (RectTransform is not null) RectTransform.LocalScale = value;
+            if (_rectTransform is not null) _rectTransform.LocalScale = value;
         }
     }
 
     public Sprite? IconSprite
     {
-        get => Icon?.Sprite;
+        get => _icon?.Sprite;
         set
         {
-            if (Icon is not null) Icon.Sprite = value;
+            if (_icon is not null) _icon.Sprite = value;
         }
     }
 
     public float Alpha
     {
-        get => Group is null ? 0 : Math.Clamp(Group.Alpha, 0, 1);
+        get => _group is null ? 0 : Math.Clamp(_group.Alpha, 0, 1);
         set
         {
-            if (Group is not null) Group.Alpha = value;
+            if (_group is not null) _group.Alpha = value;
         }
     }
 
@@ -67,8 +67,8 @@ public sealed class CurrencyParticle : Behaviour
         AnchoredPosition = ParkedAt;
         LocalScale = Vector3.One;
         Alpha = 0;
-        IsUsed = false;
+        _isUsed = false;
     }
 
-    public void Use() => IsUsed = true;
+    public void Use() => _isUsed = true;
 }

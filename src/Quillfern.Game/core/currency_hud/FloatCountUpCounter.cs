@@ -23,7 +23,7 @@ public abstract class FloatCountUpCounter<TSelf, TValue> : CurrencyCounter<TSelf
     }
 
     protected sealed override int FxIconCount(TValue gain) =>
-        ClampFxCount((int)Math.Clamp(Math.Round(FxCountPer * float.CreateSaturating(gain), MidpointRounding.ToEven), int.MinValue, int.MaxValue));
+        ClampFxCount((int)Math.Clamp(Math.Round(_fxCountPerValue * float.CreateSaturating(gain), MidpointRounding.ToEven), int.MinValue, int.MaxValue));
 
     protected sealed override float CountedSoFar(float elapsed, float duration, TValue gain) =>
         elapsed / duration * float.CreateSaturating(gain);

@@ -59,7 +59,7 @@ public sealed partial class App
 
         yield return ABTestHelper.Co_UpdateRemoteConfigWithABTest(() => Run.Value.OnChangedRemoteConfig?.Invoke());
 
-        Log.Info($"{Tag} Proc MobileNotification. Not USE");
+        yield return Co_InitMobileNotification();
 
         Log.Info($"{Tag} Proc AppOpenAd. Begin");
         AppOpenAdManager.Instance.LoadAd();
@@ -76,6 +76,13 @@ public sealed partial class App
         GuardVersion(BuildSetting.IS_DEV, BuildSetting.APP_VERSION);
         Log.Info($"{Tag} End");
         if (BuildSetting.IS_DEV && !BuildSetting.IS_DeployAll) StartTask(Co_SendPlayTime());
+    }
+
+    /// <summary>This game sends no device notifications; the step only says so.</summary>
+    static IEnumerator Co_InitMobileNotification()
+    {
+        Log.Info($"{Tag} Proc MobileNotification. Not USE");
+        yield break;
     }
 
     /// <summary>Development builds report once that someone played for ten minutes.</summary>

@@ -29,18 +29,18 @@ public sealed partial class Loader
         Node.KeepAcrossScenes();
 
         var partner = BuildSetting.PartnerLogo;
-        var shown = partner is null || LogoWithPartner is null ? LogoQuillfernOnly : LogoWithPartner;
-        var hidden = shown == LogoQuillfernOnly ? LogoWithPartner : LogoQuillfernOnly;
-        shown.CanvasGroup.Node.SetActive(true);
-        shown.CanvasGroup.Alpha = 1;
+        var shown = partner is null || _logoWithParnter is null ? _logoQuillfernOnly : _logoWithParnter;
+        var hidden = shown == _logoQuillfernOnly ? _logoWithParnter : _logoQuillfernOnly;
+        shown._canvasGroup.Node.SetActive(true);
+        shown._canvasGroup.Alpha = 1;
         if (hidden is not null)
         {
-            hidden.CanvasGroup.Alpha = 0;
-            hidden.CanvasGroup.Node.SetActive(false);
+            hidden._canvasGroup.Alpha = 0;
+            hidden._canvasGroup.Node.SetActive(false);
         }
-        if (shown.Partner is { } p && partner is not null)
+        if (shown._partner is { } p && partner is not null)
         {
-            foreach (var image in (Image?[])[p.MainLogo, .. p.SubLogos])
+            foreach (var image in (Image?[])[p._mainLogo, .. p._subLogos])
             {
                 if (image is null) continue;
                 image.Sprite = partner;
@@ -48,18 +48,18 @@ public sealed partial class Loader
             }
         }
         var animators = new List<LogoAnimation>();
-        if (shown.Quillfern.Animator is { } own) animators.Add(own);
-        if (shown.Partner?.Animator is { } theirs) animators.Add(theirs);
+        if (shown._quillfern._animator is { } own) animators.Add(own);
+        if (shown._partner?._animator is { } theirs) animators.Add(theirs);
 
         Log.Info("[Quillfern.Loader.Start] Proc Co_Loading");
-        yield return CO_Loading(shown.CanvasGroup, animators);
+        yield return CO_Loading(shown._canvasGroup, animators);
 
         Log.Info("[Quillfern.Loader.Start] Invoke onload complete");
         var complete = Run.Value.OnLoadComplete;
         Run.Value.OnLoadComplete = null;
         complete?.Invoke();
         Log.Info("[Quillfern.Loader.Start] isDone TRUE");
-        Run.Value.IsDone = true;
+        Run.Value._isDone = true;
 
         yield return Co_CheckMinimumVersion();
         AfterProc();
@@ -89,7 +89,7 @@ public sealed partial class Loader
     {
         Log.Info("[Quillfern.Loader.CO_Loading] Begin");
         var timer = LoadingSeconds;
-        gaugeTo = LoadingGauge.SizeDelta;
+        gaugeTo = _loadingGauge.SizeDelta;
         gaugeFrom = new Vector2(GaugeStartWidth, gaugeTo.Y);
         UpdateGauge(timer);
         yield return null;
@@ -113,7 +113,7 @@ public sealed partial class Loader
         }
 
         Log.Info("[Quillfern.Loader.CO_Loading] Proc. Bar Show");
-        Bar.SetActive(true);
+        _bar.SetActive(true);
         ShowLoadingMessage();
         logoGroup.Alpha = 0;
 
@@ -152,28 +152,28 @@ public sealed partial class Loader
             UpdateGauge(timer);
             yield return null;
         }
-        LoadingGauge.SizeDelta = gaugeTo;
+        _loadingGauge.SizeDelta = gaugeTo;
         yield return null;
         Log.Info("[Quillfern.Loader.CO_Loading] End.");
     }
 
     void ShowLoadingMessage()
     {
-        if (LoadingMessage is null) return;
-        LoadingMessage.Node.SetActive(false);
+        if (_loadingMessage is null) return;
+        _loadingMessage.Node.SetActive(false);
         var list = App.Language switch
         {
-            ELanguage.Japanese => LoadingMessageSpritesJp,
-            ELanguage.Korean => LoadingMessageSpritesKr,
-            _ => LoadingMessageSprites,
+            ELanguage.Japanese => _loadingMessageSprites_jp,
+            ELanguage.Korean => _loadingMessageSprites_kr,
+            _ => _loadingMessageSprites,
         };
         if (list.Count == 0) return;
         var picture = list[GameRandom.Global.Range(0, list.Count)];
-        LoadingMessage.Sprite = picture;
-        LoadingMessage.Node.SetActive(true);
+        _loadingMessage.Sprite = picture;
+        _loadingMessage.Node.SetActive(true);
     }
 
     /// <summary>Empty with 5 seconds left on the timer, full at none.</summary>
     void UpdateGauge(float timer) =>
-        LoadingGauge.SizeDelta = Vector2.Lerp(gaugeFrom, gaugeTo, Math.Clamp(1 - timer / LoadingSeconds, 0, 1));
+        _loadingGauge.SizeDelta = Vector2.Lerp(gaugeFrom, gaugeTo, Math.Clamp(1 - timer / LoadingSeconds, 0, 1));
 }

@@ -12,17 +12,17 @@ namespace Quillfern.Game.Core.Startup;
 /// <summary>The logo group of the maker alone, or of the maker with a partner: a fade group and the logos in it.</summary>
 public sealed class LogoGroup
 {
-    public required CanvasGroup CanvasGroup { get; init; }
-    public required LogoInfo Quillfern { get; init; }
-    public LogoInfo? Partner { get; init; }
+    public required CanvasGroup _canvasGroup { get; init; }
+    public required LogoInfo _quillfern { get; init; }
+    public LogoInfo? _partner { get; init; }
 }
 
 /// <summary>One logo: its animation, its main picture and the smaller pictures that repeat it.</summary>
 public sealed class LogoInfo
 {
-    public LogoAnimation? Animator { get; init; }
-    public Image? MainLogo { get; init; }
-    public List<Image> SubLogos { get; init; } = [];
+    public LogoAnimation? _animator { get; init; }
+    public Image? _mainLogo { get; init; }
+    public List<Image> _subLogos { get; init; } = [];
 }
 
 /// <summary>
@@ -36,26 +36,26 @@ public sealed partial class Loader : Behaviour
 
     sealed class State
     {
-        public bool IsDone;
+        public bool _isDone;
         public bool IsMade;
         public Action? OnLoadComplete;
     }
 
     static readonly PerRun<State> Run = Engine.Hosting.Statics.PerRun(() => new State());
 
-    public required RectTransform LoadingGauge { get; init; }
-    public required Node Bar { get; init; }
-    public Image? LoadingMessage { get; init; }
-    public List<Sprite> LoadingMessageSprites { get; init; } = [];
-    public List<Sprite> LoadingMessageSpritesKr { get; init; } = [];
-    public List<Sprite> LoadingMessageSpritesJp { get; init; } = [];
-    public required LogoGroup LogoQuillfernOnly { get; init; }
-    public LogoGroup? LogoWithPartner { get; init; }
+    public required RectTransform _loadingGauge { get; init; }
+    public required Node _bar { get; init; }
+    public Image? _loadingMessage { get; init; }
+    public List<Sprite> _loadingMessageSprites { get; init; } = [];
+    public List<Sprite> _loadingMessageSprites_kr { get; init; } = [];
+    public List<Sprite> _loadingMessageSprites_jp { get; init; } = [];
+    public required LogoGroup _logoQuillfernOnly { get; init; }
+    public LogoGroup? _logoWithParnter { get; init; }
 
-    public static bool IsDone => Run.Value.IsDone;
+    public static bool IsDone => Run.Value._isDone;
 
     /// <summary>Whether nothing is left to wait for: the splash has loaded, or this run never had one.</summary>
-    public static bool IsPassed => Run.Value.IsDone || !Run.Value.IsMade;
+    public static bool IsPassed => Run.Value._isDone || !Run.Value.IsMade;
 
     /// <summary>Raised once per run when loading is complete, after which its listeners are dropped.</summary>
     public static event Action? OnLoadComplete

@@ -18,16 +18,16 @@ public static class DataBase
 
     sealed class Store
     {
-        public bool Initialized;
-        public readonly Dictionary<Type, OrderedDictionary<int, Data>> ById = [];
-        public readonly Dictionary<Type, OrderedDictionary<string, Data>> ByKey = [];
+        public bool _initialized;
+        public readonly Dictionary<Type, OrderedDictionary<int, Data>> object_set_by_id = [];
+        public readonly Dictionary<Type, OrderedDictionary<string, Data>> object_set_by_key = [];
     }
 
     static readonly PerRun<Store> State = new PerRun<Store>(() => new()).Registered();
 
-    public static bool Initialized => State.Value.Initialized;
+    public static bool Initialized => State.Value._initialized;
 
-    public static void SetInitialized() => State.Value.Initialized = true;
+    public static void SetInitialized() => State.Value._initialized = true;
 
     public static void Parse<[DynamicallyAccessedMembers(RowColumns.RowMembers)] T>(string? jsonString) where T : Data, new()
     {
@@ -39,8 +39,8 @@ public static class DataBase
             return;
         }
         var header = array[0] as JsonObject;
-        var byId = header?.ContainsKey("id") == true ? Index(State.Value.ById) : null;
-        var byKey = header?.ContainsKey("key") == true ? Index(State.Value.ByKey) : null;
+        var byId = header?.ContainsKey("id") == true ? Index(State.Value.object_set_by_id) : null;
+        var byKey = header?.ContainsKey("key") == true ? Index(State.Value.object_set_by_key) : null;
         for (var i = 1; i < array.Count; i++)
         {
             if (array[i] is not JsonObject element) continue;
@@ -60,22 +60,22 @@ public static class DataBase
     }
 
     public static T? Get<T>(string key) where T : Data =>
-        State.Value.ByKey.TryGetValue(typeof(T), out var index) && index.TryGetValue(key, out var row) ? (T)row : null;
+        State.Value.object_set_by_key.TryGetValue(typeof(T), out var index) && index.TryGetValue(key, out var row) ? (T)row : null;
 
     public static T? Get<T>(int id) where T : Data =>
-        State.Value.ById.TryGetValue(typeof(T), out var index) && index.TryGetValue(id, out var row) ? (T)row : null;
+        State.Value.object_set_by_id.TryGetValue(typeof(T), out var index) && index.TryGetValue(id, out var row) ? (T)row : null;
 
     public static bool ContainsKey<T>(string key) where T : Data =>
-        State.Value.ByKey.TryGetValue(typeof(T), out var index) && index.ContainsKey(key);
+        State.Value.object_set_by_key.TryGetValue(typeof(T), out var index) && index.ContainsKey(key);
 
     public static int GetCount<T>() where T : Data =>
-        State.Value.ById.TryGetValue(typeof(T), out var index) ? index.Count : 0;
+        State.Value.object_set_by_id.TryGetValue(typeof(T), out var index) ? index.Count : 0;
 
     public static int[] GetIds<T>() where T : Data =>
-        State.Value.ById.TryGetValue(typeof(T), out var index) ? [.. index.Keys] : [];
+        State.Value.object_set_by_id.TryGetValue(typeof(T), out var index) ? [.. index.Keys] : [];
 
     public static string[] GetKeys<T>() where T : Data =>
-        State.Value.ByKey.TryGetValue(typeof(T), out var index) ? [.. index.Keys] : [];
+        State.Value.object_set_by_key.TryGetValue(typeof(T), out var index) ? [.. index.Keys] : [];
 
     public static T[] GetValues<T>(TYPE_BY by) where T : Data => [.. Rows<T>(by)];
 
@@ -86,8 +86,8 @@ public static class DataBase
         var store = State.Value;
         IEnumerable<Data>? rows = by switch
         {
-            TYPE_BY.ID => store.ById.GetValueOrDefault(typeof(T))?.Values,
-            TYPE_BY.KEY => store.ByKey.GetValueOrDefault(typeof(T))?.Values,
+            TYPE_BY.ID => store.object_set_by_id.GetValueOrDefault(typeof(T))?.Values,
+            TYPE_BY.KEY => store.object_set_by_key.GetValueOrDefault(typeof(T))?.Values,
             _ => null,
         };
         return rows?.Cast<T>() ?? [];

@@ -23,7 +23,7 @@ public sealed class Helper
     sealed class Loaded
     {
         public Helper? Singleton;
-        public JsonObject? StaticVersionSet;
+        public JsonObject? staticVersionSet;
     }
 
     static readonly PerRun<Loaded> State = new PerRun<Loaded>(() => new()).Registered();
@@ -35,7 +35,7 @@ public sealed class Helper
     public static Helper? singleton => State.Value.Singleton;
 
     /// <summary>The versions index as JSON text, or empty when none was loaded.</summary>
-    public static string staticVersions => State.Value.StaticVersionSet?.ToJsonString() ?? "";
+    public static string staticVersions => State.Value.staticVersionSet?.ToJsonString() ?? "";
 
     /// <summary>The tables' web endpoint: the statics server and the app's code.</summary>
     public static string URL => BuildSetting.STATICS_SERVER_URL + "/" + BuildSetting.CODE;
@@ -66,7 +66,7 @@ public sealed class Helper
             Log.Error($"[Helper.LoadFromResources] {VersionsPath} is not a JSON object; no table was loaded.");
             return false;
         }
-        State.Value.StaticVersionSet = versions;
+        State.Value.staticVersionSet = versions;
         foreach (var (name, value) in versions)
         {
             if (LoadData(name, CollectionExtensions.IntValue(value.ToText()), out var table)) _parser.ParseStatic(name, table);

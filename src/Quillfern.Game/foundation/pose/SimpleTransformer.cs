@@ -20,15 +20,15 @@ public sealed class SimpleTransformer : Behaviour
     TaskHandle? _coChangeRotataion;
     TaskHandle? _coChangeScale;
 
-    public Transform? Target { get; set; }
+    public Transform? _target { get; set; }
 
-    public List<SimpleTransformInfo?> Infos { get; } = [];
+    public List<SimpleTransformInfo?> _infos { get; } = [];
 
-    public List<CurveInfo?> Curves { get; } = [];
+    public List<CurveInfo?> _curves { get; } = [];
 
-    public SimpleTransformInfo? GetInfo(string? key) => Infos.FirstOrDefault(i => i is not null && string.Equals(i.Key, key, StringComparison.Ordinal));
+    public SimpleTransformInfo? GetInfo(string? key) => _infos.FirstOrDefault(i => i is not null && string.Equals(i.Key, key, StringComparison.Ordinal));
 
-    public AnimationCurve? GetCurve(string? key) => Curves.FirstOrDefault(c => c is not null && string.Equals(c.Key, key, StringComparison.Ordinal))?.Curve;
+    public AnimationCurve? GetCurve(string? key) => _curves.FirstOrDefault(c => c is not null && string.Equals(c.Key, key, StringComparison.Ordinal))?.Curve;
 
     public void ChangePositionImmediate(string key) => Immediate(nameof(ChangePositionImmediate), Channel.Position, key);
     public void ChangeLocalPositionImmediate(string key) => Immediate(nameof(ChangeLocalPositionImmediate), Channel.LocalPosition, key);
@@ -46,7 +46,7 @@ public sealed class SimpleTransformer : Behaviour
     {
         if (Check(operation, key) is not { } info) return;
         StopChannel(channel);
-        Set(Target!, channel, Read(info.Transform, channel));
+        Set(_target!, channel, Read(info.Transform, channel));
     }
 
     void Animate(string operation, Channel channel, string infoKey, string curveKey, float delay, float duration)
@@ -58,7 +58,7 @@ public sealed class SimpleTransformer : Behaviour
             return;
         }
         StopChannel(channel);
-        var handle = StartTask(Co_Change(Target!, channel, info.Transform, curve, delay, duration));
+        var handle = StartTask(Co_Change(_target!, channel, info.Transform, curve, delay, duration));
         switch (channel)
         {
             case Channel.Position or Channel.LocalPosition: _coChangePosition = handle; break;
@@ -69,7 +69,7 @@ public sealed class SimpleTransformer : Behaviour
 
     SimpleTransformInfo? Check(string operation, string key)
     {
-        if (Target is null || Target.IsDestroyed)
+        if (_target is null || _target.IsDestroyed)
         {
             Log.Error(Tag(operation) + "타겟이 지정되지 않았습니다.");
             return null;

@@ -10,6 +10,42 @@ namespace Quillfern.Game.Foundation.Pose;
 
 public sealed partial class SimpleTransformer2
 {
+    const EOption All = EOption.Position | EOption.Rotation | EOption.Scale;
+
+    /// <summary>The task of a change: the widest combination of channels the option holds comes first.</summary>
+    static IEnumerator ChangeTask(Transform target, EOption option, float duration, Transform begin, Transform end, AnimationCurve curve, Action? done, bool isClamped) =>
+        (option & All) switch
+        {
+            All => Co_ChangeAll(target, duration, begin, end, curve, done, isClamped),
+            EOption.Position | EOption.Rotation => Co_ChangePositionAndRotation(target, duration, begin, end, curve, done, isClamped),
+            EOption.Position | EOption.Scale => Co_ChangePositionAndScale(target, duration, begin, end, curve, done, isClamped),
+            EOption.Rotation | EOption.Scale => Co_ChangeRotationAndScale(target, duration, begin, end, curve, done, isClamped),
+            EOption.Position => Co_ChangePosition(target, duration, begin, end, curve, done, isClamped),
+            EOption.Rotation => Co_ChangeRotation(target, duration, begin, end, curve, done, isClamped),
+            _ => Co_ChangeScale(target, duration, begin, end, curve, done, isClamped),
+        };
+
+    static IEnumerator Co_ChangeAll(Transform target, float duration, Transform begin, Transform end, AnimationCurve curve, Action? done, bool isClamped) =>
+        Co_Change(target, All, duration, begin, end, curve, done, isClamped);
+
+    static IEnumerator Co_ChangePositionAndRotation(Transform target, float duration, Transform begin, Transform end, AnimationCurve curve, Action? done, bool isClamped) =>
+        Co_Change(target, EOption.Position | EOption.Rotation, duration, begin, end, curve, done, isClamped);
+
+    static IEnumerator Co_ChangePositionAndScale(Transform target, float duration, Transform begin, Transform end, AnimationCurve curve, Action? done, bool isClamped) =>
+        Co_Change(target, EOption.Position | EOption.Scale, duration, begin, end, curve, done, isClamped);
+
+    static IEnumerator Co_ChangeRotationAndScale(Transform target, float duration, Transform begin, Transform end, AnimationCurve curve, Action? done, bool isClamped) =>
+        Co_Change(target, EOption.Rotation | EOption.Scale, duration, begin, end, curve, done, isClamped);
+
+    static IEnumerator Co_ChangePosition(Transform target, float duration, Transform begin, Transform end, AnimationCurve curve, Action? done, bool isClamped) =>
+        Co_Change(target, EOption.Position, duration, begin, end, curve, done, isClamped);
+
+    static IEnumerator Co_ChangeRotation(Transform target, float duration, Transform begin, Transform end, AnimationCurve curve, Action? done, bool isClamped) =>
+        Co_Change(target, EOption.Rotation, duration, begin, end, curve, done, isClamped);
+
+    static IEnumerator Co_ChangeScale(Transform target, float duration, Transform begin, Transform end, AnimationCurve curve, Action? done, bool isClamped) =>
+        Co_Change(target, EOption.Scale, duration, begin, end, curve, done, isClamped);
+
     /// <summary>
     /// Blends the chosen channels from the begin pose, taken once, to the end pose, read again every step so a
     /// moving pose is followed; the last step sets the end pose exactly.
@@ -42,7 +78,7 @@ public sealed partial class SimpleTransformer2
             target.Position = LerpBezier(start, middlePoint, endPoint, curve.Evaluate(timer / duration));
             if (updateOption == EUpdateOption.FixedStep)
             {
-                yield return Wait.FixedStep;
+                yield return WFFU;
                 timer += GameTime.FixedDeltaTime;
             }
             else

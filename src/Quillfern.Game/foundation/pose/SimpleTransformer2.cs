@@ -24,32 +24,34 @@ public sealed partial class SimpleTransformer2 : Behaviour
     const string BezierTag = "[SimpleTransformer2.ChangeBezier] ";
 
     // Keyed by the key text itself, so two keys never share an entry whatever their hash codes.
-    readonly Dictionary<string, SimpleTransformInfo> infoSet = new(StringComparer.Ordinal);
-    readonly Dictionary<string, CurveInfo> curveSet = new(StringComparer.Ordinal);
-    bool initedSet;
+    static readonly FixedStep WFFU = Wait.FixedStep;
 
-    public List<SimpleTransformInfo?> Infos { get; } = [];
+    public List<SimpleTransformInfo?> _infos { get; } = [];
 
-    public List<CurveInfo?> Curves { get; } = [];
+    public List<CurveInfo?> _curves { get; } = [];
+
+    bool _initedSet;
+    readonly Dictionary<string, SimpleTransformInfo> _infoSet = new(StringComparer.Ordinal);
+    readonly Dictionary<string, CurveInfo> _curveSet = new(StringComparer.Ordinal);
 
     protected override void Start() => InitSet();
 
     public void InitSet()
     {
-        if (initedSet) return;
-        initedSet = true;
-        infoSet.Clear();
-        foreach (var info in Infos)
-            if (info is not null) infoSet[info.Key] = info;
-        curveSet.Clear();
-        foreach (var curve in Curves)
-            if (curve is not null) curveSet[curve.Key] = curve;
+        if (_initedSet) return;
+        _initedSet = true;
+        _infoSet.Clear();
+        foreach (var info in _infos)
+            if (info is not null) _infoSet[info.Key] = info;
+        _curveSet.Clear();
+        foreach (var curve in _curves)
+            if (curve is not null) _curveSet[curve.Key] = curve;
     }
 
     public Transform? GetTransform(string? key)
     {
         InitSet();
-        return !string.IsNullOrEmpty(key) && infoSet.TryGetValue(key, out var info) && info ? info.Transform : null;
+        return !string.IsNullOrEmpty(key) && _infoSet.TryGetValue(key, out var info) && info ? info.Transform : null;
     }
 
     public Vector3 GetPosition(string? key) => GetTransform(key)?.Position ?? Vector3.Zero;
@@ -61,7 +63,7 @@ public sealed partial class SimpleTransformer2 : Behaviour
     public AnimationCurve? GetCurve(string? key)
     {
         InitSet();
-        return !string.IsNullOrEmpty(key) && curveSet.TryGetValue(key, out var c) ? c.Curve : null;
+        return !string.IsNullOrEmpty(key) && _curveSet.TryGetValue(key, out var c) ? c.Curve : null;
     }
 
     public void ChangeImmediate(Transform? target, EOption option, string? endKey)
@@ -104,7 +106,7 @@ public sealed partial class SimpleTransformer2 : Behaviour
         else if ((option & (EOption.Position | EOption.Rotation | EOption.Scale)) == 0) error = string.Format("해당 옵션을 실행할 수 없습니다. option: {0}", (int)option);
         if (error is not null) return Fail(ChangeTag + error, done);
         var begin = fromTarget ? target! : GetTransform(beginKey)!;
-        return StartTask(Co_Change(target!, option, duration, begin, GetTransform(endKey)!, GetCurve(curveKey)!, done, isClamped));
+        return StartTask(ChangeTask(target!, option, duration, begin, GetTransform(endKey)!, GetCurve(curveKey)!, done, isClamped));
     }
 
     public TaskHandle? ChangePositionBezier(Transform? target, EUpdateOption updateOption, float duration, string? middleKey, string? endKey, string? curveKey, Action? doneCallback = null) =>

@@ -29,14 +29,24 @@ public sealed partial class CameraSetting : BehaviourBase, ISnakeCamera
     static readonly PerRun<Slot> _instance = Statics.PerRun(() => new Slot());
 
     Camera? _mainCamera;
+    float _followSpeed = 15f;
+    float _lerpSpeed = 2f;
     Transform? _target;
     Vector3 _offset;
     float _targetOrthoSize;
     TaskHandle? _setOffset;
 
-    public float FollowSpeed { get; init; } = 15f;
+    public float FollowSpeed
+    {
+        get => _followSpeed;
+        init => _followSpeed = value;
+    }
 
-    public float LerpSpeed { get; init; } = 2f;
+    public float LerpSpeed
+    {
+        get => _lerpSpeed;
+        init => _lerpSpeed = value;
+    }
 
     public Camera? MainCamera
     {
@@ -161,8 +171,8 @@ public sealed partial class CameraSetting : BehaviourBase, ISnakeCamera
     {
         if (_target is null || _targetOrthoSize == 0) return;
         if (MainCamera is { } cam)
-            cam.OrthographicSize = MathX.Lerp(cam.OrthographicSize, _targetOrthoSize, deltaTime * LerpSpeed);
+            cam.OrthographicSize = MathX.Lerp(cam.OrthographicSize, _targetOrthoSize, deltaTime * _lerpSpeed);
         var goal = _target.Position + _offset;
-        Transform.Position += (goal - Transform.Position) * Math.Clamp(deltaTime * FollowSpeed, 0f, 1f);
+        Transform.Position += (goal - Transform.Position) * Math.Clamp(deltaTime * _followSpeed, 0f, 1f);
     }
 }
