@@ -54,11 +54,16 @@ static class RankingContent
             card.RTF_Self.Under(column);
             v.LIST_CLS_RankCard.Add(card);
         }
-        v.IMG_ShineArea = Sprite(Art.Sheen, 160, 76, "IMG_ShineArea").Pinned(new(0.5f, 0.5f));
+        // The shine sweeps inside the card it is moved onto, clipped to it: at rest and at the ends of a sweep it lies
+        // past the card's sides.
+        v.IMG_ShineArea = Fill(new Color(1, 1, 1, 0), "IMG_ShineArea").Filling();
         v.IMG_ShineArea.TouchTarget = false;
+        v.IMG_ShineArea.Node.Add(new RectMask());
         v.IMG_ShineArea.Under(column);
-        v.IMG_Shine = v.IMG_ShineArea;
-        v._playerHighliter = v.IMG_ShineArea.Node.Add(new UIHighliter { _light = v.IMG_ShineArea.Rect, _highlightXPosRange = new Vector2(-300, 300) });
+        v.IMG_Shine = Sprite(Art.Sheen, 160, 76, "IMG_Shine").Pinned(new(0.5f, 0.5f));
+        v.IMG_Shine.TouchTarget = false;
+        v.IMG_Shine.Under(v.IMG_ShineArea);
+        v._playerHighliter = v.IMG_Shine.Node.Add(new UIHighliter { _light = v.IMG_Shine.Rect, _highlightXPosRange = new Vector2(-300, 300) });
 
         var tap = Fill(new Color(1, 1, 1, 0), "GO_TaptoContinue").Pinned(new(0.5f, 0), new(0, Metrics.BannerStrip + 90));
         tap.Rect.SizeDelta = new Vector2(600, 80);
