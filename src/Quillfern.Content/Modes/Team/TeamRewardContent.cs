@@ -39,6 +39,7 @@ static class TeamRewardContent
         sparkles.Transform.SetSiblingIndex(1);
         paper.Under(root);
         var v = root.Node.Add(new RewardView_Team { _roulette = roulette, _canvasGroup = group, _animator = animator });
+        ingame.IMG_TitleBG = title;
         v.CLS_IngameInfo = ingame;
         v.CLS_Reward = line;
         v.CLS_Roulette = wheel;
@@ -88,6 +89,7 @@ static class TeamRewardContent
         bg.With(score, kill, clone);
         box.With(bg);
         (info.GO_Self, info.RTF_Self, info.TF_BG, info.RTF_CoinBG_Clone) = (box.Node, box, bg.Transform, clone.Rect);
+        (info.TF_Score, info.TF_Kill) = (score.Transform, kill.Transform);
         halo = glow.Transform;
         return box;
     }

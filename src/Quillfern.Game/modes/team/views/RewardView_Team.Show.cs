@@ -44,7 +44,7 @@ public sealed partial class RewardView_Team
         yield return CoroutineUtil.WaitForSeconds(0.2);
         yield return SimpleDirectCoroutine.Co_LerpScale(CLS_Roulette.RTF_Self, _sizeLerpCurve, 0.15f, null);
         yield return CoroutineUtil.WaitForSeconds(0.1);
-        _coRoullete = StartTask(_roulette.Co_Spin(this, m => TMP_RVCoin.Text = "+" + CoinHUD.GetCurrencyUnit(m * _bonusCoin)));
+        _coRoullete = StartTask(Co_Roulette(_bonusCoin));
         BTN_RVReward.Node.SetActive(true);
         yield return SimpleDirectCoroutine.Co_LerpScale(BTN_RVReward.Transform, _sizeLerpCurve, 0.15f, null);
         _coSequence = null;
@@ -60,7 +60,7 @@ public sealed partial class RewardView_Team
         yield return CoroutineUtil.WaitForSeconds(0.2);
         coinBG.SetParent(CLS_Reward.TF_Coin, true);
         var p = coinBG.AnchoredPosition;
-        StartTask(SimpleDirectCoroutine.Co_LerpAnchoredPosition(coinBG, p, new Vector2(p.X + p.Y / 3, p.Y + p.Y / 3), Vector2.Zero, _bezierCurve, 0.5f, null));
+        StartTask(Co_BezierAnchoredPosition(coinBG, p, new Vector2(p.X + p.Y / 3, p.Y + p.Y / 3), Vector2.Zero, _bezierCurve, 0.5f));
         StartTask(SimpleDirectCoroutine.Co_BounceScale(coinBG, new Vector3(1.2f), _bounceCurve, 0.2f, (Action?)null));
         yield return CoroutineUtil.WaitForSeconds(0.4);
         yield return SimpleDirectCoroutine.Co_LerpScale_Loop(coinBG, Vector3.One, Vector3.Zero, _sizeLerpCurve, 0.1f);
@@ -75,12 +75,7 @@ public sealed partial class RewardView_Team
         yield return SimpleDirectCoroutine.Co_LerpScale_Loop(coin.Transform, Vector3.One, new Vector3(1.8f), _sizeLerpCurve, 0.1f);
         coin.Color = Theme.Gold;
         var bounce = bonusText is null ? null : StartTask(SimpleDirectCoroutine.Co_BounceScale(bonusText.Transform, new Vector3(1.3f), _bounceCurve, 0.2f, true));
-        for (var elapsed = 0f; elapsed < 0.6f; elapsed += GameTime.DeltaTime)
-        {
-            coin.Text = "+" + CoinHUD.GetCurrencyUnit((int)MathF.Floor(bonusCoin * Math.Clamp(_numberLerpCurve.Evaluate(elapsed / 0.6f), 0, 1)));
-            yield return null;
-        }
-        coin.Text = "+" + CoinHUD.GetCurrencyUnit(bonusCoin);
+        yield return Co_LerpNumber(coin, 0, bonusCoin, _numberLerpCurve, 0.6f, currency: true);
         ActiveCoinFX(false);
         StopTask(bounce);
         if (bonusText is not null) bonusText.Transform.LocalScale = Vector3.One;
@@ -88,6 +83,18 @@ public sealed partial class RewardView_Team
         coin.Color = Color.White;
         yield return SimpleDirectCoroutine.Co_LerpScale_Loop(coin.Transform, new Vector3(1.5f), Vector3.One, _sizeLerpCurve, 0.1f);
     }
+
+    /// <summary>The roulette's sweeps, over and over; the video button shows what the block under the arrow would pay.</summary>
+    IEnumerator Co_Roulette(int coin) => _roulette.Co_Spin(this, multiplier => TMP_RVCoin.Text = "+" + CoinHUD.GetCurrencyUnit(multiplier * coin));
+
+    /// <summary>Counts a text between two whole numbers, as "+" and the compact coin text or as the plain number.</summary>
+    static IEnumerator Co_LerpNumber(Label tmp, int startNumber, int targetNumber, Engine.Curves.AnimationCurve curve, float lerpTime, bool currency) =>
+        SimpleDirectCoroutine.Co_LerpNumber(tmp, startNumber, targetNumber, lerpTime, curve,
+            currency ? n => "+" + CoinHUD.GetCurrencyUnit(n) : n => n.ToString(System.Globalization.CultureInfo.InvariantCulture));
+
+    /// <summary>A flight of the anchored position along the quadratic Bezier curve through the mid point, ending on the target.</summary>
+    static IEnumerator Co_BezierAnchoredPosition(RectTransform rtf, Vector2 startPos, Vector2 midPos, Vector2 targetPos, Engine.Curves.AnimationCurve curve, float duration) =>
+        SimpleDirectCoroutine.Co_LerpAnchoredPosition_Bezier(rtf, startPos, midPos, targetPos, duration, curve, null);
 
     static IEnumerator Co_LerpAlpha(Label tmp, Color targetColor, Engine.Curves.AnimationCurve curve, float lerpTime)
     {

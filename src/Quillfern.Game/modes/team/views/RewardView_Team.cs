@@ -28,6 +28,12 @@ public sealed partial class RewardView_Team : RewardView_Team_Base
     public required Animator _animator;
     public UIHighliter? _titleHighlite;
 
+    // The roulette's curve, angles, multipliers and sweep are those of the shared roulette the template gives.
+    public AnimationCurve _rouletteCurve => _roulette.Curve;
+    public float[] _rouletteRotationArr => _roulette.RotationArr;
+    public int[] _rouletteValueArr => _roulette.ValueArr;
+    public float _rouletteSweepTime => _roulette.SweepTime;
+
     TaskHandle? _coSequence, _coRoullete;
     Crown? _crown;
     int _bonusCoin;
@@ -38,7 +44,10 @@ public sealed partial class RewardView_Team : RewardView_Team_Base
 
     public int BonusCoin => _bonusCoin;
 
-    public int RVMultiplyValue => _roulette.Multiplier;
+    /// <summary>The multiplier of the block under the arrow.</summary>
+    public int _rvMultiplyValue => _roulette.Multiplier;
+
+    public int RVMultiplyValue => _rvMultiplyValue;
 
     public bool IsOpening => _coSequence is not null;
 
@@ -103,11 +112,18 @@ public sealed partial class RewardView_Team : RewardView_Team_Base
 
     public override void OnButtonEvent(Button button)
     {
-        // As on the other reward popups: while a video asked for earlier is on its way, the video button waits.
-        if (button == BTN_RVReward && AdsHelper.RewardedVideo.IsShowing) return;
-        if (button == BTN_RVReward) Choose(BTN_RVReward, _onRV, _roulette.Multiplier * _bonusCoin);
-        else if (button == BTN_NoThanks) Choose(BTN_NoThanks, _onNothanks, _bonusCoin);
+        if (button == BTN_RVReward) OnRV();
+        else if (button == BTN_NoThanks) OnNothanks();
     }
+
+    void OnRV()
+    {
+        // As on the other reward popups: while a video asked for earlier is on its way, the video button waits.
+        if (AdsHelper.RewardedVideo.IsShowing) return;
+        Choose(BTN_RVReward, _onRV, _rvMultiplyValue * _bonusCoin);
+    }
+
+    void OnNothanks() => Choose(BTN_NoThanks, _onNothanks, _bonusCoin);
 
     /// <summary>Ignored while the popup is still opening; afterwards the first tap is final.</summary>
     void Choose(Button button, Action<Vector3, int, int>? report, int amount)

@@ -23,7 +23,8 @@ public abstract class RewardView_Team_Base : UIBase
         public List<Crown> LIST_CLS_Crown = [];
         public RectTransform RTF_CoinBG_Clone = null!;
         public Label TMP_Score = null!, TMP_Kill = null!, TMP_Bonus_Clone = null!;
-        public Transform TF_BG = null!;
+        public Transform TF_BG = null!, TF_Score = null!, TF_Kill = null!;
+        public Image IMG_TitleBG = null!;
     }
 
     public sealed class Reward

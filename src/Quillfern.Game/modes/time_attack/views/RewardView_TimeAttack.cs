@@ -31,12 +31,21 @@ public sealed partial class RewardView_TimeAttack : RewardView_TimeAttack_Base
     public Vector2 _shadowSkinNormalRange = new(0.05f, 1);
     public AnimationCurve _shadowFillCurve = AnimationCurve.EaseInOut(0, 0, 1, 1);
 
+    // The roulette's curves, angles, multipliers and sweep are those of the shared roulette the template gives.
+    public AnimationCurve _bounceCurve => _roulette.BounceCurve;
+    public AnimationCurve _rouletteCurve => _roulette.Curve;
+    public float[] _rouletteRotationArr => _roulette.RotationArr;
+    public int[] _rouletteValueArr => _roulette.ValueArr;
+    public float _rouletteSweepTime => _roulette.SweepTime;
+
     TaskHandle? _coRoullete;
     int _coinAmount;
-    int _rvMultiplyValue;
     bool _chosen;
     Action<Vector3, int>? _onRV;
     Action<Vector3>? _onNothanks;
+
+    /// <summary>The multiplier of the block under the arrow.</summary>
+    public int _rvMultiplyValue => _roulette.Multiplier;
 
     public int RVMultiplyValue => _rvMultiplyValue;
 
@@ -55,7 +64,6 @@ public sealed partial class RewardView_TimeAttack : RewardView_TimeAttack_Base
         CLS_Reward.RTF_Jam.Node.SetActive(true);
         CLS_Reward.RTF_Coin.Node.SetActive(true);
         IMG_Coin.Node.SetActive(false);
-        _rvMultiplyValue = _roulette.Multiplier;
         if (shadowData is not null) ShowShadow(shadowData, onCompleteShadow);
         else ShowCoinReward();
     }
@@ -73,23 +81,29 @@ public sealed partial class RewardView_TimeAttack : RewardView_TimeAttack_Base
     public void ShowRoullete()
     {
         CLS_Roulette.GO_Self.SetActive(true);
-        _coRoullete = StartTask(_roulette.Co_Spin(this, multiplier =>
-        {
-            _rvMultiplyValue = multiplier;
-            TMP_RVCoin.Text = "+" + CoinHUD.GetCurrencyUnit(multiplier * _coinAmount);
-        }));
+        _coRoullete = StartTask(Co_Roulette(_coinAmount));
         BTN_RVReward.Node.SetActive(true);
         this.Invoke(CoroutineUtil.WaitForSeconds(2), () => BTN_NoThanks.Node.SetActive(true));
     }
 
+    /// <summary>The roulette's sweeps, over and over; the video button shows what the block under the arrow would pay.</summary>
+    public IEnumerator Co_Roulette(int coin) => _roulette.Co_Spin(this, multiplier => TMP_RVCoin.Text = "+" + CoinHUD.GetCurrencyUnit(multiplier * coin));
+
     public override void OnButtonEvent(Button button)
+    {
+        if (button == BTN_RVReward) OnRV();
+        else if (button == BTN_NoThanks) OnNothanks();
+    }
+
+    void OnRV()
     {
         // A video asked for before the game ended may still be on its way: a second request would never be
         // answered and the popup would wait for good, so the video button waits for that one instead.
-        if (button == BTN_RVReward && AdsHelper.RewardedVideo.IsShowing) return;
-        if (button == BTN_RVReward) Choose(() => _onRV?.Invoke(BTN_RVReward.Transform.Position, _rvMultiplyValue));
-        else if (button == BTN_NoThanks) Choose(() => _onNothanks?.Invoke(BTN_NoThanks.Transform.Position));
+        if (AdsHelper.RewardedVideo.IsShowing) return;
+        Choose(() => _onRV?.Invoke(BTN_RVReward.Transform.Position, _rvMultiplyValue));
     }
+
+    void OnNothanks() => Choose(() => _onNothanks?.Invoke(BTN_NoThanks.Transform.Position));
 
     void Choose(Action report)
     {
