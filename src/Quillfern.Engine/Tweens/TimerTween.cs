@@ -1,7 +1,7 @@
 namespace Quillfern.Engine.Tweens;
 
 /// <summary>A tween that changes nothing: it waits, then its completion callback runs (a delayed call).</summary>
-internal sealed class TimerTween : Tween
+internal sealed class TimerTween : TweenCore
 {
     internal override void Initialize() { }
 

@@ -5,13 +5,13 @@ using Quillfern.Engine.Rendering;
 namespace Quillfern.Engine.Tweens;
 
 /// <summary>Making tweens, sequences and delayed calls, and killing them by target or all at once.</summary>
-public abstract partial class Tween
+public readonly partial struct Tween
 {
     static readonly PerRun<TweenEngine> Instance = Statics.PerRun(() => new TweenEngine());
 
     internal static TweenEngine Engine => Instance.Value;
 
-    /// <summary>Whether killed tweens are reused. Off helps when hunting a stale reference to a killed tween.</summary>
+    /// <summary>Whether killed tweens' storage is reused; handles to a killed tween stay dead either way.</summary>
     public static bool Recycle
     {
         get => Engine.Recycle;
@@ -39,7 +39,7 @@ public abstract partial class Tween
     public static Tweener<Color> To(Func<Color> getter, Action<Color> setter, Color endValue, float duration) => Make(ColorValue.Instance, getter, setter, endValue, duration);
 
     /// <summary>A new, empty sequence; it starts on the next step unless paused.</summary>
-    public static Sequence Sequence() => Engine.Spawn<Sequence>();
+    public static Sequence Sequence() => new(Engine.Spawn<SequenceCore>());
 
     /// <summary>Calls <paramref name="action"/> after a delay; on real time it also runs while the game is suspended.</summary>
     public static Tween DelayedCall(float seconds, Action action, bool realtime = false)
@@ -49,7 +49,7 @@ public abstract partial class Tween
         t.ease = Ease.Linear;
         t.onComplete = action;
         if (realtime) t.clock = TweenClock.Realtime;
-        return t;
+        return new Tween(t);
     }
 
     /// <summary>
@@ -96,15 +96,15 @@ public abstract partial class Tween
 
     static Tweener<T> Make<T>(TweenValue<T> value, Func<T> getter, Action<T> setter, T endValue, float duration)
     {
-        var t = Engine.Spawn<Tweener<T>>();
+        var t = Engine.Spawn<TweenerCore<T>>();
         t.Setup(value, getter, setter, endValue, Math.Max(0, duration));
-        return t;
+        return new Tweener<T>(t);
     }
 
     internal static Tweener<T> Make<T>(TweenValue<T> value, object target, Func<object, T> getter, Action<object, T> setter, T endValue, float duration)
     {
-        var t = Engine.Spawn<Tweener<T>>();
+        var t = Engine.Spawn<TweenerCore<T>>();
         t.Setup(value, target, getter, setter, endValue, Math.Max(0, duration));
-        return t;
+        return new Tweener<T>(t);
     }
 }

@@ -1,148 +1,59 @@
-using Quillfern.Engine.Curves;
-using Quillfern.Engine.Logging;
-
 namespace Quillfern.Engine.Tweens;
 
 /// <summary>
-/// Something that changes over time: a value tween, a sequence of them, or a timer. Settings are made with the
-/// fluent calls of <see cref="TweenSettings"/> right after creation; control goes through the methods here.
-/// Killed tweens return to a pool and are reused, so keep no reference to one after it was killed.
+/// A handle to something that changes over time: a value tween, a sequence of them, or a timer. Settings are made
+/// with the fluent calls of <see cref="TweenSettings"/> right after creation; control goes through the methods
+/// here. A handle stays bound to the one tween it was made for: once that tween has ended, the handle reads as not
+/// active and its calls do nothing, even after the engine has reused the tween's storage for another. The default
+/// handle is one that never had a tween.
 /// </summary>
-public abstract partial class Tween
+public readonly partial struct Tween : ITweenHandle, IEquatable<Tween>
 {
-    internal float delay;
-    internal float duration;
-    internal int loops = 1;
-    internal LoopType loopType;
-    internal Ease ease = Ease.OutQuad;
-    internal float overshoot = Easing.DefaultOvershoot;
-    internal AnimationCurve? easeCurve;
-    internal TweenClock clock;
-    internal bool autoKill = true;
-    internal Action? onStart, onUpdate, onStepComplete, onComplete, onKill;
+    readonly TweenCore? core;
+    readonly int version;
 
-    internal bool active;
-    internal bool isPlaying = true;
-    internal bool initialized, started, complete;
-    internal float fullTime;
-    internal int completedLoops;
-    internal Sequence? sequence;
+    internal Tween(TweenCore core) => (this.core, version) = (core, core.version);
+
+    /// <summary>The tween this handle was made for, while it has not been handed to another.</summary>
+    internal TweenCore? Core => core is not null && core.version == version ? core : null;
+
+    Tween ITweenHandle.AsTween => this;
 
     /// <summary>What the tween works on, for <see cref="Kill(object, bool)"/>; when it is an engine object that gets destroyed, the tween dies quietly.</summary>
-    public object? Target { get; internal set; }
+    public object? Target => Core?.Target;
 
-    /// <summary>False once killed (and possibly reused for another tween).</summary>
-    public bool IsActive => active;
+    /// <summary>False once the tween was killed or ran out.</summary>
+    public bool IsActive => Core?.active ?? false;
 
-    public bool IsPlaying => active && isPlaying && !complete;
+    public bool IsPlaying => Core?.IsPlaying ?? false;
 
     /// <summary>Length of one loop in seconds, without the delay.</summary>
-    public float Duration => duration;
+    public float Duration => Core?.duration ?? 0;
 
-    public float Delay => delay;
+    public float Delay => Core?.delay ?? 0;
 
     /// <summary>Seconds since the start, the delay included.</summary>
-    public float Elapsed => fullTime;
+    public float Elapsed => Core?.fullTime ?? 0;
 
     /// <summary>Delay plus all loops; infinite for endless loops.</summary>
-    public float FullDuration => loops < 0 ? float.PositiveInfinity : delay + duration * loops;
+    public float FullDuration => Core?.FullDuration ?? 0;
 
     /// <summary>Puts the start values back and plays from the beginning.</summary>
-    public void Restart(bool includeDelay = true)
-    {
-        if (!CanControl()) return;
-        try
-        {
-            if (initialized) Rewind();
-        }
-        catch (Exception e)
-        {
-            Fail(e);
-            return;
-        }
-        fullTime = includeDelay ? 0 : delay;
-        completedLoops = 0;
-        complete = false;
-        isPlaying = true;
-    }
+    public void Restart(bool includeDelay = true) => Core?.Restart(includeDelay);
 
     /// <summary>Jumps to the end, running the completion callbacks. Endless loops have no end and are left alone.</summary>
-    public void Complete()
-    {
-        if (!CanControl() || loops < 0 || complete) return;
-        if (TryMove(FullDuration) && autoKill) Tween.Engine.Despawn(this, fireOnKill: true);
-    }
+    public void Complete() => Core?.Complete();
 
     /// <summary>Stops the tween for good, where it is or (<paramref name="complete"/>) at its end.</summary>
-    public void Kill(bool complete = false)
-    {
-        if (!CanControl()) return;
-        if (complete && loops >= 0 && !this.complete && !TryMove(FullDuration)) return;
-        if (active) Tween.Engine.Despawn(this, fireOnKill: true);
-    }
+    public void Kill(bool complete = false) => Core?.Kill(complete);
 
-    /// <summary>Reads the current values of what it changes; a sequence fixes its contents here.</summary>
-    internal abstract void Initialize();
+    public bool Equals(Tween other) => core == other.core && version == other.version;
 
-    /// <summary>Sets the values for a point in a loop: <paramref name="fraction"/> of it has passed.</summary>
-    internal abstract void Apply(int loop, float fraction);
+    public override bool Equals(object? obj) => obj is Tween other && Equals(other);
 
-    /// <summary>Returns what it changes to where it was at the start.</summary>
-    internal virtual void Rewind() => Apply(0, 0);
+    public override int GetHashCode() => HashCode.Combine(core, version);
 
-    /// <summary>Forgets everything, ready to be handed out again by the pool.</summary>
-    internal virtual void Reset()
-    {
-        delay = duration = fullTime = 0;
-        loops = 1;
-        loopType = LoopType.Restart;
-        ease = Ease.OutQuad;
-        overshoot = Easing.DefaultOvershoot;
-        easeCurve = null;
-        clock = TweenClock.Scaled;
-        autoKill = isPlaying = true;
-        onStart = onUpdate = onStepComplete = onComplete = onKill = null;
-        active = initialized = started = complete = false;
-        completedLoops = 0;
-        sequence = null;
-        Target = null;
-    }
+    public static bool operator ==(Tween a, Tween b) => a.Equals(b);
 
-    /// <summary>The eased progress of a loop, running backwards on the return legs of a yoyo.</summary>
-    protected float Eased(int loop, float fraction)
-    {
-        var f = loopType == LoopType.Yoyo && (loop & 1) == 1 ? 1 - fraction : fraction;
-        return easeCurve?.Evaluate(f) ?? Easing.Evaluate(ease, f, overshoot);
-    }
-
-    /// <summary>Moves to a time; an exception from a callback or a setter is logged and kills this tween only.</summary>
-    internal bool TryMove(float time)
-    {
-        try
-        {
-            MoveTo(time);
-            return active;
-        }
-        catch (Exception e)
-        {
-            Fail(e);
-            return false;
-        }
-    }
-
-    void Fail(Exception e)
-    {
-        Log.Exception(e, $"Tween{(Target is null ? "" : " on " + Target)}");
-        var root = this;
-        while (root.sequence is not null) root = root.sequence;
-        if (root.active) Tween.Engine.Despawn(root, fireOnKill: false);
-    }
-
-    bool CanControl()
-    {
-        if (!active) return false;
-        if (sequence is null) return true;
-        Log.Warning("A tween inside a sequence is controlled by its sequence.");
-        return false;
-    }
+    public static bool operator !=(Tween a, Tween b) => !a.Equals(b);
 }

@@ -11,9 +11,9 @@ namespace Quillfern.Engine.Tweens;
 /// </summary>
 internal sealed class TweenEngine
 {
-    readonly List<Tween> live = new(64);
-    readonly List<Tween> dead = [];
-    readonly Dictionary<Type, Stack<Tween>> pools = [];
+    readonly List<TweenCore> live = new(64);
+    readonly List<TweenCore> dead = [];
+    readonly Dictionary<Type, Stack<TweenCore>> pools = [];
 
     public TweenEngine() => EngineLoop.Current.Add(EnginePhase.Animate, "Tweens", Step, runWhileSuspended: true);
 
@@ -30,7 +30,7 @@ internal sealed class TweenEngine
         }
     }
 
-    public IReadOnlyList<Tween> Live => live;
+    public IReadOnlyList<TweenCore> Live => live;
 
     public void EnsureCapacity(int count)
     {
@@ -38,23 +38,16 @@ internal sealed class TweenEngine
         dead.EnsureCapacity(count);
     }
 
-    public T Spawn<T>() where T : Tween, new()
+    public T Spawn<T>() where T : TweenCore, new()
     {
-        T t;
-        if (pools.TryGetValue(typeof(T), out var pool) && pool.Count > 0)
-        {
-            t = (T)pool.Pop();
-            // A handle kept past the tween's end may have paused or set it while it lay in the pool.
-            t.Reset();
-        }
-        else t = new T();
+        var t = pools.TryGetValue(typeof(T), out var pool) && pool.Count > 0 ? (T)pool.Pop() : new T();
         t.active = true;
         live.Add(t);
         return t;
     }
 
     /// <summary>Takes a tween out of play; it is reset and pooled at the end of the step.</summary>
-    public void Despawn(Tween t, bool fireOnKill)
+    public void Despawn(TweenCore t, bool fireOnKill)
     {
         if (!t.active) return;
         t.active = false;
@@ -70,13 +63,14 @@ internal sealed class TweenEngine
         }
     }
 
-    /// <summary>Resets a finished tween and keeps it for reuse, unless reuse is off.</summary>
-    public void Retire(Tween t)
+    /// <summary>Resets a finished tween and keeps it for reuse, unless reuse is off. Handles made for its last use go dead.</summary>
+    public void Retire(TweenCore t)
     {
         t.active = false;
+        t.version++;
         t.Reset();
         if (!Recycle) return;
-        if (!pools.TryGetValue(t.GetType(), out var pool)) pools[t.GetType()] = pool = new Stack<Tween>();
+        if (!pools.TryGetValue(t.GetType(), out var pool)) pools[t.GetType()] = pool = new Stack<TweenCore>();
         pool.Push(t);
     }
 

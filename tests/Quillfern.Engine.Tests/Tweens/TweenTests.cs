@@ -108,6 +108,58 @@ public sealed class TweenTests
         Assert.Equal(1, fired);
     }
 
+    [Theory]
+    [InlineData("ran out", false)]
+    [InlineData("killed", false)]
+    [InlineData("killed by target", false)]
+    [InlineData("swept", false)]
+    [InlineData("completed", false)]
+    [InlineData("ran out", true)]
+    [InlineData("swept", true)]
+    public void An_old_handle_goes_dead_and_cannot_reach_the_tween_that_reuses_its_storage(string end, bool sequence)
+    {
+        using var host = new TestHost();
+        var target = new object();
+        Tween Make(Action done) => sequence
+            ? Tween.Sequence().AppendInterval(0.5f).AppendCallback(done).SetAutoKill(false).SetTarget(target)
+            : Tween.DelayedCall(0.5f, done).SetTarget(target);
+
+        var old = Make(() => { });
+        var storage = old.Core;
+        switch (end)
+        {
+            case "ran out" when sequence:
+                // A kept sequence stays after its end until a sweep takes it.
+                host.Step(40);
+                Assert.True(old.IsActive);
+                old.Kill();
+                break;
+            case "ran out": host.Step(40); break;
+            case "killed": old.Kill(); break;
+            case "killed by target": Tween.Kill(target); break;
+            case "swept": Tween.KillAll(); break;
+            case "completed": old.Complete(); break;
+        }
+        host.Step();
+        Assert.False(old.IsActive);
+
+        var fired = 0;
+        var fresh = Make(() => fired++);
+        Assert.Same(storage, fresh.Core);
+        Assert.True(fresh.IsActive);
+        Assert.False(old.IsActive);
+        Assert.NotEqual(old, fresh);
+        old.Pause().SetDelay(5).OnComplete(() => fired += 100);
+        old.Restart();
+        old.Complete();
+        Assert.Equal(0, fired);
+        old.Kill();
+        Assert.True(fresh.IsActive);
+        Assert.Null(old.Target);
+        host.Step(40);
+        Assert.Equal(1, fired);
+    }
+
     [Fact]
     public void Tweens_survive_deactivation_and_die_quietly_with_their_target()
     {

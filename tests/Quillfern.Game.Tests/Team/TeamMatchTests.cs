@@ -134,6 +134,34 @@ public sealed class TeamMatchTests
     }
 
     [Fact]
+    public void After_a_late_revive_and_a_sweep_of_all_tweens_the_next_offer_counts_down_its_own_timeline()
+    {
+        // The kept countdown's storage goes back to the pool in the sweep; the next offer must build its own and
+        // leave alone the sequence that now uses that storage.
+        using var kit = new TeamKit(isDev: true);
+        Game.Services.Ads.AdsHelper.RewardedVideo.IsOnSkippedCheat = true;
+        kit.Play(0.5);
+        kit.KillPlayer();
+        var offer = kit.Field.ReviveView!;
+        kit.Play(5.3);
+        offer.OnButtonEvent(offer.BTN_Revive_AD);
+        Assert.False(kit.Player.IsDead);
+
+        Tween.KillAll();
+        var othersDone = 0;
+        for (var i = 0; i < 20; i++) Tween.Sequence().AppendInterval(0.2f).AppendCallback(() => othersDone++).SetAutoKill(false);
+        kit.Play(0.5);
+        kit.KillPlayer();
+        Assert.True(offer.IsOpen);
+        kit.Play(5.2);
+        Assert.True(offer.IsOpen);
+        kit.Play(0.4);
+        Assert.False(offer.IsOpen);
+        Assert.True(kit.Field.IsGameOver, "the second offer did not run out as a refusal");
+        Assert.Equal(20, othersDone);
+    }
+
+    [Fact]
     public void The_goal_reached_during_a_revive_offer_ends_the_match_once_and_the_late_answer_changes_nothing()
     {
         using var kit = new TeamKit();

@@ -27,7 +27,7 @@ public sealed class GoldRushView : GoldRushView_Base
     public required RectTransform _canvasRTF;
     public required CanvasGroup _canvasGroup;
     public UIHighliter[] _bonusInfoHighliters = [];
-    Sequence? _aniSequence;
+    Sequence _aniSequence;
 
     public void Init(Action? doneCallback)
     {

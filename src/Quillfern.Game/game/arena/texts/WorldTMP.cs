@@ -9,7 +9,7 @@ namespace Quillfern.Game.Arena;
 /// <summary>A floating text in the arena (coins earned, for instance): it rises, fades and goes back to its pool.</summary>
 public sealed class WorldTMP : BehaviourBase, IPoolObject
 {
-    Sequence? _spawnSequence;
+    Sequence _spawnSequence;
     Color _originColor;
 
     public Label? Tmp { get; init; }
@@ -29,7 +29,7 @@ public sealed class WorldTMP : BehaviourBase, IPoolObject
     public void OnReturn()
     {
         Tween.Kill(Transform);
-        _spawnSequence = null;
+        _spawnSequence = default;
         Node.SetActive(false);
     }
 

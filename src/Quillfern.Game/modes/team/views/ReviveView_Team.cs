@@ -27,7 +27,7 @@ public sealed class ReviveView_Team : ReviveView_Team_Base
     public const int CountingTime = 5;
     public const float HeadStart = 4.65f, HeadDrain = 0.8f;
 
-    Sequence? _countDownSequence;
+    Sequence _countDownSequence;
     Action? _onRevive, _noRevive;
     int _offer;
     bool _answered = true;
@@ -70,14 +70,14 @@ public sealed class ReviveView_Team : ReviveView_Team_Base
         TMP_ReviveInfo.Text = string.Format(CultureInfo.InvariantCulture, "{0}\n+{1} {2}!", LocaleKey.REVIVE.Locale(), plusLevel, Plural.Of(LocaleKey.LEVELS, plusLevel));
         Node.SetActive(true);
         // A sweep of all tweens (a lobby entry) may have taken the countdown; it is built again then.
-        if (_countDownSequence is not { IsActive: true }) BuildCountdown();
-        _countDownSequence!.Restart();
+        if (!_countDownSequence.IsActive) BuildCountdown();
+        _countDownSequence.Restart();
     }
 
     /// <summary>Closes the offer without an outcome; a countdown or video still pending answers into nothing.</summary>
     public void Hide()
     {
-        _countDownSequence?.Pause();
+        _countDownSequence.Pause();
         _answered = true;
         Node.SetActive(false);
     }
@@ -89,7 +89,7 @@ public sealed class ReviveView_Team : ReviveView_Team_Base
         {
             // As in the other modes: while another video is on its way the offer runs on.
             if (AdsHelper.RewardedVideo.IsShowing) return;
-            _countDownSequence?.Pause();
+            _countDownSequence.Pause();
             BTN_Revive_AD.Interactable = BTN_NoThanks.Interactable = false;
             var offer = _offer;
             AdsHelper.RewardedVideo.Show(ERewardedPlacement.InGame_Revive, ok => Answer(offer, ok));

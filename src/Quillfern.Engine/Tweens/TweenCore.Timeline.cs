@@ -1,6 +1,6 @@
 namespace Quillfern.Engine.Tweens;
 
-public abstract partial class Tween
+internal abstract partial class TweenCore
 {
     /// <summary>
     /// Moves the tween to a time on its own timeline (the delay included), applying values and running the
