@@ -61,7 +61,7 @@ public sealed class SnakeTimerTests
         p.ActiveMagnet(5);
         f.PlayUntil(() => p.WallTouching, 3);
         var head = (SnakeHead)p.Head;
-        Assert.True(head.BoostFX!.ActiveSelf && p._boostFX_Tail!.ActiveSelf && head.MagnetFX!.ActiveSelf);
+        Assert.True(head.BoostFX!.ActiveSelf && p._boostFX_Tail!.ActiveSelf && head._magnetFX!.ActiveSelf);
 
         p.StopMove();
 
@@ -69,7 +69,7 @@ public sealed class SnakeTimerTests
         Assert.Equal(0, p.BoostSpeed);
         Assert.Equal(0, p.BonusSpeed);
         Assert.False(p.WallTouching);
-        Assert.False(head.BoostFX.ActiveSelf || p._boostFX_Tail.ActiveSelf || head.MagnetFX.ActiveSelf);
+        Assert.False(head.BoostFX.ActiveSelf || p._boostFX_Tail.ActiveSelf || head._magnetFX.ActiveSelf);
         Assert.False(head.Mouth!.IsActiveMagnet);
         Assert.Equal(p.OriginOutlineColor, p.DrawnMaterial!.OutlineColor);
         p.UpdateDirection(new Vector2(1, 0));

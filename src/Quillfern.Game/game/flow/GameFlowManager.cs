@@ -25,11 +25,11 @@ public static class GameFlowManager
 
     sealed class State
     {
-        public IFlowField? Field;
+        public IFlowField? _fieldSetting;
         public Snake.IFieldSetting? ModeField;
         public EGameMode ActiveMode = EGameMode.TimeAttack;
-        public FlowEventManager? FlowEvents;
-        public EFlowType Flow = EFlowType.Unknown;
+        public FlowEventManager? _flowEventManager;
+        public EFlowType _flow = EFlowType.Unknown;
         public bool ReadyPending;
     }
 
@@ -41,19 +41,19 @@ public static class GameFlowManager
 
     public static EFlowType Flow
     {
-        get => Run.Value.Flow;
+        get => Run.Value._flow;
         private set
         {
             var state = Run.Value;
-            state.Flow = value;
+            state._flow = value;
             // The arena's parts read the state from their own mirror of it.
             ArenaFlow.Flow = value;
-            if (state.FlowEvents is null)
+            if (state._flowEventManager is null)
             {
-                state.FlowEvents = new FlowEventManager();
-                state.FlowEvents.Init();
+                state._flowEventManager = new FlowEventManager();
+                state._flowEventManager.Init();
             }
-            state.FlowEvents.Invoke(value);
+            state._flowEventManager.Invoke(value);
             Printer.Log(nameof(Flow), $"GameFlow: {value}".Cyan());
         }
     }
@@ -67,21 +67,21 @@ public static class GameFlowManager
         get
         {
             var state = Run.Value;
-            if (state.Field is null || state.Field.GO.IsDestroyed)
-                state.Field = ObjectUtil.LoadAndInstantiate<IFlowField>(PATH_FIELD_SETTING, null);
-            if (state.Field is null) Printer.Error(nameof(FieldSetting), PATH_FIELD_SETTING + "에 프리팹이 없습니다.");
-            return state.Field;
+            if (state._fieldSetting is null || state._fieldSetting.GO.IsDestroyed)
+                state._fieldSetting = ObjectUtil.LoadAndInstantiate<IFlowField>(PATH_FIELD_SETTING, null);
+            if (state._fieldSetting is null) Printer.Error(nameof(FieldSetting), PATH_FIELD_SETTING + "에 프리팹이 없습니다.");
+            return state._fieldSetting;
         }
     }
 
     /// <summary>The field the running game is played on: the time-attack field unless another mode was readied.</summary>
-    public static Snake.IFieldSetting? ActiveField => Run.Value.ModeField ?? Run.Value.Field as Snake.IFieldSetting;
+    public static Snake.IFieldSetting? ActiveField => Run.Value.ModeField ?? Run.Value._fieldSetting as Snake.IFieldSetting;
 
     /// <summary>The mode of the running game; time attack unless another mode was readied.</summary>
     public static EGameMode ActiveMode => Run.Value.ActiveMode;
 
     /// <summary>The field built at the last lobby entry, if it still stands; unlike <see cref="FieldSetting"/> it builds none.</summary>
-    public static IFlowField? CurrentField => Run.Value.Field is { GO.IsDestroyed: false } live ? live : null;
+    public static IFlowField? CurrentField => Run.Value._fieldSetting is { GO.IsDestroyed: false } live ? live : null;
 
     public static void AppOpen()
     {
@@ -104,10 +104,10 @@ public static class GameFlowManager
         GameModeManager.ChangeGameMode(EGameMode.Unknown);
         state.ModeField = null;
         state.ActiveMode = EGameMode.TimeAttack;
-        if (state.Field is not null)
+        if (state._fieldSetting is not null)
         {
-            state.Field.GO.Destroy();
-            state.Field = null;
+            state._fieldSetting.GO.Destroy();
+            state._fieldSetting = null;
         }
         var field = FieldSetting;
         if (field is not null) field.Profile ??= new UserDataProfile(field.SkinCatalogue);
@@ -173,11 +173,11 @@ public static class GameFlowManager
         var state = Run.Value;
         Lobby.Exit();
         // The boosts reserved in the lobby sit on the time-attack player, which goes with its field.
-        var reserved = ((state.Field as Snake.IFieldSetting)?.IPlayer as Snake.PlayerSnake)?.Reservations.ToList() ?? [];
-        if (state.Field is not null)
+        var reserved = ((state._fieldSetting as Snake.IFieldSetting)?.IPlayer as Snake.PlayerSnake)?.Reservations.ToList() ?? [];
+        if (state._fieldSetting is not null)
         {
-            state.Field.GO.Destroy();
-            state.Field = null;
+            state._fieldSetting.GO.Destroy();
+            state._fieldSetting = null;
         }
         GameModeManager.ChangeGameMode(mode);
         var field = GameModeManager.FieldSetting;
@@ -213,7 +213,7 @@ public static class GameFlowManager
         UserDataHelper.OnRefreshGame(ActiveMode);
         var state = Run.Value;
         if (state.ModeField is not null) state.ModeField.Refresh();
-        else state.Field?.Refresh();
+        else state._fieldSetting?.Refresh();
     }
 
     public static void ShowResult()

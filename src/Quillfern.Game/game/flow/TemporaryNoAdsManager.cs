@@ -23,13 +23,13 @@ public static class TemporaryNoAdsManager
 
     sealed class State
     {
-        public TaskHandle? Check;
+        public TaskHandle? _coNoadsCheck;
     }
 
     static readonly PerRun<State> Run = Statics.PerRun(() => new State());
     static readonly LogClassPrinter Printer = new("TemporaryNoAdsManager", "#fff8dc");
 
-    public static bool IsRunning => Run.Value.Check is { IsRunning: true };
+    public static bool IsRunning => Run.Value._coNoadsCheck is { IsRunning: true };
 
     public static void Init()
     {
@@ -84,7 +84,7 @@ public static class TemporaryNoAdsManager
     public static void StartTimer(DateTime dueDate)
     {
         Stop();
-        Run.Value.Check = App.Coroutine(Co_Invoke(dueDate, Expire));
+        Run.Value._coNoadsCheck = App.Coroutine(Co_Invoke(dueDate, Expire));
         Printer.Log(nameof(StartTimer), $"{Write(dueDate)}에 노애즈가 만료됩니다.");
     }
 
@@ -101,11 +101,11 @@ public static class TemporaryNoAdsManager
         User.NoAds = false;
         User.Save();
         Settings.SetString(KEY_NOADS_DATE, "");
-        Run.Value.Check = null;
+        Run.Value._coNoadsCheck = null;
         Printer.Log(nameof(Expire), "노애즈 만료!");
     }
 
-    static void Stop() => App.ReleaseCoroutine(ref Run.Value.Check);
+    static void Stop() => App.ReleaseCoroutine(ref Run.Value._coNoadsCheck);
 
     static bool IsEmpty(string text) => string.IsNullOrEmpty(text) || text == "null";
 

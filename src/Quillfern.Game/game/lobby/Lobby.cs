@@ -40,8 +40,8 @@ public static class Lobby
 
     sealed class State
     {
-        public LobbyView? View;
-        public bool IsFirstEnter = true;
+        public LobbyView? _lobbyView;
+        public bool _isFirstEnter = true;
     }
 
     static readonly PerRun<State> Run = Statics.PerRun(() => new State());
@@ -54,26 +54,26 @@ public static class Lobby
         get
         {
             var state = Run.Value;
-            if (state.View is { IsDestroyed: false }) return state.View;
-            state.View = ObjectUtil.LoadAndInstantiate<LobbyView>(PATH_Lobby_VIEW, null);
-            if (state.View is null)
+            if (state._lobbyView is { IsDestroyed: false }) return state._lobbyView;
+            state._lobbyView = ObjectUtil.LoadAndInstantiate<LobbyView>(PATH_Lobby_VIEW, null);
+            if (state._lobbyView is null)
             {
                 Printer.Error(nameof(LobbyView), PATH_Lobby_VIEW + "에 프리팹이 없습니다.");
                 return null;
             }
-            state.View.Init(new LobbyViewContext(SettingManager.Show, GameFlowManager.ReadyGame, GameModeManager.ShowGameModeView, ShopManager.Instance.Show,
+            state._lobbyView.Init(new LobbyViewContext(SettingManager.Show, GameFlowManager.ReadyGame, GameModeManager.ShowGameModeView, ShopManager.Instance.Show,
                 WorldRankingManager.Show, static () => SkinShopManager.Instance.Show(), static (type, free, done) => Boosts.TryReserveBoost(type, free, done),
                 static (position, done) => Boosts.TryBoostCoin(position, done), DevController.Show, static () => SNSFollowManager.Instance.Show(),
                 BandwidthSharingManager.Show, static () => StepUpManager.Instance.Show(), static () => LuckyspinManager.Instance.ShowView(false)));
-            state.View.Node.KeepAcrossScenes();
+            state._lobbyView.Node.KeepAcrossScenes();
             Init();
-            return state.View;
+            return state._lobbyView;
         }
     }
 
     public static void Init()
     {
-        var view = Run.Value.View!;
+        var view = Run.Value._lobbyView!;
         RefreshBoostCaptions();
         // The view outlives the language: a change in the settings writes the boost captions again. The fonts are
         // set up at start, before the lobby; a run without them has no language to change.
@@ -91,7 +91,7 @@ public static class Lobby
 
     static void RefreshBoostCaptions()
     {
-        if (Run.Value.View is { IsDestroyed: false } view)
+        if (Run.Value._lobbyView is { IsDestroyed: false } view)
             view.RefreshRVDesc(Describe(EBoostType.Magnet), Describe(EBoostType.Speed), Describe(EBoostType.Level));
     }
 
@@ -117,10 +117,10 @@ public static class Lobby
         // The high rankers grow by the game just played.
         WorldRankingManager.Refresh(true, true);
         RefreshRVCoin(0);
-        if (!Run.Value.IsFirstEnter) SNSFollowManager.TryShowSNSPopup(view.ActiveSNSButton);
+        if (!Run.Value._isFirstEnter) SNSFollowManager.TryShowSNSPopup(view.ActiveSNSButton);
         SettingManager.RefreshLanguage();
         UserDataHelper.OnEnterLobby();
-        Run.Value.IsFirstEnter = false;
+        Run.Value._isFirstEnter = false;
         view.ActiveInteract(false);
         // Every full lobby, the first of a run too, comes up from black; the entry sequence waits for it.
         VisualFXHelper.ShowFade(false, 1, () =>
@@ -132,7 +132,7 @@ public static class Lobby
     public static void Exit()
     {
         HUDManager.Hide();
-        if (Run.Value.View is { IsDestroyed: false } view) view.Hide();
+        if (Run.Value._lobbyView is { IsDestroyed: false } view) view.Hide();
         UpgradeManager.Hide();
         ProgressManager.Instance.Hide();
         IdleCoinRVManager.Hide();
@@ -141,7 +141,7 @@ public static class Lobby
 
     public static IEnumerator Co_ShowSequence()
     {
-        var view = Run.Value.View!;
+        var view = Run.Value._lobbyView!;
         var waiter = new CoroutineWaiter();
         var stage = ConditionHelper.GetConditionValue(EConditionType.Stage);
         var best = Math.Max(1, ConditionHelper.GetConditionValue(EConditionType.StageMaxLevel));
@@ -163,7 +163,7 @@ public static class Lobby
 
     /// <summary>The coin boost's reward text follows every coin change.</summary>
     public static void RefreshRVCoin(int coin) =>
-        Run.Value.View?.RefreshRVCoin("+" + CoinHUD.GetCurrencyUnit_SecondDigit(MagicValueManager.SatisfactoryCoinAmount));
+        Run.Value._lobbyView?.RefreshRVCoin("+" + CoinHUD.GetCurrencyUnit_SecondDigit(MagicValueManager.SatisfactoryCoinAmount));
 
-    public static void ActiveBonusButton(bool active) => Run.Value.View?.ActiveBonusButton(active);
+    public static void ActiveBonusButton(bool active) => Run.Value._lobbyView?.ActiveBonusButton(active);
 }

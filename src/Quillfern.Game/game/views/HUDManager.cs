@@ -11,12 +11,12 @@ public static class HUDManager
 
     sealed class State
     {
-        public HUDView? View;
+        public HUDView? _hudView;
     }
 
     static readonly PerRun<State> Run = Statics.PerRun(() => new State());
 
-    public static HUDView? View => Run.Value.View is { IsDestroyed: false } v ? v : null;
+    public static HUDView? View => Run.Value._hudView is { IsDestroyed: false } v ? v : null;
 
     /// <summary>Shows the bar; a bar that is already up keeps its shortcut state.</summary>
     public static void Show(bool enableShortCut)
@@ -28,7 +28,7 @@ public static class HUDManager
             Log.Error("HUDVIew " + PATH_HUD_VIEW + "에 프리팹이 없습니다.");
             return;
         }
-        Run.Value.View = view;
+        Run.Value._hudView = view;
         view.EnableShortCut(enableShortCut);
     }
 
@@ -37,6 +37,6 @@ public static class HUDManager
     public static void Hide()
     {
         View?.Node.Destroy();
-        Run.Value.View = null;
+        Run.Value._hudView = null;
     }
 }

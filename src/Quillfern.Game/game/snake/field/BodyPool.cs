@@ -13,9 +13,9 @@ public sealed class BodyPool
     public const string PATH_BODY = "Pool/SnakeBody_TimeAttack";
     public const int PoolCapacity = 300;
 
-    readonly SnakeBody? originBody;
-    readonly Transform? poolTF;
-    ObjectPool<SnakeBody>? bodyPool;
+    readonly SnakeBody? _originBody;
+    readonly Transform? _poolTF;
+    ObjectPool<SnakeBody>? _bodyPool;
 
     public BodyPool(Transform? parent)
     {
@@ -25,23 +25,23 @@ public sealed class BodyPool
             Log.Error(PATH_BODY + "에 프리팹이 없습니다.");
             return;
         }
-        poolTF = parent;
+        _poolTF = parent;
         // The pool copies a live object; this one stays switched off as the pattern for the rest.
         var origin = template.Instantiate(parent);
         origin.SetActive(false);
-        originBody = origin.GetComponent<SnakeBody>();
+        _originBody = origin.GetComponent<SnakeBody>();
     }
 
-    public int ActiveCount => bodyPool?.ActiveCount ?? 0;
-    public int Count => bodyPool?.Count ?? 0;
+    public int ActiveCount => _bodyPool?.ActiveCount ?? 0;
+    public int Count => _bodyPool?.Count ?? 0;
 
     public ISnakeBody? GetBody()
     {
-        if (originBody is null) return null;
+        if (_originBody is null) return null;
         // The pool itself gives each segment its pool and runs its callbacks, once each.
-        bodyPool ??= new ObjectPool<SnakeBody>(originBody, poolTF, PoolCapacity);
-        return bodyPool.Get();
+        _bodyPool ??= new ObjectPool<SnakeBody>(_originBody, _poolTF, PoolCapacity);
+        return _bodyPool.Get();
     }
 
-    public void ReturnBody(ISnakeBody? body) => bodyPool?.Return(body as SnakeBody);
+    public void ReturnBody(ISnakeBody? body) => _bodyPool?.Return(body as SnakeBody);
 }

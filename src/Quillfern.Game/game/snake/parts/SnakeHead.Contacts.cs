@@ -63,6 +63,6 @@ public partial class SnakeHead
         }
         if (item.Type == EItemType.Magnet && magnet) return;
         if (TryPlayAni() && EatPoint is { } mouth) s.Field.TrySpawnEffect(EEffectType.Bubble, mouth.Position, s.Scale + Vector3.One, false);
-        PickupCarry.Absorb(s, item, EatPoint ?? Transform, eatDuration, MagnetAniCurve);
+        PickupCarry.Absorb(s, item, EatPoint ?? Transform, eatDuration, _magnetAniCurve);
     }
 }

@@ -24,10 +24,10 @@ public partial class SnakeHead : SnakePart, ISnakeHead, ITriggerReceiver
 
     public SnakeMouth? Mouth { get; init; }
     public Node? BoostFX { get; init; }
-    public Node? MagnetFX { get; init; }
+    public Node? _magnetFX { get; init; }
 
     /// <summary>Progress of a pickup's flight into the mouth over its normalised time.</summary>
-    public AnimationCurve? MagnetAniCurve { get; init; }
+    public AnimationCurve? _magnetAniCurve { get; init; }
 
     public float Speed { get; set; }
     public bool IsMagnetOn => magnetTask is { IsRunning: true };
@@ -54,7 +54,7 @@ public partial class SnakeHead : SnakePart, ISnakeHead, ITriggerReceiver
 
     public void HideBoostFX() => BoostFX?.SetActive(false);
 
-    public void ShowMagnetFX() => MagnetFX?.SetActive(true);
+    public void ShowMagnetFX() => _magnetFX?.SetActive(true);
 
     /// <summary>
     /// Whether a head cut with its effects after it lost its snake stays shown, untouched; the plain family's
@@ -87,7 +87,7 @@ public partial class SnakeHead : SnakePart, ISnakeHead, ITriggerReceiver
         magnetTask = null;
         magnetLeft = 0;
         HideBoostFX();
-        MagnetFX?.SetActive(false);
+        _magnetFX?.SetActive(false);
         Mouth?.ActiveMagnet(false);
     }
 
@@ -96,7 +96,7 @@ public partial class SnakeHead : SnakePart, ISnakeHead, ITriggerReceiver
         Node.SetActive(true);
         Mouth?.ActiveMagnet(false);
         HideBoostFX();
-        MagnetFX?.SetActive(false);
+        _magnetFX?.SetActive(false);
         SnakeBase?.StartMove();
         Animator?.Rebind();
     }
@@ -107,25 +107,25 @@ public partial class SnakeHead : SnakePart, ISnakeHead, ITriggerReceiver
     /// </summary>
     public void ActiveMagnet(float duration)
     {
-        if (FieldSnake is null || !Node.ActiveInHierarchy || MagnetFX is null) return;
+        if (FieldSnake is null || !Node.ActiveInHierarchy || _magnetFX is null) return;
         magnetLeft = MathF.Max(magnetLeft, duration);
         if (!IsMagnetOn) magnetTask = StartTask(Co_Magnet());
     }
 
     IEnumerator Co_Magnet()
     {
-        MagnetFX!.SetActive(true);
+        _magnetFX!.SetActive(true);
         Mouth?.ActiveMagnet(true);
         while (magnetLeft > 0)
         {
             if (Owner is not { } s) yield break;
             magnetLeft -= GameTime.DeltaTime;
-            MagnetFX.Transform.Position = Transform.Position + new Vector3(0, s.Scale.Y, 0);
+            _magnetFX.Transform.Position = Transform.Position + new Vector3(0, s.Scale.Y, 0);
             yield return null;
         }
         magnetLeft = 0;
         Mouth?.ActiveMagnet(false);
-        MagnetFX.SetActive(false);
+        _magnetFX.SetActive(false);
         magnetTask = null;
     }
 
