@@ -41,10 +41,10 @@ public static class SnakeParts
             Collider = collider,
             Renderers = [skullRenderer, jawRenderer],
             Animator = animator,
-            Mouth = mouth,
-            BoostFX = Effect("BoostFX", head.Transform, new Vector3(0, 0.55f, -0.6f), art.Flame, art.FlameMaterial),
-            MagnetFX = Effect("MagnetFX", head.Transform, new Vector3(0, 1, 0), art.Ring, art.RingMaterial),
-            MagnetAniCurve = Engine.Curves.AnimationCurve.EaseInOut(0, 0, 1, 1),
+            _mouth = mouth,
+            _boostFX = Effect("BoostFX", head.Transform, new Vector3(0, 0.55f, -0.6f), art.Flame, art.FlameMaterial),
+            _magnetFX = Effect("MagnetFX", head.Transform, new Vector3(0, 1, 0), art.Ring, art.RingMaterial),
+            _magnetAniCurve = Engine.Curves.AnimationCurve.EaseInOut(0, 0, 1, 1),
         });
         return head.GetComponent<T>()!;
     }

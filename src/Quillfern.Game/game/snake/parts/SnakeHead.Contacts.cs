@@ -55,7 +55,7 @@ public partial class SnakeHead
         if (FieldSnake is not { } f || Owner is not { } s || other.GetComponent<Item>() is not { } item) return;
         // A collider that is off belongs to a pickup already flying into another mouth this step.
         if (!other.Enabled) return;
-        var magnet = Mouth?.IsActiveMagnet == true;
+        var magnet = _mouth?.IsActiveMagnet == true;
         if (item.Type == EItemType.CoinBox && s.Tuning.CoinBoxApart)
         {
             if (!magnet) f.OnGetItem(item);
@@ -63,6 +63,6 @@ public partial class SnakeHead
         }
         if (item.Type == EItemType.Magnet && magnet) return;
         if (TryPlayAni() && EatPoint is { } mouth) s.Field.TrySpawnEffect(EEffectType.Bubble, mouth.Position, s.Scale + Vector3.One, false);
-        PickupCarry.Absorb(s, item, EatPoint ?? Transform, eatDuration, MagnetAniCurve);
+        PickupCarry.Absorb(s, item, EatPoint ?? Transform, eatDuration, _magnetAniCurve);
     }
 }

@@ -22,20 +22,21 @@ public partial class SnakeHead : SnakePart, ISnakeHead, ITriggerReceiver
     float magnetLeft;
     TaskHandle? magnetTask;
 
-    public SnakeMouth? Mouth { get; init; }
-    public Node? BoostFX { get; init; }
-    public Node? MagnetFX { get; init; }
+    public SnakeMouth? _mouth { get; init; }
+    public Node? _boostFX { get; init; }
+    public Node? _magnetFX { get; init; }
 
     /// <summary>Progress of a pickup's flight into the mouth over its normalised time.</summary>
-    public AnimationCurve? MagnetAniCurve { get; init; }
+    public AnimationCurve? _magnetAniCurve { get; init; }
 
     public float Speed { get; set; }
+    public Animator? HeadAni => Animator;
     public bool IsMagnetOn => magnetTask is { IsRunning: true };
-    public Transform? EatPoint => Mouth?.Transform;
+    public Transform? EatPoint => _mouth?.Transform;
 
     SnakeBase? Owner => SnakeBase as SnakeBase;
 
-    protected override void OnCreate() => Mouth?.Init(OnEnterItem);
+    protected override void OnCreate() => _mouth?.Init(OnEnterItem);
 
     public override void SetMesh(Mesh? mesh)
     {
@@ -50,11 +51,11 @@ public partial class SnakeHead : SnakePart, ISnakeHead, ITriggerReceiver
         return true;
     }
 
-    public void ShowBoostFX() => BoostFX?.SetActive(true);
+    public void ShowBoostFX() => _boostFX?.SetActive(true);
 
-    public void HideBoostFX() => BoostFX?.SetActive(false);
+    public void HideBoostFX() => _boostFX?.SetActive(false);
 
-    public void ShowMagnetFX() => MagnetFX?.SetActive(true);
+    public void ShowMagnetFX() => _magnetFX?.SetActive(true);
 
     /// <summary>
     /// Whether a head cut with its effects after it lost its snake stays shown, untouched; the plain family's
@@ -78,7 +79,7 @@ public partial class SnakeHead : SnakePart, ISnakeHead, ITriggerReceiver
     public virtual void Placed()
     {
         Placed(Collider);
-        Placed(Mouth?.Sphere);
+        Placed(_mouth?.Sphere);
     }
 
     public void Reset()
@@ -87,16 +88,16 @@ public partial class SnakeHead : SnakePart, ISnakeHead, ITriggerReceiver
         magnetTask = null;
         magnetLeft = 0;
         HideBoostFX();
-        MagnetFX?.SetActive(false);
-        Mouth?.ActiveMagnet(false);
+        _magnetFX?.SetActive(false);
+        _mouth?.ActiveMagnet(false);
     }
 
     public void OnRevive()
     {
         Node.SetActive(true);
-        Mouth?.ActiveMagnet(false);
+        _mouth?.ActiveMagnet(false);
         HideBoostFX();
-        MagnetFX?.SetActive(false);
+        _magnetFX?.SetActive(false);
         SnakeBase?.StartMove();
         Animator?.Rebind();
     }
@@ -107,25 +108,25 @@ public partial class SnakeHead : SnakePart, ISnakeHead, ITriggerReceiver
     /// </summary>
     public void ActiveMagnet(float duration)
     {
-        if (FieldSnake is null || !Node.ActiveInHierarchy || MagnetFX is null) return;
+        if (FieldSnake is null || !Node.ActiveInHierarchy || _magnetFX is null) return;
         magnetLeft = MathF.Max(magnetLeft, duration);
         if (!IsMagnetOn) magnetTask = StartTask(Co_Magnet());
     }
 
     IEnumerator Co_Magnet()
     {
-        MagnetFX!.SetActive(true);
-        Mouth?.ActiveMagnet(true);
+        _magnetFX!.SetActive(true);
+        _mouth?.ActiveMagnet(true);
         while (magnetLeft > 0)
         {
             if (Owner is not { } s) yield break;
             magnetLeft -= GameTime.DeltaTime;
-            MagnetFX.Transform.Position = Transform.Position + new Vector3(0, s.Scale.Y, 0);
+            _magnetFX.Transform.Position = Transform.Position + new Vector3(0, s.Scale.Y, 0);
             yield return null;
         }
         magnetLeft = 0;
-        Mouth?.ActiveMagnet(false);
-        MagnetFX.SetActive(false);
+        _mouth?.ActiveMagnet(false);
+        _magnetFX.SetActive(false);
         magnetTask = null;
     }
 
