@@ -78,8 +78,8 @@ public partial class SnakeHead : SnakePart, ISnakeHead, ITriggerReceiver
     /// <summary>The head and its mouth were set down somewhere new; their sweeps start here.</summary>
     public virtual void Placed()
     {
-        Placed(Collider);
-        Placed(_mouth?.Sphere);
+        Placed(_collider);
+        Placed(_mouth?._collider);
     }
 
     public void Reset()
