@@ -33,16 +33,16 @@ public static class SnakeParts
         var mouthNode = Child("Mouth", head.Transform, new Vector3(0, 0.5f, 0.7f));
         mouthNode.Layer = ObjectLayer.Mouth;
         var sphere = mouthNode.Add(new SphereCollider { Radius = SnakeMouth.DEFAULT_MOUTH_SIZE, IsQuerier = true });
-        var mouth = mouthNode.Add(new SnakeMouth { Sphere = sphere });
+        var mouth = mouthNode.Add(new SnakeMouth { _collider = sphere });
         var collider = head.Add(new SphereCollider { Radius = HeadRadius, Center = new Vector3(0, 0.5f, 0), IsQuerier = true });
         var animator = head.Add(new Animator { Controller = art.HeadController });
         head.Add(new T
         {
-            Collider = collider,
+            _collider = collider,
             Renderers = [skullRenderer, jawRenderer],
             Animator = animator,
-            Mouth = mouth,
-            BoostFX = Effect("BoostFX", head.Transform, new Vector3(0, 0.55f, -0.6f), art.Flame, art.FlameMaterial),
+            _mouth = mouth,
+            _boostFX = Effect("BoostFX", head.Transform, new Vector3(0, 0.55f, -0.6f), art.Flame, art.FlameMaterial),
             _magnetFX = Effect("MagnetFX", head.Transform, new Vector3(0, 1, 0), art.Ring, art.RingMaterial),
             _magnetAniCurve = Engine.Curves.AnimationCurve.EaseInOut(0, 0, 1, 1),
         });
@@ -66,7 +66,7 @@ public static class SnakeParts
         var renderer = shape.Add(new MeshRenderer { CastShadow = true, ShadowRadius = 1.3f * shapeScale, ShadowOpacity = 0.5f });
         var collider = node.Add(new SphereCollider { Radius = BodyRadius, Center = new Vector3(0, 0.5f, 0) });
         var animator = node.Add(new Animator { Controller = SnakeArt.Current.BodyController, Enabled = false });
-        return node.Add(new T { Collider = collider, Renderers = [renderer], Animator = animator, Pivot = pivot.Transform });
+        return node.Add(new T { _collider = collider, Renderers = [renderer], Animator = animator, Pivot = pivot.Transform });
     }
 
     /// <summary>The radar: a sphere reaching ahead of the head that meets pickups and heads.</summary>

@@ -36,7 +36,7 @@ public sealed class BossTests
         Assert.Same(skin.MeshData.GetHeadMesh(0), ((SnakePart)boss.Head).Renderers[0].Mesh);
         Assert.True(boss._levelTMP!.Node.ActiveSelf);
         Assert.Equal("Lv120", boss._levelTMP.Text!.Text);
-        Assert.All(boss.Parts, p => Assert.False(((SnakePart)p).Collider!.Enabled));
+        Assert.All(boss.Parts, p => Assert.False(((SnakePart)p)._collider!.Enabled));
         Assert.Equal("Boss", boss.Name);
         f.Seconds(0.9);
         Assert.Equal(Vector3.Zero, boss.HeadTF.LocalPosition);
@@ -47,7 +47,7 @@ public sealed class BossTests
 
         boss.ReadyToBossFight(new Vector3(0, 0, 30), 0);
         Assert.True(boss._levelTMP!.Node.ActiveSelf);
-        Assert.All(boss.Parts, p => Assert.True(((SnakePart)p).Collider!.Enabled));
+        Assert.All(boss.Parts, p => Assert.True(((SnakePart)p)._collider!.Enabled));
         var parts = boss.Parts.Select(p => p.TF.Position.Z).ToArray();
         for (var i = 1; i < parts.Length; i++) Assert.Equal(parts[i - 1] + boss.BodyDistance, parts[i], 3);
         Assert.Throws<ArgumentOutOfRangeException>(() => boss.GetCornerPos(4));

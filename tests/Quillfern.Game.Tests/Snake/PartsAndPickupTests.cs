@@ -29,7 +29,7 @@ public sealed class PartsAndPickupTests
         Assert.Same(part, b.Parts.Last!.Value);
         Assert.Same(b, part.SnakeBase);
         Assert.True(part.Node.ActiveSelf);
-        Assert.True(part.Collider!.Enabled);
+        Assert.True(part._collider!.Enabled);
         Assert.Equal(Vector3.One, part.Pivot!.LocalScale);
         Assert.Same(b.DrawnMaterial, part.Renderer!.SharedMaterial);
         Assert.Same(b.Skin!.MeshData.GetTailMesh(0), part.Renderer.Mesh);
@@ -88,10 +88,10 @@ public sealed class PartsAndPickupTests
         using var f = new SnakeFixture();
         var e = f.Enemy(Vector3.Zero, bodies: 1);
         var head = (SnakeHead)e.Head;
-        Assert.Same(head, SnakePart.Identify(head.Collider));
+        Assert.Same(head, SnakePart.Identify(head._collider));
         Assert.Same(e, SnakePart.GetFieldSnake(head));
         SnakePart.Clear();
-        Assert.Null(SnakePart.Identify(head.Collider));
+        Assert.Null(SnakePart.Identify(head._collider));
         Assert.Null(SnakePart.GetSnakeBase(head));
     }
 

@@ -24,13 +24,13 @@ public sealed class SnakeTimerTests
         f.Seconds(1.5);
         // The first of each has run out; the second still holds.
         Assert.True(p.Invincibility);
-        Assert.True(head.Mouth!.IsActiveMagnet);
+        Assert.True(head._mouth!.IsActiveMagnet);
         Assert.True(p.BonusSpeed > 0);
         p.Die();
         Assert.False(p.IsDead);
         f.Seconds(2);
         Assert.False(p.Invincibility);
-        Assert.False(head.Mouth.IsActiveMagnet);
+        Assert.False(head._mouth.IsActiveMagnet);
         Assert.Equal(0, p.BonusSpeed);
         Assert.Equal(p.OriginOutlineColor, p.DrawnMaterial!.OutlineColor);
     }
@@ -61,7 +61,7 @@ public sealed class SnakeTimerTests
         p.ActiveMagnet(5);
         f.PlayUntil(() => p.WallTouching, 3);
         var head = (SnakeHead)p.Head;
-        Assert.True(head.BoostFX!.ActiveSelf && p._boostFX_Tail!.ActiveSelf && head._magnetFX!.ActiveSelf);
+        Assert.True(head._boostFX!.ActiveSelf && p._boostFX_Tail!.ActiveSelf && head._magnetFX!.ActiveSelf);
 
         p.StopMove();
 
@@ -69,8 +69,8 @@ public sealed class SnakeTimerTests
         Assert.Equal(0, p.BoostSpeed);
         Assert.Equal(0, p.BonusSpeed);
         Assert.False(p.WallTouching);
-        Assert.False(head.BoostFX.ActiveSelf || p._boostFX_Tail.ActiveSelf || head._magnetFX.ActiveSelf);
-        Assert.False(head.Mouth!.IsActiveMagnet);
+        Assert.False(head._boostFX.ActiveSelf || p._boostFX_Tail.ActiveSelf || head._magnetFX.ActiveSelf);
+        Assert.False(head._mouth!.IsActiveMagnet);
         Assert.Equal(p.OriginOutlineColor, p.DrawnMaterial!.OutlineColor);
         p.UpdateDirection(new Vector2(1, 0));
         Assert.Equal(90, p.HeadRotation.Y, 1);

@@ -55,7 +55,7 @@ public partial class SnakeHead
         if (FieldSnake is not { } f || Owner is not { } s || other.GetComponent<Item>() is not { } item) return;
         // A collider that is off belongs to a pickup already flying into another mouth this step.
         if (!other.Enabled) return;
-        var magnet = Mouth?.IsActiveMagnet == true;
+        var magnet = _mouth?.IsActiveMagnet == true;
         if (item.Type == EItemType.CoinBox && s.Tuning.CoinBoxApart)
         {
             if (!magnet) f.OnGetItem(item);

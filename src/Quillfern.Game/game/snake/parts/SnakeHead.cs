@@ -22,20 +22,21 @@ public partial class SnakeHead : SnakePart, ISnakeHead, ITriggerReceiver
     float magnetLeft;
     TaskHandle? magnetTask;
 
-    public SnakeMouth? Mouth { get; init; }
-    public Node? BoostFX { get; init; }
+    public SnakeMouth? _mouth { get; init; }
+    public Node? _boostFX { get; init; }
     public Node? _magnetFX { get; init; }
 
     /// <summary>Progress of a pickup's flight into the mouth over its normalised time.</summary>
     public AnimationCurve? _magnetAniCurve { get; init; }
 
     public float Speed { get; set; }
+    public Animator? HeadAni => Animator;
     public bool IsMagnetOn => magnetTask is { IsRunning: true };
-    public Transform? EatPoint => Mouth?.Transform;
+    public Transform? EatPoint => _mouth?.Transform;
 
     SnakeBase? Owner => SnakeBase as SnakeBase;
 
-    protected override void OnCreate() => Mouth?.Init(OnEnterItem);
+    protected override void OnCreate() => _mouth?.Init(OnEnterItem);
 
     public override void SetMesh(Mesh? mesh)
     {
@@ -50,9 +51,9 @@ public partial class SnakeHead : SnakePart, ISnakeHead, ITriggerReceiver
         return true;
     }
 
-    public void ShowBoostFX() => BoostFX?.SetActive(true);
+    public void ShowBoostFX() => _boostFX?.SetActive(true);
 
-    public void HideBoostFX() => BoostFX?.SetActive(false);
+    public void HideBoostFX() => _boostFX?.SetActive(false);
 
     public void ShowMagnetFX() => _magnetFX?.SetActive(true);
 
@@ -77,8 +78,8 @@ public partial class SnakeHead : SnakePart, ISnakeHead, ITriggerReceiver
     /// <summary>The head and its mouth were set down somewhere new; their sweeps start here.</summary>
     public virtual void Placed()
     {
-        Placed(Collider);
-        Placed(Mouth?.Sphere);
+        Placed(_collider);
+        Placed(_mouth?._collider);
     }
 
     public void Reset()
@@ -88,13 +89,13 @@ public partial class SnakeHead : SnakePart, ISnakeHead, ITriggerReceiver
         magnetLeft = 0;
         HideBoostFX();
         _magnetFX?.SetActive(false);
-        Mouth?.ActiveMagnet(false);
+        _mouth?.ActiveMagnet(false);
     }
 
     public void OnRevive()
     {
         Node.SetActive(true);
-        Mouth?.ActiveMagnet(false);
+        _mouth?.ActiveMagnet(false);
         HideBoostFX();
         _magnetFX?.SetActive(false);
         SnakeBase?.StartMove();
@@ -115,7 +116,7 @@ public partial class SnakeHead : SnakePart, ISnakeHead, ITriggerReceiver
     IEnumerator Co_Magnet()
     {
         _magnetFX!.SetActive(true);
-        Mouth?.ActiveMagnet(true);
+        _mouth?.ActiveMagnet(true);
         while (magnetLeft > 0)
         {
             if (Owner is not { } s) yield break;
@@ -124,7 +125,7 @@ public partial class SnakeHead : SnakePart, ISnakeHead, ITriggerReceiver
             yield return null;
         }
         magnetLeft = 0;
-        Mouth?.ActiveMagnet(false);
+        _mouth?.ActiveMagnet(false);
         _magnetFX.SetActive(false);
         magnetTask = null;
     }

@@ -14,20 +14,20 @@ public sealed class SnakeMouth : BehaviourBase, ITriggerReceiver
     public const float DEFAULT_EAT_DURATION = 0.2f;
     public const float MAGNET_EAT_DURATION = 0.5f;
 
-    Action<Collider, float>? onEnterItem;
+    Action<Collider, float>? _onEnterItem;
 
     /// <summary>The mouth's sphere; set in the template.</summary>
-    public SphereCollider? Sphere { get; init; }
+    public SphereCollider? _collider { get; init; }
 
-    public bool IsActiveMagnet => Sphere is not null && Sphere.Radius > DEFAULT_MOUTH_SIZE;
+    public bool IsActiveMagnet => _collider is not null && _collider.Radius > DEFAULT_MOUTH_SIZE;
 
-    public void Init(Action<Collider, float>? onEnter) => onEnterItem = onEnter;
+    public void Init(Action<Collider, float>? onEnter) => _onEnterItem = onEnter;
 
     public void ActiveMagnet(bool active)
     {
-        if (Sphere is not null) Sphere.Radius = active ? MAGNET_MOUTH_SIZE : DEFAULT_MOUTH_SIZE;
+        if (_collider is not null) _collider.Radius = active ? MAGNET_MOUTH_SIZE : DEFAULT_MOUTH_SIZE;
     }
 
     public void OnTriggerEnter(Collider other) =>
-        onEnterItem?.Invoke(other, IsActiveMagnet ? MAGNET_EAT_DURATION : DEFAULT_EAT_DURATION);
+        _onEnterItem?.Invoke(other, IsActiveMagnet ? MAGNET_EAT_DURATION : DEFAULT_EAT_DURATION);
 }

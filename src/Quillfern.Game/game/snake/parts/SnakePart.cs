@@ -17,8 +17,8 @@ public abstract class SnakePart : BehaviourBase, ISnakePart
 {
     sealed class Registries
     {
-        public Dictionary<Collider, SnakePart>? Parts;
-        public Dictionary<ISnakePart, ISnakeBase>? Snakes;
+        public Dictionary<Collider, SnakePart>? _identifierDic;
+        public Dictionary<ISnakePart, ISnakeBase>? _baseDict;
     }
 
     static readonly PerRun<Registries> Registry = Statics.PerRun(() => new Registries());
@@ -30,10 +30,10 @@ public abstract class SnakePart : BehaviourBase, ISnakePart
     Material? baseMaterial;
     Material? ownOutline;
     Material? ownOutlineSource;
-    Vector3 originScale;
+    Vector3 _originScale;
 
     /// <summary>The part's contact collider; set in the template.</summary>
-    public Collider? Collider { get; init; }
+    public Collider? _collider { get; init; }
 
     MeshRenderer[] renderers = [];
 
@@ -44,7 +44,7 @@ public abstract class SnakePart : BehaviourBase, ISnakePart
     public Animator? Animator { get; init; }
 
     public virtual Transform TF => Transform;
-    public virtual Vector3 OriginScale => originScale;
+    public virtual Vector3 OriginScale => _originScale;
 
     /// <summary>
     /// The renderer that carries the part's mesh and material, the first of <see cref="Renderers"/>. Setting it
@@ -61,16 +61,16 @@ public abstract class SnakePart : BehaviourBase, ISnakePart
 
     public virtual void Init(ISnakeBase baseSnake)
     {
-        originScale = Transform.LocalScale;
+        _originScale = Transform.LocalScale;
         var r = Registry.Value;
-        r.Parts ??= [];
-        if (Collider is not null)
+        r._identifierDic ??= [];
+        if (_collider is not null)
         {
-            r.Parts.TryAdd(Collider, this);
-            Collider.Group = baseSnake;
+            r._identifierDic.TryAdd(_collider, this);
+            _collider.Group = baseSnake;
         }
-        r.Snakes ??= [];
-        r.Snakes[this] = baseSnake;
+        r._baseDict ??= [];
+        r._baseDict[this] = baseSnake;
         Transform.SetParent(baseSnake.TF, keepWorldPose: true);
     }
 
@@ -78,7 +78,7 @@ public abstract class SnakePart : BehaviourBase, ISnakePart
     {
         set
         {
-            if (Collider is not null) Collider.Enabled = value;
+            if (_collider is not null) _collider.Enabled = value;
         }
     }
 
@@ -132,10 +132,10 @@ public abstract class SnakePart : BehaviourBase, ISnakePart
     public Color OutlineColor => Renderer?.SharedMaterial?.OutlineColor ?? default;
 
     public static ISnakeBase? GetSnakeBase(ISnakePart part) =>
-        Registry.Value.Snakes is { } s && s.TryGetValue(part, out var snake) ? snake : null;
+        Registry.Value._baseDict is { } s && s.TryGetValue(part, out var snake) ? snake : null;
 
     public static SnakePart? Identify(Collider? collider) =>
-        collider is not null && Registry.Value.Parts is { } p && p.TryGetValue(collider, out var part) ? part : null;
+        collider is not null && Registry.Value._identifierDic is { } p && p.TryGetValue(collider, out var part) ? part : null;
 
     /// <summary>The part's snake as a field snake; null for the boss, which answers no contacts of its own.</summary>
     public static IFieldSnake? GetFieldSnake(SnakePart part) => GetSnakeBase(part) as IFieldSnake;
@@ -143,7 +143,7 @@ public abstract class SnakePart : BehaviourBase, ISnakePart
     /// <summary>Empties both registries; each field calls this first when it builds its arena.</summary>
     public static void Clear()
     {
-        Registry.Value.Parts = null;
-        Registry.Value.Snakes = null;
+        Registry.Value._identifierDic = null;
+        Registry.Value._baseDict = null;
     }
 }
