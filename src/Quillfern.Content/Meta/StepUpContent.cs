@@ -232,7 +232,7 @@ public static class StepUpContent
         button.Node.GetComponent<LayoutElement>()!.MinWidth = 214;
         root.With(Row(Metrics.Gap,
             v.RTF_Icon = Stack(76, 76),
-            (v.TMP_Desc = Label(Styles.Header with { Size = 34, Align = TextAlign.Left }, "")).Flexible(),
+            (v.TMP_Desc = Label(Styles.Header with { Size = 34, MinSize = 18, Wrap = true, LineSpacing = 0.95f, Align = TextAlign.Left }, "")).Flexible(),
             button).Filling(12));
         var dim = Shade(Art.Row, new Color(0.1f, 0.08f, 0.25f, 0.35f), "GO_Dimd").Filling();
         dim.TouchTarget = false;
