@@ -35,7 +35,7 @@ static class ArenaEffects
             child.Transform.SetParent(node.Transform, keepWorldPose: false);
             particles[i] = child.Add(systems[i]);
         }
-        node.Add(new Effect { Type = type, LifeTime = life, Particles = particles });
+        node.Add(new Effect { _type = type, _lifeTime = life, _particle = particles });
         return node;
     }
 

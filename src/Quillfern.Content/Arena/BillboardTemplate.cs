@@ -39,11 +39,11 @@ static class BillboardTemplate
         shadow.Add(new MeshRenderer { Mesh = ArenaMeshes.Shadow, SharedMaterial = ArenaMaterials.Shadow() });
         root.Add(new NativeADSObject
         {
-            BillboardTexture = screen,
-            TvObj = tv.Transform,
-            Balloon = balloon.Transform,
-            BalloonFollowPoint = follow.Transform,
-            TvShadow = shadow.Transform,
+            _billboardTexture = screen,
+            _tvObj = tv.Transform,
+            _balloon = balloon.Transform,
+            _balloonFollowPoint = follow.Transform,
+            _tvShadow = shadow.Transform,
         });
         return root;
     }

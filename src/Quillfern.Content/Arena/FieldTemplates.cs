@@ -63,7 +63,7 @@ static class FieldTemplates
             point.Transform.LocalPosition = new Vector3(0, 0, i == 0 ? halfSize + WallThickness : -halfSize - WallThickness);
             spawnPoints[i] = point.Transform;
         }
-        root.Add(new DynamicWall { WallArr = walls, WallRenderer = renderers, ADSpawnPoints = spawnPoints });
+        root.Add(new DynamicWall { _wallArr = walls, _wallRenderer = renderers, _adSpawnPoints = spawnPoints });
         return root;
     }
 
@@ -96,7 +96,7 @@ static class FieldTemplates
             Mesh = QuadMesh.Build(size, size, uvRepeat: size / 6f),
             SharedMaterial = new Material($"Ground{type}") { Texture = GroundPatterns.Build(type), RenderQueue = FieldGround.GroundQueue },
         });
-        root.Add(new FieldGround { Brightness = GroundPatterns.Palette(type).Dark ? EBrightness.Dark : EBrightness.Bright, Renderers = [renderer] });
+        root.Add(new FieldGround { Brightness = GroundPatterns.Palette(type).Dark ? EBrightness.Dark : EBrightness.Bright, _renderers = [renderer] });
         return root;
     }
 

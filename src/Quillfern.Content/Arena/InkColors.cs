@@ -18,8 +18,8 @@ static class InkColors
 
     public static InkColorConfig Build() => new()
     {
-        ColorSetList = [.. Inks.Select(i => new InkColorConfig.ColorSet(i.Type, Color.Html(i.Hex)))],
-        GradientSetList = [.. Inks.Select(i => new InkColorConfig.GradientSet(i.Type, Fade(i.Type, Color.Html(i.Hex))))],
+        _colorSetList = [.. Inks.Select(i => new InkColorConfig.ColorSet(i.Type, Color.Html(i.Hex)))],
+        _colorGradientSetList = [.. Inks.Select(i => new InkColorConfig.GradientSet(i.Type, Fade(i.Type, Color.Html(i.Hex))))],
     };
 
     static Gradient Fade(EColorType type, Color c)

@@ -56,7 +56,7 @@ static class PickupTemplates
     {
         var (root, collider) = Root(EItemType.Feed, 0.45f);
         var r = Visual(root, "Gem", ArenaMeshes.Feed, ArenaMaterials.FieldFeed(), new Vector3(0, 0.25f, 0), 1f, 0.35f);
-        root.Add(new Item { Type = EItemType.Feed, Collider = collider, Renderer = r });
+        root.Add(new Item { _type = EItemType.Feed, _collider = collider, _renderer = r });
         return root;
     }
 
@@ -64,7 +64,7 @@ static class PickupTemplates
     {
         var (root, collider) = Root(type, 0.8f);
         var r = Visual(root, "Badge", mesh, ArenaMaterials.Toy($"{type}"), new Vector3(0, 0.6f, 0), 1.8f, 0.6f);
-        root.Add(new Item { Type = type, Collider = collider, Renderer = r });
+        root.Add(new Item { _type = type, _collider = collider, _renderer = r });
         return root;
     }
 
@@ -85,7 +85,7 @@ static class PickupTemplates
     {
         var (root, collider) = Root(EItemType.Coin, 0.5f);
         var (pivot, shadow, face) = CoinParts(root, ArenaMeshes.Coin, 1.3f);
-        root.Add(new Game.Arena.Coin { Type = EItemType.Coin, Collider = collider, Renderer = face, CoinPivot = pivot, CoinShadow = shadow });
+        root.Add(new Game.Arena.Coin { _type = EItemType.Coin, _collider = collider, _renderer = face, _coinPivot = pivot, _coinShadow = shadow });
         return root;
     }
 
@@ -95,11 +95,11 @@ static class PickupTemplates
         var (pivot, shadow, face) = CoinParts(root, ArenaMeshes.LobbyCoin, 1.5f);
         root.Add(new Game.Arena.LobbyCoin
         {
-            Type = EItemType.LobbyCoin,
-            Collider = collider,
-            Renderer = face,
-            CoinPivot = pivot,
-            CoinShadow = shadow,
+            _type = EItemType.LobbyCoin,
+            _collider = collider,
+            _renderer = face,
+            _coinPivot = pivot,
+            _coinShadow = shadow,
             _oirignShadowScale = shadow.LocalScale,
         });
         return root;
@@ -137,15 +137,15 @@ static class PickupTemplates
         var trigger = root.Add(new AniTrigger());
         root.Add(new Game.Arena.CoinBox
         {
-            Type = EItemType.CoinBox,
-            Collider = collider,
-            Renderer = body,
-            Animator = animator,
-            AniTrigger = trigger,
-            CoinFX = fx,
-            CoinThrowCurve = AnimationCurve.EaseInOut(0, 0, 1, 1),
-            CoinSpinCurve = AnimationCurve.Linear(0, 1, 1, 0),
-            CoinBounceSpinCurve = AnimationCurve.EaseInOut(0, 0, 1, 1),
+            _type = EItemType.CoinBox,
+            _collider = collider,
+            _renderer = body,
+            _animator = animator,
+            _aniTrigger = trigger,
+            _coinFX = fx,
+            _coinThrowCurve = AnimationCurve.EaseInOut(0, 0, 1, 1),
+            _coinSpinCurve = AnimationCurve.Linear(0, 1, 1, 0),
+            _coinBounceSpinCurve = AnimationCurve.EaseInOut(0, 0, 1, 1),
         });
         return root;
     }

@@ -40,8 +40,8 @@ static class LoadingContent
         var root = Ui.Box(SimpleLoading.ViewPath, Metrics.CanvasWidth, Metrics.CanvasHeight);
         root.Node.Add(new Canvas { SortingOrder = SortingOrder });
         var view = root.Node.Add(new SimpleLoadingView());
-        Layer(view.FullOfScreenLayer, "FullOfScreen", root, 360);
-        Layer(view.PartsOfScreenLayer, "PartsOfScreen", root, 128);
+        Layer(view._fullOfScreen, "FullOfScreen", root, 360);
+        Layer(view._partsOfScreen, "PartsOfScreen", root, 128);
         return root.Node;
     }
 

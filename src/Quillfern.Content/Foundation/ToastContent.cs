@@ -54,15 +54,15 @@ static class ToastContent
         var group = line.Node.Add(new CanvasGroup { Alpha = 0, BlocksTouches = false });
         var item = line.Node.Add(new SimpleToastMessageItemView
         {
-            ImageBg = background,
-            TmpMessage = text,
-            CanvasGroup = group,
-            RtfSelf = line,
+            _imageBg = background,
+            _tmpMessage = text,
+            _canvasGroup = group,
+            _rtfSelf = line,
             // Quick off the mark, gentle on arrival.
             Curve = new AnimationCurve(new Keyframe(0, 0, 2.2f, 2.2f), new Keyframe(1, 1, 0, 0)),
         });
 
-        root.Node.Add(new SimpleToastMessageView { RtfAlign = align, ItemView = item });
+        root.Node.Add(new SimpleToastMessageView { _rtfAlign = align, _itemView = item });
         return root.Node;
     }
 }

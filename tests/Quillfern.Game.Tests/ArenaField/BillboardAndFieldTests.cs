@@ -25,7 +25,7 @@ public sealed class BillboardAndFieldTests
         Assert.Equal(points, manager.Billboards.Count);
         Assert.All(manager.Billboards, b => Assert.Equal(NativeADSObjManager.BillboardIngameTopChannelName, b.ChannelName));
         manager.OnCameraSizeUp(9);
-        Assert.All(manager.Billboards, b => Assert.Equal(24, b.TvObj!.LocalPosition.Y));
+        Assert.All(manager.Billboards, b => Assert.Equal(24, b._tvObj!.LocalPosition.Y));
         manager.OnStartGame();
         head.Position = new Vector3(40, 0, 0);
         kit.Host.StepSeconds(3);

@@ -18,7 +18,7 @@ public sealed class PickupTests
         var items = new List<Item>();
         for (var i = 0; i < 200; i++) items.Add(kit.Field.Place(i % 2 == 0 ? EItemType.Feed : EItemType.Coin, new Vector3(i % 20, 0.2f, i / 20)));
         kit.Host.StepSeconds(300);
-        Assert.All(items, i => Assert.True(i.Node.ActiveInHierarchy && i.Collider!.Enabled));
+        Assert.All(items, i => Assert.True(i.Node.ActiveInHierarchy && i._collider!.Enabled));
         Assert.Equal(200, kit.Field.Items!.ActiveCount(EItemType.Feed) + kit.Field.Items.ActiveCount(EItemType.Coin));
         // Nothing of a lying pickup runs by itself: no task, no tween, no per-step hook on any pickup class.
         Assert.Equal(0, Quillfern.Engine.Tasks.TaskRunner.Current.RunningCount);
@@ -75,9 +75,9 @@ public sealed class PickupTests
         kit.Host.StepSeconds(0.45);
         var coins = kit.Field.Items!.ActiveCount(EItemType.Coin);
         Assert.Equal(6, coins);
-        Assert.All(Coins(kit), c => Assert.False(c.Collider!.Enabled));
+        Assert.All(Coins(kit), c => Assert.False(c._collider!.Enabled));
         kit.Host.StepSeconds(2.2);
-        Assert.All(Coins(kit), c => Assert.True(c.Collider!.Enabled));
+        Assert.All(Coins(kit), c => Assert.True(c._collider!.Enabled));
         Assert.Equal(1, returned);
         Assert.False(box.Node.ActiveSelf);
     }
@@ -160,8 +160,8 @@ public sealed class PickupTests
         Assert.Null(kit.Field.TrySpawnEffect(EColorType.Red, new Vector3(500, 0, 0), Vector3.One, false));
         var ink = kit.Field.TrySpawnEffect(EColorType.Length, Vector3.Zero, Vector3.One, false)!;
         Assert.Equal(0.2f, ink.Transform.Position.Y, 3);
-        Assert.Equal(Engine.Rendering.Color.Black, ink.Particles[0].StartColor.A);
-        Assert.Null(ink.Particles[0].ColorOverLifetime);
+        Assert.Equal(Engine.Rendering.Color.Black, ink._particle[0].StartColor.A);
+        Assert.Null(ink._particle[0].ColorOverLifetime);
         kit.Host.StepSeconds(1.3);
         Assert.Equal(0, effects.ActiveCount(EEffectType.Ink) + effects.ActiveCount(EEffectType.Bubble));
         Assert.DoesNotContain(kit.Host.Logs, l => l.Level == LogLevel.Error);

@@ -47,7 +47,7 @@ public sealed class SpreadAndViewTests
         var field = StartedGame(host);
         host.StepSeconds(10);
         var feed = field.PoolTF!.Children.Select(c => c.Node.GetComponent<Item>())
-            .Where(i => i is { Type: EItemType.Feed, Node.ActiveSelf: true }).Select(i => i!.Transform.Position).ToList();
+            .Where(i => i is { _type: EItemType.Feed, Node.ActiveSelf: true }).Select(i => i!.Transform.Position).ToList();
         Assert.True(feed.Count >= 20, $"only {feed.Count} feed lies out");
         Assert.All(feed, at => Assert.True(field.IsInsideField(at), $"feed at {at} lies beyond the walls"));
         var far = feed.Count(at => new Vector2(at.X, at.Z).Length() > 0.4f * FieldTemplates.HalfSize);

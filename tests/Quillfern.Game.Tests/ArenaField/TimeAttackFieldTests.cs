@@ -157,8 +157,8 @@ public sealed class TimeAttackFieldTests
         field.PromoteFieldGround(1, 2, () => done = true);
         host.StepSeconds(1.7);
         Assert.True(done);
-        Assert.Equal(1f, field.Ground!.Renderers[0].Material!.Color.A);
-        Assert.Equal(Engine.Rendering.BlendMode.Opaque, field.Ground.Renderers[0].Material!.Blend);
+        Assert.Equal(1f, field.Ground!._renderers[0].Material!.Color.A);
+        Assert.Equal(Engine.Rendering.BlendMode.Opaque, field.Ground._renderers[0].Material!.Blend);
         Assert.Single(field.Node.GetComponentsInChildren<FieldGround>(), g => !g.IsDestroyed && g.Node.ActiveInHierarchy);
     }
 

@@ -90,8 +90,8 @@ public sealed class BehaviourTests
         var info = spot.Add(new CameraInfo { FieldOfView = 60 });
         var mover = new Node("Mover").Add(new CameraController
         {
-            CameraInfos = { new("high", null, info) },
-            CurveInfos = { new("linear", AnimationCurve.Linear(0, 0, 1, 1)) },
+            _cameraInfos = { new("high", null, info) },
+            _curveInfos = { new("linear", AnimationCurve.Linear(0, 0, 1, 1)) },
         });
         t.Step();
         mover.CameraMoveTo("high", "linear", 1);
@@ -114,12 +114,12 @@ public sealed class BehaviourTests
         var node = new Node("Flipbook");
         var renderer = node.AddComponent<SpriteRenderer>();
         var animator = node.AddComponent<SpriteAnimator>();
-        animator.Renderer = renderer;
-        animator.Interval = 0.1;
+        animator.m_Renderer = renderer;
+        animator.m_Interval = 0.1;
         foreach (var name in new[] { "c", "a", "b" })
         {
-            animator.Sprites.Add(new Sprite(Texture.WhitePixel, new Engine.Maths.RectF(0, 0, 1, 1)) { Name = name });
-            animator.Names.Add(name);
+            animator.m_Sprites.Add(new Sprite(Texture.WhitePixel, new Engine.Maths.RectF(0, 0, 1, 1)) { Name = name });
+            animator.m_Names.Add(name);
             animator.m_SpriteInfoList.Add(new SpriteInfo(name, 1, 2));
         }
         animator.Sort();

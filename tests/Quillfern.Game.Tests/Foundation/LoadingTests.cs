@@ -22,7 +22,7 @@ public sealed class LoadingTests
         Assert.Equal(0, clicks());
         Assert.True(SimpleLoading.IsVisiblePartsOfScreen);
         SimpleLoading.HidePartsOfScreen();
-        Assert.False(View.PartsOfScreenLayer.Self!.ActiveSelf);
+        Assert.False(View._partsOfScreen.Self!.ActiveSelf);
         t.Tap(ScreenTestKit.Middle);
         Assert.Equal(1, clicks());
     }
@@ -38,7 +38,7 @@ public sealed class LoadingTests
         t.Resources.AddTemplate(SimpleLoading.ViewPath, LoadingContent.View);
         SimpleLoading.ShowPartsOfScreen();
         t.StepSeconds(secondsPerTurn / 4);
-        var z = MathX.ToEuler(View.PartsOfScreenLayer.ThumbnailRtf!.LocalRotation).Z;
+        var z = MathX.ToEuler(View._partsOfScreen.ThumbnailRtf!.LocalRotation).Z;
         // A quarter turn clockwise is -90 degrees about the screen axis.
         Assert.Equal(270f, MathX.Wrap360(z), 0);
     }
@@ -54,7 +54,7 @@ public sealed class LoadingTests
         Assert.Equal(["second"], calls);
         t.StepSeconds(0.3);
         Assert.Equal(["second", "first"], calls);
-        Assert.Equal(1f, View.FullOfScreenLayer.CanvasGroup!.Alpha);
+        Assert.Equal(1f, View._fullOfScreen.CanvasGroup!.Alpha);
     }
 
     [Fact]
@@ -65,13 +65,13 @@ public sealed class LoadingTests
         var calls = new List<string>();
         SimpleLoading.ShowFullOfScreen(() => calls.Add("in"));
         t.Step(6);
-        var reached = View.FullOfScreenLayer.CanvasGroup!.Alpha;
+        var reached = View._fullOfScreen.CanvasGroup!.Alpha;
         SimpleLoading.HideFullOfScreen(() => calls.Add("out"));
         Assert.Equal(["in"], calls);
-        Assert.Equal(reached, View.FullOfScreenLayer.CanvasGroup.Alpha);
+        Assert.Equal(reached, View._fullOfScreen.CanvasGroup.Alpha);
         t.StepSeconds(0.3);
         Assert.Equal(["in", "out"], calls);
-        Assert.False(View.FullOfScreenLayer.Self!.ActiveSelf);
+        Assert.False(View._fullOfScreen.Self!.ActiveSelf);
     }
 
     [Fact]

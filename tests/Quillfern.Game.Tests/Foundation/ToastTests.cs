@@ -10,9 +10,9 @@ namespace Quillfern.Game.Tests.Foundation;
 [Collection("game")]
 public sealed class ToastTests
 {
-    static SimpleToastMessageItemView Line => SimpleToastMessage.View!.ItemView!;
+    static SimpleToastMessageItemView Line => SimpleToastMessage.View!._itemView!;
 
-    static (Vector2 Position, float Alpha) Pose => (Line.RtfSelf!.AnchoredPosition, Line.CanvasGroup!.Alpha);
+    static (Vector2 Position, float Alpha) Pose => (Line._rtfSelf!.AnchoredPosition, Line._canvasGroup!.Alpha);
 
     [Fact]
     public void A_toast_rises_holds_two_seconds_leaves_and_then_calls_back()
@@ -21,7 +21,7 @@ public sealed class ToastTests
         t.UseShippedContent();
         var done = 0;
         SimpleToastMessage.Show("Not enough coins", () => done++);
-        Assert.Equal("Not enough coins", Line.TmpMessage!.Text);
+        Assert.Equal("Not enough coins", Line._tmpMessage!.Text);
         Assert.Equal((Vector2.Zero, 0f), Pose);
         t.StepSeconds(0.3);
         Assert.Equal((SimpleToastMessageItemView.RestPosition, 1f), Pose);
@@ -43,7 +43,7 @@ public sealed class ToastTests
         SimpleToastMessage.Show("first", () => calls.Add("first"));
         t.StepSeconds(1);
         SimpleToastMessage.Show("second", () => calls.Add("second"));
-        Assert.Equal(("second", Vector2.Zero, 0f), (Line.TmpMessage!.Text, Pose.Position, Pose.Alpha));
+        Assert.Equal(("second", Vector2.Zero, 0f), (Line._tmpMessage!.Text, Pose.Position, Pose.Alpha));
         t.StepSeconds(3);
         Assert.Equal(["second"], calls);
     }
@@ -56,7 +56,7 @@ public sealed class ToastTests
         var calls = new List<string>();
         SimpleToastMessage.Show("one", () => SimpleToastMessage.Show("two", () => calls.Add("two")));
         t.StepSeconds(2.7);
-        Assert.Equal("two", Line.TmpMessage!.Text);
+        Assert.Equal("two", Line._tmpMessage!.Text);
         SimpleToastMessage.Show("three", () => calls.Add("three"));
         t.StepSeconds(3);
         Assert.Equal(["three"], calls);
@@ -72,7 +72,7 @@ public sealed class ToastTests
         SimpleToastMessage.Show("paused");
         t.StepSeconds(5);
         Assert.True(Line.IsShowing);
-        Assert.Equal(new Vector2(0, -300), SimpleToastMessage.View!.RtfAlign!.AnchoredPosition);
+        Assert.Equal(new Vector2(0, -300), SimpleToastMessage.View!._rtfAlign!.AnchoredPosition);
     }
 
     [Fact]
@@ -83,7 +83,7 @@ public sealed class ToastTests
         ScreenTestKit.ButtonOnScreen(out var clicks);
         SimpleToastMessage.Show("over the button");
         t.StepSeconds(0.5);
-        var onToast = Line.RtfSelf!.WorldRect.Center;
+        var onToast = Line._rtfSelf!.WorldRect.Center;
         Assert.NotNull(EventSystem.Current.Raycast(onToast));
         t.Tap(onToast);
         Assert.Equal(1, clicks());

@@ -148,7 +148,7 @@ public sealed class PartsAndPickupTests
         p.StartMove();
         var feed = f.Field.Place(EItemType.Feed, new Vector3(0, 0, 3));
         f.Step(2);
-        Assert.False(feed.Collider!.Enabled);
+        Assert.False(feed._collider!.Enabled);
         f.Seconds(0.4);
         Assert.Equal(2, p.Level);
         Assert.Equal(1, Game.Modes.TimeAttack.Player_TimeAttack.Score);
@@ -251,7 +251,7 @@ public sealed class PartsAndPickupTests
         p.ActiveMagnet(5);
         var magnet = f.Field.Place(EItemType.Magnet, new Vector3(0, 0, 4));
         f.Seconds(0.8);
-        Assert.True(magnet.Collider!.Enabled);
+        Assert.True(magnet._collider!.Enabled);
         Assert.Contains(magnet, f.Field.LiveItems);
     }
 
@@ -264,10 +264,10 @@ public sealed class PartsAndPickupTests
         e.Radar!.ActiveCollider = false;
         var feed = f.Field.Place(EItemType.Feed, new Vector3(0, 0, 3.2f));
         f.Step(2);
-        Assert.False(feed.Collider!.Enabled);
+        Assert.False(feed._collider!.Enabled);
         e.Die();
         f.Seconds(0.5);
-        Assert.True(feed.Collider.Enabled);
+        Assert.True(feed._collider.Enabled);
         Assert.Contains(feed, f.Field.LiveItems);
         Assert.Equal(1, e.Level);
     }
@@ -308,7 +308,7 @@ public sealed class PartsAndPickupTests
     {
         using var f = new SnakeFixture();
         var p = f.Player(Vector3.Zero, bodies: 1);
-        var impostor = new Engine.Scene.Node("Impostor").Add(new Item { Type = EItemType.Coin });
+        var impostor = new Engine.Scene.Node("Impostor").Add(new Item { _type = EItemType.Coin });
         p.OnGetItem(impostor);
         Assert.Equal((1, 0), (p.Level, p.EarnedCoin));
         Assert.True(impostor.Node.ActiveSelf);

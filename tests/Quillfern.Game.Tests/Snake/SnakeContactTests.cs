@@ -40,7 +40,7 @@ public sealed class SnakeContactTests
         f.PlayUntil(() => a.IsDead && b.IsDead, 2);
         Assert.Equal(1, a.PartCount);
         Assert.False(a.GO.ActiveSelf);
-        Assert.Equal(6, f.Field.LiveItems.Count(i => i.Type == EItemType.Feed));
+        Assert.Equal(6, f.Field.LiveItems.Count(i => i._type == EItemType.Feed));
         Assert.Equal(0, f.Field.BodiesOut);
         Assert.Equal(2, f.Field.Effects.Count(x => x.Type == EEffectType.Kill));
     }
@@ -58,7 +58,7 @@ public sealed class SnakeContactTests
         f.PlayUntil(() => e.PartCount < 7, 2);
         Assert.Equal(3, e.PartCount);
         Assert.Equal(e.PartCount, e.PathCount);
-        Assert.Equal(4, f.Field.LiveItems.Count(i => i.Type == EItemType.Feed));
+        Assert.Equal(4, f.Field.LiveItems.Count(i => i._type == EItemType.Feed));
 
         // The same bite by a weaker head: the body holds and the head bounces off.
         using var g = new SnakeFixture();
@@ -87,7 +87,7 @@ public sealed class SnakeContactTests
         e.CutBody(parts[3]);
         Assert.Equal(3, e.PartCount);
         Assert.Equal(3, e.PathCount);
-        Assert.Equal(3, f.Field.LiveItems.Count(i => i.Type == EItemType.Feed));
+        Assert.Equal(3, f.Field.LiveItems.Count(i => i._type == EItemType.Feed));
         Assert.Single(f.Field.Effects, x => x.Type == EEffectType.Ink);
         Assert.Same(e.Skin!.MeshData.GetTailMesh(0), parts[2].Renderer!.Mesh);
     }

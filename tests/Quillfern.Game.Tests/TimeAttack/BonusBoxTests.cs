@@ -32,13 +32,13 @@ public sealed class BonusBoxTests
         player.OnGetItem(box);
         Assert.True(box.IsOpen);
         Assert.True(game.Until(() => field.Items.ActiveCount(EItemType.Coin) > before, 2), "The opened box threw no coin.");
-        var thrown = field.Node.GetComponentsInChildren<Coin>().Where(c => c.Collider is { Enabled: false }).ToList();
+        var thrown = field.Node.GetComponentsInChildren<Coin>().Where(c => c._collider is { Enabled: false }).ToList();
         Assert.InRange(thrown.Count, 1, coins);
         game.Host.StepSeconds(2.5);
         // Landed inside the walls, those no snake has eaten meanwhile lie ready to eat; the box is back in its pool.
         var lying = thrown.Where(c => c.Node.ActiveSelf).ToList();
         Assert.NotEmpty(lying);
-        Assert.All(lying, c => Assert.True(c.Collider!.Enabled && field.IsInsideField(c.Transform.Position)));
+        Assert.All(lying, c => Assert.True(c._collider!.Enabled && field.IsInsideField(c.Transform.Position)));
         Assert.False(box.Node.ActiveSelf);
     }
 }

@@ -91,7 +91,7 @@ sealed class SteeringBrain(bool goldFirst = false)
     /// </summary>
     Vector2? ChooseTarget(FieldSettingBase field, Vector2 head, Vector2 forward, float look)
     {
-        if (target is { } kept && (!kept.Node.ActiveInHierarchy || kept.Collider is { Enabled: false })) target = null;
+        if (target is { } kept && (!kept.Node.ActiveInHierarchy || kept._collider is { Enabled: false })) target = null;
         var keptCost = target is null ? float.PositiveInfinity : Cost(target, head, forward) * 0.6f;
         if (goldFirst && NearestGold(field, head, look * 2.5f) is { } gold)
         {
@@ -145,7 +145,7 @@ sealed class SteeringBrain(bool goldFirst = false)
         var dist = v.Length();
         var ahead = dist > 0.01f ? Vector2.Dot(forward, v / dist) : 1;
         var cost = dist * (1.6f - 0.6f * ahead);
-        return item.Type == EItemType.Feed ? cost : cost * 0.5f;
+        return item._type == EItemType.Feed ? cost : cost * 0.5f;
     }
 
     readonly Collider[] goldFound = new Collider[4096];
@@ -161,7 +161,7 @@ sealed class SteeringBrain(bool goldFirst = false)
         var bestDistance = float.MaxValue;
         for (var i = 0; i < n; i++)
         {
-            if (goldFound[i].GetComponent<Item>() is not { Type: EItemType.Coin or EItemType.CoinBox } item) continue;
+            if (goldFound[i].GetComponent<Item>() is not { _type: EItemType.Coin or EItemType.CoinBox } item) continue;
             if (item.GetComponent<ICoinBox>() is { IsOpen: true } || !field.IsInsideField(item.Transform.Position, 3)) continue;
             var at = Flat(item.Transform.Position);
             var d = Vector2.DistanceSquared(at, head);

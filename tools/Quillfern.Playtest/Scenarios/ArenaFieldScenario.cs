@@ -124,7 +124,7 @@ public sealed class ArenaFieldScenario : Scenario
             if (CameraSetting.Instance is not { } camera || field.PoolTF is not { } pool) return 0;
             var seen = 0;
             foreach (var child in pool.Children)
-                if (child.Node.ActiveSelf && child.Node.GetComponent<Item>() is { Type: EItemType.Feed } && camera.IsInViewport(child.Position)) seen++;
+                if (child.Node.ActiveSelf && child.Node.GetComponent<Item>() is { _type: EItemType.Feed } && camera.IsInViewport(child.Position)) seen++;
             return seen;
         }
 

@@ -131,7 +131,7 @@ public sealed class ArenaSandboxScenario : Scenario
 
         public void StartBillboards()
         {
-            billboards ??= new NativeADSObjManager(Transform, target!.Transform, _dynamicWall!.ADSpawnPoints);
+            billboards ??= new NativeADSObjManager(Transform, target!.Transform, _dynamicWall!._adSpawnPoints);
             billboards.OnStartGame();
         }
 

@@ -50,7 +50,7 @@ sealed class BoxCoinWatch(GameDriver game, FieldSetting_TimeAttack field)
             if (child.GetComponent<Coin>() is not { } coin) continue;
             // Back in the pool a coin may come out again as either kind, and is judged afresh then.
             if (!coin.Node.ActiveSelf) _out.Remove(coin);
-            else if (_out.Add(coin) && coin.Collider is { Enabled: false } && coin.Transform.LocalScale.X < 0.1f)
+            else if (_out.Add(coin) && coin._collider is { Enabled: false } && coin.Transform.LocalScale.X < 0.1f)
             {
                 Thrown++;
                 if (FirstThrowStep < 0) FirstThrowStep = game.Steps;

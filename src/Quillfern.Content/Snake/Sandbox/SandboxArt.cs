@@ -72,7 +72,7 @@ static class SandboxArt
             CastShadow = true,
             ShadowRadius = 0.45f,
         });
-        return node.Add(new Item { Type = type, Collider = collider });
+        return node.Add(new Item { _type = type, _collider = collider });
     }
 
     /// <summary>A low-contrast checked ground, so snakes and feed stand out on it.</summary>

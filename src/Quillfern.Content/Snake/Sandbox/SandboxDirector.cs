@@ -42,7 +42,7 @@ public sealed class SandboxDirector : BehaviourBase
         }
         var feed = 0;
         foreach (var item in field.LiveItems)
-            if (item.Type == EItemType.Feed) feed++;
+            if (item._type == EItemType.Feed) feed++;
         if (feed < FeedCount) field.Scatter(EItemType.Feed, FeedCount - feed);
     }
 }

@@ -137,7 +137,7 @@ public sealed partial class SandboxField : BehaviourBase, ISnakeField
 
     Item Take(EItemType type)
     {
-        var i = spareItems.FindIndex(it => it.Type == type);
+        var i = spareItems.FindIndex(it => it._type == type);
         Item item;
         if (i >= 0)
         {
@@ -146,7 +146,7 @@ public sealed partial class SandboxField : BehaviourBase, ISnakeField
         }
         else item = SandboxArt.Pickup(type, Transform);
         item.Node.SetActive(true);
-        if (item.Collider is not null) item.Collider.Enabled = true;
+        if (item._collider is not null) item._collider.Enabled = true;
         liveItems.Add(item);
         return item;
     }

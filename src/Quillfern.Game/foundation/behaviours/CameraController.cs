@@ -12,7 +12,13 @@ namespace Quillfern.Game.Foundation.Behaviours;
 /// <summary>A camera spot's field of view, carried on the spot.</summary>
 public sealed class CameraInfo : Behaviour
 {
-    public float FieldOfView { get; set; } = 60;
+    float _fieldOfView = 60;
+
+    public float FieldOfView
+    {
+        get => _fieldOfView;
+        set => _fieldOfView = value;
+    }
 }
 
 /// <summary>Moves the scene's main camera between named spots, at once or along a named curve.</summary>
@@ -24,29 +30,29 @@ public sealed class CameraController : Behaviour
 
     const string Tag = "[SimpleCameraController.CameraMoveTo] ";
 
-    readonly Dictionary<string, CameraData> cameraInfoSet = new(StringComparer.Ordinal);
-    readonly Dictionary<string, CurveData> curveInfoSet = new(StringComparer.Ordinal);
-    TaskHandle? coMoveTo;
+    readonly Dictionary<string, CameraData> _cameraInfoSet = new(StringComparer.Ordinal);
+    readonly Dictionary<string, CurveData> _curveInfoSet = new(StringComparer.Ordinal);
+    TaskHandle? _coMoveTo;
 
-    public List<CameraData> CameraInfos { get; } = [];
+    public List<CameraData> _cameraInfos { get; } = [];
 
-    public List<CurveData> CurveInfos { get; } = [];
+    public List<CurveData> _curveInfos { get; } = [];
 
     protected override void OnCreate()
     {
-        foreach (var c in CameraInfos) cameraInfoSet[c.Key] = c;
-        foreach (var c in CurveInfos) curveInfoSet[c.Key] = c;
+        foreach (var c in _cameraInfos) _cameraInfoSet[c.Key] = c;
+        foreach (var c in _curveInfos) _curveInfoSet[c.Key] = c;
     }
 
     public void CameraMoveToImmediate(string cameraKey)
     {
-        if (!cameraInfoSet.TryGetValue(cameraKey, out var data) || Spot(data) is not { } spot)
+        if (!_cameraInfoSet.TryGetValue(cameraKey, out var data) || Spot(data) is not { } spot)
         {
             Log.Error("[SimpleCameraController.CameraMoveToImmediate] 해당 키 의 카메라 정보를 찾을 수 없습니다. key: " + cameraKey);
             return;
         }
-        StopTask(coMoveTo);
-        coMoveTo = null;
+        StopTask(_coMoveTo);
+        _coMoveTo = null;
         if (Camera.Main is not { } camera) return;
         camera.Transform.Position = spot.Position;
         camera.Transform.Rotation = spot.Rotation;
@@ -55,7 +61,7 @@ public sealed class CameraController : Behaviour
 
     public void CameraMoveTo(string cameraKey, string curveType, float duration)
     {
-        if (!cameraInfoSet.TryGetValue(cameraKey, out var data))
+        if (!_cameraInfoSet.TryGetValue(cameraKey, out var data))
         {
             Log.Error(Tag + "해당 키 의 카메라 정보를 찾을 수 없습니다. key: " + cameraKey);
             return;
@@ -65,7 +71,7 @@ public sealed class CameraController : Behaviour
             Log.Error(Tag + "해당 키 의 Transform 정보를 찾을 수 없습니다. camera: " + cameraKey);
             return;
         }
-        if (!curveInfoSet.TryGetValue(curveType, out var curve))
+        if (!_curveInfoSet.TryGetValue(curveType, out var curve))
         {
             Log.Error(Tag + "해당 키 의 커브 정보를 찾을 수 없습니다. 카메라를 즉시 이동시킵니다. curve: " + curveType);
             CameraMoveToImmediate(cameraKey);
@@ -73,8 +79,8 @@ public sealed class CameraController : Behaviour
         }
         if (Camera.Main is not { } camera) return;
         var fieldOfView = data.InfoCollector?.FieldOfView ?? camera.FieldOfView;
-        StopTask(coMoveTo);
-        coMoveTo = StartTask(Co_CameraMoveTo(camera, spot, fieldOfView, curve.Curve, duration));
+        StopTask(_coMoveTo);
+        _coMoveTo = StartTask(Co_CameraMoveTo(camera, spot, fieldOfView, curve.Curve, duration));
     }
 
     static Transform? Spot(CameraData data) => data.InfoCollector is { } info ? info.Transform : data.Transform;
@@ -96,6 +102,6 @@ public sealed class CameraController : Behaviour
         t.Position = spot.Position;
         t.Rotation = spot.Rotation;
         camera.FieldOfView = fieldOfView;
-        coMoveTo = null;
+        _coMoveTo = null;
     }
 }

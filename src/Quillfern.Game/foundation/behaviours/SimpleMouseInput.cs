@@ -9,7 +9,7 @@ namespace Quillfern.Game.Foundation.Behaviours;
 /// </summary>
 public sealed class SimpleMouseInput
 {
-    Action<Vector3>? onMouseDown, onMouseMove, onMouseUp;
+    Action<Vector3>? _onMouseDown, _onMouseMove, _onMouseUp;
 
     public Vector3 FirstDownPosition { get; private set; }
     public Vector3 LastMousePosition { get; private set; }
@@ -18,7 +18,7 @@ public sealed class SimpleMouseInput
 
     public Vector3 MoveDistance => LastMousePosition - FirstDownPosition;
 
-    public void Init(Action<Vector3>? down, Action<Vector3>? move, Action<Vector3>? up) => (onMouseDown, onMouseMove, onMouseUp) = (down, move, up);
+    public void Init(Action<Vector3>? down, Action<Vector3>? move, Action<Vector3>? up) => (_onMouseDown, _onMouseMove, _onMouseUp) = (down, move, up);
 
     public void Update(InputFrame input)
     {
@@ -30,18 +30,18 @@ public sealed class SimpleMouseInput
             Delta = position - previous;
             if (input.PointerHeld)
             {
-                onMouseMove?.Invoke(position);
+                _onMouseMove?.Invoke(position);
                 return;
             }
             IsPressed = false;
-            onMouseUp?.Invoke(position);
+            _onMouseUp?.Invoke(position);
             return;
         }
         if (!input.PointerPressed) return;
         IsPressed = true;
         FirstDownPosition = LastMousePosition = position;
         Delta = Vector3.Zero;
-        onMouseDown?.Invoke(position);
+        _onMouseDown?.Invoke(position);
     }
 
     /// <summary>Forgets the press without telling the up callback.</summary>

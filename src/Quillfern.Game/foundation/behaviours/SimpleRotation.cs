@@ -11,31 +11,33 @@ namespace Quillfern.Game.Foundation.Behaviours;
 /// </summary>
 public sealed class SimpleRotation : Behaviour
 {
-    Vector3 rot;
-    bool enableRot;
+    bool _x, _y, _z;
+    float _speedX, _speedY, _speedZ;
+    bool _enableRot;
+    Vector3 _rot;
 
-    public bool EnableX { get; set; }
-    public bool EnableY { get; set; }
-    public bool EnableZ { get; set; }
+    public bool EnableX { get => _x; set => _x = value; }
+    public bool EnableY { get => _y; set => _y = value; }
+    public bool EnableZ { get => _z; set => _z = value; }
 
     /// <summary>Degrees per second of game time.</summary>
-    public float SpeedX { get; set; }
-    public float SpeedY { get; set; }
-    public float SpeedZ { get; set; }
+    public float SpeedX { get => _speedX; set => _speedX = value; }
+    public float SpeedY { get => _speedY; set => _speedY = value; }
+    public float SpeedZ { get => _speedZ; set => _speedZ = value; }
 
     protected override void Start()
     {
-        rot = Transform.LocalEulerAngles;
-        enableRot = (EnableX || EnableY || EnableZ) && (SpeedX != 0 || SpeedY != 0 || SpeedZ != 0);
+        _rot = Transform.LocalEulerAngles;
+        _enableRot = (_x || _y || _z) && (_speedX != 0 || _speedY != 0 || _speedZ != 0);
     }
 
     protected override void Update()
     {
-        if (!enableRot) return;
+        if (!_enableRot) return;
         var dt = GameTime.DeltaTime;
-        if (EnableX) rot.X += SpeedX * dt;
-        if (EnableY) rot.Y += SpeedY * dt;
-        if (EnableZ) rot.Z += SpeedZ * dt;
-        Transform.LocalRotation = MathX.Euler(rot);
+        if (_x) _rot.X += _speedX * dt;
+        if (_y) _rot.Y += _speedY * dt;
+        if (_z) _rot.Z += _speedZ * dt;
+        Transform.LocalRotation = MathX.Euler(_rot);
     }
 }

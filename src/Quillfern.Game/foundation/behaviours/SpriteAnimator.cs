@@ -11,20 +11,20 @@ public sealed class SpriteAnimator : SpriteImport
 {
     TaskHandle? coSprite;
 
-    public bool SetNativeSize { get; set; }
-    public bool Loop { get; set; }
-    public bool PlayOnAwake { get; set; }
-    public Image? Image { get; set; }
+    public bool m_SetNativeSize { get; set; }
+    public bool m_Loop { get; set; }
+    public bool playOnAwake { get; set; }
+    public Image? m_Image { get; set; }
 
     /// <summary>The world-space target, used when there is no UI image.</summary>
-    public SpriteRenderer? Renderer { get; set; }
+    public SpriteRenderer? m_Renderer { get; set; }
 
     /// <summary>Seconds of game time each sprite shows.</summary>
-    public double Interval { get; set; } = 0.1;
+    public double m_Interval { get; set; } = 0.1;
 
     protected override void OnEnable()
     {
-        if (PlayOnAwake) Play(Loop);
+        if (playOnAwake) Play(m_Loop);
     }
 
     public void Play(bool inLoop)
@@ -37,18 +37,18 @@ public sealed class SpriteAnimator : SpriteImport
     {
         do
         {
-            foreach (var sprite in Sprites)
+            foreach (var sprite in m_Sprites)
             {
-                if (Image is not null)
+                if (m_Image is not null)
                 {
-                    Image.Sprite = sprite;
-                    if (SetNativeSize) Image.SetNativeSize();
+                    m_Image.Sprite = sprite;
+                    if (m_SetNativeSize) m_Image.SetNativeSize();
                 }
-                else if (Renderer is not null) Renderer.Sprite = sprite;
-                var until = GameTime.Time + Interval;
+                else if (m_Renderer is not null) m_Renderer.Sprite = sprite;
+                var until = GameTime.Time + m_Interval;
                 while (GameTime.Time < until) yield return null;
             }
         }
-        while (inLoop && Sprites.Count > 0);
+        while (inLoop && m_Sprites.Count > 0);
     }
 }

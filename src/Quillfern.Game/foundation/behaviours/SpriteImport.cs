@@ -10,27 +10,27 @@ public sealed record SpriteInfo(string name, float scale_x, float scale_y);
 /// <summary>A list of sprites with their names, found by name and sorted by name.</summary>
 public class SpriteImport : Behaviour
 {
-    public List<Sprite> Sprites { get; } = [];
+    public List<Sprite> m_Sprites { get; } = [];
 
-    public List<string> Names { get; } = [];
+    public List<string> m_Names { get; } = [];
 
     /// <summary>The scale each sprite was imported with, kept for whoever lays the sprites out.</summary>
     public List<SpriteInfo> m_SpriteInfoList { get; } = [];
 
     /// <summary>The direction <see cref="Sort"/> orders the names in.</summary>
-    public bool Ascending { get; set; } = true;
+    public bool _ascending { get; set; } = true;
 
-    public Sprite? GetSprite(string name) => Sprites.FirstOrDefault(s => s.Name == name);
+    public Sprite? GetSprite(string name) => m_Sprites.FirstOrDefault(s => s.Name == name);
 
     /// <summary>Orders the names by the culture's text order and the sprites with them; names without a sprite drop out of the sprites.</summary>
     public void Sort()
     {
         var compare = CultureInfo.CurrentCulture.CompareInfo;
-        Names.Sort((a, b) => Ascending ? compare.Compare(a, b) : compare.Compare(b, a));
-        var sorted = Names.Select(GetSprite).OfType<Sprite>().ToList();
-        Sprites.Clear();
-        Sprites.AddRange(sorted);
+        m_Names.Sort((a, b) => _ascending ? compare.Compare(a, b) : compare.Compare(b, a));
+        var sorted = m_Names.Select(GetSprite).OfType<Sprite>().ToList();
+        m_Sprites.Clear();
+        m_Sprites.AddRange(sorted);
     }
 
-    public string GetSortSymbol() => Ascending ? " ▲" : " ▼";
+    public string GetSortSymbol() => _ascending ? " ▲" : " ▼";
 }

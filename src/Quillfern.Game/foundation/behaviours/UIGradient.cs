@@ -11,6 +11,12 @@ namespace Quillfern.Game.Foundation.Behaviours;
 /// </summary>
 public sealed class UIGradient : Behaviour, IMeshEffect
 {
+    /// <summary>An affine map of the plane: (m00 x + m01 y + m02, m10 x + m11 y + m12).</summary>
+    public readonly record struct Matrix2x3(float m00, float m01, float m02, float m10, float m11, float m12)
+    {
+        public static Vector2 operator *(Matrix2x3 m, Vector2 v) => new(m.m00 * v.X + m.m01 * v.Y + m.m02, m.m10 * v.X + m.m11 * v.Y + m.m12);
+    }
+
     Color color1 = Color.White, color2 = Color.White;
     float angle, pivot;
 
@@ -36,12 +42,13 @@ public sealed class UIGradient : Behaviour, IMeshEffect
         var direction = new Vector2(MathF.Cos(radians), MathF.Sin(radians));
         // On a stretched rectangle the gradient should look the same angle on screen, not in unit space.
         if (GetComponent<Label>() is null) direction = Vector2.Normalize(direction with { X = direction.X * r.Height / r.Width });
+        // Into the rectangle's unit square, centred on its middle.
+        var toUnit = new Matrix2x3(1 / r.Width, 0, -r.Min.X / r.Width - 0.5f, 0, 1 / r.Height, -r.Min.Y / r.Height - 0.5f);
         var vertices = mesh.Vertices;
         for (var i = 0; i < vertices.Count; i++)
         {
             var v = vertices[i];
-            var unit = (v.Position - r.Min) / r.Size;
-            var t = Math.Clamp(0.5f + Vector2.Dot(unit - new Vector2(0.5f), direction) + pivot, 0f, 1f);
+            var t = Math.Clamp(0.5f + Vector2.Dot(toUnit * v.Position, direction) + pivot, 0f, 1f);
             v.Color *= Lerp(color1, color2, t);
             vertices[i] = v;
         }

@@ -16,11 +16,11 @@ public static class FrameHelper
 
     internal sealed class State
     {
-        public FrameMeter? Comp;
-        public bool UseAvg;
-        public int AvgCount = 10;
-        public Action<float>? OnChangeFrame;
-        public ScreenLogPrinter.IPrinterHandler? Printer;
+        public FrameMeter? _comp;
+        public bool _useAvg;
+        public int _avgCount = 10;
+        public Action<float>? _onChangeFrameAction;
+        public ScreenLogPrinter.IPrinterHandler? _printer;
         public bool Visible;
         public float FPS, MinFPS = float.MaxValue, MaxFPS, OldAvgFPS, AvgFPS;
         public bool ValidAvgFPS;
@@ -49,12 +49,12 @@ public static class FrameHelper
     public static void Init(bool useAvg = false, int avgCount = 10)
     {
         var s = Values;
-        (s.UseAvg, s.AvgCount) = (useAvg, avgCount);
-        if (s.Comp.Alive() is not null) return;
-        s.Printer = ScreenLogPrinter.Instance.GetPrinterHandler(PrinterKey);
+        (s._useAvg, s._avgCount) = (useAvg, avgCount);
+        if (s._comp.Alive() is not null) return;
+        s._printer = ScreenLogPrinter.Instance.GetPrinterHandler(PrinterKey);
         var node = new Node(ObjectName);
         node.KeepAcrossScenes();
-        s.Comp = node.Add(new FrameMeter());
+        s._comp = node.Add(new FrameMeter());
     }
 
     public static void Clear()
@@ -63,23 +63,23 @@ public static class FrameHelper
         (s.FPS, s.MaxFPS, s.MinFPS) = (0, 0, 300);
     }
 
-    public static void AddOnChangeFrameListener(Action<float> listener) => Values.OnChangeFrame += listener;
+    public static void AddOnChangeFrameListener(Action<float> listener) => Values._onChangeFrameAction += listener;
 
-    public static void RemoveOnChangeFrameListener(Action<float> listener) => Values.OnChangeFrame -= listener;
+    public static void RemoveOnChangeFrameListener(Action<float> listener) => Values._onChangeFrameAction -= listener;
 
-    public static void RemoveallOnChangeFrameListeners() => Values.OnChangeFrame = null;
+    public static void RemoveallOnChangeFrameListeners() => Values._onChangeFrameAction = null;
 
     /// <summary>Writes the overlay line, formatting it again only when a number it shows has changed.</summary>
     internal static void Print(State s)
     {
-        if (s.Printer is null) return;
-        var shown = (Round(s.MinFPS), Round(s.MaxFPS), Round(s.UseAvg && s.AvgCount > 0 ? s.AvgFPS : s.FPS));
+        if (s._printer is null) return;
+        var shown = (Round(s.MinFPS), Round(s.MaxFPS), Round(s._useAvg && s._avgCount > 0 ? s.AvgFPS : s.FPS));
         if (shown == s.Shown) return;
         s.Shown = shown;
-        s.Printer.Log = Line(s);
+        s._printer.Log = Line(s);
     }
 
-    static string Line(State s) => s.UseAvg && s.AvgCount > 0
+    static string Line(State s) => s._useAvg && s._avgCount > 0
         ? string.Format(CultureInfo.InvariantCulture, "MIN: {0},  MAX: {1},  AVG: {2}", Round(s.MinFPS), Round(s.MaxFPS), Round(s.AvgFPS))
         : string.Format(CultureInfo.InvariantCulture, "MIN: {0},  MAX: {1},  FPS: {2}", Round(s.MinFPS), Round(s.MaxFPS), Round(s.FPS));
 

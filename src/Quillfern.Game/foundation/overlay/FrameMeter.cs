@@ -10,17 +10,17 @@ namespace Quillfern.Game.Foundation.Overlay;
 /// </summary>
 public sealed class FrameMeter : Behaviour
 {
-    float[] avgFpsList = [];
-    int avgIndex;
-    float sumFps;
-    bool useAvg;
+    float[] _avgFpsList = [];
+    int _avgIndex;
+    float _sumFps;
+    bool _useAvg;
 
     protected override void Start()
     {
         var s = FrameHelper.Values;
-        useAvg = s.UseAvg && s.AvgCount > 0;
-        avgFpsList = useAvg ? new float[s.AvgCount] : [];
-        (avgIndex, sumFps) = (0, 0);
+        _useAvg = s._useAvg && s._avgCount > 0;
+        _avgFpsList = _useAvg ? new float[s._avgCount] : [];
+        (_avgIndex, _sumFps) = (0, 0);
     }
 
     protected override void Update() => Measure(GameTime.RealDeltaTime);
@@ -32,15 +32,15 @@ public sealed class FrameMeter : Behaviour
         s.FPS = 1 / frameSeconds;
         s.MaxFPS = MathF.Max(s.MaxFPS, s.FPS);
         s.MinFPS = MathF.Min(s.MinFPS, s.FPS);
-        if (useAvg)
+        if (_useAvg)
         {
-            sumFps -= avgFpsList[avgIndex];
-            avgFpsList[avgIndex] = s.FPS;
-            sumFps += s.FPS;
-            s.AvgFPS = sumFps / avgFpsList.Length;
-            if (++avgIndex == avgFpsList.Length)
+            _sumFps -= _avgFpsList[_avgIndex];
+            _avgFpsList[_avgIndex] = s.FPS;
+            _sumFps += s.FPS;
+            s.AvgFPS = _sumFps / _avgFpsList.Length;
+            if (++_avgIndex == _avgFpsList.Length)
             {
-                avgIndex = 0;
+                _avgIndex = 0;
                 if (!s.ValidAvgFPS)
                 {
                     FrameHelper.Clear();
@@ -52,7 +52,7 @@ public sealed class FrameMeter : Behaviour
         if (s.ValidAvgFPS && MathF.Abs(s.AvgFPS - s.OldAvgFPS) >= 1)
         {
             s.OldAvgFPS = s.AvgFPS;
-            s.OnChangeFrame?.Invoke(s.AvgFPS);
+            s._onChangeFrameAction?.Invoke(s.AvgFPS);
         }
         FrameHelper.Print(s);
     }

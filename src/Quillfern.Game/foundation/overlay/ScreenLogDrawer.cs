@@ -15,9 +15,9 @@ public sealed class ScreenLogDrawer(ScreenLogPrinter owner) : Behaviour
     public const int SortingOrder = 32000;
     const float FontSize = 25;
 
-    static readonly Vector2[] ShadowOffsets = [new(-2, -2), new(-2, 2), new(2, -2), new(2, 2)];
+    static readonly Vector2[] _shadowOffsets = [new(-2, -2), new(-2, 2), new(2, -2), new(2, 2)];
 
-    public static readonly Color[] Colors =
+    public static readonly Color[] _colors =
     [
         new(1, 0.92156863f, 0.015686275f), new(0, 1, 1), new(0, 1, 0), new(1, 0, 1), new(1, 1, 1), new(0, 0, 1),
     ];
@@ -66,7 +66,7 @@ public sealed class ScreenLogDrawer(ScreenLogPrinter owner) : Behaviour
 
     void Add(int index, Vector2 size)
     {
-        var labels = new Label[ShadowOffsets.Length + 1];
+        var labels = new Label[_shadowOffsets.Length + 1];
         for (var k = 0; k < labels.Length; k++)
         {
             var node = new Node($"Line{index}", rect: true);
@@ -75,7 +75,7 @@ public sealed class ScreenLogDrawer(ScreenLogPrinter owner) : Behaviour
             rect.Anchor(Vector2.Zero, new Vector2(0, 1));
             // The box is a tenth of the screen wide; the unwrapped line runs on past it, as lines of this overlay do.
             rect.SizeDelta = new Vector2(size.X * 0.1f, size.Y * 0.02f);
-            labels[k] = node.Add(new Label { Style = Style, Color = k < ShadowOffsets.Length ? Color.Black : Colors[index % Colors.Length] });
+            labels[k] = node.Add(new Label { Style = Style, Color = k < _shadowOffsets.Length ? Color.Black : _colors[index % _colors.Length] });
         }
         lines.Add(new Line("", labels));
         drawnLogs.Add(null);
@@ -89,7 +89,7 @@ public sealed class ScreenLogDrawer(ScreenLogPrinter owner) : Behaviour
             var label = line.Labels[k];
             label.Node.SetActive(true);
             label.Text = text;
-            label.Rect.AnchoredPosition = topLeft + (k < ShadowOffsets.Length ? ShadowOffsets[k] * new Vector2(1, -1) : Vector2.Zero);
+            label.Rect.AnchoredPosition = topLeft + (k < _shadowOffsets.Length ? _shadowOffsets[k] * new Vector2(1, -1) : Vector2.Zero);
         }
     }
 }

@@ -24,20 +24,20 @@ public sealed class ScreenLogPrinter
         public string Log { get; set; } = "";
     }
 
-    static readonly PerRun<ScreenLogPrinter> Inst = Statics.PerRun(() => new ScreenLogPrinter());
+    static readonly PerRun<ScreenLogPrinter> _inst = Statics.PerRun(() => new ScreenLogPrinter());
 
     // Keyed by the text itself: two keys never share a line, whatever their hash codes.
-    readonly Dictionary<string, PrinterHandler> handlerSet = new(StringComparer.Ordinal);
-    readonly List<IPrinterHandler> handlers = [];
-    ScreenLogDrawer? printer;
-    bool useDebugLogScreen = true;
+    readonly Dictionary<string, PrinterHandler> _handlerSet = new(StringComparer.Ordinal);
+    readonly List<IPrinterHandler> _handlers = [];
+    ScreenLogDrawer? _printer;
+    bool _useDebugLogScreen = true;
 
     public static ScreenLogPrinter Instance
     {
         get
         {
-            var made = Inst.HasValue;
-            var instance = Inst.Value;
+            var made = _inst.HasValue;
+            var instance = _inst.Value;
             if (!made) instance.Init();
             return instance;
         }
@@ -46,39 +46,39 @@ public sealed class ScreenLogPrinter
     /// <summary>Whether the overlay draws. Turning it off removes the overlay; turning it on again only stores the flag.</summary>
     public bool UseDebugLogScreen
     {
-        get => useDebugLogScreen;
+        get => _useDebugLogScreen;
         set
         {
-            if (useDebugLogScreen && !value && printer)
+            if (_useDebugLogScreen && !value && _printer)
             {
-                printer!.Node.Destroy();
-                printer = null;
+                _printer!.Node.Destroy();
+                _printer = null;
             }
-            useDebugLogScreen = value;
+            _useDebugLogScreen = value;
         }
     }
 
     /// <summary>The handlers in drawing order.</summary>
-    public IReadOnlyList<IPrinterHandler> Handlers => handlers;
+    public IReadOnlyList<IPrinterHandler> Handlers => _handlers;
 
-    internal ScreenLogDrawer? Printer => printer.Alive();
+    internal ScreenLogDrawer? Printer => _printer.Alive();
 
     /// <summary>Makes the overlay object in development builds, when there is none yet.</summary>
     public void Init()
     {
-        if (!DevBuild.IsOn || !useDebugLogScreen || printer) return;
+        if (!DevBuild.IsOn || !_useDebugLogScreen || _printer) return;
         var node = new Node(ObjectName, rect: true);
         node.KeepAcrossScenes();
-        printer = node.Add(new ScreenLogDrawer(this));
+        _printer = node.Add(new ScreenLogDrawer(this));
     }
 
     public IPrinterHandler GetPrinterHandler(string key)
     {
         key ??= "";
-        if (handlerSet.TryGetValue(key, out var handler)) return handler;
+        if (_handlerSet.TryGetValue(key, out var handler)) return handler;
         handler = new PrinterHandler(key);
-        handlerSet[key] = handler;
-        handlers.Add(handler);
+        _handlerSet[key] = handler;
+        _handlers.Add(handler);
         return handler;
     }
 }

@@ -28,7 +28,19 @@ public sealed record SimpleLoadingSettings
         public float DirectingSpeed { get; init; } = 1;
     }
 
-    public FullOfScreen? FullOfScreenInfo { get; init; } = new();
+    readonly FullOfScreen? _fullOfScreen = new();
 
-    public PartsOfScreen? PartsOfScreenInfo { get; init; } = new();
+    public FullOfScreen? FullOfScreenInfo
+    {
+        get => _fullOfScreen;
+        init => _fullOfScreen = value;
+    }
+
+    readonly PartsOfScreen? _partsOfScreen = new();
+
+    public PartsOfScreen? PartsOfScreenInfo
+    {
+        get => _partsOfScreen;
+        init => _partsOfScreen = value;
+    }
 }

@@ -27,15 +27,15 @@ public sealed class SimpleLoadingView : Behaviour
 
     const float DefaultDuration = 0.25f;
 
-    Settings? settings;
-    Action? doneCallbackFullOfScreen;
-    TaskHandle? coFullOfScreen;
-    TaskHandle? coPartsOfScreen;
-    float rotZPartsOfScreenIcon;
+    Settings? _settings;
+    Action? _doneCallback_fullOfScreen;
+    TaskHandle? _coFullOfScreen;
+    TaskHandle? _coPartsOfScreen;
+    float _rotZ_partsOfScreenIcon;
 
-    public ScreenInfo FullOfScreenLayer { get; } = new();
+    public ScreenInfo _fullOfScreen { get; } = new();
 
-    public ScreenInfo PartsOfScreenLayer { get; } = new();
+    public ScreenInfo _partsOfScreen { get; } = new();
 
     public bool IsVisibleFullOfScreen { get; private set; }
 
@@ -43,20 +43,20 @@ public sealed class SimpleLoadingView : Behaviour
 
     public void Init(Settings? loaded)
     {
-        settings = loaded;
-        var full = FullOfScreenLayer;
+        _settings = loaded;
+        var full = _fullOfScreen;
         if (full.CanvasGroup is not null) full.CanvasGroup.Alpha = 0;
         if (full.Thumbnail is not null)
         {
-            var thumbnail = settings?.FullOfScreenInfo?.Thumbnail;
+            var thumbnail = _settings?.FullOfScreenInfo?.Thumbnail;
             full.Thumbnail.Node.SetActive(thumbnail is not null);
             if (thumbnail is not null) full.Thumbnail.Sprite = thumbnail;
         }
-        if (full.Dimd is not null && settings?.FullOfScreenInfo is { } f) full.Dimd.Color = f.DimdColor;
+        if (full.Dimd is not null && _settings?.FullOfScreenInfo is { } f) full.Dimd.Color = f.DimdColor;
         full.Self?.SetActive(false);
 
-        var parts = PartsOfScreenLayer;
-        if (settings?.PartsOfScreenInfo is { } p)
+        var parts = _partsOfScreen;
+        if (_settings?.PartsOfScreenInfo is { } p)
         {
             if (parts.Dimd is not null) parts.Dimd.Color = p.DimdColor;
             if (parts.Thumbnail is not null && p.LoadingIcon is not null) parts.Thumbnail.Sprite = p.LoadingIcon;
@@ -74,9 +74,9 @@ public sealed class SimpleLoadingView : Behaviour
         }
         IsVisibleFullOfScreen = true;
         FinishRunningFade();
-        FullOfScreenLayer.Self?.SetActive(true);
-        doneCallbackFullOfScreen = doneCallback;
-        StartFade(Co_ChangeFullScreenAlpha(true, settings?.FullOfScreenInfo?.Duration_show ?? DefaultDuration));
+        _fullOfScreen.Self?.SetActive(true);
+        _doneCallback_fullOfScreen = doneCallback;
+        StartFade(Co_ChangeFullScreenAlpha(true, _settings?.FullOfScreenInfo?.Duration_show ?? DefaultDuration));
     }
 
     public void HideFullOfScreen(Action? doneCallback)
@@ -88,23 +88,23 @@ public sealed class SimpleLoadingView : Behaviour
         }
         IsVisibleFullOfScreen = false;
         FinishRunningFade();
-        doneCallbackFullOfScreen = doneCallback;
-        StartFade(Co_ChangeFullScreenAlpha(false, settings?.FullOfScreenInfo?.Duration_hide ?? DefaultDuration));
+        _doneCallback_fullOfScreen = doneCallback;
+        StartFade(Co_ChangeFullScreenAlpha(false, _settings?.FullOfScreenInfo?.Duration_hide ?? DefaultDuration));
     }
 
     public void ShowPartsOfScreen()
     {
         if (IsVisibleFullOfScreen || IsVisiblePartsOfScreen) return;
         IsVisiblePartsOfScreen = true;
-        PartsOfScreenLayer.Self?.SetActive(true);
-        rotZPartsOfScreenIcon = 0;
-        if (PartsOfScreenLayer.ThumbnailRtf is { } icon)
+        _partsOfScreen.Self?.SetActive(true);
+        _rotZ_partsOfScreenIcon = 0;
+        if (_partsOfScreen.ThumbnailRtf is { } icon)
         {
             icon.LocalScale = Vector3.One;
             icon.LocalRotation = Quaternion.Identity;
         }
-        if (settings?.PartsOfScreenInfo is not { } p) return;
-        coPartsOfScreen = StartTask(p.DirectingStyle == Settings.EPartsOfScreenIconDirectingStyle.HeartBeat
+        if (_settings?.PartsOfScreenInfo is not { } p) return;
+        _coPartsOfScreen = StartTask(p.DirectingStyle == Settings.EPartsOfScreenIconDirectingStyle.HeartBeat
             ? Co_PartsOfScreenIconDirecting_HeartBeat()
             : Co_PartsOfScreenIconDirecting_Rotation());
     }
@@ -113,36 +113,36 @@ public sealed class SimpleLoadingView : Behaviour
     {
         if (IsVisibleFullOfScreen || !IsVisiblePartsOfScreen) return;
         IsVisiblePartsOfScreen = false;
-        StopTask(coPartsOfScreen);
-        coPartsOfScreen = null;
-        PartsOfScreenLayer.Self?.SetActive(false);
+        StopTask(_coPartsOfScreen);
+        _coPartsOfScreen = null;
+        _partsOfScreen.Self?.SetActive(false);
     }
 
     /// <summary>Stops a fade half-way and calls its callback now, taking it first so the call cannot wipe a new one.</summary>
     void FinishRunningFade()
     {
-        if (coFullOfScreen is null) return;
-        StopTask(coFullOfScreen);
-        coFullOfScreen = null;
+        if (_coFullOfScreen is null) return;
+        StopTask(_coFullOfScreen);
+        _coFullOfScreen = null;
         TakeCallback()?.Invoke();
     }
 
     /// <summary>A fade that ends in its first step (no duration) may already have started the next one.</summary>
     void StartFade(IEnumerator fade)
     {
-        if (StartTask(fade) is { } handle) coFullOfScreen = handle;
+        if (StartTask(fade) is { } handle) _coFullOfScreen = handle;
     }
 
     Action? TakeCallback()
     {
-        var callback = doneCallbackFullOfScreen;
-        doneCallbackFullOfScreen = null;
+        var callback = _doneCallback_fullOfScreen;
+        _doneCallback_fullOfScreen = null;
         return callback;
     }
 
     IEnumerator Co_ChangeFullScreenAlpha(bool isShow, float duration)
     {
-        var layer = FullOfScreenLayer;
+        var layer = _fullOfScreen;
         if (isShow) layer.Self?.SetActive(true);
         var begin = layer.CanvasGroup?.Alpha ?? 0;
         var end = isShow ? 1f : 0f;
@@ -152,21 +152,21 @@ public sealed class SimpleLoadingView : Behaviour
             yield return null;
         }
         if (layer.CanvasGroup is not null) layer.CanvasGroup.Alpha = end;
-        coFullOfScreen = null;
+        _coFullOfScreen = null;
         if (!isShow) layer.Self?.SetActive(false);
         TakeCallback()?.Invoke();
     }
 
     IEnumerator Co_PartsOfScreenIconDirecting_Rotation()
     {
-        var speed = settings?.PartsOfScreenInfo?.DirectingSpeed ?? 1;
-        var icon = PartsOfScreenLayer.ThumbnailRtf;
+        var speed = _settings?.PartsOfScreenInfo?.DirectingSpeed ?? 1;
+        var icon = _partsOfScreen.ThumbnailRtf;
         if (icon is null) yield break;
         while (true)
         {
-            rotZPartsOfScreenIcon -= GameTime.DeltaTime * speed * 360;
-            if (rotZPartsOfScreenIcon > 360) rotZPartsOfScreenIcon -= 360;
-            icon.LocalRotation = MathX.Euler(0, 0, rotZPartsOfScreenIcon);
+            _rotZ_partsOfScreenIcon -= GameTime.DeltaTime * speed * 360;
+            if (_rotZ_partsOfScreenIcon > 360) _rotZ_partsOfScreenIcon -= 360;
+            icon.LocalRotation = MathX.Euler(0, 0, _rotZ_partsOfScreenIcon);
             yield return null;
         }
     }

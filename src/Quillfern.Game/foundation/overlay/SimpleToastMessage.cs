@@ -18,14 +18,14 @@ public static class SimpleToastMessage
 
     sealed class Slot
     {
-        public SimpleToastMessageSettings? Settings;
-        public SimpleToastMessageView? View;
+        public SimpleToastMessageSettings? _settings;
+        public SimpleToastMessageView? _view;
     }
 
     static readonly PerRun<Slot> State = Statics.PerRun(() => new Slot());
 
     /// <summary>The toast screen once made, or null.</summary>
-    public static SimpleToastMessageView? View => State.Value.View.Alive();
+    public static SimpleToastMessageView? View => State.Value._view.Alive();
 
     public static void Show(string? message, Action? doneCallback = null)
     {
@@ -45,9 +45,9 @@ public static class SimpleToastMessage
     static void Init()
     {
         var slot = State.Value;
-        if (slot.Settings is not null) return;
-        slot.Settings = ResourceSource.Active.Load<SimpleToastMessageSettings>(SettingsPath);
-        if (slot.Settings is null)
+        if (slot._settings is not null) return;
+        slot._settings = ResourceSource.Active.Load<SimpleToastMessageSettings>(SettingsPath);
+        if (slot._settings is null)
         {
             Log.Error("[SimpleToastMessage.Init] 셋팅 파일을 로드하지 못했습니다.");
             return;
@@ -59,9 +59,9 @@ public static class SimpleToastMessage
             return;
         }
         view.Node.KeepAcrossScenes();
-        var s = slot.Settings;
+        var s = slot._settings;
         view.Init(s.PositionOffset, s.BgSprite, s.BgColor, s.FontAsset, s.FontMaterial);
         view.SetSortingOrder(s.SortingOrder);
-        slot.View = view;
+        slot._view = view;
     }
 }

@@ -21,45 +21,45 @@ public sealed class SimpleToastMessageItemView : Behaviour
     public static readonly Vector2 RestPosition = new(0, 50);
     public static readonly Vector2 LeavePosition = new(0, 120);
 
-    TaskHandle? coShow;
+    TaskHandle? _coShow;
 
-    public Image? ImageBg { get; set; }
+    public Image? _imageBg { get; set; }
 
-    public Label? TmpMessage { get; set; }
+    public Label? _tmpMessage { get; set; }
 
-    public CanvasGroup? CanvasGroup { get; set; }
+    public CanvasGroup? _canvasGroup { get; set; }
 
     /// <summary>The pacing of the rise and the leave.</summary>
     public AnimationCurve Curve { get; set; } = AnimationCurve.Linear(0, 0, 1, 1);
 
-    public RectTransform? RtfSelf { get; set; }
+    public RectTransform? _rtfSelf { get; set; }
 
-    public bool IsShowing => coShow is { IsRunning: true };
+    public bool IsShowing => _coShow is { IsRunning: true };
 
     public void Init(Sprite? bgSprite, Color bgColor, string? fontAsset, TextStyle? fontMaterial)
     {
-        if (ImageBg is not null)
+        if (_imageBg is not null)
         {
-            if (bgSprite is not null) ImageBg.Sprite = bgSprite;
-            ImageBg.Color = bgColor;
+            if (bgSprite is not null) _imageBg.Sprite = bgSprite;
+            _imageBg.Color = bgColor;
         }
         SetFont(fontAsset, fontMaterial);
     }
 
     public void SetFont(string? fontAsset, TextStyle? fontMaterial)
     {
-        if (TmpMessage is null) return;
+        if (_tmpMessage is null) return;
         // The material brings the letters' edge; the size and layout stay the line's own.
-        var style = fontMaterial is null ? TmpMessage.Style : Core.Localize.TextLook.Apply(TmpMessage.Style, fontMaterial);
-        TmpMessage.Style = fontAsset is null ? style : style with { Family = fontAsset };
+        var style = fontMaterial is null ? _tmpMessage.Style : Core.Localize.TextLook.Apply(_tmpMessage.Style, fontMaterial);
+        _tmpMessage.Style = fontAsset is null ? style : style with { Family = fontAsset };
     }
 
     public void Show(string message, Action? doneCallback)
     {
-        if (TmpMessage is not null) TmpMessage.Text = message;
+        if (_tmpMessage is not null) _tmpMessage.Text = message;
         // A replaced toast never calls back: only the newest caller hears that its toast has gone.
-        StopTask(coShow);
-        coShow = StartTask(Co_Show(doneCallback));
+        StopTask(_coShow);
+        _coShow = StartTask(Co_Show(doneCallback));
     }
 
     IEnumerator Co_Show(Action? doneCallback)
@@ -68,7 +68,7 @@ public sealed class SimpleToastMessageItemView : Behaviour
         yield return Wait.Seconds(HoldSeconds);
         yield return Move(RestPosition, LeavePosition, fadeIn: false);
         // Cleared before the call, so a toast shown from inside the callback keeps its own handle.
-        coShow = null;
+        _coShow = null;
         doneCallback?.Invoke();
     }
 
@@ -87,7 +87,7 @@ public sealed class SimpleToastMessageItemView : Behaviour
 
     void Apply(Vector2 position, float alpha)
     {
-        if (RtfSelf is not null) RtfSelf.AnchoredPosition = position;
-        if (CanvasGroup is not null) CanvasGroup.Alpha = alpha;
+        if (_rtfSelf is not null) _rtfSelf.AnchoredPosition = position;
+        if (_canvasGroup is not null) _canvasGroup.Alpha = alpha;
     }
 }

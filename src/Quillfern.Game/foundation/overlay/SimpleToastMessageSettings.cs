@@ -10,17 +10,53 @@ namespace Quillfern.Game.Foundation.Overlay;
 /// </summary>
 public sealed record SimpleToastMessageSettings
 {
-    public Sprite? BgSprite { get; init; }
+    readonly Sprite? _bgSprite;
 
-    public Color BgColor { get; init; } = new(0, 0, 0, 0.5f);
+    public Sprite? BgSprite
+    {
+        get => _bgSprite;
+        init => _bgSprite = value;
+    }
+
+    readonly Color _bgColor = new(0, 0, 0, 0.5f);
+
+    public Color BgColor
+    {
+        get => _bgColor;
+        init => _bgColor = value;
+    }
+
+    readonly Vector2 _posOffset;
 
     /// <summary>Added to the toast's anchored position in its template.</summary>
-    public Vector2 PositionOffset { get; init; }
+    public Vector2 PositionOffset
+    {
+        get => _posOffset;
+        init => _posOffset = value;
+    }
 
-    public string? FontAsset { get; init; }
+    readonly string? _fontAsset;
 
-    public TextStyle? FontMaterial { get; init; }
+    public string? FontAsset
+    {
+        get => _fontAsset;
+        init => _fontAsset = value;
+    }
+
+    readonly TextStyle? _fontMaterial;
+
+    public TextStyle? FontMaterial
+    {
+        get => _fontMaterial;
+        init => _fontMaterial = value;
+    }
+
+    readonly int _sortingOrder = 20;
 
     /// <summary>Drawing order of the toast canvas; ordinary popups stay below it.</summary>
-    public int SortingOrder { get; init; } = 20;
+    public int SortingOrder
+    {
+        get => _sortingOrder;
+        init => _sortingOrder = value;
+    }
 }

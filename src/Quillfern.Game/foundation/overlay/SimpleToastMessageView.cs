@@ -9,30 +9,30 @@ namespace Quillfern.Game.Foundation.Overlay;
 /// <summary>The toast screen: a canvas, the rectangle that places the toast, and its single line.</summary>
 public sealed class SimpleToastMessageView : Behaviour
 {
-    Vector2? orgAlignPos;
-    Canvas? canvas;
+    Vector2? _orgAlignPos;
+    Canvas? _canvas;
 
-    public RectTransform? RtfAlign { get; set; }
+    public RectTransform? _rtfAlign { get; set; }
 
-    public SimpleToastMessageItemView? ItemView { get; set; }
+    public SimpleToastMessageItemView? _itemView { get; set; }
 
     public void Init(Vector2 posOffset, Sprite? bgSprite, Color bgColor, string? fontAsset, TextStyle? fontMaterial)
     {
-        if (RtfAlign is not null)
+        if (_rtfAlign is not null)
         {
-            orgAlignPos ??= RtfAlign.AnchoredPosition;
-            RtfAlign.AnchoredPosition = orgAlignPos.Value + posOffset;
+            _orgAlignPos ??= _rtfAlign.AnchoredPosition;
+            _rtfAlign.AnchoredPosition = _orgAlignPos.Value + posOffset;
         }
-        ItemView?.Init(bgSprite, bgColor, fontAsset, fontMaterial);
+        _itemView?.Init(bgSprite, bgColor, fontAsset, fontMaterial);
     }
 
     public void SetSortingOrder(int order)
     {
-        canvas ??= GetComponent<Canvas>();
-        if (canvas is not null) canvas.SortingOrder = order;
+        _canvas ??= GetComponent<Canvas>();
+        if (_canvas is not null) _canvas.SortingOrder = order;
     }
 
-    public void Show(string message, Action? doneCallback) => ItemView?.Show(message, doneCallback);
+    public void Show(string message, Action? doneCallback) => _itemView?.Show(message, doneCallback);
 
-    public void SetFont(string? fontAsset, TextStyle? fontMaterial) => ItemView?.SetFont(fontAsset, fontMaterial);
+    public void SetFont(string? fontAsset, TextStyle? fontMaterial) => _itemView?.SetFont(fontAsset, fontMaterial);
 }

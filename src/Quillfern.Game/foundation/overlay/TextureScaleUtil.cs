@@ -12,11 +12,11 @@ public static class TextureScaleUtil
     /// <summary>What one call shares with its workers: the pixels in and out and the count of workers still running.</summary>
     sealed class Job(Color[] source, int orgWidth, int orgHeight, Color[] result, int targetWidth, float stepX, float stepY)
     {
-        public readonly Color[] Source = source, Result = result;
-        public readonly int OrgWidth = orgWidth, OrgHeight = orgHeight, TargetWidth = targetWidth;
+        public readonly Color[] _textureColors = source, _newColors = result;
+        public readonly int _orgWidth = orgWidth, OrgHeight = orgHeight, _targetWidth = targetWidth;
         public readonly float StepX = stepX, StepY = stepY;
-        public readonly Lock Mutex = new();
-        public int FinishCount;
+        public readonly Lock _mutex = new();
+        public int _finishCount;
     }
 
     public static Texture? ChangeScale(Texture? texture, int width, int height, bool useBilinear = true)
@@ -41,7 +41,7 @@ public static class TextureScaleUtil
         Run(job, height, useBilinear);
         var scaled = new Texture(width, height) { Name = texture.Name, Wrap = texture.Wrap, Filter = texture.Filter };
         for (var y = 0; y < height; y++)
-            for (var x = 0; x < width; x++) scaled.SetPixel(x, y, job.Result[y * width + x]);
+            for (var x = 0; x < width; x++) scaled.SetPixel(x, y, job._newColors[y * width + x]);
         return scaled;
     }
 
@@ -53,7 +53,7 @@ public static class TextureScaleUtil
             Rows(job, 0, height, bilinear);
             return;
         }
-        job.FinishCount = n;
+        job._finishCount = n;
         var slice = height / n;
         for (var i = 0; i < n - 1; i++)
         {
@@ -62,7 +62,7 @@ public static class TextureScaleUtil
         }
         Log.Info("Scaleing Process Begin.");
         Worker(job, (n - 1) * slice, height, bilinear);
-        while (Volatile.Read(ref job.FinishCount) > 0) Thread.Sleep(1);
+        while (Volatile.Read(ref job._finishCount) > 0) Thread.Sleep(1);
         Log.Info("Scaleing Process End.");
     }
 
@@ -79,15 +79,15 @@ public static class TextureScaleUtil
         }
         finally
         {
-            lock (job.Mutex) job.FinishCount--;
+            lock (job._mutex) job._finishCount--;
         }
     }
 
     static void Rows(Job job, int start, int end, bool bilinear)
     {
         for (var y = start; y < end; y++)
-            for (var x = 0; x < job.TargetWidth; x++)
-                job.Result[y * job.TargetWidth + x] = bilinear ? Bilinear(job, x, y) : job.Source[(int)MathF.Floor(y * job.StepY) * job.OrgWidth + (int)MathF.Floor(x * job.StepX)];
+            for (var x = 0; x < job._targetWidth; x++)
+                job._newColors[y * job._targetWidth + x] = bilinear ? Bilinear(job, x, y) : job._textureColors[(int)MathF.Floor(y * job.StepY) * job._orgWidth + (int)MathF.Floor(x * job.StepX)];
     }
 
     /// <summary>Neighbours past the last row or column are clamped to it, so sources one pixel wide or high work too.</summary>
@@ -96,9 +96,9 @@ public static class TextureScaleUtil
         var yf = (int)MathF.Floor(y * job.StepY);
         var xf = (int)MathF.Floor(x * job.StepX);
         var (fy, fx) = (y * job.StepY - yf, x * job.StepX - xf);
-        var (y1, x1) = (Math.Min(yf + 1, job.OrgHeight - 1), Math.Min(xf + 1, job.OrgWidth - 1));
-        var (a, b) = (yf * job.OrgWidth, y1 * job.OrgWidth);
-        var s = job.Source;
+        var (y1, x1) = (Math.Min(yf + 1, job.OrgHeight - 1), Math.Min(xf + 1, job._orgWidth - 1));
+        var (a, b) = (yf * job._orgWidth, y1 * job._orgWidth);
+        var s = job._textureColors;
         return Mix(Mix(s[a + xf], s[a + x1], fx), Mix(s[b + xf], s[b + x1], fx), fy);
     }
 

@@ -62,7 +62,7 @@ public sealed partial class FieldSetting_TimeAttack
         _boss.Setup(SnakeBase_TimeAttack.FlowField, _tuning);
         _boss.Init(OnDieBoss, BOSS_SPEED);
         _boss.SetSpawnFeed(SpawnBodyFeed);
-        _boss.SetInfo(skin, row.boss_level, _dynamicWall.WallArr);
+        _boss.SetInfo(skin, row.boss_level, _dynamicWall._wallArr);
         return true;
     }
 

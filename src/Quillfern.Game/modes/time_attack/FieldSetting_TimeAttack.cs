@@ -114,7 +114,7 @@ public sealed partial class FieldSetting_TimeAttack : FieldSettingBase, Arena.Fl
         if (TotalAttemptCount > 0 && player is not null) CreateBackdrop(player);
         if (RemoteConfig.Int(RemoteConfig.NATIVE_AD_ON) == 1 && player is not null)
         {
-            _nativeObjManager = new NativeADSObjManager(Transform, player.HeadTF, _dynamicWall.ADSpawnPoints);
+            _nativeObjManager = new NativeADSObjManager(Transform, player.HeadTF, _dynamicWall._adSpawnPoints);
             if (_ingameView is { IsDestroyed: false } view) RegisterBillboardDebug(view);
         }
     }

@@ -13,15 +13,15 @@ namespace Quillfern.Game.Arena;
 /// </summary>
 public sealed class NativeADSObject : BehaviourBase
 {
-    public BillboardScreen? BillboardTexture { get; init; }
+    public BillboardScreen? _billboardTexture { get; init; }
 
-    public Transform? TvObj { get; init; }
+    public Transform? _tvObj { get; init; }
 
-    public Transform? Balloon { get; init; }
+    public Transform? _balloon { get; init; }
 
-    public Transform? BalloonFollowPoint { get; init; }
+    public Transform? _balloonFollowPoint { get; init; }
 
-    public Transform? TvShadow { get; init; }
+    public Transform? _tvShadow { get; init; }
 
     Transform? _target;
     Transform? _wall;
@@ -40,18 +40,18 @@ public sealed class NativeADSObject : BehaviourBase
         _wall = wall;
         _originSpawnPos = spawnPos;
         Transform.Position = spawnPos;
-        if (TvObj is not null) TvObj.Position = tvObjSpawnPos;
-        _originTVScale = TvObj?.LocalScale ?? Vector3.One;
-        _originBalloonScale = Balloon?.LocalScale ?? Vector3.One;
-        _originTVShadowScale = TvShadow?.LocalScale ?? Vector3.One;
+        if (_tvObj is not null) _tvObj.Position = tvObjSpawnPos;
+        _originTVScale = _tvObj?.LocalScale ?? Vector3.One;
+        _originBalloonScale = _balloon?.LocalScale ?? Vector3.One;
+        _originTVShadowScale = _tvShadow?.LocalScale ?? Vector3.One;
     }
 
     public void SetChannelName(string channelName)
     {
-        if (BillboardTexture is not null) BillboardTexture.ChannelName = channelName;
+        if (_billboardTexture is not null) _billboardTexture.ChannelName = channelName;
     }
 
-    public string ChannelName => BillboardTexture?.ChannelName ?? "";
+    public string ChannelName => _billboardTexture?.ChannelName ?? "";
 
     public void StartMove()
     {
@@ -69,13 +69,13 @@ public sealed class NativeADSObject : BehaviourBase
     {
         Transform.Position = new Vector3(spawnPoint.Position.X, 0, spawnPoint.Position.Z);
         Transform.Rotation = spawnPoint.Rotation;
-        if (TvObj is not null)
+        if (_tvObj is not null)
         {
-            TvObj.Position += new Vector3(0, scaleRatio + 25, 0);
-            TvObj.LocalScale = _originTVScale * scaleRatio;
+            _tvObj.Position += new Vector3(0, scaleRatio + 25, 0);
+            _tvObj.LocalScale = _originTVScale * scaleRatio;
         }
-        if (Balloon is not null) Balloon.LocalScale = _originBalloonScale * scaleRatio;
-        if (TvShadow is not null) TvShadow.LocalScale = _originTVShadowScale * scaleRatio;
+        if (_balloon is not null) _balloon.LocalScale = _originBalloonScale * scaleRatio;
+        if (_tvShadow is not null) _tvShadow.LocalScale = _originTVShadowScale * scaleRatio;
         Node.SetActive(true);
         this.ReleaseCoroutine(ref _balloonMovementCo);
         _balloonMovementCo = StartTask(CO_BalloonMovemnet());
@@ -84,21 +84,21 @@ public sealed class NativeADSObject : BehaviourBase
     /// <summary>Lifts the TV to the form's height and grows it by half again; each form compounds.</summary>
     public void ScaleUpTV(float transformationPosY)
     {
-        if (TvObj is not null)
+        if (_tvObj is not null)
         {
-            TvObj.LocalPosition = TvObj.LocalPosition with { Y = transformationPosY };
-            TvObj.LocalScale *= 1.5f;
+            _tvObj.LocalPosition = _tvObj.LocalPosition with { Y = transformationPosY };
+            _tvObj.LocalScale *= 1.5f;
         }
-        if (Balloon is not null) Balloon.LocalScale *= 1.5f;
+        if (_balloon is not null) _balloon.LocalScale *= 1.5f;
         // The shadow's depth takes its old width: a flat oval that keeps its proportions on the ground.
-        if (TvShadow is not null)
+        if (_tvShadow is not null)
         {
-            var s = TvShadow.LocalScale;
-            TvShadow.LocalScale = new Vector3(s.X * 1.5f, s.Y * 1.1f, s.X);
+            var s = _tvShadow.LocalScale;
+            _tvShadow.LocalScale = new Vector3(s.X * 1.5f, s.Y * 1.1f, s.X);
         }
     }
 
-    public bool AutoEnableBillboardStats() => BillboardTexture?.ToggleStats() ?? false;
+    public bool AutoEnableBillboardStats() => _billboardTexture?.ToggleStats() ?? false;
 
     public void Release()
     {
@@ -120,12 +120,12 @@ public sealed class NativeADSObject : BehaviourBase
 
     IEnumerator CO_BalloonMovemnet()
     {
-        if (Balloon is null || BalloonFollowPoint is null) yield break;
-        Balloon.Position = BalloonFollowPoint.Position;
-        while (BalloonFollowPoint is { IsDestroyed: false } point)
+        if (_balloon is null || _balloonFollowPoint is null) yield break;
+        _balloon.Position = _balloonFollowPoint.Position;
+        while (_balloonFollowPoint is { IsDestroyed: false } point)
         {
             yield return null;
-            Balloon.Position += (point.Position - Balloon.Position) * Math.Clamp(GameTime.DeltaTime * 10f, 0f, 1f);
+            _balloon.Position += (point.Position - _balloon.Position) * Math.Clamp(GameTime.DeltaTime * 10f, 0f, 1f);
         }
     }
 }

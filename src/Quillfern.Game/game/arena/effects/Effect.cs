@@ -11,11 +11,11 @@ namespace Quillfern.Game.Arena;
 /// </summary>
 public sealed class Effect : BehaviourBase, IPoolObject
 {
-    public ParticleSystem[] Particles { get; init; } = [];
+    public ParticleSystem[] _particle { get; init; } = [];
 
-    public EEffectType Type { get; init; }
+    public EEffectType _type { get; init; }
 
-    public float LifeTime { get; init; } = 1f;
+    public float _lifeTime { get; init; } = 1f;
 
     public IPoolBase? OwnPool { get; set; }
 
@@ -26,18 +26,18 @@ public sealed class Effect : BehaviourBase, IPoolObject
     public void OnGet()
     {
         Node.SetActive(true);
-        foreach (var p in Particles) p.Restart();
+        foreach (var p in _particle) p.Restart();
     }
 
     public void OnReturn() => Node.SetActive(false);
 
     public void ChangeStartColor(MinMaxColor color)
     {
-        foreach (var p in Particles) p.StartColor = color;
+        foreach (var p in _particle) p.StartColor = color;
     }
 
     public void ChangeColorOverLifetime(Gradient? gradient)
     {
-        foreach (var p in Particles) p.ColorOverLifetime = gradient;
+        foreach (var p in _particle) p.ColorOverLifetime = gradient;
     }
 }

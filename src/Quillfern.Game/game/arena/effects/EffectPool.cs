@@ -76,7 +76,7 @@ public sealed class EffectPool(Dictionary_Effect originEffectDict, Transform poo
         if (type == EEffectType.Ink) pos.Y += 0.2f;
         effect.Transform.Position = pos;
         effect.Transform.LocalScale = scale;
-        _out.Add((effect, GameTime.Time + effect.LifeTime));
+        _out.Add((effect, GameTime.Time + effect._lifeTime));
         if (_returning is not { IsRunning: true }) _returning = owner.StartTask(Co_ReturnDue());
         return effect;
     }
@@ -104,7 +104,7 @@ public sealed class EffectPool(Dictionary_Effect originEffectDict, Transform poo
 
     void Return(Effect effect)
     {
-        if (_effectPoolDict.TryGetValue(effect.Type, out var pool)) pool.Return(effect);
+        if (_effectPoolDict.TryGetValue(effect._type, out var pool)) pool.Return(effect);
     }
 
     static bool IsSeen(Vector3 pos) => CameraSetting.Instance is { } cam && cam.IsInViewport(pos);

@@ -11,7 +11,7 @@ public sealed class InkColorConfig
 
     public readonly record struct GradientSet(EColorType Type, Gradient Gradient);
 
-    public List<ColorSet> ColorSetList { get; init; } = [];
+    public List<ColorSet> _colorSetList { get; init; } = [];
 
-    public List<GradientSet> GradientSetList { get; init; } = [];
+    public List<GradientSet> _colorGradientSetList { get; init; } = [];
 }

@@ -35,8 +35,8 @@ public sealed class InkColorHelper
             Quillfern.Engine.Logging.Log.Error($"InkColorHelper {PATH_CONFIG}에 프리팹이 없습니다.");
             return;
         }
-        foreach (var set in config.ColorSetList) _colorDict.TryAdd(set.Type, set.Color);
-        foreach (var set in config.GradientSetList) _gradientDict.TryAdd(set.Type, set.Gradient);
+        foreach (var set in config._colorSetList) _colorDict.TryAdd(set.Type, set.Color);
+        foreach (var set in config._colorGradientSetList) _gradientDict.TryAdd(set.Type, set.Gradient);
     }
 
     public Color GetColor(EColorType colorType) => _colorDict.TryGetValue(colorType, out var c) ? c : Color.Black;

@@ -16,19 +16,19 @@ public readonly record struct WallGrowth(int StartLevel, float MaxLevel, float S
 /// </summary>
 public sealed class DynamicWall : BehaviourBase
 {
-    public Transform[] WallArr { get; init; } = [];
+    public Transform[] _wallArr { get; init; } = [];
 
-    public MeshRenderer[] WallRenderer { get; init; } = [];
+    public MeshRenderer[] _wallRenderer { get; init; } = [];
 
-    public float MaxExpandScale { get; init; } = 5f;
+    public float _maxExpandScale { get; init; } = 5f;
 
-    public Transform[] ADSpawnPoints { get; init; } = [];
+    public Transform[] _adSpawnPoints { get; init; } = [];
 
     public float WallScale => Transform.LocalScale.X;
 
     public void SetColor(Color color)
     {
-        foreach (var r in WallRenderer)
+        foreach (var r in _wallRenderer)
             if (r.Material is { } m) m.Color = color;
     }
 
@@ -40,9 +40,9 @@ public sealed class DynamicWall : BehaviourBase
     /// <summary>The same test with every wall moved inward by <paramref name="offset"/>.</summary>
     public bool IsInsideField(Vector3 pos, float offset)
     {
-        if (WallArr.Length < 4) return false;
-        return !(pos.X < WallArr[0].Position.X + offset || pos.X > WallArr[1].Position.X - offset
-            || pos.Z > WallArr[2].Position.Z - offset || pos.Z < WallArr[3].Position.Z + offset);
+        if (_wallArr.Length < 4) return false;
+        return !(pos.X < _wallArr[0].Position.X + offset || pos.X > _wallArr[1].Position.X - offset
+            || pos.Z > _wallArr[2].Position.Z - offset || pos.Z < _wallArr[3].Position.Z + offset);
     }
 
     public void StartExpand(IArenaSnake player, WallGrowth growth) => StartTask(Co_Expand(player, growth));
@@ -58,7 +58,7 @@ public sealed class DynamicWall : BehaviourBase
             yield return null;
             if (!ArenaFlow.IsGameStart) yield break;
             var m = Math.Min(player.Level, growth.MaxLevel);
-            if (m >= growth.StartLevel && WallScale <= MaxExpandScale)
+            if (m >= growth.StartLevel && WallScale <= _maxExpandScale)
                 Transform.LocalScale += new Vector3(GameTime.DeltaTime * growth.Speed);
         }
     }

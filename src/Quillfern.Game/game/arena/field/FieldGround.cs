@@ -20,13 +20,19 @@ public enum ERenderingMode { Opaque = 0, Cutout = 1, Fade = 2, Transparent = 3 }
 /// </summary>
 public sealed class FieldGround : BehaviourBase
 {
-    public EBrightness Brightness { get; init; }
+    readonly EBrightness _brightness;
 
-    public MeshRenderer[] Renderers { get; init; } = [];
+    public EBrightness Brightness
+    {
+        get => _brightness;
+        init => _brightness = value;
+    }
 
-    public AnimationCurve AlphaCurve { get; init; } = AnimationCurve.EaseInOut(0, 0, 1, 1);
+    public MeshRenderer[] _renderers { get; init; } = [];
 
-    public float Duration { get; init; } = 1.5f;
+    public AnimationCurve _alphaCurve { get; init; } = AnimationCurve.EaseInOut(0, 0, 1, 1);
+
+    public float _duration { get; init; } = 1.5f;
 
     protected override void Start() => Transform.Position = Vector3.Zero;
 
@@ -37,11 +43,11 @@ public sealed class FieldGround : BehaviourBase
         var (from, to) = active ? (0f, 1f) : (1f, 0f);
         foreach (var m in Materials()) SetRenderingMode(m, ERenderingMode.Transparent);
         var elapsed = 0f;
-        while (elapsed < Duration)
+        while (elapsed < _duration)
         {
             yield return null;
             elapsed += GameTime.DeltaTime;
-            var a = MathX.LerpUnclamped(from, to, AlphaCurve.Evaluate(elapsed / Duration));
+            var a = MathX.LerpUnclamped(from, to, _alphaCurve.Evaluate(elapsed / _duration));
             foreach (var m in Materials()) m.Color = m.Color with { A = a };
         }
         foreach (var m in Materials())
@@ -54,7 +60,7 @@ public sealed class FieldGround : BehaviourBase
 
     IEnumerable<Material> Materials()
     {
-        foreach (var r in Renderers)
+        foreach (var r in _renderers)
             if (r.Material is { } m) yield return m;
     }
 

@@ -15,17 +15,17 @@ namespace Quillfern.Game.Arena;
 /// </summary>
 public sealed partial class CoinBox : Item, ICoinBox
 {
-    public Animator? Animator { get; init; }
+    public Animator? _animator { get; init; }
 
-    public AniTrigger? AniTrigger { get; init; }
+    public AniTrigger? _aniTrigger { get; init; }
 
-    public Node? CoinFX { get; init; }
+    public Node? _coinFX { get; init; }
 
-    public AnimationCurve CoinThrowCurve { get; init; } = AnimationCurve.EaseInOut(0, 0, 1, 1);
+    public AnimationCurve _coinThrowCurve { get; init; } = AnimationCurve.EaseInOut(0, 0, 1, 1);
 
-    public AnimationCurve CoinSpinCurve { get; init; } = AnimationCurve.Linear(0, 0, 1, 1);
+    public AnimationCurve _coinSpinCurve { get; init; } = AnimationCurve.Linear(0, 0, 1, 1);
 
-    public AnimationCurve CoinBounceSpinCurve { get; init; } = AnimationCurve.Linear(0, 0, 1, 1);
+    public AnimationCurve _coinBounceSpinCurve { get; init; } = AnimationCurve.Linear(0, 0, 1, 1);
 
     public Vector2 CoinSpawnDistance { get; init; } = new(10, 30);
     public float CoinThrowDurationMin { get; init; } = 0.7f;
@@ -49,7 +49,7 @@ public sealed partial class CoinBox : Item, ICoinBox
     public void Init(int spawnCount)
     {
         _spawnCount = spawnCount;
-        CoinFX?.SetActive(false);
+        _coinFX?.SetActive(false);
         _opened = false;
     }
 
@@ -69,19 +69,19 @@ public sealed partial class CoinBox : Item, ICoinBox
     {
         if (_opened) return;
         _opened = true;
-        if (AniTrigger is null || Animator is null)
+        if (_aniTrigger is null || _animator is null)
         {
             SpawnCoin(returnPool, spawnScale);
             return;
         }
-        AniTrigger.Clear();
-        AniTrigger.OnMidEvent += () => SpawnCoin(returnPool, spawnScale);
-        Animator.Play("Open");
+        _aniTrigger.Clear();
+        _aniTrigger.OnMidEvent += () => SpawnCoin(returnPool, spawnScale);
+        _animator.Play("Open");
     }
 
     public void SpawnCoin(Action? returnPool, Vector3 spawnScale)
     {
-        CoinFX?.SetActive(true);
+        _coinFX?.SetActive(true);
         StartTask(Co_SpawnCoin(spawnScale));
         this.Invoke(CoroutineUtil.WaitForSeconds(CoinThrowDurationMax + CoinBounceDurationMax), () =>
         {
@@ -115,7 +115,7 @@ public sealed partial class CoinBox : Item, ICoinBox
                 Log.Error("코인을 풀에서 얻어오지 못했습니다.");
                 return;
             }
-            coin.Init(CoinThrowCurve, CoinBounceSpinCurve, CoinSpinCurve, Transform.LocalScale, start, target,
+            coin.Init(_coinThrowCurve, _coinBounceSpinCurve, _coinSpinCurve, Transform.LocalScale, start, target,
                 new Vector2(CoinThrowDurationMin, CoinThrowDurationMax), new Vector2(CoinBounceDurationMin, CoinBounceDurationMax));
         }
     }

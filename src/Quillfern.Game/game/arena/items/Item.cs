@@ -17,12 +17,12 @@ public class Item : BehaviourBase, IPoolObject
 {
     static readonly Vector3 RestEuler = new(-12, 180, 0);
 
-    public EItemType Type { get; init; }
+    public EItemType _type { get; init; }
 
     /// <summary>The contact collider on the item layer.</summary>
-    public Collider? Collider { get; init; }
+    public Collider? _collider { get; init; }
 
-    public MeshRenderer? Renderer { get; init; }
+    public MeshRenderer? _renderer { get; init; }
 
     public IPoolBase? OwnPool { get; set; }
 
@@ -31,7 +31,7 @@ public class Item : BehaviourBase, IPoolObject
 
     public void SetMaterial(Material material)
     {
-        if (Renderer is not null) Renderer.SharedMaterial = material;
+        if (_renderer is not null) _renderer.SharedMaterial = material;
     }
 
     public virtual void OnGenerate() { }
@@ -42,14 +42,14 @@ public class Item : BehaviourBase, IPoolObject
     {
         Outing++;
         Node.SetActive(true);
-        if (Collider is not null) Collider.Enabled = true;
+        if (_collider is not null) _collider.Enabled = true;
         Transform.EulerAngles = RestEuler;
     }
 
     public virtual void OnReturn()
     {
         Node.SetActive(false);
-        if (Collider is not null) Collider.Enabled = false;
+        if (_collider is not null) _collider.Enabled = false;
         Tween.Kill(Transform);
     }
 

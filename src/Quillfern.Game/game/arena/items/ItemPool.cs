@@ -43,7 +43,7 @@ public sealed class ItemPool(Dictionary_Item originItemDict, Transform poolTF)
     public void ReturnItem(Item? item)
     {
         if (_itemPoolDict is null || item is null) return;
-        if (_itemPoolDict.TryGetValue(item.Type, out var pool)) pool.Return(item);
+        if (_itemPoolDict.TryGetValue(item._type, out var pool)) pool.Return(item);
     }
 
     public void ReturnAllItem()

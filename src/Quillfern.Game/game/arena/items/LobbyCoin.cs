@@ -11,16 +11,16 @@ public sealed class LobbyCoin : Item
 {
     static readonly Vector3 LoopEulerAngle = new(0, 360, 0);
 
-    public Transform? CoinPivot { get; init; }
+    public Transform? _coinPivot { get; init; }
 
-    public Transform? CoinShadow { get; init; }
+    public Transform? _coinShadow { get; init; }
 
     /// <summary>The spin and hop loops run on the pivot and shadow, so they end with the coin too.</summary>
     public override void OnReturn()
     {
         base.OnReturn();
-        if (CoinPivot is not null) Tween.Kill(CoinPivot);
-        if (CoinShadow is not null) Tween.Kill(CoinShadow);
+        if (_coinPivot is not null) Tween.Kill(_coinPivot);
+        if (_coinShadow is not null) Tween.Kill(_coinShadow);
     }
 
     /// <summary>The shadow's rest scale, set on the template.</summary>
@@ -32,16 +32,16 @@ public sealed class LobbyCoin : Item
     {
         _returnPool = returnPool;
         Tween.Kill(Transform);
-        if (CoinPivot is not null) Tween.Kill(CoinPivot);
-        if (CoinShadow is not null) Tween.Kill(CoinShadow);
+        if (_coinPivot is not null) Tween.Kill(_coinPivot);
+        if (_coinShadow is not null) Tween.Kill(_coinShadow);
         Transform.Position = new Vector3(ArenaRandom.Range(-spawnRange.X, spawnRange.X), 0.3f, ArenaRandom.Range(-spawnRange.Y, spawnRange.Y));
-        if (Collider is not null) Collider.Enabled = false;
-        if (CoinPivot is not null)
+        if (_collider is not null) _collider.Enabled = false;
+        if (_coinPivot is not null)
         {
-            CoinPivot.LocalPosition = new Vector3(0, 0.4f, 0);
-            CoinPivot.LocalEulerAngles = Vector3.Zero;
+            _coinPivot.LocalPosition = new Vector3(0, 0.4f, 0);
+            _coinPivot.LocalEulerAngles = Vector3.Zero;
         }
-        if (CoinShadow is not null) CoinShadow.LocalScale = _oirignShadowScale;
+        if (_coinShadow is not null) _coinShadow.LocalScale = _oirignShadowScale;
         Transform.LocalScale = Vector3.Zero;
         Transform.TweenScale(spawnScale, 0.35f).SetEase(Ease.OutBack).OnComplete(Hover);
     }
@@ -50,14 +50,14 @@ public sealed class LobbyCoin : Item
 
     void Hover()
     {
-        if (CoinPivot is not null)
+        if (_coinPivot is not null)
         {
-            CoinPivot.TweenMoveY(0.45f, 0.35f).SetEase(Ease.Linear).SetLoops(-1, LoopType.Yoyo);
-            CoinPivot.TweenLocalRotate(LoopEulerAngle, ArenaRandom.Range(1f, 1.5f), RotateMode.Beyond360)
+            _coinPivot.TweenMoveY(0.45f, 0.35f).SetEase(Ease.Linear).SetLoops(-1, LoopType.Yoyo);
+            _coinPivot.TweenLocalRotate(LoopEulerAngle, ArenaRandom.Range(1f, 1.5f), RotateMode.Beyond360)
                 .SetEase(Ease.Linear).SetLoops(-1, LoopType.Incremental);
         }
-        if (CoinShadow is not null)
-            CoinShadow.TweenScale(CoinShadow.LocalScale * 1.5f, 0.35f).SetEase(Ease.Linear).SetLoops(-1, LoopType.Yoyo);
-        if (Collider is not null) Collider.Enabled = true;
+        if (_coinShadow is not null)
+            _coinShadow.TweenScale(_coinShadow.LocalScale * 1.5f, 0.35f).SetEase(Ease.Linear).SetLoops(-1, LoopType.Yoyo);
+        if (_collider is not null) _collider.Enabled = true;
     }
 }

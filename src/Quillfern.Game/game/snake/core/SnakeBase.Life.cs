@@ -29,7 +29,7 @@ public abstract partial class SnakeBase
     /// <summary>The item's effect for snakes that keep no score: boost, shield, magnet or growth; then back to the field.</summary>
     protected void ApplyItem(Item item)
     {
-        switch (item.Type)
+        switch (item._type)
         {
             case EItemType.Speed: Boost(); break;
             case EItemType.Shield: SetInvincible(); break;

@@ -36,7 +36,7 @@ public sealed class PickupCarry : BehaviourBase
     public static void Absorb(SnakeBase eater, Item item, Transform mouth, float duration, AnimationCurve? curve)
     {
         if (!eater.Node.ActiveInHierarchy) return;
-        if (item.Collider is not null) item.Collider.Enabled = false;
+        if (item._collider is not null) item._collider.Enabled = false;
         var carry = new Carry { Item = item, Mouth = mouth, Eater = eater, Curve = curve, Duration = duration, SteppedFrame = GameTime.FrameCount };
         if (!Step(ref carry, GameTime.DeltaTime)) Host.Value.carries.Add(carry);
     }
@@ -78,7 +78,7 @@ public sealed class PickupCarry : BehaviourBase
         c.Item.Transform.Position = from + (c.Mouth.Position - from) * Math.Clamp(t, 0f, 1f);
         c.Elapsed += dt;
         if (c.Eater.Node.ActiveInHierarchy) return false;
-        if (c.Item.Collider is not null) c.Item.Collider.Enabled = true;
+        if (c.Item._collider is not null) c.Item._collider.Enabled = true;
         return true;
     }
 }

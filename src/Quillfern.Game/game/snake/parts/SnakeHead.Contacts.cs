@@ -56,12 +56,12 @@ public partial class SnakeHead
         // A collider that is off belongs to a pickup already flying into another mouth this step.
         if (!other.Enabled) return;
         var magnet = _mouth?.IsActiveMagnet == true;
-        if (item.Type == EItemType.CoinBox && s.Tuning.CoinBoxApart)
+        if (item._type == EItemType.CoinBox && s.Tuning.CoinBoxApart)
         {
             if (!magnet) f.OnGetItem(item);
             return;
         }
-        if (item.Type == EItemType.Magnet && magnet) return;
+        if (item._type == EItemType.Magnet && magnet) return;
         if (TryPlayAni() && EatPoint is { } mouth) s.Field.TrySpawnEffect(EEffectType.Bubble, mouth.Position, s.Scale + Vector3.One, false);
         PickupCarry.Absorb(s, item, EatPoint ?? Transform, eatDuration, _magnetAniCurve);
     }

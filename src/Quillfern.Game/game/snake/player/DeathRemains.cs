@@ -28,7 +28,7 @@ internal sealed class DeathRemains
         var taken = 0;
         foreach (var (item, outing) in lying)
         {
-            if (item.IsDestroyed || item.Outing != outing || !item.Node.ActiveSelf || item.Collider is { Enabled: false }) continue;
+            if (item.IsDestroyed || item.Outing != outing || !item.Node.ActiveSelf || item._collider is { Enabled: false }) continue;
             field.ReturnItem(item);
             taken++;
         }

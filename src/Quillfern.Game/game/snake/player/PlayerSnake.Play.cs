@@ -39,8 +39,8 @@ public abstract partial class PlayerSnake
     /// <summary>Feed scores and earns coins; every pickup plays its own sound and takes its effect.</summary>
     public virtual void OnGetItem(Item item)
     {
-        if (item.Type == EItemType.Feed) EarnFeed();
-        PlaySound(SoundOf(item.Type));
+        if (item._type == EItemType.Feed) EarnFeed();
+        PlaySound(SoundOf(item._type));
         ApplyItem(item);
     }
 

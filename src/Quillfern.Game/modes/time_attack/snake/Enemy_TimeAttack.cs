@@ -15,7 +15,7 @@ public sealed class Enemy_TimeAttack : EnemySnake, SnakeBase_TimeAttack
     public override void OnGetItem(Item item)
     {
         if (!Node.ActiveInHierarchy) return;
-        switch (item.Type)
+        switch (item._type)
         {
             case EItemType.Coin:
                 TryAddBody(true, false);

@@ -66,7 +66,7 @@ public sealed partial class Player_TimeAttack : PlayerSnake, SnakeBase_TimeAttac
     public override void OnGetItem(Item item)
     {
         if (!Node.ActiveInHierarchy) return;
-        switch (item.Type)
+        switch (item._type)
         {
             case EItemType.Feed:
                 EarnFeed();
