@@ -85,7 +85,7 @@ static class PickupTemplates
     {
         var (root, collider) = Root(EItemType.Coin, 0.5f);
         var (pivot, shadow, face) = CoinParts(root, ArenaMeshes.Coin, 1.3f);
-        root.Add(new Game.Arena.Coin { Type = EItemType.Coin, Collider = collider, Renderer = face, CoinPivot = pivot, CoinShadow = shadow });
+        root.Add(new Game.Arena.Coin { Type = EItemType.Coin, Collider = collider, Renderer = face, coinPivot = pivot, coinShadow = shadow });
         return root;
     }
 
@@ -140,12 +140,12 @@ static class PickupTemplates
             Type = EItemType.CoinBox,
             Collider = collider,
             Renderer = body,
-            Animator = animator,
-            AniTrigger = trigger,
-            CoinFX = fx,
-            CoinThrowCurve = AnimationCurve.EaseInOut(0, 0, 1, 1),
-            CoinSpinCurve = AnimationCurve.Linear(0, 1, 1, 0),
-            CoinBounceSpinCurve = AnimationCurve.EaseInOut(0, 0, 1, 1),
+            animator = animator,
+            aniTrigger = trigger,
+            coinFX = fx,
+            coinThrowCurve = AnimationCurve.EaseInOut(0, 0, 1, 1),
+            coinSpinCurve = AnimationCurve.Linear(0, 1, 1, 0),
+            coinBounceSpinCurve = AnimationCurve.EaseInOut(0, 0, 1, 1),
         });
         return root;
     }

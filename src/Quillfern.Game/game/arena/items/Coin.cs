@@ -15,16 +15,16 @@ namespace Quillfern.Game.Arena;
 /// </summary>
 public sealed class Coin : Item
 {
-    public Transform? CoinPivot { get; init; }
+    public Transform? coinPivot { get; init; }
 
-    public Transform? CoinShadow { get; init; }
+    public Transform? coinShadow { get; init; }
 
     /// <summary>The spin and hop loops run on the pivot and shadow, so they end with the coin too.</summary>
     public override void OnReturn()
     {
         base.OnReturn();
-        if (CoinPivot is not null) Tween.Kill(CoinPivot);
-        if (CoinShadow is not null) Tween.Kill(CoinShadow);
+        if (coinPivot is not null) Tween.Kill(coinPivot);
+        if (coinShadow is not null) Tween.Kill(coinShadow);
     }
 
     /// <summary>Launches the coin from <paramref name="startPos"/> to <paramref name="targetPos"/>; the curves come first.</summary>
@@ -32,11 +32,11 @@ public sealed class Coin : Item
         Vector3 targetScale, Vector3 startPos, Vector3 targetPos, Vector2 throwDuration, Vector2 bounceDuration)
     {
         Tween.Kill(Transform);
-        if (CoinPivot is not null) Tween.Kill(CoinPivot);
-        if (CoinShadow is not null) Tween.Kill(CoinShadow);
+        if (coinPivot is not null) Tween.Kill(coinPivot);
+        if (coinShadow is not null) Tween.Kill(coinShadow);
         if (Collider is not null) Collider.Enabled = false;
         Transform.LocalScale = Vector3.Zero;
-        if (CoinPivot is not null) CoinPivot.LocalPosition = new Vector3(0, 0.1f, 0);
+        if (coinPivot is not null) coinPivot.LocalPosition = new Vector3(0, 0.1f, 0);
         var flight = ArenaRandom.Range(throwDuration);
         var bounce = ArenaRandom.Range(bounceDuration);
         var dir = targetPos - startPos;

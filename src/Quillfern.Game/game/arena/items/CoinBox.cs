@@ -15,17 +15,17 @@ namespace Quillfern.Game.Arena;
 /// </summary>
 public sealed partial class CoinBox : Item, ICoinBox
 {
-    public Animator? Animator { get; init; }
+    public Animator? animator { get; init; }
 
-    public AniTrigger? AniTrigger { get; init; }
+    public AniTrigger? aniTrigger { get; init; }
 
-    public Node? CoinFX { get; init; }
+    public Node? coinFX { get; init; }
 
-    public AnimationCurve CoinThrowCurve { get; init; } = AnimationCurve.EaseInOut(0, 0, 1, 1);
+    public AnimationCurve coinThrowCurve { get; init; } = AnimationCurve.EaseInOut(0, 0, 1, 1);
 
-    public AnimationCurve CoinSpinCurve { get; init; } = AnimationCurve.Linear(0, 0, 1, 1);
+    public AnimationCurve coinSpinCurve { get; init; } = AnimationCurve.Linear(0, 0, 1, 1);
 
-    public AnimationCurve CoinBounceSpinCurve { get; init; } = AnimationCurve.Linear(0, 0, 1, 1);
+    public AnimationCurve coinBounceSpinCurve { get; init; } = AnimationCurve.Linear(0, 0, 1, 1);
 
     public Vector2 CoinSpawnDistance { get; init; } = new(10, 30);
     public float CoinThrowDurationMin { get; init; } = 0.7f;
@@ -33,8 +33,8 @@ public sealed partial class CoinBox : Item, ICoinBox
     public float CoinBounceDurationMin { get; init; } = 0.8f;
     public float CoinBounceDurationMax { get; init; } = 1f;
 
-    int _spawnCount;
-    bool _opened;
+    int spawnCount;
+    bool opened;
 
     /// <summary>
     /// The field the box throws its coins onto, where they come from and land: the time-attack field the game flow
@@ -42,15 +42,15 @@ public sealed partial class CoinBox : Item, ICoinBox
     /// </summary>
     static IArenaField? Field => Flow.GameFlowManager.FieldSetting as IArenaField;
 
-    public bool IsOpen => _opened;
+    public bool IsOpen => opened;
 
-    public int SpawnCount => _spawnCount;
+    public int SpawnCount => spawnCount;
 
     public void Init(int spawnCount)
     {
-        _spawnCount = spawnCount;
-        CoinFX?.SetActive(false);
-        _opened = false;
+        this.spawnCount = spawnCount;
+        coinFX?.SetActive(false);
+        opened = false;
     }
 
     /// <summary>Back in its pool the box no longer lies on the field, opened or not.</summary>
@@ -67,21 +67,21 @@ public sealed partial class CoinBox : Item, ICoinBox
     /// <summary>Opens the box once; <paramref name="spawnScale"/> is the opening snake's scale.</summary>
     public void Open(Action? returnPool, Vector3 spawnScale)
     {
-        if (_opened) return;
-        _opened = true;
-        if (AniTrigger is null || Animator is null)
+        if (opened) return;
+        opened = true;
+        if (aniTrigger is null || animator is null)
         {
             SpawnCoin(returnPool, spawnScale);
             return;
         }
-        AniTrigger.Clear();
-        AniTrigger.OnMidEvent += () => SpawnCoin(returnPool, spawnScale);
-        Animator.Play("Open");
+        aniTrigger.Clear();
+        aniTrigger.OnMidEvent += () => SpawnCoin(returnPool, spawnScale);
+        animator.Play("Open");
     }
 
     public void SpawnCoin(Action? returnPool, Vector3 spawnScale)
     {
-        CoinFX?.SetActive(true);
+        coinFX?.SetActive(true);
         StartTask(Co_SpawnCoin(spawnScale));
         this.Invoke(CoroutineUtil.WaitForSeconds(CoinThrowDurationMax + CoinBounceDurationMax), () =>
         {
@@ -98,9 +98,9 @@ public sealed partial class CoinBox : Item, ICoinBox
 
     void ThrowCoins(Vector3 spawnScale)
     {
-        if (_spawnCount <= 0) return;
+        if (spawnCount <= 0) return;
         var a = spawnScale.X * 0.7f;
-        for (var i = 0; i < _spawnCount; i++)
+        for (var i = 0; i < spawnCount; i++)
         {
             var start = Transform.Position + new Vector3(0, 2.5f, 0);
             var dir = ArenaRandom.InsideUnitSphere();
@@ -115,7 +115,7 @@ public sealed partial class CoinBox : Item, ICoinBox
                 Log.Error("코인을 풀에서 얻어오지 못했습니다.");
                 return;
             }
-            coin.Init(CoinThrowCurve, CoinBounceSpinCurve, CoinSpinCurve, Transform.LocalScale, start, target,
+            coin.Init(coinThrowCurve, coinBounceSpinCurve, coinSpinCurve, Transform.LocalScale, start, target,
                 new Vector2(CoinThrowDurationMin, CoinThrowDurationMax), new Vector2(CoinBounceDurationMin, CoinBounceDurationMax));
         }
     }
