@@ -173,9 +173,9 @@ static class FieldTemplates
         bossAd.Transform.LocalEulerAngles = new Vector3(0, -15, 0);
         root.Add(new FieldSetting_TimeAttack
         {
-            BossADSpawnPoint = bossAd.Transform,
+            _bossADSpawnPoint = bossAd.Transform,
             PoolTF = pool.Transform,
-            EnemyTF = enemies.Transform,
+            _enemyTF = enemies.Transform,
             Crown = crown.Transform,
             // The skin catalogue dresses every snake; the player wears the shop's choice, the enemies the stage's group.
             SkinCatalogue = SkinManager.Instance.GetSkinItem,
@@ -183,8 +183,8 @@ static class FieldTemplates
             OriginItemDict = ArenaContent.ItemTemplates(),
             OriginEffectDict = ArenaContent.EffectTemplates(),
             // White names ringed dark over dark grounds, black names ringed white over light ones.
-            BrightFontMaterial = new Material("NameFont_Bright") { Blend = BlendMode.Alpha, OutlineColor = Snake.SnakeSkins.Outline },
-            DarkFontMaterial = new Material("NameFont_Dark") { Blend = BlendMode.Alpha, OutlineColor = Color.White },
+            _brightFontMat = new Material("NameFont_Bright") { Blend = BlendMode.Alpha, OutlineColor = Snake.SnakeSkins.Outline },
+            _darkFontMat = new Material("NameFont_Dark") { Blend = BlendMode.Alpha, OutlineColor = Color.White },
         });
         return root;
     }

@@ -40,7 +40,7 @@ public sealed class TimeAttackFieldTests
         Assert.Equal(FieldTemplates.EnemySpawnPoints + 1, field.FieldSnakes.Count);
         Assert.Equal(1 + FieldSetting_TimeAttack.INITIAL_BODY_COUNT, field.TimeAttackPlayer!.PartCount);
         Assert.All(field.EnemySnakes, e => Assert.Equal(1 + FieldSetting_TimeAttack.INITIAL_BODY_COUNT, e.PartCount));
-        Assert.False(field.EnemyTF!.Node.ActiveSelf);
+        Assert.False(field._enemyTF!.Node.ActiveSelf);
         Assert.Equal(FieldConfig.LimitTime, field.LeftTime);
         Assert.Equal(field.FieldSnakes.Count, field.FieldSnakes.Select(s => s.Name).Distinct().Count());
     }

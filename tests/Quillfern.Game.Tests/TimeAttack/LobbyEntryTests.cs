@@ -71,7 +71,7 @@ public sealed class LobbyEntryTests
             var dark = field.Ground!.Brightness == Game.Arena.EBrightness.Dark;
             seen.Add(field.Ground.Brightness);
             var labels = field.EnemySnakes.Select(e => e._levelTMP!.Text!.Style).Append(field.TimeAttackPlayer!._levelTMP!.Text!.Style).Append(field.BossSnake!._levelTMP!.Text!.Style);
-            Assert.All(labels, style => Assert.Equal(dark ? (Engine.Rendering.Color.White, field.BrightFontMaterial!.OutlineColor) : (Engine.Rendering.Color.Black, field.DarkFontMaterial!.OutlineColor), (style.Color, style.OutlineColor)));
+            Assert.All(labels, style => Assert.Equal(dark ? (Engine.Rendering.Color.White, field._brightFontMat!.OutlineColor) : (Engine.Rendering.Color.Black, field._darkFontMat!.OutlineColor), (style.Color, style.OutlineColor)));
         }
         Assert.Equal(2, seen.Count);
     }

@@ -26,7 +26,7 @@ public static class ArenaLoad
         Assets.RegisterTemplate(ArenaContent.FieldPath, () =>
         {
             var root = real.Instantiate();
-            var points = root.GetComponent<FieldSetting_TimeAttack>()!.EnemyTF!;
+            var points = root.GetComponent<FieldSetting_TimeAttack>()!._enemyTF!;
             for (var i = points.ChildCount; i < enemies; i++)
             {
                 var a = (i + 0.5f) * MathF.Tau / (enemies - points.ChildCount + 1);

@@ -32,7 +32,7 @@ public static partial class SettingManager
 
     sealed class State
     {
-        public SettingView? View;
+        public SettingView? _settingView;
         public bool Tried;
     }
 
@@ -45,7 +45,7 @@ public static partial class SettingManager
         get
         {
             var s = Run.Value;
-            if (s.View is { IsDestroyed: false } || s.Tried) return s.View;
+            if (s._settingView is { IsDestroyed: false } || s.Tried) return s._settingView;
             s.Tried = true;
             var node = ObjectUtil.Instantiate(Assets.Exists(PATH_SETTING_VIEW) ? Assets.LoadTemplate(PATH_SETTING_VIEW) : null, null);
             if (node?.GetComponent<SettingView>() is not { } view)
@@ -64,7 +64,7 @@ public static partial class SettingManager
                 view.Hide();
             }, _ => view.InitBandwidthToggle(BandwidthSharingManager.IsBandwidthSharingOptIn, BandwidthSharingManager.TryDisAgreeReward,
                 AnalyticsHelper.SendCustomEvent_WebindexingToggleStatus), static () => Lobby.ActiveBonusButton(false));
-            return s.View = view;
+            return s._settingView = view;
         }
     }
 

@@ -21,25 +21,25 @@ public sealed partial class FieldSetting_TimeAttack
     bool _bossFightDecided;
 
     /// <summary>Where the boss waits during the game (template).</summary>
-    public Vector3 BossSpawnPos { get; init; } = new(0, 0, -400);
+    public Vector3 _bossSpawnPos { get; init; } = new(0, 0, -400);
 
     /// <summary>Where player and boss stand when the fight starts (template).</summary>
-    public Vector3 PlayerBossFightStartPoint { get; init; } = new(0, 0, -60);
+    public Vector3 _playerBossFightStartPoint { get; init; } = new(0, 0, -60);
 
-    public Vector3 EnemyBossFightStartPoint { get; init; } = new(0, 0, 60);
+    public Vector3 _enemyBossFightStartPoint { get; init; } = new(0, 0, 60);
 
     /// <summary>Where the boss fight's billboard stands, beside the lane (template); none puts it over the player.</summary>
-    public Engine.Scene.Transform? BossADSpawnPoint { get; init; }
+    public Engine.Scene.Transform? _bossADSpawnPoint { get; init; }
 
-    public AnimationCurve? BossFightMoveCurve { get; init; }
+    public AnimationCurve? _bossFightMoveCurve { get; init; }
 
-    public int OffsetMaxLevel { get; init; } = 5000;
+    public int _offsetMaxLevel { get; init; } = 5000;
 
-    public Vector2 CameraOffsetRateRange { get; init; } = new(1f, 2.5f);
+    public Vector2 _cameraOffsetRateRange { get; init; } = new(1f, 2.5f);
 
-    public Vector2 CameraFovRange { get; init; } = new(63f, 75f);
+    public Vector2 _cameraFovRange { get; init; } = new(63f, 75f);
 
-    public AnimationCurve? OffsetCurve { get; init; }
+    public AnimationCurve? _offsetCurve { get; init; }
 
     public Boss? BossSnake => _boss;
 
@@ -58,7 +58,7 @@ public sealed partial class FieldSetting_TimeAttack
             _printer.Error("Init", $"{PATH_BOSS}에 프리팹이 없습니다.");
             return false;
         }
-        _boss.Transform.Position = BossSpawnPos;
+        _boss.Transform.Position = _bossSpawnPos;
         _boss.Setup(SnakeBase_TimeAttack.FlowField, _tuning);
         _boss.Init(OnDieBoss, BOSS_SPEED);
         _boss.SetSpawnFeed(SpawnBodyFeed);
@@ -84,7 +84,7 @@ public sealed partial class FieldSetting_TimeAttack
     void OnTimeOverEnd()
     {
         _dynamicWall?.Hide();
-        EnemyTF?.Node.SetActive(false);
+        _enemyTF?.Node.SetActive(false);
         foreach (var e in _enemySnakes) e.Node.SetActive(false);
         Crown?.Node.SetActive(false);
         ReturnAllItem();
@@ -96,22 +96,22 @@ public sealed partial class FieldSetting_TimeAttack
         var s = 0f;
         if (FieldConfig.IsDynamic)
         {
-            var t = OffsetCurve?.Evaluate((float)Math.Max(playerLevel, bossLevel) / OffsetMaxLevel)
-                ?? Math.Clamp((float)Math.Max(playerLevel, bossLevel) / OffsetMaxLevel, 0, 1);
-            camera?.SetFOV(MathX.Lerp(CameraFovRange.X, CameraFovRange.Y, t));
-            s = MathX.Lerp(CameraOffsetRateRange.X, CameraOffsetRateRange.Y, t);
+            var t = _offsetCurve?.Evaluate((float)Math.Max(playerLevel, bossLevel) / _offsetMaxLevel)
+                ?? Math.Clamp((float)Math.Max(playerLevel, bossLevel) / _offsetMaxLevel, 0, 1);
+            camera?.SetFOV(MathX.Lerp(_cameraFovRange.X, _cameraFovRange.Y, t));
+            s = MathX.Lerp(_cameraOffsetRateRange.X, _cameraOffsetRateRange.Y, t);
             camera?.SetOffset(BossFightCameraOffset * s);
-            _playerSnake.ReadyToBossFight(PlayerBossFightStartPoint, Math.Min(playerLevel > bossLevel ? playerLevel : 0, OffsetMaxLevel));
-            _boss.ReadyToBossFight(EnemyBossFightStartPoint, Math.Min(bossLevel > playerLevel ? bossLevel + 500 : 0, OffsetMaxLevel));
+            _playerSnake.ReadyToBossFight(_playerBossFightStartPoint, Math.Min(playerLevel > bossLevel ? playerLevel : 0, _offsetMaxLevel));
+            _boss.ReadyToBossFight(_enemyBossFightStartPoint, Math.Min(bossLevel > playerLevel ? bossLevel + 500 : 0, _offsetMaxLevel));
         }
         else
         {
             camera?.SetFOV(63f);
             camera?.SetOffset(BossFightCameraOffset);
-            _playerSnake.ReadyToBossFight(PlayerBossFightStartPoint, 0);
-            _boss.ReadyToBossFight(EnemyBossFightStartPoint, 0);
+            _playerSnake.ReadyToBossFight(_playerBossFightStartPoint, 0);
+            _boss.ReadyToBossFight(_enemyBossFightStartPoint, 0);
         }
-        _nativeObjManager?.OnStartBossFight(BossADSpawnPoint ?? _playerSnake.HeadTF, s);
+        _nativeObjManager?.OnStartBossFight(_bossADSpawnPoint ?? _playerSnake.HeadTF, s);
     }
 
     /// <summary>Both charge at the other's tail; three seconds in, a fight nobody fell in is decided by level.</summary>
@@ -126,8 +126,8 @@ public sealed partial class FieldSetting_TimeAttack
         }
         var bossTail = _boss.TailNode?.Value.TF.Position ?? _boss.HeadTF.Position;
         var playerTail = _playerSnake.TailNode?.Value.TF.Position ?? _playerSnake.HeadTF.Position;
-        _playerSnake.StartBossFight(bossTail, BOSS_FIGHT_DURATION, BossFightMoveCurve);
-        _boss.StartBossFight(playerTail, BOSS_FIGHT_DURATION, BossFightMoveCurve);
+        _playerSnake.StartBossFight(bossTail, BOSS_FIGHT_DURATION, _bossFightMoveCurve);
+        _boss.StartBossFight(playerTail, BOSS_FIGHT_DURATION, _bossFightMoveCurve);
         this.Invoke(CoroutineUtil.WaitForSeconds(BOSS_FIGHT_DECISION_TIME), DecideBossFight);
     }
 

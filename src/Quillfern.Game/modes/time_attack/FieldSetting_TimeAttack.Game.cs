@@ -22,7 +22,7 @@ public sealed partial class FieldSetting_TimeAttack
         _playerSnake?.ResetToStartPosition();
         // A skin put on in the lobby's shop is worn from this game on, though the field was built before.
         if (_playerSnake is { } player && Profile?.EquippedSkin is { } worn && worn.ID != player.SkinID) player.ChangeSkin(worn);
-        EnemyTF?.Node.SetActive(true);
+        _enemyTF?.Node.SetActive(true);
     }
 
     public void StartGame()

@@ -24,18 +24,18 @@ public sealed partial class FieldSetting_TimeAttack
     }
 
     /// <summary>The name labels' look over a dark ground (template).</summary>
-    public Material? BrightFontMaterial { get; init; }
+    public Material? _brightFontMat { get; init; }
 
     /// <summary>The name labels' look over a light ground (template).</summary>
-    public Material? DarkFontMaterial { get; init; }
+    public Material? _darkFontMat { get; init; }
 
     /// <summary>Lays the stage's ground; the name labels turn white over a dark ground and black over a light one.</summary>
     public void SetFieldGround(int stage)
     {
         _fieldGround = GetFieldGround(stage);
         if (_fieldGround is null) return;
-        if (_fieldGround.Brightness == EBrightness.Dark) SetNameFont(BrightFontMaterial, Color.White);
-        else SetNameFont(DarkFontMaterial, Color.Black);
+        if (_fieldGround.Brightness == EBrightness.Dark) SetNameFont(_brightFontMat, Color.White);
+        else SetNameFont(_darkFontMat, Color.Black);
     }
 
     /// <summary>Every field snake's and the boss's name label; nothing while no ground is laid.</summary>

@@ -14,15 +14,17 @@ public sealed partial class FieldSetting_TimeAttack
     float _respawnTimer;
 
     /// <summary>Shapes the respawn interval over the game (template); none gives the shortest interval throughout.</summary>
-    public Engine.Curves.AnimationCurve? RespawnDelayCurve { get; init; }
+    public Engine.Curves.AnimationCurve? _respawnDelayCurve { get; init; }
+
+    float _respawnDelay;
 
     void RespawnEnemy()
     {
         if (LeftTimeRate > NO_RESPAWN_TIME_RATE || _playerSnake is null) return;
         var s = FieldConfig.Settings;
-        var delay = Engine.Maths.MathX.Lerp(s.RespawnIntervalRange.X, s.RespawnIntervalRange.Y, RespawnDelayCurve?.Evaluate(LeftTimeRate) ?? 0);
+        _respawnDelay = Engine.Maths.MathX.Lerp(s.RespawnIntervalRange.X, s.RespawnIntervalRange.Y, _respawnDelayCurve?.Evaluate(LeftTimeRate) ?? 0);
         _respawnTimer += GameTime.DeltaTime;
-        if (_respawnTimer < delay || _deadEnemyPool.Count == 0) return;
+        if (_respawnTimer < _respawnDelay || _deadEnemyPool.Count == 0) return;
         var range = _playerSnake.VisibleDistRange;
         var head = _playerSnake.HeadTF.Position;
         var dir = ArenaRandom.OnUnitSphere();

@@ -86,7 +86,7 @@ public sealed partial class FieldSetting_TimeAttack : ISnakeField
     {
         var skinIds = StageSkinGroup(Stage);
         if (skinIds is null) return false;
-        foreach (var point in EnemyTF?.Children ?? [])
+        foreach (var point in _enemyTF?.Children ?? [])
         {
             var enemy = ObjectUtil.LoadAndInstantiate<Enemy_TimeAttack>(PATH_ENEMY, point);
             if (enemy is null)

@@ -41,7 +41,7 @@ public sealed partial class FieldSetting_TimeAttack : FieldSettingBase, Arena.Fl
     NativeADSObjManager? _nativeObjManager;
 
     /// <summary>Parent of the enemy spawn points; hidden while in the lobby (template).</summary>
-    public Transform? EnemyTF { get; init; }
+    public Transform? _enemyTF { get; init; }
 
     int? _totalAttemptCount;
 
@@ -109,7 +109,7 @@ public sealed partial class FieldSetting_TimeAttack : FieldSettingBase, Arena.Fl
         if (player is not null) SetSnakes(new FieldSnakeView(player), _enemySnakes.Select(e => (IArenaSnake)new FieldSnakeView(e)));
         Crown?.Node.SetActive(false);
         AddInitialBodies();
-        EnemyTF?.Node.SetActive(false);
+        _enemyTF?.Node.SetActive(false);
 
         if (TotalAttemptCount > 0 && player is not null) CreateBackdrop(player);
         if (RemoteConfig.Int(RemoteConfig.NATIVE_AD_ON) == 1 && player is not null)

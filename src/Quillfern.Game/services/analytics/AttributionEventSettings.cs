@@ -35,8 +35,8 @@ public sealed class AttributionEventSettings
 
     public AttributionEventSettings(IReadOnlyList<FirstOpenEventInfo> firstOpenEvents, IReadOnlyList<SpecificValueEventInfo> specificEvents)
     {
-        FirstOpenEventInfos = firstOpenEvents;
-        SpecificValueEventInfos = specificEvents;
+        _firstOpenEventInfos = firstOpenEvents;
+        _specificValueEventInfos = specificEvents;
         foreach (var e in firstOpenEvents)
             if (e.FirstOpenStyleEnum != EFirstOpenStyle.Unknown) firstOpen[e.FirstOpenStyleEnum] = e.EventToken;
         foreach (var e in specificEvents)
@@ -44,9 +44,9 @@ public sealed class AttributionEventSettings
                 specific[Key(e.ValueStyleEnum, e.ActionStyleEnum, e.Value)] = e.EventToken;
     }
 
-    public IReadOnlyList<FirstOpenEventInfo> FirstOpenEventInfos { get; }
+    public IReadOnlyList<FirstOpenEventInfo> _firstOpenEventInfos { get; }
 
-    public IReadOnlyList<SpecificValueEventInfo> SpecificValueEventInfos { get; }
+    public IReadOnlyList<SpecificValueEventInfo> _specificValueEventInfos { get; }
 
     /// <summary>The asset, loaded once a run on first use; null when the resources lack it, so no token is found.</summary>
     public static AttributionEventSettings? Instance

@@ -12,14 +12,14 @@ public interface IEventDelegator
 /// </summary>
 public abstract class EventDelegator<T> : IEventDelegator where T : class, IEventHandler
 {
-    List<T>? handlers;
+    List<T>? _handlers;
 
     /// <summary>The handlers in call order; empty before <see cref="Init"/>.</summary>
-    public IReadOnlyList<T> Handlers => handlers ?? (IReadOnlyList<T>)[];
+    public IReadOnlyList<T> Handlers => _handlers ?? (IReadOnlyList<T>)[];
 
     public virtual void Init()
     {
-        handlers = [];
+        _handlers = [];
         TryAddDummyHandler();
         TryAddGameStatsHandler();
         TryAddAppAnalyticsHandler();
@@ -28,9 +28,9 @@ public abstract class EventDelegator<T> : IEventDelegator where T : class, IEven
         TryAddAbTesting();
     }
 
-    public virtual void Release() => handlers = null;
+    public virtual void Release() => _handlers = null;
 
-    protected void Add(T handler) => handlers?.Add(handler);
+    protected void Add(T handler) => _handlers?.Add(handler);
 
     protected virtual void TryAddDummyHandler() { }
     protected virtual void TryAddGameStatsHandler() { }
@@ -41,8 +41,8 @@ public abstract class EventDelegator<T> : IEventDelegator where T : class, IEven
 
     protected void Each<TArg>(TArg arg, Action<T, TArg> call)
     {
-        if (handlers is null) return;
-        var n = handlers.Count;
-        for (var i = 0; i < n; i++) call(handlers[i], arg);
+        if (_handlers is null) return;
+        var n = _handlers.Count;
+        for (var i = 0; i < n; i++) call(_handlers[i], arg);
     }
 }

@@ -18,7 +18,7 @@ public static class DeviceInfoManager
     public const string InfoFileName = "device_info.json";
     public const string UnknownCountry = "Unknown";
 
-    sealed class State
+    sealed class DeviceInfoData
     {
         public readonly Lock Gate = new();
         public string CountryCode = "";
@@ -36,14 +36,14 @@ public static class DeviceInfoManager
         public readonly CancellationTokenSource Ended = new();
     }
 
-    static readonly PerRun<State> S = Statics.PerRun(() => new State { File = DataFolder.File(InfoFileName) });
+    static readonly PerRun<DeviceInfoData> S = Statics.PerRun(() => new DeviceInfoData { File = DataFolder.File(InfoFileName) });
 
     /// <summary>Records whose lookup is under way; the holder above is emptied at a reset before they are told.</summary>
-    static readonly List<State> Looking = [];
+    static readonly List<DeviceInfoData> Looking = [];
 
     static DeviceInfoManager() => Statics.OnReset(static () =>
     {
-        State[] ending;
+        DeviceInfoData[] ending;
         lock (Looking)
         {
             ending = [.. Looking];
@@ -91,7 +91,7 @@ public static class DeviceInfoManager
         return parts.Length == 3 && parts[1] == "0" && parts[2] == "0";
     }
 
-    static void LoadInfo(State s)
+    static void LoadInfo(DeviceInfoData s)
     {
         if (!File.Exists(s.File)) return;
         if (SafeFile.ReadJson(s.File) is not JsonObject o)
@@ -106,7 +106,7 @@ public static class DeviceInfoManager
         s.AdvertisingId = o.String("advertisingId");
     }
 
-    static void InitializeValues(State s)
+    static void InitializeValues(DeviceInfoData s)
     {
         var known = CountryCode is { Length: > 0 } c && c != UnknownCountry;
         // Each is taken from the platform once; the record keeps what the first start saw, through updates too.
@@ -117,7 +117,7 @@ public static class DeviceInfoManager
         else StartLookup(s, ServiceSettings.CountryHost);
     }
 
-    static void StartLookup(State s, string host)
+    static void StartLookup(DeviceInfoData s, string host)
     {
         if (host.Length == 0)
         {
@@ -147,7 +147,7 @@ public static class DeviceInfoManager
         s.Lookup.Start();
     }
 
-    static void Complete(State s)
+    static void Complete(DeviceInfoData s)
     {
         if (CountryCode.Length == 0 || s.OnInitialized is not { } done) return;
         s.OnInitialized = null;
@@ -155,7 +155,7 @@ public static class DeviceInfoManager
     }
 
     /// <summary>Written under the lock: the lookup thread and the main thread both save, and a run that ended saves no more.</summary>
-    static void SaveInfo(State s)
+    static void SaveInfo(DeviceInfoData s)
     {
         lock (s.Gate)
         {

@@ -17,15 +17,15 @@ public static class DeviceInstallationInfo
     public const string InfoFileName = "device_installation_info.json";
     const string DayFormat = "yyyy-MM-dd";
 
-    sealed class State
+    sealed class DeviceInstallationInfoData
     {
         public DateTime InstallationDate = DateTime.MinValue;
         public string UserAcquisitionChannel = "";
         public readonly SortedSet<string> AccessedDates = new(StringComparer.Ordinal);
-        public DateTime LastCheckedDate;
+        public DateTime lastCheckedDate;
     }
 
-    static readonly PerRun<State> S = Statics.PerRun(Load);
+    static readonly PerRun<DeviceInstallationInfoData> S = Statics.PerRun(Load);
 
     public static string FilePath => DataFolder.File(InfoFileName);
 
@@ -33,9 +33,9 @@ public static class DeviceInstallationInfo
 
     public static string UserAcquisitionChannel => S.Value.UserAcquisitionChannel;
 
-    static State Load()
+    static DeviceInstallationInfoData Load()
     {
-        var s = new State();
+        var s = new DeviceInstallationInfoData();
         if (File.Exists(FilePath))
         {
             if (SafeFile.ReadJson(FilePath) is JsonObject o)
@@ -51,7 +51,7 @@ public static class DeviceInstallationInfo
         }
         var save = s.InstallationDate == DateTime.MinValue;
         if (save) s.InstallationDate = GameClock.Now;
-        s.LastCheckedDate = GameClock.Now.Date;
+        s.lastCheckedDate = GameClock.Now.Date;
         if (save) Save(s);
         return s;
     }
@@ -67,9 +67,9 @@ public static class DeviceInstallationInfo
     {
         var s = S.Value;
         var today = GameClock.Now.Date;
-        if (today > s.LastCheckedDate)
+        if (today > s.lastCheckedDate)
         {
-            s.LastCheckedDate = today;
+            s.lastCheckedDate = today;
             Save(s);
         }
         return (int)(today - s.InstallationDate.Date).TotalDays;
@@ -82,7 +82,7 @@ public static class DeviceInstallationInfo
         if (S.Value.AccessedDates.Add(GameClock.Now.ToString(DayFormat, CultureInfo.InvariantCulture))) Save(S.Value);
     }
 
-    static void Save(State s)
+    static void Save(DeviceInstallationInfoData s)
     {
         var dates = new JsonArray();
         foreach (var d in s.AccessedDates) dates.Add(d);

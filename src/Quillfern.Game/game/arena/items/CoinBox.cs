@@ -33,8 +33,8 @@ public sealed partial class CoinBox : Item, ICoinBox
     public float CoinBounceDurationMin { get; init; } = 0.8f;
     public float CoinBounceDurationMax { get; init; } = 1f;
 
-    int _spawnCount;
-    bool _opened;
+    int spawnCount;
+    bool opened;
 
     /// <summary>
     /// The field the box throws its coins onto, where they come from and land: the time-attack field the game flow
@@ -42,15 +42,15 @@ public sealed partial class CoinBox : Item, ICoinBox
     /// </summary>
     static IArenaField? Field => Flow.GameFlowManager.FieldSetting as IArenaField;
 
-    public bool IsOpen => _opened;
+    public bool IsOpen => opened;
 
-    public int SpawnCount => _spawnCount;
+    public int SpawnCount => spawnCount;
 
     public void Init(int spawnCount)
     {
-        _spawnCount = spawnCount;
+        this.spawnCount = spawnCount;
         _coinFX?.SetActive(false);
-        _opened = false;
+        opened = false;
     }
 
     /// <summary>Back in its pool the box no longer lies on the field, opened or not.</summary>
@@ -67,8 +67,8 @@ public sealed partial class CoinBox : Item, ICoinBox
     /// <summary>Opens the box once; <paramref name="spawnScale"/> is the opening snake's scale.</summary>
     public void Open(Action? returnPool, Vector3 spawnScale)
     {
-        if (_opened) return;
-        _opened = true;
+        if (opened) return;
+        opened = true;
         if (_aniTrigger is null || _animator is null)
         {
             SpawnCoin(returnPool, spawnScale);
@@ -98,9 +98,9 @@ public sealed partial class CoinBox : Item, ICoinBox
 
     void ThrowCoins(Vector3 spawnScale)
     {
-        if (_spawnCount <= 0) return;
+        if (spawnCount <= 0) return;
         var a = spawnScale.X * 0.7f;
-        for (var i = 0; i < _spawnCount; i++)
+        for (var i = 0; i < spawnCount; i++)
         {
             var start = Transform.Position + new Vector3(0, 2.5f, 0);
             var dir = ArenaRandom.InsideUnitSphere();

@@ -21,18 +21,18 @@ public static class SkinSlotManager
 
     sealed class State
     {
-        public int Stage;
-        public SkinSlotView? View;
-        public int RerollRVCount;
-        public Action? DoneCallback;
+        public int _stage;
+        public SkinSlotView? _skinSlotView;
+        public int _rerollRVCount;
+        public Action? _doneCallback;
     }
 
     static readonly PerRun<State> S = Statics.PerRun(() => new State());
     static readonly LogClassPrinter _printer = new("SkinSlotManager", "#231111");
 
-    public static SkinSlotView? View => S.Value.View is { IsDestroyed: false } v ? v : null;
+    public static SkinSlotView? View => S.Value._skinSlotView is { IsDestroyed: false } v ? v : null;
 
-    public static int RerollRVCount => S.Value.RerollRVCount;
+    public static int RerollRVCount => S.Value._rerollRVCount;
 
     public static void Show(int stage, Action? doneCallback)
     {
@@ -42,7 +42,7 @@ public static class SkinSlotManager
             _printer.Log(nameof(Show), "SkinSlotView 중복 출력 요청");
             return;
         }
-        (s.DoneCallback, s.Stage, s.RerollRVCount) = (doneCallback, stage, 0);
+        (s._doneCallback, s._stage, s._rerollRVCount) = (doneCallback, stage, 0);
         var list = GetGachaData(stage);
         if (list is null)
         {
@@ -50,15 +50,15 @@ public static class SkinSlotManager
             Finish();
             return;
         }
-        s.View = ObjectUtil.LoadAndInstantiate<SkinSlotView>(PATH_SKIN_SLOT_VIEW, null);
-        if (s.View is null)
+        s._skinSlotView = ObjectUtil.LoadAndInstantiate<SkinSlotView>(PATH_SKIN_SLOT_VIEW, null);
+        if (s._skinSlotView is null)
         {
             _printer.Error(nameof(Show), $"{PATH_SKIN_SLOT_VIEW}에 프팹이 없습니다.");
             Finish();
             return;
         }
-        s.View.Init(RefreshSlot, GetSkin);
-        s.View.RefreshSlot(list, true);
+        s._skinSlotView.Init(RefreshSlot, GetSkin);
+        s._skinSlotView.RefreshSlot(list, true);
     }
 
     /// <summary>Three skins from three different rows of the stage, leaving out owned skins while enough remain.</summary>
@@ -120,21 +120,21 @@ public static class SkinSlotManager
         videos.Show(Placements.SkinSlot, ok =>
         {
             if (View is null) return;
-            var list = ok ? GetGachaData(s.Stage) : null;
+            var list = ok ? GetGachaData(s._stage) : null;
             if (list is null)
             {
-                if (ok) _printer.Log(nameof(RefreshSlot), $"스테이지 {s.Stage}의 데이터가 없습니다.");
+                if (ok) _printer.Log(nameof(RefreshSlot), $"스테이지 {s._stage}의 데이터가 없습니다.");
                 view.EnableButtons(true);
                 return;
             }
             view.RefreshSlot(list, false);
-            s.RerollRVCount++;
+            s._rerollRVCount++;
         });
     }
 
     static void GetSkin(int skinID)
     {
-        var rerolls = S.Value.RerollRVCount;
+        var rerolls = S.Value._rerollRVCount;
         SkinShopManager.Instance.ShowSkinRewardView(skinID, OnGetReward, true, "SlotMachine", "RV", "Free");
         AnalyticsHelper.SendCustomEvent_SlotMachineRVStatus(skinID, rerolls);
     }
@@ -142,14 +142,14 @@ public static class SkinSlotManager
     static void OnGetReward()
     {
         Finish();
-        S.Value.View?.Node.Destroy();
-        S.Value.View = null;
+        S.Value._skinSlotView?.Node.Destroy();
+        S.Value._skinSlotView = null;
     }
 
     static void Finish()
     {
-        var done = S.Value.DoneCallback;
-        S.Value.DoneCallback = null;
+        var done = S.Value._doneCallback;
+        S.Value._doneCallback = null;
         done?.Invoke();
     }
 }

@@ -22,7 +22,9 @@ public sealed class SkinSlotPanel : SkinSlotPanel_Base
 
     Action? _onClick;
 
-    public int ClickCount { get; private set; }
+    int _clickCount;
+
+    public int ClickCount => _clickCount;
 
     public void Init(Sprite? icon, Action onClick)
     {
@@ -50,6 +52,6 @@ public sealed class SkinSlotPanel : SkinSlotPanel_Base
     {
         if (button != BTN_Click) return;
         _onClick?.Invoke();
-        ClickCount++;
+        _clickCount++;
     }
 }

@@ -30,7 +30,9 @@ public sealed partial class SkinSlotView : SkinSlotView_Base
     SkinPreview? _skinPreview;
     bool _previewTried;
 
-    public int SelectedSkinId { get; private set; }
+    int _selectedSkinId;
+
+    public int SelectedSkinId => _selectedSkinId;
 
     public IReadOnlyDictionary<int, SkinSlotPanel> Panels => _panelDict;
 
@@ -81,7 +83,7 @@ public sealed partial class SkinSlotView : SkinSlotView_Base
             panel.Node.SetActive(false);
             _panelDict[id] = panel;
         }
-        SelectedSkinId = skinItemList[skinItemList.Count / 2].ID;
+        _selectedSkinId = skinItemList[skinItemList.Count / 2].ID;
         TF_Gradation.Transform.LocalScale = Vector3.Zero;
         GO_Twincle.SetActive(false);
         PTC_Paper?.Stop(true);
@@ -136,7 +138,7 @@ public sealed partial class SkinSlotView : SkinSlotView_Base
             var selected = id == skinID;
             panel.ActiveSelect(selected, selected && showFX);
             if (!selected) continue;
-            SelectedSkinId = id;
+            _selectedSkinId = id;
             effects = showFX && panel.ClickCount == 0;
         }
         RefreshSkin(effects);
