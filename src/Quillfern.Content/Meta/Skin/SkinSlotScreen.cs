@@ -23,7 +23,7 @@ static class SkinSlotScreen
             v.TF_Gradation = Sprite(Art.Rays, 120, 120, "TF_Gradation").Pinned(new(0.5f, 0.5f), new(0, 260)).Rect,
             v.IMG_Gradation = Sprite(Art.Dot, 500, 500, "IMG_Gradation").Pinned(new(0.5f, 0.5f), new(0, 260)),
             v.IMG_Halo = Sprite(Art.Rays, 530, 530, "IMG_Halo").Pinned(new(0.5f, 0.5f), new(0, 260)).Spinning(-24),
-            Ribbon("CHOOSE_YOUR_SKIN", 600).Named("GO_Title").Pinned(new(0.5f, 1), new(0, -150)).Breathing(1.04f, 2.4f),
+            Ribbon("CHOOSE_YOUR_SKIN", 600).Named("GO_Title").Pinned(new(0.5f, 1), new(0, -170)).Breathing(1.04f, 2.4f),
             v.RIMG_SkinPreview = SkinShopScreen.Preview(480).Named("RIMG_SkinPreview").Pinned(new(0.5f, 0.5f), new(0, 260)),
             Stack(3 * Metrics.CardWidth + 2 * Metrics.Gap, Metrics.CardHeight, grid.Filling()).Named("TF_GLC").Pinned(new(0.5f, 0.5f), new(0, -150)),
             Row(Metrics.Gap,
