@@ -36,7 +36,7 @@ public static class Decor
     public static T Breathing<T>(this T c, float max, float seconds) where T : Component
     {
         var upAndBack = new AnimationCurve(new Keyframe(0, 0), new Keyframe(0.5f, 1), new Keyframe(1, 0));
-        c.Node.Add(new UISimpleScaler { ScaleCurve = upAndBack, MinScale = 1, MaxScale = max, ScalingDuration = seconds });
+        c.Node.Add(new UISimpleScaler { _scaleCurve = upAndBack, MinScale = 1, MaxScale = max, _scalingDuration = seconds });
         return c;
     }
 
@@ -44,7 +44,7 @@ public static class Decor
     public static T Nudging<T>(this T c, float restMin, float restMax) where T : Component
     {
         var nudge = new AnimationCurve(new Keyframe(0, 1), new Keyframe(0.15f, 1.18f), new Keyframe(0.32f, 0.94f), new Keyframe(0.5f, 1.04f), new Keyframe(0.7f, 1));
-        c.Node.Add(new UISimpleScalerWithInterval { ScaleCurve = nudge, ScalingDuration = 0.7f, IntervalMin = restMin, IntervalMax = restMax });
+        c.Node.Add(new UISimpleScalerWithInterval { _scaleCurve = nudge, _scalingDuration = 0.7f, _intervalMin = restMin, _intervalMax = restMax });
         return c;
     }
 

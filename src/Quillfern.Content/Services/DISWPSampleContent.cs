@@ -41,9 +41,9 @@ static class DISWPSampleContent
         window.Under(root);
         v._director = root.Node.Add(new ShowHideDirector
         {
-            CanvasGroupList = [group],
-            Transforms = [window.Rect],
-            CurveForShow = new AnimationCurve(new Keyframe(0, 0, 0, 4), new Keyframe(0.7f, 1.1f), new Keyframe(1, 1)),
+            _canvasGroupList = [group],
+            _transforms = [window.Rect],
+            _curveForShow = new AnimationCurve(new Keyframe(0, 0, 0, 4), new Keyframe(0.7f, 1.1f), new Keyframe(1, 1)),
         });
         v._director.SetDuration(0.3f);
         // The view sits on the template's root, where the manager looks for it.

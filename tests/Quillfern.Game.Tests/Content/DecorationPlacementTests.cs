@@ -64,7 +64,7 @@ public sealed class DecorationPlacementTests
         var set = Part(root, "GO_Twincle");
         var stars = set.GetComponentsInChildren<SimpleTwincle>(includeInactive: true);
         Assert.Equal(4, stars.Count);
-        var titleStars = set.GetComponent<VisibleFollower>()!.Followers;
+        var titleStars = set.GetComponent<VisibleFollower>()!._followers;
         Assert.Equal(2, titleStars.Count);
         Assert.All(titleStars, s => Assert.NotNull(s!.GetComponent<SimpleTwincle>()));
 

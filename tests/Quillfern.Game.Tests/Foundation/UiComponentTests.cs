@@ -49,7 +49,7 @@ public sealed class UiComponentTests
         a.SetActive(false);
         b.SetActive(false);
         leader.SetActive(false);
-        leader.Add(new VisibleFollower()).Followers.AddRange([a, null, b]);
+        leader.Add(new VisibleFollower())._followers.AddRange([a, null, b]);
         leader.SetActive(true);
         Assert.False(a.ActiveSelf);
         t.Step();
@@ -74,7 +74,7 @@ public sealed class UiComponentTests
     {
         using var t = new GameTestHost();
         SafeAreaFitter.Source = () => (new RectF(0, 60, 1080, 2296), new Vector2(1080, 2400));
-        var fitter = new Node("Bar", rect: true).Add(new SafeAreaFitter { Type = type, IsOuter = outer });
+        var fitter = new Node("Bar", rect: true).Add(new SafeAreaFitter { Type = type, isOuter = outer });
         t.Step();
         Assert.Equal((min, max), (fitter.Node.Rect!.AnchorMin, fitter.Node.Rect.AnchorMax));
     }

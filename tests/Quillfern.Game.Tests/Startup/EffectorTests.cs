@@ -39,7 +39,7 @@ public sealed class EffectorTests
         t.StepSeconds(2);
         Assert.Equal([(0.7f, 0.7f)], calls);
         Assert.Equal(1, landed);
-        Assert.All(fx._particleList!, p => Assert.False(p._isUsed));
+        Assert.All(fx._particleList!, p => Assert.False(p.IsUsed));
     }
 
     [Fact]
@@ -77,7 +77,7 @@ public sealed class EffectorTests
         fx.HideAllParticle();
         t.StepSeconds(2);
         Assert.Equal(0, events);
-        Assert.All(fx._particleList!, p => Assert.Equal((false, 0f), (p._isUsed, p.Alpha)));
+        Assert.All(fx._particleList!, p => Assert.Equal((false, 0f), (p.IsUsed, p.Alpha)));
     }
 
     [Fact]

@@ -71,7 +71,7 @@ public sealed class WidgetTests
     {
         using var t = new StartupTestHost();
         var group = Ui.Box("Popup").Node.Add(new CanvasGroup());
-        var director = group.Node.Add(new ShowHideDirector { CanvasGroupList = [group] });
+        var director = group.Node.Add(new ShowHideDirector { _canvasGroupList = [group] });
         var done = new List<string>();
         director.Show(() => done.Add("show"), false);
         director.Show(() => done.Add("again"), false);

@@ -39,7 +39,7 @@ static class SkinSlotScreen
         v.GO_Twincle.Transform.SetParent(canvas.Node.Transform, false);
         // An epic skin's glitter reaches the title too; those stars live on the ribbon, so they follow the set.
         var titleStars = TitleStars(v.GO_Title);
-        v.GO_Twincle.Add(new VisibleFollower()).Followers.AddRange(titleStars);
+        v.GO_Twincle.Add(new VisibleFollower())._followers.AddRange(titleStars);
         // The epic burst draws over the veil and the glow, under the slots and buttons.
         v.PTC_Paper = Bursts.Confetti(canvas.Node, new System.Numerics.Vector3(0, 260, 0));
         v.PTC_Paper.Transform.SetSiblingIndex(IndexOf(canvas.Node.Transform, "TF_GLC"));
@@ -91,7 +91,7 @@ static class SkinSlotScreen
             }
         var dots = Box("Dots").Filling().Node.Add(new RawImage { Texture = texture, TouchTarget = false });
         dots.UvRect = new Engine.Maths.RectF(0, 0, 720f / Tile, 1280f / Tile);
-        dots.Node.Add(new FlowingRawImage { RawImage = dots, FlowingSpeedX = -0.1f, FlowingSpeedY = 0.1f });
+        dots.Node.Add(new FlowingRawImage { _rawImage = dots, _flowingSpeed_X = -0.1f, _flowingSpeed_Y = 0.1f });
         return dots;
     }
 

@@ -71,7 +71,7 @@ public sealed partial class CurrencyEffector
         void Take(int index)
         {
             var p = pool[index];
-            if (!EngineObject.Exists(p) || p._isUsed) return;
+            if (!EngineObject.Exists(p) || p.IsUsed) return;
             angle += random.Range(0.31415927f, 0.70685834f);
             var r = random.Range(_spread_MinDistance, _spread_MaxDistance);
             var end = center + r * new Vector2(MathF.Cos(angle), MathF.Sin(angle));
@@ -124,7 +124,7 @@ public sealed partial class CurrencyEffector
         {
             yield return null;
             elapsed += GameTime.DeltaTime;
-            if (!p._isUsed) yield break;
+            if (!p.IsUsed) yield break;
             var t = elapsed / info.SpraedTimeLength;
             p.AnchoredPosition = start + (info.SpreadEndPoint - start) * Math.Clamp(_spread_MoveCurve.Evaluate(t), 0, 1);
             p.LocalScale = new Vector3(MathX.Lerp(_spread_StartScale, _spread_EndScale, Math.Clamp(_spread_ScaleCurve.Evaluate(t), 0, 1)));
@@ -139,7 +139,7 @@ public sealed partial class CurrencyEffector
         {
             yield return null;
             elapsed += GameTime.DeltaTime;
-            if (!partial._isUsed) yield break;
+            if (!partial.IsUsed) yield break;
             var t = elapsed / timeLength;
             partial.AnchoredPosition = start + (endPoint - start) * Math.Clamp(_absorb_MoveCurve.Evaluate(t), 0, 1);
             partial.LocalScale = new Vector3(MathX.Lerp(_spread_EndScale, _absorb_EndScale, Math.Clamp(_absorb_ScaleCurve.Evaluate(t), 0, 1)));

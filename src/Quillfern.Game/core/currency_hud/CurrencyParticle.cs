@@ -14,7 +14,9 @@ public sealed class CurrencyParticle : Behaviour
     public Image? _icon { get; set; }
     public CanvasGroup? _group { get; set; }
 
-    public bool _isUsed { get; private set; }
+    bool _isUsed;
+
+    public bool IsUsed => _isUsed;
 
     public Vector2 AnchoredPosition
     {

@@ -57,7 +57,7 @@ public sealed partial class App
         Log.Info($"{Tag} Proc game analytics remote config. Not USE");
         yield return null;
 
-        yield return ABTestHelper.Co_UpdateRemoteConfigWithABTest(() => Run.Value.OnChangedRemoteConfig?.Invoke());
+        yield return ABTestHelper.Co_UpdateRemoteConfigWithABTest(() => Run.Value._onChangedRemoteConfig?.Invoke());
 
         yield return Co_InitMobileNotification();
 
@@ -178,9 +178,9 @@ public sealed partial class App
     void InitSocialSdk()
     {
         Log.Info($"{Tag} Proc SocialSdk. Begin");
-        if (!Run.Value.InitSocial)
+        if (!Run.Value._initSocial)
         {
-            Run.Value.InitSocial = true;
+            Run.Value._initSocial = true;
             if (Sdks.Social is { } social)
             {
                 if (social.IsInitialized) social.ActivateApp();

@@ -25,8 +25,8 @@ public sealed partial class App : Behaviour
         public App? Singleton;
         public bool IsWaitingUMPProc;
         public bool IsInitedCrashReporting;
-        public bool InitSocial;
-        public Action? OnChangedRemoteConfig;
+        public bool _initSocial;
+        public Action? _onChangedRemoteConfig;
     }
 
     static readonly PerRun<State> Run = Engine.Hosting.Statics.PerRun(() => new State());
@@ -50,8 +50,8 @@ public sealed partial class App : Behaviour
     /// <summary>Raised when the A/B-testing answer changed at least one remote-configuration row.</summary>
     public static event Action? OnChangedRemoteConfig
     {
-        add => Run.Value.OnChangedRemoteConfig += value;
-        remove => Run.Value.OnChangedRemoteConfig -= value;
+        add => Run.Value._onChangedRemoteConfig += value;
+        remove => Run.Value._onChangedRemoteConfig -= value;
     }
 
     /// <summary>The stored language; the language setting holds it.</summary>

@@ -21,7 +21,7 @@ public static partial class User
     {
         public UserData? Record;
         public bool Dirty;
-        public int LastLoseCoin;
+        public int _lastLoseCoin;
         public BigInteger BigCoin;
         public Action<int>? CoinChanged;
         public Action<BigInteger>? BigCoinChanged;
@@ -163,8 +163,8 @@ public static partial class User
     /// <summary>Coins of the last loss; kept for the run only.</summary>
     public static int LastLoseCoin
     {
-        get => Run.Value.LastLoseCoin;
-        set => Run.Value.LastLoseCoin = value;
+        get => Run.Value._lastLoseCoin;
+        set => Run.Value._lastLoseCoin = value;
     }
 
     public static string NickName { get => Data.nick_name; set => Set(ref Data.nick_name, value); }

@@ -18,17 +18,17 @@ public sealed class ShowHideDirector : Behaviour
     Action? _doneCallback;
     bool _isSetToIsShown;
 
-    public List<CanvasGroup> CanvasGroupList { get; init; } = [];
-    public List<RawImage> RawImageList { get; init; } = [];
-    public List<Image> ImageList { get; init; } = [];
-    public List<Transform> Transforms { get; init; } = [];
-    public AnimationCurve CurveForShow { get; set; } = AnimationCurve.EaseInOut(0, 0, 1, 1);
-    public AnimationCurve CurveForHide { get; set; } = AnimationCurve.EaseInOut(0, 0, 1, 1);
-    public float Duration { get; private set; } = 0.25f;
+    public List<CanvasGroup> _canvasGroupList { get; init; } = [];
+    public List<RawImage> _rawImageList { get; init; } = [];
+    public List<Image> _imageList { get; init; } = [];
+    public List<Transform> _transforms { get; init; } = [];
+    public AnimationCurve _curveForShow { get; set; } = AnimationCurve.EaseInOut(0, 0, 1, 1);
+    public AnimationCurve _curveForHide { get; set; } = AnimationCurve.EaseInOut(0, 0, 1, 1);
+    public float _duration { get; private set; } = 0.25f;
 
     public bool IsShown { get; private set; }
 
-    public void SetDuration(float duration) => Duration = duration;
+    public void SetDuration(float duration) => _duration = duration;
 
     public void Show(Action? doneCallback, bool isImmediately) => Direct(true, doneCallback, isImmediately);
 
@@ -46,16 +46,16 @@ public sealed class ShowHideDirector : Behaviour
         }
         _doneCallback = doneCallback;
         var (from, to) = show ? (0f, 1f) : (1f, 0f);
-        _coDirecting = StartTask(Co_Directing(from, to, show ? CurveForShow : CurveForHide, isImmediately));
+        _coDirecting = StartTask(Co_Directing(from, to, show ? _curveForShow : _curveForHide, isImmediately));
     }
 
     IEnumerator Co_Directing(float from, float to, AnimationCurve curve, bool isImmediately)
     {
-        if (!isImmediately && Duration > 0)
+        if (!isImmediately && _duration > 0)
         {
-            for (var timer = 0f; timer < Duration; timer += GameTime.DeltaTime)
+            for (var timer = 0f; timer < _duration; timer += GameTime.DeltaTime)
             {
-                var t = timer / Duration;
+                var t = timer / _duration;
                 Apply(from + t * (to - from), from + curve.Evaluate(t) * (to - from));
                 yield return null;
             }
@@ -75,9 +75,9 @@ public sealed class ShowHideDirector : Behaviour
 
     void Apply(float alpha, float scale)
     {
-        foreach (var g in CanvasGroupList) g.Alpha = alpha;
-        foreach (var r in RawImageList) r.Color = r.Color with { A = alpha };
-        foreach (var i in ImageList) i.Color = i.Color with { A = alpha };
-        foreach (var t in Transforms) t.LocalScale = new Vector3(scale);
+        foreach (var g in _canvasGroupList) g.Alpha = alpha;
+        foreach (var r in _rawImageList) r.Color = r.Color with { A = alpha };
+        foreach (var i in _imageList) i.Color = i.Color with { A = alpha };
+        foreach (var t in _transforms) t.LocalScale = new Vector3(scale);
     }
 }

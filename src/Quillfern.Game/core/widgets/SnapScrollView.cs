@@ -23,10 +23,10 @@ public sealed class SnapScrollView : Behaviour
 
     public HorizontalLayout? HLG_Contents { get; init; }
     public RectTransform? RTF_Item { get; init; }
-    public AnimationCurve Curve { get; set; } = AnimationCurve.EaseInOut(0, 0, 1, 1);
-    public float SnapLimitVelocity { get; set; } = 100;
-    public float SnapLimitDuration { get; set; } = 0.2f;
-    public float SnapThreshold { get; set; } = 10;
+    public AnimationCurve _curve { get; set; } = AnimationCurve.EaseInOut(0, 0, 1, 1);
+    public float _snapLimitVelocity { get; set; } = 100;
+    public float _snapLimitDuration { get; set; } = 0.2f;
+    public float _snapThreshold { get; set; } = 10;
 
     public bool IsInited { get; private set; }
     public int ItemIndex { get; private set; }
@@ -104,7 +104,7 @@ public sealed class SnapScrollView : Behaviour
         var target = _itemNormlas[newItemIndex];
         for (var timer = 0f; timer < GoSeconds; timer += GameTime.DeltaTime)
         {
-            scroll!.HorizontalNormalizedPosition = begin + Curve.Evaluate(timer / GoSeconds) * (target - begin);
+            scroll!.HorizontalNormalizedPosition = begin + _curve.Evaluate(timer / GoSeconds) * (target - begin);
             yield return null;
         }
         scroll!.HorizontalNormalizedPosition = target;
@@ -129,14 +129,14 @@ public sealed class SnapScrollView : Behaviour
     {
         _isOnDrag = false;
         var v = scroll!.Velocity.X;
-        if (-SnapThreshold <= v && v < SnapThreshold) StartSnap();
+        if (-_snapThreshold <= v && v < _snapThreshold) StartSnap();
     }
 
     void OnValueChanged(System.Numerics.Vector2 _)
     {
         if (_coSnap is not null || _isOnDrag) return;
         var v = scroll!.Velocity.X;
-        if (-SnapLimitVelocity <= v && v <= SnapLimitVelocity) StartSnap();
+        if (-_snapLimitVelocity <= v && v <= _snapLimitVelocity) StartSnap();
     }
 
     void StartSnap()
@@ -157,9 +157,9 @@ public sealed class SnapScrollView : Behaviour
         var index = NearestItem(ItemNormals, start);
         SetItemIndex(index);
         var target = _itemNormlas[index];
-        for (var timer = 0f; timer < SnapLimitDuration; timer += GameTime.DeltaTime)
+        for (var timer = 0f; timer < _snapLimitDuration; timer += GameTime.DeltaTime)
         {
-            scroll.HorizontalNormalizedPosition = start + Curve.Evaluate(timer / SnapLimitDuration) * (target - start);
+            scroll.HorizontalNormalizedPosition = start + _curve.Evaluate(timer / _snapLimitDuration) * (target - start);
             yield return null;
         }
         scroll.HorizontalNormalizedPosition = target;

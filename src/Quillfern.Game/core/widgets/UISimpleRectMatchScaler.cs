@@ -9,7 +9,7 @@ public sealed class UISimpleRectMatchScaler : Behaviour
 {
     public enum EMatchMode { Width = 0, Height = 1, Expand = 2 }
 
-    public EMatchMode MatchMode { get; set; } = EMatchMode.Expand;
+    public EMatchMode _matchMode { get; set; } = EMatchMode.Expand;
 
     protected override void Start()
     {
@@ -30,7 +30,7 @@ public sealed class UISimpleRectMatchScaler : Behaviour
         }
         var (pw, ph) = (parent.Rect.Width, parent.Rect.Height);
         var (w, h) = (own.Rect.Width, own.Rect.Height);
-        var scale = MatchMode switch
+        var scale = _matchMode switch
         {
             EMatchMode.Width => pw / w,
             EMatchMode.Height => ph / h,

@@ -9,13 +9,19 @@ public sealed class UISimpleRotation : Behaviour
 {
     float _rot;
 
-    public float RotationSpeed { get; set; }
+    float _rotationSpeed;
+
+    public float RotationSpeed
+    {
+        get => _rotationSpeed;
+        set => _rotationSpeed = value;
+    }
 
     public float Angle => _rot;
 
     protected override void Update()
     {
-        _rot = Step(_rot, GameTime.DeltaTime * RotationSpeed);
+        _rot = Step(_rot, GameTime.DeltaTime * _rotationSpeed);
         Transform.LocalRotation = MathX.Euler(0, 0, _rot);
     }
 

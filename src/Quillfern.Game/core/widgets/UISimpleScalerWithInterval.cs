@@ -14,10 +14,10 @@ public sealed class UISimpleScalerWithInterval : Behaviour
     float _curScale = 1, _scaleTimer, _interval, _intervalTimer;
     Vector3 _orgScale = Vector3.One;
 
-    public AnimationCurve ScaleCurve { get; set; } = AnimationCurve.Constant(0, 1, 1);
-    public float ScalingDuration { get; set; } = 1;
-    public float IntervalMin { get; set; }
-    public float IntervalMax { get; set; }
+    public AnimationCurve _scaleCurve { get; set; } = AnimationCurve.Constant(0, 1, 1);
+    public float _scalingDuration { get; set; } = 1;
+    public float _intervalMin { get; set; }
+    public float _intervalMax { get; set; }
 
     public EState State { get; private set; }
 
@@ -33,11 +33,11 @@ public sealed class UISimpleScalerWithInterval : Behaviour
     {
         if (State == EState.Scaling)
         {
-            _curScale = ScaleCurve.Evaluate(_scaleTimer / ScalingDuration);
+            _curScale = _scaleCurve.Evaluate(_scaleTimer / _scalingDuration);
             Transform.LocalScale = _orgScale * _curScale;
             _scaleTimer += GameTime.DeltaTime;
-            if (_scaleTimer < ScalingDuration) return;
-            _scaleTimer -= ScalingDuration;
+            if (_scaleTimer < _scalingDuration) return;
+            _scaleTimer -= _scalingDuration;
             if (_interval > 0) State = EState.Interval;
             return;
         }
@@ -49,5 +49,5 @@ public sealed class UISimpleScalerWithInterval : Behaviour
         State = EState.Scaling;
     }
 
-    float DrawInterval() => IntervalMin > 0 && IntervalMax > 0 ? GameRandom.Global.Range(IntervalMin, IntervalMax) : 0;
+    float DrawInterval() => _intervalMin > 0 && _intervalMax > 0 ? GameRandom.Global.Range(_intervalMin, _intervalMax) : 0;
 }

@@ -10,24 +10,24 @@ public sealed class FlowingRawImage : Behaviour
 {
     RectF _uvRect = new(0, 0, 1, 1);
 
-    public RawImage? RawImage { get; set; }
+    public RawImage? _rawImage { get; set; }
 
-    public float FlowingSpeedX { get; set; } = -0.1f;
+    public float _flowingSpeed_X { get; set; } = -0.1f;
 
-    public float FlowingSpeedY { get; set; } = 0.1f;
+    public float _flowingSpeed_Y { get; set; } = 0.1f;
 
     protected override void Start()
     {
-        if (RawImage is null) return;
-        _uvRect = RawImage.UvRect;
-        RawImage.Repeat = true;
+        if (_rawImage is null) return;
+        _uvRect = _rawImage.UvRect;
+        _rawImage.Repeat = true;
     }
 
     protected override void Update()
     {
-        if (RawImage is null) return;
+        if (_rawImage is null) return;
         var dt = GameTime.DeltaTime;
-        _uvRect = new RectF(_uvRect.X + FlowingSpeedX * dt, _uvRect.Y + FlowingSpeedY * dt, _uvRect.Width, _uvRect.Height);
-        RawImage.UvRect = _uvRect;
+        _uvRect = new RectF(_uvRect.X + _flowingSpeed_X * dt, _uvRect.Y + _flowingSpeed_Y * dt, _uvRect.Width, _uvRect.Height);
+        _rawImage.UvRect = _uvRect;
     }
 }

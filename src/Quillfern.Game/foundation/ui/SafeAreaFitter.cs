@@ -20,10 +20,10 @@ public sealed class SafeAreaFitter : Behaviour
     /// <summary>The measurement all fitters share: when it was last taken and last changed, and its result.</summary>
     sealed class Shared
     {
-        public double StampUpdate = -1, StampCalc = -1;
-        public RectF SafeArea;
-        public float Width, Height;
-        public Vector2 RatioMin, RatioMax;
+        public double stampUpdate = -1, stampCalc = -1;
+        public RectF safeArea;
+        public float width, height;
+        public Vector2 ratioMin, ratioMax;
         public Func<(RectF SafeArea, Vector2 Screen)> Source = () => (UiSpace.SafeArea, UiSystem.ReferenceSize);
     }
 
@@ -32,7 +32,7 @@ public sealed class SafeAreaFitter : Behaviour
     RectTransform? rectTransform;
     double stampSet = -1;
 
-    public bool IsOuter { get; set; }
+    public bool isOuter { get; set; }
 
     public AreaType Type { get; set; } = AreaType.Vertical;
 
@@ -49,12 +49,12 @@ public sealed class SafeAreaFitter : Behaviour
     {
         var s = State.Value;
         var stamp = GameTime.UnscaledTime;
-        if (stamp > s.StampUpdate)
+        if (stamp > s.stampUpdate)
         {
-            s.StampUpdate = stamp;
+            s.stampUpdate = stamp;
             Measure(s, stamp);
         }
-        if (stampSet >= s.StampCalc) return;
+        if (stampSet >= s.stampCalc) return;
         stampSet = stamp;
         if (rectTransform is null) return;
         Fit(rectTransform, s);
@@ -63,18 +63,18 @@ public sealed class SafeAreaFitter : Behaviour
     static void Measure(Shared s, double stamp)
     {
         var (safe, screen) = s.Source();
-        if (safe == s.SafeArea && screen.X == s.Width && screen.Y == s.Height) return;
-        s.StampCalc = stamp;
-        (s.SafeArea, s.Width, s.Height) = (safe, screen.X, screen.Y);
+        if (safe == s.safeArea && screen.X == s.width && screen.Y == s.height) return;
+        s.stampCalc = stamp;
+        (s.safeArea, s.width, s.height) = (safe, screen.X, screen.Y);
         if (screen.X <= 0 || screen.Y <= 0) return;
-        s.RatioMin = new Vector2(safe.X / screen.X, safe.Y / screen.Y);
-        s.RatioMax = new Vector2(safe.XMax / screen.X, safe.YMax / screen.Y);
+        s.ratioMin = new Vector2(safe.X / screen.X, safe.Y / screen.Y);
+        s.ratioMax = new Vector2(safe.XMax / screen.X, safe.YMax / screen.Y);
     }
 
     void Fit(RectTransform rect, Shared s)
     {
-        var (min, max) = (s.RatioMin, s.RatioMax);
-        if (!IsOuter)
+        var (min, max) = (s.ratioMin, s.ratioMax);
+        if (!isOuter)
         {
             rect.AnchorMin = new Vector2(Has(AreaType.Left) ? min.X : 0, Has(AreaType.Bottom) ? min.Y : 0);
             rect.AnchorMax = new Vector2(Has(AreaType.Right) ? max.X : 1, Has(AreaType.Top) ? max.Y : 1);

@@ -28,11 +28,11 @@ public sealed class SimpleClickAnimation : Behaviour
     TaskHandle? _coPlayAnimation;
     Vector3 _orgScale = Vector3.One;
 
-    public EAnimationStyle Style { get; set; } = EAnimationStyle.Bounce;
+    public EAnimationStyle _style { get; set; } = EAnimationStyle.Bounce;
 
-    public float Duration { get; set; } = 0.25f;
+    public float _duration { get; set; } = 0.25f;
 
-    public AnimationCurve Curve { get; set; } = new(BasicCurve);
+    public AnimationCurve _curve { get; set; } = new(BasicCurve);
 
     public bool IsPlaying => _coPlayAnimation is { IsRunning: true };
 
@@ -55,7 +55,7 @@ public sealed class SimpleClickAnimation : Behaviour
 
     public void OnClickButton(Button? button)
     {
-        if (!Node.ActiveInHierarchy || Style != EAnimationStyle.Bounce) return;
+        if (!Node.ActiveInHierarchy || _style != EAnimationStyle.Bounce) return;
         StopTask(_coPlayAnimation);
         _coPlayAnimation = StartTask(Co_PlayBounce());
     }
@@ -63,10 +63,10 @@ public sealed class SimpleClickAnimation : Behaviour
     IEnumerator Co_PlayBounce()
     {
         var timer = 0f;
-        var limit = Duration;
+        var limit = _duration;
         while (timer < limit)
         {
-            Transform.LocalScale = _orgScale * Curve.Evaluate(timer / limit);
+            Transform.LocalScale = _orgScale * _curve.Evaluate(timer / limit);
             yield return null;
             timer += GameTime.DeltaTime;
         }

@@ -7,22 +7,22 @@ namespace Quillfern.Game.Foundation.UI;
 /// <summary>Opens a configured web page when its own button is clicked; clicks of other buttons open nothing.</summary>
 public sealed class SimpleOpenURLBtn : Behaviour
 {
-    public string Url { get; set; } = "";
+    public string _url { get; set; } = "";
 
-    public Button? Button { get; set; }
+    public Button? _button { get; set; }
 
     /// <summary>Listens to <paramref name="button"/> and treats it as its own.</summary>
     public SimpleOpenURLBtn Attach(Button button)
     {
-        Button = button;
+        _button = button;
         button.Clicked += () => OnClickButton_OpenUrlEvent(button);
         return this;
     }
 
     public void OnClickButton_OpenUrlEvent(Button? button)
     {
-        if (button is null || !ReferenceEquals(button, Button) || string.IsNullOrEmpty(Url)) return;
+        if (button is null || !ReferenceEquals(button, _button) || string.IsNullOrEmpty(_url)) return;
         // The device opens only absolute http and https addresses, so a bad value opens nothing.
-        GameHost.Current?.Options.Device.OpenUrl(Url);
+        GameHost.Current?.Options.Device.OpenUrl(_url);
     }
 }

@@ -19,11 +19,16 @@ public sealed class UIParticle : Graphic
     readonly List<ParticleSystem> stepped = [];
     Particle[] infos = [];
     ParticleSystem? particle;
+    bool withChildren = true;
 
     public UIParticle() => TouchTarget = false;
 
     /// <summary>Whether stepping and <see cref="Replay"/> include the particle systems below this node.</summary>
-    public bool WithChildren { get; set; } = true;
+    public bool WithChildren
+    {
+        get => withChildren;
+        set => withChildren = value;
+    }
 
     public ParticleSystem? Particle => particle ??= GetComponent<ParticleSystem>();
 
@@ -32,7 +37,7 @@ public sealed class UIParticle : Graphic
     /// <summary>Restarts the particles from time 0 and plays them.</summary>
     public void Replay()
     {
-        if (!WithChildren)
+        if (!withChildren)
         {
             Particle?.Restart();
             return;
@@ -112,7 +117,7 @@ public sealed class UIParticle : Graphic
     {
         // Re-gathered every frame, so a system moved out from under this node goes back to the engine.
         Release();
-        if (WithChildren) Node.GetComponentsInChildren(results: stepped);
+        if (withChildren) Node.GetComponentsInChildren(results: stepped);
         else if (Particle is { } own) stepped.Add(own);
         foreach (var system in stepped) system.SteppedBy ??= this;
     }

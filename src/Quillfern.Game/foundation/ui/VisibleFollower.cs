@@ -6,7 +6,7 @@ namespace Quillfern.Game.Foundation.UI;
 /// <summary>Shows other objects one frame after this one is shown, and hides them the moment it is hidden.</summary>
 public sealed class VisibleFollower : Behaviour
 {
-    public List<Node?> Followers { get; } = [];
+    public List<Node?> _followers { get; } = [];
 
     protected override void OnEnable() => StartTask(Co_Enable());
 
@@ -24,7 +24,7 @@ public sealed class VisibleFollower : Behaviour
 
     void Set(bool visible)
     {
-        foreach (var follower in Followers)
+        foreach (var follower in _followers)
             if (follower) follower!.SetActive(visible);
     }
 }

@@ -17,6 +17,10 @@ public sealed class Effect : BehaviourBase, IPoolObject
 
     public float _lifeTime { get; init; } = 1f;
 
+    public EEffectType Type => _type;
+
+    public float LifeTime => _lifeTime;
+
     public IPoolBase? OwnPool { get; set; }
 
     public void OnGenerate() { }

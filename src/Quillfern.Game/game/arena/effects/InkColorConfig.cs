@@ -14,4 +14,8 @@ public sealed class InkColorConfig
     public List<ColorSet> _colorSetList { get; init; } = [];
 
     public List<GradientSet> _colorGradientSetList { get; init; } = [];
+
+    public List<ColorSet> ColorSetList => _colorSetList;
+
+    public List<GradientSet> GradientSetList => _colorGradientSetList;
 }

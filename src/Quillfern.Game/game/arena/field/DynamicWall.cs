@@ -24,6 +24,10 @@ public sealed class DynamicWall : BehaviourBase
 
     public Transform[] _adSpawnPoints { get; init; } = [];
 
+    public Transform[] WallArr => _wallArr;
+
+    public Transform[] ADSpawnPoints => _adSpawnPoints;
+
     public float WallScale => Transform.LocalScale.X;
 
     public void SetColor(Color color)

@@ -22,6 +22,10 @@ public class Item : BehaviourBase, IPoolObject
     /// <summary>The contact collider on the item layer.</summary>
     public Collider? _collider { get; init; }
 
+    public EItemType Type => _type;
+
+    public Collider? Collider => _collider;
+
     public MeshRenderer? _renderer { get; init; }
 
     public IPoolBase? OwnPool { get; set; }
