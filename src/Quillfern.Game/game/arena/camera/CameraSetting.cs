@@ -34,9 +34,9 @@ public sealed partial class CameraSetting : BehaviourBase, ISnakeCamera
     float _targetOrthoSize;
     TaskHandle? _setOffset;
 
-    public float FollowSpeed { get; init; } = 15f;
+    public float _followSpeed { get; init; } = 15f;
 
-    public float LerpSpeed { get; init; } = 2f;
+    public float _lerpSpeed { get; init; } = 2f;
 
     public Camera? MainCamera
     {
@@ -161,8 +161,8 @@ public sealed partial class CameraSetting : BehaviourBase, ISnakeCamera
     {
         if (_target is null || _targetOrthoSize == 0) return;
         if (MainCamera is { } cam)
-            cam.OrthographicSize = MathX.Lerp(cam.OrthographicSize, _targetOrthoSize, deltaTime * LerpSpeed);
+            cam.OrthographicSize = MathX.Lerp(cam.OrthographicSize, _targetOrthoSize, deltaTime * _lerpSpeed);
         var goal = _target.Position + _offset;
-        Transform.Position += (goal - Transform.Position) * Math.Clamp(deltaTime * FollowSpeed, 0f, 1f);
+        Transform.Position += (goal - Transform.Position) * Math.Clamp(deltaTime * _followSpeed, 0f, 1f);
     }
 }
