@@ -26,7 +26,7 @@ public static partial class DevController
 
     sealed class State
     {
-        public DevView? View;
+        public DevView? _devView;
         public bool Inited;
         public Action ReEnterLobby = GameFlowManager.EnterLobby;
     }
@@ -34,7 +34,7 @@ public static partial class DevController
     static readonly PerRun<State> Run = Statics.PerRun(() => new State());
     static readonly LogClassPrinter Printer = new("DevController", "#ff9f40");
 
-    public static DevView? View => Run.Value.View is { IsDestroyed: false } v ? v : null;
+    public static DevView? View => Run.Value._devView is { IsDestroyed: false } v ? v : null;
 
     /// <summary>How the panel's stage operations rebuild the lobby; the game flow's lobby entry by default.</summary>
     public static Action ReEnterLobby { get => Run.Value.ReEnterLobby; internal set => Run.Value.ReEnterLobby = value; }
@@ -68,7 +68,7 @@ public static partial class DevController
             node?.Destroy();
             return;
         }
-        Run.Value.View = view;
+        Run.Value._devView = view;
         view.Init(BuildSetting.APP_VERSION, new DevViewContext(Hide, static () => UserData.PlayTime, static () => UserData.SessionTime,
             GoStage, GoPreStage, GoNextStage, Reset, ActiveRV, ActiveIS, TimeScaleUp));
         Refresh();
@@ -78,7 +78,7 @@ public static partial class DevController
     {
         if (View is not { } view) return;
         view.Node.Destroy();
-        Run.Value.View = null;
+        Run.Value._devView = null;
         UserData.Save();
     }
 

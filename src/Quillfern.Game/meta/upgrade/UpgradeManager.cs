@@ -25,7 +25,7 @@ public static class UpgradeManager
 
     sealed class State
     {
-        public Dictionary<EUpgradeType, UpgradeButton>? Buttons;
+        public Dictionary<EUpgradeType, UpgradeButton>? _upgradeButtonDict;
         public IUpgradePlayer? Player;
     }
 
@@ -40,11 +40,11 @@ public static class UpgradeManager
         internal set => Run.Value.Player = value;
     }
 
-    public static IReadOnlyDictionary<EUpgradeType, UpgradeButton>? Buttons => Run.Value.Buttons;
+    public static IReadOnlyDictionary<EUpgradeType, UpgradeButton>? Buttons => Run.Value._upgradeButtonDict;
 
     public static void Show(Transform buttonParent)
     {
-        if (Run.Value.Buttons is not null) Hide();
+        if (Run.Value._upgradeButtonDict is not null) Hide();
         var buttons = new Dictionary<EUpgradeType, UpgradeButton>();
         foreach (var type in Types)
         {
@@ -53,7 +53,7 @@ public static class UpgradeManager
             button.Init(type, TryUpgrade);
             buttons[type] = button;
         }
-        Run.Value.Buttons = buttons;
+        Run.Value._upgradeButtonDict = buttons;
         User.OnChangedCoinEvent += RefreshUpgradeButton;
         FontManager.Instance.RegisteListener(RefreshUpgradeButtonTitle);
         RefreshUpgradeButton(User.Coin);
@@ -61,16 +61,16 @@ public static class UpgradeManager
 
     public static void Hide()
     {
-        if (Run.Value.Buttons is not { } buttons) return;
+        if (Run.Value._upgradeButtonDict is not { } buttons) return;
         foreach (var button in buttons.Values) button.Alive()?.Node.Destroy();
-        Run.Value.Buttons = null;
+        Run.Value._upgradeButtonDict = null;
         User.OnChangedCoinEvent -= RefreshUpgradeButton;
         FontManager.Instance.UnregisteListener(RefreshUpgradeButtonTitle);
     }
 
     public static void RefreshUpgradeButtonTitle()
     {
-        if (Run.Value.Buttons is not { } buttons) return;
+        if (Run.Value._upgradeButtonDict is not { } buttons) return;
         foreach (var button in buttons.Values) button.RefreshTitle();
     }
 
@@ -148,7 +148,7 @@ public static class UpgradeManager
 
     static void RefreshUpgradeButton(int coin)
     {
-        if (Run.Value.Buttons is not { } buttons) return;
+        if (Run.Value._upgradeButtonDict is not { } buttons) return;
         foreach (var (type, button) in buttons)
             button.Refresh(GetInfo(type), CoinHUD.GetCurrencyUnit(GetCost(type)), coin >= GetCost(type));
     }

@@ -39,7 +39,7 @@ public sealed partial class FieldSetting_Infinite
         StartMove();
         _playerSnake.OnStart();
         StartTask(Co_SpawnItem(() => CurrentPhase.item_spawn_interval, _itemSpawnRadius));
-        if (FeedMaterial is { } feed)
+        if (_feedMat is { } feed)
             StartTask(SpawnLoop(() => _feedSpawnInterval, () => SpawnFieldFeed(ArenaRandom.Range(_feedSpawnRadiusRange), feed)));
         else _printer.Error("Co_SpawnFeed", "먹이 매터리얼이 없습니다.");
         _elapsedTime = 0;
@@ -85,7 +85,7 @@ public sealed partial class FieldSetting_Infinite
             _playerSnake?.SetRank(rank);
             ShowRanking(_ingameView, rank, _playerSnake);
         }
-        if (Due(ref _enemyCheckTimer, EnemyCheckDelay)) CheckEnemy();
+        if (Due(ref _enemyCheckTimer, _enemyCheckDelay)) CheckEnemy();
         var phase = CurrentPhase;
         if (Due(ref _growTimer, phase.grow_interval))
             GrowEnemy(new GrowRule(phase.grow_count, phase.grow_level_limit, new Vector2(phase.grow_level_min, phase.grow_level_max))

@@ -19,25 +19,25 @@ public sealed partial class FieldSetting_Infinite
     Material? _colorFieldMat;
 
     /// <summary>The coloured ground (template).</summary>
-    public MeshRenderer? ColorField { get; init; }
+    public MeshRenderer? _colorField { get; init; }
 
     /// <summary>Seconds per colour band (template).</summary>
-    public float TextureOffsetMoveTime { get; init; } = 15f;
+    public float _textureOffsetMoveTime { get; init; } = 15f;
 
     /// <summary>Lights under the player's head, lit in the ground's colour (template).</summary>
-    public MeshRenderer? GroundLight { get; init; }
+    public MeshRenderer? _groundLight { get; init; }
 
-    public MeshRenderer? SurfaceLight { get; init; }
+    public MeshRenderer? _surfaceLight { get; init; }
 
-    public float SurfaceLightAlpha { get; init; } = 0.35f;
+    public float _surfaceLightAlpha { get; init; } = 0.35f;
 
     /// <summary>The colour the ground shows now, as the lights last took it.</summary>
     public Color GroundColor { get; private set; }
 
     void AttachLights(Transform head)
     {
-        Attach(GroundLight, head, new Vector3(0, -0.05f, 0));
-        Attach(SurfaceLight, head, Vector3.Zero);
+        Attach(_groundLight, head, new Vector3(0, -0.05f, 0));
+        Attach(_surfaceLight, head, Vector3.Zero);
     }
 
     static void Attach(MeshRenderer? light, Transform head, Vector3 at)
@@ -55,7 +55,7 @@ public sealed partial class FieldSetting_Infinite
 
     IEnumerator Co_ChangeFieldColor()
     {
-        if (ColorField?.Material is not { Texture: { } texture } material) yield break;
+        if (_colorField?.Material is not { Texture: { } texture } material) yield break;
         _colorFieldMat = material;
         material.TextureScale = new Vector2(0.01f, 0.01f);
         var (start, goal) = (Vector2.Zero, new Vector2(1, 0));
@@ -66,10 +66,10 @@ public sealed partial class FieldSetting_Infinite
         while (true)
         {
             elapsed += GameTime.DeltaTime;
-            var t = MathF.Min(elapsed / TextureOffsetMoveTime, 1);
+            var t = MathF.Min(elapsed / _textureOffsetMoveTime, 1);
             material.TextureOffset = Vector2.Lerp(start, goal, t);
             Light(SampleWrapped(texture, (int)(texture.Width * t), y));
-            if (elapsed > TextureOffsetMoveTime)
+            if (elapsed > _textureOffsetMoveTime)
             {
                 elapsed = 0;
                 if (start.Y >= 1) (start, goal, y) = (Vector2.Zero, new Vector2(1, 0), 0);
@@ -90,14 +90,14 @@ public sealed partial class FieldSetting_Infinite
     void Light(Color color)
     {
         GroundColor = color;
-        if (GroundLight?.Material is { } ground)
+        if (_groundLight?.Material is { } ground)
         {
             ground.SetColor(TintColor, color);
             ground.Color = color with { A = ground.Color.A };
         }
-        if (SurfaceLight?.Material is { } surface)
+        if (_surfaceLight?.Material is { } surface)
         {
-            var tint = color with { A = SurfaceLightAlpha };
+            var tint = color with { A = _surfaceLightAlpha };
             surface.SetColor(TintColor, tint);
             surface.Color = tint;
         }

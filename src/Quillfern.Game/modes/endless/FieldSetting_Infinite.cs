@@ -43,19 +43,19 @@ public sealed partial class FieldSetting_Infinite : FieldSettingBase, ISnakeFiel
     Vector2 _feedSpawnRadiusRange;
 
     /// <summary>Corner of least x and greatest z (template).</summary>
-    public Transform? LeftTopWallPoint { get; init; }
+    public Transform? _leftTopWallPoint { get; init; }
 
     /// <summary>Corner of greatest x and least z (template).</summary>
-    public Transform? RightBottomWallPoint { get; init; }
+    public Transform? _rightBottomWallPoint { get; init; }
 
     /// <summary>Width of the band along the walls in which dead enemies come back (template).</summary>
-    public float SpawnOffset { get; init; } = 20f;
+    public float _spawnOffset { get; init; } = 20f;
 
     /// <summary>Seconds between checks for enemies outside the arena (template).</summary>
-    public float EnemyCheckDelay { get; init; } = 1f;
+    public float _enemyCheckDelay { get; init; } = 1f;
 
     /// <summary>The material of spawned feed (template).</summary>
-    public Material? FeedMaterial { get; init; }
+    public Material? _feedMat { get; init; }
 
     /// <summary>The player's record as its snake reads it, wearing the skin shop's choice; made at set-up.</summary>
     public IPlayerProfile? Profile { get; private set; }
@@ -70,7 +70,7 @@ public sealed partial class FieldSetting_Infinite : FieldSettingBase, ISnakeFiel
 
     public IReadOnlyCollection<Enemy_Infinite> DeadEnemies => _deadEnemyPool;
 
-    public FieldRect Rect => new(LeftTopWallPoint, RightBottomWallPoint);
+    public FieldRect Rect => new(_leftTopWallPoint, _rightBottomWallPoint);
 
     IFieldSnake? IFieldSetting.Player => _playerSnake;
 
@@ -91,7 +91,7 @@ public sealed partial class FieldSetting_Infinite : FieldSettingBase, ISnakeFiel
 
     public override bool IsInsideField(Vector3 targetPoint, float offset) => Rect.Contains(targetPoint, offset);
 
-    public bool IsInsideFieldOffset(Vector3 position) => IsInsideField(position, SpawnOffset);
+    public bool IsInsideFieldOffset(Vector3 position) => IsInsideField(position, _spawnOffset);
 
     /// <summary>Builds the arena: pools, the player, the phases, the enemy grid, the lights and the ground's colours.</summary>
     public void Init()

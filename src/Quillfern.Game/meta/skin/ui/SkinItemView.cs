@@ -22,20 +22,24 @@ public sealed class SkinItemView : SkinItemView_Base
     Action<SkinShopData>? _onClickPurchase;
     SkinShopData? _shopData;
 
-    public int SkinID { get; private set; }
+    int _skinID;
 
-    public ECurrencyType CurrencyType { get; private set; }
+    public int SkinID => _skinID;
+
+    ECurrencyType _currencyType;
+
+    public ECurrencyType CurrencyType => _currencyType;
 
     public void Init(SkinShopData shopData, Sprite? icon, ESkinType skinType, Action<SkinShopData> onClickLock, Action<SkinShopData> onClickPurchase)
     {
         _shopData = shopData;
-        SkinID = shopData.skin_id;
+        _skinID = shopData.skin_id;
         _onClickLock = onClickLock;
         _onClickPurchase = onClickPurchase;
         IMG_Icon.Sprite = icon;
         var grade = (int)shopData.ESkinGrade - 1;
         if (IMG_Card is not null && grade >= 0 && grade < _gradeCards.Length) IMG_Card.Sprite = _gradeCards[grade];
-        CurrencyType = shopData.CurrencyType;
+        _currencyType = shopData.CurrencyType;
         Node.Name = $"Skin_{SkinID}";
         if (Assets.Load<Sprite>(PATH_CURRENCY_ICON + CurrencyType) is { } costIcon) IMG_Cost.Sprite = costIcon;
         else IMG_Cost.Node.SetActive(false);

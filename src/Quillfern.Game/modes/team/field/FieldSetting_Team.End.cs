@@ -65,7 +65,7 @@ public sealed partial class FieldSetting_Team
     void HideSnakes()
     {
         CameraSetting.Instance?.SetTarget(null);
-        foreach (var parent in TeamParents) parent.Position = OffStage;
+        foreach (var parent in _teamParents) parent.Position = OffStage;
         if (_playerTeam is not null) _playerTeam.Transform.Position = OffStage;
         StopMove();
     }

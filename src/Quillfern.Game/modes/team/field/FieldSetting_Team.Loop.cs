@@ -92,7 +92,7 @@ public sealed partial class FieldSetting_Team
 
     void OnRefreshEnemyCheckInsideField()
     {
-        if (Due(ref _enemyCheckTimer, EnemyCheckDelay)) CheckEnemy();
+        if (Due(ref _enemyCheckTimer, _enemyCheckDelay)) CheckEnemy();
     }
 
     void OnRefreshGrowEnemy()

@@ -17,7 +17,7 @@ public sealed partial class FieldSetting_Team
     {
         var half = _leftTime * 0.5f;
         StartTask(Co_SpawnItem(() => _leftTime > half ? _itemSpawnInterval.X : _itemSpawnInterval.Y, SpawnRadius));
-        if (FeedMaterial is { } feed) StartTask(SpawnLoop(() => _feedSpawnInterval, () => SpawnFieldFeed(SpawnRadius, feed)));
+        if (_feedMat is { } feed) StartTask(SpawnLoop(() => _feedSpawnInterval, () => SpawnFieldFeed(SpawnRadius, feed)));
         else _log.Error("Co_SpawnFood", "피드 매터리얼이 없습니다.");
         StartTask(CO_ScaleUpMapSize());
     }

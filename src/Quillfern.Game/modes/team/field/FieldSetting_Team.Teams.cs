@@ -33,19 +33,19 @@ public sealed partial class FieldSetting_Team
         if (rates is null) _log.Error(nameof(OnInitEnemy), $"{_selectTeamCountGroupID}: 팀 구성 데이터가 없습니다.");
         var teams = _teamModeManager!.GetJoinTeamTypes();
         var sizes = TeamSizes(Balance(BalanceData_Team.rule_snake_count), rates, teams.Length);
-        for (var i = 0; i < teams.Length && i < TeamParents.Length; i++)
+        for (var i = 0; i < teams.Length && i < _teamParents.Length; i++)
         {
-            TeamParents[i].Node.Name = $"{(ENationCode)teams[i]} Team";
+            _teamParents[i].Node.Name = $"{(ENationCode)teams[i]} Team";
             _log.Log(nameof(OnInitEnemy), $"{(ENationCode)teams[i]} 팀 {sizes[i]} 명");
         }
         _spawnPoints.Clear();
-        for (var i = 0; i < teams.Length && i < TeamParents.Length; i++)
+        for (var i = 0; i < teams.Length && i < _teamParents.Length; i++)
         {
             var own = teams[i] == _playerTeam!.TeamType;
             var count = own ? sizes[i] - 1 : sizes[i];
             var kind = own ? ETeamRespawnType.Ally : ETeamRespawnType.NoneAlly;
             for (var k = 0; k < count; k++)
-                if (!CreateEnemy(teams[i], kind, TeamParents[i])) return;
+                if (!CreateEnemy(teams[i], kind, _teamParents[i])) return;
         }
         _spawnPoints.Clear();
         var views = new List<IArenaSnake>(_enemys_Team.Count);

@@ -36,28 +36,28 @@ public sealed partial class FieldSetting_Team : FieldSettingBase, ISnakeField
     SnakeTuning _tuning = SnakeTuning.Generic;
 
     /// <summary>One parent per team place, in the order the teams are drawn (template).</summary>
-    public Transform[] TeamParents { get; init; } = [];
+    public Transform[] _teamParents { get; init; } = [];
 
     /// <summary>The walls round the arena at the template's size 100; its scale sets the arena's size (template).</summary>
     public DynamicWall? GroundWall { get; init; }
 
     /// <summary>The arena's corners, under the walls so they scale with them (template).</summary>
-    public Transform? LeftTopWallPoint { get; init; }
+    public Transform? _leftTopWallPoint { get; init; }
 
-    public Transform? RightBottomWallPoint { get; init; }
+    public Transform? _rightBottomWallPoint { get; init; }
 
-    public FieldRect Rect => new(LeftTopWallPoint, RightBottomWallPoint);
+    public FieldRect Rect => new(_leftTopWallPoint, _rightBottomWallPoint);
 
     public override bool IsInsideField(Vector3 targetPoint, float offset) => Rect.Contains(targetPoint, offset);
 
     /// <summary>The material of the feed the spawner lays (template).</summary>
-    public Material? FeedMaterial { get; init; }
+    public Material? _feedMat { get; init; }
 
     /// <summary>The wall margin of <see cref="IsInsideFieldOffset"/> (template).</summary>
-    public float SpawnOffset { get; init; } = 20;
+    public float _spawnOffset { get; init; } = 20;
 
     /// <summary>Seconds between two checks of the enemies against the walls (template).</summary>
-    public float EnemyCheckDelay { get; init; } = 1;
+    public float _enemyCheckDelay { get; init; } = 1;
 
     /// <summary>The skins by id; the skin catalogue answers here.</summary>
     public Func<int, SkinItem?>? SkinCatalogue { get; init; }
@@ -100,7 +100,7 @@ public sealed partial class FieldSetting_Team : FieldSettingBase, ISnakeField
 
     void IFieldSetting.TrySpawnEffect(EColorType colorType, Vector3 pos, Vector3 scale, bool kill) => TrySpawnEffect(colorType, pos, scale, kill);
 
-    public bool IsInsideFieldOffset(Vector3 pos) => IsInsideField(pos, SpawnOffset);
+    public bool IsInsideFieldOffset(Vector3 pos) => IsInsideField(pos, _spawnOffset);
 
     public void StartMove()
     {
