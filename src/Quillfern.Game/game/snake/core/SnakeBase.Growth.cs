@@ -9,7 +9,7 @@ public abstract partial class SnakeBase
     {
         if (_isDead) return;
         if (levelUp) LevelUp(skipBounce);
-        OnChangeScale();
+        OnLevelUp();
         if (Tuning.BounceEveryStep && !skipBounce) Bounce();
         if (Tuning.AddBodyUnit <= 0 || _level % Tuning.AddBodyUnit != 0 || _snakeParts.Count > Tuning.MaxPartCount) return;
         AddBody();
@@ -17,7 +17,7 @@ public abstract partial class SnakeBase
     }
 
     /// <summary>One step of speed and scale growth, until the family's size cap.</summary>
-    void OnChangeScale()
+    void OnLevelUp()
     {
         if (!Tuning.CanGrow(_targetScale.X)) return;
         var head = _head!;
@@ -32,7 +32,7 @@ public abstract partial class SnakeBase
         _head!.Speed = _originSpeed;
         _targetScale = _originScale;
         _bodyDistance = Tuning.PartDistance;
-        for (var i = 0; i < toLevel; i++) OnChangeScale();
+        for (var i = 0; i < toLevel; i++) OnLevelUp();
     }
 
     /// <summary>Raises the form when the new level is a multiple of the next threshold; true when it changed.</summary>

@@ -114,7 +114,7 @@ public abstract partial class SnakeBase
     }
 
     /// <summary>The label follows the head and faces the boss-fight camera while the snake lives.</summary>
-    protected IEnumerator Co_SetLevelText()
+    protected IEnumerator Co_MoveLevelText()
     {
         while (!_isDead)
         {

@@ -132,7 +132,7 @@ public abstract partial class PlayerSnake
         if (!Tuning.BossFightRestoresOutline) Invincibility = false;
         StopTasks();
         StartTask(Co_MoveBody());
-        StartTask(Co_SetLevelText());
+        StartTask(Co_MoveLevelText());
     }
 
     protected override void ClearTimedStates()
