@@ -107,7 +107,7 @@ public sealed class GameOverView : GameOverView_Base
     }
 
     /// <summary>The roulette's sweeps, over and over; the video button shows what the block under the arrow would pay.</summary>
-    public IEnumerator Co_Roulette(int coin) => _roulette.Co_Spin(this, multiplier => TMP_RVCoin.Text = "+" + CoinHUD.GetCurrencyUnit(multiplier * coin));
+    public IEnumerator Co_Roulette(int coin) => _roulette.Co_SpinAmount(this, TMP_RVCoin, coin);
 
     /// <summary>Ignored while the popup is still entering; afterwards the first press wins and both buttons go dead.</summary>
     void Choose(Button button, Action<Vector3, int>? report, int amount)

@@ -63,6 +63,10 @@ public sealed class Roulette
         }
     }
 
+    /// <summary>The sweep of a reward popup: <paramref name="amount"/> shows the coins times the lit multiplier.</summary>
+    public IEnumerator Co_SpinAmount(Behaviour host, Label amount, int coin) =>
+        Co_Spin(host, multiplier => amount.Text = "+" + CoinHUD.GetCurrencyUnit(multiplier * coin));
+
     /// <summary>Turns the arrow to the angle; the block under it lights up when it is not the current one already.</summary>
     public void PointAt(float angle, Behaviour host, Action<int>? onChange)
     {

@@ -85,7 +85,7 @@ public sealed partial class RewardView_Team
     }
 
     /// <summary>The roulette's sweeps, over and over; the video button shows what the block under the arrow would pay.</summary>
-    IEnumerator Co_Roulette(int coin) => _roulette.Co_Spin(this, multiplier => TMP_RVCoin.Text = "+" + CoinHUD.GetCurrencyUnit(multiplier * coin));
+    IEnumerator Co_Roulette(int coin) => _roulette.Co_SpinAmount(this, TMP_RVCoin, coin);
 
     /// <summary>Counts a text between two whole numbers, as "+" and the compact coin text or as the plain number.</summary>
     static IEnumerator Co_LerpNumber(Label tmp, int startNumber, int targetNumber, Engine.Curves.AnimationCurve curve, float lerpTime, bool currency) =>

@@ -87,7 +87,7 @@ public sealed partial class RewardView_TimeAttack : RewardView_TimeAttack_Base
     }
 
     /// <summary>The roulette's sweeps, over and over; the video button shows what the block under the arrow would pay.</summary>
-    public IEnumerator Co_Roulette(int coin) => _roulette.Co_Spin(this, multiplier => TMP_RVCoin.Text = "+" + CoinHUD.GetCurrencyUnit(multiplier * coin));
+    public IEnumerator Co_Roulette(int coin) => _roulette.Co_SpinAmount(this, TMP_RVCoin, coin);
 
     public override void OnButtonEvent(Button button)
     {
